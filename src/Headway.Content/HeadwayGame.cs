@@ -1,0 +1,10 @@
+namespace Headway.Content;
+
+/// <summary>Everything the shipped game is made of.</summary>
+public static class HeadwayGame
+{
+    /// <summary>Lists the game's scenes and resources with the engine. Called once, before the first scene.</summary>
+    public static void Install()
+    {
+    }
+}

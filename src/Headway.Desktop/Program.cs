@@ -1,0 +1,1 @@
+HeadwayGame.Install();

@@ -1,0 +1,3 @@
+namespace Headway.Playtest;
+
+public sealed class Player;
