@@ -1,0 +1,72 @@
+namespace Headway.Engine;
+
+/// <summary>How a surface covers what is behind it.</summary>
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Holes where alpha is under a half: fences, leaves.</summary>
+    CutOut,
+
+    /// <summary>See-through by alpha, keeping its reflections: panes, decals, smoke.</summary>
+    Glass,
+
+    /// <summary>Adds its light: beams, halos, sparks.</summary>
+    Additive,
+}
+
+/// <summary>What a surface is made of. Its colour is texture x <see cref="Colour"/> x the vertex's tint.</summary>
+public sealed class Material
+{
+    public string Name { get; set; } = "";
+    public Texture? Texture { get; set; }
+    public Colour Colour { get; set; } = Colour.White;
+    public Vector2 UvScale { get; set; } = Vector2.One;
+    public Vector2 UvOffset { get; set; }
+
+    /// <summary>Light of its own: about 1 for a lit sign, 4 or more for a lamp that burns out to white.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Stands for <see cref="Colour"/> in the glow, when set.</summary>
+    public Colour? GlowColour { get; set; }
+
+    /// <summary>0 is matt and cheapest; 0.5 tile, 0.8 paint, 1 glass.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>How far reflections take the surface's colour and replace its diffuse light. Needs some gloss.</summary>
+    public float Metal { get; set; }
+
+    /// <summary>Whether it is the polished floor of a <c>ReflectionZone</c>, mirroring what stands on it.</summary>
+    public bool IsPolishedFloor { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Shows its colour whatever the light. Fog still veils it.</summary>
+    public bool IsUnlit { get; set; }
+
+    public bool IsTwoSided { get; set; }
+
+    /// <summary>Wins against a surface in the same plane: markings, stains, labels.</summary>
+    public bool IsDecal { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>Sets the colour that data names: the glow's if the name speaks of it, otherwise the main one.</summary>
+    public void SetColour(string property, Colour colour)
+    {
+        if (!NamesGlow(property))
+        {
+            Colour = colour;
+            return;
+        }
+
+        GlowColour = colour;
+        if (Glow == 0) Glow = 1;
+    }
+
+    public Colour GetColour(string property) => NamesGlow(property) ? GlowColour ?? Colour.Black : Colour;
+
+    private static bool NamesGlow(string property) =>
+        property.Contains("glow", StringComparison.OrdinalIgnoreCase)
+        || property.Contains("emissi", StringComparison.OrdinalIgnoreCase);
+}

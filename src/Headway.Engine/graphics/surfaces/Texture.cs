@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Headway.Engine;
+
+/// <summary>
+/// A picture for surfaces and the interface. It is painted when first needed, possibly on a worker thread, so a
+/// painter must touch nothing that others change.
+/// </summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Lock gate = new();
+    private Action<byte[]>? pendingFill;
+    private byte[]? pixels;
+    private bool isQueued;
+
+    /// <summary>A clear picture, to be drawn into with <see cref="Paint"/> or through <see cref="Pixels"/>.</summary>
+    public Texture(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it tiles; otherwise its edge pixels stretch outward.</summary>
+    public bool Repeats { get; set; } = true;
+
+    /// <summary>Whether smaller copies are kept against shimmer. Off for pictures shown pixel for pixel.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>Whether a camera draws it. Its picture is then on the graphics card and not in the pixels.</summary>
+    public bool IsTarget { get; private init; }
+
+    /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
+    public int Version { get; private set; } = 1;
+
+    /// <summary>RGBA bytes, sRGB with premultiplied alpha, top row first. After writing, call <see cref="Changed"/>.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                pixels ??= new byte[Width * Height * BytesPerPixel];
+                var fill = pendingFill;
+                fill?.Invoke(pixels);
+                pendingFill = null;
+                return pixels;
+            }
+        }
+    }
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A picture painted on a canvas whose units are pixels, y downward.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> painter)
+    {
+        var texture = new Texture(width, height);
+        texture.pendingFill = bytes => texture.PaintOn(bytes, painter);
+        return texture;
+    }
+
+    /// <summary>A picture given by the colour of each pixel (x, y), y downward.</summary>
+    public static Texture FromPixels(int width, int height, Func<int, int, Colour> colourAt) =>
+        new(width, height) { pendingFill = bytes => Fill(MemoryMarshal.Cast<byte, uint>(bytes.AsSpan()), width, colourAt) };
+
+    /// <summary>A picture for a <c>Camera</c> to draw into.</summary>
+    public static Texture Target(int width, int height) =>
+        new(width, height) { IsTarget = true, Repeats = false, HasMipmaps = false };
+
+    /// <summary>Reads a PNG or JPEG file's bytes; none if they are no picture, or an absurdly large one.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        const int LargestSide = 8192;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide) return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height) { Repeats = false };
+        return codec.GetPixels(texture.Layout, texture.Pixels) == SKCodecResult.Success ? texture : null;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Paints over the picture now.</summary>
+    public void Paint(Action<SKCanvas> painter)
+    {
+        PaintOn(Pixels, painter);
+        Changed();
+    }
+
+    public void Changed() => Version++;
+
+    /// <summary>Starts painting in the background, so that first sight of the picture costs no frame.</summary>
+    public void Prepare()
+    {
+        if (isQueued || pendingFill == null) return;
+        isQueued = true;
+        // A painter that throws stays pending, and throws again on the thread that needs the picture.
+        _ = Task.Run(() => Pixels);
+    }
+
+    private unsafe void PaintOn(byte[] bytes, Action<SKCanvas> painter)
+    {
+        fixed (byte* start = bytes)
+        {
+            using var surface = SKSurface.Create(Layout, (nint)start, Width * BytesPerPixel);
+            painter(surface.Canvas);
+        }
+    }
+
+    private static void Fill(Span<uint> packed, int width, Func<int, int, Colour> colourAt)
+    {
+        for (var i = 0; i < packed.Length; i++)
+        {
+            var colour = Vector4.Clamp(colourAt(i % width, i / width).ToVector(), Vector4.Zero, Vector4.One);
+            var bytes = colour * new Vector4(colour.W, colour.W, colour.W, 1f) * 255f + new Vector4(0.5f);
+            packed[i] = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+        }
+    }
+}
