@@ -1,0 +1,74 @@
+namespace Headway.Engine;
+
+/// <summary>Runs the game, a sixtieth of a second at a time.</summary>
+public static class GameLoop
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Connects the engine to its host and opens the save.</summary>
+    /// <exception cref="SaveInUseException">Another copy of the game is running.</exception>
+    public static void Start(IHost host)
+    {
+        Device.Host = host;
+        Dice.Seed(host.Seed);
+        Preferences.Open(host.UserDataFolder);
+        Log.OpenFile(host.UserDataFolder);
+    }
+
+    public static void Frame()
+    {
+        using var mainThread = Later.EnterMainThread();
+        Clock.BeginFrame();
+        SmoothedPose.RememberAll(everyFrame: true);
+
+        while (Clock.BeginFixedStep())
+        {
+            SmoothedPose.RememberAll(everyFrame: false);
+            Lifecycle.Call(Callback.FixedStep);
+            Routines.ResumeAfterFixedStep();
+        }
+
+        Lifecycle.Call(Callback.Update);
+        TimedCalls.CallDue();
+        Routines.ResumeAfterUpdate();
+        Later.Resume();
+        Lifecycle.Call(Callback.LateUpdate);
+
+        Lifecycle.DestroyDoomed();
+        Scenes.AdvanceLoad();
+        Mixer.EndFrame();
+        Preferences.Commit();
+    }
+
+    /// <summary>Calls <paramref name="draw"/> with moving things posed a fraction of a frame past the last one.</summary>
+    public static void Picture(float frameFraction, Action draw)
+    {
+        SmoothedPose.BlendAll(frameFraction, Clock.StepFraction(frameFraction));
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            SmoothedPose.RestoreAll();
+        }
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus) return;
+        using var mainThread = Later.EnterMainThread();
+        HasFocus = hasFocus;
+        Lifecycle.Broadcast(Callback.OnFocusChanged);
+    }
+
+    /// <summary>Tells the components that the game is closing, destroys them, and finishes saving.</summary>
+    public static void Stop()
+    {
+        using var mainThread = Later.EnterMainThread();
+        Lifecycle.Broadcast(Callback.OnQuit);
+        Scenes.CloseAll();
+        Preferences.Close();
+        Log.CloseFile();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Headway.Engine;
+
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 world;
+    private Quaternion worldRotation;
+    private bool poseIsStale = true;
+    private int poseVersion;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation == value) return;
+            localRotation = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => Rotations.ToEuler(localRotation);
+        set => LocalRotation = Rotations.FromEuler(value);
+    }
+
+    /// <summary>Takes row vectors from this node's space to the world's.</summary>
+    public ref readonly Matrix4x4 World
+    {
+        get
+        {
+            if (poseIsStale) RefreshPose();
+            return ref world;
+        }
+    }
+
+    /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            if (poseIsStale) RefreshPose();
+            return poseVersion;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => World.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            if (poseIsStale) RefreshPose();
+            return worldRotation;
+        }
+        set => LocalRotation =
+            Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotations.ToEuler(Rotation);
+        set => Rotation = Rotations.FromEuler(value);
+    }
+
+    /// <summary>Its own scale times its ancestors', axis by axis.</summary>
+    public Vector3 Scale => Parent is null ? localScale : localScale * Parent.Scale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
+
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point - Position, inverse with { Translation = default }) : default;
+
+    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
+
+    /// <summary>Turns it about its own axes.</summary>
+    public void Rotate(Vector3 eulerDegrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(eulerDegrees));
+
+    private void MarkMoved()
+    {
+        // Below a stale node everything is stale already.
+        if (poseIsStale) return;
+        poseIsStale = true;
+        foreach (var child in children) child.MarkMoved();
+    }
+
+    private void RefreshPose()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One) local = Matrix4x4.CreateScale(localScale) * local;
+        local.Translation = localPosition;
+        world = Parent is null ? local : local * Parent.World;
+        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        poseIsStale = false;
+        poseVersion++;
+    }
+}

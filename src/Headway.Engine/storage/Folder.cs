@@ -1,0 +1,67 @@
+namespace Headway.Engine;
+
+/// <summary>A folder on disk. Paths within it use "/", and one that would lead outside it is refused.</summary>
+public sealed class Folder(string root)
+{
+    /// <summary>The data that ships with the game.</summary>
+    public static Folder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    /// <summary>Where the save, the log and downloads are kept.</summary>
+    public static Folder UserData => new(Device.Host.UserDataFolder);
+
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>Whether an exception means that the disk refused, as opposed to a fault of ours.</summary>
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <exception cref="UnauthorizedAccessException">The path leads outside the folder.</exception>
+    public string FullPath(string path)
+    {
+        var full = path.Contains('\0') ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Root));
+        return full == Root || full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new UnauthorizedAccessException($"\"{path}\" is outside {Root}.");
+    }
+
+    public Folder Within(string path) => new(FullPath(path));
+
+    public bool Exists(string path) => File.Exists(FullPath(path));
+
+    /// <summary>None when there is no such file.</summary>
+    public string? ReadText(string path) => Exists(path) ? File.ReadAllText(FullPath(path)) : null;
+
+    /// <inheritdoc cref="ReadText"/>
+    public byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(FullPath(path)) : null;
+
+    /// <summary>The files at any depth below a subfolder, as paths within this folder, in order.</summary>
+    public List<string> Files(string subfolder, string pattern = "*") => !Directory.Exists(FullPath(subfolder))
+        ? []
+        : [.. Directory.EnumerateFiles(FullPath(subfolder), pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
+
+    public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file whole or not at all, and keeps the old one as <paramref name="backup"/> if given.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes, string? backup = null)
+    {
+        var target = FullPath(path);
+        var temporary = target + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
+        else File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>Deletes a file, or a subfolder with all it holds, if it is there.</summary>
+    public void Delete(string path)
+    {
+        var target = FullPath(path);
+        if (Directory.Exists(target)) Directory.Delete(target, recursive: true);
+        else if (File.Exists(target)) File.Delete(target);
+    }
+}

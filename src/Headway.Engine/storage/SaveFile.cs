@@ -1,0 +1,95 @@
+namespace Headway.Engine;
+
+/// <summary>The save on disk, with the one before it, written by a thread of its own and locked against other copies.</summary>
+public sealed class SaveFile : IDisposable
+{
+    public const string Name = "save.json";
+    public const string PreviousName = "save.previous.json";
+
+    private const string LockName = "save.lock";
+
+    private readonly Folder folder;
+    private readonly FileStream? claim;
+    private readonly Lock gate = new();
+    private SaveData? waiting;
+    private Task writing = Task.CompletedTask;
+    private volatile bool hasFailed;
+
+    internal SaveFile(Folder folder)
+    {
+        this.folder = folder;
+        var lockPath = folder.FullPath(LockName);
+        try
+        {
+            Directory.CreateDirectory(folder.Root);
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new SaveInUseException();
+        }
+        catch (Exception exception) when (Folder.IsDiskFailure(exception))
+        {
+            // A folder that cannot be written to needs no lock; the first write will report it.
+        }
+    }
+
+    internal bool HasFailed => hasFailed;
+
+    public void Dispose()
+    {
+        writing.Wait();
+        claim?.Dispose();
+    }
+
+    internal SaveData? Read() => ReadOrSetAside(Name) ?? ReadOrSetAside(PreviousName);
+
+    /// <summary>Queues a write, in place of any that has not begun.</summary>
+    internal void WriteLater(SaveData data)
+    {
+        lock (gate)
+        {
+            if (waiting is null) writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+            waiting = data;
+        }
+    }
+
+    private void WriteWaiting()
+    {
+        SaveData data;
+        lock (gate) (data, waiting) = (waiting!, null);
+        try
+        {
+            folder.Write(Name, data.ToBytes(), PreviousName);
+        }
+        catch (Exception exception) when (Folder.IsDiskFailure(exception))
+        {
+            hasFailed = true;
+        }
+    }
+
+    private SaveData? ReadOrSetAside(string name)
+    {
+        if (!folder.Exists(name)) return null;
+        try
+        {
+            if (SaveData.Parse(folder.ReadBytes(name)!) is { } data) return data;
+        }
+        catch (Exception exception) when (Folder.IsDiskFailure(exception))
+        {
+            Log.Warning($"{name} cannot be read: {exception.Message}");
+        }
+
+        try
+        {
+            var aside = $"{name}.damaged-{Guid.NewGuid().ToString("N")[..8]}";
+            File.Move(folder.FullPath(name), folder.FullPath(aside));
+            Log.Warning($"{name} is unreadable and has been kept as {aside}.");
+        }
+        catch (Exception exception) when (Folder.IsDiskFailure(exception))
+        {
+            hasFailed = true;
+        }
+        return null;
+    }
+}
