@@ -1,0 +1,55 @@
+namespace Headway.Content;
+
+/// <summary>Finds the rails nearest to a position by a grid, at a cost that does not grow with the line.</summary>
+internal sealed class RailFinder
+{
+    private const float CellMetres = 16f;
+    private const float MarkMetres = 8f;
+
+    /// <summary>Metres of error per radian off the heading; this tells the two ways of a switch apart.</summary>
+    private const float HeadingWeight = 8f;
+
+    private readonly Dictionary<(int, int), List<TrackPlace>> cells = [];
+    private readonly List<TrackPlace> everyMark = [];
+
+    public RailFinder(IEnumerable<Track> tracks)
+    {
+        foreach (var track in tracks)
+            for (var distance = 0f; distance < track.Length; distance += MarkMetres)
+                Add(new TrackPlace(track, distance));
+    }
+
+    public TrackPlace Nearest(Vector3 position, Vector3 heading)
+    {
+        var marks = cells.GetValueOrDefault(CellOf(position), everyMark);
+        var (best, leastError) = (marks[0], float.MaxValue);
+        foreach (var mark in marks)
+        {
+            var place = mark with { Distance = mark.Track.DistanceNear(position, mark.Distance) };
+            var pose = place.Pose;
+            var error = Vector3.Distance(pose.Position, position)
+                + HeadingWeight * Vector3.Cross(pose.Forward, heading).Length();
+            if (error < leastError) (best, leastError) = (place, error);
+        }
+        return best;
+    }
+
+    /// <summary>Lists a mark in its own cell and the eight around, unless one nearby on its track is there.</summary>
+    private void Add(TrackPlace mark)
+    {
+        const float CoveredMetres = 2.5f * CellMetres;
+        everyMark.Add(mark);
+        var (column, row) = CellOf(mark.Pose.Position);
+        for (var x = column - 1; x <= column + 1; x++)
+            for (var z = row - 1; z <= row + 1; z++)
+            {
+                if (!cells.TryGetValue((x, z), out var marks)) cells[(x, z)] = marks = [];
+                if (marks.Count == 0 || marks[^1].Track != mark.Track
+                    || mark.Distance - marks[^1].Distance > CoveredMetres)
+                    marks.Add(mark);
+            }
+    }
+
+    private static (int, int) CellOf(Vector3 position) =>
+        ((int)MathF.Floor(position.X / CellMetres), (int)MathF.Floor(position.Z / CellMetres));
+}

@@ -1,0 +1,61 @@
+namespace Headway.Content;
+
+/// <summary>A smooth curve through points a couple of metres apart, measured by the distance along it.</summary>
+public class TrackPath
+{
+    private readonly Vector3[] points;
+    private readonly Vector3[] directions;
+    private readonly float[] distances;
+
+    /// <param name="points">On a closed path the last point is the first again.</param>
+    public TrackPath(IEnumerable<Vector3> points, bool isClosed = false)
+    {
+        this.points = [.. points];
+        IsClosed = isClosed;
+        var last = this.points.Length - 1;
+        directions = new Vector3[last + 1];
+        distances = new float[last + 1];
+        var travelled = 0.0;
+        for (var i = 0; i <= last; i++)
+        {
+            var before = i > 0 ? i - 1 : isClosed ? last - 1 : 0;
+            var after = i < last ? i + 1 : isClosed ? 1 : last;
+            directions[i] = Vector3.Normalize(this.points[after] - this.points[before]);
+            if (i > 0) travelled += Vector3.Distance(this.points[i - 1], this.points[i]);
+            distances[i] = (float)travelled;
+        }
+    }
+
+    public bool IsClosed { get; }
+    public float Length => distances[^1];
+    public IReadOnlyList<Vector3> Points => points;
+
+    public float DistanceOf(int point) => distances[point];
+
+    /// <summary>A closed path wraps round; an open one goes straight on beyond its ends.</summary>
+    public TrackPose PoseAt(float distance)
+    {
+        if (IsClosed) distance -= MathF.Floor(distance / Length) * Length;
+        var found = Array.BinarySearch(distances, distance);
+        var i = Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
+        var fraction = (distance - distances[i]) / (distances[i + 1] - distances[i]);
+        var forward = Vector3.Lerp(directions[i], directions[i + 1], Math.Clamp(fraction, 0f, 1f));
+        return new TrackPose(points[i] + (points[i + 1] - points[i]) * fraction, Vector3.Normalize(forward));
+    }
+
+    /// <summary>One over the radius, averaged between two distances; positive where the path turns right.</summary>
+    public float CurvatureBetween(float from, float to) =>
+        MathF.Asin(Vector3.Dot(PoseAt(to).Forward, PoseAt(from).Right)) / (to - from);
+
+    /// <summary>The distance at which the path passes a position, given a guess within some tens of metres.</summary>
+    public float DistanceNear(Vector3 position, float guess)
+    {
+        const int Refinements = 3;
+        for (var i = 0; i < Refinements; i++)
+        {
+            var pose = PoseAt(guess);
+            guess += Vector3.Dot(position - pose.Position, pose.Forward);
+        }
+        return IsClosed ? guess - MathF.Floor(guess / Length) * Length : Math.Clamp(guess, 0f, Length);
+    }
+}
