@@ -1,0 +1,11 @@
+namespace Headway.Content;
+
+/// <summary>A rectangle of a texture in fractions of its size, measured from the top left.</summary>
+public readonly record struct TexturePart(float Left, float Top, float Right, float Bottom)
+{
+    public static readonly TexturePart Whole = new(0, 0, 1, 1);
+
+    /// <summary>One cell of a sheet that is divided evenly.</summary>
+    public static TexturePart Cell(int column, int row, int columns, int rows) =>
+        new((float)column / columns, (float)row / rows, (column + 1f) / columns, (row + 1f) / rows);
+}
