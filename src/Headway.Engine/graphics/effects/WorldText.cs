@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Headway.Engine;
+
+/// <summary>Which edge of its box a <see cref="WorldText"/> keeps to.</summary>
+public enum WorldTextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <summary>
+/// Text in the world, in a box about its node, read when looking along the node's +z. It shrinks to fit the box, and
+/// a change is painted only when somebody sees it.
+/// </summary>
+public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blend.Glass, IsDecal = true })
+{
+    private const float PixelsPerLetter = 40f;
+    private const float LineSpacing = 1.2f;
+    private const int MostPixels = 1024;
+
+    private string? painted;
+
+    /// <summary>May hold several lines.</summary>
+    public string Text { get; set; } = "";
+
+    public Colour Colour { get => Material.Colour; set => Material.Colour = value; }
+    public float Glow { get => Material.Glow; set => Material.Glow = value; }
+
+    /// <summary>The box, in metres.</summary>
+    public Vector2 Size { get; init; } = new(1f, 0.25f);
+
+    /// <summary>The type size in metres; as large as fits when not set.</summary>
+    public float LetterHeight { get; init; } = float.PositiveInfinity;
+
+    public bool IsBold { get; init; }
+    public WorldTextAlign Align { get; init; } = WorldTextAlign.Centre;
+
+    public override Matrix4x4 Placement => Matrix4x4.CreateScale(Size.X, Size.Y, 1f) * Node.World;
+
+    internal override bool Face(Viewpoint viewpoint)
+    {
+        if (string.IsNullOrEmpty(Text)) return false;
+        if (Text == painted) return true;
+
+        var pixels = Size * (PixelsPerLetter / MathF.Min(LetterHeight, Size.Y));
+        Material.Texture ??= new Texture(PowerOfTwo(pixels.X), PowerOfTwo(pixels.Y)) { Repeats = false };
+        Material.Texture.Paint(Paint);
+        painted = Text;
+        return true;
+    }
+
+    private static int PowerOfTwo(float pixels) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 8f, MostPixels));
+
+    private void Paint(SKCanvas canvas)
+    {
+        // Laid out at one fixed type size, and scaled to the box.
+        using var font = new SKFont(TypefaceFor(Text), PixelsPerLetter) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var lines = Text.Split('\n');
+        var block = new Vector2(lines.Max(line => font.MeasureText(line)) + 2f, lines.Length * LineSpacing * font.Size);
+        var metresPerUnit = MathF.Min(LetterHeight / font.Size, MathF.Min(Size.X / block.X, Size.Y / block.Y));
+        var box = Size / metresPerUnit;
+
+        canvas.Clear();
+        canvas.Scale(Material.Texture!.Width / box.X, Material.Texture.Height / box.Y);
+        var baseline = (box.Y - block.Y + LineSpacing * font.Size + font.Metrics.CapHeight) / 2f;
+        foreach (var line in lines)
+        {
+            canvas.DrawText(line, 1f + (box.X - 2f) * (int)Align / 2f, baseline, (SKTextAlign)Align, font, ink);
+            baseline += LineSpacing * font.Size;
+        }
+    }
+
+    private SKTypeface TypefaceFor(string text)
+    {
+        var own = SKTypeface.FromFamilyName("Inter", IsBold ? SKFontStyle.Bold : SKFontStyle.Normal);
+        using var font = new SKFont(own);
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (letter.Value > ' ' && !font.ContainsGlyph(letter.Value))
+                return SKFontManager.Default.MatchCharacter(letter.Value) ?? own;
+        }
+
+        return own;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Headway.Engine;
+
+/// <summary>The air and the sky of the scene. Sky and sun reach only what the baker found open to them.</summary>
+public static class Atmosphere
+{
+    static Atmosphere() => Reset();
+
+    /// <summary>Per metre: of a thing at distance d, exp(-(d x density)^2) shows. 0 is clear air.</summary>
+    public static float FogDensity { get; set; }
+
+    public static Colour FogColour { get; set; }
+
+    /// <summary>The sky's light on a surface that faces it.</summary>
+    public static Colour Ambient { get; set; }
+
+    /// <summary>The way sunlight travels.</summary>
+    public static Vector3 SunDirection { get; set => field = Vector3.Normalize(value); }
+
+    public static Colour SunColour { get; set; }
+    public static float SunStrength { get; set; }
+
+    /// <summary>The sky straight overhead.</summary>
+    public static Colour SkyColour { get; set; }
+
+    public static Colour HorizonColour { get; set; }
+
+    /// <summary>From 0, clear, to 1, overcast.</summary>
+    public static float Clouds { get; set; }
+
+    /// <summary>From 0 by day to 1 at night.</summary>
+    public static float Stars { get; set; }
+
+    /// <summary>Multiplies all light before it is fitted to the screen.</summary>
+    public static float Exposure { get; set; }
+
+    /// <summary>Back to a fair day.</summary>
+    public static void Reset()
+    {
+        FogDensity = 0f;
+        FogColour = Colour.Hex(0xC4D3E0);
+        Ambient = Colour.Hex(0xA9B8D0);
+        SunDirection = new Vector3(0.5f, -0.7f, 0.4f);
+        SunColour = Colour.Hex(0xFFF0DA);
+        SunStrength = 1f;
+        SkyColour = Colour.Hex(0x4A84CF);
+        HorizonColour = Colour.Hex(0xC4D3E0);
+        Clouds = 0.4f;
+        Stars = 0f;
+        Exposure = 1f;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Headway.Engine;
+
+/// <summary>Looks along its node's +z and draws what it sees into the window or a texture.</summary>
+public sealed class Camera : Listed<Camera>
+{
+    /// <summary>The whole picture, as a <see cref="Viewport"/>.</summary>
+    public static readonly Vector4 WholePicture = new(0, 0, 1, 1);
+
+    private static readonly List<Camera> Waiting = [];
+
+    /// <summary>The camera that fills the window: of several, the highest in order and then the latest enabled.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            for (var i = 0; i < All.Count; i++)
+            {
+                var camera = All[i];
+                if (camera.FillsWindow && (main == null || camera.DrawOrder >= main.DrawOrder)) main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    public static Vector2 WindowSize { get; set; } = new(1280, 720);
+
+    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 1000f;
+
+    /// <summary>Higher draws later, over the others.</summary>
+    public int DrawOrder { get; set; }
+
+    /// <summary>One bit for each node layer that it sees.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>A <see cref="Texture.Target"/> to draw into in place of the window.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>A plain backdrop in place of the sky and the fog.</summary>
+    public Colour? Background { get; set; }
+
+    /// <summary>Left, bottom, width and height of the part of the window it draws, in fractions.</summary>
+    public Vector4 Viewport { get; set; } = WholePicture;
+
+    public bool FillsWindow => Target == null && Viewport == WholePicture;
+
+    /// <summary>The size in pixels of what it draws.</summary>
+    public Vector2 PictureSize =>
+        Target != null
+            ? new Vector2(Target.Width, Target.Height)
+            : new Vector2(WindowSize.X * Viewport.Z, WindowSize.Y * Viewport.W);
+
+    private Vector2 PictureCorner => new(WindowSize.X * Viewport.X, WindowSize.Y * Viewport.Y);
+
+    /// <summary>Half the picture's width and height, one metre ahead.</summary>
+    private Vector2 HalfSpread =>
+        new Vector2(PictureSize.X / PictureSize.Y, 1f) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
+
+    /// <summary>Hands the renderer the next camera that asked to be drawn once.</summary>
+    public static Camera? TakeWaiting()
+    {
+        Waiting.RemoveAll(static camera => camera == null);
+        if (Waiting.Count == 0) return null;
+        var first = Waiting[0];
+        Waiting.RemoveAt(0);
+        return first;
+    }
+
+    /// <summary>Draws into <see cref="Target"/> along with the window's next picture, even while disabled.</summary>
+    public void DrawOnce()
+    {
+        if (Device.Draws && !Waiting.Contains(this)) Waiting.Add(this);
+    }
+
+    /// <summary>The ray through a point of the window, given in pixels from its bottom left.</summary>
+    public Ray ScreenRay(Vector2 screen)
+    {
+        var across = ((screen - PictureCorner) / PictureSize * 2f - Vector2.One) * HalfSpread;
+        var direction = Vector3.Transform(new Vector3(across, 1f), Node.Rotation);
+        return new Ray(Node.Position, Vector3.Normalize(direction));
+    }
+
+    /// <summary>Where a point shows, in pixels; z is its distance ahead, negative behind the camera.</summary>
+    public Vector3 ToScreen(Vector3 world)
+    {
+        var seen = Vector3.Transform(world - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        var across = new Vector2(seen.X, seen.Y) / (HalfSpread * seen.Z);
+        return new Vector3(PictureCorner + (across + Vector2.One) / 2f * PictureSize, seen.Z);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Headway.Engine;
+
+/// <summary>A model that a viewpoint sees, with where it stands and how far away it is.</summary>
+public readonly record struct SeenModel(Model Model, Matrix4x4 Placement, Vector3 Middle, float Distance);
+
+/// <summary>What one viewpoint sees, in drawing order: solid things near to far, see-through ones far to near.</summary>
+public sealed class DrawList
+{
+    /// <summary>How far limbs may reach out of a jointed mesh's rest pose.</summary>
+    private const float LimbMetres = 0.6f;
+
+    private readonly Pile solid = new();
+    private readonly Pile seeThrough = new();
+
+    public ReadOnlySpan<SeenModel> Solid => solid.Models;
+    public ReadOnlySpan<SeenModel> SeeThrough => seeThrough.Models;
+
+    public void Gather(Viewpoint viewpoint)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        var models = Model.All;
+        for (var i = 0; i < models.Count; i++) Consider(models[i], viewpoint);
+        solid.Sort();
+        seeThrough.Sort();
+    }
+
+    private void Consider(Model model, Viewpoint viewpoint)
+    {
+        if (viewpoint.SeesOnlyScenery && !model.IsStatic) return;
+        if ((viewpoint.LayerMask >> model.Node.Layer & 1) == 0) return;
+        if (model.FacesViewer && !model.Face(viewpoint)) return;
+
+        var placement = model.Placement;
+        var margin = new Vector3(model.Bones == null ? 0f : LimbMetres);
+        var box = BoxOf(model.Mesh.Min - margin, model.Mesh.Max + margin, placement);
+        if (model.Mesh.Indices.Length == 0 || !viewpoint.Sees(box)) return;
+
+        var distance = DistanceTo(box, viewpoint.Eye);
+        var range = model.RangeBounds is { } bounds
+            ? DistanceTo(BoxOf(bounds.Min, bounds.Max, placement), viewpoint.Eye)
+            : distance;
+        range /= viewpoint.DetailReach;
+        if (range < model.NearestMetres || range >= model.FarthestMetres) return;
+        if (!model.FacesViewer && !model.Face(viewpoint)) return;
+
+        var seen = new SeenModel(model, model.Placement, box.Translation, distance);
+        if (model.Material.Blend >= Blend.Glass)
+        {
+            seeThrough.Add(seen, -distance);
+            return;
+        }
+
+        // Of two boxes around the eye, the smaller (the cab, not the tunnel) hides more of the other.
+        const float SizeWeight = 0.02f;
+        solid.Add(seen, distance + (model.Mesh.Max - model.Mesh.Min).Length() * SizeWeight);
+    }
+
+    private static Matrix4x4 BoxOf(Vector3 min, Vector3 max, in Matrix4x4 placement)
+    {
+        var half = Vector3.Max((max - min) / 2f, new Vector3(0.001f));
+        var middle = Vector4.Transform((min + max) / 2f, placement);
+        return Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle);
+    }
+
+    private static float DistanceTo(in Matrix4x4 box, Vector3 point)
+    {
+        var offset = point - box.Translation;
+        return new Vector3(Beyond(box.X), Beyond(box.Y), Beyond(box.Z)).Length();
+
+        float Beyond(Vector4 halfAxis)
+        {
+            var length = MathF.Max(halfAxis.Length(), 1e-6f);
+            return MathF.Max(0f, MathF.Abs(Vector3.Dot(offset, halfAxis.AsVector3())) / length - length);
+        }
+    }
+
+    private sealed class Pile
+    {
+        private readonly List<SeenModel> models = [];
+        private readonly List<float> keys = [];
+
+        public Span<SeenModel> Models => CollectionsMarshal.AsSpan(models);
+
+        public void Add(in SeenModel seen, float key)
+        {
+            models.Add(seen);
+            keys.Add(key);
+        }
+
+        public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Models);
+
+        public void Clear()
+        {
+            models.Clear();
+            keys.Clear();
+        }
+    }
+}
