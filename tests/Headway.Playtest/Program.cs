@@ -1,1 +1,17 @@
-HeadwayGame.Install();
+using Headway.Playtest;
+
+const string Usage = """
+    journey GROUP|all [--only NAME] [--watch]
+    gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
+    """;
+
+var options = new Options(args);
+bool? passed = options.Words switch
+{
+    ["journey", var group] => ScriptVerbs.Journey(group, options),
+    ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
+    ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
+    _ => null,
+};
+if (passed is null) Console.Error.WriteLine(Usage);
+return passed is true ? 0 : 1;

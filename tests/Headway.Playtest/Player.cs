@@ -1,3 +1,0 @@
-namespace Headway.Playtest;
-
-public sealed class Player;

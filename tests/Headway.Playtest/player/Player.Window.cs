@@ -1,0 +1,8 @@
+namespace Headway.Playtest;
+
+public sealed partial class Player
+{
+    private void OpenWindow()
+    {
+    }
+}

@@ -1,0 +1,21 @@
+namespace Headway.Tests;
+
+/// <summary>Plays every journey, without a window.</summary>
+public sealed class JourneyTests
+{
+    private static readonly Script[] Journeys = [.. Script.All.Where(script => script.Mark is JourneyAttribute)];
+
+    public static TheoryData<string> Groups => [.. Journeys.Select(journey => journey.Mark.Group).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryJourneyOfTheGroupPasses(string group)
+    {
+        var failures = new List<Script.Outcome>();
+        Script.PlayAll(Journeys.Where(journey => journey.Mark.Group == group), new Options([]), Environment.ProcessorCount, outcome =>
+        {
+            if (!outcome.Passed) failures.Add(outcome);
+        });
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+}

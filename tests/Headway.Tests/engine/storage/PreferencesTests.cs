@@ -1,0 +1,66 @@
+namespace Headway.Tests;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void KillingTheGameWhileItSavesLeavesAWholeSave()
+    {
+        using var folder = new TemporaryFolder();
+        for (var kill = 0; kill < 12; kill++)
+        {
+            using var game = Script.Named("save/KeepSaving").Begin(0, folder.Path, new Options([]));
+            for (var lines = 0; lines <= kill * 7; lines++) Assert.NotNull(game.StandardOutput.ReadLine());
+            game.Kill();
+            game.WaitForExit();
+
+            TestWorld.Run(
+                _ =>
+                {
+                    var accounts = Enumerable.Range(0, SaveErrands.Accounts).Select(i => Preferences.GetInt($"account{i}"));
+                    Assert.True(Assert.Single(accounts.Distinct()) > 0);
+                    Assert.Empty(Folder.UserData.Files("", "*damaged*"));
+                },
+                folder.Path);
+        }
+    }
+
+    [Fact]
+    public void ADamagedSaveIsSetAsideAndThePreviousOneUsed()
+    {
+        using var folder = new TemporaryFolder();
+        TestWorld.Run(_ => Preferences.SetFloat("volume", 0.25f), folder.Path);
+        TestWorld.Run(_ => Preferences.SetFloat("volume", 0.5f), folder.Path);
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), "{\"device\": ");
+
+        TestWorld.Run(_ => Assert.Equal(0.25f, Preferences.GetFloat("volume")), folder.Path);
+        Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [Fact]
+    public void ASecondCopyLeavesTheSaveAlone() => TestWorld.Run(world =>
+    {
+        var folder = world.Host.UserDataFolder;
+        var refusal = Assert.ThrowsAny<Exception>(() => TestWorld.Run(_ => { }, folder));
+        Assert.Equal(nameof(SaveInUseException), refusal.GetType().Name);
+    });
+
+    [Fact]
+    public void AnUnwritableSaveIsReportedOnceAndPlayGoesOn() => TestWorld.Run(world =>
+    {
+        var reports = 0;
+        Preferences.WriteFailed += () => reports++;
+        Directory.CreateDirectory(Folder.UserData.FullPath(SaveFile.Name + ".tmp"));
+        world.FrameEnded += () => Preferences.SetInt("frame", Clock.Frame);
+
+        world.WaitUntil(() => reports > 0, seconds: 100_000);
+        world.Frames(100);
+        Assert.Equal((1, Clock.Frame), (reports, Preferences.GetInt("frame")));
+    });
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("inner/../../data-beside/file")]
+    public void APathCannotLeadOutOfItsFolder(string path) =>
+        Assert.Throws<UnauthorizedAccessException>(() => new Folder(Path.Combine(Path.GetTempPath(), "data")).FullPath(path));
+}
