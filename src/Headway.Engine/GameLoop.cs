@@ -25,6 +25,10 @@ public static class GameLoop
         {
             SmoothedPose.RememberAll(everyFrame: false);
             Lifecycle.Call(Callback.FixedStep);
+            Physics.MoveBodies(Clock.FixedDelta);
+            MotionPlayer.AdvanceAll(Clock.FixedDelta);
+            Crowd.Step(Clock.FixedDelta);
+            Physics.ReportTriggers();
             Routines.ResumeAfterFixedStep();
         }
 

@@ -1,0 +1,60 @@
+namespace Headway.Engine;
+
+/// <summary>Told on a <see cref="MotionPlayer"/>'s node each time its motion has advanced.</summary>
+public interface IRootMotionListener
+{
+    void OnRootMotion();
+}
+
+/// <summary>Plays a motion under named parameters, and reports how far it would have carried the node.</summary>
+public sealed class MotionPlayer : Component
+{
+    private static readonly List<MotionPlayer> Playing = [];
+
+    private readonly Dictionary<string, float> parameters = [];
+    private IRootMotionListener? listener;
+
+    public Motion? Motion { get; set; }
+
+    /// <summary>The root motion in the world, in metres a second. The player never moves the node itself.</summary>
+    public Vector3 Velocity =>
+        IsRunning && Motion is not null ? Vector3.Transform(Motion.RootVelocity, Node.Rotation) : Vector3.Zero;
+
+    /// <summary>The root motion of one fixed step.</summary>
+    public Vector3 DeltaPosition => Velocity * Clock.FixedDelta;
+
+    /// <summary>Where the weight rests, in the world.</summary>
+    public Vector3 Pivot => Node.ToWorld(Motion?.Pivot ?? Vector3.Zero);
+
+    public void SetFloat(string name, float value) => parameters[name] = value;
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1f : 0f);
+
+    public bool GetBool(string name) => GetFloat(name) != 0f;
+
+    public void Rewind() => Motion?.Rewind();
+
+    internal static void AdvanceAll(float seconds)
+    {
+        // By index: a listener may switch players on or off.
+        for (int i = 0; i < Playing.Count; i++)
+        {
+            var player = Playing[i];
+            player.Motion?.Advance(player, seconds);
+            if (player.listener is null) continue;
+            player.Node.Tell<IRootMotionListener, float>(seconds, static (listener, _) => listener.OnRootMotion());
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        listener = Node.Get<IRootMotionListener>();
+        Playing.Add(this);
+    }
+
+    protected override void OnDisabled() => Playing.Remove(this);
+
+    protected override void LateUpdate() => Motion?.Pose(this, Clock.Delta);
+}

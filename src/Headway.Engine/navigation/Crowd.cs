@@ -1,0 +1,82 @@
+namespace Headway.Engine;
+
+/// <summary>Steps all agents, and keeps them out of each other's way. A switched-off agent is walked around.</summary>
+internal static class Crowd
+{
+    private const float NoticeMetres = 2.2f;
+    private const float ForesightSeconds = 1.5f;
+    private const float CourtesyMetres = 0.15f;
+    private const float PartingPerSecond = 8f;
+    private const float SqueezeShare = 0.6f;
+
+    private static readonly List<WalkAgent> Agents = [];
+    private static readonly List<(WalkAgent Agent, Vector3 Position)> Present = [];
+
+    public static void Add(WalkAgent agent) => Agents.Add(agent);
+
+    public static void Remove(WalkAgent agent) => Agents.Remove(agent);
+
+    public static void Step(float seconds)
+    {
+        if (!Agents.Exists(static agent => agent.IsRunning)) return;
+        Present.Clear();
+        foreach (var agent in Agents)
+        {
+            if (agent.IsRunning) agent.Prepare();
+            if (agent.Node.IsLive) Present.Add((agent, agent.Node.Position));
+        }
+        foreach (var (agent, position) in Present)
+        {
+            if (agent.IsRunning) agent.Step(position, seconds);
+        }
+    }
+
+    /// <summary>Bends a wanted velocity round the people ahead, and gives the push that parts those too close.</summary>
+    public static Vector3 Avoid(WalkAgent agent, Vector3 position, Vector3 wanted, out Vector3 push)
+    {
+        float speed = wanted.Length();
+        Vector3 swerve = default, squeeze = default;
+        push = default;
+        foreach (var (other, otherPosition) in Present)
+        {
+            var toOther = otherPosition - position;
+            if (toOther.LengthSquared() > NoticeMetres * NoticeMetres || ReferenceEquals(other, agent)) continue;
+            toOther.Y = 0f;
+            float distance = toOther.Length(), contact = agent.Radius + other.Radius;
+            if (speed > 0f) swerve += Swerve(toOther, wanted, other.Velocity, contact + CourtesyMetres);
+            if (distance >= contact) continue;
+
+            var away = distance > 1e-4f ? -toOther / distance : Vector3.UnitX * (agent.Serial < other.Serial ? 1f : -1f);
+            var parting = away * ((contact - distance) * PartingPerSecond);
+            if (other.IsRunning) push += parting * ShareOfGivingWay(agent, other);
+            else squeeze += parting;
+        }
+
+        // Someone who will never move must not block an aisle for good, so their push stays below walking pace.
+        push += Limited(squeeze, speed > 0f ? speed * SqueezeShare : 0.5f);
+        return Limited(wanted + Limited(swerve, 1.2f) * speed, speed);
+    }
+
+    private static Vector3 Swerve(Vector3 toOther, Vector3 wanted, Vector3 otherVelocity, float room)
+    {
+        var closing = wanted - otherVelocity;
+        float seconds = Vector3.Dot(toOther, closing) / MathF.Max(closing.LengthSquared(), 1e-4f);
+        if (seconds is <= 0f or > ForesightSeconds || Vector3.Dot(toOther, wanted) <= 0f) return default;
+        var miss = toOther - closing * seconds;
+        if (miss.Length() >= room) return default;
+
+        // Two who meet head-on both keep right.
+        var right = Plan.RightOf(Vector3.Normalize(wanted));
+        float side = Vector3.Dot(miss, right) > 0.05f ? -1f : 1f;
+        return right * (side * 2f * (1f - miss.Length() / room) * (1f - seconds / ForesightSeconds));
+    }
+
+    private static float ShareOfGivingWay(WalkAgent agent, WalkAgent other)
+    {
+        if (other.IsOnLink) return 1f;
+        if (agent.HasPath != other.HasPath) return agent.HasPath ? 0.25f : 0.75f;
+        return 0.5f + 0.3f * Math.Sign(agent.AvoidancePriority - other.AvoidancePriority);
+    }
+
+    private static Vector3 Limited(Vector3 v, float length) => v.Length() > length ? Vector3.Normalize(v) * length : v;
+}

@@ -1,0 +1,19 @@
+namespace Headway.Engine;
+
+/// <summary>A link taken in one direction.</summary>
+public readonly struct LinkCrossing
+{
+    internal LinkCrossing(WalkLink link, Place entry, Place exit) => (Via, Entry, Exit) = (link, entry, exit);
+
+    public bool IsValid => Via != null && Via.IsRunning && Entry.Exists && Exit.Exists;
+
+    public Vector3 Start => Entry.Exists ? Entry.InWorld : default;
+
+    public Vector3 End => Exit.Exists ? Exit.InWorld : default;
+
+    internal WalkLink? Via { get; }
+
+    internal Place Entry { get; }
+
+    internal Place Exit { get; }
+}

@@ -1,0 +1,57 @@
+namespace Headway.Engine;
+
+/// <summary>Where the middle of a walker may be: convex polygons joined at their edges. Surfaces may share one.</summary>
+public sealed class WalkMesh
+{
+    internal WalkMesh(WalkPolygon[] polygons)
+    {
+        Polygons = polygons;
+        if (polygons.Length > 0) Bounds = polygons.Select(p => p.Bounds).Aggregate((a, b) => a.Including(b));
+    }
+
+    internal WalkPolygon[] Polygons { get; }
+
+    internal Bounds Bounds { get; }
+
+    /// <summary>The walkable point nearest to the given one; that point itself when the mesh is empty.</summary>
+    public Vector3 Nearest(Vector3 point) => Nearest(point, island: 0, out _);
+
+    /// <summary>The nearest point of one island, or of any when the island is 0.</summary>
+    internal Vector3 Nearest(Vector3 point, int island, out WalkPolygon? polygon)
+    {
+        var nearest = point;
+        float best = float.PositiveInfinity;
+        polygon = null;
+        foreach (var candidate in Polygons)
+        {
+            if (island != 0 && candidate.Island != island) continue;
+            var atBest = Vector3.Clamp(point, candidate.Bounds.Min, candidate.Bounds.Max);
+            if (Vector3.DistanceSquared(atBest, point) >= best) continue;
+            var onPolygon = candidate.Nearest(point);
+            float distance = Vector3.DistanceSquared(onPolygon, point);
+            if (distance < best) (best, nearest, polygon) = (distance, onPolygon, candidate);
+        }
+        return nearest;
+    }
+
+    /// <summary>Takes a short step from a polygon toward a point, sliding along whatever edge is in the way.</summary>
+    internal static Vector3 Step(ref WalkPolygon polygon, Vector3 target)
+    {
+        var reached = polygon.Nearest(target);
+        float missed = Plan.Distance(reached, target);
+        for (WalkPolygon? tried = null; missed > 0f && tried != polygon;)
+        {
+            tried = polygon;
+            foreach (var portal in tried.Portals)
+            {
+                // Only through the opening at hand: a neighbour may also lie just behind a thin obstacle.
+                var opening = Plan.NearestOnSegment(portal.Left, portal.Right, target);
+                if (Plan.Distance(opening, target) > missed + 0.05f) continue;
+                var beyond = portal.Into.Nearest(target);
+                float distance = Plan.Distance(beyond, target);
+                if (distance < missed) (polygon, reached, missed) = (portal.Into, beyond, distance);
+            }
+        }
+        return reached;
+    }
+}
