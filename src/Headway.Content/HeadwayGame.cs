@@ -6,5 +6,6 @@ public static class HeadwayGame
     /// <summary>Lists the game's scenes and resources with the engine. Called once, before the first scene.</summary>
     public static void Install()
     {
+        StartUp.Register();
     }
 }

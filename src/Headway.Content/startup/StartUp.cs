@@ -1,0 +1,48 @@
+using ForgeDev.AnalyticsBridge;
+using ForgeDev.VersionsManager;
+
+namespace Headway.Content;
+
+/// <summary>The working parts of the loading scene, and the services that last from it to the end of the run.</summary>
+public static class StartUp
+{
+    private const float AverageTripPassengers = 100f;
+    private const float DifficultyPerLevel = 0.04f;
+
+    public static void Register()
+    {
+        Registry.AddFiles("Sounds", ".ogg", SoundClip.Load);
+        Registry.AddFiles("Music", ".ogg", SoundClip.Load);
+    }
+
+    /// <summary>Makes a scene the loading scene.</summary>
+    public static void AddLoader(Node root)
+    {
+        if (CustomLevelLoader.firstTime) root.With(PersistentNodes());
+        var node = root.AddChild("loader");
+        node.Add(new DelayLoad { loader = node.Add<CustomLevelLoader>() });
+    }
+
+    public static void AddSoundPlayer(Node root) => root.AddChild("sound player").With<Speaker>().With<SoundPlayer>();
+
+    private static Node[] PersistentNodes() =>
+    [
+        new Node("configuration").With(new ConfigDataContainer { configs = [.. Configuration.All] }),
+        new Node("application values").With<ConfigDataManager>().With(ExperienceTable()),
+        new Node("build type").With<BuildTypeHolder>(),
+        new Node("start-up clock").With<DateTimeUTCRequestManager>(),
+        new Node("level bundle").With<BundleContainer>(),
+        new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),
+    ];
+
+    private static UtilSkill ExperienceTable()
+    {
+        var table = new UtilSkill
+        {
+            MiddlePassCount = AverageTripPassengers,
+            DifficultLevel = [.. Enumerable.Range(0, UtilSkill.LevelCount).Select(level => 1 + level * DifficultyPerLevel)],
+        };
+        table.CheckNewInterval();
+        return table;
+    }
+}

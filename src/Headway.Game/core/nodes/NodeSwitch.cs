@@ -1,0 +1,19 @@
+namespace Headway.Game;
+
+/// <summary>Shows and hides groups of nodes, passing over those that have been destroyed.</summary>
+public static class NodeSwitch
+{
+    public static void Set(IReadOnlyList<Node> nodes, bool active)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] != null) nodes[i].Active = active;
+        }
+    }
+
+    public static void Flip(IReadOnlyList<Node> show, IReadOnlyList<Node> hide)
+    {
+        Set(show, true);
+        Set(hide, false);
+    }
+}

@@ -1,0 +1,128 @@
+using ForgeDev.Localizator.Extensions;
+
+namespace ForgeDev.Localizator;
+
+// Choosing the language and loading the tables.
+public static partial class Localizator
+{
+    private const string KEY_PREFS_LANG = "PrefsLang";
+    private const string LOC_DIRECTORY = "Loc/";
+    private const string NAME_FILE_LANG_JSON = "langs.json";
+    private const string NAME_CONFIG_FILE_LANG_JSON = "LocalizatorConfig.json";
+    private const string OFFER_FLAG = "offer";
+
+    private static readonly List<Language> current_languages = [];
+    private static Dictionary<string, Language> languagesApp = [];
+    private static Dictionary<string, Language> languagesOffer = [];
+    private static ConfigData? _configData;
+
+    public static bool IsInited { get; private set; }
+
+    /// <summary>Whether start-up found any language to use.</summary>
+    public static bool DefLangLoaded { get; private set; }
+
+    public static IReadOnlyDictionary<string, Language> LanguagesApp => languagesApp;
+    public static IReadOnlyDictionary<string, Language> LanguagesOffer => languagesOffer;
+
+    public static void EnsureInited()
+    {
+        if (!IsInited) Init();
+    }
+
+    public static void Init()
+    {
+        RestoreSavedLanguage();
+        // Set before anything loads, so that a look-up made meanwhile does not start a second time.
+        IsInited = true;
+
+        var available = LocalizatorJsonData.Read<availableLangData>(NAME_FILE_LANG_JSON);
+        _configData = LocalizatorJsonData.Read<ConfigData>(NAME_CONFIG_FILE_LANG_JSON);
+        var appTokens = available?.app_lang ?? [];
+        var offerTokens = available?.offer_lang ?? [];
+        current_languages.Clear();
+        // Without a usable list the game speaks English, which the tables tag "EN".
+        languagesApp = InitAvailableLanguages(appTokens.Length > 0 ? appTokens : ["EN"]);
+        languagesOffer = InitAvailableLanguages(offerTokens);
+        SetLanguages(current_languages);
+        Log.Info("Localizator: Языки приложения - " + string.Join(", ", appTokens));
+        Log.Info("Localizator: Языки оффера - " + string.Join(", ", offerTokens));
+        Log.Info("Localizator: Языки сконвертированы: " + string.Concat(current_languages.Select(l => l + "; ")));
+
+        LoadStrings();
+        onInitedEvent();
+    }
+
+    private static void RestoreSavedLanguage()
+    {
+        if (!Preferences.Has(KEY_PREFS_LANG)) return;
+        var name = Preferences.GetString(KEY_PREFS_LANG, "");
+        if (Enum.TryParse<Language>(name, out var saved) && Enum.IsDefined(saved)) defaultLanguage = saved;
+        else Log.Warning($"Localizator: Сохранённый язык {name} неизвестен");
+    }
+
+    private static Dictionary<string, Language> InitAvailableLanguages(string?[] tokens)
+    {
+        var set = new Dictionary<string, Language>(StringComparer.OrdinalIgnoreCase);
+        foreach (var token in tokens.OfType<string>())
+        {
+            var language = LanguageTokens.ConvertLanguage(token);
+            if (language == Language.Unknown)
+            {
+                Log.Error($"Localizator: Токен языка {token} не используется!");
+                continue;
+            }
+
+            if (!current_languages.Contains(language)) current_languages.Add(language);
+            set.TryAdd(LanguageTokens.ConvertLanguageToken(token), language);
+        }
+
+        // English is what every look-up falls back to, so it is read even when it is not on offer.
+        if (!set.ContainsValue(Language.English)) set.Add("US", Language.English);
+        return set;
+    }
+
+    private static void SetLanguages(List<Language> known)
+    {
+        DefLangLoaded = known.Count > 0;
+        CurrentLanguage = DefLangLoaded ? ChooseLanguage(known) : Language.English;
+    }
+
+    private static Language ChooseLanguage(List<Language> known)
+    {
+        Log.Info("Localizator: Язык системы устройства " + DeviceLanguage.Current);
+        var candidate = Device.IsEditor ? defaultLanguage : Simplified(DeviceLanguage.Current);
+        if (!known.Contains(candidate)) candidate = GetLanguageFallback(candidate);
+        Log.Info("Localizator: Итоговый язык " + candidate);
+        if (known.Contains(candidate))
+        {
+            Log.Info("Localizator: Дефолтный язык " + candidate);
+            return candidate;
+        }
+
+        Log.Info("Localizator: Дефолтный язык не загружен");
+        var hasEnglish = known.Contains(Language.English);
+        Log.Info(hasEnglish
+            ? "Localizator: Несовместимость: Можем выставить английский"
+            : "Localizator: Несовместимость: Не получается выставить английский, берем первый из массива");
+        var standIn = hasEnglish ? Language.English : known[0];
+        Log.Info("Localizator: Несовместимый: DefaultLanguage is " + standIn);
+        return standIn;
+    }
+
+    private static Language GetLanguageFallback(Language language)
+    {
+        var key = LanguageTokens.GetLangKey(language);
+        var entry = _configData?.LanguageDatas?.FirstOrDefault(data => data?.LangKey?.ToUpperInvariant() == key);
+        return LanguageKeyCompare.GetValueOrDefault(entry?.FallbackLangKey?.ToUpperInvariant() ?? "", Language.English);
+    }
+
+    private static void LoadStrings()
+    {
+        table = new StringTable();
+        foreach (var file in Folder.Shipped.Files(LOC_DIRECTORY, "*.xml"))
+        {
+            var languages = Path.GetFileName(file).Contains(OFFER_FLAG) ? languagesOffer : languagesApp;
+            table.ParseXml(Folder.Shipped.ReadText(file) ?? "", languages);
+        }
+    }
+}
