@@ -7,7 +7,7 @@ namespace Headway.Content;
 public static class StartUp
 {
     private const float AverageTripPassengers = 100f;
-    private const float DifficultyPerLevel = 0.04f;
+    private const float DifficultyPerLevel = 0.041f;
 
     public static void Register()
     {
