@@ -19,6 +19,7 @@ public static class GameLoop
     {
         using var mainThread = Later.EnterMainThread();
         Clock.BeginFrame();
+        InputFeed.Deliver();
         SmoothedPose.RememberAll(everyFrame: true);
 
         while (Clock.BeginFixedStep())
@@ -63,6 +64,7 @@ public static class GameLoop
         if (hasFocus == HasFocus) return;
         using var mainThread = Later.EnterMainThread();
         HasFocus = hasFocus;
+        if (!hasFocus) InputFeed.ReleaseAll();
         Lifecycle.Broadcast(Callback.OnFocusChanged);
     }
 

@@ -1,0 +1,55 @@
+namespace Headway.Engine;
+
+/// <summary>The whole interface: lays it out, finds what lies under a finger, and paints it.</summary>
+public static class Overlays
+{
+    private static readonly List<Overlay> overlays = [];
+    private static readonly List<Box> shown = [];
+    private static Painter? painter;
+
+    /// <summary>The boxes of all active nodes, from the back to the front, as of the last refresh.</summary>
+    public static IReadOnlyList<Box> Shown => shown;
+
+    /// <summary>Brings every box's place up to date. Runs each frame; call it to read a place that just changed.</summary>
+    public static void Refresh()
+    {
+        shown.Clear();
+        foreach (var overlay in overlays)
+        {
+            var root = overlay.Box;
+            root.Gather(parent: null);
+            root.Arrange(Vector2.Zero, Display.Units);
+            root.Project(Placement.OfWindow, shown);
+        }
+    }
+
+    /// <summary>The frontmost box that stops a finger at this pixel.</summary>
+    public static Box? BoxAt(Vector2 pixel)
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Catches(pixel)) return shown[i];
+        return null;
+    }
+
+    /// <summary>Whether a finger in the middle of the box would press it: it is shown, usable and not covered.</summary>
+    public static bool CanReach(Box box) =>
+        (box.Control == null || box.Control.IsUsable) && Gestures.Pressable(BoxAt(box.VisibleRect.Centre)) == box;
+
+    /// <summary>The quads of the interface as it stands. The batch is reused by the next call.</summary>
+    public static QuadBatch Paint()
+    {
+        Refresh();
+        painter ??= new Painter();
+        painter.Paint(shown);
+        return painter.Batch;
+    }
+
+    internal static void Add(Overlay overlay)
+    {
+        var index = overlays.Count;
+        while (index > 0 && overlays[index - 1].DrawOrder > overlay.DrawOrder) index--;
+        overlays.Insert(index, overlay);
+    }
+
+    internal static void Remove(Overlay overlay) => overlays.Remove(overlay);
+}
