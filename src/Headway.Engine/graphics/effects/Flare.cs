@@ -1,7 +1,8 @@
 namespace Headway.Engine;
 
 /// <summary>The halo round a bright lamp.</summary>
-public sealed class Flare() : Model(Mesh.Square, new Material { Texture = Halo, Blend = Blend.Additive, IsUnlit = true })
+public sealed class Flare()
+    : Model(Mesh.Square, new Material { Texture = Halo, Blend = Blend.Additive, IsUnlit = true, IsTwoSided = true })
 {
     private const int HaloPixels = 64;
 

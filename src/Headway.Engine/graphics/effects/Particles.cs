@@ -98,9 +98,7 @@ public sealed class Particles()
         owed %= 1f;
     }
 
-    private static Mesh Sprites(int count) => new(
-        new Vertex[count * 4],
-        [.. Enumerable.Range(0, count).SelectMany(sprite => Mesh.Square.Indices.Select(index => sprite * 4 + index))]);
+    private static Mesh Sprites(int count) => new(new Vertex[count * 4], Mesh.QuadIndices(count));
 
     private void Shape(Span<Vertex> corners, int index, Viewpoint viewpoint)
     {

@@ -76,7 +76,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
 
     private SKTypeface TypefaceFor(string text)
     {
-        var own = SKTypeface.FromFamilyName("Inter", IsBold ? SKFontStyle.Bold : SKFontStyle.Normal);
+        var own = Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface;
         using var font = new SKFont(own);
         foreach (var letter in text.EnumerateRunes())
         {

@@ -33,6 +33,10 @@ public sealed class Mesh
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The triangles of so many quads, each with four corners of its own.</summary>
+    public static int[] QuadIndices(int quads) =>
+        [.. Enumerable.Range(0, quads).SelectMany(quad => Square.Indices.Select(index => quad * 4 + index))];
+
     /// <summary>To be called after writing to <see cref="Vertices"/> or <see cref="Indices"/>.</summary>
     public void Changed()
     {

@@ -24,8 +24,6 @@ public sealed class Camera : Listed<Camera>
         }
     }
 
-    public static Vector2 WindowSize { get; set; } = new(1280, 720);
-
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 
@@ -53,12 +51,12 @@ public sealed class Camera : Listed<Camera>
     public Vector2 PictureSize =>
         Target != null
             ? new Vector2(Target.Width, Target.Height)
-            : new Vector2(WindowSize.X * Viewport.Z, WindowSize.Y * Viewport.W);
+            : new Vector2(Display.Width * Viewport.Z, Display.Height * Viewport.W);
 
-    private Vector2 PictureCorner => new(WindowSize.X * Viewport.X, WindowSize.Y * Viewport.Y);
+    public Vector2 PictureCorner => new(Display.Width * Viewport.X, Display.Height * Viewport.Y);
 
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
-    private Vector2 HalfSpread =>
+    public Vector2 HalfSpread =>
         new Vector2(PictureSize.X / PictureSize.Y, 1f) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
 
     /// <summary>Hands the renderer the next camera that asked to be drawn once.</summary>

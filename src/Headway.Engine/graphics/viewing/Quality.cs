@@ -14,14 +14,17 @@ public static class Quality
     /// <summary>Multiplies the distances at which models give way to simpler ones.</summary>
     public static float DetailReach => DetailReaches[Level];
 
-    /// <summary>Whether glossy surfaces show the room they are in, and not just a sheen.</summary>
-    public static bool HasRoomReflections => Level >= 2;
+    /// <summary>Whether glossy surfaces show the room they are in, and floors its lamps, trains and people.</summary>
+    public static bool HasReflections => Level >= 2;
 
-    /// <summary>Whether moving lamps are worked out for each pixel, and not just at the corners.</summary>
+    /// <summary>The least gloss that is worked out for each pixel, and not just at the corners.</summary>
+    public static float FineGlossFrom => Level switch { < 2 => float.PositiveInfinity, 2 => 0.7f, _ => 0.3f };
+
+    /// <summary>Whether moving lamps are worked out for each pixel.</summary>
     public static bool HasPixelLamps => Level >= 3;
 
-    /// <summary>Whether polished floors mirror trains and people too, which draws the scene twice.</summary>
-    public static bool HasMirrorFloors => Level >= 4;
+    /// <summary>Whether polished floors mirror all the scenery too, which draws the scene twice.</summary>
+    public static bool MirrorsScenery => Level >= 4;
 
     public static bool HasBloom => Level >= 4;
 }

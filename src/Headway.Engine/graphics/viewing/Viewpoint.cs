@@ -44,6 +44,26 @@ public sealed class Viewpoint
         sides[5] = new Plane(forward - y, 0);
     }
 
+    /// <summary>Becomes another viewpoint's image in a level mirror, seeing nothing that is under that mirror.</summary>
+    public void Mirror(Viewpoint other, float level, float far)
+    {
+        var flip = new Vector3(1, -1, 1);
+        var eye = other.Eye with { Y = 2f * level - other.Eye.Y };
+        Aim(eye, other.Right * flip, other.Up * flip, other.Forward * flip, other.HalfSpread, near: 1f, far);
+        LayerMask = other.LayerMask;
+
+        // Depth is measured from the mirror, which makes it the near plane; a little above, to leave the floor out.
+        const float Clearance = 0.02f;
+        Projection = Projection with
+        {
+            M13 = -Forward.X,
+            M23 = 1f - Forward.Y,
+            M33 = -Forward.Z,
+            M43 = eye.Y - level - Clearance,
+        };
+        sides[0] = new Plane(Vector3.UnitY, Projection.M43);
+    }
+
     /// <summary>Whether any of a box may be in view. Its half axes are the rows of <paramref name="box"/>.</summary>
     public bool Sees(in Matrix4x4 box)
     {

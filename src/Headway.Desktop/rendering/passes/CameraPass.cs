@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+
+namespace Headway.Desktop;
+
+/// <summary>Takes one camera's picture, with its reflections and finishing, to the window or the camera's texture.</summary>
+internal sealed class CameraPass
+{
+    private readonly GraphicsCard card;
+    private readonly RoomPictures rooms;
+    private readonly ScenePass scene;
+    private readonly FloorMirror mirror;
+    private readonly Bloom bloom;
+    private readonly Viewpoint viewpoint = new();
+    private readonly CopyCache<Camera, Canvases> sideCanvases;
+    private readonly Canvases windowCanvases;
+    private (Scene? Scene, int Quality) rehearsed;
+
+    public CameraPass(GraphicsCard card)
+    {
+        this.card = card;
+        rooms = new RoomPictures(card);
+        scene = new ScenePass(card, rooms);
+        mirror = new FloorMirror(card);
+        bloom = new Bloom(card);
+        windowCanvases = new Canvases(card.Gl);
+        sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
+    }
+
+    public void Draw(Camera camera)
+    {
+        var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
+        if (width < 1 || height < 1) return;
+        var picture = Take(camera, width, height);
+        if (camera.Target != null)
+        {
+            card.Bind(camera.Target);
+            picture.CopyInto(TextureTarget.Texture2D);
+            return;
+        }
+
+        card.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        picture.CopyOut((int)camera.PictureCorner.X, (int)camera.PictureCorner.Y, width, height);
+    }
+
+    public void FreeUnused()
+    {
+        rooms.FreeDestroyed();
+        sideCanvases.Sweep(static camera => !camera.IsRunning);
+    }
+
+    private Canvas Take(Camera camera, int width, int height)
+    {
+        Aim(camera);
+        var size = new Vector2(width, height);
+        var shot = new Shot(viewpoint) { Background = camera.Background, Size = size };
+        rooms.TakeNear(viewpoint.Eye, scene);
+        if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, size, scene) };
+
+        // A picture taken once is smoothed whatever the quality.
+        var samples = camera.IsRunning ? card.Samples : 4;
+        var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
+        canvases.Drawn.Begin(width, height, samples);
+        if (camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level))
+        {
+            rehearsed = (Scenes.Active, Quality.Level);
+            scene.Rehearse(shot);
+        }
+
+        scene.Draw(shot);
+        var picture = canvases.Drawn;
+        if (samples > 0)
+        {
+            picture = canvases.Merged;
+            picture.Begin(width, height);
+            canvases.Drawn.CopyOut(0, 0, width, height);
+        }
+
+        if (camera.FillsWindow && Quality.HasBloom) bloom.AddTo(picture);
+        return picture;
+    }
+
+    private void Aim(Camera camera)
+    {
+        // A texture's first row is its top, and a framebuffer's its bottom.
+        var node = camera.Node;
+        var up = camera.Target == null ? node.Up : -node.Up;
+        viewpoint.Aim(node.Position, node.Right, up, node.Forward, camera.HalfSpread, camera.Near, Farthest(camera));
+        viewpoint.LayerMask = camera.LayerMask;
+        viewpoint.DetailReach = Quality.DetailReach;
+    }
+
+    private static float Farthest(Camera camera)
+    {
+        // At this depth of fog less than one step of a screen colour is left.
+        const float OpaqueFog = 2.4f;
+        var isFoggy = camera.Background == null && Atmosphere.FogDensity > 0;
+        return isFoggy ? Math.Clamp(OpaqueFog / Atmosphere.FogDensity, camera.Near * 2f, camera.Far) : camera.Far;
+    }
+
+    private sealed class Canvases(GL gl) : IDisposable
+    {
+        public Canvas Drawn { get; } = new(gl, hasDepth: true);
+        public Canvas Merged { get; } = new(gl, hasDepth: false);
+
+        public void Dispose()
+        {
+            Drawn.Dispose();
+            Merged.Dispose();
+        }
+    }
+}

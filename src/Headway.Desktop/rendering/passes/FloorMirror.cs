@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+
+namespace Headway.Desktop;
+
+/// <summary>The scene as the polished floor of the nearest reflection zone mirrors it, small and softened.</summary>
+internal sealed class FloorMirror(GraphicsCard card)
+{
+    /// <summary>From further off than this a floor is too thin a sliver to be worth a second pass.</summary>
+    private const float SightMetres = 25f;
+
+    private const float FarMetres = 150f;
+
+    private readonly Viewpoint mirrored = new();
+    private readonly Canvas sharp = new(card.Gl, hasDepth: true);
+    private readonly Canvas soft = new(card.Gl, hasDepth: false);
+
+    /// <summary>Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.</summary>
+    public ReflectionZone? Draw(Viewpoint viewpoint, Vector2 size, ScenePass scene)
+    {
+        if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone) return null;
+        if (viewpoint.Eye.Y <= zone.FloorLevel) return null;
+
+        mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
+        mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
+        var shrink = Quality.MirrorsScenery ? 2 : 3;
+        sharp.Begin((int)size.X / shrink, (int)size.Y / shrink);
+        scene.Draw(new Shot(mirrored) { IsReflection = true, IsMirrorImage = true, Size = size });
+
+        // A floor that is not quite flat draws reflections out toward the eye.
+        soft.Begin(sharp.Width, sharp.Height);
+        card.DrawFlat(blends: false);
+        card.Filter(sharp.Texture, ShaderFeatures.Spread, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
+        card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
+        return zone;
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Headway.Desktop;
+
+/// <summary>A picture of each reflection zone's scenery in all six directions, taken once as a camera comes near.</summary>
+internal sealed class RoomPictures(GraphicsCard card)
+{
+    private const int Pixels = 256;
+    private const float ApproachMetres = 200f;
+    private const float EyeHeightMetres = 2.4f;
+
+    /// <summary>Right, up and forward of the faces of a cube texture, in OpenGL's order.</summary>
+    private static readonly (Vector3 Right, Vector3 Up, Vector3 Forward)[] Faces =
+    [
+        (-Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitX),
+        (Vector3.UnitZ, -Vector3.UnitY, -Vector3.UnitX),
+        (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        (Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitY),
+        (Vector3.UnitX, -Vector3.UnitY, Vector3.UnitZ),
+        (-Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ),
+    ];
+
+    private readonly CopyCache<ReflectionZone, Cube> cubes = new(_ => new Cube(card.Gl));
+    private readonly Viewpoint viewpoint = new() { SeesOnlyScenery = true, DetailReach = 0.5f };
+    private readonly Canvas canvas = new(card.Gl, hasDepth: true);
+
+    public bool IsReady(ReflectionZone zone) => cubes[zone].FacesTaken == Faces.Length;
+
+    /// <summary>Takes one face a picture while the eye approaches a zone, and all that are left once it is there.</summary>
+    public void TakeNear(Vector3 eye, ScenePass scene)
+    {
+        if (!Quality.HasReflections || ReflectionZone.Near(eye, ApproachMetres) is not { } zone) return;
+        var cube = cubes[zone];
+        while (cube.FacesTaken < Faces.Length)
+        {
+            TakeFace(zone, cube, scene);
+            if (zone.DistanceTo(eye) > ApproachMetres / 10f) return;
+        }
+    }
+
+    public void Bind(ReflectionZone zone, ShaderProgram program, Vector3 eye, float gloss)
+    {
+        const float BlurriestMipmap = 6f;
+        var standpoint = Standpoint(zone);
+        var offset = zone.Node.ToLocal(standpoint);
+        var unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(zone.Node.Rotation));
+        program.Set("uToRoom", Matrix4x4.CreateTranslation(eye - standpoint) * unturn);
+        program.Set("uRoomMin", -zone.Size / 2f - offset);
+        program.Set("uRoomMax", zone.Size / 2f - offset);
+        program.Set("uRoomBlur", MathF.Max(0f, 0.9f - gloss) * BlurriestMipmap);
+        card.BindBeside(ShaderProgram.RoomUnit, TextureTarget.TextureCubeMap, cubes[zone].Handle);
+    }
+
+    public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
+
+    private static Vector3 Standpoint(ReflectionZone zone) => zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
+
+    private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
+    {
+        var (right, up, forward) = Faces[cube.FacesTaken];
+        var turn = zone.Node.Rotation;
+        viewpoint.Aim(
+            Standpoint(zone), Vector3.Transform(right, turn), Vector3.Transform(up, turn), Vector3.Transform(forward, turn),
+            Vector2.One, near: 0.5f, far: zone.Size.Length());
+        canvas.Begin(Pixels, Pixels);
+        scene.Draw(new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) });
+
+        card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
+        canvas.CopyInto(TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++);
+        if (cube.FacesTaken == Faces.Length) card.Gl.GenerateMipmap(TextureTarget.TextureCubeMap);
+    }
+
+    private sealed class Cube : IDisposable
+    {
+        private readonly GL gl;
+
+        public unsafe Cube(GL gl)
+        {
+            this.gl = gl;
+            Handle = gl.GenTexture();
+            gl.BindTexture(TextureTarget.TextureCubeMap, Handle);
+            for (var face = 0; face < Faces.Length; face++)
+            {
+                gl.TexImage2D(
+                    TextureTarget.TextureCubeMapPositiveX + face, 0, InternalFormat.Rgba8, Pixels, Pixels, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            }
+
+            TextureCopy.SetSampling(gl, TextureTarget.TextureCubeMap, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
+        }
+
+        public uint Handle { get; }
+        public int FacesTaken { get; set; }
+
+        public void Dispose() => gl.DeleteTexture(Handle);
+    }
+}

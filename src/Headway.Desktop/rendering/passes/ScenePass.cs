@@ -1,0 +1,169 @@
+using Silk.NET.OpenGL;
+
+namespace Headway.Desktop;
+
+/// <summary>Draws what a viewpoint sees into the canvas in use, each model with the cheapest shader that suits it.</summary>
+internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
+{
+    /// <summary>A moving model longer than this takes the light at both its ends.</summary>
+    private const float LongModelMetres = 5f;
+
+    /// <summary>Glass nearer than this, such as a windscreen from the cab, covers too much to be shaded finely.</summary>
+    private const float CloseGlassMetres = 2f;
+
+    private const float FineGlossMetres = 60f;
+
+    private readonly DrawList list = new();
+    private readonly SceneUniforms uniforms = new();
+    private readonly SkyPass sky = new(card);
+    private Shot shot;
+
+    public void Draw(in Shot next)
+    {
+        Begin(next);
+        card.Clear(shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour);
+        list.Gather(shot.Viewpoint);
+
+        foreach (ref readonly var seen in list.Solid) DrawIfWanted(seen);
+        card.Gl.DepthMask(false);
+        if (shot.Background == null && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
+
+        card.Gl.Enable(EnableCap.Blend);
+        foreach (ref readonly var seen in list.SeeThrough) DrawIfWanted(seen);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Draws one triangle in each material of the scene, to be painted over. The shaders and textures are then
+    /// ready, and meeting a new material in the middle of a trip costs no frame.
+    /// </summary>
+    public void Rehearse(in Shot next)
+    {
+        Begin(next);
+        var rehearsed = new HashSet<(Material, ShaderFeatures)>();
+        foreach (var model in Model.All.Where(model => model.Mesh.TriangleCount > 0))
+        {
+            var seen = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
+            var zone = ReflectionZone.Near(seen.Middle, float.MaxValue);
+            card.Switch(EnableCap.Blend, model.Material.Blend >= Blend.Glass);
+            card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
+            foreach (var features in (ReadOnlySpan<ShaderFeatures>)
+                [
+                    FeaturesOf(seen, null),
+                    FeaturesOf(seen, zone),
+                    FeaturesOf(seen with { Distance = float.MaxValue }, null),
+                ])
+            {
+                if (rehearsed.Add((model.Material, features))) Draw(seen, features, zone, triangles: 1);
+            }
+        }
+
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private static float Radius(Model model) => (model.Mesh.Max - model.Mesh.Min).Length() / 2f;
+
+    private void Begin(in Shot next)
+    {
+        shot = next;
+        uniforms.Begin(shot);
+        card.Gl.Enable(EnableCap.DepthTest);
+        card.Gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawIfWanted(in SeenModel seen)
+    {
+        var (model, material) = (seen.Model, seen.Model.Material);
+        if (shot.IsMirrorImage && material.IsPolishedFloor) return;
+        if (shot.IsMirrorImage && !Quality.MirrorsScenery && model.IsStatic && material.Glow == 0) return;
+
+        var zone = material.Gloss > 0 ? ReflectionZone.Near(seen.Middle, model.IsStatic ? 3f : 1f) : null;
+        if (zone != null && !rooms.IsReady(zone)) zone = null;
+        Draw(seen, FeaturesOf(seen, zone), zone, model.Mesh.TriangleCount);
+    }
+
+    private ShaderFeatures FeaturesOf(in SeenModel seen, ReflectionZone? zone)
+    {
+        var material = seen.Model.Material;
+        var features = material.Blend switch
+        {
+            Blend.Opaque => ShaderFeatures.None,
+            Blend.CutOut => ShaderFeatures.CutOut,
+            _ => ShaderFeatures.SeeThrough,
+        };
+        if (material.Texture != null) features |= ShaderFeatures.Textured;
+        if (seen.Model.Bones != null) features |= ShaderFeatures.Jointed;
+        if (material.IsUnlit) return features | ShaderFeatures.Unlit;
+        if (Quality.HasPixelLamps && !shot.IsReflection && uniforms.LampsReach(seen.Middle, Radius(seen.Model)))
+            features |= ShaderFeatures.PixelLamps;
+        return material.Gloss > 0 ? features | GlossOf(seen, zone) : features;
+    }
+
+    private ShaderFeatures GlossOf(in SeenModel seen, ReflectionZone? zone)
+    {
+        var material = seen.Model.Material;
+        if (material.IsPolishedFloor && zone != null && zone == shot.MirroredZone)
+            return ShaderFeatures.PixelGloss | ShaderFeatures.Mirror;
+
+        var isCloseGlass = material.Blend == Blend.Glass && seen.Distance < CloseGlassMetres && !Quality.HasPixelLamps;
+        if (shot.IsReflection || isCloseGlass || material.Gloss < Quality.FineGlossFrom
+            || seen.Distance > FineGlossMetres * Quality.DetailReach)
+            return ShaderFeatures.VertexGloss;
+        return zone == null ? ShaderFeatures.PixelGloss : ShaderFeatures.PixelGloss | ShaderFeatures.Room;
+    }
+
+    private void Draw(in SeenModel seen, ShaderFeatures features, ReflectionZone? zone, int triangles)
+    {
+        var (model, material) = (seen.Model, seen.Model.Material);
+        var program = card.Use("surface.vert", "surface.frag", features);
+        uniforms.GiveTo(program);
+        program.Set("uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
+        if (model.Bones != null) program.Set("uBones", model.Bones);
+        if (!material.IsUnlit) SetPlaceLight(program, seen);
+        if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
+        SetMaterial(program, material);
+
+        var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
+        card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Draw(model.Mesh, triangles);
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        var glow = (material.GlowColour ?? material.Colour).ToVector().AsVector3();
+        program.Set("uColour", material.Colour.ToVector());
+        program.Set("uGlow", glow * glow * material.Glow);
+        program.Set("uFinish", new Vector2(material.Gloss, material.Gloss > 0 ? material.Metal : 0f));
+        if (material.Blend >= Blend.Glass) program.Set("uCover", material.Blend == Blend.Glass ? 1f : 0f);
+        if (material.Texture != null)
+        {
+            program.Set("uUvMap", new Vector4(material.UvScale, material.UvOffset.X, material.UvOffset.Y));
+            card.Bind(material.Texture);
+        }
+
+        card.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        card.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+    }
+
+    private static void SetPlaceLight(ShaderProgram program, in SeenModel seen)
+    {
+        var (model, mesh) = (seen.Model, seen.Model.Mesh);
+        var (rear, front) = (PlaceLight.Outdoors, PlaceLight.Outdoors);
+        var blend = new Vector3(0, 0, model.IsStatic ? 1f : 0f);
+        var length = mesh.Max.Z - mesh.Min.Z;
+        if (!model.IsStatic && length > LongModelMetres)
+        {
+            var half = seen.Placement.Z.AsVector3() * (length / 2f);
+            (rear, front) = (PlaceLight.At(seen.Middle - half), PlaceLight.At(seen.Middle + half));
+            blend = new Vector3(1f / length, -mesh.Min.Z / length, 0f);
+        }
+        else if (!model.IsStatic)
+        {
+            rear = front = PlaceLight.At(seen.Middle, ridesInCabins: model.Bones != null);
+        }
+
+        program.Set("uPlaceLamps", new Vector4(rear.Lamps, rear.Openness), new Vector4(front.Lamps, front.Openness));
+        program.Set("uPlaceSlant", new Vector4(rear.Slant, rear.Sunlit), new Vector4(front.Slant, front.Sunlit));
+        program.Set("uPlaceBlend", blend);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Headway.Desktop;
+
+/// <summary>What one pass over the scene is to show, beside its viewpoint.</summary>
+internal readonly record struct Shot(Viewpoint Viewpoint)
+{
+    /// <summary>In place of the sky and the fog.</summary>
+    public Colour? Background { get; init; }
+
+    /// <summary>A reflection: cheaply shaded, and without reflections of its own.</summary>
+    public bool IsReflection { get; init; }
+
+    /// <summary>For a floor's mirror image, which leaves the sky clear and, at middling quality, the matt scenery.</summary>
+    public bool IsMirrorImage { get; init; }
+
+    /// <summary>The zone whose floor's mirror image is bound, if any.</summary>
+    public ReflectionZone? MirroredZone { get; init; }
+
+    /// <summary>The size in pixels of the picture.</summary>
+    public Vector2 Size { get; init; }
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using Texture = Headway.Engine.Texture;
+
+namespace Headway.Desktop;
+
+/// <summary>The OpenGL context, what it can afford, and everything that the passes keep on it.</summary>
+internal sealed class GraphicsCard
+{
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly CopyCache<Mesh, MeshCopy> meshes;
+    private readonly CopyCache<Texture, TextureCopy> textures;
+    private readonly uint noVertices;
+    private readonly int mostSamples;
+    private readonly float mostAnisotropy;
+    private readonly bool isSoftware;
+
+    public GraphicsCard(GL gl)
+    {
+        Gl = gl;
+        meshes = new CopyCache<Mesh, MeshCopy>(_ => new MeshCopy(gl));
+        textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
+        noVertices = gl.GenVertexArray();
+        isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+        if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")) mostAnisotropy = gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy);
+        if (!isSoftware) gl.Enable(EnableCap.TextureCubeMapSeamless);
+    }
+
+    public GL Gl { get; }
+    public int Triangles { get; private set; }
+    public int Draws { get; private set; }
+
+    /// <summary>Samples a pixel against jagged edges: nearly free on a real card, dear on a software one.</summary>
+    public int Samples => Quality.Level < (isSoftware ? 3 : 1) ? 0 : Math.Min(mostSamples, Quality.Level == 5 ? 8 : 4);
+
+    private Filtering Filtering => new(
+        BlendsMipmaps: !isSoftware || Quality.Level >= 3,
+        Anisotropy: MathF.Min(mostAnisotropy, Quality.Level < (isSoftware ? 4 : 1) ? 1 : 8));
+
+    public void ResetCounts() => (Triangles, Draws) = (0, 0);
+
+    public ShaderProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!programs.TryGetValue((fragmentFile, features), out var program))
+            programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features);
+        program.Use();
+        return program;
+    }
+
+    public void Bind(Texture texture) => textures[texture].Bind(texture, Filtering);
+
+    /// <summary>Binds a texture to one of the units beside the first, which stays the active one.</summary>
+    public void BindBeside(int unit, TextureTarget target, uint handle)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(target, handle);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn) Gl.Enable(feature);
+        else Gl.Disable(feature);
+    }
+
+    /// <summary>Sets the state for flat drawing: no depth, no culling, and premultiplied blending if any.</summary>
+    public void DrawFlat(bool blends)
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Switch(EnableCap.Blend, blends);
+    }
+
+    public void Clear(Colour colour)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Draw(Mesh mesh, int triangles)
+    {
+        meshes[mesh].Draw(mesh, triangles);
+        Count(triangles);
+    }
+
+    /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
+    public void CoverPicture()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Count(1);
+    }
+
+    /// <summary>Draws a texture over the whole picture, blurred by <paramref name="step"/> if the features say so.</summary>
+    public void Filter(uint texture, ShaderFeatures features, Vector2 step, Vector4 weight)
+    {
+        var program = Use("screen.vert", "filter.frag", features);
+        program.Set("uStep", step);
+        program.Set("uWeight", weight);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        CoverPicture();
+    }
+
+    public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+
+    /// <summary>Frees the copies of what the game has let go of.</summary>
+    public void FreeCollected()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    /// <summary>Frees every copy that can be made again.</summary>
+    public void FreeAll()
+    {
+        meshes.Sweep(_ => true);
+        textures.Sweep(texture => !texture.IsTarget);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Headway.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class MeshCopy : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout, vertices, indices;
+    private int version;
+
+    public MeshCopy(GL gl)
+    {
+        this.gl = gl;
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
+        // The fields of Vertex, in their order.
+        ReadOnlySpan<(int Count, VertexAttribPointerType Type, int Bytes)> attributes =
+        [
+            (3, VertexAttribPointerType.Float, 12),
+            (3, VertexAttribPointerType.Float, 12),
+            (2, VertexAttribPointerType.Float, 8),
+            (4, VertexAttribPointerType.UnsignedByte, 4),
+            (4, VertexAttribPointerType.HalfFloat, 8),
+            (4, VertexAttribPointerType.UnsignedByte, 4),
+        ];
+        var (index, offset) = (0u, 0);
+        foreach (var (count, type, bytes) in attributes)
+        {
+            gl.EnableVertexAttribArray(index);
+            var isFraction = type == VertexAttribPointerType.UnsignedByte;
+            gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
+            offset += bytes;
+        }
+    }
+
+    public void Draw(Mesh mesh, int triangles)
+    {
+        gl.BindVertexArray(layout);
+        if (version != mesh.Version)
+        {
+            var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            version = mesh.Version;
+        }
+
+        gl.DrawRangeElements(
+            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+}

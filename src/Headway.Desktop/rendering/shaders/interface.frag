@@ -1,0 +1,9 @@
+in vec2 vUv;
+in vec4 vColour;
+uniform sampler2D uTexture;
+out vec4 oColour;
+
+void main()
+{
+    oColour = texture(uTexture, vUv) * vColour;
+}

@@ -1,0 +1,147 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Headway.Engine.Texture;
+
+namespace Headway.Desktop;
+
+/// <summary>The game's one window: its events go to the engine's input, and the engine's scene is drawn in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int LeastWidth = 960;
+    private const int LeastHeight = 540;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly Renderer renderer;
+    private readonly WindowInput input;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        this.window = window;
+        this.context = context;
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        input = new WindowInput(window);
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        ReadSize();
+    }
+
+    /// <summary>Triangles in the last picture, reflections and interface included.</summary>
+    public int Triangles => renderer.Card.Triangles;
+
+    /// <summary>Draw calls in the last picture.</summary>
+    public int Draws => renderer.Card.Draws;
+
+    /// <summary>For the system's dialogs, which want to know their parent.</summary>
+    internal SDL_Window* Handle => window;
+
+    /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
+    public static GameWindow Open(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display to be had, SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("Headway needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow("Headway", width, height, Flags);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context != null) return new GameWindow(window, context);
+
+        if (window != null) SDL_DestroyWindow(window);
+        throw new DisplayException("Headway needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Passes on what the player did since the last call. False once they have closed the window.</summary>
+    public bool PumpEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    return false;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    ReadSize();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    GameLoop.SetFocus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    InputFeed.ReleaseAll();
+                    GameLoop.SetFocus(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_F11:
+                    if (!next.key.repeat) ToggleFullScreen();
+                    break;
+                default:
+                    input.Feed(next);
+                    break;
+            }
+        }
+
+        input.FollowTextEntry();
+        return true;
+    }
+
+    /// <summary>Draws the cameras, then the interface. Nothing shows until <see cref="Present"/>.</summary>
+    public void Draw() => renderer.Draw();
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Waits until the graphics card has done all it was given.</summary>
+    public void Finish() => renderer.Card.Gl.Finish();
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+        ReadSize();
+        // Some drivers resize their buffers only at a swap.
+        Present();
+    }
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public Texture ReadPicture() => renderer.ReadPicture();
+
+    /// <summary>Saves what has been drawn and not yet presented.</summary>
+    public void SavePng(string path) => File.WriteAllBytes(path, ReadPicture().EncodePng());
+
+    /// <summary>The time to draw and present one textured full screen: the floor under any frame time.</summary>
+    public double MeasureFillMs() => renderer.MeasureFillMs(Present);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    private void ReadSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0) Display.Resize(width, height);
+    }
+}
