@@ -1,1 +1,49 @@
-HeadwayGame.Install();
+namespace Headway.Desktop;
+
+/// <summary>Opens the window and plays until it is closed. The one argument is a launch address.</summary>
+internal static class Program
+{
+    private const int StartWidth = 1280, StartHeight = 720;
+
+    private static int Main(string[] arguments)
+    {
+        var host = new DesktopHost(arguments.FirstOrDefault() ?? "");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(host, (Exception)crash.ExceptionObject);
+        try
+        {
+            GameLoop.Start(host);
+            Play(host);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is DisplayException or SaveInUseException)
+        {
+            host.ShowMessage(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(DesktopHost host)
+    {
+        using var window = GameWindow.Open(StartWidth, StartHeight);
+        using var sound = new SoundOutput();
+        HeadwayGame.Install();
+        Scenes.Load(0);
+
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        while (window.PumpEvents() && !host.HasQuit)
+        {
+            for (var due = pacer.TakeDueFrames(); due > 0; due--) GameLoop.Frame();
+            GameLoop.Picture(pacer.Fraction, draw);
+            window.Present();
+        }
+        GameLoop.Stop();
+    }
+
+    private static void ReportCrash(DesktopHost host, Exception crash)
+    {
+        Log.Exception(crash);
+        host.ShowMessage($"Headway has stopped. The report is in {Path.Combine(host.UserDataFolder, Log.FileName)}");
+        Environment.Exit(2);
+    }
+}

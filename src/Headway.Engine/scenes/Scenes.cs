@@ -55,6 +55,7 @@ public static class Scenes
         Lifecycle.DestroyDoomed();
         Active = load.Scene;
         Clock.BeginScene();
+        Log.Info($"Opened the scene {Active.Name}.");
         World.Add(Active.Root);
         Log.Guard(() => Opened(Active));
     }

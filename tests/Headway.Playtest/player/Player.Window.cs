@@ -1,8 +1,56 @@
+using Headway.Desktop;
+
 namespace Headway.Playtest;
 
 public sealed partial class Player
 {
+    private FramePacer? watcher;
+    private int framesBeforePicture;
+
+    /// <summary>None when the script is played without one.</summary>
+    public GameWindow? Window { get; private set; }
+
+    /// <summary>Draws the game as it stands and writes it to the gallery. Without a gallery it does nothing.</summary>
+    public void Shoot(string name)
+    {
+        if (Window is null || Options.Text("pictures") is not { } folder) return;
+        Draw();
+        Directory.CreateDirectory(folder);
+        Window.SavePng(Path.Combine(folder, name + ".png"));
+        Console.WriteLine($"  {name}.png");
+    }
+
+    /// <summary>Takes a picture through a camera of its own, placed over the game's.</summary>
+    public void ShootFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 55)
+    {
+        var tripod = Scenes.Active.Root.AddChild("tripod", eye);
+        tripod.LookAt(target);
+        tripod.Add(new Camera { FieldOfView = fieldOfView, DrawOrder = int.MaxValue });
+        Shoot(name);
+        tripod.Active = false;
+        tripod.Destroy();
+    }
+
+    public void Draw() => GameLoop.Picture(0, Window!.Draw);
+
+    protected override void RunFrame()
+    {
+        base.RunFrame();
+        while (watcher is not null && --framesBeforePicture <= 0)
+        {
+            if (!Window!.PumpEvents()) Assert.Fail("The window was closed.");
+            Draw();
+            Window.Present();
+            framesBeforePicture = watcher.TakeDueFrames() + 1;
+        }
+    }
+
     private void OpenWindow()
     {
+        var size = (Options.Text("size") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
+        if (Host.Draws) Window = GameWindow.Open(size[0], size[1]);
+        else Display.Resize(size[0], size[1]);
+        Quality.Level = Options.Number("quality", Quality.Level);
+        if (Options.Has("watch")) watcher = new FramePacer();
     }
 }

@@ -1,0 +1,39 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Headway.Desktop;
+
+/// <summary>The default recording device, open only while it records.</summary>
+internal sealed unsafe class SdlMicrophone : IMicrophone
+{
+    private SDL_AudioStream* stream;
+
+    public static bool IsPresent
+    {
+        get
+        {
+            var count = 0;
+            SDL_free(SDL_GetAudioRecordingDevices(&count));
+            return count > 0;
+        }
+    }
+
+    public bool Begin(int sampleRate)
+    {
+        End();
+        stream = SoundOutput.Open(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, channels: 1, sampleRate, null);
+        return stream is not null;
+    }
+
+    public float[] End()
+    {
+        if (stream is null) return [];
+        SDL_PauseAudioStreamDevice(stream);
+        SDL_FlushAudioStream(stream);
+        var samples = new float[Math.Max(0, SDL_GetAudioStreamAvailable(stream)) / sizeof(float)];
+        fixed (float* start = samples) SDL_GetAudioStreamData(stream, (IntPtr)start, samples.Length * sizeof(float));
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        return samples;
+    }
+}
