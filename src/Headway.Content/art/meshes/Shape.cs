@@ -7,11 +7,44 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
 
     public int TriangleCount => pieces.Sum(piece => piece.Mesh.TriangleCount);
 
+    public Bounds Bounds =>
+        pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(new Bounds(piece.Mesh.Min, piece.Mesh.Max)));
+
     public static Shape Of(Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
         build(mesh);
         return mesh.Build();
+    }
+
+    /// <summary>Shows the shape on a node while the camera is between two distances from it.</summary>
+    /// <param name="rangeBounds">The box those distances count from; by default the whole shape's.</param>
+    public Node AttachTo(
+        Node node, bool isStatic = false, float nearest = 0, float farthest = float.PositiveInfinity,
+        Bounds? rangeBounds = null)
+    {
+        var box = rangeBounds ?? Bounds;
+        foreach (var (mesh, material) in pieces)
+        {
+            node.Add(new Model(mesh, material)
+            {
+                IsStatic = isStatic,
+                NearestMetres = nearest,
+                FarthestMetres = farthest,
+                RangeBounds = box,
+            });
+        }
+        return node;
+    }
+
+    /// <summary>Has the shape lit. Glass, markings and things that glow cast no shadow.</summary>
+    public void AddTo(LightBaker baker, Matrix4x4? placement = null, bool castsShadow = true)
+    {
+        foreach (var (mesh, material) in pieces)
+        {
+            var isSolid = material is { Blend: Blend.Opaque, Glow: 0, IsDecal: false, IsUnlit: false };
+            baker.Add(mesh, placement ?? Matrix4x4.Identity, castsShadow && isSolid);
+        }
     }
 
     /// <summary>The faces of one material.</summary>
