@@ -40,6 +40,16 @@ public sealed class Body : Component
 
     public void TurnTo(Quaternion rotation) => nextRotation = rotation;
 
+    /// <summary>Puts the body somewhere at once: a pending move is dropped, and it is not drawn gliding there.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        nextPosition = null;
+        nextRotation = null;
+        Node.Position = position;
+        Node.Rotation = rotation;
+        Node.Get<SmoothedPose>()?.Snap();
+    }
+
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     internal void TakeFooting()

@@ -1,0 +1,69 @@
+namespace Headway.Game;
+
+/// <summary>
+/// The end of a run. A train that stops over this point changes cab, which puts it on <see cref="spawner"/>: at once
+/// under the autopilot, by a button otherwise.
+/// </summary>
+public sealed class ItemChangeCabine : IRouteActivate
+{
+    private readonly Dictionary<MainTrain, Action> stopChecks = [];
+
+    public required TrainSpawner spawner;
+    public bool EndGameHere;
+
+    /// <summary>The train that arrived last, while it waits here.</summary>
+    public MainTrain? lastTrain;
+
+    public bool isCustomMode;
+
+    /// <summary>The rails end just beyond, so a short train that has cleared the point still waits here.</summary>
+    public bool isDeadEnd;
+
+    public override void Activate(MainTrain train)
+    {
+        EndWait(train);
+        var stopCheck = stopChecks[train] = () => OnStopped(train);
+        train.trainController.trainStoped += stopCheck;
+        if (train.isPlayer) train.trainController.trainStarted += HideButton;
+        train.trainState.SetState(TrainState.State.onDepoEnter);
+        lastTrain = train;
+    }
+
+    public override void Deactivate(MainTrain train)
+    {
+        if (!isDeadEnd) EndWait(train);
+    }
+
+    private static void HideButton() => ChangeCabineView.SetButtonViewHandler(false, null);
+
+    private void OnStopped(MainTrain train)
+    {
+        if (train.controlManager.controlsType == ControlManager.ControlsType.Autopilot) ChangeCabine(train);
+        else if (train.isPlayer) ChangeCabineView.SetButtonViewHandler(true, () => ChangeCabine(train));
+    }
+
+    private void ChangeCabine(MainTrain train)
+    {
+        spawner.RespawnTrain(train);
+        EndWait(train);
+        if (train.isPlayer) ShowOutcome();
+    }
+
+    private void ShowOutcome()
+    {
+        if (GameController.Instance != null) GameController.Instance.NoteArrival();
+        SheludeButtonClose.endGameButton = EndGameHere;
+        if (Stats.GetIntervals()) ResultSheludeWindow.ResultWindowOpenHandler(true);
+        else if (!isCustomMode) WindowAgregator.SetWindowHandler(TripWindowIds.AfterRun(EndGameHere));
+    }
+
+    private void EndWait(MainTrain train)
+    {
+        if (!stopChecks.Remove(train, out var stopCheck)) return;
+        train.trainController.trainStoped -= stopCheck;
+        if (train == lastTrain) lastTrain = null;
+        if (!train.isPlayer) return;
+        train.trainController.trainStarted -= HideButton;
+        HideButton();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Headway.Game;
+
+/// <summary>A block signal, and the zone from it to the next one.</summary>
+public sealed class SemItem : Component
+{
+    /// <summary>A release reaches the signal itself and at most three behind it.</summary>
+    private const int ReleaseDepth = 4;
+
+    private const float CautionShare = 0.5f;
+
+    public Node? Green;
+    public Node? Orange;
+    public Node? Red;
+    public bool debug;
+    public State stateSem;
+
+    /// <summary>The speed allowed after this signal when it shows green, in km/h.</summary>
+    public float WarningSpeed;
+
+    public SemItem? nextNode;
+    public SemItem? previosNode;
+
+    /// <summary>A signal behind this one, released when a train enters this zone.</summary>
+    public SemItem? pointToClear;
+
+    /// <summary>Signals that are occupied and released together with this one.</summary>
+    public List<SemItem> parallelNodes = [];
+
+    public List<MainTrain> trains = [];
+
+    public event Action onChangeState = () => { };
+
+    public enum State
+    {
+        Green,
+        Orange,
+        Red,
+    }
+
+    /// <summary>The speed this zone allows under an aspect, in km/h.</summary>
+    public float GetZoneLimit(State state) => state switch
+    {
+        State.Red => 0,
+        State.Orange => WarningSpeed * CautionShare,
+        _ => WarningSpeed,
+    };
+
+    public void ChangeState(State state)
+    {
+        if (debug) Log.Error($"{Node.Name} ChangeState {state}");
+        stateSem = state;
+        if (Green != null) Green.Active = state == State.Green;
+        if (Orange != null) Orange.Active = state == State.Orange;
+        if (Red != null) Red.Active = state == State.Red;
+
+        var controller = SemaphoreController.Instance;
+        if (controller != null && controller.curTarget == this) controller.OnTargetAspectChanged();
+    }
+
+    /// <summary>The train's front passes the signal.</summary>
+    public void EnterZone(MainTrain train)
+    {
+        if (train.isPlayer && nextNode != null && SemaphoreController.Instance != null)
+        {
+            SemaphoreController.Instance.SetTarget(nextNode);
+        }
+
+        trains.Add(train);
+        train.trainSpeedLimits.currZone = this;
+        if (train.isPlayer)
+        {
+            train.trainSpeedLimits.SetNewLimit(GetZoneLimit(stateSem), Stats.GetKilometersToUniMetersMultiplier());
+        }
+
+        ChangeState(State.Red);
+        foreach (var parallel in parallelNodes)
+        {
+            parallel.trains.Add(train);
+            parallel.ChangeState(State.Red);
+        }
+
+        if (pointToClear != null) pointToClear.ReleaseFor(train);
+    }
+
+    /// <summary>The train's tail passes the signal.</summary>
+    public void ExitZone(MainTrain train)
+    {
+        ChangeState(State.Orange);
+        if (previosNode == null) return;
+        previosNode.trains.Remove(train);
+        previosNode.ClearZones(State.Orange, train, ReleaseDepth);
+    }
+
+    /// <summary>Takes the train out of this zone and, if that empties it, clears the signals behind.</summary>
+    public void ClearZones(State state, MainTrain train, int depth)
+    {
+        if (depth <= 0) return;
+        trains.Remove(train);
+        if (trains.Count == 0)
+        {
+            ChangeState(state);
+            if (previosNode != null) previosNode.ClearZones(State.Green, train, depth - 1);
+        }
+
+        foreach (var parallel in parallelNodes)
+        {
+            parallel.trains.Remove(train);
+            if (parallel.trains.Count > 0) continue;
+            parallel.ChangeState(State.Orange);
+            parallel.ClearZones(State.Green, train, depth - 1);
+        }
+    }
+
+    protected override void OnEnabled() => ChangeState(State.Green);
+
+    private void ReleaseFor(MainTrain train)
+    {
+        ClearZones(State.Green, train, ReleaseDepth);
+        trains.Remove(train);
+        if (trains.Count > 0) return;
+        ChangeState(State.Green);
+        onChangeState();
+    }
+}

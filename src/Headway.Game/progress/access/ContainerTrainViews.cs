@@ -1,0 +1,16 @@
+namespace Headway.Game;
+
+/// <summary>The garage's panels for locked trains, and the view through which an open one is taken.</summary>
+public sealed class ContainerTrainViews : Component
+{
+    public List<AbstractViewBlocker> abstractTrainViews = [];
+    public required Node UnlockedView;
+
+    public void Reset() => abstractTrainViews.ForEach(panel => panel.Close());
+
+    public void SetUnlock()
+    {
+        Reset();
+        UnlockedView.Active = true;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Headway.Game;
+
+/// <summary>Chooses a train's control scheme. Exactly one scheme is enabled, and it alone writes the speed.</summary>
+public sealed class ControlManager : Component
+{
+    /// <summary>Saved as 1 while the player has the autopilot switched on.</summary>
+    public const string AutopilotKey = "Autopilot";
+
+    public ControlsType controlsType;
+    public event Action<ControlsType> onControlsChanged = _ => { };
+    public Component? curentControls;
+    public TrainSliderControls? standartController;
+    public AutopilotController? autopilotController;
+
+    private MainTrain train = null!;
+
+    public enum ControlsType
+    {
+        StandartSlider,
+        FixedSlider,
+        SwitchSlider,
+        Autopilot,
+    }
+
+    public static bool IsAutopilotSaved => LocalPrefsHelper.GetInt(AutopilotKey, 0) == 1;
+
+    /// <summary>Whether the player is not the driver.</summary>
+    public bool isMissionMode => Stats.CharacterMode != 0;
+
+    public ControlsType GetControlsType() => controlsType;
+
+    public void SetControlsType(ControlsType type)
+    {
+        if (type == ControlsType.Autopilot && isMissionMode && train.isPlayer)
+        {
+            type = ControlsType.StandartSlider;
+            Stats.SetTypeSpeed(type);
+        }
+
+        if (curentControls != null) curentControls.Enabled = false;
+        controlsType = type;
+        curentControls = SchemeOf(type);
+        curentControls.Enabled = true;
+        onControlsChanged(controlsType);
+    }
+
+    public void SetControlsPlayer()
+    {
+        if (isMissionMode) ResetControls();
+        else SetControlsType(IsAutopilotSaved ? ControlsType.Autopilot : Stats.GetTypeSpeed());
+    }
+
+    public void ResetControls() => SetControlsType(ControlsType.StandartSlider);
+
+    protected override void Wake() => train = Node.Require<MainTrain>();
+
+    protected override void Start()
+    {
+        // A bot must not be handed the player's lever when the driver boards or leaves.
+        if (train.isPlayer)
+        {
+            DriverPositionController.onDriverEnterTrain += SetControlsPlayer;
+            DriverPositionController.onDriverExitTrain += ResetControls;
+        }
+
+        Run(SelectFirstScheme());
+    }
+
+    protected override void OnDestroyed()
+    {
+        DriverPositionController.onDriverEnterTrain -= SetControlsPlayer;
+        DriverPositionController.onDriverExitTrain -= ResetControls;
+    }
+
+    private Component SchemeOf(ControlsType type) => type switch
+    {
+        ControlsType.Autopilot => autopilotController ??= Node.Add<AutopilotController>(),
+        _ => standartController ??= Node.Add<TrainSliderControls>(),
+    };
+
+    private IEnumerable<Wait> SelectFirstScheme()
+    {
+        if (isMissionMode)
+        {
+            LocalPrefsHelper.SetInt(AutopilotKey, 0);
+            Stats.SetTypeSpeed(ControlsType.StandartSlider);
+        }
+        else if (StartCutScene.Instance is { } cutScene && cutScene != null)
+        {
+            while (cutScene != null && !cutScene.end1stCut) yield return Wait.Frame;
+        }
+        else
+        {
+            while (!IsCabCameraOn()) yield return Wait.Frame;
+        }
+
+        if (!train.isPlayer) SetControlsType(ControlsType.Autopilot);
+        else if (DriverPositionController.StartsInCab) SetControlsPlayer();
+    }
+
+    private static bool IsCabCameraOn() =>
+        Train.player != null && Train.player.trainUserController.camInside.Node.IsLive;
+}

@@ -1,0 +1,24 @@
+namespace Headway.Game;
+
+/// <summary>What a lever value, 0 to 1, means to every control scheme.</summary>
+public static class Lever
+{
+    /// <summary>Under this value the lever brakes.</summary>
+    public const float BrakingBelow = 0.15f;
+
+    private const float HoldingBelow = 0.1f;
+    private const float BrakingRate = 0.25f;
+    private const float RunningRate = 0.05f;
+
+    public static float Acceleration(float lever) => lever < BrakingBelow ? BrakingRate : RunningRate;
+
+    /// <summary>Whether an automatic driver keeps the train still rather than letting it creep.</summary>
+    public static bool HoldsAtRest(float lever, float speed) => lever < HoldingBelow && speed < TrainEngine.RestSpeed;
+
+    /// <summary>Drives the engine for one physics step.</summary>
+    public static void Apply(TrainEngine engine, float lever)
+    {
+        engine.acceleration = Acceleration(lever);
+        engine.ChangeSpeed(lever);
+    }
+}

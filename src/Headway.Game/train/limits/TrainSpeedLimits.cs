@@ -1,0 +1,96 @@
+namespace Headway.Game;
+
+/// <summary>A train's speed limit and, for the player, the once-a-second check that hands out tickets.</summary>
+public sealed class TrainSpeedLimits : Component
+{
+    // The player's limit follows the next signal only within this stretch before it.
+    private const int NearestSignalMetres = 11;
+    private const int FarthestSignalMetres = 24;
+
+    public static event Action WrongSpeedLimitHandler = () => { };
+
+    /// <summary>The player's limit in metres per second, every second.</summary>
+    public static event Action<float> NewSpeedLimitHandler = _ => { };
+
+    public bool isOverSpeed;
+    public SemItem? currZone;
+
+    /// <summary>Metres per second.</summary>
+    public float currentSpeedLimit = 16f;
+
+    private MainTrain train = null!;
+    private int checksOverSpeed;
+    private bool fistOverSpeed = true;
+    private bool overSpeedSent;
+
+    /// <summary>The train went over its limit (true) or came back under it (false).</summary>
+    public event Action<bool> OnSpeedLimitHitEventHandler = _ => { };
+
+    public void SetNewLimit(float newLimit, float speedKoef) => currentSpeedLimit = newLimit / speedKoef;
+
+    public float GetCurrentLimit() => currentSpeedLimit;
+
+    public void TicketOverSpeed()
+    {
+        WrongSpeedLimitHandler();
+        AnalyticsGame.TicketSpeed();
+    }
+
+    protected override void Start()
+    {
+        train = Node.Require<MainTrain>();
+        if (train.isPlayer) Run(CheckEverySecond());
+    }
+
+    protected override void Update()
+    {
+        if (currZone == null || currZone.nextNode == null) return;
+        if (train.isPlayer)
+        {
+            // A red zone that holds nobody else lets the player creep on.
+            if (currentSpeedLimit == 0f && currZone.trains.Count <= 1) TakeLimit(currZone, SemItem.State.Orange);
+            var signals = SemaphoreController.Instance;
+            if (signals == null || signals.curDist is < NearestSignalMetres or > FarthestSignalMetres) return;
+        }
+
+        TakeLimit(currZone, currZone.nextNode.stateSem);
+    }
+
+    private void TakeLimit(SemItem zone, SemItem.State aspect) =>
+        SetNewLimit(zone.GetZoneLimit(aspect), Stats.GetKilometersToUniMetersMultiplier());
+
+    private IEnumerable<Wait> CheckEverySecond()
+    {
+        while (true)
+        {
+            if (train.controlManager.controlsType != ControlManager.ControlsType.Autopilot) CheckSpeed();
+            NewSpeedLimitHandler(currentSpeedLimit);
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    private void CheckSpeed()
+    {
+        var over = currentSpeedLimit < train.trainController.speed;
+        if (over != isOverSpeed || !overSpeedSent) OnSpeedLimitHitEventHandler(over);
+        overSpeedSent = true;
+        isOverSpeed = over;
+
+        var grace = TrainSpeedControlManager.Instance;
+        if (!over || grace == null)
+        {
+            checksOverSpeed = 0;
+            fistOverSpeed = true;
+        }
+        else if (checksOverSpeed > (fistOverSpeed ? grace.overSpeedFirstTimeDelay : grace.overSpeedDelay))
+        {
+            TicketOverSpeed();
+            checksOverSpeed = 0;
+            fistOverSpeed = false;
+        }
+        else
+        {
+            checksOverSpeed++;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Headway.Game;
+
+/// <summary>
+/// Settles the visible bodies and bogies of a train onto the rails. The cars themselves only steer after the route,
+/// and cut its corners.
+/// </summary>
+public sealed class RailRider : Component
+{
+    /// <summary>Half the distance between the bogies of a car that shows none.</summary>
+    private const float DefaultPivotMetres = 6f;
+
+    /// <summary>Slack on the follower's capture radius when judging whether it reached a point or gave it up.</summary>
+    private const float ReachSlackMetres = 3f;
+
+    private readonly RailTrail trail = new();
+    private MainTrain train = null!;
+    private itemRoute? headingFor;
+
+    /// <summary>Forgets the track behind, for a train that has been put down somewhere else.</summary>
+    public void Rerail()
+    {
+        trail.Reset(Node.Position, Node.Forward);
+        headingFor = null;
+    }
+
+    protected override void Wake()
+    {
+        train = Node.Require<MainTrain>();
+        Rerail();
+    }
+
+    protected override void LateUpdate()
+    {
+        FollowRoute(train.routeFollower);
+
+        var metres = Settle(train, trail.MetresTo(Node.Position));
+        foreach (var wagon in train.vagons) metres = Settle(wagon, metres);
+        trail.ForgetBefore(metres);
+    }
+
+    private void FollowRoute(RouteFollower follower)
+    {
+        var point = follower.currentPoint;
+        if (point == null || point == headingFor) return;
+        if (headingFor != null && IsStillAhead(headingFor.Node.Position, follower)) trail.Retract();
+        headingFor = point;
+        trail.Extend(point.Node.Position);
+    }
+
+    private bool IsStillAhead(Vector3 point, RouteFollower follower) =>
+        Vector3.Dot(point - train.PointFront.Position, Node.Forward) > follower.damper + ReachSlackMetres;
+
+    /// <summary>Puts a car's middle at a distance along the trail, and returns the next car's distance.</summary>
+    private float Settle(Train car, float metres)
+    {
+        var pivot = car.bogies.Length > 0 ? MathF.Abs(car.bogies[0].LocalPosition.Z) : DefaultPivotMetres;
+        var front = trail.PointAt(metres + pivot);
+        var back = trail.PointAt(metres - pivot);
+        car.body.Position = (front + back) / 2f;
+        car.body.Rotation = Rotations.Look(front - back);
+        foreach (var bogie in car.bogies)
+            bogie.Rotation = Rotations.Look(trail.DirectionAt(metres + bogie.LocalPosition.Z));
+        return metres + car.vagonLink.LocalPosition.Z;
+    }
+}

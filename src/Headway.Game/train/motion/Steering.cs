@@ -1,0 +1,25 @@
+namespace Headway.Game;
+
+/// <summary>How any car turns and advances in a physics step.</summary>
+internal static class Steering
+{
+    private const float SpeedPerTurningRate = 10f;
+
+    public static float TurningRate(float speed) => MathF.Max(1f, speed / SpeedPerTurningRate);
+
+    /// <summary>The car's rotation, turned by <paramref name="share"/> of the way to facing the target.</summary>
+    public static Quaternion Toward(Node car, Node target, float share)
+    {
+        var toTarget = target.Position - car.Position;
+        if (toTarget == Vector3.Zero) return car.Rotation;
+        return Quaternion.Lerp(car.Rotation, Rotations.Look(toTarget), Maths.Clamp01(share));
+    }
+
+    /// <summary>Moves along the heading that the car had before this step's turn.</summary>
+    public static void Advance(Body body, Quaternion rotation, float speed)
+    {
+        var position = body.Node.Position + body.Node.Forward * (speed * Clock.Delta);
+        body.TurnTo(rotation);
+        body.MoveTo(position);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Headway.Game;
+
+/// <summary>Releases as many bot trains as the traffic setting asks for, and always at least one.</summary>
+public sealed class BotsSpawnManager : Component
+{
+    public const string BotFolder = "GameBlueprints/BotsTrains/";
+    public const string FallbackTrain = "81-717.2M";
+
+    private const float FullTraffic = 3f;
+    private const float SecondsBetweenBots = 0.5f;
+
+    public static Blueprint<MainTrain>? MainBotBlueprint;
+    public static Node? SpawnPoint;
+
+    public List<TrainSpawner> botsSpawners = [];
+    public required TrainSpawner defaultSpawner;
+    public required Node SpawnBotTrainPoint;
+    public string loadPath = "";
+
+    private bool isInited;
+
+    protected override void Wake() => SpawnPoint = SpawnBotTrainPoint;
+
+    protected override void Start()
+    {
+        if (Stats.CharacterMode == 1) StartSpawning();
+        else DriverPositionController.onDriverEnterTrain += StartSpawning;
+    }
+
+    protected override void OnDestroyed() => DriverPositionController.onDriverEnterTrain -= StartSpawning;
+
+    private void StartSpawning()
+    {
+        if (isInited) return;
+        isInited = true;
+        LoadBlueprint();
+
+        var count = (int)(botsSpawners.Count / FullTraffic * Stats.GetTraffic());
+        while (botsSpawners.Count > count)
+        {
+            // The first spawner goes last.
+            var index = botsSpawners.Count > 1 ? Dice.Range(1, botsSpawners.Count) : 0;
+            botsSpawners[index].spawnBots = false;
+            botsSpawners.RemoveAt(index);
+        }
+
+        if (count == 0) defaultSpawner.spawnBots = true;
+        Run(Release(count == 0 ? [defaultSpawner] : botsSpawners));
+    }
+
+    private void LoadBlueprint()
+    {
+        if (string.IsNullOrWhiteSpace(Stats.GameTrainName)) Stats.GameTrainName = FallbackTrain;
+        var trains = TrainSpawnManager.Instance;
+        var name = trains != null && trains.TestSelect ? trains.LoadTrainName : Stats.GameTrainName;
+        loadPath = BotFolder + name;
+        MainBotBlueprint = Registry.Find<Blueprint<MainTrain>>(loadPath);
+        if (MainBotBlueprint != null) return;
+
+        Log.Error($"Train {name} has no bot blueprint.");
+        MainBotBlueprint = Registry.Find<Blueprint<MainTrain>>(BotFolder + FallbackTrain);
+    }
+
+    private static IEnumerable<Wait> Release(List<TrainSpawner> spawners)
+    {
+        foreach (var spawner in spawners)
+        {
+            yield return Wait.RealSeconds(SecondsBetweenBots);
+            spawner.SpawnBotTrain();
+        }
+    }
+}
