@@ -7,5 +7,10 @@ public static class HeadwayGame
     public static void Install()
     {
         StartUp.Register();
+
+        // A run starts in the first scene that is listed and goes on to the second.
+        LoadingScene.Register();
+        MenuScene.Register();
+        PreLoadWindow.Register();
     }
 }

@@ -1,0 +1,70 @@
+namespace Headway.Content;
+
+// A button's node is named by its key.
+public static partial class Kit
+{
+    private static readonly Vector2 ToolSize = new(72, 68);
+
+    public static Node Button(string key, Sprite? icon = null) =>
+        FlatButton(key, icon, Theme.Button, TextStyle.Control);
+
+    /// <summary>The main action: there is one on a screen.</summary>
+    public static Node PrimaryButton(string key, Sprite? icon = null) =>
+        FlatButton(key, icon, Theme.Action, TextStyle.Control with { Colour = Theme.OnAction });
+
+    /// <summary>The main action of a whole screen rather than of a dialog.</summary>
+    public static Node HeroButton(string key, Sprite icon) =>
+        FlatButton(key, icon, Theme.Action, TextStyle.Large with { Colour = Theme.OnAction }).Size(300, 80);
+
+    /// <summary>A square button on dark glass.</summary>
+    public static Node IconButton(string name, Sprite icon) =>
+        Piece(name, Glass(), new Button()).Size(Theme.ChipHeight, Theme.ChipHeight).With(Icon(icon, 22));
+
+    /// <summary>A small square button inside a dialog.</summary>
+    public static Node SmallButton(string name, Sprite icon) =>
+        Piece(name, new Picture { Colour = Theme.Button, Radius = Theme.CardCorner }, new Button())
+            .Size(Theme.Target, Theme.Target).With(Icon(icon));
+
+    /// <summary>An icon over a caption on dark glass. It carries an <see cref="Accent"/>, and shows the key that presses it.</summary>
+    public static Node ToolButton(string key, Sprite icon, Key shortcut = Key.None)
+    {
+        var face = Glass();
+        var button = Column(Icon(icon, 26).Out(out Picture picture), Text(key, TextStyle.Tiny).Out(out Label caption))
+            .Named(key).Gap(5).Pad(new Edges(4, 11, 4, 0)).Aligned(Align.Centre).Size(ToolSize.X, ToolSize.Y)
+            .With(face).With<Button>().With(new Accent { face = face, content = [picture, caption] });
+        if (shortcut == Key.None) return button;
+        return button.OnKey(shortcut).With(KeyHint(shortcut).At(Anchor.Top).Nudged(0, 10));
+    }
+
+    /// <summary>A key cap.</summary>
+    public static Node KeyHint(Key key)
+    {
+        const float Side = 16;
+        var legend = key switch
+        {
+            Key.Up => Icon(Icons.ChevronUp, 12).Tint(Theme.Silver),
+            Key.Down => Icon(Icons.ChevronDown, 12).Tint(Theme.Silver),
+            Key.Left => Icon(Icons.ChevronLeft, 12).Tint(Theme.Silver),
+            Key.Right => Icon(Icons.ChevronRight, 12).Tint(Theme.Silver),
+            _ => Value(Legend(key), new TextStyle(10, FontWeight.SemiBold, Theme.Silver)),
+        };
+        var cap = new Picture { Colour = Theme.Button, Radius = 5, Outline = 1, OutlineColour = Theme.Hairline };
+        cap.BlocksFingers = false;
+        return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap);
+    }
+
+    private static string Legend(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        >= Key.D0 and <= Key.D9 => $"{key - Key.D0}",
+        _ => key.ToString(),
+    };
+
+    private static Node FlatButton(string key, Sprite? icon, Colour face, TextStyle style)
+    {
+        var button = Row().Named(key).Pad(20, 0).Justified(Align.Centre).MinSize(0, Theme.ButtonHeight)
+            .With(new Picture { Colour = face, Radius = Theme.Corner }).With<Button>();
+        if (icon is not null) button.Add(Icon(icon, style.Size + 3).Tint(style.Colour));
+        return button.With(Text(key, style));
+    }
+}

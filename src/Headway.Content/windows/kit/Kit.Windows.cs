@@ -1,0 +1,34 @@
+namespace Headway.Content;
+
+// Whole windows: each carries a Window, and is what WindowCatalogue.Add is given to build.
+public static partial class Kit
+{
+    public const float NarrowDialog = 440;
+    public const float WideDialog = 620;
+
+    /// <summary>A window that leaves the scene in view. Its items are placed with <see cref="Styling.At"/>, inside the margins.</summary>
+    public static Node Screen(params IEnumerable<Node> items) =>
+        Layer(Layer(items).Stretched(Theme.Margin)).With<AlphaGroup>().With<Window>();
+
+    /// <summary>A narrow titled panel over the dimmed scene.</summary>
+    public static Node Dialog(string titleKey, params IEnumerable<Node> items) =>
+        Dialog(NarrowDialog, [Heading(titleKey), .. items]);
+
+    /// <summary>A panel over the dimmed scene, whose first item is its heading.</summary>
+    public static Node Dialog(float width, params IEnumerable<Node> items)
+    {
+        var face = new Picture { Colour = Theme.Panel, Radius = Theme.DialogCorner, Outline = 1, OutlineColour = Theme.Groove };
+        var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(32).Width(width).With(face).With<Entrance>();
+        return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>().With<Window>();
+    }
+
+    public static Node Heading(string titleKey) => Column(Text(titleKey, TextStyle.Title)).Pad(new Edges(0, 0, 0, 8));
+
+    /// <summary>A title with a button that closes the window, as Escape does.</summary>
+    public static Node ClosableHeading(string titleKey) =>
+        Row(Text(titleKey, TextStyle.Title).Grow(), SmallButton("Close", Icons.X).Closes().OnKey(Key.Escape))
+            .Pad(new Edges(0, 0, 0, 8));
+
+    /// <summary>The buttons at the foot of a dialog; the main one goes last.</summary>
+    public static Node Actions(params IEnumerable<Node> buttons) => EvenRow(buttons).Pad(new Edges(0, Theme.WideGap, 0, 0));
+}
