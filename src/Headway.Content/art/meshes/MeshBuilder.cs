@@ -185,6 +185,20 @@ public sealed class MeshBuilder
 
     private sealed record Batch(Material Material, List<Vertex> Vertices, List<int> Indices);
 
+    /// <summary>Until the scope ends, cuts faces to another <see cref="Cell"/>.</summary>
+    public CellScope CutTo(float metres)
+    {
+        var scope = new CellScope(this, Cell);
+        Cell = metres;
+        return scope;
+    }
+
+    /// <summary>Puts the earlier cell size back when disposed.</summary>
+    public readonly struct CellScope(MeshBuilder builder, float metres) : IDisposable
+    {
+        public void Dispose() => builder.Cell = metres;
+    }
+
     /// <summary>Puts the earlier placing back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 placing, Matrix4x4 normalPlacing) : IDisposable
     {

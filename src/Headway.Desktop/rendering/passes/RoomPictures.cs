@@ -53,7 +53,8 @@ internal sealed class RoomPictures(GraphicsCard card)
 
     public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
 
-    private static Vector3 Standpoint(ReflectionZone zone) => zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
+    private static Vector3 Standpoint(ReflectionZone zone) =>
+        zone.Standpoint is { } point ? zone.Node.ToWorld(point) : zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
 
     private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
     {

@@ -11,6 +11,9 @@ public sealed class LightField : Listed<LightField>
 
     internal LightField(BakedPlace place) => this.place = place;
 
+    /// <summary>The same light for another node, when baked meshes are used again.</summary>
+    public LightField Copy() => new(place);
+
     /// <summary>Blends the light at the four nearest points of a one-metre lattice; false outside the place.</summary>
     public bool TrySample(Vector3 world, out PlaceLight light)
     {
