@@ -31,9 +31,12 @@ public static class StartUp
         new Node("application values").With<ConfigDataManager>().With(ExperienceTable()),
         new Node("build type").With<BuildTypeHolder>(),
         new Node("start-up clock").With<DateTimeUTCRequestManager>(),
+        new Node("music").With(new MusicPlayer { TrackBlueprint = new(MusicTrack) }),
         new Node("level bundle").With<BundleContainer>(),
         new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),
     ];
+
+    private static Node MusicTrack() => new Node("track").With<Speaker>().With<CustomMusicSource>();
 
     private static UtilSkill ExperienceTable()
     {
