@@ -6,8 +6,4 @@ public static class WindowIds
     public const string Menu = "Menu";
     public const string Settings = "Settings";
     public const string PreLoad = "PreLoad";
-    public const string EndGame = "EndGame";
-    public const string EndGameChoose = "EndGameChoose";
-    public const string Fail = "FailWindow";
-    public const string Explanatory = "Explanatory";
 }

@@ -4,6 +4,9 @@ namespace Headway.Content;
 /// <param name="WaitingArea">The strip of platform beside it, in the station's frame, clear of furniture.</param>
 public sealed record PlatformStop(Track Track, float PlatformStart, float PlatformEnd, Patch WaitingArea)
 {
+    /// <summary>Ends at the stop point. The gauge on the cab screen covers its second half.</summary>
+    public const float StopZoneMetres = 60f;
+
     private const float BoardToPlatformEnd = 5f;
 
     /// <summary>The middle of the band in which a stop is judged good.</summary>

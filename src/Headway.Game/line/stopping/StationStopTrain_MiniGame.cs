@@ -5,6 +5,8 @@ namespace Headway.Game;
 /// <summary>Measures how near the stop point the player halts, and scores it when the doors open.</summary>
 public sealed class StationStopTrain_MiniGame : Component
 {
+    public const float DefaultRedZone = 10f;
+    public const float DefaultSpoilMetres = 0.8f;
     public const float DefaultGreenZone1 = 3.059153f;
     public const float DefaultGreenZone2 = 2.324879f;
 
@@ -24,7 +26,7 @@ public sealed class StationStopTrain_MiniGame : Component
     public StateStop stopScore;
 
     /// <summary>Further from the stop point than this, in metres, a stop is Bad.</summary>
-    public float RedZone = 10;
+    public float RedZone = DefaultRedZone;
 
     public float GreenZone1 = DefaultGreenZone1;
     public float GreenZone2 = DefaultGreenZone2;
@@ -35,7 +37,7 @@ public sealed class StationStopTrain_MiniGame : Component
     public float distanceStation;
 
     /// <summary>Coming this near the stop point spoils the stop.</summary>
-    public float EndMiniGameNumber = 0.8f;
+    public float EndMiniGameNumber = DefaultSpoilMetres;
 
     public Node? stopPoint;
     public float distance;

@@ -20,6 +20,8 @@ public sealed class GameController : Component
     /// <summary>The train reached the depot with passengers aboard.</summary>
     public static event Action WrongPassangersHandler = () => { };
 
+    public event Action onTripCounted = () => { };
+
     public static GameController? Instance => cached != null ? cached : cached = Scenes.Find<GameController>();
 
     /// <summary>Trips completed since the scene started. Writing it also keeps the saved total and achievements.</summary>
@@ -32,6 +34,7 @@ public sealed class GameController : Component
             CountTripOfTrain();
             Stats.Trips += value - field;
             field = value;
+            onTripCounted();
         }
     }
 

@@ -1,0 +1,68 @@
+using static Headway.Content.Kit;
+using static Headway.Game.StationStopTrain_MiniGame;
+
+namespace Headway.Content;
+
+/// <summary>The gauge that shows the train rolling up to the stop board, and the pop-up with the stop's result.</summary>
+public static class StopAccuracyHud
+{
+    private const float GaugeWidth = 472;
+    private const float BandThickness = 10;
+    private const float ResultSeconds = 4f;
+
+    /// <summary>The game's active zone: the gauge runs from here down to the stop point.</summary>
+    private const float GaugeMetres = PlatformStop.StopZoneMetres / 2;
+
+    public static Node Build()
+    {
+        var gauge = Gauge(out var slider, out var handleColour).Hidden();
+        var result = Result(out var description, out var coins, out var iconColour).Hidden();
+        return Column(gauge, result).Named("stop accuracy").Aligned(Align.Centre)
+            .With(new AlphaGroup { BlocksFingers = false })
+            .With(new StationStopView
+            {
+                StationStopWindow = gauge,
+                ResultPopUp = result,
+                GoodStopColor = Theme.Good,
+                NormalStopColor = Theme.Action,
+                BadStopColor = Theme.Bad,
+                trainViewProgress = slider,
+                trainHandleColor = handleColour,
+                description = description,
+                coins = coins,
+                icnTrain = iconColour,
+            });
+    }
+
+    private static Node Gauge(out Slider slider, out TweenColorCanvas handleColour)
+    {
+        handleColour = new TweenColorCanvas { Style = TweenStyle.PingPong, Duration = 0.3f };
+        var train = Icon(Icons.TrainFront, 24).Nudged(0, 27).With(handleColour);
+        var needle = Patch(Theme.Text, Picture.Round).Size(3, BandThickness + 12).With(train).Out(out Box handle);
+        var rail = Patch(Theme.Groove, 3).Size(GaugeWidth, BandThickness).With(
+            Band(Theme.Action.WithAlpha(0.75f), DefaultRedZone, DefaultSpoilMetres),
+            Band(Theme.Bad, DefaultSpoilMetres, 0),
+            Band(Theme.Good, DefaultGreenZone1, DefaultGreenZone2).Height(BandThickness + 8),
+            needle);
+
+        // The game counts down to the stop point; mirrored, the train runs left to right like the route strip's.
+        rail.LocalScale = new Vector3(-1, 1, 1);
+        slider = new Slider { Handle = handle, Interactable = false };
+        return Panel(Text("stop_accuracy", TextStyle.Overline), rail.With(slider)).Named("stop gauge").Gap(26).Pad(24, 14);
+    }
+
+    private static Node Band(Colour colour, float farMetres, float nearMetres) =>
+        Patch(colour, 2).Size((farMetres - nearMetres) / GaugeMetres * GaugeWidth, BandThickness)
+            .At(Anchor.Left).Nudged(nearMetres / GaugeMetres * GaugeWidth, 0);
+
+    private static Node Result(out Label description, out Label coins, out TweenColorCanvas iconColour)
+    {
+        iconColour = new TweenColorCanvas { Duration = 0.4f, Enabled = false };
+        return Chip(
+                Icon(Icons.TrainFront, 30).With(iconColour),
+                Value(style: TextStyle.Heading).Out(out description),
+                Row(Value(style: TextStyle.Heading).Out(out coins), Icon(Icons.Coins).Tint(Theme.Silver)))
+            .Named("stop result").Pad(24, Theme.Padding)
+            .With<AlphaGroup>().With<Entrance>().With(new HideAfterDelay { seconds = ResultSeconds });
+    }
+}

@@ -1,0 +1,88 @@
+using static Headway.Content.Kit;
+
+namespace Headway.Content;
+
+/// <summary>The windows at the end of a run: the choice of route, the choice of driving on, and the results.</summary>
+public static class TripWindows
+{
+    private const float ChoiceHeight = 168;
+
+    public static void Register()
+    {
+        WindowCatalogue.Add(TripWindowIds.SelectRoute, WindowScope.Driving, SelectRoute);
+        WindowCatalogue.Add(TripWindowIds.EndGameChoose, WindowScope.Driving, EndGameChoose);
+        WindowCatalogue.Add(TripWindowIds.EndGame, WindowScope.Driving, EndGame);
+    }
+
+    // The game stands still meanwhile, or the train would be over the points before they were set.
+    private static Node SelectRoute() =>
+        Dialog(WideDialog,
+            LineHeading("route_choice_title"),
+            EvenRow(
+                Choice("route_next_round", "route_next_round_note", Icons.Repeat, Theme.Button, Theme.Text)
+                    .Closes().Out(out Button next),
+                Choice("route_depot", "route_depot_note", Icons.Named("warehouse"), Theme.Action, Theme.OnAction)
+                    .Closes().OnKey(Key.Enter).Out(out Button depot)))
+        .With(new ChooseWayView { depoBtn = depot, nextRouteBtn = next })
+        .With<PauseWindowEvent>();
+
+    private static Node EndGameChoose()
+    {
+        var view = new EndChooseView();
+        return Dialog(WideDialog,
+                LineHeading("cab_changed_title"),
+                Paragraph("cab_changed_note"),
+                Actions(
+                    Button("end_trip", Icons.Flag).OnClick(view.EndGameButton),
+                    PrimaryButton("drive_on", Icons.Play).OnClick(view.ResumeGameButton).Closes().OnKey(Key.Enter)))
+            .With(view)
+            .With<PauseWindowEvent>();
+    }
+
+    private static Node EndGame() =>
+        Dialog(WideDialog,
+            LineHeading("trip_complete"),
+            EvenRow(
+                Figure("trip_count", Icons.Repeat, Value().Out(out Label trips)),
+                Figure("trip_passengers", Icons.Users, Value().Out(out Label passengers)),
+                Figure("trip_mood", Icons.Smile, Value().Out(out Label mood)),
+                Figure("trip_tickets", Icons.Ticket, Value().Out(out Label tickets))),
+            Earnings(Entry("trip_accurate_stops", Value().Out(out Label coins), Icon(Icons.Coins).Tint(Theme.Silver))),
+            Actions(
+                Button("trip_menu").With<ButtonMenu>().With<SaveProgressEventButton>(),
+                PrimaryButton("drive_again").Closes().OnKey(Key.Enter)))
+        .With<PauseWindowEvent>()
+        .With<MoodSetter>()
+        .With<EndParams>()
+        .With<TripsCountController>()
+        .With(new TripSummaryView
+        {
+            trips = trips,
+            passengers = passengers,
+            mood = mood,
+            tickets = tickets,
+            coins = coins,
+        });
+
+    private static Node Earnings(params IEnumerable<Node> entries) =>
+        Column(entries).Pad(new Edges(0, Theme.Gap, 0, 0));
+
+    /// <summary>The line's badge and name over a title.</summary>
+    private static Node LineHeading(string titleKey)
+    {
+        const float BadgeSize = 28;
+        var badge = Disc(Theme.Bad, BadgeSize, Value().Out(out Label number)).Out(out Picture disc);
+        return Column(Row(badge, Value(style: TextStyle.Overline).Out(out Label name)).Gap(10), Heading(titleKey))
+            .With(new LineBadgeView { number = number, lineName = name, tinted = [disc] });
+    }
+
+    private static Node Choice(string key, string noteKey, Sprite icon, Colour face, Colour ink) =>
+        Column(
+                Icon(icon, 36).Tint(ink),
+                Spacer(),
+                Text(key, TextStyle.Heading).Tint(ink),
+                Paragraph(noteKey, TextStyle.Small).Tint(ink.WithAlpha(0.75f)).MinSize(0, 36))
+            .Named(key).Gap(4).Pad(20, 20).Aligned(Align.Start).Height(ChoiceHeight)
+            .With(new Picture { Colour = face, Radius = Theme.Corner })
+            .With<Button>();
+}
