@@ -12,5 +12,6 @@ public static class HeadwayGame
         LoadingScene.Register();
         MenuScene.Register();
         PreLoadWindow.Register();
+        DriverRig.Register();
     }
 }

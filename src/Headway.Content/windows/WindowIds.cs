@@ -6,4 +6,9 @@ public static class WindowIds
     public const string Menu = "Menu";
     public const string Settings = "Settings";
     public const string PreLoad = "PreLoad";
+    public const string Cab = "Cabine";
+    public const string Pause = "Pause";
+
+    /// <summary>An empty window, which a driving scene shows until the driver is in place.</summary>
+    public const string Staging = "Staging";
 }

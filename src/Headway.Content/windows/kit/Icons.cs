@@ -12,6 +12,7 @@ public static class Icons
         JsonSerializer.Deserialize<Dictionary<string, int>>(Folder.Shipped.ReadBytes("fonts/Lucide.json")) ?? [];
 
     public static Sprite ArrowLeft => Named("arrow-left");
+    public static Sprite BatteryCharging => Named("battery-charging");
     public static Sprite Bot => Named("bot");
     public static Sprite Check => Named("check");
     public static Sprite ChevronDown => Named("chevron-down");
@@ -21,6 +22,7 @@ public static class Icons
     public static Sprite CircleAlert => Named("circle-alert");
     public static Sprite Clock => Named("clock");
     public static Sprite Coins => Named("coins");
+    public static Sprite Disc => Named("disc-2");
     public static Sprite DoorClosed => Named("door-closed");
     public static Sprite DoorOpen => Named("door-open");
     public static Sprite Flag => Named("flag");
@@ -43,7 +45,9 @@ public static class Icons
     public static Sprite Radio => Named("radio");
     public static Sprite Repeat => Named("repeat");
     public static Sprite Settings => Named("settings");
+    public static Sprite SkipForward => Named("skip-forward");
     public static Sprite Smile => Named("smile");
+    public static Sprite Spotlight => Named("spotlight");
     public static Sprite Ticket => Named("ticket");
     public static Sprite TrainFront => Named("train-front");
     public static Sprite TriangleAlert => Named("triangle-alert");
@@ -51,6 +55,7 @@ public static class Icons
     public static Sprite Users => Named("users");
     public static Sprite Video => Named("video");
     public static Sprite Volume2 => Named("volume-2");
+    public static Sprite Wind => Named("wind");
     public static Sprite X => Named("x");
 
     public static Sprite Named(string name) => Sprites.GetOrAdd(name, static key => Sprite.Icon(CodePoints[key]));

@@ -52,7 +52,7 @@ internal sealed class CameraPass
     {
         Aim(camera);
         var size = new Vector2(width, height);
-        var shot = new Shot(viewpoint) { Background = camera.Background, Size = size };
+        var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
         rooms.TakeNear(viewpoint.Eye, scene);
         if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, size, scene) };
 

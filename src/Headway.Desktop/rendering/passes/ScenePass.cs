@@ -26,7 +26,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
         foreach (ref readonly var seen in list.Solid) DrawIfWanted(seen);
         card.Gl.DepthMask(false);
-        if (shot.Background == null && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
+        if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
         foreach (ref readonly var seen in list.SeeThrough) DrawIfWanted(seen);

@@ -5,6 +5,7 @@ internal readonly record struct Shot(Viewpoint Viewpoint)
 {
     /// <summary>In place of the sky and the fog.</summary>
     public Colour? Background { get; init; }
+    public bool HidesSky { get; init; }
 
     /// <summary>A reflection: cheaply shaded, and without reflections of its own.</summary>
     public bool IsReflection { get; init; }

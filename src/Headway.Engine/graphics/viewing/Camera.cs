@@ -42,6 +42,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>A plain backdrop in place of the sky and the fog.</summary>
     public Colour? Background { get; set; }
 
+    /// <summary>When off, the fog's colour lies behind everything, as it should underground.</summary>
+    public bool ShowsSky { get; set; } = true;
+
     /// <summary>Left, bottom, width and height of the part of the window it draws, in fractions.</summary>
     public Vector4 Viewport { get; set; } = WholePicture;
 

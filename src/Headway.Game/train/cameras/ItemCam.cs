@@ -19,7 +19,7 @@ public sealed class ItemCam : Component
     public void ChangeEffect(object sky)
     {
         var open = (bool)sky;
-        cam.Background = open ? null : Atmosphere.FogColour;
+        cam.ShowsSky = open;
         cam.Far = open ? OpenAirReachMetres : TunnelReachMetres;
         StopRoutines();
         Run(Fog.BlendTo(open ? Fog.OpenAir : UndergroundFog(), Fog.BlendSeconds));

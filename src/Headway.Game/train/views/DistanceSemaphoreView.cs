@@ -26,9 +26,7 @@ public sealed class DistanceSemaphoreView : Component
         controller.changeColorSemaphore += OnChangeColorSemaphore;
 
         // The controller tells only of changes, and the first signal was chosen before the cab screen opened.
-        if (controller.curTarget == null) return;
-        OnChangeTextDistance(controller.curDist.ToString());
-        controller.SetSemColor(controller.curTarget.stateSem);
+        controller.Resend();
     }
 
     protected override void OnDestroyed()

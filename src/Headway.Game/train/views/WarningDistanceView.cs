@@ -18,10 +18,7 @@ public sealed class WarningDistanceView : Component
         if (controller == null) return;
         controller.notificationWarningHandler += OnNotificationWarningHandler;
         controller.nextTargetSpeedHandler += OnChangeTargetSpeed;
-
-        if (controller.curTarget == null) return;
-        OnNotificationWarningHandler(controller.onChangeStatusNotification);
-        controller.UpdateLimit();
+        controller.Resend();
     }
 
     protected override void OnDestroyed()

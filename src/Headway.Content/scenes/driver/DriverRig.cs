@@ -1,0 +1,42 @@
+namespace Headway.Content;
+
+/// <summary>What a driving scene needs to put the player in a train.</summary>
+public static class DriverRig
+{
+    public static void Register()
+    {
+        TrainBlueprints.Register();
+        CabWindow.Register();
+        PauseWindow.Register();
+        WindowCatalogue.Add(WindowIds.Staging, WindowScope.Driving, () => Kit.Screen());
+    }
+
+    /// <summary>The train appears at <paramref name="playerSpawner"/> on the scene's first frame.</summary>
+    public static void Add(Node root, TrainSpawner playerSpawner)
+    {
+        WindowCatalogue.AddTo(root, WindowScope.Driving, WindowIds.Staging);
+        root.AddChild("steering targets").Add<TargetsContainer>();
+        root.AddChild("prop sounds").Add<PropsSoundManager>();
+
+        var opening = root.AddChild("opening camera", playerSpawner.spawnPoint.Position + Vector3.UnitY * 2f);
+        opening.Rotation = playerSpawner.spawnPoint.Rotation;
+        root.Add(new Node("driver")
+            .With(new StartViewCam { StartCamObject = opening.With<Camera>() })
+            .With(new TrainSpawnManager { Spawner = playerSpawner, SpawnPlayerTrainPoint = root.AddChild("player's train") })
+            .With<TrainSpeedControlManager>()
+            .With(new DriverPositionController { windowGamePlayCabine = WindowCatalogue.Asset(WindowIds.Cab) })
+            .With<ApplicationFocusMonitor>()
+            .With(new PauseWindowActivator { id = WindowIds.Pause })
+            .With(new GameSwitcher { modesGame = [DriverMode()] }));
+    }
+
+    private static GameMode DriverMode() => new()
+    {
+        idMode = GameMode.Driver,
+        itemsMode =
+        [
+            new SpawnPlayerTrainMode(),
+            new ItemModeGO { blueprint = new Blueprint(StartSequence.Build), nameObject = "start cut scene" },
+        ],
+    };
+}

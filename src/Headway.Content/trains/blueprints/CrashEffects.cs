@@ -1,0 +1,63 @@
+namespace Headway.Content;
+
+/// <summary>The debris, smoke and fire that wait, switched off, at the nose of every head car.</summary>
+internal static class CrashEffects
+{
+    public static CrashTrain AddTo(CarModel model)
+    {
+        var nose = model.Body.AddChild("crash effects", new Vector3(0, 1f, model.Length / 2));
+        return new CrashTrain
+        {
+            crashSound = nose.Add(new Speaker { PlayOnWake = false }),
+            fireSound = nose.Add(new Speaker { PlayOnWake = false, Loop = true }),
+            trashParticle = Burst("sparks", Sparks(), seconds: 0.6f),
+            bigTrashParticle = Burst("debris", Debris(), seconds: 0.5f),
+            cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 40, size: 1.8f, rise: 0.3f), seconds: 1f),
+            smallSmokeParticle = Effect("thin smoke", Smoke(0x77797D, rate: 5, size: 0.9f, rise: 0.7f)),
+            bigSmokeParticle = Effect("thick smoke", Smoke(0x26272A, rate: 12, size: 1.6f, rise: 1f)),
+            flameParticle = Effect("flames", Flames()),
+        };
+
+        Node Effect(string name, Particles particles) => nose.Add(new Node(name) { Active = false }).With(particles);
+
+        Node Burst(string name, Particles particles, float seconds) =>
+            Effect(name, particles).With(new ShortBurst { Particles = particles, Seconds = seconds });
+    }
+
+    private static Particles Sparks() => new()
+    {
+        Rate = 160, Lifetime = 0.8f, Velocity = new(0, 2.5f, 1f), Spread = 3f, Gravity = 9f, Box = new(2f, 0.4f, 0.2f),
+        Size = 0.03f, Stretch = 0.04f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
+    };
+
+    private static Particles Debris() => new()
+    {
+        Rate = 90, Lifetime = 1.2f, Velocity = new(0, 3f, 2f), Spread = 2.5f, Gravity = 9f, Box = new(2.2f, 1.5f, 0.2f),
+        Size = 0.1f, Colour = Colour.Hex(0x30343A),
+    };
+
+    private static Particles Smoke(uint rgb, float rate, float size, float rise) => new()
+    {
+        Rate = rate, Lifetime = 3.5f, Velocity = new(0, rise, 0), Spread = 0.4f, Box = new(2f, 0.6f, 1f),
+        Size = size, Colour = Colour.Hex(rgb) with { A = 0.45f },
+    };
+
+    private static Particles Flames() => new()
+    {
+        Rate = 45, Lifetime = 0.7f, Velocity = new(0, 1.8f, 0), Spread = 0.3f, Box = new(1.8f, 0.3f, 0.6f),
+        Size = 0.6f, Colour = Colour.Hex(0xFF7A1E), IsAdditive = true,
+    };
+
+    /// <summary>Plays its particles for a moment each time it is switched on.</summary>
+    private sealed class ShortBurst : Component
+    {
+        public required Particles Particles { get; init; }
+        public required float Seconds { get; init; }
+
+        protected override void OnEnabled()
+        {
+            Particles.Play();
+            After(Seconds, Particles.Stop);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Headway.Content;
+
+/// <summary>The head car, wagon and bot of every train in the catalogue: the rules, wired onto its models.</summary>
+public static class TrainBlueprints
+{
+    public static void Register()
+    {
+        foreach (var record in TrainCatalogue.All)
+        {
+            var id = record.BaseData.IdTrain;
+            var file = TrainFiles.Find(id)!;
+            Registry.Add(TrainSpawnManager.HeadCarFolder + id, () => new Blueprint<MainTrain>(() => Player(file, record)));
+            Registry.Add(BotsSpawnManager.BotFolder + id, () => new Blueprint<MainTrain>(() => Bot(file, record)));
+            Registry.Add(TrainSpawnManager.WagonPrefix + id, () => new Blueprint<VagonTrain>(() => Wagon(file)));
+        }
+    }
+
+    private static Node Player(TrainFile file, TrainData record)
+    {
+        var model = TrainModels.Head(file);
+        var car = HeadCar(model, record, isPlayer: true);
+        CabWiring.AddTo(car, model.Cab!);
+        TrainCameras.AddTo(car, model);
+        return car.With<TrainPassangerMood>()
+            .With<LerpLightsPlayer>()
+            .With(new TrainLights { Projectors = [model.Cab!.Beam] });
+    }
+
+    private static Node Bot(TrainFile file, TrainData record)
+    {
+        var model = TrainModels.Head(file);
+
+        // Only the lamps nearest the camera shine, and those should stay the player's.
+        model.Cab!.Beam.Active = false;
+        return HeadCar(model, record, isPlayer: false);
+    }
+
+    private static Node HeadCar(CarModel model, TrainData record, bool isPlayer)
+    {
+        var car = new Node(record.BaseData.IdTrain);
+        var head = new MainTrain
+        {
+            isPlayer = isPlayer,
+            NameTrain = car.Name,
+            body = car.Add(model.Root),
+            PointFront = car.AddChild("front", new Vector3(0, 0, model.Length / 2)),
+            vagonLink = NextCarLink(car, model),
+            backLink = RearCoupler(car, model),
+        };
+        return Fitted(car, head, model)
+            .With(new TrainEngine { physicsData = record.PhysicsData })
+            .With<TrainState>()
+            .With<RouteFollower>()
+            .With<RailRider>()
+            .With<TrainSpeedLimits>()
+            .With<DoorsController>()
+            .With<ControlManager>()
+            .With(CrashEffects.AddTo(model));
+    }
+
+    private static Node Wagon(TrainFile file)
+    {
+        var model = TrainModels.Wagon(file);
+        var car = new Node("wagon");
+        var wagon = new VagonTrain
+        {
+            body = car.Add(model.Root),
+            vagonLink = NextCarLink(car, model),
+            backLink = RearCoupler(car, model),
+        };
+        wagon.onInit += () =>
+        {
+            if (wagon.mainTrain.LastCar == wagon) CarTail.ShowOn(car);
+        };
+        return Fitted(car, wagon, model).With<VagonEngine>();
+    }
+
+    /// <summary>Adds what every car has. The car's record comes first, since the others look for it as they wake.</summary>
+    private static Node Fitted(Node car, Train record, CarModel model)
+    {
+        record.bogies = [model.FrontBogie, model.RearBogie];
+        record.leftDoors = [Side(model.LeftDoors)];
+        record.rightDoors = [Side(model.RightDoors)];
+        foreach (var doorway in model.LeftDoors.Doorways)
+            record.doorsPosition.Add(model.Body.AddChild("doorway", doorway with { X = 0 }));
+        return car.With(record).With<Body>().With(new BuiltCar { Model = model });
+    }
+
+    private static Doors Side(DoorLeaves leaves) =>
+        leaves.Forward.Parent!.Add(new Doors { left = leaves.Rearward, right = leaves.Forward, axis = leaves.Slide });
+
+    private static Node NextCarLink(Node car, CarModel model) =>
+        car.AddChild("next car", new Vector3(0, 0, -model.CouplingPitch));
+
+    private static Node RearCoupler(Node car, CarModel model) =>
+        car.AddChild("rear coupler", new Vector3(0, 0, -model.CouplingPitch / 2));
+}

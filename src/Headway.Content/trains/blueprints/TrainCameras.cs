@@ -1,0 +1,65 @@
+namespace Headway.Content;
+
+/// <summary>The cameras that travel with the player's train.</summary>
+public static class TrainCameras
+{
+    // Gentle enough to be watched for a whole trip.
+    private const float BobSeconds = 0.45f;
+    private const float WidestRollDegrees = 0.12f;
+    private const float QuickestRollSeconds = 0.9f;
+
+    /// <summary>A switched-off camera that follows the sky and the fog of the place the train is in.</summary>
+    public static Node Item(string name, float fieldOfView, ItemCam.TypeCam place = ItemCam.TypeCam.Outside) =>
+        new Node(name) { Active = false }
+            .With(new Camera { FieldOfView = fieldOfView })
+            .With(new ItemCam { StateCam = place });
+
+    /// <summary>The same, posed within a parent.</summary>
+    public static Node Aimed(this Node camera, Vector3 eye, Vector3 target)
+    {
+        camera.LocalPosition = eye;
+        camera.LocalRotation = Rotations.Look(target - eye);
+        return camera;
+    }
+
+    internal static void AddTo(Node car, CarModel model)
+    {
+        var nose = model.Length / 2;
+        var eyeLevel = CarPlan.FloorHeight + 1.6f;
+        Node[] others =
+        [
+            new Node("stands for the cab camera"),
+            Item("ahead", 52).Aimed(new(0.9f, 1.5f, nose + 6f), new(0, 1.9f, nose - 2f)),
+            Item("roof", 60).Aimed(new(-1.6f, 3.4f, nose - 7f), new(-0.6f, 2.2f, nose + 20f)),
+            Item("saloon", 62, ItemCam.TypeCam.Inside)
+                .Aimed(new(0.1f, eyeLevel + 0.2f, model.Plan.BulkheadZ - 0.3f), new(0, eyeLevel - 0.9f, -nose)),
+        ];
+        model.Body.With(others);
+        car.Add(new TrainUserControls { camInside = CabCamera(model.Cab!.Eye), CamObjects = others });
+    }
+
+    private static Camera CabCamera(Node eye)
+    {
+        var rig = eye.AddChild("camera rig");
+        eye.With<Ears>().With(new DriverCameraTrain { cameraCabine = rig });
+        rig.Add(new QuakeSpeed { tP = rig.Add(Swaying(new PositionTween { Duration = BobSeconds })) });
+        rig.Add(new QuakeTrainItem
+        {
+            tR = rig.Add(Swaying(new RotationTween())),
+            amplWaveTrain = WidestRollDegrees,
+            rateWaveTrain = QuickestRollSeconds,
+        });
+
+        var camera = rig.Add(Item("cab camera", FOVSpeed.RestDegrees, ItemCam.TypeCam.Inside));
+        camera.Active = true;
+        return camera.With<FOVSpeed>().With<ShakeCameraTween>().Require<Camera>();
+    }
+
+    private static T Swaying<T>(T tween) where T : Tween
+    {
+        tween.Style = TweenStyle.PingPong;
+        tween.Easing = Easing.InOut;
+        tween.RealTime = false;
+        return tween;
+    }
+}

@@ -1,0 +1,76 @@
+using static Headway.Content.Kit;
+
+namespace Headway.Content;
+
+/// <summary>The standard slider, with the actual speed on its left, the limit on its right, and its two hints.</summary>
+public static class StandardLever
+{
+    public const string Name = "Lever";
+    public const float Width = 96;
+    public const float Height = 340;
+
+    private const float ScaleOffset = 20;
+    private const float KeyTravelPerSecond = 0.8f;
+
+    public static Node Build()
+    {
+        var lever = Lever(Name).Grow().Out(out Slider slider)
+            .With(new SliderKeys { PerSecond = KeyTravelPerSecond })
+            .With(new SliderKeys { Raise = Key.W, Lower = Key.S, PerSecond = KeyTravelPerSecond });
+        var grip = slider.Handle!.Node;
+        grip.Parent!.With(BrakingZone(), SpeedBar(slider), LimitMark(slider));
+        grip.MoveToEnd();
+
+        var up = Hint("cab_hint_go", Theme.Action, Key.Up, Key.W);
+        var down = Hint("cab_hint_slow", Theme.Bad, Key.Down, Key.S);
+        var view = Panel(Text("cab_power", TextStyle.Overline), lever, Text("cab_brake", TextStyle.Overline), up, down)
+            .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().With<AlphaGroup>();
+        return view.With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
+            .With(new TrainSliderView { slider = slider, tween = view.Add(new AlphaTween { From = 0, Duration = 0.2f }) });
+    }
+
+    /// <summary>A chip to the left of the dock, above the buttons beside it.</summary>
+    internal static Node BesideDock(this Node chip) => chip.At(Anchor.BottomRight).Nudged(-Width - Theme.Padding, 88);
+
+    private static Node BrakingZone() =>
+        Patch(Theme.Bad, Picture.Round).Named("braking zone").Stretched()
+            .Set<Box>(box => box.AnchorMax = new Vector2(1, Game.Lever.BrakingBelow));
+
+    private static Node SpeedBar(Slider lever)
+    {
+        var bar = Scale(Bar(out var fill), -ScaleOffset);
+        fill.FillMode = FillMode.Up;
+        return bar.With(new UITrainSpeedSlider
+        {
+            controlSlider = lever,
+            slider = bar.Add(new Slider { Vertical = true, Bar = fill }),
+            texture = fill,
+            green = Theme.Good,
+            red = Theme.Bad,
+            pale = Theme.Silver,
+        });
+    }
+
+    private static Node LimitMark(Slider lever)
+    {
+        var mark = Icon(Icons.ChevronLeft, 18).Tint(Theme.Good);
+        var scale = Scale(Piece("limit mark").With(mark), ScaleOffset);
+        var limit = scale.Add(new Slider { Vertical = true, Handle = Box.Of(mark) });
+        var leveler = scale.Add(new UISpeedLeveler { slider = lever, recomendedSlider = limit });
+        lever.Changed += _ => leveler.OnChange();
+        return scale;
+    }
+
+    /// <summary>Runs beside the lever's whole travel, and lets fingers through to it.</summary>
+    private static Node Scale(Node scale, float offset) =>
+        scale.With(new AlphaGroup { BlocksFingers = false }).Set<Box>(box =>
+        {
+            (box.AnchorMin, box.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+            (box.Size, box.Offset) = (new Vector2(4, 0), new Vector2(offset, 0));
+        });
+
+    private static Node Hint(string key, Colour colour, Key arrow, Key letter) =>
+        Chip(Text(key, TextStyle.Control with { Colour = colour }), Row(KeyHint(arrow), KeyHint(letter)).Gap(4))
+            .Gap(Theme.WideGap).MinSize(0, Theme.Target).BesideDock()
+            .With(new AlphaGroup { BlocksFingers = false }).With<Entrance>().Hidden();
+}
