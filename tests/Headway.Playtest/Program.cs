@@ -3,6 +3,7 @@ using Headway.Playtest;
 const string Usage = """
     journey GROUP|all [--only NAME] [--watch]
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
+    monkey [--seed N] [--minutes M]
     unplaced
     """;
 
@@ -11,6 +12,7 @@ bool? passed = options.Words switch
 {
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
+    ["monkey"] => ScriptVerbs.Errand("monkey", options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,

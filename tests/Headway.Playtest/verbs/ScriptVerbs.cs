@@ -1,6 +1,6 @@
 namespace Headway.Playtest;
 
-/// <summary>The verbs that play journeys and gallery sets.</summary>
+/// <summary>The verbs that play journeys, gallery sets and errands.</summary>
 public static class ScriptVerbs
 {
     public static bool Journey(string group, Options options) => PlayAll(
@@ -12,6 +12,9 @@ public static class ScriptVerbs
         Script.All.Where(script => script.Mark is GalleryAttribute),
         new Options([.. options.Named, "--pictures", Path.GetFullPath(folder)]),
         atOnce: 2);
+
+    public static bool Errand(string group, Options options) =>
+        PlayAll(Script.All.Where(script => script.Mark is ErrandAttribute && script.Mark.Group == group), options, atOnce: 1);
 
     /// <summary>Plays one run of one script in this process.</summary>
     public static bool Run(string name, int run, string userDataFolder, Options options)
