@@ -11,6 +11,7 @@ public static class HeadwayGame
         // A run starts in the first scene that is listed and goes on to the second.
         LoadingScene.Register();
         MenuScene.Register();
+        LevelLoadingScene.Register();
         PreLoadWindow.Register();
         DriverRig.Register();
     }

@@ -32,6 +32,7 @@ public static class StartUp
         new Node("build type").With<BuildTypeHolder>(),
         new Node("start-up clock").With<DateTimeUTCRequestManager>(),
         new Node("music").With(new MusicPlayer { TrackBlueprint = new(MusicTrack) }),
+        LogConsoleScreen.Build(),
         new Node("level bundle").With<BundleContainer>(),
         new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),
     ];
