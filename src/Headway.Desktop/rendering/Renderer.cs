@@ -40,19 +40,19 @@ internal sealed class Renderer
 
         if (Camera.Main == null)
         {
-            BeginWindow();
+            Card.BeginWindow();
             Card.Clear(Colour.Black);
         }
 
         foreach (var camera in QueueCameras()) cameras.Draw(camera);
-        BeginWindow();
+        Card.BeginWindow();
         overlays.Draw(Overlays.Paint());
     }
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public Texture ReadPicture()
     {
-        BeginWindow();
+        Card.BeginWindow();
         var picture = new Texture(Display.Width, Display.Height);
         var rowBytes = picture.Width * Texture.BytesPerPixel;
         var upward = new byte[picture.Pixels.Length];
@@ -63,33 +63,33 @@ internal sealed class Renderer
         return picture;
     }
 
-    /// <summary>The median time of one picture that is nothing but a texture, presented.</summary>
+    /// <summary>The median time of a picture, at the lowest quality, of nothing but one textured wall.</summary>
     public double MeasureFillMs(Action present)
     {
         const int Rounds = 31;
+        const int SpareLayer = 30;
         var random = new Random(1);
-        var wall = Texture.FromPixels(512, 512, (_, _) => Colour.White.Scaled(random.NextSingle()));
+        var texture = Texture.FromPixels(512, 512, (_, _) => Colour.White.Scaled(random.NextSingle()));
+        var stand = Scenes.Active.Root.AddChild("fill", new Vector3(0, 10000, 0));
+        var camera = stand.Add(new Camera { LayerMask = 1 << SpareLayer, Background = Colour.Black });
+        stand.Add(new Node("wall") { Layer = SpareLayer, LocalPosition = Vector3.UnitZ, LocalScale = new Vector3(3) })
+            .Add(new Model(Mesh.Square, new Material { Texture = texture, UvScale = new Vector2(4) }));
+        (var chosen, Quality.Level) = (Quality.Level, Quality.Lowest);
+
         var times = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
             var start = Stopwatch.GetTimestamp();
-            BeginWindow();
-            Card.Clear(Colour.Black);
-            Card.DrawFlat(blends: false);
-            Card.Bind(wall);
-            Card.Filter((uint)gl.GetInteger(GetPName.TextureBinding2D), ShaderFeatures.None, Vector2.Zero, Vector4.One);
+            cameras.Draw(camera);
             present();
             gl.Finish();
             times[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        Quality.Level = chosen;
+        stand.Active = false;
+        stand.Destroy();
         return times.Order().ElementAt(Rounds / 2);
-    }
-
-    private void BeginWindow()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
     }
 
     /// <summary>Textures first, since the window may show them; then all that the main camera does not cover.</summary>

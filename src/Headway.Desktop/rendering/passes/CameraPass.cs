@@ -9,7 +9,7 @@ internal sealed class CameraPass
     private readonly RoomPictures rooms;
     private readonly ScenePass scene;
     private readonly FloorMirror mirror;
-    private readonly Bloom bloom;
+    private readonly FinishPass finish;
     private readonly Viewpoint viewpoint = new();
     private readonly CopyCache<Camera, Canvases> sideCanvases;
     private readonly Canvases windowCanvases;
@@ -21,7 +21,7 @@ internal sealed class CameraPass
         rooms = new RoomPictures(card);
         scene = new ScenePass(card, rooms);
         mirror = new FloorMirror(card);
-        bloom = new Bloom(card);
+        finish = new FinishPass(card);
         windowCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
     }
@@ -30,16 +30,22 @@ internal sealed class CameraPass
     {
         var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
         if (width < 1 || height < 1) return;
-        var picture = Take(camera, width, height);
+        var scale = camera.FillsWindow ? card.Oversampling : 1;
+        var picture = Take(camera, width * scale, height * scale);
         if (camera.Target != null)
         {
             card.Bind(camera.Target);
             picture.CopyInto(TextureTarget.Texture2D);
-            return;
         }
-
-        card.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        picture.CopyOut((int)camera.PictureCorner.X, (int)camera.PictureCorner.Y, width, height);
+        else if (camera.FillsWindow && Quality.HasBloom)
+        {
+            finish.Draw(picture, smoothsEdges: card.Samples == 0);
+        }
+        else
+        {
+            card.BeginWindow();
+            picture.CopyOut((int)camera.PictureCorner.X, (int)camera.PictureCorner.Y, width, height);
+        }
     }
 
     public void FreeUnused()
@@ -54,7 +60,7 @@ internal sealed class CameraPass
         var size = new Vector2(width, height);
         var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
         rooms.TakeNear(viewpoint.Eye, scene);
-        if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, size, scene) };
+        if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, camera.PictureSize, scene) };
 
         // A picture taken once is smoothed whatever the quality.
         var samples = camera.IsRunning ? card.Samples : 4;
@@ -75,7 +81,6 @@ internal sealed class CameraPass
             canvases.Drawn.CopyOut(0, 0, width, height);
         }
 
-        if (camera.FillsWindow && Quality.HasBloom) bloom.AddTo(picture);
         return picture;
     }
 

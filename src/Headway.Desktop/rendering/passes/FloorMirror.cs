@@ -29,7 +29,7 @@ internal sealed class FloorMirror(GraphicsCard card)
         // A floor that is not quite flat draws reflections out toward the eye.
         soft.Begin(sharp.Width, sharp.Height);
         card.DrawFlat(blends: false);
-        card.Filter(sharp.Texture, ShaderFeatures.Spread, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
+        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
     }

@@ -35,11 +35,21 @@ internal sealed class GraphicsCard
     /// <summary>Samples a pixel against jagged edges: nearly free on a real card, dear on a software one.</summary>
     public int Samples => Quality.Level < (isSoftware ? 3 : 1) ? 0 : Math.Min(mostSamples, Quality.Level == 5 ? 8 : 4);
 
+    /// <summary>Pixels drawn across each of the window's. It stands in for anisotropy, which software does badly.</summary>
+    public int Oversampling => isSoftware && Quality.Level == Quality.Highest && Display.Height <= 1080 ? 2 : 1;
+
     private Filtering Filtering => new(
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
-        Anisotropy: MathF.Min(mostAnisotropy, Quality.Level < (isSoftware ? 4 : 1) ? 1 : 8));
+        Anisotropy: MathF.Min(mostAnisotropy, isSoftware || Quality.Level == Quality.Lowest ? 1 : 8));
 
     public void ResetCounts() => (Triangles, Draws) = (0, 0);
+
+    /// <summary>Makes the window the place that is drawn to.</summary>
+    public void BeginWindow()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+    }
 
     public ShaderProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -94,13 +104,13 @@ internal sealed class GraphicsCard
         Count(1);
     }
 
-    /// <summary>Draws a texture over the whole picture, blurred by <paramref name="step"/> if the features say so.</summary>
-    public void Filter(uint texture, ShaderFeatures features, Vector2 step, Vector4 weight)
+    /// <summary>Draws a canvas over the whole picture, blurred by a step that is a fraction of its size.</summary>
+    public void Blur(Canvas source, Vector2 step, Vector4 weight, ShaderFeatures features = ShaderFeatures.None)
     {
-        var program = Use("screen.vert", "filter.frag", features);
+        var program = Use("screen.vert", "blur.frag", features);
         program.Set("uStep", step);
         program.Set("uWeight", weight);
-        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.BindTexture(TextureTarget.Texture2D, source.Texture);
         CoverPicture();
     }
 

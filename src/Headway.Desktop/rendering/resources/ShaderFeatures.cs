@@ -16,6 +16,6 @@ internal enum ShaderFeatures
     Mirror = 1 << 8,
     PixelLamps = 1 << 9,
     Stars = 1 << 10,
-    Spread = 1 << 11,
+    Smoothed = 1 << 11,
     BrightOnly = 1 << 12,
 }

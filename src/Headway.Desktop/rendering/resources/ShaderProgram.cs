@@ -9,6 +9,7 @@ internal sealed class ShaderProgram
 {
     public const int RoomUnit = 1;
     public const int MirrorUnit = 2;
+    public const int BloomUnit = 3;
 
     private readonly GL gl;
     private readonly uint handle;
@@ -32,6 +33,7 @@ internal sealed class ShaderProgram
         Use();
         Set("uRoom", RoomUnit);
         Set("uMirror", MirrorUnit);
+        Set("uBloom", BloomUnit);
     }
 
     /// <summary>The number of the last pass whose shared uniforms it was given.</summary>

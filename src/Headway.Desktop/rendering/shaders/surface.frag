@@ -66,6 +66,7 @@ void main()
     if (alpha < 0.5) discard;
 #endif
 
+    float shown = clearness(1.0 / gl_FragCoord.w);
 #ifdef UNLIT
     vec3 screen = texel.rgb * vColour.rgb;
 #else
@@ -104,9 +105,12 @@ void main()
     light += sheen;
 #endif
     vec3 screen = toScreen(max(light, 0.0));
+
+    // Fog is laid over screen colours, where a lamp has lost the excess that would carry it further.
+    float excess = clamp((max(light.r, light.g) - 1.2) * 4.0, 0.0, 10.0);
+    shown *= (1.0 + excess) / (1.0 + shown * excess);
 #endif
 
-    float shown = clearness(1.0 / gl_FragCoord.w);
 #ifdef SEE_THROUGH
     // Added light carries further through fog than a surface does.
     screen = mix(screen * sqrt(shown), mix(uFog.rgb, screen, shown), uCover);

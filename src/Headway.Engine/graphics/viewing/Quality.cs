@@ -26,5 +26,6 @@ public static class Quality
     /// <summary>Whether polished floors mirror all the scenery too, which draws the scene twice.</summary>
     public static bool MirrorsScenery => Level >= 4;
 
-    public static bool HasBloom => Level >= 4;
+    /// <summary>Whether the picture takes one more pass, in which lamps bloom and edges are smoothed.</summary>
+    public static bool HasBloom => Level >= 2;
 }

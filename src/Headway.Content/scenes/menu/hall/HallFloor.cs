@@ -5,7 +5,7 @@ namespace Headway.Content;
 /// <summary>The hall's polished floor, its painted walkways, and the tracks in their troughs.</summary>
 internal static class HallFloor
 {
-    private const float BedY = -0.27f;
+    private const float BedY = -0.21f;
     private const float SleeperPitch = 0.6f;
     private const float SleeperWidth = 0.24f;
     private const float SleeperHalfLength = 1.18f;
@@ -36,8 +36,8 @@ internal static class HallFloor
             var across = MathF.Abs(u - 0.5f) * 2 * TroughHalfWidth;
             var along = MathF.Abs(v * 4 % 1 - 0.5f) * SleeperPitch;
             var (border, shade) = Noise.Cells(u, v, 48);
-            var ballast = (0.3f + 0.25f * shade) * float.Lerp(0.5f, 1, Noise.Step(0, 0.3f, border));
-            return across < SleeperHalfLength && along < SleeperWidth / 2 ? 0.8f : ballast;
+            var ballast = (0.42f + 0.28f * shade) * float.Lerp(0.5f, 1, Noise.Step(0, 0.3f, border));
+            return across < SleeperHalfLength && along < SleeperWidth / 2 ? 0.72f : ballast;
         }),
     };
 
@@ -62,12 +62,12 @@ internal static class HallFloor
 
     private static void Aisle(MeshBuilder mesh, float left, float right, float z)
     {
-        const uint Concrete = 0x9A968E;
+        const uint Concrete = 0x83817C;
         var middle = (left + right) / 2;
         var half = MathF.Min(WalkwayHalfWidth, (right - left) / 2 - 0.65f);
         Stripe(left, middle - half - LineWidth, Concrete);
         Stripe(middle - half - LineWidth, middle - half, SafetyYellow);
-        Stripe(middle - half, middle + half, 0x3C7A68);
+        Stripe(middle - half, middle + half, 0x32665A);
         Stripe(middle + half, middle + half + LineWidth, SafetyYellow);
         Stripe(middle + half + LineWidth, right, Concrete);
 
@@ -95,7 +95,7 @@ internal static class HallFloor
             mesh.Use(Surfaces.Matt, 0x6E6A64).Sweep([new(TroughHalfWidth, BedY), new(TroughHalfWidth, FloorY)], 0, BayLength);
             using (mesh.At(Gauge.BetweenRails / 2 + 0.036f, 0, 0))
             {
-                mesh.Tint(0x5E4434).BothSides(() => mesh.Sweep(RailSides, 0, BayLength));
+                mesh.Tint(0x54423A).BothSides(() => mesh.Sweep(RailSides, 0, BayLength));
                 mesh.Use(Surfaces.Chrome, 0xC4C8CC).Sweep([RailSides[^1], new(0, 0), new(0.036f, -0.006f)], 0, BayLength);
             }
         });
@@ -103,11 +103,11 @@ internal static class HallFloor
 
     private static void Sleepers(MeshBuilder mesh)
     {
-        const float Height = 0.1f;
+        const float Height = 0.04f;
         for (var i = 0; i < BayLength / SleeperPitch - 0.5f; i++)
         {
             var z = (i + 0.5f) * SleeperPitch;
-            mesh.Use(Surfaces.Concrete, Colour.Hex(0x948C80).Scaled(0.85f + 0.2f * Noise.Hash(i, 3)))
+            mesh.Use(Surfaces.Concrete, Colour.Hex(0x7E786E).Scaled(0.85f + 0.2f * Noise.Hash(i, 3)))
                 .Box(new Vector3(0, BedY + Height / 2, z), new Vector3(SleeperHalfLength * 2, Height, SleeperWidth), Faces.NoBottom);
         }
     }

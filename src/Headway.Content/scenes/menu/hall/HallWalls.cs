@@ -51,7 +51,7 @@ internal static class HallWalls
 
     /// <summary>What comes in at the window of a bay; <paramref name="side"/> is -1 or 1.</summary>
     public static FixedLight WindowLight(float z, float side) => FixedLight.Spot(
-        new Vector3(side * (HalfWidth - 0.3f), 4.4f, z + BayLength / 2), new Vector3(-side, -0.45f, 0), 150, Daylight, 0.6f, 17);
+        new Vector3(side * (HalfWidth - 0.3f), 4.4f, z + BayLength / 2), new Vector3(-side, -0.45f, 0), 150, Daylight, 0.9f, 20);
 
     /// <summary>The wall across the hall at z = 0, seen from -z.</summary>
     public static void Gable(MeshBuilder mesh)

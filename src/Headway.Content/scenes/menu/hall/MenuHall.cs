@@ -40,7 +40,7 @@ public static class MenuHall
     public static void SetAtmosphere()
     {
         Atmosphere.Reset();
-        Atmosphere.FogColour = Colour.Hex(0x222C38);
+        Atmosphere.FogColour = Colour.Hex(0x2A3440);
         Atmosphere.FogDensity = 0.015f;
     }
 
@@ -49,7 +49,7 @@ public static class MenuHall
         var parts = Enumerable.Range(0, BayCount).Chunk(BaysPerSection).AsParallel().AsOrdered().SelectMany(Section).ToList();
         parts.Add((Shape.Of(Ends), float.PositiveInfinity));
 
-        var baker = new LightBaker { Ambient = new Vector3(0.05f, 0.06f, 0.08f), Bounce = 0.2f };
+        var baker = new LightBaker { Ambient = new Vector3(0.08f, 0.09f, 0.11f), Bounce = 0.25f };
         foreach (var (shape, _) in parts) shape.AddTo(baker);
         foreach (var z in Enumerable.Range(0, BayCount).Select(BayZ))
         {

@@ -1,4 +1,4 @@
-// Copies a picture; with SPREAD, blurs it on the way.
+// Averages four points about each pixel; with BRIGHT_ONLY, only those that have burnt out.
 in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform vec2 uStep;
@@ -9,16 +9,12 @@ vec4 tap(vec2 offset)
 {
     vec4 colour = textureLod(uTexture, vPlace + offset * uStep, 0.0);
 #ifdef BRIGHT_ONLY
-    colour *= smoothstep(0.93, 0.99, max(colour.r, max(colour.g, colour.b)));
+    colour *= smoothstep(0.91, 0.985, max(colour.r, max(colour.g, colour.b)));
 #endif
     return colour;
 }
 
 void main()
 {
-#ifdef SPREAD
     oColour = (tap(vec2(-1, -1)) + tap(vec2(1, -1)) + tap(vec2(-1, 1)) + tap(vec2(1, 1))) * 0.25 * uWeight;
-#else
-    oColour = tap(vec2(0)) * uWeight;
-#endif
 }

@@ -1,0 +1,68 @@
+namespace Headway.Tests;
+
+public sealed class ViewingTests
+{
+    [Fact]
+    public void ARayThroughAPointsPlaceOnScreenMeetsThatPoint() => TestWorld.Run(world =>
+    {
+        var stand = new Node("stand") { LocalPosition = new Vector3(3, 2, 1), LocalEuler = new Vector3(10, 70, 0) };
+        var camera = world.Root.Add(stand).Add(new Camera { Viewport = new Vector4(0.5f, 0, 0.5f, 1) });
+        var point = stand.ToWorld(new Vector3(1, 2, 10));
+
+        var screen = camera.ToScreen(point);
+        var ray = camera.ScreenRay(new Vector2(screen.X, screen.Y));
+
+        Assert.True(screen.X > Display.Width * 0.75f && screen.Y > Display.Height / 2f);
+        Assert.Equal(10, screen.Z, 0.001f);
+        Assert.Equal(1, Vector3.Dot(ray.Direction, Vector3.Normalize(point - ray.Origin)), 0.0001f);
+    });
+
+    [Fact]
+    public void AViewpointSeesWhatIsAheadInRangeAndOnItsLayersInDrawingOrder() => TestWorld.Run(world =>
+    {
+        var (solid, glass) = (new Material(), new Material { Blend = Blend.Glass });
+        Place("far", 30, solid);
+        Place("near", 5, solid);
+        Place("near pane", 6, glass);
+        Place("far pane", 20, glass);
+        Place("behind", -5, solid);
+        Place("past the far plane", 200, solid);
+        Place("aside", 5, solid).Node.LocalPosition += Vector3.UnitX * 20;
+        Place("other layer", 5, solid).Node.Layer = 3;
+        Place("destroyed", 5, solid).Node.Destroy();
+        Place("fine", 25, solid).FarthestMetres = 25;
+        Place("coarse", 25, solid).NearestMetres = 25;
+        world.Frames(1);
+        var viewpoint = new Viewpoint { LayerMask = 1, DetailReach = 0.9f };
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        Assert.Equal(["near", "coarse", "far"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
+        Assert.Equal(["far pane", "near pane"], list.SeeThrough.ToArray().Select(seen => seen.Model.Node.Name));
+
+        Model Place(string name, float z, Material material) =>
+            world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
+    });
+
+    [Fact]
+    public void ATextureIsPaintedOnceWhenAskedAndSurvivesAPngWhileRubbishIsRefused()
+    {
+        var paintings = 0;
+        var texture = Texture.Painted(4, 2, canvas =>
+        {
+            paintings++;
+            canvas.Rectangle(0, 0, 4, 1, Colour.Hex(0xFF8000));
+        });
+        Assert.Equal(0, paintings);
+
+        var png = texture.EncodePng();
+
+        Assert.Equal([0xFF, 0x80, 0, 0xFF], texture.Pixels[..4]);
+        Assert.Equal(texture.Pixels, Texture.Decode(png)!.Pixels);
+        Assert.Equal(1, paintings);
+        Assert.Null(Texture.Decode(png[..30]));
+        Assert.Null(Texture.Decode([]));
+    }
+}
