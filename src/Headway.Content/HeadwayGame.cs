@@ -14,5 +14,6 @@ public static class HeadwayGame
         LevelLoadingScene.Register();
         PreLoadWindow.Register();
         DriverRig.Register();
+        SettingsWindow.Register();
     }
 }

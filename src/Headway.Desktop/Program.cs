@@ -25,6 +25,7 @@ internal static class Program
     private static void Play(DesktopHost host)
     {
         using var window = GameWindow.Open(StartWidth, StartHeight);
+        window.SetIcon(HeadwayLogo.WindowIcon());
         using var sound = new SoundOutput();
         HeadwayGame.Install();
         Scenes.Load(0);

@@ -20,16 +20,7 @@ public static class HeadwayLogo
                 .Set<Label>(label => label.Tracking = 0.24f)).Gap(0))
         .Gap(Theme.Margin);
 
-    /// <summary>The mark as a window icon: RGBA with straight alpha, top row first.</summary>
-    public static byte[] IconPixels(int side)
-    {
-        using var painted = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(painted);
-        canvas.Clear();
-        canvas.Scale(side / Side);
-        Draw(canvas);
-        return [.. painted.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
-    }
+    public static Texture WindowIcon() => Texture.Painted((int)Side, (int)Side, Draw);
 
     private static void Draw(SKCanvas canvas)
     {

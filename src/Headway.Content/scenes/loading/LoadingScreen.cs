@@ -8,6 +8,7 @@ public static class LoadingScreen
 {
     private const float BarWidth = 448;
     private const float LineWidth = 10;
+    private const float SpinnerDegreesPerSecond = -300;
     private const float MapAlpha = 0.3f;
 
     private static readonly Vector2 CornerSize = new(440, 260);
@@ -34,7 +35,8 @@ public static class LoadingScreen
                 HeadwayLogo.Build(),
                 Space(32),
                 Bar(out var fill).Width(BarWidth).With(new LoadingBar { fill = fill, progress = progress }),
-                Row(Spinner(18), status ?? Text("loading", TextStyle.Note)).Gap(10))
+                Row(Ring(18, out _, SpinnerArc).With(new LoadingIndicator { speed = SpinnerDegreesPerSecond }),
+                    status ?? Text("loading", TextStyle.Note)).Gap(10))
             .Gap(Theme.Padding).Aligned(Align.Centre))
         .Named("loading screen").With(new Picture { Colour = Theme.Panel });
 

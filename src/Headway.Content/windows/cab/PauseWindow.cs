@@ -10,6 +10,7 @@ public static class PauseWindow
     private static Node Build() =>
         Dialog("pause_title",
                 PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
+                Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
             .With<PauseWindowEvent>();
 }

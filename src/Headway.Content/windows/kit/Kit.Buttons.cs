@@ -18,11 +18,11 @@ public static partial class Kit
 
     /// <summary>A square button on dark glass.</summary>
     public static Node IconButton(string name, Sprite icon) =>
-        Piece(name, Glass(), new Button()).Size(Theme.ChipHeight, Theme.ChipHeight).With(Icon(icon, 22));
+        Piece(name, Glass(), Clicking()).Size(Theme.ChipHeight, Theme.ChipHeight).With(Icon(icon, 22));
 
     /// <summary>A small square button inside a dialog.</summary>
     public static Node SmallButton(string name, Sprite icon) =>
-        Piece(name, new Picture { Colour = Theme.Button, Radius = Theme.CardCorner }, new Button())
+        Piece(name, new Picture { Colour = Theme.Button, Radius = Theme.CardCorner }, Clicking())
             .Size(Theme.Target, Theme.Target).With(Icon(icon));
 
     /// <summary>An icon over a caption on dark glass. It carries an <see cref="Accent"/>, and shows the key that presses it.</summary>
@@ -53,6 +53,13 @@ public static partial class Kit
         return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap);
     }
 
+    private static Button Clicking()
+    {
+        var button = new Button();
+        button.Clicked += SoundPlayer.TryPlayClick;
+        return button;
+    }
+
     private static string Legend(Key key) => key switch
     {
         Key.Escape => "Esc",
@@ -63,7 +70,7 @@ public static partial class Kit
     private static Node FlatButton(string key, Sprite? icon, Colour face, TextStyle style)
     {
         var button = Row().Named(key).Pad(20, 0).Justified(Align.Centre).MinSize(0, Theme.ButtonHeight)
-            .With(new Picture { Colour = face, Radius = Theme.Corner }).With<Button>();
+            .With(new Picture { Colour = face, Radius = Theme.Corner }).With(Clicking());
         if (icon is not null) button.Add(Icon(icon, style.Size + 3).Tint(style.Colour));
         return button.With(Text(key, style));
     }

@@ -3,6 +3,7 @@ namespace Headway.Content;
 // Texts, icons, and the pieces that show a figure.
 public static partial class Kit
 {
+    public const float SpinnerArc = 0.3f;
     private const float BarThickness = 6;
 
     /// <summary>One line from the string tables.</summary>
@@ -67,11 +68,10 @@ public static partial class Kit
         };
     }
 
-    public static Node Spinner(float size = 24)
-    {
-        const float DegreesPerSecond = -300, Arc = 0.3f;
-        return Ring(size, out _, Arc).Named("spinner").With(new LoadingIndicator { speed = DegreesPerSecond });
-    }
+    /// <summary>Turns in real time, so also over a paused game.</summary>
+    public static Node Spinner(float size = 24) =>
+        Ring(size, out _, SpinnerArc).Named("spinner")
+            .With(new RotationTween { To = new Vector3(0, 0, -360), Duration = 1.2f, Style = TweenStyle.Loop });
 
     /// <summary>A passing message over the scene. It slides in whenever it is activated and never stops a finger.</summary>
     public static Node Toast(Sprite icon, Colour colour, Node message) =>

@@ -22,6 +22,7 @@ public static class Theme
     public static readonly Colour Backdrop = Colour.Hex(0x05070A, 0.62f);
     public static readonly Colour Card = Colour.Hex(0x1A222E);
     public static readonly Colour Button = Colour.Hex(0x232D3B);
+    public static readonly Colour Avatar = Colour.Hex(0x2C3E57);
     public static readonly Colour Hairline = Colour.White.WithAlpha(0.1f);
     public static readonly Colour Groove = Colour.White.WithAlpha(0.15f);
     public static readonly Colour Text = Colour.Hex(0xF2F5F9);

@@ -1,10 +1,66 @@
+using UIS;
 using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The main menu.</summary>
+/// <summary>The main menu: who the player is, what they own, the train that waits, and the way out onto the line.</summary>
 public static class MenuWindow
 {
+    private const float SideWidth = 300;
+
     public static Node Build() =>
-        Screen(HeroButton("drive", Icons.Play).Opens(WindowIds.PreLoad).OnKey(Key.Enter).At(Anchor.BottomRight));
+        Screen(
+            PlayerCard().At(Anchor.TopLeft),
+            Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
+                .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
+            TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
+            TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right).Nudged(-SideWidth - 20, 0),
+            HeroButton("drive", Icons.Play)
+                .OnClick(() => Stats.LevelAsset = LoaderBundle.BuiltInLevel)
+                .With(new ButtonGame { nameNextScene = "loadingAsset" })
+                .Opens(WindowIds.PreLoad).OnKey(Key.Enter).At(Anchor.BottomRight));
+
+    private static Node PlayerCard() =>
+        Chip(
+            Disc(Theme.Avatar, 42, Icon(Icons.User, 22)),
+            Column(
+                Row(Value().Set<Label>(name => name.Markup = false).With<NameView>().Grow(),
+                    Value("", TextStyle.Small).With<LevelTextView>(),
+                    Value("·", TextStyle.Small),
+                    Value("", TextStyle.Small).With<TextRankView>()).Gap(4),
+                LevelBar())
+            .Gap(6).Grow())
+        .Named("player card").Gap(10).Pad(Theme.WideGap, 0).Size(SideWidth, 60);
+
+    private static Node LevelBar()
+    {
+        var bar = Bar(out var fill);
+        fill.Node.Add<LevelProgressView>();
+        return bar;
+    }
+
+    private static Node Purse() =>
+        Chip(
+            Counter(Icons.Coins, Value().Named("silver").With(new BaseMoneyView { Valute = TypeMoney.Silver }), Theme.Silver),
+            Counter(Icons.Coins, Value().Named("gold").With(new BaseMoneyView { Valute = TypeMoney.Gold }), Theme.Gold))
+        .Gap(32).Justified(Align.Centre);
+
+    private static Node TrainCard() =>
+        Panel(
+            Column(Value("", TextStyle.Overline).Out(out Label category), Value("", TextStyle.Title).Out(out Label name)).Gap(2),
+            Meter("menu_top_speed", Value().Out(out Label speed), out var speedBar),
+            Meter("menu_power", Value().Out(out Label power), out var powerBar),
+            Meter("menu_capacity", Value().Out(out Label capacity), out var capacityBar))
+        .Named("train card").Gap(Theme.Padding).Pad(new Edges(20, 20, 20, 24))
+        .With(new TrainCardView
+        {
+            category = category,
+            name = name,
+            speed = (speed, speedBar),
+            power = (power, powerBar),
+            capacity = (capacity, capacityBar),
+        });
+
+    private static Node TrainArrow(string name, Sprite icon, Key key, bool next) =>
+        IconButton(name, icon).OnKey(key).With(new ButtonActions { Events = () => ContainerTrainsData.Instance?.ChangeTrain(next) });
 }

@@ -43,11 +43,11 @@ public sealed partial class Box
             if (layout is null || child.Floats) child.ArrangeByAnchors(size);
     }
 
-    /// <summary>The local position that brings this box's pivot onto that of another.</summary>
+    /// <summary>The local position that brings the middle of this box onto that of another.</summary>
     internal Vector3 DisplacementTo(Box other)
     {
-        var target = Parent?.ToLocal(other.ToScreen(other.Pivot * other.Extent)) ?? Vector2.Zero;
-        return new Vector3(target - corner - Pivot * Extent, 0);
+        var target = Parent?.ToLocal(other.ScreenRect.Centre) ?? Vector2.Zero;
+        return new Vector3(target - corner - Extent / 2, 0);
     }
 
     private void ArrangeByAnchors(Vector2 parentSize)

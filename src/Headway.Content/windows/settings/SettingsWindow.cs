@@ -1,0 +1,25 @@
+using static Headway.Content.Kit;
+
+namespace Headway.Content;
+
+/// <summary>The sound and music settings.</summary>
+public static class SettingsWindow
+{
+    private const float Width = 520;
+
+    public static void Register() => WindowCatalogue.Add(WindowIds.Settings, WindowScope.Everywhere, Build);
+
+    private static Node Build() =>
+        Dialog(Width,
+            ClosableHeading("settings"),
+            Volume("settings_sound", Icons.Volume2,
+                SliderBar("sound volume").With<SoundVolumeBar>(),
+                Switch("sound").With(new SettingSwitch { read = () => UserSettings.SoundEnabled, write = UserSettings.SetSoundEnabled })),
+            Volume("settings_music", Icons.Music,
+                SliderBar("music volume").With<MusicVolumeBar>(),
+                Switch("music").With(new SettingSwitch { read = () => UserSettings.MusicEnabled, write = UserSettings.SetMusicEnabled })),
+            Actions(Spacer(), PrimaryButton("settings_done", Icons.Check).Closes()));
+
+    private static Node Volume(string key, Sprite icon, Node bar, Node onOff) =>
+        Card(Row(Icon(icon).Tint(Theme.Muted), Text(key).Grow(), onOff).Gap(Theme.WideGap), bar).Gap(0).Pad(20, Theme.Gap);
+}

@@ -1,0 +1,110 @@
+using static Headway.Content.Kit;
+
+namespace Headway.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void AnchoredBoxesKeepTheirCornersAndScaleWithTheWindow() => TestWorld.Run(world =>
+    {
+        var corner = Block(100, 50).At(Anchor.TopRight).Nudged(-24, -24);
+        var cover = Layer().Stretched(10);
+        world.Show(corner, cover);
+        Assert.Equal(new Area(1156, 646, 1256, 696), corner.Rect());
+
+        Display.Resize(3440, 1440);
+        Assert.Equal(new Area(3192, 1292, 3392, 1392), corner.Rect());
+        Display.Resize(1280, 960);
+        Assert.Equal(new Area(10, 10, 1270, 950), cover.Rect());
+    });
+
+    [Fact]
+    public void StacksAndGridsFollowTheirContentAsItChanges() => TestWorld.Run(world =>
+    {
+        var (left, growing, right) = (Block(40, 20), Block(Box.Auto, 10).Grow(), Block(60, 30));
+        var tiles = Tiles(2, Block(0, 10), Block(0, 25), Block(0, 5).Out(out Node third));
+        var column = Column(Row(left, growing, right), tiles).Pad(10).Width(232).At(Anchor.BottomLeft);
+        world.Show(column);
+        Assert.Equal(new Vector2(232, 10 + 30 + 8 + 25 + 12 + 5 + 10), column.Rect().Size);
+        Assert.Equal(new Area(58, 70, 154, 80), growing.Rect());
+        Assert.Equal(new Area(10, 10, 110, 15), third.Rect());
+
+        (right.Active, third.Active) = (false, false);
+        left.MoveToEnd();
+        Assert.Equal(new Area(10, 48, 174, 58), growing.Rect());
+        Assert.Equal(73, column.Rect().Size.Y);
+    });
+
+    [Fact]
+    public void TextWidensItsBoxThenWrapsThenShrinksAndAtLastOverflows() => TestWorld.Run(world =>
+    {
+        var free = Value("111").Out(out Label freeLabel);
+        var wrapped = Column(Value("Mind the gap, please", TextStyle.Body).Wrapping()).Width(110);
+        var boxed = Value("Announcement", TextStyle.Body).Width(90).Out(out Label boxedLabel);
+        world.Show(free, wrapped, boxed);
+
+        var narrow = free.Rect().Size.X;
+        freeLabel.Text = "808";
+        Assert.Equal(narrow, free.Rect().Size.X);
+        freeLabel.Text = "8080";
+        Assert.True(free.Rect().Size.X > narrow);
+        Assert.InRange(wrapped.Rect().Size.Y, 40, 44);
+        Assert.False(boxedLabel.Overflows);
+        boxedLabel.MinSize = 0;
+        Assert.True(boxedLabel.Overflows);
+    });
+
+    [Fact]
+    public void KerningTightensPairsAndBoldTagsTakeNoRoom() => TestWorld.Run(world =>
+    {
+        var (pair, apart, tagged, bold) = (Huge("AV"), Row(Huge("A"), Huge("V")).Gap(0), Value("<b>Go</b>", TextStyle.Body), Value("Go"));
+        world.Show(pair, apart, tagged, bold);
+        Assert.True(pair.Rect().Size.X < apart.Rect().Size.X - 3);
+        Assert.Equal(bold.Rect().Size, tagged.Rect().Size);
+
+        static Node Huge(string text) => Value(text, TextStyle.Huge);
+    });
+
+    [Fact]
+    public void NothingIsPaintedOutsideAClipperOrInAFadedGroup() => TestWorld.Run(world =>
+    {
+        var clipper = Piece("clipper", new Clipper()).Size(50, 10).With(Patch(Theme.Text, 14).Size(200, 80), Value("Wider than the clipper"));
+        world.Show(clipper, Layer(Block(500, 500)).With(new AlphaGroup { Alpha = 0 }));
+
+        var points = Overlays.Paint().Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        Assert.Equal(clipper.Rect(), new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+    });
+
+    [Fact]
+    public void AnAtlasThatFillsUpGrowsAndThePictureIsMadeAgain() => TestWorld.Run(world =>
+    {
+        world.Show(Enumerable.Range(0, 6).Select(i => Icon(Icons.Play, 600 + i)));
+        var batch = Overlays.Paint();
+        var widths = batch.Vertices.ToArray().Chunk(4).Select(quad => (quad[1].Uv.X - quad[0].Uv.X) * batch.Atlas.Size);
+        Assert.Equal([600f, 601, 602, 603, 604, 605], widths);
+    });
+
+    [Fact]
+    public void ASteadyScreenAllocatesNothing() => TestWorld.Run(world =>
+    {
+        var speed = Value("54").Out(out Label label);
+        world.Show(Dialog("settings", speed, Spinner(), SliderBar("bar"), Switch("on"), PrimaryButton("drive", Icons.Play).OnKey(Key.Enter)));
+        InputFeed.Hover(Display.Size / 2);
+        Play(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                label.Text = frame % 2 == 0 ? "54" : "100";
+                GameLoop.Frame();
+                Overlays.Paint();
+            }
+        }
+    });
+
+    private static Node Block(float width, float height) => Patch(Theme.Card).Size(width, height);
+}
