@@ -98,8 +98,8 @@ internal sealed class CameraPass
     {
         // At this depth of fog less than one step of a screen colour is left.
         const float OpaqueFog = 2.4f;
-        var isFoggy = camera.Background == null && Atmosphere.FogDensity > 0;
-        return isFoggy ? Math.Clamp(OpaqueFog / Atmosphere.FogDensity, camera.Near * 2f, camera.Far) : camera.Far;
+        var isFoggy = camera.Background == null && Atmosphere.AirDensity > 0;
+        return isFoggy ? Math.Clamp(OpaqueFog / Atmosphere.AirDensity, camera.Near * 2f, camera.Far) : camera.Far;
     }
 
     private sealed class Canvases(GL gl) : IDisposable

@@ -54,7 +54,7 @@ internal sealed class SceneUniforms
         program.Set("uToSun", -Atmosphere.SunDirection);
         program.Set("uSkyColour", Atmosphere.SkyColour.ToVector().AsVector3());
         program.Set("uHorizonColour", Atmosphere.HorizonColour.ToVector().AsVector3());
-        program.Set("uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.FogDensity : 0f).ToVector());
+        program.Set("uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.AirDensity : 0f).ToVector());
         program.Set("uExposure", Atmosphere.Exposure);
         program.Set("uPixelToMirror", Vector2.One / shot.Size);
         program.Set("uLampCount", lampCount);

@@ -5,8 +5,17 @@ public static class Atmosphere
 {
     static Atmosphere() => Reset();
 
-    /// <summary>Per metre: of a thing at distance d, exp(-(d x density)^2) shows. 0 is clear air.</summary>
+    /// <summary>The fog that the game asks for, per metre. 0 is clear air.</summary>
     public static float FogDensity { get; set; }
+
+    /// <summary>The share of that fog which the place the camera is in holds.</summary>
+    public static float FogShare { get; set; }
+
+    /// <summary>The place's own density, which is there even without fog.</summary>
+    public static float Haze { get; set; }
+
+    /// <summary>Per metre: of a thing at distance d, exp(-(d x density)^2) shows.</summary>
+    public static float AirDensity => FogDensity * FogShare + Haze;
 
     public static Colour FogColour { get; set; }
 
@@ -37,6 +46,8 @@ public static class Atmosphere
     public static void Reset()
     {
         FogDensity = 0f;
+        FogShare = 1f;
+        Haze = 0f;
         FogColour = Colour.Hex(0xC4D3E0);
         Ambient = Colour.Hex(0xA9B8D0);
         SunDirection = new Vector3(0.5f, -0.7f, 0.4f);

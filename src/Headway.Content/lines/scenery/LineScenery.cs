@@ -1,0 +1,95 @@
+namespace Headway.Content;
+
+/// <summary>Builds everything on a line that is only there to be seen.</summary>
+public sealed class LineScenery
+{
+    private readonly LineLayout layout;
+    private readonly ZoneMap zones;
+
+    /// <summary>Each job builds a detached tree, on any thread, for a zone.</summary>
+    private readonly List<(SceneryZone Zone, Func<Node> Build)> jobs = [];
+
+    private LineScenery(LineLayout layout)
+    {
+        this.layout = layout;
+        zones = new ZoneMap(layout);
+    }
+
+    /// <summary>Builds on worker threads. The node belongs at the scene's origin.</summary>
+    public static Task<Node> BuildAsync(LineLayout layout) => Task.Run(() => Build(layout));
+
+    public static Node Build(LineLayout layout) => new LineScenery(layout).BuildAll();
+
+    private Node BuildAll()
+    {
+        foreach (var depot in layout.Depots) jobs.Add((zones.Outdoors, () => DepotModel.Build(depot, layout.File)));
+        foreach (var station in layout.Stations) jobs.Add((zones.Of(station), () => Station(station)));
+        foreach (var track in layout.Tracks) AddSpans(track);
+        jobs.AddRange(OpenAir.Jobs(layout).Select(job => (zones.Outdoors, job)));
+
+        var built = new Node[jobs.Count];
+        Parallel.ForEach(
+            System.Collections.Concurrent.Partitioner.Create(0, jobs.Count, 1),
+            range => built[range.Item1] = jobs[range.Item1].Build());
+        for (var i = 0; i < built.Length; i++) jobs[i].Zone.Node.Add(built[i]);
+
+        var root = new Node("scenery");
+        foreach (var zone in zones.All) root.Add(zone.Node);
+        return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones));
+    }
+
+    private Node Station(StationLayout station)
+    {
+        var model = StationModel.Build(station, layout.File);
+        (model.LocalPosition, model.LocalRotation) = (station.Frame.Position, station.Frame.Rotation);
+        return new Node("station").With(
+            model, Lineside.StopBoard(station, station.Forward), Lineside.StopBoard(station, station.Backward));
+    }
+
+    private void AddSpans(Track track)
+    {
+        foreach (var (index, span) in track.Spans.Index())
+        {
+            if (span.Kind == StretchKind.Tunnel)
+                jobs.Add((zones.Of(span), () => span.IsPlatform ? StationTrack(track, span) : Tunnel(track, index)));
+        }
+        foreach (var site in track.Signals.Where(site => site.ChangesLimit))
+            jobs.Add((zones.Of(track.SpanAt(site.Distance)), () => Lineside.LimitBoard(site)));
+    }
+
+    private static Node StationTrack(Track track, TrackSpan span)
+    {
+        var node = new Node("station track");
+        TrackModule.Lay(node, track, span.From, span.To, (_, _) => TrackModules.Station);
+        return node;
+    }
+
+    private Node Tunnel(Track track, int index)
+    {
+        var span = track.Spans[index];
+        var (before, after) = (ZoneMap.Neighbour(track, index, -1)!, ZoneMap.Neighbour(track, index, 1)!);
+        var node = new Node("tunnel");
+        TunnelModules.Lay(node, track, span, Beyond(before), Beyond(after), layout.File.Seed);
+        AddCollar(node, span, before, track.PoseAt(span.From));
+        AddCollar(node, span, after, track.PoseAt(span.To).Reversed);
+        return node;
+    }
+
+    private static TunnelModules.Beyond Beyond(TrackSpan span) =>
+        span.Kind != StretchKind.Tunnel ? TunnelModules.Beyond.Daylight
+        : span.IsPlatform ? TunnelModules.Beyond.Station
+        : TunnelModules.Beyond.Tunnel;
+
+    /// <summary>Closes the step to a station or another lining. A portal has its collars in its own head wall.</summary>
+    private static void AddCollar(Node tunnel, TrackSpan span, TrackSpan neighbour, TrackPose inward)
+    {
+        if (neighbour.Kind != StretchKind.Tunnel || (!neighbour.IsPlatform && neighbour.Lining == span.Lining)) return;
+        var collar = Shape.Of(mesh =>
+        {
+            mesh.Lit(new Vector3(neighbour.IsPlatform ? 0.4f : 0.12f), openness: 0f).Use(Surfaces.Concrete, 0x8C8880);
+            TunnelMouth.Build(mesh, span.Lining);
+        });
+        tunnel.Add(collar.AttachTo(
+            new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation }, isStatic: true));
+    }
+}

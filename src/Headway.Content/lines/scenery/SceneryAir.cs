@@ -1,0 +1,35 @@
+namespace Headway.Content;
+
+/// <summary>Gives the air the colour and depth of the place the main camera is in: soot below ground, haze above.</summary>
+internal sealed class SceneryAir(LineLayout layout, ZoneMap map) : Component
+{
+    /// <summary>With this share of the tunnel fog the lamps fade out at about 150 m.</summary>
+    private const float TunnelFogShare = 0.17f;
+
+    private const float TunnelHaze = 0.004f;
+    private const float OutdoorHaze = 0.0017f;
+
+    /// <summary>The air clears toward a portal from both sides, so that its change of colour is never seen.</summary>
+    private const float ClearsInsideMetres = 170f;
+
+    private const float ClearsOutsideMetres = 40f;
+
+    private static readonly Colour Soot = Colour.Hex(0x080707);
+
+    private readonly Vector3[] portals =
+        [.. from track in layout.Tracks from portal in track.Portals select track.PoseAt(portal.Distance).Position];
+
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        var eye = camera.Node.Position;
+        var toPortal = float.MaxValue;
+        foreach (var portal in portals) toPortal = Math.Min(toPortal, Vector3.Distance(eye, portal));
+
+        var isOutdoors = map.At(eye) == map.Outdoors;
+        var thickness = Noise.Step(5f, isOutdoors ? ClearsOutsideMetres : ClearsInsideMetres, toPortal);
+        Atmosphere.FogColour = isOutdoors ? Atmosphere.HorizonColour : Soot;
+        Atmosphere.FogShare = isOutdoors ? 0f : TunnelFogShare * thickness;
+        Atmosphere.Haze = (isOutdoors ? OutdoorHaze : TunnelHaze) * thickness;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Headway.Content;
+
+/// <summary>A part of the line that is shown or hidden as a whole: a tunnel, an underground station, the open air.</summary>
+internal sealed class SceneryZone(string name)
+{
+    public Node Node { get; } = new(name);
+
+    /// <summary>What can be seen from within it, besides itself.</summary>
+    public List<View> Views { get; } = [];
+
+    /// <summary>Another zone, in sight from within some distance of the opening that leads toward it.</summary>
+    public readonly record struct View(SceneryZone Zone, Vector3 Opening, float WithinMetres);
+}

@@ -1,0 +1,74 @@
+namespace Headway.Content;
+
+/// <summary>Divides a line into zones and works out which can be seen from which.</summary>
+internal sealed class ZoneMap
+{
+    /// <summary>No opening shows from further back in a tunnel than this.</summary>
+    private const float SightMetres = 260f;
+
+    private readonly LineLayout layout;
+    private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
+    private readonly SceneryZone[] stations;
+
+    public ZoneMap(LineLayout layout)
+    {
+        this.layout = layout;
+        stations =
+        [
+            .. layout.Stations.Select(station =>
+                station.File.Setting == StretchKind.Tunnel ? new SceneryZone(station.File.Id) : Outdoors),
+        ];
+        foreach (var station in layout.Stations)
+            foreach (var stop in new[] { station.Forward, station.Backward })
+                zones[stop.Track.SpanAt(stop.StopBoard)] = stations[station.Index];
+        foreach (var track in layout.Tracks) Divide(track);
+        foreach (var track in layout.Tracks) Connect(track);
+        All = [.. zones.Values.Distinct()];
+    }
+
+    public SceneryZone Outdoors { get; } = new("outdoors");
+    public IReadOnlyList<SceneryZone> All { get; }
+
+    public SceneryZone Of(TrackSpan span) => zones[span];
+
+    public SceneryZone Of(StationLayout station) => stations[station.Index];
+
+    public SceneryZone At(Vector3 position)
+    {
+        if (position.Y > Gauge.GroundLevel) return Outdoors;
+        var place = layout.Nearest(position);
+        return zones[place.Track.SpanAt(place.Distance)];
+    }
+
+    /// <summary>The span that a train comes from (-1) or goes on to (1), which may be on another track.</summary>
+    public static TrackSpan? Neighbour(Track track, int index, int step)
+    {
+        index += step;
+        if (track.IsClosed) index = (index + track.Spans.Count) % track.Spans.Count;
+        if (index >= 0 && index < track.Spans.Count) return track.Spans[index];
+        return (step < 0 ? track.Leaves : track.Joins) is { } place ? place.Track.SpanAt(place.Distance) : null;
+    }
+
+    private void Divide(Track track)
+    {
+        SceneryZone? tunnel = null;
+        foreach (var span in track.Spans)
+        {
+            tunnel = span is { Kind: StretchKind.Tunnel, IsPlatform: false } ? tunnel ?? new SceneryZone("tunnel") : null;
+            zones.TryAdd(span, tunnel ?? Outdoors);
+        }
+    }
+
+    private void Connect(Track track)
+    {
+        for (var i = 0; i < track.Spans.Count; i++)
+            foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var span = track.Spans[i];
+                if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
+                var opening = track.PoseAt(step < 0 ? span.From : span.To).Position;
+                zones[span].Views.Add(new(zones[next], opening, SightMetres));
+                zones[next].Views.Add(new(zones[span], opening, 2f * SightMetres));
+            }
+    }
+}

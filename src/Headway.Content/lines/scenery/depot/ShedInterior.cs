@@ -1,0 +1,106 @@
+namespace Headway.Content;
+
+/// <summary>What is inside a depot's shed: trusses, lamps, roads, markings, buffer stops and stores.</summary>
+internal static class ShedInterior
+{
+    private const float HalfWidth = DepotLayout.ShedHalfWidth;
+    private const float HalfLength = DepotLayout.ShedHalfLength;
+    private const float Floor = DepotLayout.FloorLevel;
+    private const float LampHeight = 6.6f;
+
+    private static readonly Colour Steel = Colour.Hex(0x3E4C58);
+    private static readonly Colour SafetyYellow = Colour.Hex(0xDDB02C);
+    private static readonly Colour LampWhite = Colour.Hex(0xFFF1DA);
+    private static readonly float[] Aisles = [-DepotLayout.RoadSpacing, 0f, DepotLayout.RoadSpacing];
+
+    public static IEnumerable<FixedLight> Lights =>
+        LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.5f, 18f));
+
+    private static IEnumerable<Vector3> LampPlaces =>
+        from bay in Enumerable.Range(0, DepotShed.Bays)
+        from x in bay % 2 == 0 ? new[] { Aisles[0], Aisles[2] } : [Aisles[1], -11.8f, 11.8f]
+        select new Vector3(x, LampHeight, (bay + 0.5f) * DepotShed.BayMetres - HalfLength);
+
+    public static void Build(MeshBuilder mesh, DepotLayout depot)
+    {
+        for (var bay = 1; bay < DepotShed.Bays; bay++)
+            using (mesh.At(0f, 0f, bay * DepotShed.BayMetres - HalfLength)) mesh.BothSides(() => HalfTruss(mesh));
+        foreach (var place in LampPlaces) Lamp(mesh, place);
+        for (var bay = 0; bay < DepotShed.Bays - 4; bay++)
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                using (mesh.OnSide(side))
+                using (mesh.At(HalfWidth - 0.6f, Floor, (bay + (side < 0f ? 4.5f : 0.5f)) * DepotShed.BayMetres - HalfLength))
+                    Stores(mesh, bay + (int)side + 1);
+
+        foreach (var end in depot.Sidings.Append(depot.In).Select(road => road.PoseAt(road.Length)).Append(depot.Out.PoseAt(0f).Reversed))
+        {
+            var facing = Vector3.Dot(end.Forward, depot.Frame.Forward);
+            using (mesh.At(depot.Frame.ToLocal(end.Position), yaw: facing > 0f ? 0f : 180f)) Lineside.BufferStop(mesh);
+        }
+
+        mesh.Cell = DepotShed.BayMetres;
+        foreach (var x in DepotShed.Roads)
+            using (mesh.At(x, 0f, 0f)) Road(mesh);
+        mesh.Use(Surfaces.Matt, SafetyYellow).BothSides(() => mesh.Block(
+            new(HalfWidth - 0.75f, 6.7f, -HalfLength), new(HalfWidth - 0.4f, 7.1f, HalfLength), Faces.Left | Faces.Bottom));
+        mesh.Box(new(0f, 7.2f, 27f), new(2f * HalfWidth - 0.8f, 0.6f, 0.5f));
+    }
+
+    private static void Road(MeshBuilder mesh)
+    {
+        void Stripe(float from, float to) => mesh.Quad(
+            new(from, Floor + 0.004f, -HalfLength), new(to, Floor + 0.004f, -HalfLength),
+            new(to, Floor + 0.004f, HalfLength), new(from, Floor + 0.004f, HalfLength), Vector3.UnitY);
+
+        PermanentWay.Rails(mesh, Detail.Middle, -HalfLength, HalfLength);
+        mesh.Use(Surfaces.Marking, 0x3B3936);
+        Stripe(-1f, 1f);
+        mesh.Tint(SafetyYellow).BothSides(() => Stripe(1.75f, 1.87f));
+    }
+
+    private static void HalfTruss(MeshBuilder mesh)
+    {
+        const int Panels = 4;
+        const float Tie = DepotShed.Eaves - 0.15f;
+        Vector3 Top(float share) => new(HalfWidth * share, float.Lerp(DepotShed.Ridge - 0.15f, Tie, share), 0f);
+        Vector3 Bottom(float share) => new(HalfWidth * share, Tie, 0f);
+
+        mesh.Use(Surfaces.Matt, Steel)
+            .Beam(Top(0f), Top(1f), 0.18f, 0.26f, Faces.NoEnds).Beam(Bottom(0f), Bottom(1f), 0.18f, 0.18f, Faces.NoEnds)
+            .Block(new(HalfWidth - 0.45f, Floor, -0.2f), new(HalfWidth, Tie, 0.2f), Faces.Left | Faces.Back | Faces.Front);
+        for (var panel = 0f; panel < Panels - 1; panel++)
+            mesh.Beam(Top(panel / Panels), Bottom((panel + 0.5f) / Panels), 0.1f, 0.11f, Faces.Left | Faces.Right)
+                .Beam(Bottom((panel + 0.5f) / Panels), Top((panel + 1f) / Panels), 0.1f, 0.11f, Faces.Left | Faces.Right);
+    }
+
+    private static void Lamp(MeshBuilder mesh, Vector3 place)
+    {
+        var roof = float.Lerp(DepotShed.Ridge, DepotShed.Eaves, MathF.Abs(place.X) / HalfWidth);
+        mesh.Use(Surfaces.Matt, Steel).Lathe(place, [new(0.42f, 0f), new(0.1f, 0.32f)], sides: 8)
+            .Cylinder(place, place with { Y = roof }, 0.02f, sides: 3, caps: false);
+        mesh.Use(Surfaces.Lamp, LampWhite).Disc(place, -Vector3.UnitY, 0.4f, sides: 8);
+    }
+
+    /// <summary>Lockers, a bench or drums, against the wall at +x.</summary>
+    private static void Stores(MeshBuilder mesh, int pick)
+    {
+        switch (pick % 3)
+        {
+            case 0:
+                for (var i = -2; i <= 2; i++)
+                    mesh.Use(Surfaces.WornPaint, i % 2 == 0 ? 0x557391u : 0x4C6884u).Box(new(0.25f, 0.95f, i * 0.62f), new(0.55f, 1.9f, 0.58f), Faces.NoBottom);
+                break;
+            case 1:
+                mesh.Use(Surfaces.WornPaint, 0x9C7A4E).Box(new(0.1f, 0.9f, 0f), new(0.9f, 0.08f, 3f));
+                mesh.Tint(0xA8352B).Box(new(0.15f, 0.43f, -1f), new(0.75f, 0.86f, 0.8f), Faces.Sides)
+                    .Box(new(0.1f, 1.06f, 0.4f), new(0.28f, 0.24f, 0.55f), Faces.NoBottom);
+                mesh.Tint(Steel).Box(new(0.15f, 0.43f, 1.3f), new(0.75f, 0.86f, 0.08f), Faces.Sides);
+                break;
+            default:
+                for (var i = 0; i < 3; i++)
+                    mesh.Use(Surfaces.WornPaint, i == 1 ? 0xB8482Eu : 0x2F5E8Cu)
+                        .Lathe(new(i % 2 * -0.3f, 0f, i * 0.66f), [new(0.3f, 0f), new(0.3f, 0.9f), new(0f, 0.9f)], sides: 8);
+                break;
+        }
+    }
+}

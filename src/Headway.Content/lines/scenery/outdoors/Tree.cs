@@ -1,0 +1,32 @@
+namespace Headway.Content;
+
+/// <summary>A tree or a bush, drawn as two crossed pictures.</summary>
+internal readonly record struct Tree(Vector3 Foot, TreeKind Kind, float Height, float Width, float Luck)
+{
+    public void Build(MeshBuilder mesh)
+    {
+        var (left, top, right, bottom) = TreePictures.Of(Kind);
+        mesh.Use(OutdoorSurfaces.Foliage, Colour.Lerp(Colour.Hex(0xD2DFD0), Colour.Hex(0xFFFBE0), Luck));
+        for (var card = 0; card < 4; card++)
+        {
+            var (sine, cosine) = float.SinCosPi(Luck * 7f + card / 2f);
+
+            // The back of a card shows the same picture mirrored, and normals lean up so that all are lit alike.
+            var across = new Vector3(cosine, 0f, sine) * Width / 2f * (card < 2 ? 1f : -1f);
+            var normal = new Vector3(-sine * 0.3f, 1f, cosine * 0.3f);
+            var up = Vector3.UnitY * Height;
+            mesh.AddQuad(
+                mesh.AddVertex(Foot - across + up, normal, new Vector2(left, top)),
+                mesh.AddVertex(Foot + across + up, normal, new Vector2(right, top)),
+                mesh.AddVertex(Foot + across, normal, new Vector2(right, bottom)),
+                mesh.AddVertex(Foot - across, normal, new Vector2(left, bottom)));
+        }
+    }
+
+    /// <summary>How much of the sun its crown takes from a point on the ground, from 0 to 1.</summary>
+    public float ShadeAt(Vector3 point, Vector3 shadowPerMetre)
+    {
+        var distance = Vector3.Distance(point, Foot + shadowPerMetre * Height * 0.55f);
+        return Noise.Step(Width * 0.5f + 2.5f, Width * 0.2f, distance) * Math.Min(1f, Height / 10f);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Headway.Content;
+
+/// <summary>What lines a track on level ground: railings, a cable trough, lamp posts and cabinets.</summary>
+internal static class Verge
+{
+    private const float FenceOffset = 5.4f;
+    private const float FenceHeight = 1.9f;
+    private const int StepsPerLamp = 5;
+
+    private static readonly Colour FenceGreen = Colour.Hex(0x3C5A48);
+    private static readonly Colour Galvanised = Colour.Hex(0x9DA2A6);
+
+    public static void Build(MeshBuilder mesh, Corridor corridor)
+    {
+        if (corridor.IsPlatform || corridor.IsBesideDepot) return;
+
+        // A single track is a loop, whose inside is the railway's own ground.
+        foreach (var edge in corridor.Edges.Take(corridor.TrackOffsets[0] > 0f ? 2 : 1))
+        {
+            Railings(mesh, Array.ConvertAll(edge, pose => pose.At(FenceOffset, Gauge.GroundLevel)), FenceHeight);
+            mesh.Use(OutdoorSurfaces.Concrete, 0xB4AFA4).Sweep(
+                [new(3f, Gauge.GroundLevel), new(3f, -0.36f), new(3.45f, -0.36f), new(3.45f, Gauge.GroundLevel)],
+                Array.ConvertAll(edge, pose => pose.Matrix));
+            for (var i = 2; i < edge.Length; i += StepsPerLamp)
+                using (mesh.Transformed(edge[i].Moved(4.2f, Gauge.GroundLevel).Matrix)) LampPost(mesh, 7.5f);
+            using (mesh.Transformed(edge[edge.Length / 2].Moved(4.3f, Gauge.GroundLevel).Matrix)) Cabinets(mesh);
+        }
+    }
+
+    public static void Railings(MeshBuilder mesh, IReadOnlyList<Vector3> feet, float height)
+    {
+        const float PanelMetres = 1.5f;
+        var up = Vector3.UnitY * height;
+        for (var i = 0; i + 1 < feet.Count; i++)
+        {
+            var (from, to) = (feet[i], feet[i + 1]);
+            var normal = Vector3.Cross(to - from, up);
+            var panels = MathF.Max(1f, MathF.Round(Vector3.Distance(from, to) / PanelMetres));
+            mesh.Use(OutdoorSurfaces.Railings, FenceGreen).AddQuad(
+                mesh.AddVertex(from + up, normal, new Vector2(0f, 0.01f)), mesh.AddVertex(to + up, normal, new Vector2(panels, 0.01f)),
+                mesh.AddVertex(to, normal, new Vector2(panels, 0.99f)), mesh.AddVertex(from, normal, new Vector2(0f, 0.99f)));
+            mesh.Use(Surfaces.Matt, FenceGreen).Box(from + up * 0.52f, new Vector3(0.1f, height * 1.04f, 0.1f), Faces.Sides);
+            var rail = up * 0.84f;
+            mesh.Beam(from + rail, to + rail, 0.04f, 0.06f, Faces.Left | Faces.Right);
+        }
+    }
+
+    /// <summary>A post at the origin whose arm reaches toward -x.</summary>
+    public static void LampPost(MeshBuilder mesh, float height)
+    {
+        mesh.Use(Surfaces.Matt, Galvanised)
+            .Cylinder(Vector3.Zero, new(0f, height, 0f), 0.11f, sides: 5, caps: false, endRadius: 0.055f)
+            .Beam(new(0f, height - 0.05f, 0f), new(-1.3f, height + 0.35f, 0f), 0.06f, 0.06f, Faces.NoEnds);
+        mesh.Box(new(-1.6f, height + 0.38f, 0f), new(0.8f, 0.13f, 0.3f));
+        mesh.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF).Panel(new(-1.65f, height + 0.3f, 0f), -Vector3.UnitY, new(0.6f, 0.24f));
+    }
+
+    private static void Cabinets(MeshBuilder mesh)
+    {
+        mesh.Use(OutdoorSurfaces.Concrete, 0xA8A398).Box(new(0f, 0.1f, 0.7f), new(1f, 0.2f, 3f), Faces.NoBottom);
+        for (var i = 0; i < 2; i++)
+        {
+            var (height, z) = (1.7f - 0.4f * i, i * 1.4f);
+            mesh.Use(Surfaces.Matt, 0xAEB4B6).Box(new(0f, 0.2f + height / 2f, z), new(0.6f, height, 1.1f), Faces.Sides);
+            mesh.Tint(0x70767A).Box(new(0f, 0.23f + height, z), new(0.72f, 0.06f, 1.22f))
+                .Box(new(-0.3f, 0.2f + height / 2f, z), new(0.02f, height - 0.1f, 0.025f), Faces.Left);
+        }
+    }
+}

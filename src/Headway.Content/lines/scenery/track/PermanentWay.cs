@@ -1,0 +1,79 @@
+namespace Headway.Content;
+
+/// <summary>Rails, sleepers and the third rail, straight along z with the top of the rails at height 0.</summary>
+internal static class PermanentWay
+{
+    public const float RailX = Gauge.BetweenRails / 2f + HeadHalfWidth;
+    public const float SleeperTop = -0.18f;
+    public const float BedLevel = -0.25f;
+
+    /// <summary>The running surface, polished by the wheels.</summary>
+    public static readonly Material RailHead = new() { Name = "rail head", Gloss = 0.6f, Metal = 0.25f };
+
+    public static readonly Colour Rust = Colour.Hex(0x584234);
+    public static readonly Colour BrightSteel = Colour.Hex(0xD2CCC4);
+
+    private const float HeadHalfWidth = 0.037f;
+    private const float SleeperSpacing = 0.6f;
+    private const float ThirdRailX = -1.46f;
+    private const float ThirdRailSupportSpacing = 3f;
+
+    private static readonly Colour CoverYellow = Colour.Hex(0xC9A02A);
+
+    private static readonly Vector2[] NearFlank =
+        [new(-0.075f, SleeperTop), new(-0.014f, -0.14f), new(-0.014f, -0.055f), new(-HeadHalfWidth, -0.012f)];
+
+    private static readonly Vector2[] PlainFlank = [new(-0.05f, SleeperTop), new(-HeadHalfWidth, -0.012f)];
+
+    private static readonly Vector2[] Crown =
+        [new(-HeadHalfWidth, -0.012f), new(0f, 0f), new(HeadHalfWidth, -0.012f)];
+
+    private static readonly Vector2[] Cover =
+        [new(-0.09f, 0.13f), new(-0.08f, 0.26f), new(0.08f, 0.26f), new(0.09f, 0.13f)];
+
+    public static void Rails(MeshBuilder mesh, Detail detail, float from = 0f, float to = TrackModule.Metres)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            using var placed = mesh.At(side * RailX, 0f, 0f);
+            mesh.Use(Surfaces.Matt, Rust);
+            mesh.BothSides(() => mesh.Sweep(detail == Detail.Near ? NearFlank : PlainFlank, from, to));
+            mesh.Use(detail == Detail.Far ? Surfaces.Matt : RailHead, BrightSteel).Sweep(Crown, from, to);
+        }
+    }
+
+    public static void Sleepers(MeshBuilder mesh, Detail detail, Material material, Colour colour)
+    {
+        var faces = Faces.Top | Faces.Back | Faces.Front | (detail == Detail.Near ? Faces.Left | Faces.Right : 0);
+        var cell = mesh.Cell;
+        mesh.Cell = float.PositiveInfinity;
+        for (var i = 0; i < (int)MathF.Round(TrackModule.Metres / SleeperSpacing); i++)
+        {
+            var (x, z) = ((Noise.Hash(i, 1) - 0.5f) * 0.07f, (i + 0.5f) * SleeperSpacing);
+            mesh.Use(material, colour.Scaled(0.8f + 0.3f * Noise.Hash(i, 2)))
+                .Block(new Vector3(x - 1.3f, BedLevel, z - 0.125f), new Vector3(x + 1.3f, SleeperTop, z + 0.125f), faces);
+            if (detail == Detail.Near) BasePlates(mesh, z);
+        }
+        mesh.Cell = cell;
+    }
+
+    /// <summary>The conductor rail under its yellow cover, on the left as trains drive.</summary>
+    public static void ThirdRail(MeshBuilder mesh, Detail detail)
+    {
+        using var placed = mesh.At(ThirdRailX, 0f, 0f);
+        mesh.Use(detail == Detail.Near ? Surfaces.WornPaint : Surfaces.Matt,
+            CoverYellow.Scaled(detail == Detail.Near ? 1f : 0.9f)).Sweep(Cover, 0f, TrackModule.Metres);
+        if (detail == Detail.Far) return;
+
+        mesh.Use(Surfaces.Matt, 0x2B2724);
+        for (var z = ThirdRailSupportSpacing / 2f; z < TrackModule.Metres; z += ThirdRailSupportSpacing)
+        {
+            mesh.Block(new Vector3(-0.17f, BedLevel, z - 0.04f), new Vector3(-0.1f, 0.3f, z + 0.04f), Faces.Sides);
+            if (detail == Detail.Near)
+                mesh.Block(new Vector3(-0.17f, 0.2f, z - 0.05f), new Vector3(0.1f, 0.3f, z + 0.05f), Faces.NoBottom);
+        }
+    }
+
+    private static void BasePlates(MeshBuilder mesh, float z) => mesh.Use(Surfaces.Matt, 0x322A24).BothSides(() =>
+        mesh.Box(new Vector3(RailX, SleeperTop + 0.02f, z), new Vector3(0.32f, 0.04f, 0.15f), Faces.Top | Faces.Back));
+}

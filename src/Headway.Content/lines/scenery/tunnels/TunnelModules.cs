@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+
+namespace Headway.Content;
+
+/// <summary>Puts tunnel modules together, lights them, and lays them along a track.</summary>
+internal static class TunnelModules
+{
+    private const float NearMetres = 11f;
+    private const float MiddleMetres = 52f;
+    private const float FarMetres = 215f;
+    private const float LampStrength = 2.3f;
+    private const float LampRange = 8.5f;
+
+    private static readonly Vector3 Gloom = new(0.028f, 0.028f, 0.034f);
+    private static readonly Vector3 StationGlow = new(0.3f, 0.29f, 0.27f);
+
+    private static readonly TunnelFixture[] Rota =
+    [
+        TunnelFixture.DistancePlate, TunnelFixture.Cabinets, TunnelFixture.CrossPassage, TunnelFixture.DistancePlate,
+        TunnelFixture.Telephone, TunnelFixture.Bulkhead, TunnelFixture.Cabinets,
+    ];
+
+    private static readonly ConcurrentDictionary<(Lining, TunnelFixture), Lazy<TrackModule>> Modules = [];
+    private static readonly ConcurrentDictionary<(Lining, Beyond, bool), Lazy<TrackModule>> Ends = [];
+
+    /// <summary>What lies past the end of a tunnel, and shines a little way into it.</summary>
+    public enum Beyond { Tunnel, Station, Daylight }
+
+    public static void Lay(Node parent, Track track, TrackSpan span, Beyond before, Beyond after, int seed)
+    {
+        const int ModulesPerFixture = 4;
+        TrackModule.Lay(parent, track, span.From, span.To, (index, count) =>
+        {
+            if (index == 0 && before != Beyond.Tunnel) return End(span.Lining, before, isStart: true);
+            if (index == count - 1 && after != Beyond.Tunnel) return End(span.Lining, after, isStart: false);
+
+            var middle = float.Lerp(span.From, span.To, (index + 0.5f) / count);
+            var hidesSignal = track.Signals.Any(signal => signal.Distance - middle is > -6f and < 22f);
+            return Module(span.Lining, index % ModulesPerFixture != 2 || hidesSignal
+                ? TunnelFixture.None
+                : Rota[(seed + (int)span.From + index / ModulesPerFixture) % Rota.Length]);
+        });
+    }
+
+    private static TrackModule Module(Lining lining, TunnelFixture fixture) =>
+        Modules.GetOrAdd((lining, fixture), _ => new(() => Build(TunnelSection.Of(lining), fixture))).Value;
+
+    private static TrackModule End(Lining lining, Beyond beyond, bool isStart)
+    {
+        Vertex Brightened(Vertex vertex)
+        {
+            var depth = vertex.Position.Z / TrackModule.Metres;
+            var share = MathF.Pow(Math.Clamp(isStart ? 1f - depth : depth, 0f, 1f), 2f);
+            return beyond == Beyond.Daylight
+                ? vertex with { Openness = 0.6f * share }
+                : vertex with { Light = vertex.Light + StationGlow * share };
+        }
+
+        return Ends.GetOrAdd(
+            (lining, beyond, isStart), _ => new(() => Module(lining, TunnelFixture.None).WithVertices(Brightened))).Value;
+    }
+
+    private static TrackModule Build(TunnelSection section, TunnelFixture fixture)
+    {
+        var fittings = new MeshBuilder { Cell = 1f };
+        var fixtureLight = TunnelFixtures.Build(fittings, section, fixture);
+        TrackModule.Layer[] layers =
+        [
+            new(Model(section, Detail.Near), 0f, NearMetres),
+            new(Model(section, Detail.Middle), NearMetres, MiddleMetres),
+            new(Model(section, Detail.Far), MiddleMetres, FarMetres),
+            new(fittings.Build(), 0f, 2f * MiddleMetres),
+        ];
+
+        // Nothing casts a shadow: the ribs are finer than the baker's grid, and their shade is in the texture.
+        var baker = new LightBaker { Ambient = Gloom, Bounce = 0.16f };
+        var lamp = TunnelFixtures.LampPosition(section);
+        var source = lamp + new Vector3(0.55f, -0.3f, 0f);
+        for (var neighbour = -1; neighbour <= 1; neighbour++)
+            baker.Add(FixedLight.Point(
+                source + Vector3.UnitZ * neighbour * TrackModule.Metres, section.LampColour, LampStrength, LampRange));
+        if (fixtureLight is { } light) baker.Add(light);
+        foreach (var piece in layers.SelectMany(layer => layer.Shape.Pieces)) baker.Add(piece.Mesh, castsShadow: false);
+        var field = baker.Bake();
+
+        return new TrackModule([.. layers, new(Plug(section), FarMetres - 2f * TrackModule.Metres, 2f * FarMetres)])
+        {
+            Equip = node =>
+            {
+                node.Add(field.Copy());
+                node.AddChild("halo", lamp).Add(new Flare
+                {
+                    Colour = section.LampColour,
+                    Size = 1.3f,
+                    Strength = 0.5f,
+                    FarthestMetres = 2f * MiddleMetres,
+                });
+            },
+        };
+    }
+
+    private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
+    {
+        mesh.Cell = detail switch { Detail.Near => 1.5f, Detail.Middle => 2f, _ => 4f };
+        new TunnelLining(mesh, section, detail).Build();
+        CableRuns.Build(mesh, section, detail);
+        TunnelFixtures.Lamp(mesh, section, detail);
+        PermanentWay.Rails(mesh, detail);
+        PermanentWay.ThirdRail(mesh, detail);
+        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x938572));
+    });
+
+    /// <summary>Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.</summary>
+    private static Shape Plug(TunnelSection section) => Shape.Of(mesh =>
+    {
+        Vector3[] corners = [.. section.Outline(Detail.Far, -0.1f).Select(at => new Vector3(at, TrackModule.Metres / 2f))];
+        mesh.Lit(Vector3.Zero, openness: 0f).Use(Surfaces.Matt, Colour.Black)
+            .Polygon(corners, -Vector3.UnitZ).Polygon(corners, Vector3.UnitZ);
+    });
+}

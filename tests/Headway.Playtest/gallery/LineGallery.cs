@@ -1,0 +1,86 @@
+namespace Headway.Playtest;
+
+/// <summary>Named views along every shipped line, with no train on it.</summary>
+public static class LineGallery
+{
+    private const float DriversEye = 2.45f;
+
+    [Gallery("lines")]
+    public static void Tunnels(Player player)
+    {
+        var tour = new Tour(player, "riverside");
+        var (track, stations) = (tour.Layout.Forward, tour.Layout.Stations);
+        var signal = track.Signals.First(site => site.Distance > stations[0].Forward.PlatformEnd + 100f);
+        tour.FromCab("tunnel", track, signal.Distance - 17f);
+        tour.FromCab("tunnel-curve", track, stations[0].Forward.PlatformEnd + 78f);
+        tour.FromCab("tunnel-concrete", track, stations[3].Forward.PlatformEnd + 110f);
+        tour.FromCab("tunnel-box", track, stations[2].Forward.PlatformEnd + 62f);
+        tour.FromCab("tunnel-lining-change", track, stations[2].Forward.PlatformEnd + 130f);
+        tour.FromCab("turn-back", tour.Layout.TurnBack!, 300f);
+        tour.FromCab("station-ahead", track, stations[1].Forward.PlatformStart - 35f);
+        tour.FromCab("stop-board", track, stations[1].Forward.StopBoard - 12f);
+        tour.FromCab("daylight-ahead", tour.Layout.Backward, tour.Layout.Backward.Portals.Last().Distance - 30f);
+    }
+
+    [Gallery("lines")]
+    public static void OpenAir(Player player)
+    {
+        var tour = new Tour(player, "riverside");
+        var (layout, depot) = (tour.Layout, tour.Layout.Depot);
+        var portal = layout.Forward.Portals.First().Distance;
+        tour.FromCab("depot-shed", depot.Out, depot.StartDistance);
+        tour.FromCab("depot-yard", depot.Out, depot.StartDistance + 40f);
+        tour.FromCab("open", layout.Forward, 85f);
+        tour.FromCab("ramp", layout.Forward, portal - 150f);
+        tour.FromCab("portal", layout.Forward, portal - 26f);
+        tour.FromCab("depot-ahead", depot.In, 55f);
+        tour.FromCab("depot-arrival", depot.In, depot.ArrivalDistance + 20f);
+        tour.FromCab("yard-loop", layout.YardLoop!, 120f);
+        tour.From("depot-from-above", depot.Frame.At(34f, 14f, 125f), depot.Frame.At(0f, 2f, 50f));
+        tour.From("depot-office", depot.Frame.At(-1f, 1.6f, 60f), depot.Frame.ToWorld(depot.OfficeDoor + Vector3.UnitY * 2f));
+        tour.From("portal-from-above", layout.Forward.PoseAt(portal - 55f).At(14f, 16f), layout.Forward.PoseAt(portal).Position);
+    }
+
+    /// <summary>A line's scenery in an empty scene, and a camera with a headlight to carry along it.</summary>
+    private sealed class Tour
+    {
+        private readonly Player player;
+        private readonly Node camera;
+
+        public Tour(Player player, string line)
+        {
+            this.player = player;
+            var root = player.OpenStudio();
+            Layout = new LineLayout(LineFileReader.Read(Folder.Shipped.ReadText($"lines/{line}.json")!, line));
+            root.Add(LineScenery.Build(Layout));
+            foreach (var site in Layout.Tracks.SelectMany(track => track.Signals))
+            {
+                var signal = SignalModel.Build(site);
+                signal.Green.Active = true;
+                root.Add(signal.Node);
+            }
+
+            camera = root.AddChild("camera", Vector3.Zero).With(new Camera { FieldOfView = 55f, Far = 800f });
+            camera.AddChild("headlight", new Vector3(0f, -1.1f, 0.8f))
+                .Add(new Lamp { Colour = Colour.Hex(0xDCE8FF), Strength = 0.9f, Range = 70f, SpotDegrees = 70f });
+            Atmosphere.Reset();
+            Atmosphere.FogDensity = Fog.Tunnel;
+        }
+
+        public LineLayout Layout { get; }
+
+        public void FromCab(string name, Track track, float distance)
+        {
+            var pose = track.PoseAt(distance);
+            From(name, pose.At(0f, DriversEye), pose.At(0f, DriversEye - 0.7f, 10f));
+        }
+
+        public void From(string name, Vector3 eye, Vector3 target)
+        {
+            camera.Position = eye;
+            camera.LookAt(target);
+            player.Frames(2);
+            player.Shoot($"{Layout.File.Id}-{name}");
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Headway.Tests;
+
+public sealed class LineLayoutTests
+{
+    public static TheoryData<string> Lines => SampleLines.Names;
+
+    [Theory, MemberData(nameof(Lines))]
+    public void TracksMeetWithoutAGapOrAKink(string name)
+    {
+        var layout = SampleLines.Layout(name);
+        foreach (var track in layout.Tracks)
+        {
+            if (track.Leaves is { } leaves) AssertSame(leaves.Pose, track.PoseAt(0f));
+            if (track.Joins is { } joins) AssertSame(joins.Pose, track.PoseAt(track.Length));
+            if (track.IsClosed) AssertSame(track.PoseAt(-0.001f), track.PoseAt(0f));
+        }
+
+        static void AssertSame(TrackPose a, TrackPose b)
+        {
+            Assert.InRange(Vector3.Distance(a.Position, b.Position), 0f, 0.02f);
+            Assert.InRange(Vector3.Distance(a.Forward, b.Forward), 0f, 0.005f);
+        }
+    }
+
+    [Theory, MemberData(nameof(Lines))]
+    public void CurvesAreWideAndPlatformsStraightAndLevel(string name)
+    {
+        var layout = SampleLines.Layout(name);
+        foreach (var track in layout.Tracks)
+        {
+            var isRunning = track == layout.Forward || track == layout.Backward;
+            var least = (isRunning ? Gauge.LeastRunningRadius : Gauge.LoopRadius) * 0.98f;
+            for (var distance = 0f; distance < track.Length; distance += 5f)
+                Assert.InRange(Math.Abs(track.CurvatureBetween(distance, distance + 20f)), 0f, 1f / least);
+        }
+
+        foreach (var station in layout.Stations)
+            foreach (var (stop, side) in new[] { (station.Forward, 1f), (station.Backward, -1f) })
+                for (var along = -30f; along <= Gauge.PlatformLength + 30f; along += 10f)
+                {
+                    var expected = new Vector3(station.TrackOffset, 0f, along - StationLayout.HalfLength) * side;
+                    var actual = station.Frame.ToLocal(stop.Track.PoseAt(stop.PlatformStart + along).Position);
+                    Assert.InRange(Vector3.Distance(expected, actual), 0f, 0.03f);
+                }
+    }
+
+    [Theory, MemberData(nameof(Lines))]
+    public void ABogieBesideTheRailsFindsThemAgain(string name)
+    {
+        var layout = SampleLines.Layout(name);
+        foreach (var track in layout.Tracks)
+            for (var distance = 1f; distance < track.Length; distance += 7f)
+            {
+                var pose = track.PoseAt(distance);
+                var found = layout.Nearest(pose.At(0.4f, 0.2f), pose.Forward).Pose;
+
+                // Just past a switch the other road is as good an answer, and still within the car's width.
+                Assert.InRange(Vector3.Distance(pose.Position, found.Position), 0f, 0.25f);
+            }
+    }
+
+    [Theory, MemberData(nameof(Lines))]
+    public void NothingStandsWherePeopleWaitOrLeave(string name)
+    {
+        foreach (var station in SampleLines.Layout(name).Stations)
+            foreach (var footprint in station.Furniture.Select(piece => piece.Footprint))
+            {
+                Assert.DoesNotContain(station.Exits, footprint.Grown(0.5f).Contains);
+                foreach (var area in new[] { station.Forward.WaitingArea, station.Backward.WaitingArea })
+                    Assert.True(footprint.MaxX <= area.MinX || footprint.MinX >= area.MaxX);
+            }
+    }
+
+    [Theory]
+    [InlineData("riverside", "\"velgrad\"", "\"atlantis\"", "city")]
+    [InlineData("riverside", "\"id\": \"riverside\"", "\"id\": \"../riverside\"", "id")]
+    [InlineData("riverside", "\"#E5484D\"", "7", "colour")]
+    [InlineData("riverside", "\"old-market\"", "\"riverside\"", "stations[1].id")]
+    [InlineData("riverside", "\"metres\": 230", "\"metres\": 1e39", "stations[0].approach[0].metres")]
+    [InlineData("riverside", "\"turn\": 14", "\"trun\": 14", "stations[0].approach[0].trun")]
+    [InlineData("riverside", "\"turn\": 14", "\"turn\": 40", "stations[0].approach[0].turn")]
+    [InlineData("riverside", "\"level\": -11", "\"level\": -2", "stations[0].approach[2].level")]
+    [InlineData("riverside", "\"level\": -11", "\"level\": -40", "stations[0].approach[2].level")]
+    [InlineData("riverside", "\"wall\": \"#1E8088\",", "", "stations[0].palette.wall")]
+    [InlineData("riverside", "\"label\": \"1\",", "\"label\" \"1\",", "(line 4)")]
+    [InlineData("sample-ring", "\"turn\":90", "\"turn\":89", "closing")]
+    [InlineData("sample-ring", "\"metres\":400", "\"metres\":900", "closing")]
+    public void ABadFileIsRefusedByNameAndField(string name, string sound, string spoilt, string field)
+    {
+        var text = SampleLines.Text(name).Replace(sound, spoilt);
+
+        var error = Assert.Throws<LineFileException>(() => new LineLayout(LineFileReader.Read(text, "bad.json")));
+
+        Assert.StartsWith($"bad.json: {field}: ", error.Message);
+    }
+}
