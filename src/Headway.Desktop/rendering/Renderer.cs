@@ -56,10 +56,13 @@ internal sealed class Renderer
         var picture = new Texture(Display.Width, Display.Height);
         var rowBytes = picture.Width * Texture.BytesPerPixel;
         var upward = new byte[picture.Pixels.Length];
-        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upward.AsSpan());
-        for (var i = Texture.BytesPerPixel - 1; i < upward.Length; i += Texture.BytesPerPixel) upward[i] = byte.MaxValue;
+        gl.ReadPixels(
+            0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upward.AsSpan());
+        for (var i = Texture.BytesPerPixel - 1; i < upward.Length; i += Texture.BytesPerPixel)
+            upward[i] = byte.MaxValue;
         for (var row = 0; row < picture.Height; row++)
-            upward.AsSpan((picture.Height - 1 - row) * rowBytes, rowBytes).CopyTo(picture.Pixels.AsSpan(row * rowBytes));
+            upward.AsSpan((picture.Height - 1 - row) * rowBytes, rowBytes).CopyTo(
+                picture.Pixels.AsSpan(row * rowBytes));
         return picture;
     }
 

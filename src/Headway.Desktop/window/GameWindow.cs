@@ -5,7 +5,9 @@ using Texture = Headway.Engine.Texture;
 
 namespace Headway.Desktop;
 
-/// <summary>The game's one window: its events go to the engine's input, and the engine's scene is drawn in it.</summary>
+/// <summary>
+/// The game's one window: its events go to the engine's input, and the engine's scene is drawn in it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int LeastWidth = 960;
@@ -64,7 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * Texture.BytesPerPixel);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -142,6 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void ReadSize()
     {
         int width, height;
-        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0) Display.Resize(width, height);
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
+            Display.Resize(width, height);
     }
 }

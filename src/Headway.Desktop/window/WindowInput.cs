@@ -8,7 +8,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
 {
     private const int MouseFinger = 0;
 
-    /// <summary>The system's names for the touches that are down; a touch's finger is its place here, plus one.</summary>
+    /// <summary>
+    /// The system's names for the touches that are down; a touch's finger is its place here, plus one.
+    /// </summary>
     private readonly SDL_FingerID?[] touches = new SDL_FingerID?[10];
 
     private bool isMouseDown;
@@ -58,8 +60,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>By place on the keyboard, so that the controls work under any layout.</summary>
     private static Key? KeyAt(SDL_Scancode code) => code switch
     {
-        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A + (code - SDL_Scancode.SDL_SCANCODE_A),
-        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.D1 + (code - SDL_Scancode.SDL_SCANCODE_1),
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z =>
+            Key.A + (code - SDL_Scancode.SDL_SCANCODE_A),
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 =>
+            Key.D1 + (code - SDL_Scancode.SDL_SCANCODE_1),
         SDL_Scancode.SDL_SCANCODE_0 => Key.D0,
         SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
         SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,

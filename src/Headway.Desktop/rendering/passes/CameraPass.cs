@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>Takes one camera's picture, with its reflections and finishing, to the window or the camera's texture.</summary>
+/// <summary>
+/// Takes one camera's picture, with its reflections and finishing, to the window or the camera's texture.
+/// </summary>
 internal sealed class CameraPass
 {
     private readonly GraphicsCard card;

@@ -2,12 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>Takes the main picture to the window, letting what has burnt out to white spill over its surroundings.</summary>
+/// <summary>
+/// Takes the main picture to the window, letting what has burnt out to white spill over its surroundings.
+/// </summary>
 internal sealed class FinishPass(GraphicsCard card)
 {
     private const int LevelCount = 3;
 
-    /// <summary>The height of the sharpest bloom level, whatever the window's, so that the glow keeps its size.</summary>
+    /// <summary>
+    /// The height of the sharpest bloom level, whatever the window's, so that the glow keeps its size.
+    /// </summary>
     private const int BloomRows = 180;
 
     private static readonly Vector4 Strength = new(0.55f);
@@ -15,7 +19,8 @@ internal sealed class FinishPass(GraphicsCard card)
     /// <summary>With no alpha, a premultiplied blend adds.</summary>
     private static readonly Vector4 WiderShare = new(1f, 1f, 1f, 0f);
 
-    private readonly Canvas[] levels = [.. Enumerable.Range(0, LevelCount).Select(_ => new Canvas(card.Gl, hasDepth: false))];
+    private readonly Canvas[] levels =
+        [.. Enumerable.Range(0, LevelCount).Select(_ => new Canvas(card.Gl, hasDepth: false))];
 
     public void Draw(Canvas picture, bool smoothsEdges)
     {

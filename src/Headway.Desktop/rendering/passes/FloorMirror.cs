@@ -14,7 +14,9 @@ internal sealed class FloorMirror(GraphicsCard card)
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
     private readonly Canvas soft = new(card.Gl, hasDepth: false);
 
-    /// <summary>Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.</summary>
+    /// <summary>
+    /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
+    /// </summary>
     public ReflectionZone? Draw(Viewpoint viewpoint, Vector2 size, ScenePass scene)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone) return null;

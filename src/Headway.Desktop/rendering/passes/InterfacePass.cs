@@ -29,7 +29,8 @@ internal sealed unsafe class InterfacePass
     {
         if (batch.Vertices.IsEmpty) return;
         card.DrawFlat(blends: true);
-        card.Use("interface.vert", "interface.frag").Set("uPixelToClip", new Vector2(2f / Display.Width, 2f / Display.Height));
+        card.Use("interface.vert", "interface.frag")
+            .Set("uPixelToClip", new Vector2(2f / Display.Width, 2f / Display.Height));
         Refresh(batch.Atlas);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -50,7 +51,8 @@ internal sealed unsafe class InterfacePass
     {
         if (quads <= indexedQuads) return;
         indexedQuads = quads * 2;
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Mesh.QuadIndices(indexedQuads), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer, Mesh.QuadIndices(indexedQuads), BufferUsageARB.StaticDraw);
     }
 
     private void Refresh(Atlas atlas)

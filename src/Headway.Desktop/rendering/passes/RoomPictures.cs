@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>A picture of each reflection zone's scenery in all six directions, taken once as a camera comes near.</summary>
+/// <summary>
+/// A picture of each reflection zone's scenery in all six directions, taken once as a camera comes near.
+/// </summary>
 internal sealed class RoomPictures(GraphicsCard card)
 {
     private const int Pixels = 256;
@@ -26,7 +28,9 @@ internal sealed class RoomPictures(GraphicsCard card)
 
     public bool IsReady(ReflectionZone zone) => cubes[zone].FacesTaken == Faces.Length;
 
-    /// <summary>Takes one face a picture while the eye approaches a zone, and all that are left once it is there.</summary>
+    /// <summary>
+    /// Takes one face a picture while the eye approaches a zone, and all that are left once it is there.
+    /// </summary>
     public void TakeNear(Vector3 eye, ScenePass scene)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(eye, ApproachMetres) is not { } zone) return;
@@ -54,14 +58,17 @@ internal sealed class RoomPictures(GraphicsCard card)
     public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
 
     private static Vector3 Standpoint(ReflectionZone zone) =>
-        zone.Standpoint is { } point ? zone.Node.ToWorld(point) : zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
+        zone.Standpoint is { } point
+            ? zone.Node.ToWorld(point)
+            : zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
 
     private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
     {
         var (right, up, forward) = Faces[cube.FacesTaken];
         var turn = zone.Node.Rotation;
         viewpoint.Aim(
-            Standpoint(zone), Vector3.Transform(right, turn), Vector3.Transform(up, turn), Vector3.Transform(forward, turn),
+            Standpoint(zone), Vector3.Transform(right, turn), Vector3.Transform(up, turn),
+            Vector3.Transform(forward, turn),
             Vector2.One, near: 0.5f, far: zone.Size.Length());
         canvas.Begin(Pixels, Pixels);
         scene.Draw(new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) });

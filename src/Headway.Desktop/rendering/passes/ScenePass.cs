@@ -2,13 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>Draws what a viewpoint sees into the canvas in use, each model with the cheapest shader that suits it.</summary>
+/// <summary>
+/// Draws what a viewpoint sees into the canvas in use, each model with the cheapest shader that suits it.
+/// </summary>
 internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 {
     /// <summary>A moving model longer than this takes the light at both its ends.</summary>
     private const float LongModelMetres = 5f;
 
-    /// <summary>Glass nearer than this, such as a windscreen from the cab, covers too much to be shaded finely.</summary>
+    /// <summary>
+    /// Glass nearer than this, such as a windscreen from the cab, covers too much to be shaded finely.
+    /// </summary>
     private const float CloseGlassMetres = 2f;
 
     private const float FineGlossMetres = 60f;
@@ -117,7 +121,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         var (model, material) = (seen.Model, seen.Model.Material);
         var program = card.Use("surface.vert", "surface.frag", features);
         uniforms.GiveTo(program);
-        program.Set("uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
+        program.Set(
+            "uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
         if (model.Bones != null) program.Set("uBones", model.Bones);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);

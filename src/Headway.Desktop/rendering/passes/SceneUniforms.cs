@@ -38,7 +38,8 @@ internal sealed class SceneUniforms
         for (var i = 0; i < lampCount; i++)
         {
             var offset = middle - lamps[i].Node.Position;
-            if (offset.Length() < lamps[i].Range + radius && Vector3.Dot(offset, aims[i].AsVector3()) > -radius) return true;
+            if (offset.Length() < lamps[i].Range + radius && Vector3.Dot(offset, aims[i].AsVector3()) > -radius)
+                return true;
         }
 
         return false;
@@ -54,7 +55,8 @@ internal sealed class SceneUniforms
         program.Set("uToSun", -Atmosphere.SunDirection);
         program.Set("uSkyColour", Atmosphere.SkyColour.ToVector().AsVector3());
         program.Set("uHorizonColour", Atmosphere.HorizonColour.ToVector().AsVector3());
-        program.Set("uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.AirDensity : 0f).ToVector());
+        program.Set(
+            "uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.AirDensity : 0f).ToVector());
         program.Set("uExposure", Atmosphere.Exposure);
         program.Set("uPixelToMirror", Vector2.One / shot.Size);
         program.Set("uLampCount", lampCount);

@@ -10,7 +10,9 @@ internal readonly record struct Shot(Viewpoint Viewpoint)
     /// <summary>A reflection: cheaply shaded, and without reflections of its own.</summary>
     public bool IsReflection { get; init; }
 
-    /// <summary>For a floor's mirror image, which leaves the sky clear and, at middling quality, the matt scenery.</summary>
+    /// <summary>
+    /// For a floor's mirror image, which leaves the sky clear and, at middling quality, the matt scenery.
+    /// </summary>
     public bool IsMirrorImage { get; init; }
 
     /// <summary>The zone whose floor's mirror image is bound, if any.</summary>

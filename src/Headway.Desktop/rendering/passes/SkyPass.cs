@@ -25,7 +25,8 @@ internal sealed class SkyPass
 
     public void Draw(Viewpoint viewpoint, SceneUniforms uniforms)
     {
-        var program = card.Use("screen.vert", "sky.frag", Atmosphere.Stars > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
+        var program =
+            card.Use("screen.vert", "sky.frag", Atmosphere.Stars > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
         uniforms.GiveTo(program);
         program.Set("uRight", viewpoint.Right * viewpoint.HalfSpread.X);
         program.Set("uUp", viewpoint.Up * viewpoint.HalfSpread.Y);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>A picture on the graphics card to draw into. Unless it is multisampled, it can be read as a texture.</summary>
+/// <summary>
+/// A picture on the graphics card to draw into. Unless it is multisampled, it can be read as a texture.
+/// </summary>
 internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
 {
     private uint colourSamples, depth;
@@ -63,7 +65,8 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
     {
         var storage = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
         return storage;
     }

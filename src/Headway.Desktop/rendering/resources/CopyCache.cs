@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Headway.Desktop;
 
-/// <summary>The graphics card's copies of the game's objects, each freed once its original has been collected.</summary>
+/// <summary>
+/// The graphics card's copies of the game's objects, each freed once its original has been collected.
+/// </summary>
 internal sealed class CopyCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create)
     where TOriginal : class
     where TCopy : class, IDisposable

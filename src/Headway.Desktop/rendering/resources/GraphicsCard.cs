@@ -6,7 +6,8 @@ namespace Headway.Desktop;
 /// <summary>The OpenGL context, what it can afford, and everything that the passes keep on it.</summary>
 internal sealed class GraphicsCard
 {
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareNames =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly CopyCache<Mesh, MeshCopy> meshes;
@@ -24,7 +25,8 @@ internal sealed class GraphicsCard
         noVertices = gl.GenVertexArray();
         isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
-        if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")) mostAnisotropy = gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy);
+        if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            mostAnisotropy = gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy);
         if (!isSoftware) gl.Enable(EnableCap.TextureCubeMapSeamless);
     }
 
@@ -35,7 +37,9 @@ internal sealed class GraphicsCard
     /// <summary>Samples a pixel against jagged edges: nearly free on a real card, dear on a software one.</summary>
     public int Samples => Quality.Level < (isSoftware ? 3 : 1) ? 0 : Math.Min(mostSamples, Quality.Level == 5 ? 8 : 4);
 
-    /// <summary>Pixels drawn across each of the window's. It stands in for anisotropy, which software does badly.</summary>
+    /// <summary>
+    /// Pixels drawn across each of the window's. It stands in for anisotropy, which software does badly.
+    /// </summary>
     public int Oversampling => isSoftware && Quality.Level == Quality.Highest && Display.Height <= 1080 ? 2 : 1;
 
     private Filtering Filtering => new(

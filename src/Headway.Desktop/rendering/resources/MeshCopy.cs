@@ -50,7 +50,8 @@ internal sealed unsafe class MeshCopy : IDisposable
         }
 
         gl.DrawRangeElements(
-            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3,
+            DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

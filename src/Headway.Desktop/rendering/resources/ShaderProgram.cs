@@ -21,7 +21,8 @@ internal sealed class ShaderProgram
         var defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        var prelude = $"#version 330 core\n{string.Concat(defines)}{Read("common.glsl")}{Read("lighting.glsl")}#line 1\n";
+        var prelude =
+            $"#version 330 core\n{string.Concat(defines)}{Read("common.glsl")}{Read("lighting.glsl")}#line 1\n";
 
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, prelude + Read(vertexFile));
@@ -63,7 +64,8 @@ internal sealed class ShaderProgram
 
     private int Find(string name)
     {
-        if (!locations.TryGetValue(name, out var location)) locations[name] = location = gl.GetUniformLocation(handle, name);
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
         return location;
     }
 

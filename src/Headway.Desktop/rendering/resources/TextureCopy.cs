@@ -51,8 +51,10 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         if (!texture.HasMipmaps) return;
 
         // Without anisotropy a floor blurs a few metres off; leaning toward the sharper copy puts that further away.
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, filtering.Anisotropy > 1 ? 0f : -0.6f);
-        if (filtering.Anisotropy > 0) gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, filtering.Anisotropy);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureLodBias, filtering.Anisotropy > 1 ? 0f : -0.6f);
+        if (filtering.Anisotropy > 0)
+            gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, filtering.Anisotropy);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

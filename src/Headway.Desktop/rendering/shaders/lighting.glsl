@@ -21,7 +21,8 @@ float lampShine(vec4 place, vec4 aim, vec3 position, vec3 normal)
 vec3 movingLamps(vec3 position, vec3 normal)
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < uLampCount; i++) light += uLampLight[i].rgb * lampShine(uLampPlace[i], uLampAim[i], position, normal);
+    for (int i = 0; i < uLampCount; i++)
+        light += uLampLight[i].rgb * lampShine(uLampPlace[i], uLampAim[i], position, normal);
     return light;
 }
 

@@ -9,7 +9,9 @@ internal sealed record BakedPlace(
 
     private const float SkyRayMetres = 80f;
 
-    /// <summary>What is left after crossing so many solid cells. Grazing one only dims, which softens the edges.</summary>
+    /// <summary>
+    /// What is left after crossing so many solid cells. Grazing one only dims, which softens the edges.
+    /// </summary>
     private static readonly float[] Passes = [1f, 0.62f, 0.36f, 0.18f, 0.07f, 0f];
 
     private static readonly Vector3[] SkyDirections =
@@ -21,7 +23,8 @@ internal sealed record BakedPlace(
         // The ray stops short, or the wall that a lamp hangs on would shade it.
         var distance = Vector3.Distance(point, source);
         var metres = distance - Solids.Cell * 2.5f;
-        return metres <= 0 ? 1f : Passes[Solids.Crossings(point, (source - point) / distance, metres, Passes.Length - 1)];
+        if (metres <= 0) return 1f;
+        return Passes[Solids.Crossings(point, (source - point) / distance, metres, Passes.Length - 1)];
     }
 
     public bool IsOpen(Vector3 point, Vector3 direction) =>

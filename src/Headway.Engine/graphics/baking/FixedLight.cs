@@ -42,7 +42,9 @@ public readonly record struct FixedLight
         Aim = Vector3.TransformNormal(Aim, placement),
     };
 
-    /// <summary>The share of the light that reaches a point if nothing is in the way, and where it comes from.</summary>
+    /// <summary>
+    /// The share of the light that reaches a point if nothing is in the way, and where it comes from.
+    /// </summary>
     internal float Reach(Vector3 point, out Vector3 source)
     {
         var run = To - From;

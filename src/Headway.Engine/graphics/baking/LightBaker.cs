@@ -16,7 +16,9 @@ public sealed class LightBaker
     /// <summary>Linear light that reaches everywhere, but for the corners.</summary>
     public Vector3 Ambient { get; set; }
 
-    /// <summary>The share of a lamp's light that comes back off the surroundings, whichever way a surface faces.</summary>
+    /// <summary>
+    /// The share of a lamp's light that comes back off the surroundings, whichever way a surface faces.
+    /// </summary>
     public float Bounce { get; set; } = 0.25f;
 
     /// <summary>Whether any light comes from outside: in the open air, at a portal, and for every vehicle.</summary>
@@ -43,7 +45,8 @@ public sealed class LightBaker
 
     public LightField Bake()
     {
-        var place = new BakedPlace(FindSolids(), [.. lights], Ambient, Bounce, SeesSky, -Vector3.Normalize(SunDirection));
+        var place =
+            new BakedPlace(FindSolids(), [.. lights], Ambient, Bounce, SeesSky, -Vector3.Normalize(SunDirection));
         var jobs = (
             from item in lit.DistinctBy(item => item.Mesh)
             let inward = Inward(item.Mesh)

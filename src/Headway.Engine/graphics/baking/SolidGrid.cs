@@ -31,7 +31,9 @@ internal sealed class SolidGrid
     /// <summary>The side of a cell in metres.</summary>
     public float Cell { get; }
 
-    /// <summary>Whether a point is within the box, or at a train's height over one that holds only the ground.</summary>
+    /// <summary>
+    /// Whether a point is within the box, or at a train's height over one that holds only the ground.
+    /// </summary>
     public bool Spans(Vector3 point) =>
         Vector3.GreaterThanOrEqualAll(point, min - new Vector3(Cell))
         && Vector3.LessThanOrEqualAll(point, Vector3.Max(max + new Vector3(Cell), min + Vector3.UnitY * 5f));

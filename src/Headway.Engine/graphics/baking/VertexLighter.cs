@@ -33,10 +33,12 @@ internal sealed class VertexLighter(BakedPlace place)
             // A corner usually lies in or behind the next surface; the light is wanted on its own side.
             var nudge = Vector3.TransformNormal(inward[i], placement);
             nudge *= MathF.Min(1f, place.Solids.Cell * LiftCells / (nudge.Length() + 1e-6f));
-            var cell = place.Solids.CellAt(position + nudge + normal * (place.Solids.Cell * LiftCells), out var start) + 1;
+            var cell =
+                place.Solids.CellAt(position + nudge + normal * (place.Solids.Cell * LiftCells), out var start) + 1;
 
             ref var outlook = ref outlooks[Scatter(cell) % Slots];
-            if (outlook.Cell != cell) outlook = new Outlook { Cell = cell, IsSunlit = place.IsOpen(start, place.ToSun) };
+            if (outlook.Cell != cell)
+                outlook = new Outlook { Cell = cell, IsSunlit = place.IsOpen(start, place.ToSun) };
             var (clear, open) = LookAround(ref outlook, start, normal);
             vertex.Light += Lamps(position, normal, cell, start, float.Lerp(DarkestCorner, 1f, clear));
             vertex.Openness = open;

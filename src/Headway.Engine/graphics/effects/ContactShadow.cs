@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>The soft dark patch under a thing that moves, without which it seems to float. It lies at its node's height.</summary>
+/// <summary>
+/// The soft dark patch under a thing that moves, without which it seems to float. It lies at its node's height.
+/// </summary>
 public sealed class ContactShadow : Model
 {
     /// <summary>Keeps it clear of the ground's own surface.</summary>
@@ -8,12 +10,14 @@ public sealed class ContactShadow : Model
 
     private const int CornerSteps = 3;
 
-    private static readonly Material Shade = new() { Name = "contact shadow", Blend = Blend.Glass, IsUnlit = true, IsDecal = true };
+    private static readonly Material Shade =
+        new() { Name = "contact shadow", Blend = Blend.Glass, IsUnlit = true, IsDecal = true };
 
     /// <param name="core">The width (x) and length (z) of the darkest part.</param>
     /// <param name="fadeMetres">How far beyond that it fades out.</param>
     /// <param name="darkness">How much of the ground the darkest part hides.</param>
-    public ContactShadow(Vector2 core, float fadeMetres, float darkness = 0.5f) : base(Patch(core, fadeMetres, darkness), Shade) =>
+    public ContactShadow(Vector2 core, float fadeMetres, float darkness = 0.5f)
+        : base(Patch(core, fadeMetres, darkness), Shade) =>
         FarthestMetres = 40f;
 
     private static Mesh Patch(Vector2 core, float fadeMetres, float darkness)
@@ -40,6 +44,6 @@ public sealed class ContactShadow : Model
         return new Mesh([.. vertices], [.. indices]);
 
         void Add(Vector2 point, float alpha) => vertices.Add(
-            new Vertex(new Vector3(point.X, LiftMetres, point.Y), Vector3.UnitY, default, Colour.Black.WithAlpha(alpha)));
+            new Vertex(new(point.X, LiftMetres, point.Y), Vector3.UnitY, default, Colour.Black.WithAlpha(alpha)));
     }
 }

@@ -57,7 +57,8 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
     private void Paint(SKCanvas canvas)
     {
         // Laid out at one fixed type size, and scaled to the box.
-        using var font = new SKFont(TypefaceFor(Text), PixelsPerLetter) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(TypefaceFor(Text), PixelsPerLetter);
+        (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var lines = Text.Split('\n');
         var block = new Vector2(lines.Max(line => font.MeasureText(line)) + 2f, lines.Length * LineSpacing * font.Size);

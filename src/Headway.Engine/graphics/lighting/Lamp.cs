@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>A light that can move and be switched, such as a headlight. Only the few nearest the camera shine.</summary>
+/// <summary>
+/// A light that can move and be switched, such as a headlight. Only the few nearest the camera shine.
+/// </summary>
 public sealed class Lamp : Listed<Lamp>
 {
     public Colour Colour { get; set; } = Colour.White;

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>The light in the air of a baked place, for what moves through it. It goes on the baked meshes' node.</summary>
+/// <summary>
+/// The light in the air of a baked place, for what moves through it. It goes on the baked meshes' node.
+/// </summary>
 public sealed class LightField : Listed<LightField>
 {
     private const int RememberedPoints = 1024;

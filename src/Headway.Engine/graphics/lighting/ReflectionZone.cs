@@ -9,7 +9,9 @@ public sealed class ReflectionZone : Listed<ReflectionZone>
     /// <summary>The height of the polished floor above the node; the box's bottom when not set.</summary>
     public float? FloorHeight { get; init; }
 
-    /// <summary>Where, in the node's space, the room is pictured from; over the middle of the floor when not set.</summary>
+    /// <summary>
+    /// Where, in the node's space, the room is pictured from; over the middle of the floor when not set.
+    /// </summary>
     public Vector3? Standpoint { get; init; }
 
     /// <summary>The height in the world of the plane that polished floors mirror in.</summary>

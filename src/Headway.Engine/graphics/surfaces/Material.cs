@@ -33,7 +33,9 @@ public sealed class Material
     /// <summary>0 is matt and cheapest; 0.5 tile, 0.8 paint, 1 glass.</summary>
     public float Gloss { get; set; }
 
-    /// <summary>How far reflections take the surface's colour and replace its diffuse light. Needs some gloss.</summary>
+    /// <summary>
+    /// How far reflections take the surface's colour and replace its diffuse light. Needs some gloss.
+    /// </summary>
     public float Metal { get; set; }
 
     /// <summary>Whether it is the polished floor of a <c>ReflectionZone</c>, mirroring what stands on it.</summary>

@@ -27,7 +27,9 @@ public class Model : Component
     /// <summary>The material, copied first if need be so that changing it changes this model alone.</summary>
     public Material OwnMaterial => ownMaterial == Material ? Material : Material = ownMaterial = Material.Copy();
 
-    /// <summary>Scenery whose lamp light is all baked in. Any other model takes the light of the place it is in.</summary>
+    /// <summary>
+    /// Scenery whose lamp light is all baked in. Any other model takes the light of the place it is in.
+    /// </summary>
     public bool IsStatic { get; set; }
 
     /// <summary>Hidden when the camera is nearer than this, where a more detailed model stands in for it.</summary>
@@ -45,7 +47,9 @@ public class Model : Component
     /// <summary>Takes the mesh to the world.</summary>
     public virtual Matrix4x4 Placement => Node.World;
 
-    /// <summary>Whether the mesh or its placement depends on who looks, so that <see cref="Face"/> precedes culling.</summary>
+    /// <summary>
+    /// Whether the mesh or its placement depends on who looks, so that <see cref="Face"/> precedes culling.
+    /// </summary>
     internal virtual bool FacesViewer => false;
 
     /// <summary>Fits the model to a viewpoint that is about to draw it. False hides it from that viewpoint.</summary>

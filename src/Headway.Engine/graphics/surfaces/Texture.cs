@@ -38,7 +38,9 @@ public sealed class Texture
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; } = 1;
 
-    /// <summary>RGBA bytes, sRGB with premultiplied alpha, top row first. After writing, call <see cref="Changed"/>.</summary>
+    /// <summary>
+    /// RGBA bytes, sRGB with premultiplied alpha, top row first. After writing, call <see cref="Changed"/>.
+    /// </summary>
     public byte[] Pixels
     {
         get
@@ -66,7 +68,7 @@ public sealed class Texture
 
     /// <summary>A picture given by the colour of each pixel (x, y), y downward.</summary>
     public static Texture FromPixels(int width, int height, Func<int, int, Colour> colourAt) =>
-        new(width, height) { pendingFill = bytes => Fill(MemoryMarshal.Cast<byte, uint>(bytes.AsSpan()), width, colourAt) };
+        new(width, height) { pendingFill = bytes => Fill(bytes, width, colourAt) };
 
     /// <summary>A picture for a <c>Camera</c> to draw into.</summary>
     public static Texture Target(int width, int height) =>
@@ -117,8 +119,9 @@ public sealed class Texture
         }
     }
 
-    private static void Fill(Span<uint> packed, int width, Func<int, int, Colour> colourAt)
+    private static void Fill(Span<byte> pixels, int width, Func<int, int, Colour> colourAt)
     {
+        var packed = MemoryMarshal.Cast<byte, uint>(pixels);
         for (var i = 0; i < packed.Length; i++)
         {
             var colour = Vector4.Clamp(colourAt(i % width, i / width).ToVector(), Vector4.Zero, Vector4.One);

@@ -51,7 +51,9 @@ public struct Vertex
         set => (lightRed, lightGreen, lightBlue) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
     }
 
-    /// <summary>The share of the surroundings' light that arrives: the sky's, or on a moving model its place's.</summary>
+    /// <summary>
+    /// The share of the surroundings' light that arrives: the sky's, or on a moving model its place's.
+    /// </summary>
     public float Openness
     {
         readonly get => openness / 255f;

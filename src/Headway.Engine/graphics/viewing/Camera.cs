@@ -8,7 +8,9 @@ public sealed class Camera : Listed<Camera>
 
     private static readonly List<Camera> Waiting = [];
 
-    /// <summary>The camera that fills the window: of several, the highest in order and then the latest enabled.</summary>
+    /// <summary>
+    /// The camera that fills the window: of several, the highest in order and then the latest enabled.
+    /// </summary>
     public static Camera? Main
     {
         get

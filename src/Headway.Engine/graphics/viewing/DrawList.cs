@@ -5,7 +5,9 @@ namespace Headway.Engine;
 /// <summary>A model that a viewpoint sees, with where it stands and how far away it is.</summary>
 public readonly record struct SeenModel(Model Model, Matrix4x4 Placement, Vector3 Middle, float Distance);
 
-/// <summary>What one viewpoint sees, in drawing order: solid things near to far, see-through ones far to near.</summary>
+/// <summary>
+/// What one viewpoint sees, in drawing order: solid things near to far, see-through ones far to near.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>How far limbs may reach out of a jointed mesh's rest pose.</summary>

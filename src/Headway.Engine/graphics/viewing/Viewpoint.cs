@@ -13,7 +13,9 @@ public sealed class Viewpoint
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
     public Vector2 HalfSpread { get; private set; }
 
-    /// <summary>Takes a point's offset from the eye to clip space. Offsets keep precision far from the origin.</summary>
+    /// <summary>
+    /// Takes a point's offset from the eye to clip space. Offsets keep precision far from the origin.
+    /// </summary>
     public Matrix4x4 Projection { get; private set; }
 
     public int LayerMask { get; set; } = ~0;
@@ -44,7 +46,9 @@ public sealed class Viewpoint
         sides[5] = new Plane(forward - y, 0);
     }
 
-    /// <summary>Becomes another viewpoint's image in a level mirror, seeing nothing that is under that mirror.</summary>
+    /// <summary>
+    /// Becomes another viewpoint's image in a level mirror, seeing nothing that is under that mirror.
+    /// </summary>
     public void Mirror(Viewpoint other, float level, float far)
     {
         var flip = new Vector3(1, -1, 1);

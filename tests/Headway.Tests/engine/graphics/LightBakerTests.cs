@@ -45,7 +45,8 @@ public sealed class LightBakerTests
         Assert.InRange(At(pieces, 0).Light.Y / At(whole, 0).Light.Y, 0.7f, 1.1f);
 
         static FixedLight Tube(float from, float to) =>
-            FixedLight.Strip(OverTheMiddle with { Z = from }, OverTheMiddle with { Z = to }, Colour.White, 1, range: 30);
+            FixedLight.Strip(
+                OverTheMiddle with { Z = from }, OverTheMiddle with { Z = to }, Colour.White, 1, range: 30);
     }
 
     [Theory]

@@ -30,7 +30,9 @@ internal static class HallFittings
         mesh.Use(Surfaces.Matt, DarkSteel).Box(new(-0.1f, 1.49f, 0), new(0.05f, 0.09f, 0.14f));
     }
 
-    /// <summary>A notice on the wall at <paramref name="side"/> -1 or 1; it is not mirrored, or it could not be read.</summary>
+    /// <summary>
+    /// A notice on the wall at <paramref name="side"/> -1 or 1; it is not mirrored, or it could not be read.
+    /// </summary>
     public static void WallNotice(MeshBuilder mesh, float z, float side) => mesh.Use(Notice).Picture(
         new Vector3(side * (HalfWidth - 0.02f), 1.45f, z + 0.9f), new Vector3(-side, 0, 0), new Vector2(0.5f));
 
@@ -53,10 +55,12 @@ internal static class HallFittings
     private static void Cabinet(MeshBuilder mesh, Vector3 foot, Vector3 size, uint colour, int drawers)
     {
         mesh.Use(Surfaces.Satin, colour).BevelledBox(foot + Vector3.UnitY * size.Y / 2, size, 0.02f);
-        mesh.Use(Surfaces.Matt, DarkSteel).Box(foot with { Y = foot.Y / 2 }, size with { Y = foot.Y } * 0.9f, Faces.Sides);
+        mesh.Use(Surfaces.Matt, DarkSteel)
+            .Box(foot with { Y = foot.Y / 2 }, size with { Y = foot.Y } * 0.9f, Faces.Sides);
         mesh.Tint(0xD0D4D8);
         for (var i = 0; i < drawers; i++)
-            mesh.Box(foot + new Vector3(-size.X / 2, size.Y * (i + 0.7f) / drawers, 0), new(0.03f, 0.025f, size.Z * 0.8f));
+            mesh.Box(
+                foot + new Vector3(-size.X / 2, size.Y * (i + 0.7f) / drawers, 0), new(0.03f, 0.025f, size.Z * 0.8f));
     }
 
     private static void Lockers(MeshBuilder mesh)
@@ -64,9 +68,11 @@ internal static class HallFittings
         for (var i = 0; i < 6; i++)
         {
             var z = -1.1f + i * 0.46f;
-            mesh.Use(Surfaces.WornPaint, i == 4 ? 0x8C9C94u : 0x98A4ACu).Box(new(-0.26f, 0.92f, z), new(0.5f, 1.84f, 0.44f), Faces.NoBottom);
+            mesh.Use(Surfaces.WornPaint, i == 4 ? 0x8C9C94u : 0x98A4ACu)
+                .Box(new(-0.26f, 0.92f, z), new(0.5f, 1.84f, 0.44f), Faces.NoBottom);
             mesh.Use(Surfaces.Matt, DarkSteel).Box(new(-0.52f, 1f, z + 0.15f), new(0.02f, 0.14f, 0.03f));
-            for (var vent = 0; vent < 3; vent++) mesh.Box(new(-0.51f, 1.55f + vent * 0.06f, z), new(0.01f, 0.02f, 0.24f), Faces.Left);
+            for (var vent = 0; vent < 3; vent++)
+                mesh.Box(new(-0.51f, 1.55f + vent * 0.06f, z), new(0.01f, 0.02f, 0.24f), Faces.Left);
         }
     }
 
@@ -79,7 +85,8 @@ internal static class HallFittings
         ];
         mesh.Use(Surfaces.Wood, 0xA88C64).Block(new(-0.8f, 0, -1.4f), new(-0.05f, 0.13f, 0.6f), Faces.NoBottom);
         uint[] colours = [0x2C5C9C, 0x2C5C9C, 0xB0482C];
-        for (var i = 0; i < colours.Length; i++) mesh.Use(Surfaces.Satin, colours[i]).Lathe(new(-0.42f, 0.13f, -1.05f + i * 0.64f), profile);
+        for (var i = 0; i < colours.Length; i++)
+            mesh.Use(Surfaces.Satin, colours[i]).Lathe(new(-0.42f, 0.13f, -1.05f + i * 0.64f), profile);
         mesh.Use(Surfaces.Wood, 0xC0A070).Box(new(-0.42f, 0.35f, 1.4f), new(0.7f, 0.7f, 1f), Faces.NoBottom)
             .Box(new(-0.38f, 0.92f, 1.35f), new(0.5f, 0.44f, 0.66f), Faces.NoBottom);
     }
@@ -89,8 +96,10 @@ internal static class HallFittings
         const float Radius = 0.43f;
         Vector2[] half =
         [
-            new(0.08f, 0), new(0.08f, 0.66f), new(0.34f, 0.72f), new(Radius, 0.7f), new(Radius, 0.73f), new(0.4f, 0.75f),
-            new(0.39f, 0.84f), new(0.33f, 0.84f), new(0.3f, 0.79f), new(0.12f, 0.84f), new(0.06f, 0.86f), new(0.06f, 1.02f),
+            new(0.08f, 0), new(0.08f, 0.66f), new(0.34f, 0.72f), new(Radius, 0.7f), new(Radius, 0.73f),
+            new(0.4f, 0.75f),
+            new(0.39f, 0.84f), new(0.33f, 0.84f), new(0.3f, 0.79f), new(0.12f, 0.84f), new(0.06f, 0.86f),
+            new(0.06f, 1.02f),
             new(0, 1.02f),
         ];
         mesh.Use(Surfaces.Satin, 0x6C645E);

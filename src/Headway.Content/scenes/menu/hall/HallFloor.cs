@@ -72,7 +72,7 @@ internal static class HallFloor
         Stripe(middle + half + LineWidth, right, Concrete);
 
         void Stripe(float from, float to, uint colour) => mesh.Use(Screed, colour)
-            .Panel(new Vector3((from + to) / 2, FloorY, z + BayLength / 2), Vector3.UnitY, new Vector2(to - from, BayLength));
+            .Panel(new((from + to) / 2, FloorY, z + BayLength / 2), Vector3.UnitY, new(to - from, BayLength));
     }
 
     private static void Trough(MeshBuilder mesh)
@@ -92,11 +92,13 @@ internal static class HallFloor
         using var uncut = mesh.CutTo(BayLength);
         mesh.BothSides(() =>
         {
-            mesh.Use(Surfaces.Matt, 0x6E6A64).Sweep([new(TroughHalfWidth, BedY), new(TroughHalfWidth, FloorY)], 0, BayLength);
+            mesh.Use(Surfaces.Matt, 0x6E6A64)
+                .Sweep([new(TroughHalfWidth, BedY), new(TroughHalfWidth, FloorY)], 0, BayLength);
             using (mesh.At(Gauge.BetweenRails / 2 + 0.036f, 0, 0))
             {
                 mesh.Tint(0x54423A).BothSides(() => mesh.Sweep(RailSides, 0, BayLength));
-                mesh.Use(Surfaces.Chrome, 0xC4C8CC).Sweep([RailSides[^1], new(0, 0), new(0.036f, -0.006f)], 0, BayLength);
+                mesh.Use(Surfaces.Chrome, 0xC4C8CC)
+                    .Sweep([RailSides[^1], new(0, 0), new(0.036f, -0.006f)], 0, BayLength);
             }
         });
     }
@@ -108,7 +110,7 @@ internal static class HallFloor
         {
             var z = (i + 0.5f) * SleeperPitch;
             mesh.Use(Surfaces.Concrete, Colour.Hex(0x7E786E).Scaled(0.85f + 0.2f * Noise.Hash(i, 3)))
-                .Box(new Vector3(0, BedY + Height / 2, z), new Vector3(SleeperHalfLength * 2, Height, SleeperWidth), Faces.NoBottom);
+                .Box(new(0, BedY + Height / 2, z), new(SleeperHalfLength * 2, Height, SleeperWidth), Faces.NoBottom);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The dimensions of the hall behind the menu, in metres. x is from its middle and y from the rails' top.</summary>
+/// <summary>
+/// The dimensions of the hall behind the menu, in metres. x is from its middle and y from the rails' top.
+/// </summary>
 internal static class HallPlan
 {
     public const float HalfWidth = 12.4f;

@@ -2,7 +2,9 @@ using static Headway.Content.HallPlan;
 
 namespace Headway.Content;
 
-/// <summary>The hall's roof: sheeting and roof lights on steel trusses, the lamps that hang from them, and the crane.</summary>
+/// <summary>
+/// The hall's roof: sheeting and roof lights on steel trusses, the lamps that hang from them, and the crane.
+/// </summary>
 internal static class HallRoof
 {
     private const int PanelsPerSide = 5;
@@ -51,10 +53,13 @@ internal static class HallRoof
         const float Reach = HalfWidth - 0.7f, Top = CraneRailY + 0.75f, HoistX = -6f;
         using var cut = mesh.CutTo(3f);
         mesh.Use(Surfaces.WornPaint, SafetyYellow);
-        foreach (var z in (float[])[-0.6f, 0.6f]) mesh.Block(new(-Reach, CraneRailY + 0.1f, z - 0.17f), new(Reach, Top, z + 0.17f));
-        mesh.BothSides(() => mesh.Block(new(Reach - 0.2f, CraneRailY + 0.05f, -1.5f), new(Reach + 0.2f, CraneRailY + 0.45f, 1.5f)));
+        foreach (var z in (float[])[-0.6f, 0.6f])
+            mesh.Block(new(-Reach, CraneRailY + 0.1f, z - 0.17f), new(Reach, Top, z + 0.17f));
+        mesh.BothSides(() =>
+            mesh.Block(new(Reach - 0.2f, CraneRailY + 0.05f, -1.5f), new(Reach + 0.2f, CraneRailY + 0.45f, 1.5f)));
         mesh.Use(Surfaces.Matt, 0x2C343C).BevelledBox(new(HoistX, CraneRailY, 0), new(1.3f, 0.6f, 0.8f), 0.08f);
-        foreach (var x in (float[])[HoistX - 0.12f, HoistX + 0.12f]) mesh.Tube([new(x, CraneRailY, 0), new(x, 5f, 0)], 0.015f, 4);
+        foreach (var x in (float[])[HoistX - 0.12f, HoistX + 0.12f])
+            mesh.Tube([new(x, CraneRailY, 0), new(x, 5f, 0)], 0.015f, 4);
         mesh.Tint(SafetyYellow).BevelledBox(new(HoistX, 4.85f, 0), new(0.4f, 0.42f, 0.2f), 0.07f);
         var hook = Enumerable.Range(0, 8).Select(i => new Vector3(
             HoistX + 0.13f * MathF.Sin(i * 0.7f), 4.5f + 0.14f * MathF.Cos(i * 0.7f), 0));
@@ -76,10 +81,12 @@ internal static class HallRoof
 
             var purlin = Upper(inner + RoofLightHalfWidth) + Vector3.UnitY * 0.16f;
             mesh.Beam(purlin, purlin with { Z = BayLength }, 0.1f, 0.18f, Faces.Left | Faces.Right | Faces.Bottom);
-            closeUp.Box(Lower(inner + Panel / 2) + Vector3.UnitY * 0.14f, new Vector3(0.5f, 0.28f, 0.1f), Faces.Back | Faces.Front);
+            var gusset = Lower(inner + Panel / 2) + Vector3.UnitY * 0.14f;
+            closeUp.Box(gusset, new Vector3(0.5f, 0.28f, 0.1f), Faces.Back | Faces.Front);
         }
 
-        foreach (var x in LampXs.Where(x => x > 0)) mesh.Beam(Lower(x), Lower(x) with { Z = BayLength }, 0.07f, 0.07f, Faces.NoEnds);
+        foreach (var x in LampXs.Where(x => x > 0))
+            mesh.Beam(Lower(x), Lower(x) with { Z = BayLength }, 0.07f, 0.07f, Faces.NoEnds);
 
         static Vector3 Lower(float x) => new(x, EavesY, 0);
         static Vector3 Upper(float x) => new(x, RoofY(x) - 0.28f, 0);
@@ -88,7 +95,8 @@ internal static class HallRoof
     private static void Lamp(MeshBuilder mesh, MeshBuilder closeUp, float x)
     {
         var middle = new Vector3(x, LampY, BayLength / 2);
-        mesh.Use(Surfaces.Matt, 0x8C949C).Box(middle + Vector3.UnitY * 0.08f, new Vector3(0.3f, 0.07f, LampHalfLength * 2 + 0.1f));
+        mesh.Use(Surfaces.Matt, 0x8C949C)
+            .Box(middle + Vector3.UnitY * 0.08f, new Vector3(0.3f, 0.07f, LampHalfLength * 2 + 0.1f));
         mesh.Use(Surfaces.Lamp, LampColour).Box(middle, new Vector3(0.2f, 0.09f, LampHalfLength * 2), Faces.NoTop);
         foreach (var z in (float[])[-0.9f, 0.9f])
         {

@@ -2,7 +2,9 @@ using static Headway.Content.HallPlan;
 
 namespace Headway.Content;
 
-/// <summary>The hall's brick walls, with their windows, columns and pipes, and the gables with the train doors.</summary>
+/// <summary>
+/// The hall's brick walls, with their windows, columns and pipes, and the gables with the train doors.
+/// </summary>
 internal static class HallWalls
 {
     private const float SillY = 2.6f;
@@ -46,12 +48,14 @@ internal static class HallWalls
             .Block(new(-0.9f, CraneRailY, -End), new(-0.5f, CraneRailY + 0.05f, End), Faces.NoEnds);
 
         void Face(float fromZ, float toZ, float bottom, float top) => mesh.Panel(
-            new Vector3(0, (bottom + top) / 2, (fromZ + toZ) / 2), -Vector3.UnitX, new Vector2(toZ - fromZ, top - bottom));
+            new Vector3(0, (bottom + top) / 2, (fromZ + toZ) / 2), -Vector3.UnitX,
+            new Vector2(toZ - fromZ, top - bottom));
     }
 
     /// <summary>What comes in at the window of a bay; <paramref name="side"/> is -1 or 1.</summary>
     public static FixedLight WindowLight(float z, float side) => FixedLight.Spot(
-        new Vector3(side * (HalfWidth - 0.3f), 4.4f, z + BayLength / 2), new Vector3(-side, -0.45f, 0), 150, Daylight, 0.9f, 20);
+        new Vector3(side * (HalfWidth - 0.3f), 4.4f, z + BayLength / 2), new Vector3(-side, -0.45f, 0), 150, Daylight,
+        0.9f, 20);
 
     /// <summary>The wall across the hall at z = 0, seen from -z.</summary>
     public static void Gable(MeshBuilder mesh)
@@ -68,13 +72,15 @@ internal static class HallWalls
 
     private static void Door(MeshBuilder mesh)
     {
-        mesh.Use(Surfaces.Corrugated, 0x5E8478).Block(new(-DoorHalfWidth, -0.3f, -0.08f), new(DoorHalfWidth, DoorY, 0), Faces.Back);
+        mesh.Use(Surfaces.Corrugated, 0x5E8478)
+            .Block(new(-DoorHalfWidth, -0.3f, -0.08f), new(DoorHalfWidth, DoorY, 0), Faces.Back);
         mesh.Use(Surfaces.Matt, Stone).Block(new(-2.4f, DoorY, -0.2f), new(2.4f, DoorY + 0.4f, 0));
         mesh.Tint(0x1C2428).Block(new(-0.03f, -0.3f, -0.11f), new(0.03f, DoorY, 0));
         mesh.Use(Glazing).Picture(new Vector3(0, 7.2f, -0.03f), -Vector3.UnitZ, new Vector2(3.6f, 2.2f));
         mesh.BothSides(() =>
         {
-            mesh.Use(Surfaces.Matt, SafetyYellow).Block(new(DoorHalfWidth, FloorY, -0.18f), new(DoorHalfWidth + 0.2f, DoorY, 0));
+            mesh.Use(Surfaces.Matt, SafetyYellow)
+                .Block(new(DoorHalfWidth, FloorY, -0.18f), new(DoorHalfWidth + 0.2f, DoorY, 0));
             mesh.Use(Glazing).Picture(new Vector3(1.05f, 3.4f, -0.1f), -Vector3.UnitZ, new Vector2(1.4f, 1f));
         });
     }
@@ -82,8 +88,10 @@ internal static class HallWalls
     private static void Window(MeshBuilder mesh)
     {
         const float Half = WindowHalfWidth;
-        mesh.Use(Surfaces.Brick, BrickTint).Room(new(0, SillY, -Half), new(RevealDepth, LintelY, Half), Faces.Back | Faces.Front | Faces.Top);
-        mesh.Use(Glazing).Picture(new Vector3(RevealDepth, (SillY + LintelY) / 2, 0), -Vector3.UnitX, new Vector2(Half * 2, LintelY - SillY));
+        mesh.Use(Surfaces.Brick, BrickTint)
+            .Room(new(0, SillY, -Half), new(RevealDepth, LintelY, Half), Faces.Back | Faces.Front | Faces.Top);
+        mesh.Use(Glazing)
+            .Picture(new(RevealDepth, (SillY + LintelY) / 2, 0), -Vector3.UnitX, new(Half * 2, LintelY - SillY));
         mesh.Use(Surfaces.Matt, Stone)
             .Block(new(-0.1f, SillY - 0.12f, -Half - 0.12f), new(RevealDepth, SillY + 0.02f, Half + 0.12f))
             .Block(new(-0.03f, LintelY, -Half - 0.2f), new(0, LintelY + 0.26f, Half + 0.2f));

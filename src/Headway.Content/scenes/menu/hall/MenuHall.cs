@@ -31,8 +31,10 @@ public static class MenuHall
         foreach (var (shape, farthest) in Shapes.Value.Parts) shape.AttachTo(hall, isStatic: true, farthest: farthest);
         hall.Add(Shapes.Value.Light.Copy());
         var size = new Vector3(HalfWidth * 2, EavesY - FloorY, FrontZ - BackZ);
-        hall.AddChild("Reflections", new Vector3(0, FloorY + size.Y / 2, (FrontZ + BackZ) / 2))
-            .Add(new ReflectionZone { Size = size, Standpoint = new Vector3(ShownTrackX, -1.8f, 1f - (FrontZ + BackZ) / 2) });
+        var middle = new Vector3(0, FloorY + size.Y / 2, (FrontZ + BackZ) / 2);
+        var beforeTheNose = new Vector3(ShownTrackX, 2.2f, 1f);
+        hall.AddChild("Reflections", middle)
+            .Add(new ReflectionZone { Size = size, Standpoint = beforeTheNose - middle });
         return hall;
     }
 
@@ -46,7 +48,8 @@ public static class MenuHall
 
     private static Modelled Model()
     {
-        var parts = Enumerable.Range(0, BayCount).Chunk(BaysPerSection).AsParallel().AsOrdered().SelectMany(Section).ToList();
+        var parts =
+            Enumerable.Range(0, BayCount).Chunk(BaysPerSection).AsParallel().AsOrdered().SelectMany(Section).ToList();
         parts.Add((Shape.Of(Ends), float.PositiveInfinity));
 
         var baker = new LightBaker { Ambient = new Vector3(0.08f, 0.09f, 0.11f), Bounce = 0.25f };
