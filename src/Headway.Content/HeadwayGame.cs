@@ -15,5 +15,6 @@ public static class HeadwayGame
         PreLoadWindow.Register();
         DriverRig.Register();
         SettingsWindow.Register();
+        DrivingScene.Register();
     }
 }

@@ -16,7 +16,7 @@ public static class MenuWindow
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right).Nudged(-SideWidth - 20, 0),
             HeroButton("drive", Icons.Play)
-                .OnClick(() => Stats.LevelAsset = LoaderBundle.BuiltInLevel)
+                .OnClick(DrivingScene.ChooseBuiltInLineByDefault)
                 .With(new ButtonGame { nameNextScene = "loadingAsset" })
                 .Opens(WindowIds.PreLoad).OnKey(Key.Enter).At(Anchor.BottomRight));
 

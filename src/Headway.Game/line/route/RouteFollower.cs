@@ -9,6 +9,7 @@ public sealed class RouteFollower : Component
     private const float TargetCatchUpPerSecond = 5f;
     private const float StartLeadMetres = 10f;
     private const float MinCaptureMetres = 1f;
+    private const float NearMissMetres = 3f;
     private const float CaptureSeconds = 0.2f;
 
     public bool forward = true;
@@ -92,10 +93,21 @@ public sealed class RouteFollower : Component
             var point = currentPoint.Node.Position;
             var catchUp = Maths.Clamp01(TargetCatchUpPerSecond * Clock.UnscaledDelta);
             target.Position = Vector3.Lerp(target.Position, point, catchUp);
-            if (Vector3.Distance(TrainFront.Position, point) < damper) NextPoint();
+            if (HasReached(TrainFront, point)) NextPoint();
         }
 
         if (trainEngine != null) damper = MathF.Max(MinCaptureMetres, trainEngine.speed * CaptureSeconds);
+    }
+
+    /// <summary>
+    /// In a tight curve a car's end swings wide of the points. A train that brakes there shrinks its capture radius and
+    /// could slip by one, and would then turn round for it.
+    /// </summary>
+    private bool HasReached(Node end, Vector3 point)
+    {
+        var toPoint = point - end.Position;
+        var metres = toPoint.Length();
+        return metres < damper || (metres < NearMissMetres && Vector3.Dot(toPoint, end.Forward) < 0);
     }
 
     private void StartOn(Route route)

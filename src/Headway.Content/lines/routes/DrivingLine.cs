@@ -1,0 +1,39 @@
+namespace Headway.Content;
+
+/// <summary>A line's layout turned into what trains run on: routes, signals, stations and depots.</summary>
+public sealed class DrivingLine : Component
+{
+    private readonly List<Station> stations = [];
+
+    private DrivingLine(Node root, LineLayout layout, string levelId, GameController game)
+    {
+        Layout = layout;
+        Game = game;
+        Container = root.Add(new DataLineContainer { dataLine = LineRecords.Of(layout.File, levelId) });
+        Routes = new LineRoutes(root, layout);
+
+        var stationHolder = root.AddChild("stations");
+        stations.AddRange(layout.Stations.Select(plan => StationPlacer.Place(stationHolder, plan, this)));
+        stationHolder.Add(new StationsManager { stations = stations, CircleLine = layout.File.IsCircle });
+
+        Spawners = [.. Routes.Depots.Select(depot => DepotPlacer.Place(root, depot, this))];
+        foreach (var course in Routes.All) PortalPlacer.Place(course);
+    }
+
+    public LineLayout Layout { get; }
+    public GameController Game { get; }
+    public DataLineContainer Container { get; }
+    public LineRoutes Routes { get; }
+
+    /// <summary>In the order of the layout's stations. Each one's node is the layout's frame for it.</summary>
+    public IReadOnlyList<Station> Stations => stations;
+
+    /// <summary>One in each depot; the player starts from the first.</summary>
+    public IReadOnlyList<TrainSpawner> Spawners { get; }
+
+    public static DrivingLine AddTo(Node root, LineLayout layout, string levelId, GameController game)
+    {
+        var node = root.AddChild("line");
+        return node.Add(new DrivingLine(node, layout, levelId, game));
+    }
+}
