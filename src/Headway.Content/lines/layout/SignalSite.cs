@@ -9,6 +9,9 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
     private const float AfterPlatformMetres = 14f;
     private const float LongestBlockMetres = 210f;
 
+    /// <summary>The highest speed from which the full brake does not throw the passengers about.</summary>
+    private const int PlatformLimitKmh = 45;
+
     /// <summary>Signals for a track: one before and one after each platform, and evenly spaced between.</summary>
     /// <param name="first">The first signal's distance.</param>
     /// <param name="end">Where the next track's first signal is, measured along this one.</param>
@@ -28,7 +31,8 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
         for (var i = 0; i < distances.Count; i++)
         {
             var distance = distances[i];
-            var limit = track.LimitAt((distance + (i + 1 < distances.Count ? distances[i + 1] : end)) / 2f);
+            var middle = track.SpanAt((distance + (i + 1 < distances.Count ? distances[i + 1] : end)) / 2f);
+            var limit = middle.IsPlatform ? Math.Min(middle.LimitKmh, PlatformLimitKmh) : middle.LimitKmh;
             sites.Add(new SignalSite(distance, track.PoseAt(distance), limit, i == 0 || sites[^1].LimitKmh != limit,
                 track.SpanAt(distance).Kind == StretchKind.Tunnel));
         }

@@ -4,7 +4,7 @@ namespace Headway.Content;
 public static class PortalPlacer
 {
     /// <summary>The sky must be there before the tunnel's mouth shows through the fog.</summary>
-    private const float SkyBeforeLeavingMetres = 120f;
+    private const float SkyBeforeLeavingMetres = 170f;
 
     /// <summary>Cameras beside the train still see daylight after its front has gone in.</summary>
     private const float SkyAfterEnteringMetres = 40f;
