@@ -10,10 +10,13 @@ public static class PreLoadWindow
     public static void Register() => WindowCatalogue.Add(WindowIds.PreLoad, WindowScope.Everywhere, Build);
 
     private static Node Build() =>
-        Dialog(Width,
-            Row(Spinner(28), Text("loading", TextStyle.Large)).Gap(Theme.Padding).Pad(new Edges(0, 0, 0, Theme.Gap)),
-            Card(
-                Row(Icon(Icons.Lightbulb, 16).Tint(Theme.Action), Text("loading_advice", TextStyle.Overline)),
-                Value("", TextStyle.Body).Wrapping().Out(out Label fact)))
-        .With(new TavrelFactsUI { Fact = fact }).With<UIS.AnimationTransition>().With<FakeLoadWindow>();
+        LoadingScreen.Backdrop(
+            Column(
+                Row(Spinner(28), Text("loading", TextStyle.Large)).Gap(Theme.Padding).Justified(Align.Centre),
+                Card(
+                    Row(Icon(Icons.Lightbulb, 16).Tint(Theme.Action), Text("loading_advice", TextStyle.Overline)),
+                    Value("", TextStyle.Body).Wrapping().Out(out Label fact)).Pad(Theme.Margin))
+            .Gap(Theme.Margin).Width(Width))
+        .With<AlphaGroup>().With<Window>().With<UIS.AnimationTransition>()
+        .With(new TavrelFactsUI { Fact = fact }).With<FakeLoadWindow>();
 }

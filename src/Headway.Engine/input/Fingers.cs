@@ -1,15 +1,20 @@
 namespace Headway.Engine;
 
-/// <summary>The fingers on the window in this frame. A finger is listed from the frame it begins to the one it ends.</summary>
+/// <summary>
+/// The fingers on the window in this frame. A finger is listed from the frame it begins to the one it ends.
+/// </summary>
 public static class Fingers
 {
+    private const int MouseId = 0;
+
+    private static readonly Vector2 Nowhere = new(-1, -1);
     private static readonly List<Finger> fingers = [];
 
     public static IReadOnlyList<Finger> All => fingers;
     public static int Count => fingers.Count;
 
     /// <summary>Where the mouse or the latest finger is, in pixels.</summary>
-    public static Vector2 Pointer { get; internal set; } = new(-1, -1);
+    public static Vector2 Pointer { get; internal set; } = Nowhere;
 
     /// <summary>Wheel notches of this frame that no list used for scrolling; positive zooms in.</summary>
     public static float Pinch { get; private set; }
@@ -24,7 +29,9 @@ public static class Fingers
         }
     }
 
-    /// <summary>Whether the finger began or ended in this frame, which must be seen before it does anything else.</summary>
+    /// <summary>
+    /// Whether the finger began or ended in this frame, which must be seen before it does anything else.
+    /// </summary>
     internal static bool JustChanged(int id) =>
         IndexOf(id) is >= 0 and var index && fingers[index].Phase is FingerPhase.Began or FingerPhase.Ended;
 
@@ -52,6 +59,8 @@ public static class Fingers
     {
         Move(id, position);
         if (IndexOf(id) is >= 0 and var index) End(index, Overlays.BoxAt(position));
+        // Only the mouse stays to hover where it was lifted.
+        if (id != MouseId) Pointer = Nowhere;
     }
 
     internal static void ReleaseAll()

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Turns fingers on the interface into presses, clicks and drags on the nearest boxes that handle them.</summary>
+/// <summary>
+/// Turns fingers on the interface into presses, clicks and drags on the nearest boxes that handle them.
+/// </summary>
 internal static class Gestures
 {
     /// <summary>How far a finger on a button may slip before the list around the button takes it over.</summary>

@@ -8,9 +8,6 @@ public static class Keys
     private static readonly bool[] held = new bool[KeyCount];
     private static readonly bool[] wentDown = new bool[KeyCount];
 
-    /// <summary>The text typed in this frame.</summary>
-    public static string Typed { get; private set; } = "";
-
     /// <summary>Whether the host should be collecting text.</summary>
     public static bool WantsText => Typist is not null;
 
@@ -23,11 +20,7 @@ public static class Keys
     /// <summary>1 while only the first key is held, -1 while only the second is, otherwise 0.</summary>
     public static int Axis(Key positive, Key negative) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
 
-    internal static void BeginFrame()
-    {
-        Array.Clear(wentDown);
-        Typed = "";
-    }
+    internal static void BeginFrame() => Array.Clear(wentDown);
 
     internal static void Press(Key key)
     {
@@ -47,11 +40,7 @@ public static class Keys
 
     internal static void ReleaseAll() => Array.Clear(held);
 
-    internal static void Type(string text)
-    {
-        if (Typist is null) Typed += text;
-        else Typist.OnText(text);
-    }
+    internal static void Type(string text) => Typist?.OnText(text);
 }
 
 /// <summary>Whatever takes the keyboard for itself.</summary>

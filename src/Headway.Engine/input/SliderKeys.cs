@@ -33,7 +33,7 @@ public sealed class SliderKeys : Widget
 
         if (finger is not { } held)
         {
-            held = new Finger(FirstFingerId + (int)Raise, slider.ScreenPoint(slider.Fraction)) { IsOverInterface = true };
+            held = new Finger(FirstFingerId + (int)Raise, slider.ScreenPoint(slider.Fraction));
             fraction = slider.Fraction + direction * PerTap;
             heldSeconds = 0;
             Gestures.Press(held, Box);

@@ -10,7 +10,9 @@ public static class Overlays
     /// <summary>The boxes of all active nodes, from the back to the front, as of the last refresh.</summary>
     public static IReadOnlyList<Box> Shown => shown;
 
-    /// <summary>Brings every box's place up to date. Runs each frame; call it to read a place that just changed.</summary>
+    /// <summary>
+    /// Brings every box's place up to date. Runs each frame; call it to read a place that just changed.
+    /// </summary>
     public static void Refresh()
     {
         shown.Clear();
@@ -31,7 +33,9 @@ public static class Overlays
         return null;
     }
 
-    /// <summary>Whether a finger in the middle of the box would press it: it is shown, usable and not covered.</summary>
+    /// <summary>
+    /// Whether a finger in the middle of the box would press it: it is shown, usable and not covered.
+    /// </summary>
     public static bool CanReach(Box box) =>
         (box.Control == null || box.Control.IsUsable) && Gestures.Pressable(BoxAt(box.VisibleRect.Centre)) == box;
 

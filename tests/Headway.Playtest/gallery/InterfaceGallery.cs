@@ -55,7 +55,8 @@ public static class InterfaceGallery
                 Disabled(ToolButton("Level", Icons.DoorOpen, Key.Space)),
                 ToolButton("menu_power", Icons.OctagonAlert).Set<Accent>(accent => accent.Colour = Theme.Bad),
                 IconButton("pause", Icons.Pause)),
-            Chip(Counter(Icons.Users, Value("34")), Counter(Icons.Smile, Value("92%"), Theme.Good), Counter(Icons.Ticket, Value("0/5"))),
+            Chip(Counter(Icons.Users, Value("34")), Counter(Icons.Smile, Value("92%"), Theme.Good),
+                Counter(Icons.Ticket, Value("0/5"))),
             Toast(Icons.TriangleAlert, Theme.Action, Text("fact4")),
             HeroButton("drive", Icons.Play))
         .Gap(Theme.WideGap);
@@ -64,11 +65,13 @@ public static class InterfaceGallery
         Panel(
             Row(Disc(Theme.Bad, 28, Value("1")), Text("game_tagline", TextStyle.Overline)),
             Value("Trip complete 17:41", TextStyle.Title),
-            Tiles(2, Figure("menu_capacity", Icons.Users, Value("86")), Figure("menu_power", Icons.Smile, Value("93%").Tint(Theme.Good))),
+            Tiles(2, Figure("menu_capacity", Icons.Users, Value("86")),
+                Figure("menu_power", Icons.Smile, Value("93%").Tint(Theme.Good))),
             Entry("menu_power", Value("100"), Icon(Icons.Coins).Tint(Theme.Silver)),
             Divider(),
             Meter("menu_top_speed", Value("100 km/h"), out var fill).Set<Box>(_ => fill.Fill = 0.8f),
-            Row(Ring(56, out _, 0.7f), Spinner(), Value("54", TextStyle.Huge), KeyHint(Key.Escape), KeyHint(Key.Up)).Gap(Theme.Padding),
+            Row(Ring(56, out _, 0.7f), Spinner(), Value("54", TextStyle.Huge), KeyHint(Key.Escape), KeyHint(Key.Up))
+                .Gap(Theme.Padding),
             Value("Wraps, with a <b>bold stretch</b>, по-русски, 也会在任何两个汉字之间换行。", TextStyle.Note).Wrapping(),
             EmptyState("fact2", Icons.Flag))
         .Gap(Theme.WideGap);
@@ -77,8 +80,10 @@ public static class InterfaceGallery
         Panel(
             Field("settings_music"),
             Row(Switch("on"), Switch("off"), SliderBar("slider").Grow()),
-            Row(Column(Palette("palette"), Stick("stick")).Grow().Aligned(Align.Centre), Lever("lever")).Aligned(Align.Stretch),
-            ScrollingList(170, Column(Enumerable.Range(1, TavrelFactsUI.FactCount).Select(n => Card(Paragraph($"fact{n}"))))))
+            Row(Column(Palette("palette"), Stick("stick")).Grow().Aligned(Align.Centre), Lever("lever"))
+                .Aligned(Align.Stretch),
+            ScrollingList(170, Column(Enumerable.Range(1, TavrelFactsUI.FactCount)
+                .Select(n => Card(Paragraph($"fact{n}"))))))
         .Gap(Theme.WideGap);
 
     private static Node Disabled(Node control) => control.Set<Control>(found => found.Interactable = false);

@@ -16,13 +16,15 @@ public sealed partial class Player
     }
 
     /// <summary>Whether some visible label holds the text.</summary>
-    public bool CanSee(string text) => VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+    public bool CanSee(string text) =>
+        VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
     public void Sees(string text) => Assert.True(CanSee(text), $"\"{text}\" is not shown. {Screenful()}");
 
     public void DoesNotSee(string text) => Assert.False(CanSee(text), $"\"{text}\" is shown.");
 
-    public void WaitToSee(string text, float seconds = 30) => WaitUntil(() => CanSee(text), seconds, $"\"{text}\" to be shown");
+    public void WaitToSee(string text, float seconds = 30) =>
+        WaitUntil(() => CanSee(text), seconds, $"\"{text}\" to be shown");
 
     /// <summary>What the visible label on or under the node of this name says.</summary>
     public string Reads(string nodeName) =>
@@ -36,7 +38,8 @@ public sealed partial class Player
             .Where(label => label.Overflows || IsPartlyOffScreen(label))
             .Select(label => $"\"{label.Text}\" in {label.Node}")
             .ToList();
-        if (misfits.Count > 0) Assert.Fail($"Text does not fit at {Display.Width}x{Display.Height}:\n{string.Join('\n', misfits)}");
+        if (misfits.Count > 0)
+            Assert.Fail($"Text does not fit at {Display.Width}x{Display.Height}:\n{string.Join('\n', misfits)}");
     }
 
     private static bool IsVisible(Box box) => box.Alpha > FaintestVisibleAlpha && !box.VisibleRect.IsEmpty;
@@ -51,5 +54,6 @@ public sealed partial class Player
         for (; node != null; node = node.Parent) yield return node;
     }
 
-    private static string Screenful() => "On screen: " + string.Join(" | ", VisibleLabels().Select(label => label.Text));
+    private static string Screenful() =>
+        "On screen: " + string.Join(" | ", VisibleLabels().Select(label => label.Text));
 }

@@ -92,7 +92,8 @@ public sealed partial class Player
         Frames();
     }
 
-    private static bool IsControl(Box box) => box.Node.Get<IPressHandler>() != null || box.Node.Get<IClickHandler>() != null;
+    private static bool IsControl(Box box) =>
+        box.Node.Get<IPressHandler>() != null || box.Node.Get<IClickHandler>() != null;
 
     private static bool IsCalled(Box box, string name) =>
         box.Node.Name.Equals(name, StringComparison.OrdinalIgnoreCase)

@@ -16,8 +16,10 @@ public static class HeadwayLogo
     /// <summary>The mark beside the name.</summary>
     public static Node Build() =>
         Row(Icon(Mark, 104).Tint(Colour.White),
-            Column(Text("game_title", TextStyle.Huge with { Size = 68 }), Text("game_tagline", TextStyle.Overline with { Size = 16 })
-                .Set<Label>(label => label.Tracking = 0.24f)).Gap(0))
+            Column(
+                Text("game_title", TextStyle.Huge with { Size = 68 }),
+                Text("game_tagline", TextStyle.Overline with { Size = 16 }).Set<Label>(line => line.Tracking = 0.24f))
+            .Gap(0))
         .Gap(Theme.Margin);
 
     public static Texture WindowIcon() => Texture.Painted((int)Side, (int)Side, Draw);
@@ -25,7 +27,8 @@ public static class HeadwayLogo
     private static void Draw(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        using var sheen = SKShader.CreateLinearGradient(default, new SKPoint(0, Side), [Dawn, Amber], SKShaderTileMode.Clamp);
+        using var sheen =
+            SKShader.CreateLinearGradient(default, new SKPoint(0, Side), [Dawn, Amber], SKShaderTileMode.Clamp);
         using var tile = new SKRoundRect(new SKRect(0, 0, Side, Side), 30);
         paint.Shader = sheen;
         canvas.DrawRoundRect(tile, paint);

@@ -15,7 +15,9 @@ public static class LoadingScene
         root.Add(Kit.Piece("canvas", new Overlay()).With(LoadingScreen.Build(() => Progress(pause))));
     }
 
-    private static float Progress(DelayLoad? pause) => pause == null
-        ? CustomLevelLoader.Progress
-        : Maths.Lerp(OpeningShare * Maths.Clamp01((float)Clock.SceneTime / pause.DelayLevel), 1, CustomLevelLoader.Progress);
+    private static float Progress(DelayLoad? pause)
+    {
+        var waited = pause == null ? 0 : Maths.Clamp01((float)Clock.SceneTime / pause.DelayLevel);
+        return Maths.Lerp(OpeningShare * waited, 1, CustomLevelLoader.Progress);
+    }
 }

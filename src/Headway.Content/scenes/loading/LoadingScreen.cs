@@ -15,30 +15,36 @@ public static class LoadingScreen
 
     private static readonly Sprite UpperMap = Sprite.Painted(CornerSize, canvas =>
     {
-        DrawLine(canvas, Theme.Information, [new(-20, 190), new(90, 190), new(190, 90), new(410, 90)], [new(44, 190), new(300, 90), new(410, 90)]);
-        DrawLine(canvas, Theme.Bad, [new(60, -20), new(60, 60), new(220, 220), new(300, 220)], [new(60, 36), new(140, 140), new(300, 220)]);
+        DrawLine(canvas, Theme.Information, [new(-20, 190), new(90, 190), new(190, 90), new(410, 90)],
+            [new(44, 190), new(300, 90), new(410, 90)]);
+        DrawLine(canvas, Theme.Bad, [new(60, -20), new(60, 60), new(220, 220), new(300, 220)],
+            [new(60, 36), new(140, 140), new(300, 220)]);
     });
 
     private static readonly Sprite LowerMap = Sprite.Painted(CornerSize, canvas =>
     {
-        DrawLine(canvas, Theme.Good, [new(300, 280), new(300, 110), new(360, 50), new(460, 50)], [new(300, 230), new(400, 50)]);
-        DrawLine(canvas, Theme.Action, [new(30, 210), new(150, 210), new(200, 160), new(460, 160)], [new(30, 210), new(110, 210), new(300, 160), new(390, 160)]);
+        DrawLine(canvas, Theme.Good, [new(300, 280), new(300, 110), new(360, 50), new(460, 50)],
+            [new(300, 230), new(400, 50)]);
+        DrawLine(canvas, Theme.Action, [new(30, 210), new(150, 210), new(200, 160), new(460, 160)],
+            [new(30, 210), new(110, 210), new(300, 160), new(390, 160)]);
     });
 
     /// <summary>Covers its parent.</summary>
     /// <param name="status">A line under the bar, in place of "Loading".</param>
     public static Node Build(Func<float> progress, Node? status = null) =>
-        Layer(
-            Map(UpperMap).At(Anchor.TopLeft),
-            Map(LowerMap).At(Anchor.BottomRight),
+        Backdrop(
             Column(
                 HeadwayLogo.Build(),
                 Space(32),
                 Bar(out var fill).Width(BarWidth).With(new LoadingBar { fill = fill, progress = progress }),
                 Row(Ring(18, out _, SpinnerArc).With(new LoadingIndicator { speed = SpinnerDegreesPerSecond }),
                     status ?? Text("loading", TextStyle.Note)).Gap(10))
-            .Gap(Theme.Padding).Aligned(Align.Centre))
-        .Named("loading screen").With(new Picture { Colour = Theme.Panel });
+            .Gap(Theme.Padding).Aligned(Align.Centre));
+
+    /// <summary>The dark ground and its map, with something in the middle.</summary>
+    public static Node Backdrop(Node middle) =>
+        Layer(Map(UpperMap).At(Anchor.TopLeft), Map(LowerMap).At(Anchor.BottomRight), middle)
+            .Named("loading screen").With(new Picture { Colour = Theme.Panel });
 
     private static Node Map(Sprite corner) =>
         Piece("map", new Picture { Sprite = corner, Colour = Colour.White.WithAlpha(MapAlpha) });
@@ -49,7 +55,8 @@ public static class LoadingScreen
         route.AddPoly(bends, close: false);
         using var path = route.Detach();
         using var rounding = SKPathEffect.CreateCorner(24);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = LineWidth, PathEffect = rounding };
+        using var paint =
+            new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = LineWidth, PathEffect = rounding };
         paint.ColorF = new SKColorF(colour.R, colour.G, colour.B);
         canvas.DrawPath(path, paint);
 

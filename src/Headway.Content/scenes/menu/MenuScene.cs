@@ -20,7 +20,8 @@ public static class MenuScene
         yield return trains;
 
         root.Add(hall.Result);
-        root.AddChild("catalogue").With(TrainCatalogue.Container()).With(new MenuModelTrains { dataModelsDepo = trains.Result });
+        root.AddChild("catalogue").With(TrainCatalogue.Container())
+            .With(new MenuModelTrains { dataModelsDepo = trains.Result });
         var stand = root.AddChild("train stand");
         stand.Add(new TrainsPoolManager { pointSpawn = stand });
         AddCamera(root);
@@ -30,7 +31,8 @@ public static class MenuScene
 
     private static void AddCamera(Node root)
     {
-        var camera = root.AddChild("camera", MenuHall.Eye).With(new Camera { FieldOfView = MenuHall.FieldOfView }).With<Ears>();
+        var camera =
+            root.AddChild("camera", MenuHall.Eye).With(new Camera { FieldOfView = MenuHall.FieldOfView }).With<Ears>();
         camera.LookAt(MenuHall.LookAt);
     }
 

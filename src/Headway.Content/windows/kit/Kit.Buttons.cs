@@ -25,7 +25,9 @@ public static partial class Kit
         Piece(name, new Picture { Colour = Theme.Button, Radius = Theme.CardCorner }, Clicking())
             .Size(Theme.Target, Theme.Target).With(Icon(icon));
 
-    /// <summary>An icon over a caption on dark glass. It carries an <see cref="Accent"/>, and shows the key that presses it.</summary>
+    /// <summary>
+    /// An icon over a caption on dark glass. It carries an <see cref="Accent"/>, and shows the key that presses it.
+    /// </summary>
     public static Node ToolButton(string key, Sprite icon, Key shortcut = Key.None)
     {
         var face = Glass();
@@ -33,7 +35,7 @@ public static partial class Kit
             .Named(key).Gap(5).Pad(new Edges(4, 11, 4, 0)).Aligned(Align.Centre).Size(ToolSize.X, ToolSize.Y)
             .With(face).With<Button>().With(new Accent { face = face, content = [picture, caption] });
         if (shortcut == Key.None) return button;
-        return button.OnKey(shortcut).With(KeyHint(shortcut).At(Anchor.Top).Nudged(0, 10));
+        return button.OnKey(shortcut).With(KeyHint(shortcut).At(Anchor.Top).Nudged(0, 11));
     }
 
     /// <summary>A key cap.</summary>
@@ -48,7 +50,7 @@ public static partial class Kit
             Key.Right => Icon(Icons.ChevronRight, 12).Tint(Theme.Silver),
             _ => Value(Legend(key), new TextStyle(10, FontWeight.SemiBold, Theme.Silver)),
         };
-        var cap = new Picture { Colour = Theme.Button, Radius = 5, Outline = 1, OutlineColour = Theme.Hairline };
+        var cap = Outlined(Theme.Button, radius: 5);
         cap.BlocksFingers = false;
         return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap);
     }
@@ -71,7 +73,7 @@ public static partial class Kit
     {
         var button = Row().Named(key).Pad(20, 0).Justified(Align.Centre).MinSize(0, Theme.ButtonHeight)
             .With(new Picture { Colour = face, Radius = Theme.Corner }).With(Clicking());
-        if (icon is not null) button.Add(Icon(icon, style.Size + 3).Tint(style.Colour));
+        if (icon is not null) button.Add(Icon(icon, style.Size + 2).Tint(style.Colour));
         return button.With(Text(key, style));
     }
 }

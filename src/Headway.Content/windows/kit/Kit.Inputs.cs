@@ -20,7 +20,9 @@ public static partial class Kit
             .With(new Slider { Bar = fill, Handle = handle });
     }
 
-    /// <summary>An upright lever with a broad grip, with a <see cref="Slider"/>; give it a height or let it grow.</summary>
+    /// <summary>
+    /// An upright lever with a broad grip, with a <see cref="Slider"/>; give it a height or let it grow.
+    /// </summary>
     public static Node Lever(string name)
     {
         var grip = Patch(Theme.Text, 10).Size(68, 40).With(Icon(Icons.GripHorizontal, 22).Tint(Theme.Panel));
@@ -37,7 +39,7 @@ public static partial class Kit
         var prompt = Text(key, TextStyle.Note).Stretched();
         var text = Value("", TextStyle.Body).Grow().With(prompt, caret);
         return Row(text).Named(key).Pad(Theme.Padding, 0).Height(Theme.ChipHeight)
-            .With(new Picture { Colour = Theme.Card, Radius = Theme.CardCorner, Outline = 1, OutlineColour = Theme.Hairline })
+            .With(Outlined(Theme.Card, Theme.CardCorner))
             .With(new TextField { Label = text.Require<Label>(), Caret = caret, Placeholder = prompt });
     }
 

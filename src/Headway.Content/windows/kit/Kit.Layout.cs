@@ -68,6 +68,8 @@ public static partial class Kit
         return node;
     }
 
-    private static Picture Glass() =>
-        new() { Colour = Theme.PanelOverScene, Radius = Theme.Corner, Outline = 1, OutlineColour = Theme.Hairline };
+    private static Picture Glass() => Outlined(Theme.PanelOverScene, Theme.Corner);
+
+    private static Picture Outlined(Colour colour, float radius) =>
+        new() { Colour = colour, Radius = radius, Outline = 1, OutlineColour = Theme.Hairline };
 }

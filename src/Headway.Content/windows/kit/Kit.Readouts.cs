@@ -37,7 +37,8 @@ public static partial class Kit
     /// <summary>A name at the left and its values at the right.</summary>
     public static Node Entry(string key, params IEnumerable<Node> values) => Entry(Text(key), values);
 
-    public static Node Entry(Node name, params IEnumerable<Node> values) => Row([name.Grow(), .. values]).MinSize(0, 28);
+    public static Node Entry(Node name, params IEnumerable<Node> values) =>
+        Row([name.Grow(), .. values]).MinSize(0, 28);
 
     /// <summary>A thin bar; <paramref name="fill"/> is the picture whose <see cref="Picture.Fill"/> moves it.</summary>
     public static Node Bar(out Picture fill, float fraction = 0)
@@ -73,7 +74,9 @@ public static partial class Kit
         Ring(size, out _, SpinnerArc).Named("spinner")
             .With(new RotationTween { To = new Vector3(0, 0, -360), Duration = 1.2f, Style = TweenStyle.Loop });
 
-    /// <summary>A passing message over the scene. It slides in whenever it is activated and never stops a finger.</summary>
+    /// <summary>
+    /// A passing message over the scene. It slides in whenever it is activated and never stops a finger.
+    /// </summary>
     public static Node Toast(Sprite icon, Colour colour, Node message) =>
         Chip(Icon(icon, 22).Tint(colour), message.Wrapping()).Named("toast").Gap(Theme.WideGap).Pad(20, Theme.WideGap)
             .MaxWidth(560).With(new AlphaGroup { BlocksFingers = false }).With<Entrance>();

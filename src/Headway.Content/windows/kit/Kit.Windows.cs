@@ -6,7 +6,9 @@ public static partial class Kit
     public const float NarrowDialog = 440;
     public const float WideDialog = 620;
 
-    /// <summary>A window that leaves the scene in view. Its items are placed with <see cref="Styling.At"/>, inside the margins.</summary>
+    /// <summary>
+    /// A window that leaves the scene in view. Its items are placed with <see cref="Styling.At"/>, inside the margins.
+    /// </summary>
     public static Node Screen(params IEnumerable<Node> items) =>
         Layer(Layer(items).Stretched(Theme.Margin)).With<AlphaGroup>().With<Window>();
 
@@ -17,7 +19,7 @@ public static partial class Kit
     /// <summary>A panel over the dimmed scene, whose first item is its heading.</summary>
     public static Node Dialog(float width, params IEnumerable<Node> items)
     {
-        var face = new Picture { Colour = Theme.Panel, Radius = Theme.DialogCorner, Outline = 1, OutlineColour = Theme.Groove };
+        var face = Outlined(Theme.Panel, Theme.DialogCorner);
         var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(32).Width(width).With(face).With<Entrance>();
         return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>().With<Window>();
     }
@@ -30,5 +32,6 @@ public static partial class Kit
             .Pad(new Edges(0, 0, 0, 8));
 
     /// <summary>The buttons at the foot of a dialog; the main one goes last.</summary>
-    public static Node Actions(params IEnumerable<Node> buttons) => EvenRow(buttons).Pad(new Edges(0, Theme.WideGap, 0, 0));
+    public static Node Actions(params IEnumerable<Node> buttons) =>
+        EvenRow(buttons).Pad(new Edges(0, Theme.WideGap, 0, 0));
 }

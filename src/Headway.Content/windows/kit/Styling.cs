@@ -36,7 +36,8 @@ public static class Styling
 
         public Node Height(float height) => piece.Set<Box>(box => box.Size = box.Size with { Y = height });
 
-        public Node MinSize(float width, float height) => piece.Set<Box>(box => box.MinSize = new Vector2(width, height));
+        public Node MinSize(float width, float height) =>
+            piece.Set<Box>(box => box.MinSize = new Vector2(width, height));
 
         public Node MaxWidth(float width) => piece.Set<Box>(box => box.MaxWidth = width);
 

@@ -3,7 +3,9 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The main menu: who the player is, what they own, the train that waits, and the way out onto the line.</summary>
+/// <summary>
+/// The main menu: who the player is, what they own, the train that waits, and the way out onto the line.
+/// </summary>
 public static class MenuWindow
 {
     private const float SideWidth = 300;
@@ -14,7 +16,8 @@ public static class MenuWindow
             Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
-            TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right).Nudged(-SideWidth - 20, 0),
+            TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
+                .Nudged(-SideWidth - 20, 0),
             HeroButton("drive", Icons.Play)
                 .OnClick(DrivingScene.ChooseBuiltInLineByDefault)
                 .With(new ButtonGame { nameNextScene = "loadingAsset" })
@@ -41,13 +44,15 @@ public static class MenuWindow
 
     private static Node Purse() =>
         Chip(
-            Counter(Icons.Coins, Value().Named("silver").With(new BaseMoneyView { Valute = TypeMoney.Silver }), Theme.Silver),
+            Counter(Icons.Coins, Value().Named("silver").With(new BaseMoneyView { Valute = TypeMoney.Silver }),
+                Theme.Silver),
             Counter(Icons.Coins, Value().Named("gold").With(new BaseMoneyView { Valute = TypeMoney.Gold }), Theme.Gold))
         .Gap(32).Justified(Align.Centre);
 
     private static Node TrainCard() =>
         Panel(
-            Column(Value("", TextStyle.Overline).Out(out Label category), Value("", TextStyle.Title).Out(out Label name)).Gap(2),
+            Column(Value("", TextStyle.Overline).Out(out Label category),
+                Value("", TextStyle.Title).Out(out Label name)).Gap(2),
             Meter("menu_top_speed", Value().Out(out Label speed), out var speedBar),
             Meter("menu_power", Value().Out(out Label power), out var powerBar),
             Meter("menu_capacity", Value().Out(out Label capacity), out var capacityBar))
@@ -62,5 +67,6 @@ public static class MenuWindow
         });
 
     private static Node TrainArrow(string name, Sprite icon, Key key, bool next) =>
-        IconButton(name, icon).OnKey(key).With(new ButtonActions { Events = () => ContainerTrainsData.Instance?.ChangeTrain(next) });
+        IconButton(name, icon).OnKey(key)
+            .With(new ButtonActions { Events = () => ContainerTrainsData.Instance?.ChangeTrain(next) });
 }

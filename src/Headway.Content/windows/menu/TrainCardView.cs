@@ -2,7 +2,9 @@ using ForgeDev.Localizator;
 
 namespace Headway.Content;
 
-/// <summary>Shows the selected train's figures, each with a bar that compares it to the best in the catalogue.</summary>
+/// <summary>
+/// Shows the selected train's figures, each with a bar that compares it to the best in the catalogue.
+/// </summary>
 public sealed class TrainCardView : BaseGetInfoTrain
 {
     public required Label category;
@@ -16,11 +18,14 @@ public sealed class TrainCardView : BaseGetInfoTrain
         var catalogue = ContainerTrainsData.Instance;
         if (catalogue == null || catalogue.CurrentTrainData is not { } train) return;
         var figures = train.ParametersTrain;
-        (category.Text, category.Colour, name.Text) = (figures.TextCategoryTrain, figures.ColorCategoryTrain, figures.NameTrain);
+        (category.Text, category.Colour, name.Text) =
+            (figures.TextCategoryTrain, figures.ColorCategoryTrain, figures.NameTrain);
 
-        var shownSpeed = train.PhysicsData.MaxSpeed / Stats.GetKilometersToUniMetersMultiplier() * Stats.GetSpeedMultiplier();
+        var shownSpeed =
+            train.PhysicsData.MaxSpeed / Stats.GetKilometersToUniMetersMultiplier() * Stats.GetSpeedMultiplier();
         Show(speed, $"{shownSpeed:0} {Stats.GetLocalizedTextMetric()}", other => other.PhysicsData.MaxSpeed);
-        Show(power, $"{figures.PowerTrainEngine} {Localizator.GetString("menu_kilowatts")}", other => other.PhysicsData.Power);
+        Show(power, $"{figures.PowerTrainEngine} {Localizator.GetString("menu_kilowatts")}",
+            other => other.PhysicsData.Power);
         Show(capacity, $"{figures.PassangersCapacity}", other => other.ParametersTrain.PassangersCapacity);
 
         void Show((Label Text, Picture Bar) meter, string text, Func<TrainData, float> figure) =>

@@ -14,12 +14,16 @@ public static class SettingsWindow
             ClosableHeading("settings"),
             Volume("settings_sound", Icons.Volume2,
                 SliderBar("sound volume").With<SoundVolumeBar>(),
-                Switch("sound").With(new SettingSwitch { read = () => UserSettings.SoundEnabled, write = UserSettings.SetSoundEnabled })),
+                SwitchFor("sound", () => UserSettings.SoundEnabled, UserSettings.SetSoundEnabled)),
             Volume("settings_music", Icons.Music,
                 SliderBar("music volume").With<MusicVolumeBar>(),
-                Switch("music").With(new SettingSwitch { read = () => UserSettings.MusicEnabled, write = UserSettings.SetMusicEnabled })),
+                SwitchFor("music", () => UserSettings.MusicEnabled, UserSettings.SetMusicEnabled)),
             Actions(Spacer(), PrimaryButton("settings_done", Icons.Check).Closes()));
 
+    private static Node SwitchFor(string name, Func<bool> read, Action<bool> write) =>
+        Switch(name).With(new SettingSwitch { read = read, write = write });
+
     private static Node Volume(string key, Sprite icon, Node bar, Node onOff) =>
-        Card(Row(Icon(icon).Tint(Theme.Muted), Text(key).Grow(), onOff).Gap(Theme.WideGap), bar).Gap(0).Pad(20, Theme.Gap);
+        Card(Row(Icon(icon).Tint(Theme.Muted), Text(key).Grow(), onOff).Gap(Theme.WideGap), bar).Gap(0)
+            .Pad(20, Theme.Gap);
 }

@@ -14,10 +14,13 @@ public sealed class ColourPicker : Control, IDragHandler
     /// <summary>The picture that belongs on the picker's node.</summary>
     public static Sprite Field { get; } = Sprite.Painted(new Vector2(240, 160), canvas =>
     {
-        var hues = Enumerable.Range(0, HueSteps + 1).Select(step => SKColor.FromHsl(360f * (step % HueSteps) / HueSteps, 100, 50));
+        var hues = Enumerable.Range(0, HueSteps + 1)
+            .Select(step => SKColor.FromHsl(360f * (step % HueSteps) / HueSteps, 100, 50));
         SKColor[] shades = [SKColors.White, SKColors.White.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColors.Black];
-        using var across = SKShader.CreateLinearGradient(default, new SKPoint(240, 0), [.. hues], SKShaderTileMode.Clamp);
-        using var down = SKShader.CreateLinearGradient(default, new SKPoint(0, 160), shades, [0, 0.5f, 0.5f, 1], SKShaderTileMode.Clamp);
+        using var across =
+            SKShader.CreateLinearGradient(default, new SKPoint(240, 0), [.. hues], SKShaderTileMode.Clamp);
+        using var down = SKShader.CreateLinearGradient(default, new SKPoint(0, 160), shades, [0, 0.5f, 0.5f, 1],
+            SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(across, down);
         using var paint = new SKPaint { Shader = both, IsAntialias = true };
         canvas.DrawRoundRect(0, 0, 240, 160, 8, 8, paint);

@@ -6,7 +6,7 @@ public abstract class Control : Widget, IPressHandler
     private const float HoverLight = 0.1f;
     private const float HeldShade = 0.78f;
 
-    private static readonly Colour DisabledFace = Colour.Hex(0x565E6B);
+    private static readonly Colour DisabledFace = Colour.Hex(0x76808F);
 
     private int fingersDown;
 

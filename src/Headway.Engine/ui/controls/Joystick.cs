@@ -32,5 +32,6 @@ public sealed class Joystick : Control, IDragHandler
 
     protected override void OnDisabled() => Value = Vector2.Zero;
 
-    private protected override void OnPress(Finger finger) => pushed = (Box.ToLocal(finger.Position) - Box.Extent / 2) / Reach;
+    private protected override void OnPress(Finger finger) =>
+        pushed = (Box.ToLocal(finger.Position) - Box.Extent / 2) / Reach;
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Headway.Engine;
 
-/// <summary>One line of text that the player edits. A click starts editing; Enter, Escape or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line of text that the player edits. A click starts editing; Enter, Escape or a press elsewhere ends it.
+/// </summary>
 public sealed class TextField : Control, IClickHandler, ITypist
 {
     private const float BlinkSeconds = 1f;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>Every glyph and shape in use, painted at the window's density into one premultiplied RGBA8 square.</summary>
+/// <summary>
+/// Every glyph and shape in use, painted at the window's density into one premultiplied RGBA8 square.
+/// </summary>
 public sealed class Atlas
 {
     internal const int LargestEntry = 1000;
@@ -78,5 +80,7 @@ public sealed class Atlas
 /// <summary>Names an atlas entry: what it shows, and the numbers that tell its variants apart.</summary>
 internal readonly record struct AtlasKey(object Source, int A, int B = 0, int C = 0, int D = 0);
 
-/// <summary>Where an entry is in the atlas, bottom left corner first, and the pixels it covers around its origin.</summary>
+/// <summary>
+/// Where an entry is in the atlas, bottom left corner first, and the pixels it covers around its origin.
+/// </summary>
 internal readonly record struct AtlasEntry(Area Uv, Area Place);

@@ -53,13 +53,16 @@ internal sealed class Painter
             new QuadVertex(new(from.X, to.Y), new(uv.Min.X, uv.Max.Y), packed));
     }
 
-    /// <summary>Draws the piece of a picture between four corners, given as shares of it. It is clipped whole or not at all.</summary>
+    /// <summary>
+    /// Draws the piece of a picture between four corners, given as shares of it. It is clipped whole or not at all.
+    /// </summary>
     public void Polygon(Area place, Area uv, Colour colour, Texture? texture, params ReadOnlySpan<Vector2> corners)
     {
         if (colour.A * alpha < FaintestAlpha || place.Transformed(transform).Within(clip).IsEmpty) return;
         Span<QuadVertex> vertices = stackalloc QuadVertex[4];
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new QuadVertex(Vector2.Transform(place.At(corners[i]), transform), uv.At(corners[i]), Pack(colour));
+            vertices[i] =
+                new QuadVertex(Vector2.Transform(place.At(corners[i]), transform), uv.At(corners[i]), Pack(colour));
         Batch.Add(texture, vertices);
     }
 

@@ -27,7 +27,8 @@ public sealed class QuadBatch
 
     internal void Add(Texture? texture, params ReadOnlySpan<QuadVertex> corners)
     {
-        if (runs.Count > 0 && runs[^1].Texture == texture) runs[^1] = runs[^1] with { QuadCount = runs[^1].QuadCount + 1 };
+        if (runs.Count > 0 && runs[^1].Texture == texture)
+            runs[^1] = runs[^1] with { QuadCount = runs[^1].QuadCount + 1 };
         else runs.Add(new QuadRun(texture, vertices.Count / 4, 1));
         vertices.AddRange(corners);
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>Draws rounded rectangles of any size, filled or as an outline, by stretching the middle of a small one.</summary>
+/// <summary>
+/// Draws rounded rectangles of any size, filled or as an outline, by stretching the middle of a small one.
+/// </summary>
 internal static class RoundedShapes
 {
     /// <summary>The pixels between the corners, which are what gets stretched.</summary>
@@ -25,7 +27,8 @@ internal static class RoundedShapes
         }
 
         var inset = MathF.Min(corner, room);
-        ReadOnlySpan<Vector2> cuts = [place.Min, place.Min + new Vector2(inset), place.Max - new Vector2(inset), place.Max];
+        ReadOnlySpan<Vector2> cuts =
+            [place.Min, place.Min + new Vector2(inset), place.Max - new Vector2(inset), place.Max];
         var share = (float)corner / side;
         ReadOnlySpan<float> from = [0, 0.5f, 1 - share], to = [share, 0.5f, 1];
         for (var y = 0; y < 3; y++)

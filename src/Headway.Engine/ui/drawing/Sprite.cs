@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>What a picture can show: a drawing, painted afresh for each size so that it stays sharp, or a texture.</summary>
+/// <summary>
+/// What a picture can show: a drawing, painted afresh for each size so that it stays sharp, or a texture.
+/// </summary>
 public sealed class Sprite
 {
     private const float IconUnits = 24f;

@@ -3,7 +3,7 @@ namespace Headway.Engine;
 // The boxes mirror the active nodes. Comparing the two each frame is cheap, and no change to a node can be missed.
 public sealed partial class Box
 {
-    private const float DisabledAlpha = 0.38f;
+    private const float DisabledAlpha = 0.42f;
 
     private readonly List<Box> children = [];
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>A typeface for labels. Its figures are tabular, and the system's fonts supply the letters it lacks.</summary>
+/// <summary>
+/// A typeface for labels. Its figures are tabular, and the system's fonts supply the letters it lacks.
+/// </summary>
 public sealed class Font(SKTypeface typeface)
 {
     private const float MeasuringSize = 1024f;

@@ -12,7 +12,8 @@ internal sealed class FontFeatures(SKTypeface typeface)
     /// <summary>The value format of a record that holds nothing but a change of advance.</summary>
     private const int AdvanceOnly = 4;
 
-    private readonly List<Table> figures = Subtables(typeface, "GSUB"u8, "tnum"u8, SingleSubstitution, SubstitutionExtension);
+    private readonly List<Table> figures =
+        Subtables(typeface, "GSUB"u8, "tnum"u8, SingleSubstitution, SubstitutionExtension);
     private readonly List<Table> pairs = Subtables(typeface, "GPOS"u8, "kern"u8, PairAdjustment, PositioningExtension);
 
     public ushort Tabular(ushort glyph)
@@ -74,7 +75,8 @@ internal sealed class FontFeatures(SKTypeface typeface)
         for (var i = 0; i < coverage[1]; i++)
         {
             if (coverage[0] == 1 && coverage[2 + i] == glyph) return i;
-            if (coverage[0] == 2 && InRange(coverage, i, glyph)) return coverage[4 + 3 * i] + glyph - coverage[2 + 3 * i];
+            if (coverage[0] == 2 && InRange(coverage, i, glyph))
+                return coverage[4 + 3 * i] + glyph - coverage[2 + 3 * i];
         }
 
         return -1;
@@ -82,7 +84,8 @@ internal sealed class FontFeatures(SKTypeface typeface)
 
     private static int ClassOf(Table classes, int glyph)
     {
-        if (classes[0] == 1) return glyph >= classes[1] && glyph < classes[1] + classes[2] ? classes[3 + glyph - classes[1]] : 0;
+        if (classes[0] == 1)
+            return glyph >= classes[1] && glyph < classes[1] + classes[2] ? classes[3 + glyph - classes[1]] : 0;
         for (var i = 0; i < classes[1]; i++)
             if (InRange(classes, i, glyph)) return classes[4 + 3 * i];
         return 0;

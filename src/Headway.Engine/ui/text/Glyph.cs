@@ -5,11 +5,15 @@ namespace Headway.Engine;
 /// <summary>One letter of one typeface.</summary>
 internal sealed class Glyph(SKTypeface typeface, ushort id, float advance)
 {
-    /// <summary>Positions within a pixel that a glyph is painted at; with only one, small text is spaced unevenly.</summary>
+    /// <summary>
+    /// Positions within a pixel that a glyph is painted at; with only one, small text is spaced unevenly.
+    /// </summary>
     private const int Phases = 4;
 
     /// <summary>Sizes are rounded to this many steps a pixel.</summary>
     private const int SizeSteps = 8;
+
+    private const float ThickeningPixels = 0.16f;
 
     public SKTypeface Typeface => typeface;
     public ushort Id => id;
@@ -34,6 +38,9 @@ internal sealed class Glyph(SKTypeface typeface, ushort id, float advance)
         using var outline = font.GetGlyphPath(id) ?? new SKPath();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var bounds = outline.Bounds;
+        // Blending in sRGB thins light letters on a dark ground, the small ones most.
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, ThickeningPixels);
+        bounds.Inflate(ThickeningPixels, ThickeningPixels);
         bounds.Offset(shift, 0);
         return atlas.Add(key, SKRectI.Ceiling(bounds, outwards: true), canvas =>
         {

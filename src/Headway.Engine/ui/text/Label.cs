@@ -80,7 +80,8 @@ public class Label : Visual
         var top = painter.Size.Y - (painter.Size.Y - Height(count) * em) * VerticalAlign.Share();
         var baseline = top - (LineHeightEms + CapitalHeightEms) / 2 * em;
         for (var i = 0; i < count; i++)
-            PaintLine(painter, block.Lines[i], baseline - i * LineStepEms * em, i == count - 1 && count < block.Lines.Count);
+            PaintLine(painter, block.Lines[i], baseline - i * LineStepEms * em,
+                i == count - 1 && count < block.Lines.Count);
     }
 
     private static float Height(int lines) => LineHeightEms + (lines - 1) * LineStepEms;

@@ -73,7 +73,8 @@ internal sealed class TextBlock
         return width;
     }
 
-    private float Step(int lineStart, int index) => letters[index].Glyph.Advance + (index > lineStart ? letters[index].Lead : 0);
+    private float Step(int lineStart, int index) =>
+        letters[index].Glyph.Advance + (index > lineStart ? letters[index].Lead : 0);
 
     private int EndOfLine(int start, float width)
     {

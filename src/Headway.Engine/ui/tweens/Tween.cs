@@ -8,7 +8,9 @@ public enum TweenStyle
     PingPong,
 }
 
-/// <summary>Moves a value between two ends over time. It plays while enabled, and disables itself when it is done.</summary>
+/// <summary>
+/// Moves a value between two ends over time. It plays while enabled, and disables itself when it is done.
+/// </summary>
 public abstract class Tween : Component
 {
     private bool isReversed;

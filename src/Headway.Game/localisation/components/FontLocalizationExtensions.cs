@@ -28,7 +28,8 @@ public static class FontLocalizationExtensions
 
     public static async Task<bool> TryLoadChineseFont(CancellationToken cancellation = default)
     {
-        var load = Task.Run(() => Registry.Find<ChineseFontsFallbackData>(ChineseFontsFallbackData.FILE_NAME), cancellation);
+        var load =
+            Task.Run(() => Registry.Find<ChineseFontsFallbackData>(ChineseFontsFallbackData.FILE_NAME), cancellation);
         while (!load.IsCompleted && !cancellation.IsCancellationRequested) await Later.Frame();
         if (cancellation.IsCancellationRequested || !load.IsCompletedSuccessfully) return false;
         _chineseFontsFallbackData = await load;

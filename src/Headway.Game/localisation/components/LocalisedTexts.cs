@@ -23,7 +23,8 @@ public sealed class TextLoc : Component
 
     public required string key;
 
-    protected override void Start() => After(DelaySeconds, () => Node.Require<Label>().Text = Localizator.GetString(key));
+    protected override void Start() =>
+        After(DelaySeconds, () => Node.Require<Label>().Text = Localizator.GetString(key));
 }
 
 /// <summary>Shows the text of a key with a number in it, whenever it is enabled.</summary>
@@ -44,7 +45,8 @@ public sealed class LocWithNumber : Component
     public required string KeyLocalize;
     public required string Number;
 
-    protected override void Start() => Node.Require<Label>().Text = string.Format(Localizator.GetString(KeyLocalize), Number);
+    protected override void Start() =>
+        Node.Require<Label>().Text = string.Format(Localizator.GetString(KeyLocalize), Number);
 }
 
 /// <summary>Gives labels one list of texts in English and another in every other language.</summary>

@@ -16,7 +16,8 @@ public static class PlayerInfoData
         {
             if (UtilSkill.Instance == null) return ProgressWithoutTable;
             var (thresholds, level) = (UtilSkill.Instance.IntervalMain, Math.Max(0, Stats.Level));
-            return level + 1 < thresholds.Length ? Maths.InverseLerp(thresholds[level], thresholds[level + 1], Stats.Exp) : 1;
+            if (level + 1 >= thresholds.Length) return 1;
+            return Maths.InverseLerp(thresholds[level], thresholds[level + 1], Stats.Exp);
         }
     }
 }

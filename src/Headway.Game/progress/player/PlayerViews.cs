@@ -50,7 +50,8 @@ public sealed class LevelTextView : AbstractLevelView
     protected override void Show()
     {
         var number = PlayerInfoData.LevelPlayer + 1;
-        Node.Require<Label>().Text = viewType == typeView.OnlyNumber ? $"{number}" : $"{Localizator.GetString("Level")} {number}";
+        Node.Require<Label>().Text =
+            viewType == typeView.OnlyNumber ? $"{number}" : $"{Localizator.GetString("Level")} {number}";
     }
 }
 

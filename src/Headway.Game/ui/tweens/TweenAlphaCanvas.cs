@@ -46,7 +46,8 @@ public sealed class TweenAlphaCanvas : Tween
 
     public override void SetEndToCurrentValue() => to = value;
 
-    protected override void OnUpdate(float factor, bool finished) => value = Maths.Lerp(from, to, Maths.Clamp01(factor));
+    protected override void OnUpdate(float factor, bool finished) =>
+        value = Maths.Lerp(from, to, Maths.Clamp01(factor));
 
     private void Cache()
     {

@@ -1,6 +1,8 @@
 namespace Headway.Game;
 
-/// <summary>Puts its node in the start state of its tweens as it wakes, so that nothing flashes before they play.</summary>
+/// <summary>
+/// Puts its node in the start state of its tweens as it wakes, so that nothing flashes before they play.
+/// </summary>
 public sealed class TweenHelper : Component
 {
     public void CloseThis() => Node.Active = false;

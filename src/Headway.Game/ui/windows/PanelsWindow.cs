@@ -49,13 +49,15 @@ public sealed class PanelsWindow : Component
 
     private void Take(SharedPanel wanted, List<Node> offered, Window window)
     {
-        var panel = offered.Concat(internalPool).FirstOrDefault(node => node.Name == wanted.Name) ?? wanted.Blueprint.Build();
+        var panel =
+            offered.Concat(internalPool).FirstOrDefault(node => node.Name == wanted.Name) ?? wanted.Blueprint.Build();
         panel.Name = wanted.Name;
         offered.Remove(panel);
         // Held twice, it would be offered twice, and two windows would each believe that they have it.
         if (!internalPool.Contains(panel)) internalPool.Add(panel);
         Node.Add(panel).MoveToEnd();
         panel.Active = true;
-        foreach (var button in panel.GetAllInChildren<ButtonBaseBehaviour>(includeInactive: true)) button.window = window;
+        foreach (var button in panel.GetAllInChildren<ButtonBaseBehaviour>(includeInactive: true))
+            button.window = window;
     }
 }

@@ -49,13 +49,15 @@ public sealed class WindowAgregator : Component
     {
         canvas = Canvas.Spawn(Node);
         CreateStartWindow();
-        _loadManager = StateLoad == TypeLoad.InspectorLoad ? Node.Get<LoadWindowInspector>() : Node.Add<LoadWindowResource>();
-        if (_loadManager is null) Log.Error("Add component LoadWindowInspector or sets your assets windows for this scene!");
+        _loadManager =
+            StateLoad == TypeLoad.InspectorLoad ? Node.Get<LoadWindowInspector>() : Node.Add<LoadWindowResource>();
+        if (_loadManager is null)
+            Log.Error("Add component LoadWindowInspector or sets your assets windows for this scene!");
     }
 
     protected override void OnEnabled()
     {
-        SetWindowHandler += SetWindow;
+        SetWindowHandler += OnSetWindowHanlder;
         SetWindowHandlerWithParam += OnSetWindowHandlerWithParam;
         AddWindowHandler += OnAddingWindowHandler;
         RemoveWindowHandler += OnRemovingWindowHandler;
@@ -65,7 +67,7 @@ public sealed class WindowAgregator : Component
     // The empty handlers that the fields start with are never removed, so none of them becomes null.
     protected override void OnDisabled()
     {
-        SetWindowHandler = (SetWindowHandler - SetWindow)!;
+        SetWindowHandler = (SetWindowHandler - OnSetWindowHanlder)!;
         SetWindowHandlerWithParam = (SetWindowHandlerWithParam - OnSetWindowHandlerWithParam)!;
         AddWindowHandler = (AddWindowHandler - OnAddingWindowHandler)!;
         RemoveWindowHandler = (RemoveWindowHandler - OnRemovingWindowHandler)!;
@@ -122,6 +124,8 @@ public sealed class WindowAgregator : Component
         canvas.Add(node);
         return window;
     }
+
+    private void OnSetWindowHanlder(string id) => SetWindow(id);
 
     private void OnSetWindowHandlerWithParam(string id, bool closeCurWindow)
     {

@@ -1,6 +1,8 @@
 namespace UIS;
 
-/// <summary>Pairs a window id with the blueprint of its window, whose root carries a <see cref="Headway.Game.Window"/>.</summary>
+/// <summary>
+/// Pairs a window id with the blueprint of its window, whose root carries a <see cref="Headway.Game.Window"/>.
+/// </summary>
 public sealed class WindowAsset
 {
     public required Blueprint window;

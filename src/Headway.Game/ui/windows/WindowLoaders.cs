@@ -11,7 +11,8 @@ public sealed class LoadWindowResource : Component, ILoadableWindow
 {
     public static string PathOf(string scene, string idWindow) => $"WindowAssets/{scene}/{idWindow}";
 
-    public WindowAsset? GetWindowAsset(string idWindow) => Registry.Find<WindowAsset>(PathOf(Scenes.Active.Name, idWindow));
+    public WindowAsset? GetWindowAsset(string idWindow) =>
+        Registry.Find<WindowAsset>(PathOf(Scenes.Active.Name, idWindow));
 }
 
 /// <summary>Finds windows in a list of its own, in which no id may occur twice.</summary>
@@ -19,5 +20,6 @@ public sealed class LoadWindowInspector : Component, ILoadableWindow
 {
     public List<WindowAsset> WindowsForScene = [];
 
-    public WindowAsset? GetWindowAsset(string idWindow) => WindowsForScene.SingleOrDefault(asset => asset.id == idWindow);
+    public WindowAsset? GetWindowAsset(string idWindow) =>
+        WindowsForScene.SingleOrDefault(asset => asset.id == idWindow);
 }

@@ -94,7 +94,8 @@ public sealed class FingerTests
     public void ALeverStaysPutWhenTakenOffCentreAndKeysDragIt() => TestWorld.Run(world =>
     {
         var drags = new List<string>();
-        var lever = Lever("lever").Height(240).With(new SliderKeys { PerSecond = 0.5f }).With<DragArea>().Out(out Slider slider);
+        var lever = Lever("lever").Height(240).With(new SliderKeys { PerSecond = 0.5f }).With<DragArea>()
+            .Out(out Slider slider);
         lever.Require<DragArea>().Ended += _ => drags.Add("end");
         world.Show(lever);
 

@@ -57,7 +57,8 @@ public sealed class LayoutTests
     [Fact]
     public void KerningTightensPairsAndBoldTagsTakeNoRoom() => TestWorld.Run(world =>
     {
-        var (pair, apart, tagged, bold) = (Huge("AV"), Row(Huge("A"), Huge("V")).Gap(0), Value("<b>Go</b>", TextStyle.Body), Value("Go"));
+        var (pair, apart, tagged, bold) =
+            (Huge("AV"), Row(Huge("A"), Huge("V")).Gap(0), Value("<b>Go</b>", TextStyle.Body), Value("Go"));
         world.Show(pair, apart, tagged, bold);
         Assert.True(pair.Rect().Size.X < apart.Rect().Size.X - 3);
         Assert.Equal(bold.Rect().Size, tagged.Rect().Size);
@@ -68,7 +69,8 @@ public sealed class LayoutTests
     [Fact]
     public void NothingIsPaintedOutsideAClipperOrInAFadedGroup() => TestWorld.Run(world =>
     {
-        var clipper = Piece("clipper", new Clipper()).Size(50, 10).With(Patch(Theme.Text, 14).Size(200, 80), Value("Wider than the clipper"));
+        var clipper = Piece("clipper", new Clipper()).Size(50, 10)
+            .With(Patch(Theme.Text, 14).Size(200, 80), Value("Wider than the clipper"));
         world.Show(clipper, Layer(Block(500, 500)).With(new AlphaGroup { Alpha = 0 }));
 
         var points = Overlays.Paint().Vertices.ToArray().Select(vertex => vertex.Position).ToList();
@@ -88,7 +90,8 @@ public sealed class LayoutTests
     public void ASteadyScreenAllocatesNothing() => TestWorld.Run(world =>
     {
         var speed = Value("54").Out(out Label label);
-        world.Show(Dialog("settings", speed, Spinner(), SliderBar("bar"), Switch("on"), PrimaryButton("drive", Icons.Play).OnKey(Key.Enter)));
+        world.Show(Dialog("settings", speed, Spinner(), SliderBar("bar"), Switch("on"),
+            PrimaryButton("drive", Icons.Play).OnKey(Key.Enter)));
         InputFeed.Hover(Display.Size / 2);
         Play(60);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -6,7 +6,8 @@ public sealed class LocalisedComponentTests
     public void LabelsAndSwitchersFollowTheLanguage() => TestWorld.Run(world =>
     {
         Device.IsEditor = true;
-        var following = world.Root.Add(Kit.Value("[settings]!").With(new ForgeDev.Localizator.LocalizeUIText { upperText = true }));
+        var following = world.Root.Add(Kit.Value("[settings]!")
+            .With(new ForgeDev.Localizator.LocalizeUIText { upperText = true }));
         var once = world.Root.Add(Kit.Value("[settings]").With<Game.LocalizeUIText>());
         var (english, other) = (world.Root.AddChild("english"), world.Root.AddChild("other"));
         world.Add(new LocaleObjectsSwitcher { _targetObjects = [english, null], _otherLangObjects = [other] });
@@ -44,7 +45,8 @@ public sealed class LocalisedComponentTests
         }
 
         LocalPrefsHelper.SetString("CurLang", "IT");
-        var picker = world.Add(new LanguageSelector { Langs = [.. "abcdefghi".Select(name => $"{name}")], CurrentLang = label });
+        string[] names = [.. "abcdefghi".Select(name => $"{name}")];
+        var picker = world.Add(new LanguageSelector { Langs = names, CurrentLang = label });
         world.Frames();
         Assert.Equal("i", label.Text);
         picker.NextLang();

@@ -40,7 +40,8 @@ public sealed class TweenTests
     public void APoseTweenEndsOnItsTargetInTheWorldAndOnTheScreen() => TestWorld.Run(world =>
     {
         var target = world.Root.AddChild("target", new Vector3(1, 2, 3));
-        var mover = world.Root.AddChild("turned", new Vector3(5, 0, 0)).AddChild("mover").With(new PoseTween { To = target });
+        var mover =
+            world.Root.AddChild("turned", new Vector3(5, 0, 0)).AddChild("mover").With(new PoseTween { To = target });
         mover.Parent!.Euler = new Vector3(0, 90, 0);
         var tab = Kit.Space(40).At(Anchor.TopRight);
         var cursor = Kit.Space(40).With(new PoseTween { To = tab });

@@ -96,7 +96,8 @@ public sealed class WindowManagerTests
         foreach (var id in ids) WindowAgregator.SetWindowHandler(id);
     }
 
-    private static Window Find(WindowAgregator manager, string id) => manager.WindowsPool.Single(window => window.IdWindow == id);
+    private static Window Find(WindowAgregator manager, string id) =>
+        manager.WindowsPool.Single(window => window.IdWindow == id);
 
     private static IEnumerable<string> Shown(WindowAgregator manager) =>
         manager.WindowsPool.Where(window => window.Node.Active).Select(window => window.IdWindow);
