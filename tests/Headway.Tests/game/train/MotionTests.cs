@@ -1,0 +1,116 @@
+namespace Headway.Tests;
+
+public sealed class MotionTests
+{
+    [Theory]
+    [InlineData(0f, 1f, 1.08f)]
+    [InlineData(22.22f, 0f, 13.44f)]
+    [InlineData(0f, 0.3f, 0.325f)]
+    public void TheLeverEasesTheSpeedAndSlowingCountsTwice(float from, float lever, float afterOneSecond) => TestWorld.Run(world =>
+    {
+        var siding = new TestSiding(world);
+        var train = siding.Spawn();
+        var slider = siding.GiveLever(train);
+
+        train.trainController.speed = from;
+        slider.Value = lever;
+        world.Wait(1);
+
+        Assert.Equal(afterOneSecond, train.trainController.speed, tolerance: afterOneSecond * 0.012f);
+    });
+
+    [Fact]
+    public void SpeedIsReportedInStepsAndRestHasAThreshold() => TestWorld.Run(world =>
+    {
+        var engine = new TestSiding(world).Spawn().trainController;
+        engine.speed = 1;
+        var heard = new List<object>();
+        engine.OnSpeedUpdateEventHandler += speed => heard.Add(speed);
+        engine.trainStoped += () => heard.Add("stopped");
+        engine.trainStarted += () => heard.Add("started");
+
+        foreach (var speed in new[] { 0.95f, 0.15f, 0f, 0.15f, 0.22f }) engine.speed = speed;
+
+        Assert.Equal([0.15f, "stopped", 0f, 0.15f, "started"], heard);
+    });
+
+    [Fact]
+    public void EveryCrashRoutineRunsOnToItsTarget() => TestWorld.Run(world =>
+    {
+        var train = new TestSiding(world).Spawn();
+        var crashes = new List<float>();
+        EventAgregator.AddListener("Crash", (object _) => crashes.Add(train.PointFront.Position.Z));
+        train.routeFollower.currentPoint = null;
+
+        foreach (var buffer in new[] { 30f, 60f })
+        {
+            train.trainController.target!.Position = new Vector3(0, 0, buffer);
+            train.trainController.speed = 10;
+            train.trainController.Crash();
+            world.WaitUntil(() => train.trainController.speed == 0);
+            Assert.Equal(buffer, crashes[^1], tolerance: 0.5f);
+            world.Wait(1.2f);
+            Assert.True(train.trainController.canRotation);
+        }
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ATrainOfAnyLengthIsPutBackAndItsTailWalksTheRoute(int wagons) => TestWorld.Run(world =>
+    {
+        var siding = new TestSiding(world, wagons);
+        var train = siding.Spawn();
+        train.trainController.speed = 15;
+        world.Wait(12);
+        var tailMetres = train.LastCar.backLink.Position.Z;
+        Assert.Equal(train.Node.Position.Z - (wagons + 0.5f) * TestSiding.CarMetres, tailMetres, tolerance: 0.01f);
+        Assert.InRange(train.RearFollower.currentPoint!.Node.Position.Z - tailMetres, 0, 14);
+
+        train.trainController.speed = 0;
+        siding.Spawner.RespawnTrain(train);
+        world.Frames(3);
+
+        Assert.Equal(new Vector3(0, 0, -wagons * TestSiding.CarMetres), train.LastCar.Node.Position);
+        Assert.Same(siding.Spawner.firstRoutePoint, train.RearFollower.currentPoint);
+    });
+
+    [Fact]
+    public void TheTrailFollowsACurveBetweenItsPoints()
+    {
+        const float Radius = 100;
+        var trail = new RailTrail();
+        trail.Reset(OnCircle(0), Vector3.UnitZ);
+        for (var metres = 10; metres <= 100; metres += 10) trail.Extend(OnCircle(metres));
+        trail.Extend(new Vector3(500, 0, 500));
+        trail.Retract();
+        trail.ForgetBefore(trail.MetresTo(OnCircle(42)));
+
+        for (var metres = 42f; metres < 100; metres += 1.3f)
+            Assert.InRange(Vector3.Distance(OnCircle(metres), trail.PointAt(trail.MetresTo(OnCircle(metres)))), 0, 0.01f);
+
+        static Vector3 OnCircle(float metres) =>
+            new Vector3(1 - MathF.Cos(metres / Radius), 0, MathF.Sin(metres / Radius)) * Radius;
+    }
+
+    [Fact]
+    public void SpeedingIsTicketedAfterItsGraceAndForgivenUnderTheLimit() => TestWorld.Run(world =>
+    {
+        world.Add(new TrainSpeedControlManager { overSpeedFirstTimeDelay = 2, overSpeedDelay = 0 });
+        var train = new TestSiding(world).Spawn();
+        var tickets = 0;
+        TrainSpeedLimits.WrongSpeedLimitHandler += () => tickets++;
+        train.trainController.speed = 10;
+        world.Wait(0.5f);
+
+        float[] limits = [5, 5, 5, 10, 5, 5, 5, 5, 5, 5];
+        var counts = limits.Select(limit =>
+        {
+            train.trainSpeedLimits.currentSpeedLimit = limit;
+            world.Wait(1);
+            return tickets;
+        });
+
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 1, 1, 2], counts.ToList());
+    });
+}
