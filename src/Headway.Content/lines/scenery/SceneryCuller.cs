@@ -9,14 +9,15 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     /// <summary>Openings this close together are in the same wall, and one cannot be seen through the other.</summary>
     private const float SameWallMetres = 30f;
 
-    private const float ThroughStationMetres = 260f;
+    private const float ThroughStationMetres = 240f;
+    private const float OpeningRadius = 6f;
 
     private readonly HashSet<SceneryZone> inSight = [];
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        FindZonesInSight(camera.Node.Position);
+        FindZonesInSight(camera.Node.Position, camera.Node.Forward);
         for (var i = 0; i < map.All.Count; i++)
         {
             var zone = map.All[i];
@@ -24,14 +25,15 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Vector3 eye)
+    private void FindZonesInSight(Vector3 eye, Vector3 gaze)
     {
         var here = map.At(eye);
         inSight.Clear();
         inSight.Add(here);
         foreach (var view in here.Views)
         {
-            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres) continue;
+            var toOpening = view.Opening - eye;
+            if (toOpening.Length() > view.WithinMetres || Vector3.Dot(toOpening, gaze) < -OpeningRadius) continue;
             inSight.Add(view.Zone);
             foreach (var onward in view.Zone.Views)
                 if (Vector3.Distance(view.Opening, onward.Opening) > SameWallMetres

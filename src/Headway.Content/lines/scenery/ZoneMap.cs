@@ -4,7 +4,7 @@ namespace Headway.Content;
 internal sealed class ZoneMap
 {
     /// <summary>No opening shows from further back in a tunnel than this.</summary>
-    private const float SightMetres = 260f;
+    private const float SightMetres = 200f;
 
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);

@@ -3,7 +3,9 @@ namespace Headway.Content;
 /// <summary>A depot's shed, office and yard, lit by the shed's lamps and the sky.</summary>
 public static class DepotModel
 {
-    private const float InteriorMetres = 150f;
+    private const float InteriorMetres = 110f;
+
+    private static readonly Vector3 FromTheWindows = new(0.1f, 0.115f, 0.13f);
 
     /// <summary>A detached tree, placed in the world. The track outside the shed is not part of it.</summary>
     public static Node Build(DepotLayout depot, LineFile line)
@@ -15,7 +17,7 @@ public static class DepotModel
         });
         var interior = Shape.Of(mesh => ShedInterior.Build(mesh, depot));
 
-        var baker = new LightBaker { SeesSky = true };
+        var baker = new LightBaker { SeesSky = true, Ambient = FromTheWindows };
         foreach (var light in ShedInterior.Lights) baker.Add(light);
         shell.AddTo(baker);
         foreach (var piece in interior.Pieces) baker.Add(piece.Mesh, castsShadow: false);

@@ -8,13 +8,13 @@ internal static class ShedInterior
     private const float Floor = DepotLayout.FloorLevel;
     private const float LampHeight = 6.6f;
 
-    private static readonly Colour Steel = Colour.Hex(0x3E4C58);
+    private static readonly Colour Steel = Colour.Hex(0x566672);
     private static readonly Colour SafetyYellow = Colour.Hex(0xDDB02C);
     private static readonly Colour LampWhite = Colour.Hex(0xFFF1DA);
     private static readonly float[] Aisles = [-DepotLayout.RoadSpacing, 0f, DepotLayout.RoadSpacing];
 
     public static IEnumerable<FixedLight> Lights =>
-        LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.5f, 18f));
+        LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.85f, 19f));
 
     private static IEnumerable<Vector3> LampPlaces =>
         from bay in Enumerable.Range(0, DepotShed.Bays)
@@ -53,7 +53,7 @@ internal static class ShedInterior
             new(to, Floor + 0.004f, HalfLength), new(from, Floor + 0.004f, HalfLength), Vector3.UnitY);
 
         PermanentWay.Rails(mesh, Detail.Middle, -HalfLength, HalfLength);
-        mesh.Use(Surfaces.Marking, 0x3B3936);
+        mesh.Use(Surfaces.Marking, 0x4E4A45);
         Stripe(-1f, 1f);
         mesh.Tint(SafetyYellow).BothSides(() => Stripe(1.75f, 1.87f));
     }

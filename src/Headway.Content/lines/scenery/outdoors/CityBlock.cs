@@ -25,14 +25,14 @@ internal sealed record CityBlock(TrackPose Pose, int BaysWide, int BaysDeep, int
             Colour.Hex(walls[random.Next(walls.Length)]), Colour.Hex(Accents[random.Next(Accents.Length)]));
     }
 
-    public void Build(MeshBuilder tile)
+    public void Build(MeshBuilder tile, bool hasLoggias)
     {
         // Modelled from its own corner and then stamped, so that the windows line up with its edges.
         var size = new Vector3(BaysWide, Storeys, BaysDeep) * Cell;
         var shape = Shape.Of(mesh =>
         {
             mesh.Use(OutdoorSurfaces.Facade, Wall).Block(Vector3.Zero, size, Faces.Sides);
-            for (var bay = 1; bay < BaysWide; bay += 4) Loggias(mesh, bay, size);
+            for (var bay = 1; hasLoggias && bay < BaysWide; bay += 4) Loggias(mesh, bay, size);
             mesh.Use(Surfaces.Matt, Wall.Scaled(0.55f))
                 .Block(new(-0.1f, 0f, -0.1f), new(size.X + 0.1f, 0.8f, size.Z + 0.1f), Faces.Sides);
             mesh.Tint(Accent).Block(new(-0.2f, size.Y, -0.2f), size + new Vector3(0.2f, 1.3f, 0.2f));

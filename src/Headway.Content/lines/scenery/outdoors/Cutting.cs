@@ -8,25 +8,22 @@ internal static class Cutting
 
     private const float WallThickness = 0.5f;
     private const float ParapetTop = 0.35f;
-    private const float StrutsBelowLevel = -5.2f;
 
     /// <summary>The ramp brings its own ground this far out, over the ragged edge of the landscape's.</summary>
     private const float ApronMetres = 9f;
 
-    private static readonly Colour Wall = Colour.Hex(0xB3AC9E);
-    private static readonly Colour Coping = Colour.Hex(0xD3CEC2);
+    private static readonly Colour Wall = Colour.Hex(0xAAA294);
+    private static readonly Colour Coping = Colour.Hex(0xC4BEB0);
+
+    private static readonly Vector2[] Drain =
+        [new(-0.45f, Gauge.GroundLevel), new(-0.4f, -0.4f), new(0.4f, -0.4f), new(0.45f, Gauge.GroundLevel)];
 
     public static void Walls(MeshBuilder mesh, Corridor piece)
     {
-        mesh.Use(OutdoorSurfaces.Ballast, 0x80786C).Loft(
+        mesh.Use(OutdoorSurfaces.Ballast, 0x9C9488).Loft(
             [.. piece.Middle.Select((pose, i) => Across(pose, piece.TrackOffsets[i] + WallOffset, Gauge.GroundLevel + 0.02f))]);
         foreach (var edge in piece.Edges) Side(mesh, edge);
-        for (var i = 0; i + 1 < piece.Middle.Length; i++)
-        {
-            if (piece.Middle[i].Position.Y > StrutsBelowLevel) continue;
-            var ends = Across(Level(piece.Middle[i]), piece.TrackOffsets[i] + WallOffset, -0.35f);
-            mesh.Use(OutdoorSurfaces.Concrete, Wall).Beam(ends[0], ends[1], 0.5f, 0.6f, Faces.NoEnds);
-        }
+        mesh.Use(OutdoorSurfaces.Concrete, Wall).Sweep(Drain, Array.ConvertAll(piece.Middle, pose => pose.Matrix));
         ShadeByDepth(mesh);
     }
 
@@ -128,7 +125,7 @@ internal static class Cutting
     private static void ShadeByDepth(MeshBuilder mesh) => mesh.Adjust(vertex =>
     {
         var depth = Noise.Step(-0.7f, -7f, vertex.Position.Y);
-        return vertex with { Openness = 1f - 0.3f * depth, Tint = vertex.Tint.Scaled(1f - 0.2f * depth) };
+        return vertex with { Openness = 1f - 0.3f * depth, Tint = vertex.Tint.Scaled(1f - 0.14f * depth) };
     });
 
     private static Vector3[] Across(TrackPose pose, float halfWidth, float height) =>

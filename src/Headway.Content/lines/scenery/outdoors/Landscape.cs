@@ -4,24 +4,26 @@ namespace Headway.Content;
 internal sealed class Landscape
 {
     private const float TileMetres = 160f;
-    private const float ReachMetres = 560f;
+    private const float ReachMetres = 480f;
     private const float CoarseCell = 40f;
     private const float FineCell = 5f;
-    private const float FineWithinMetres = 38f;
+    private const float FineWithinMetres = 32f;
+    private const float FineGroundMetres = 70f;
+    private const float SightMetres = 560f;
 
     /// <summary>The ground is left out this far beyond a ramp's claim; the ramp covers the ragged edge.</summary>
     private const float CuttingMargin = 3.6f;
 
-    private static readonly Colour Grass = Colour.Hex(0x62823A);
-    private static readonly Colour DryGrass = Colour.Hex(0x9A9B54);
+    private static readonly Colour Grass = Colour.Hex(0x5F7641);
+    private static readonly Colour DryGrass = Colour.Hex(0x929060);
     private static readonly Colour Cinders = Colour.Hex(0x8A7F70);
 
     private readonly LineFile file;
-    private readonly IReadOnlyList<Claim> claims;
+    private readonly Claim[] claims;
     private readonly Dictionary<(int X, int Z), Tile> tiles = [];
     private readonly Vector3 shadowPerMetre = Atmosphere.SunDirection with { Y = 0f } / -Math.Min(Atmosphere.SunDirection.Y, -0.3f);
 
-    public Landscape(LineFile file, IReadOnlyList<Claim> claims)
+    public Landscape(LineFile file, Claim[] claims)
     {
         (this.file, this.claims) = (file, claims);
         var reach = (int)MathF.Ceiling(ReachMetres / TileMetres);
@@ -54,7 +56,7 @@ internal sealed class Landscape
     private static (int, int) TileOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / TileMetres), (int)MathF.Floor(point.Z / TileMetres));
 
-    private static float Clearance(IEnumerable<Claim> claims, Vector3 point)
+    private static float Clearance(Claim[] claims, Vector3 point)
     {
         var least = float.MaxValue;
         foreach (var claim in claims)
@@ -90,7 +92,7 @@ internal sealed class Landscape
     private static void PlanTrees(Tile tile, Random random)
     {
         var isRemote = tile.Claims.Length == 0;
-        for (var attempt = 0; attempt < (isRemote ? 22 : 420); attempt++)
+        for (var attempt = 0; attempt < (isRemote ? 14 : 330); attempt++)
         {
             var foot = tile.Corner + RandomOffset(random, TileMetres);
             var (clearance, luck) = (Clearance(tile.Claims, foot), random.NextSingle());
@@ -115,7 +117,6 @@ internal sealed class Landscape
 
     private Node Build(Tile tile)
     {
-        var mesh = new MeshBuilder();
         Tree[] shading =
         [
             .. from other in tiles.Values
@@ -123,30 +124,39 @@ internal sealed class Landscape
                from tree in other.Trees
                select tree,
         ];
+        var node = new Node("landscape");
+        Ground(tile, shading, isNear: true).AttachTo(node, isStatic: true, farthest: FineGroundMetres);
+        Ground(tile, [], isNear: false).AttachTo(node, isStatic: true, nearest: FineGroundMetres, farthest: SightMetres);
+        return Shape.Of(mesh =>
+        {
+            foreach (var block in tile.Blocks) block.Build(mesh, hasLoggias: tile.Remoteness < 1.5f * TileMetres);
+            foreach (var tree in tile.Trees) tree.Build(mesh);
+        }).AttachTo(node, isStatic: true, farthest: SightMetres);
+    }
+
+    /// <summary>Cut finer near the railway, to carry shadows and the worn verge, and always so around a cutting.</summary>
+    private Shape Ground(Tile tile, Tree[] shading, bool isNear) => Shape.Of(mesh =>
+    {
+        var cuttings = Array.FindAll(tile.Claims, claim => claim.IsCutting);
         mesh.Use(OutdoorSurfaces.Ground);
         for (var x = 0f; x < TileMetres; x += CoarseCell)
             for (var z = 0f; z < TileMetres; z += CoarseCell)
-                Field(mesh, tile, tile.Corner + new Vector3(x, 0f, z), shading);
+            {
+                var middle = tile.Corner + new Vector3(x + CoarseCell / 2f, 0f, z + CoarseCell / 2f);
+                var isFine = Clearance(isNear ? tile.Claims : cuttings, middle) < FineWithinMetres;
+                var trees = Array.FindAll(shading, tree => isFine && Vector3.Distance(tree.Foot, middle) < 1.3f * CoarseCell);
+                Field(mesh, tile, tile.Corner + new Vector3(x, 0f, z), isFine ? FineCell : CoarseCell, trees, cuttings);
+            }
+    });
 
-        mesh.Lit(Vector3.Zero);
-        foreach (var block in tile.Blocks) block.Build(mesh);
-        foreach (var tree in tile.Trees) tree.Build(mesh);
-        return mesh.Build().AttachTo(new Node("landscape"), isStatic: true, farthest: ReachMetres + TileMetres);
-    }
-
-    /// <summary>One coarse cell of ground, cut finer near the railway to carry shadows and the worn verge.</summary>
-    private void Field(MeshBuilder mesh, Tile tile, Vector3 corner, Tree[] shading)
+    private void Field(MeshBuilder mesh, Tile tile, Vector3 corner, float cell, Tree[] trees, Claim[] cuttings)
     {
-        var middle = corner + new Vector3(CoarseCell / 2f, 0f, CoarseCell / 2f);
-        var cell = Clearance(tile.Claims, middle) < FineWithinMetres ? FineCell : CoarseCell;
-        var trees = cell == FineCell ? Array.FindAll(shading, tree => Vector3.Distance(tree.Foot, middle) < 1.3f * CoarseCell) : [];
-        var cuttings = Array.FindAll(tile.Claims, claim => claim.IsCutting);
         var count = (int)(CoarseCell / cell) + 1;
         for (var i = 0; i < count * count; i++)
         {
             var point = corner + new Vector3(i % count, 0f, i / count) * cell;
             var shade = trees.Select(tree => tree.ShadeAt(point, shadowPerMetre)).DefaultIfEmpty().Max();
-            mesh.Tint(GroundColour(point, Clearance(tile.Claims, point)).Scaled(1f - 0.3f * shade));
+            mesh.Tint(GroundColour(point, Clearance(tile.Claims, point)).Scaled(1f - 0.38f * shade));
             var last = mesh.AddVertex(point, Vector3.UnitY);
             if (i % count > 0 && i / count > 0 && Clearance(cuttings, point - new Vector3(cell, 0f, cell) / 2f) > CuttingMargin)
                 mesh.AddQuad(last - count - 1, last - count, last, last - 1);

@@ -44,11 +44,11 @@ internal static class TreePictures
                 var reach = spread * MathF.Sin((1.06f - share) * 3.5f) * (random.NextSingle() * 2f - 1f);
                 var (root, tip) = (Trunk(share - 0.08f), Trunk(share) + new Vector2(reach, 0f));
                 canvas.Line(root.X, root.Y, tip.X, tip.Y, Bark, 1.6f);
-                Leaves(canvas, random, tip + new Vector2(0f, 12f), new Vector2(17f, 32f), 80, dark, light);
+                Leaves(canvas, random, tip + new Vector2(0f, 12f), new Vector2(17f, 32f), 170, dark, light);
             }
         }
 
-        Boughs(46, Colour.Hex(0x35501F), Colour.Hex(0x678A35));
+        Boughs(46, Colour.Hex(0x33452A), Colour.Hex(0x5E7440));
         for (var share = 0f; share < 0.85f; share += 0.025f)
         {
             var (from, to, width) = (Trunk(share), Trunk(share + 0.027f), 10f * (1f - share) + 1f);
@@ -56,7 +56,7 @@ internal static class TreePictures
             var scar = from.X + (random.NextSingle() - 0.5f) * width * 0.6f;
             canvas.Line(scar - width / 5f, from.Y, scar + width / 5f, from.Y, Colour.Hex(0x2B2824), 2.2f);
         }
-        Boughs(24, Colour.Hex(0x557A2C), Colour.Hex(0xA3BC56));
+        Boughs(24, Colour.Hex(0x4F6836), Colour.Hex(0x97A85E));
     }
 
     private static void Spruce(SKCanvas canvas, Random random)
@@ -81,8 +81,8 @@ internal static class TreePictures
             var (sine, cosine) = MathF.SinCos(random.NextSingle() * MathF.Tau);
             var offset = new Vector2(cosine * 92f, sine * 172f) * MathF.Sqrt(random.NextSingle());
             var shade = 0.8f - offset.Y / 700f + i / 500f;
-            Leaves(canvas, random, new Vector2(128, 236) + offset, new Vector2(24f, 30f), 70,
-                Colour.Hex(0x2A4420).Scaled(shade), Colour.Hex(0x739440).Scaled(shade));
+            Leaves(canvas, random, new Vector2(128, 236) + offset, new Vector2(24f, 30f), 170,
+                Colour.Hex(0x293A24).Scaled(shade), Colour.Hex(0x6C8248).Scaled(shade));
         }
     }
 
@@ -96,7 +96,7 @@ internal static class TreePictures
             var place = new Vector2(cosine, sine) * MathF.Sqrt(random.NextSingle());
             paint.Color = Colour.Lerp(dark, light, 0.3f - place.Y * 0.35f + random.NextSingle() * 0.45f).ToSkia();
             var leaf = centre + place * size;
-            canvas.DrawRect(leaf.X - 2f, leaf.Y - 2f, 3f + i % 2, 4f + i % 3, paint);
+            canvas.DrawRect(leaf.X - 1f, leaf.Y - 1f, 2f + i % 2, 2f + i % 3, paint);
         }
     }
 }

@@ -37,14 +37,14 @@ internal static class PermanentWay
         {
             using var placed = mesh.At(side * RailX, 0f, 0f);
             mesh.Use(Surfaces.Matt, Rust);
-            mesh.BothSides(() => mesh.Sweep(detail == Detail.Near ? NearFlank : PlainFlank, from, to));
+            mesh.BothSides(() => mesh.Sweep(detail <= Detail.Near ? NearFlank : PlainFlank, from, to));
             mesh.Use(detail == Detail.Far ? Surfaces.Matt : RailHead, BrightSteel).Sweep(Crown, from, to);
         }
     }
 
     public static void Sleepers(MeshBuilder mesh, Detail detail, Material material, Colour colour)
     {
-        var faces = Faces.Top | Faces.Back | Faces.Front | (detail == Detail.Near ? Faces.Left | Faces.Right : 0);
+        var faces = Faces.Top | Faces.Back | Faces.Front | (detail <= Detail.Near ? Faces.Left | Faces.Right : 0);
         var cell = mesh.Cell;
         mesh.Cell = float.PositiveInfinity;
         for (var i = 0; i < (int)MathF.Round(TrackModule.Metres / SleeperSpacing); i++)
@@ -52,7 +52,7 @@ internal static class PermanentWay
             var (x, z) = ((Noise.Hash(i, 1) - 0.5f) * 0.07f, (i + 0.5f) * SleeperSpacing);
             mesh.Use(material, colour.Scaled(0.8f + 0.3f * Noise.Hash(i, 2)))
                 .Block(new Vector3(x - 1.3f, BedLevel, z - 0.125f), new Vector3(x + 1.3f, SleeperTop, z + 0.125f), faces);
-            if (detail == Detail.Near) BasePlates(mesh, z);
+            if (detail <= Detail.Near) BasePlates(mesh, z);
         }
         mesh.Cell = cell;
     }
@@ -61,15 +61,15 @@ internal static class PermanentWay
     public static void ThirdRail(MeshBuilder mesh, Detail detail)
     {
         using var placed = mesh.At(ThirdRailX, 0f, 0f);
-        mesh.Use(detail == Detail.Near ? Surfaces.WornPaint : Surfaces.Matt,
-            CoverYellow.Scaled(detail == Detail.Near ? 1f : 0.9f)).Sweep(Cover, 0f, TrackModule.Metres);
+        mesh.Use(detail <= Detail.Near ? Surfaces.WornPaint : Surfaces.Matt,
+            CoverYellow.Scaled(detail <= Detail.Near ? 1f : 0.9f)).Sweep(Cover, 0f, TrackModule.Metres);
         if (detail == Detail.Far) return;
 
         mesh.Use(Surfaces.Matt, 0x2B2724);
         for (var z = ThirdRailSupportSpacing / 2f; z < TrackModule.Metres; z += ThirdRailSupportSpacing)
         {
             mesh.Block(new Vector3(-0.17f, BedLevel, z - 0.04f), new Vector3(-0.1f, 0.3f, z + 0.04f), Faces.Sides);
-            if (detail == Detail.Near)
+            if (detail <= Detail.Near)
                 mesh.Block(new Vector3(-0.17f, 0.2f, z - 0.05f), new Vector3(0.1f, 0.3f, z + 0.05f), Faces.NoBottom);
         }
     }

@@ -6,8 +6,8 @@ internal static class TrackModules
     /// <summary>How far to each side of a track its bed reaches in an underground station.</summary>
     public const float StationBedHalfWidth = 2f;
 
-    private const float NearMetres = 18f;
-    private const float MiddleMetres = 95f;
+    private const float NearMetres = 12f;
+    private const float MiddleMetres = 75f;
 
     private static readonly Vector3 PitLight = new(0.5f, 0.48f, 0.45f);
 
@@ -30,10 +30,10 @@ internal static class TrackModules
     {
         Shape Model(Detail detail) => Shape.Of(mesh =>
         {
-            mesh.Cell = detail == Detail.Near ? 2f : 4f;
-            PermanentWay.Rails(mesh, detail == Detail.Near ? detail : Detail.Far);
-            PermanentWay.Sleepers(mesh, detail, detail == Detail.Near ? OutdoorSurfaces.Concrete : Surfaces.Matt,
-                Colour.Hex(0xB0A898).Scaled(detail == Detail.Near ? 1f : 0.85f));
+            mesh.Cell = detail <= Detail.Near ? 2f : 4f;
+            PermanentWay.Rails(mesh, detail <= Detail.Near ? detail : Detail.Far);
+            PermanentWay.Sleepers(mesh, detail, detail <= Detail.Near ? OutdoorSurfaces.Concrete : Surfaces.Matt,
+                Colour.Hex(0x988E7E).Scaled(detail <= Detail.Near ? 1f : 0.85f));
             if (hasThirdRail) PermanentWay.ThirdRail(mesh, detail);
         });
 

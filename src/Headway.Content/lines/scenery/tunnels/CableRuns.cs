@@ -9,10 +9,10 @@ internal static class CableRuns
     private const float StandOff = 0.11f;
     private const float PipeHeight = 0.38f;
 
-    private static readonly Colour Rubber = Colour.Hex(0x272626);
+    private static readonly Colour Rubber = Colour.Hex(0x2F2E2E);
     private static readonly Colour Lead = Colour.Hex(0x45464A);
-    private static readonly Colour Orange = Colour.Hex(0xA2472A);
-    private static readonly Colour BracketRust = Colour.Hex(0x6A4630);
+    private static readonly Colour Orange = Colour.Hex(0x9A4A30);
+    private static readonly Colour BracketRust = Colour.Hex(0x5A4030);
 
     private static readonly (Colour Colour, float Radius)[] Cables =
         [(Rubber, 0.036f), (Orange, 0.046f), (Lead, 0.03f), (Rubber, 0.042f), (Orange, 0.027f), (Rubber, 0.048f),
@@ -36,17 +36,22 @@ internal static class CableRuns
         var (colour, radius) = Cables[index];
         var height = Lowest + index * Pitch;
         var x = section.ClearHalfWidth(height) - StandOff;
-        ReadOnlySpan<float> angles = detail == Detail.Near ? [-105f, -35f, 35f, 105f] : [-70f, 70f];
+        ReadOnlySpan<float> angles = detail switch
+        {
+            Detail.Finest => [-110f, -55f, 0f, 55f, 110f],
+            Detail.Near => [-95f, 10f, 100f],
+            _ => [-70f, 70f],
+        };
         var spans = (int)(TrackModule.Metres / BracketSpacing);
-        var steps = detail switch { Detail.Near => 4 * spans, Detail.Middle => 2 * spans, _ => 2 };
+        var steps = detail switch { Detail.Finest => 8 * spans, Detail.Near => 4 * spans, Detail.Middle => 2 * spans, _ => 2 };
 
         mesh.Use(Surfaces.Matt, colour);
         for (var step = 0; step <= steps; step++)
         {
             var z = TrackModule.Metres * step / steps;
             var span = (int)(z / BracketSpacing);
-            var sag = (0.025f + 0.05f * Noise.Hash(span, index, side + 2))
-                * (1f - float.CosPi(2f * z / BracketSpacing)) / 2f;
+            var droop = (1f - float.CosPi(2f * z / BracketSpacing)) / 2f;
+            var sag = (0.025f + 0.05f * Noise.Hash(span, index, side + 2)) * MathF.Pow(droop, 0.75f);
             for (var i = 0; i < angles.Length; i++)
             {
                 var (sine, cosine) = float.SinCosPi(angles[i] / 180f);
@@ -66,7 +71,7 @@ internal static class CableRuns
         mesh.Use(Surfaces.Matt, BracketRust);
         Upright(OnWall(bottom), OnWall(middle));
         Upright(OnWall(middle), OnWall(top));
-        if (detail != Detail.Near) return;
+        if (detail > Detail.Near) return;
 
         for (var i = 0; i < Cables.Length; i++)
         {
@@ -76,9 +81,9 @@ internal static class CableRuns
 
         void Upright(Vector3 from, Vector3 to)
         {
-            var (inward, along) = (new Vector3(-0.07f, 0f, 0f), new Vector3(0f, 0f, 0.04f));
+            var (inward, along) = (new Vector3(-0.05f, 0f, 0f), new Vector3(0f, 0f, 0.04f));
             mesh.Quad(from - along - inward, to - along - inward, to - along + inward, from - along + inward, -along);
-            if (detail != Detail.Near) return;
+            if (detail > Detail.Near) return;
             mesh.Quad(from - along + inward, to - along + inward, to + along + inward, from + along + inward, inward);
             mesh.Quad(from + along - inward, to + along - inward, to + along + inward, from + along + inward, along);
         }
@@ -88,10 +93,10 @@ internal static class CableRuns
     {
         const float Radius = 0.075f;
         var centre = new Vector2(section.ClearHalfWidth(PipeHeight) - 0.14f, PipeHeight);
-        mesh.Use(Surfaces.Matt, 0x86392A).Sweep(
-            Outlines.Arc(centre, Radius, 270f, 30f, detail == Detail.Near ? 4 : 2), 0f, TrackModule.Metres,
+        mesh.Use(Surfaces.Matt, 0x7C3C2E).Sweep(
+            Outlines.Arc(centre, Radius, 270f, 30f, detail <= Detail.Near ? 4 : 2), 0f, TrackModule.Metres,
             crease: SweptShapes.Smooth);
-        if (detail != Detail.Near) return;
+        if (detail > Detail.Near) return;
 
         mesh.Tint(0x4E2A22);
         for (var z = 2f; z < TrackModule.Metres; z += 6f)

@@ -10,6 +10,7 @@ internal static class TunnelFixtures
     private const float Middle = TrackModule.Metres / 2f;
 
     private const float LampHeight = 3.25f;
+    private const float LampGlow = 6f;
 
     private static readonly Colour ExitGreen = Colour.Hex(0x4BE08A);
     private static readonly Colour PhoneBlue = Colour.Hex(0x5B8CFF);
@@ -17,20 +18,19 @@ internal static class TunnelFixtures
     private static readonly Colour Soot = Colour.Hex(0x1E1D1C);
 
     public static Vector3 LampPosition(TunnelSection section) =>
-        new(0.14f - section.ClearHalfWidth(LampHeight), LampHeight, Middle - 2.5f);
+        new(0.17f - section.ClearHalfWidth(LampHeight), LampHeight, Middle - 2.5f);
 
     public static void Lamp(MeshBuilder mesh, TunnelSection section, Detail detail)
     {
         var centre = LampPosition(section);
-        var halfLength = section.Lining == Lining.Iron ? 0.26f : 0.6f;
-        mesh.Use(Surfaces.Lamp, section.LampColour)
-            .Sphere(centre, new Vector3(0.09f, 0.08f, halfLength), detail == Detail.Near ? 8 : 5);
+        var halfLength = section.Lining == Lining.Iron ? 0.34f : 0.6f;
+        // Lit by hand in place of a glowing material, which would cost every module one more draw.
+        mesh.Use(Surfaces.Matt, section.LampColour).Lit(new Vector3(LampGlow))
+            .Sphere(centre, new Vector3(0.11f, 0.09f, halfLength), detail <= Detail.Near ? 10 : 4).Lit(Vector3.Zero);
         if (detail == Detail.Far) return;
 
         mesh.Use(Surfaces.Matt, 0x3A3734)
             .Box(centre + new Vector3(-0.1f, 0.08f, 0f), new Vector3(0.24f, 0.1f, 2f * halfLength + 0.1f));
-        var feed = new Vector2(centre.X + 0.02f, centre.Y + 0.2f);
-        mesh.Tint(Soot).Sweep(Outlines.Circle(0.016f, 3, feed), 0f, TrackModule.Metres, closed: true);
     }
 
     /// <summary>Models a fixture and returns the light it gives, if any.</summary>

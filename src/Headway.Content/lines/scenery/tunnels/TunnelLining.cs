@@ -4,7 +4,10 @@ namespace Headway.Content;
 internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Detail detail)
 {
     private const float BedHalfWidth = 2.6f;
-    private const float SealDepth = 0.35f;
+    private const float SealDepth = 0.22f;
+
+    /// <summary>A rib's side is shaded as if it sloped, so that it still catches a lamp just beyond it.</summary>
+    private const float RibLean = 0.68f;
 
     private readonly Vector2[] wall = section.Outline(detail);
     private readonly Vector2[] rib = section.Outline(detail, section.RibDepth);
@@ -40,17 +43,17 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         }
 
         var (root, edge) = (V(TunnelSurfaces.PlateEnd), V(TunnelSurfaces.RibSideEnd));
-        if (detail == Detail.Near)
+        if (detail <= Detail.Near)
         {
-            Band(wall, ribStart, root, rib, ribStart, edge, -1f);
+            Band(wall, ribStart, root, rib, ribStart, edge, -RibLean);
             Band(rib, ribStart, edge, rib, end, V(1f), 0f);
-            Band(wall, end, root, rib, end, edge, 1f);
+            Band(wall, end, root, rib, end, edge, RibLean);
         }
         else
         {
             var ridge = (ribStart + end) / 2f;
-            Band(wall, ribStart, root, rib, ridge, edge, -0.9f);
-            Band(wall, end, root, rib, ridge, edge, 0.9f);
+            Band(wall, ribStart, root, rib, ridge, edge, -RibLean);
+            Band(wall, end, root, rib, ridge, edge, RibLean);
         }
     }
 
@@ -61,7 +64,7 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         var baysPerStep = Step / section.RibSpacing / TunnelSurfaces.Bays;
         for (var i = 0; i * Step < TrackModule.Metres; i++)
             Band(wall, i * Step, i * baysPerStep, wall, (i + 1) * Step, (i + 1) * baysPerStep,
-                section.Lining == Lining.Iron ? -0.7f : 0f);
+                section.Lining == Lining.Iron ? -RibLean : 0f);
     }
 
     /// <summary>Closes the slivers between neighbours that differ in detail or gradient.</summary>
@@ -80,12 +83,12 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         var roots = section.Outline(Detail.Near, -0.02f);
         var edges = section.Outline(Detail.Near, section.RibDepth - 0.035f);
         var step = (roots.Length - 1) / TunnelSurfaces.Castings;
-        mesh.Use(Surfaces.Matt, 0x6F6861);
+        mesh.Use(Surfaces.Matt, 0x6A6259);
         for (var i = step; i < roots.Length - 1; i += step)
         {
             var aside = Vector2.Normalize(roots[i + 1] - roots[i - 1]) * HalfWidth;
             mesh.Sweep(
-                detail == Detail.Near
+                detail <= Detail.Near
                     ? [roots[i] - aside, edges[i] - aside, edges[i] + aside, roots[i] + aside]
                     : [roots[i] - aside, edges[i], roots[i] + aside],
                 0f, TrackModule.Metres);
@@ -99,7 +102,7 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         if (detail == Detail.Far)
             mesh.Use(Surfaces.Matt, 0x4A4136);
         else
-            mesh.Use(Surfaces.Speckled, 0x40382F);
+            mesh.Use(Surfaces.Speckled, 0x574C40);
         mesh.Sweep([new(-BedHalfWidth, Level), new(0f, Level), new(BedHalfWidth, Level)], 0f, TrackModule.Metres);
         mesh.Quad(new(-BedHalfWidth, Level - 0.01f, -Overlap), new(BedHalfWidth, Level - 0.01f, -Overlap),
             new(BedHalfWidth, Level - 0.01f, Overlap), new(-BedHalfWidth, Level - 0.01f, Overlap), Vector3.UnitY);

@@ -5,13 +5,14 @@ namespace Headway.Content;
 /// <summary>Puts tunnel modules together, lights them, and lays them along a track.</summary>
 internal static class TunnelModules
 {
-    private const float NearMetres = 11f;
-    private const float MiddleMetres = 52f;
-    private const float FarMetres = 215f;
-    private const float LampStrength = 2.3f;
-    private const float LampRange = 8.5f;
+    private const int FinestFromQuality = 4;
+    private const float NearMetres = 8f;
+    private const float MiddleMetres = 42f;
+    private const float FarMetres = 180f;
+    private const float LampStrength = 3.4f;
+    private const float LampRange = 7.6f;
 
-    private static readonly Vector3 Gloom = new(0.028f, 0.028f, 0.034f);
+    private static readonly Vector3 Gloom = new(0.045f, 0.043f, 0.048f);
     private static readonly Vector3 StationGlow = new(0.3f, 0.29f, 0.27f);
 
     private static readonly TunnelFixture[] Rota =
@@ -20,11 +21,13 @@ internal static class TunnelModules
         TunnelFixture.Telephone, TunnelFixture.Bulkhead, TunnelFixture.Cabinets,
     ];
 
-    private static readonly ConcurrentDictionary<(Lining, TunnelFixture), Lazy<TrackModule>> Modules = [];
-    private static readonly ConcurrentDictionary<(Lining, Beyond, bool), Lazy<TrackModule>> Ends = [];
+    private static readonly ConcurrentDictionary<(Lining, TunnelFixture, Detail), Lazy<TrackModule>> Modules = [];
+    private static readonly ConcurrentDictionary<(Lining, Beyond, bool, Detail), Lazy<TrackModule>> Ends = [];
 
     /// <summary>What lies past the end of a tunnel, and shines a little way into it.</summary>
     public enum Beyond { Tunnel, Station, Daylight }
+
+    private static Detail Closest => Quality.Level >= FinestFromQuality ? Detail.Finest : Detail.Near;
 
     public static void Lay(Node parent, Track track, TrackSpan span, Beyond before, Beyond after, int seed)
     {
@@ -43,7 +46,7 @@ internal static class TunnelModules
     }
 
     private static TrackModule Module(Lining lining, TunnelFixture fixture) =>
-        Modules.GetOrAdd((lining, fixture), _ => new(() => Build(TunnelSection.Of(lining), fixture))).Value;
+        Modules.GetOrAdd((lining, fixture, Closest), _ => new(() => Build(TunnelSection.Of(lining), fixture))).Value;
 
     private static TrackModule End(Lining lining, Beyond beyond, bool isStart)
     {
@@ -57,7 +60,8 @@ internal static class TunnelModules
         }
 
         return Ends.GetOrAdd(
-            (lining, beyond, isStart), _ => new(() => Module(lining, TunnelFixture.None).WithVertices(Brightened))).Value;
+            (lining, beyond, isStart, Closest),
+            _ => new(() => Module(lining, TunnelFixture.None).WithVertices(Brightened))).Value;
     }
 
     private static TrackModule Build(TunnelSection section, TunnelFixture fixture)
@@ -66,14 +70,14 @@ internal static class TunnelModules
         var fixtureLight = TunnelFixtures.Build(fittings, section, fixture);
         TrackModule.Layer[] layers =
         [
-            new(Model(section, Detail.Near), 0f, NearMetres),
+            new(Model(section, Closest), 0f, NearMetres),
             new(Model(section, Detail.Middle), NearMetres, MiddleMetres),
             new(Model(section, Detail.Far), MiddleMetres, FarMetres),
             new(fittings.Build(), 0f, 2f * MiddleMetres),
         ];
 
         // Nothing casts a shadow: the ribs are finer than the baker's grid, and their shade is in the texture.
-        var baker = new LightBaker { Ambient = Gloom, Bounce = 0.16f };
+        var baker = new LightBaker { Ambient = Gloom, Bounce = 0.24f };
         var lamp = TunnelFixtures.LampPosition(section);
         var source = lamp + new Vector3(0.55f, -0.3f, 0f);
         for (var neighbour = -1; neighbour <= 1; neighbour++)
@@ -91,8 +95,8 @@ internal static class TunnelModules
                 node.AddChild("halo", lamp).Add(new Flare
                 {
                     Colour = section.LampColour,
-                    Size = 1.3f,
-                    Strength = 0.5f,
+                    Size = 1.6f,
+                    Strength = 0.6f,
                     FarthestMetres = 2f * MiddleMetres,
                 });
             },
@@ -101,13 +105,13 @@ internal static class TunnelModules
 
     private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
     {
-        mesh.Cell = detail switch { Detail.Near => 1.5f, Detail.Middle => 2f, _ => 4f };
+        mesh.Cell = detail switch { Detail.Finest => 1f, Detail.Near => 1.5f, Detail.Middle => 2f, _ => 4f };
         new TunnelLining(mesh, section, detail).Build();
         CableRuns.Build(mesh, section, detail);
         TunnelFixtures.Lamp(mesh, section, detail);
         PermanentWay.Rails(mesh, detail);
         PermanentWay.ThirdRail(mesh, detail);
-        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x938572));
+        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x867660));
     });
 
     /// <summary>Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.</summary>

@@ -37,26 +37,29 @@ internal static class TunnelSurfaces
     private static Colour IronAt(float u, int bay, float along)
     {
         var across = Fraction(u * Castings);
+        var ring = Colour.Lerp(Colour.Hex(0x807C78), Colour.Hex(0x989A9C), Noise.Hash(bay, 3));
         if (along > RibSideEnd)
         {
             var caulking = Noise.Step(0.004f, 0.014f, MathF.Abs(along - (1f + RibSideEnd) / 2f));
-            return Colour.Hex(0x8E9298).Scaled((0.45f + 0.55f * caulking) * (0.9f + 0.15f * Noise.Hash(bay, 3)));
+            return ring.Scaled(0.55f + 0.55f * caulking);
         }
         if (along > PlateEnd)
         {
             var depth = (along - PlateEnd) / (RibSideEnd - PlateEnd);
-            var toBolt = new Vector2((Fraction(across * 4f) - 0.5f) * 1.65f, depth - 0.5f).Length();
-            var bolt = 1f - 0.55f * Noise.Step(0.27f, 0.2f, toBolt) + 0.5f * Noise.Step(0.16f, 0.1f, toBolt);
-            return Colour.Hex(0x86898E).Scaled(bolt * (0.68f + 0.34f * depth));
+            var fromBolt = new Vector2((Fraction(across * 4f) - 0.5f) * 1.65f, depth - 0.5f);
+            var shadow = 0.3f * Noise.Step(0.3f, 0.12f, (fromBolt + new Vector2(0f, 0.1f)).Length());
+            var bolt = float.Lerp(1f - shadow, 1.12f, Noise.Step(0.17f, 0.11f, fromBolt.Length()));
+            var wornEdge = 0.22f * Noise.Step(0.82f, 1f, depth);
+            return ring.Scaled(bolt * (0.56f + 0.42f * depth + wornEdge));
         }
 
         var place = along / PlateEnd;
         var toFlange = MathF.Min(across, 1f - across);
         var corners = (0.55f + 0.45f * Noise.Step(0f, 0.24f, MathF.Min(place, 1f - place)))
             * (0.66f + 0.34f * Noise.Step(0.02f, 0.17f, toFlange));
-        var groutPlug = 1f - 0.4f * Noise.Step(0.05f, 0.035f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
+        var groutPlug = 1f - 0.22f * Noise.Step(0.04f, 0.025f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
         var casting = 0.86f + 0.24f * Noise.Hash((int)(u * Castings), bay);
-        return Colour.Hex(0x91857A).Scaled(corners * groutPlug * casting);
+        return Colour.Hex(0x867E76).Scaled(corners * groutPlug * casting);
     }
 
     private static Colour ConcreteAt(float u, int bay, float along)
@@ -89,13 +92,14 @@ internal static class TunnelSurfaces
     private static Colour Weathered(Colour colour, float u, float v)
     {
         var up = MathF.Min(u, 1f - u) * 2f;
-        var blotches = Noise.Fractal(u * 3f, v, 4, 4, seed: 2);
+        var blotches = Noise.Fractal(u * 3f, v, 4, 5, seed: 2);
+        var streaks = Noise.Smooth(u, v, 26, 120, seed: 6) + Noise.Smooth(u, v, 150, 70, seed: 7) * 0.6f;
         var runs = Noise.Smooth(u, v, 7, 56, seed: 4) * Noise.Smooth(u, v, 5, 6, seed: 8);
-        colour = Colour.Lerp(colour, Lime, 0.4f * Noise.Step(0.42f, 0.75f, runs));
+        colour = Colour.Lerp(colour, Lime, 0.5f * Noise.Step(0.36f, 0.72f, runs));
         colour = Colour.Lerp(colour, RustStain, 0.35f * Noise.Step(0.55f, 0.8f, blotches));
         colour = Colour.Lerp(colour, Dust, 0.6f * Noise.Step(0.2f, 0f, up));
         var behindCables = Noise.Step(0.15f, 0.21f, up) * Noise.Step(0.47f, 0.41f, up);
-        return colour.Scaled((0.78f + 0.44f * blotches) * (1f - 0.24f * behindCables));
+        return colour.Scaled((0.52f + 0.7f * blotches + 0.17f * streaks) * (1f - 0.24f * behindCables));
     }
 
     private static float Fraction(float value) => value - MathF.Floor(value);
