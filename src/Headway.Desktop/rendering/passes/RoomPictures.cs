@@ -94,6 +94,7 @@ internal sealed class RoomPictures(GraphicsCard card)
                     PixelFormat.Rgba, PixelType.UnsignedByte, null);
             }
 
+            gl.GenerateMipmap(TextureTarget.TextureCubeMap);
             TextureCopy.SetSampling(gl, TextureTarget.TextureCubeMap, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
         }
 

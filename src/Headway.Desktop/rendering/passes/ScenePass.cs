@@ -44,21 +44,25 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public void Rehearse(in Shot next)
     {
         Begin(next);
-        var rehearsed = new HashSet<(Material, ShaderFeatures)>();
-        foreach (var model in Model.All.Where(model => model.Mesh.TriangleCount > 0))
+        var models = Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
+            .Where(model => model.Mesh.TriangleCount > 0)
+            .DistinctBy(model => (model.Material, model.Bones != null))
+            .ToList();
+        foreach (var model in models) model.Material.Texture?.Prepare();
+
+        var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
+        shot = shot with { MirroredZone = zone };
+        foreach (var model in models)
         {
-            var seen = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
-            var zone = ReflectionZone.Near(seen.Middle, float.MaxValue);
             card.Switch(EnableCap.Blend, model.Material.Blend >= Blend.Glass);
             card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
-            foreach (var features in (ReadOnlySpan<ShaderFeatures>)
-                [
-                    FeaturesOf(seen, null),
-                    FeaturesOf(seen, zone),
-                    FeaturesOf(seen with { Distance = float.MaxValue }, null),
-                ])
+            var near = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
+            var far = near with { Distance = float.MaxValue };
+            ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
+            foreach (var features in ways.Distinct())
             {
-                if (rehearsed.Add((model.Material, features))) Draw(seen, features, zone, triangles: 1);
+                Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
+                if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
             }
         }
 

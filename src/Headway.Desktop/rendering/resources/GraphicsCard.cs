@@ -6,6 +6,8 @@ namespace Headway.Desktop;
 /// <summary>The OpenGL context, what it can afford, and everything that the passes keep on it.</summary>
 internal sealed class GraphicsCard
 {
+    private const int TrianglesPerFlush = 6000;
+
     private static readonly string[] SoftwareNames =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -16,6 +18,7 @@ internal sealed class GraphicsCard
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
+    private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
     {
@@ -46,7 +49,7 @@ internal sealed class GraphicsCard
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
         Anisotropy: MathF.Min(mostAnisotropy, isSoftware || Quality.Level == Quality.Lowest ? 1 : 8));
 
-    public void ResetCounts() => (Triangles, Draws) = (0, 0);
+    public void ResetCounts() => (Triangles, Draws, unflushedTriangles) = (0, 0, 0);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -98,14 +101,20 @@ internal sealed class GraphicsCard
     {
         meshes[mesh].Draw(mesh, triangles);
         Count(triangles);
+
+        // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
+        unflushedTriangles += triangles;
+        if (!isSoftware || unflushedTriangles < TrianglesPerFlush) return;
+        unflushedTriangles = 0;
+        Gl.Flush();
     }
 
     /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
     public void CoverPicture()
     {
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        Count(1);
+        Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        Count(2);
     }
 
     /// <summary>Draws a canvas over the whole picture, blurred by a step that is a fraction of its size.</summary>

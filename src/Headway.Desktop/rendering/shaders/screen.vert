@@ -1,8 +1,8 @@
-// One triangle that covers the whole picture, at the far plane.
+// A strip of two triangles that covers the whole picture, at the far plane.
 out vec2 vPlace;
 
 void main()
 {
-    vPlace = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    vPlace = vec2(gl_VertexID & 1, gl_VertexID >> 1);
     gl_Position = vec4(vPlace * 2.0 - 1.0, 1.0, 1.0);
 }
