@@ -1,16 +1,67 @@
 namespace Headway.Content;
 
-/// <summary>The meshes of one train, built when first shown.</summary>
-internal sealed class TrainLook(TrainFile train)
+/// <summary>The meshes of one train, each built when first shown, and the putting of them on a car's nodes.</summary>
+internal sealed class TrainLook
 {
-    public CarPlan HeadPlan { get; } = new(train, isHead: true);
-    public CarPlan WagonPlan { get; } = new(train, isHead: false);
+    private const float BogieDetailMetres = 18;
+
+    private readonly TrainFile train;
+    private readonly Lazy<CarShapes> head;
+    private readonly Lazy<CarShapes> wagon;
+    private readonly Lazy<CabLook> cab;
+
+    public TrainLook(TrainFile train)
+    {
+        this.train = train;
+        HeadPlan = new CarPlan(train, isHead: true);
+        WagonPlan = new CarPlan(train, isHead: false);
+        head = new Lazy<CarShapes>(() => new CarShapes(HeadPlan));
+        wagon = new Lazy<CarShapes>(() => new CarShapes(WagonPlan));
+        cab = new Lazy<CabLook>(() => new CabLook(HeadPlan));
+    }
+
+    public CarPlan HeadPlan { get; }
+    public CarPlan WagonPlan { get; }
 
     public void Dress(CarModel car)
     {
-        var plan = car.Plan;
-        var skin = plan.Section.Along(plan.RearZ, plan.FrontZ);
-        if (plan.IsHead) skin += plan.Nose.Sheet;
-        Shape.Of(mesh => mesh.Use(Surfaces.Paint, train.Livery.Body).BothSides(() => skin.AddTo(mesh))).AttachTo(car.Body);
+        var shapes = car.Cab != null ? head.Value : wagon.Value;
+        shapes.AttachLeaves(car);
+        foreach (var bogie in new[] { car.FrontBogie, car.RearBogie })
+        {
+            Bogies.Fine.AttachTo(bogie, farthest: BogieDetailMetres, rangeBounds: Bogies.Extent);
+            Bogies.Coarse.AttachTo(bogie, nearest: BogieDetailMetres, rangeBounds: Bogies.Extent);
+        }
+
+        car.Body.Add(new ContactShadow(new Vector2(2.2f, car.Length - 1), fadeMetres: 0.9f, darkness: 0.6f));
+        car.Body.AddChild("saloon", new Vector3(0, 2.1f, 0)).Add(new CabinLight
+        {
+            Size = new Vector3(train.Body.Width, 2.4f, car.Length),
+            Colour = train.Saloon.Light,
+        });
+
+        if (car.Cab != null)
+        {
+            shapes.AttachBody(car.Body);
+            cab.Value.Dress(car.Cab, car.Body);
+        }
+        else if (train.Body.IsLocomotive)
+        {
+            shapes.AttachBody(car.Body);
+        }
+        else
+        {
+            car.Body.Add(new CarTail { asMiddle = shapes.AttachBody(car.Body.AddChild("as middle")), asTail = Tail(car) });
+        }
+    }
+
+    private Node Tail(CarModel car)
+    {
+        var tail = car.Body.AddChild("as tail");
+        tail.Active = false;
+        tail.LocalEuler = new Vector3(0, 180, 0);
+        head.Value.AttachBody(tail);
+        cab.Value.DressTail(tail);
+        return tail;
     }
 }

@@ -3,8 +3,11 @@ namespace Headway.Content;
 /// <summary>Places the nodes of a cab, which need no meshes to work.</summary>
 internal static class CabRig
 {
+    public const float SwitchLampRise = 0.034f;
+
     private const float ScreenDepth = -0.004f;
 
+    public static readonly Vector3 SpeedPlace = new(-0.1f, 0.011f, ScreenDepth);
     private static readonly Colour Amber = Colour.Hex(0xFFB020);
 
     public static CabModel Build(CarPlan plan, Node body)
@@ -21,7 +24,7 @@ internal static class CabRig
             Panel = panel,
             Needles = [Needle(panel, 0), Needle(panel, 1)],
             Lever = Turned(panel.AddChild("lever", DeskPlan.LeverFoot), new Vector3(CabModel.LeverStart, 0, 0)),
-            Speed = panel.AddChild("speed", new Vector3(-0.112f, 0.009f, ScreenDepth))
+            Speed = panel.AddChild("speed", SpeedPlace)
                 .Add(new WorldText { Text = "0", Size = new Vector2(0.07f, 0.056f), IsBold = true, Glow = 0.9f }),
             SpeedBar = Bar(panel, 0, 0x3DDC84),
             VoltageBar = Bar(panel, 1, 0x4DB8FF),
@@ -35,7 +38,7 @@ internal static class CabRig
             Beam = Beam(plan, headlamps),
             LampMounts = [.. LampPlaces(plan).Select(place => headlamps.AddChild("headlamp", place))],
             Destination = Destination(plan, body),
-            Wipers = [.. WiperPanes(plan).Select(pane => Wiper(plan, body, pane.Panel, pane.Side))],
+            Wipers = Wipers(plan, body),
         };
     }
 
@@ -49,7 +52,10 @@ internal static class CabRig
         return MathF.Min(pane.Height * 0.78f, pane.Width * 0.8f);
     }
 
-    public static WorldText Destination(CarPlan plan, Node body)
+    public static Node[] Wipers(CarPlan plan, Node body) =>
+        [.. Sides(plan.Train.Face.Panes[0]).Select(side => Wiper(plan, body, plan.Train.Face.Panes[0], side))];
+
+    private static WorldText Destination(CarPlan plan, Node body)
     {
         var board = plan.Train.Face.Board;
         var at = plan.Nose.At(board.Centre);
@@ -73,7 +79,7 @@ internal static class CabRig
     {
         var mount = panel.AddChild($"start switch {index + 1}", DeskPlan.Switch(index));
         var toggle = Turned(mount.AddChild("toggle"), new Vector3(CabModel.SwitchOff, 0, 0));
-        var lamp = mount.AddChild("lamp", new Vector3(0, 0.036f, 0));
+        var lamp = mount.AddChild("lamp", new Vector3(0, SwitchLampRise, 0));
         lamp.Active = false;
         return new StartSwitch(mount, toggle, lamp);
     }
@@ -93,9 +99,6 @@ internal static class CabRig
         from lamp in plan.Train.Face.Headlamps
         from side in Sides(lamp)
         select plan.Nose.At(new Vector2(lamp.X * side, lamp.Y)).Raised(0.04f);
-
-    private static IEnumerable<(FacePanel Panel, float Side)> WiperPanes(CarPlan plan) =>
-        Sides(plan.Train.Face.Panes[0]).Select(side => (plan.Train.Face.Panes[0], side));
 
     private static float[] Sides(FacePanel panel) => panel.X == 0 ? [1] : [1, -1];
 

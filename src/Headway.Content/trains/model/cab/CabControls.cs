@@ -1,0 +1,51 @@
+namespace Headway.Content;
+
+/// <summary>The small moving parts of a cab, each about its own pivot. All but the wiper are in panel units.</summary>
+internal static class CabControls
+{
+    public static Shape Needle { get; } = Shape.Of(mesh =>
+    {
+        var reach = DeskPlan.DialRadius * 0.86f;
+        mesh.Use(Surfaces.Glowing, 0xFF5A30).Polygon(
+            [new(-0.0028f, -0.01f), new(-0.001f, reach), new(0.001f, reach), new(0.0028f, -0.01f)],
+            new Vector3(0, 0, -0.004f), -Vector3.UnitZ);
+        mesh.Use(CabLook.Desk, 0x707A88).Disc(new Vector3(0, 0, -0.005f), -Vector3.UnitZ, 0.0065f).Adjust(Lit);
+    });
+
+    public static Shape Lever { get; } = Shape.Of(mesh =>
+    {
+        using var upright = mesh.At(Vector3.Zero, pitch: -DeskPlan.PanelPitch);
+        var grip = new Vector3(0, 0.105f, 0);
+        mesh.Use(CabLook.Desk, TrainColours.BareSteel).Cylinder(Vector3.Zero, grip, 0.006f, 8, caps: false)
+            .Tint(0x22252A).BevelledBox(grip, new Vector3(0.085f, 0.028f, 0.03f), 0.011f)
+            .Tint(0xD8402E).BevelledBox(grip - Vector3.UnitX * 0.044f, new Vector3(0.014f, 0.018f, 0.018f), 0.005f)
+            .Adjust(Lit);
+    });
+
+    public static Shape Toggle { get; } = Shape.Of(mesh =>
+    {
+        var tip = new Vector3(0, 0, -0.028f);
+        mesh.Use(CabLook.Desk, 0xE4E8EC).Cylinder(Vector3.Zero, tip, 0.003f, 6, caps: false, endRadius: 0.0045f)
+            .Sphere(tip, 0.0062f, 8).Adjust(Lit);
+    });
+
+    public static Shape Lens(float radius, uint rgb) =>
+        Shape.Of(mesh => mesh.Use(Surfaces.Glowing, rgb).Disc(new Vector3(0, 0, -0.004f), -Vector3.UnitZ, radius));
+
+    /// <summary>Parked, it leans toward the nearer edge of the glass.</summary>
+    public static Shape Wiper(float length) => Shape.Of(mesh =>
+    {
+        const float ParkedDegrees = 16;
+        using var parked = mesh.At(Vector3.Zero, roll: ParkedDegrees);
+        mesh.Use(Surfaces.Matt, 0x1B1D21).Cylinder(new Vector3(0, 0, -0.06f), new Vector3(0, 0, 0.025f), 0.022f, 8)
+            .Beam(new Vector3(0, 0, 0.015f), new Vector3(0.012f, length * 0.68f, 0.015f), 0.009f, 0.008f)
+            .Beam(new Vector3(0, length * 0.36f, -0.005f), new Vector3(0, length, -0.005f), 0.012f, 0.02f);
+    });
+
+    /// <summary>Light from above the driver, for anything on the panel.</summary>
+    public static Vertex Lit(Vertex vertex)
+    {
+        var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, Vector3.Normalize(new Vector3(0, 0.6f, -0.8f))));
+        return vertex with { Light = new Vector3(0.1f + 0.5f * facing), Openness = CabRoom.Openness, Sunlit = 0 };
+    }
+}

@@ -1,0 +1,79 @@
+namespace Headway.Content;
+
+/// <summary>The meshes of one train's cab, and the putting of them on its nodes.</summary>
+internal sealed class CabLook
+{
+    /// <summary>Stands for each cab's own wall material in the shared meshes.</summary>
+    public static readonly Material Walls = Surfaces.Matt.Copy();
+
+    /// <summary>Likewise for the desk.</summary>
+    public static readonly Material Desk = Surfaces.Matt.Copy();
+
+    private const float InstrumentMetres = 6;
+
+    private static readonly uint[] IndicatorColours = [0xFFD070, 0x4DB8FF, 0x3DDC84, 0xE5484D];
+
+    private readonly CarPlan plan;
+    private readonly Bounds extent;
+    private readonly Shape nearRoom;
+    private readonly Shape middleRoom;
+    private readonly Shape instruments;
+    private readonly Shape headlamps;
+    private readonly Shape tailLamps;
+    private readonly Shape wiper;
+
+    public CabLook(CarPlan plan)
+    {
+        this.plan = plan;
+        extent = CarShapes.ExtentOf(plan);
+        nearRoom = CabRoom.Build(new CarSkin(plan, CarDetail.Near));
+        middleRoom = CabRoom.Build(new CarSkin(plan, CarDetail.Middle));
+        instruments = Instruments.Build(plan.Train.Cab, IndicatorColours);
+        headlamps = FrontFittings.Lit(plan, plan.Train.Face.Headlamps, TrainColours.Headlamp);
+        var face = plan.Train.Face;
+        tailLamps = FrontFittings.Lit(plan, face.TailLamps.Length > 0 ? face.TailLamps : face.Headlamps, TrainColours.TailLamp);
+        wiper = CabControls.Wiper(CabRig.WiperLength(plan));
+    }
+
+    public void Dress(CabModel cab, Node body)
+    {
+        AttachRoom(body);
+        Close(instruments, cab.Panel);
+        foreach (var needle in cab.Needles) Close(CabControls.Needle, needle);
+        Close(CabControls.Lever, cab.Lever);
+        foreach (var (_, toggle, lamp) in cab.Switches)
+        {
+            Close(CabControls.Toggle, toggle);
+            Close(CabControls.Lens(Instruments.SwitchLampRadius, 0x3DDC84), lamp);
+        }
+
+        foreach (var (lens, colour) in cab.CabLightIndicators.Concat(cab.HeadlampIndicators).Zip(IndicatorColours))
+            Close(CabControls.Lens(Instruments.IndicatorRadius, colour), lens);
+        foreach (var model in body.GetAllInChildren<Model>(includeInactive: true))
+        {
+            if (model.Material == Walls) model.Material = cab.WallMaterial;
+            if (model.Material == Desk) model.Material = cab.DeskMaterial;
+        }
+
+        foreach (var node in cab.Wipers) wiper.AttachTo(node, farthest: CarDetail.Middle.Farthest);
+        headlamps.AttachTo(cab.Headlamps);
+        foreach (var mount in cab.LampMounts)
+            mount.Add(new Flare { Colour = TrainColours.Headlamp, Size = 0.9f, Strength = 0.7f, IsDirectional = true });
+    }
+
+    /// <summary>The cab at the far end of a train, where nothing moves and the tail lamps burn.</summary>
+    public void DressTail(Node tail)
+    {
+        AttachRoom(tail);
+        tailLamps.AttachTo(tail);
+        foreach (var node in CabRig.Wipers(plan, tail)) wiper.AttachTo(node, farthest: CarDetail.Near.Farthest);
+    }
+
+    private void AttachRoom(Node body)
+    {
+        nearRoom.AttachTo(body, isStatic: false, CarDetail.Near.Nearest, CarDetail.Near.Farthest, extent);
+        middleRoom.AttachTo(body, isStatic: false, CarDetail.Middle.Nearest, CarDetail.Middle.Farthest, extent);
+    }
+
+    private static void Close(Shape shape, Node node) => shape.AttachTo(node, farthest: InstrumentMetres);
+}

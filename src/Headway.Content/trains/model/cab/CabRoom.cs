@@ -1,0 +1,81 @@
+namespace Headway.Content;
+
+/// <summary>The cab's lining, its desk and the driver's seat.</summary>
+internal static class CabRoom
+{
+    /// <summary>The share of the light outside that gets in through the windscreen.</summary>
+    public const float Openness = 0.3f;
+
+    private const float Floor = CarPlan.FloorHeight;
+
+    public static Shape Build(CarSkin skin)
+    {
+        var (mesh, plan) = (new MeshBuilder(), skin.Plan);
+        var walls = plan.Train.Cab.Walls;
+        mesh.BothSides(() =>
+        {
+            var shell = skin.PiercedSide.Beyond(CarSkin.AheadOf(plan.BulkheadZ)) + skin.PiercedNose;
+            shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.WallThickness).AddTo(mesh.Use(CabLook.Walls, walls));
+            Deck(mesh.Tint(0x2B2D31), plan, Floor, plan.BulkheadZ);
+            Deck(mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan), plan.Desk.PanelCentre.Z + 0.03f);
+            if (skin.Detail.IsNear) Surrounds(mesh, skin);
+        });
+        BackWall(mesh, skin);
+        DriversSeat(mesh, plan.Desk.Eye);
+        DeskShell.Build(mesh, plan);
+        return mesh.Adjust(vertex => Lit(vertex, plan.Desk.Eye)).Build();
+    }
+
+    /// <summary>Lit by one lamp above the driver's head.</summary>
+    private static Vertex Lit(Vertex vertex, Vector3 eye)
+    {
+        var toLamp = eye + new Vector3(0, 0.55f, 0.1f) - vertex.Position;
+        var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, toLamp.Normalised()));
+        var light = 0.1f + 0.95f * facing / (1 + toLamp.LengthSquared() * 0.55f);
+        return vertex with { Light = new Vector3(1, 0.98f, 0.95f) * light, Openness = Openness, Sunlit = 0 };
+    }
+
+    private static float ShelfHeight(CarPlan plan) =>
+        MathF.Min(plan.Desk.SillHeight - 0.05f, plan.Desk.PanelCentre.Y - plan.Desk.Scale * 0.06f);
+
+    /// <summary>The right half of a level surface that fills the nose ahead of a place.</summary>
+    private static void Deck(MeshBuilder mesh, CarPlan plan, float height, float fromZ)
+    {
+        const float Inset = CarPlan.WallThickness / 2;
+        var front = plan.Nose.Slice(height, 3).Select(at => new Vector3(MathF.Max(0, at.X - Inset), height, at.Z - Inset))
+            .Where(at => at.Z > fromZ).ToArray();
+        if (front.Length == 0) return;
+        mesh.Polygon([new Vector3(0, height, fromZ), front[0] with { Z = fromZ }, .. front], Vector3.UnitY);
+    }
+
+    /// <summary>The rubber and the moulded frame round each windscreen.</summary>
+    private static void Surrounds(MeshBuilder mesh, CarSkin skin)
+    {
+        var walls = skin.Plan.Train.Cab.Walls;
+        foreach (var pane in skin.Plan.Train.Face.Panes)
+        {
+            var rubber = Stencil.FromFront(pane.Outline(5, margin: 0.022f));
+            skin.PiercedNose.Within(rubber).Behind(CarPlan.WallThickness + 0.006f).AddTo(mesh.Use(CabLook.Walls, TrainColours.Rubber));
+            var frame = Stencil.FromFront(pane.Outline(5, margin: 0.06f));
+            skin.PiercedNose.Within(frame).Behind(CarPlan.WallThickness + 0.003f).AddTo(mesh.Tint(walls.Scaled(0.72f)));
+        }
+    }
+
+    private static void BackWall(MeshBuilder mesh, CarSkin skin)
+    {
+        var (z, walls) = (skin.Plan.BulkheadZ, skin.Plan.Train.Cab.Walls);
+        mesh.Use(CabLook.Walls, walls.Scaled(1.3f))
+            .Polygon([.. skin.Section.Outline(0.03f).Select(point => new Vector3(point, z))], Vector3.UnitZ)
+            .Tint(walls).Box(new Vector3(0, Floor + 0.95f, z), new Vector3(0.76f, 1.86f, 0.04f));
+        mesh.BothSides(() => mesh.Tint(walls.Scaled(1.6f)).Box(new Vector3(0.8f, 2.45f, z + 0.04f), new Vector3(0.55f, 0.8f, 0.08f)));
+    }
+
+    private static void DriversSeat(MeshBuilder mesh, Vector3 eye)
+    {
+        using var underDriver = mesh.At(eye.X, Floor, eye.Z - 0.15f);
+        mesh.Use(CabLook.Walls, TrainColours.Chassis).Box(new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.4f, 0.24f), Faces.Sides)
+            .Tint(0x2A3A58).BevelledBox(new Vector3(0, 0.45f, 0.03f), new Vector3(0.5f, 0.12f, 0.48f), 0.04f)
+            .BevelledBox(new Vector3(0, 0.85f, -0.26f), new Vector3(0.48f, 0.72f, 0.11f), 0.045f)
+            .BevelledBox(new Vector3(0, 1.32f, -0.27f), new Vector3(0.26f, 0.19f, 0.09f), 0.04f);
+    }
+}

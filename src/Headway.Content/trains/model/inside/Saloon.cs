@@ -1,0 +1,112 @@
+namespace Headway.Content;
+
+/// <summary>The passengers' part of a car: floor, walls, ceiling and lights.</summary>
+internal static class Saloon
+{
+    /// <summary>The share of the light outside that gets in through the windows.</summary>
+    public const float Openness = 0.14f;
+
+    private const float Floor = CarPlan.FloorHeight;
+    private const float CeilingHalfWidth = 0.72f;
+
+    public static Shape Build(CarSkin skin)
+    {
+        var (mesh, plan) = (new MeshBuilder(), skin.Plan);
+        mesh.BothSides(() =>
+        {
+            Flooring(mesh, plan);
+            Walls(mesh, skin);
+            Ceiling(mesh, plan);
+            foreach (var bay in plan.Bays.Concat(plan.EndBays)) Seating.Build(mesh, plan, bay, skin.Detail);
+        });
+        EndWall(mesh, skin, plan.RearZ + CarPlan.WallThickness, inward: 1);
+        EndWall(mesh, skin, plan.SaloonFrontZ - CarPlan.WallThickness, inward: -1);
+        Lights(mesh, plan, skin.Detail);
+        Handrails.Build(mesh, plan, skin.Detail);
+        if (skin.Detail.IsNear) SaloonSigns.Build(mesh, plan);
+
+        var light = plan.Train.Saloon.Light.ToLinear();
+        return mesh.Adjust(vertex => vertex with { Light = light * Brightness(vertex), Openness = Openness, Sunlit = 0 }).Build();
+    }
+
+    public static float CeilingHeight(CarPlan plan) => MathF.Min(3.27f, plan.Train.Body.Height - 0.25f);
+
+    /// <summary>Light from a line along the ceiling, with bounce, and darkness under the seats.</summary>
+    private static float Brightness(Vertex vertex)
+    {
+        var at = vertex.Position;
+        var toLights = new Vector3(Math.Clamp(at.X, -0.5f, 0.5f) - at.X, 3.3f - at.Y, 0).Normalised();
+        var direct = MathF.Max(0, Vector3.Dot(vertex.Normal, toLights));
+        var sheltered = Noise.Step(0.5f, 1f, MathF.Abs(at.X)) * Noise.Step(Floor + 0.5f, Floor, at.Y);
+        var height = Maths.InverseLerp(Floor, 3.2f, at.Y);
+        return (0.3f + 0.24f * height + 0.42f * direct + 0.05f * MathF.Abs(vertex.Normal.Z)) * (1 - 0.62f * sheltered);
+    }
+
+    private static void Flooring(MeshBuilder mesh, CarPlan plan)
+    {
+        var colour = plan.Train.Saloon.Floor;
+        var edge = plan.InnerHalfWidth + 0.01f;
+        Strip(0, 0.55f, colour);
+        Strip(0.55f, 0.95f, colour.Scaled(0.86f));
+        Strip(0.95f, edge, colour.Scaled(0.86f));
+        mesh.Use(Surfaces.Matt, TrainColours.Warning);
+        foreach (var doorway in plan.Doorways)
+            mesh.Panel(new Vector3(edge - 0.05f, Floor + 0.004f, doorway.MiddleZ), Vector3.UnitY, new Vector2(0.08f, doorway.Width));
+
+        void Strip(float from, float to, Colour tint) => mesh.Use(Surfaces.Speckled, tint)
+            .Block(new Vector3(from, Floor, plan.RearZ), new Vector3(to, Floor, plan.SaloonFrontZ), Faces.Top);
+    }
+
+    private static void Walls(MeshBuilder mesh, CarSkin skin)
+    {
+        var plan = skin.Plan;
+        skin.PiercedSide.Beyond(CarSkin.Behind(plan.SaloonFrontZ)).Beyond(CarSkin.Above(Floor - 0.03f))
+            .Beyond(CarSkin.Below(CeilingHeight(plan))).Behind(CarPlan.WallThickness)
+            .AddTo(mesh.Use(Surfaces.Matt, plan.Train.Saloon.Walls));
+    }
+
+    /// <summary>The cove, which carries the maps and posters, runs from above the doors up to the flat ceiling.</summary>
+    public static (Vector2 Foot, Vector2 Head) Cove(CarPlan plan) =>
+    (
+        new Vector2(plan.Section.HalfWidthAt(CarPlan.DoorTop) - CarPlan.WallThickness + 0.01f, CarPlan.DoorTop - 0.01f),
+        new Vector2(CeilingHalfWidth + 0.16f, CeilingHeight(plan) - 0.03f)
+    );
+
+    private static void Ceiling(MeshBuilder mesh, CarPlan plan)
+    {
+        var (height, (foot, head)) = (CeilingHeight(plan), Cove(plan));
+        var (from, to) = (plan.RearZ + 0.02f, plan.SaloonFrontZ - 0.02f);
+        mesh.Use(Surfaces.Matt, Colour.Lerp(plan.Train.Saloon.Walls, Colour.White, 0.7f))
+            .Sweep([foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)], from, to, crease: 10);
+        if (plan.Train.Saloon.HasGlobes) return;
+        mesh.Tint(0x8B9096).Sweep([new(0.27f, height + 0.005f), new(0.2f, height + 0.01f)], from, to);
+    }
+
+    private static void Lights(MeshBuilder mesh, CarPlan plan, CarDetail detail)
+    {
+        const float Pitch = 1.5f;
+        var (height, design) = (CeilingHeight(plan), plan.Train.Saloon);
+        var count = Math.Max(1, (int)((plan.SaloonFrontZ - plan.RearZ - 0.3f) / Pitch));
+        for (var i = 0; i < count; i++)
+        {
+            var z = (plan.RearZ + plan.SaloonFrontZ) / 2 + (i - (count - 1) / 2f) * Pitch;
+            mesh.Use(Surfaces.Lamp, design.Light.Scaled(0.85f)).BothSides(() =>
+            {
+                if (design.HasGlobes) mesh.Sphere(new Vector3(0.5f, height - 0.03f, z), new Vector3(0.12f, 0.1f, 0.12f), detail.IsNear ? 8 : 4);
+                else mesh.Box(new Vector3(0.56f, height, z), new Vector3(0.14f, 0.04f, Pitch - 0.1f), detail.IsNear ? Faces.NoTop : Faces.Bottom);
+            });
+        }
+    }
+
+    private static void EndWall(MeshBuilder mesh, CarSkin skin, float z, float inward)
+    {
+        var (walls, facing) = (skin.Plan.Train.Saloon.Walls, Vector3.UnitZ * inward);
+        var door = new Vector3(0, Floor + 0.95f, z) + facing * 0.01f;
+        var outline = skin.Section.Outline(0.03f).Select(point => new Vector3(point.X, MathF.Max(point.Y, Floor), z));
+        mesh.Use(Surfaces.Matt, walls.Scaled(0.94f)).Polygon([.. outline], facing)
+            .Tint(TrainColours.Chassis).Panel(door, facing, new Vector2(0.82f, 1.92f))
+            .Tint(walls.Scaled(0.8f)).Panel(door + facing * 0.005f, facing, new Vector2(0.76f, 1.86f))
+            .Tint(0x161C22).Polygon(Outlines.RoundedRectangle(new Vector2(0.48f, 0.75f), 0.08f, 2), door + facing * 0.01f + Vector3.UnitY * 0.38f, facing)
+            .Tint(TrainColours.BareSteel).Box(door + new Vector3(0.27f, -0.06f, 0) + facing * 0.03f, new Vector3(0.12f, 0.025f, 0.03f));
+    }
+}
