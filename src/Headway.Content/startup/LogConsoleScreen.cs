@@ -21,14 +21,18 @@ public static class LogConsoleScreen
         var window = Panel(
             Row(
                 title,
-                SmallButton("console size", Icons.Named("maximize-2")).OnClick(() => console.Size = Other(console.Size)),
+                SmallButton("console size", Icons.Named("maximize-2"))
+                    .OnClick(() => console.Size = Other(console.Size)),
                 Tool("console_close", "console_close_hint", console.Close)),
             Row(
                 Tool("console_clear", "console_clear_hint", console.Clear),
                 copy,
-                Option("console_traces", "console_traces_hint", () => console.ShowsTraces, on => console.ShowsTraces = on),
-                Option("console_collapse", "console_collapse_hint", () => console.Collapses, on => console.Collapses = on),
-                Option("console_auto", "console_auto_hint", () => console.ScrollsToNew, on => console.ScrollsToNew = on)),
+                Option(
+                    "console_traces", "console_traces_hint", () => console.ShowsTraces, on => console.ShowsTraces = on),
+                Option(
+                    "console_collapse", "console_collapse_hint", () => console.Collapses, on => console.Collapses = on),
+                Option(
+                    "console_auto", "console_auto_hint", () => console.ScrollsToNew, on => console.ScrollsToNew = on)),
             Row(
                 Filter("console_all", LogFilter.All),
                 Filter("console_log", LogFilter.Log),

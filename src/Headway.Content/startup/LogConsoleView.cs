@@ -62,7 +62,8 @@ public sealed class LogConsoleView : Component
     private void Place()
     {
         var room = Display.Units;
-        if (console.Size == QelLoggerConsole.WindowSize.HalfSize) room *= room.X >= room.Y ? new(0.5f, 1) : new Vector2(1, 0.5f);
+        if (console.Size == QelLoggerConsole.WindowSize.HalfSize)
+            room *= room.X >= room.Y ? new(0.5f, 1) : new Vector2(1, 0.5f);
         window.Size = room - new Vector2(2 * Margin);
         // The title stays within reach however far the window is dragged.
         var reach = Display.Units - new Vector2(2 * Theme.Target);

@@ -44,7 +44,8 @@ public static class StartUp
         var table = new UtilSkill
         {
             MiddlePassCount = AverageTripPassengers,
-            DifficultLevel = [.. Enumerable.Range(0, UtilSkill.LevelCount).Select(level => 1 + level * DifficultyPerLevel)],
+            DifficultLevel =
+                [.. Enumerable.Range(0, UtilSkill.LevelCount).Select(level => 1 + level * DifficultyPerLevel)],
         };
         table.CheckNewInterval();
         return table;

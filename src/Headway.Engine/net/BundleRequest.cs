@@ -1,15 +1,14 @@
 namespace Headway.Engine;
 
-/// <summary>Gets one version of a bundle: from the cache if it is there, or else by downloading and caching it.</summary>
+/// <summary>
+/// Gets one version of a bundle: from the cache if it is there, or else by downloading and caching it.
+/// </summary>
 public sealed class BundleRequest : IDisposable
 {
-    private readonly string name;
-    private readonly NetRequest? download;
-
     /// <param name="address">Its last segment is the bundle's name.</param>
     public BundleRequest(string address, int version)
     {
-        name = Uri.UnescapeDataString(address[(address.LastIndexOf('/') + 1)..]);
+        var name = Uri.UnescapeDataString(address[(address.LastIndexOf('/') + 1)..]);
         // An update of the game replaces shipped files without raising any version, so a copy of one could be stale.
         var isCacheable = !NetRequest.IsShipped(address);
         if (isCacheable && BundleCache.Read(address, version) is { } cached)
@@ -18,7 +17,7 @@ public sealed class BundleRequest : IDisposable
             return;
         }
 
-        download = NetRequest.Get(address);
+        var download = Download = NetRequest.Get(address);
         _ = download.Completion.ContinueWith(_ =>
         {
             if (download.Failed) return;
@@ -30,11 +29,12 @@ public sealed class BundleRequest : IDisposable
     /// <summary>None until the request has succeeded.</summary>
     public Bundle? Bundle { get; private set; }
 
-    public bool IsDone => Bundle is not null || Failed;
-    public float Progress => download?.Progress ?? 1;
-    public bool Failed => Error != "";
-    public string Error => download?.Error ?? "";
+    /// <summary>None when the cache had the bundle.</summary>
+    public NetRequest? Download { get; }
+
+    public bool IsDone => Bundle is not null || Download is { Failed: true };
+    public float Progress => Download?.Progress ?? 1;
 
     /// <summary>Aborts a download that is still running.</summary>
-    public void Dispose() => download?.Dispose();
+    public void Dispose() => Download?.Dispose();
 }

@@ -20,7 +20,8 @@ public sealed class NetRequest : IDisposable
     private NetRequest(Transfer transfer, float timeOutSeconds)
     {
         this.transfer = transfer;
-        // Measured on the machine's clock, not the game's, which a scripted run drives far faster than a server answers.
+        // Measured on the machine's clock, not the game's, which a scripted run drives far faster than a server
+        // answers.
         var timeOut = timeOutSeconds > 0 ? TimeSpan.FromSeconds(timeOutSeconds) : Timeout.InfiniteTimeSpan;
         Deliver(Task.Run(() => transfer.Run(timeOut, abort.Token)));
     }

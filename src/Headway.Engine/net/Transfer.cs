@@ -48,7 +48,8 @@ internal sealed class Transfer(string address, NetForm? form, IReadOnlyDictionar
                 _ => failure.Message,
             });
         }
-        catch (Exception failure) when (Folder.IsDiskFailure(failure) || failure is FormatException or ArgumentException)
+        catch (Exception failure)
+            when (Folder.IsDiskFailure(failure) || failure is FormatException or ArgumentException)
         {
             return Reply.Failure(failure.Message);
         }
@@ -67,7 +68,8 @@ internal sealed class Transfer(string address, NetForm? form, IReadOnlyDictionar
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             request.Headers.Add(name, value);
 
-        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        using var response =
+            await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         var body = await ReadBody(response.Content, silence);
         var status = (int)response.StatusCode;
         return new Reply(status, body, response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}");

@@ -29,14 +29,17 @@ public static partial class Localizator
         if (!IsInited) Init();
     }
 
-    public static void Init()
+    public static void Init() => Init(Folder.Shipped);
+
+    /// <summary>Starts up from the language files and tables of a given folder.</summary>
+    public static void Init(Folder data)
     {
         RestoreSavedLanguage();
         // Set before anything loads, so that a look-up made meanwhile does not start a second time.
         IsInited = true;
 
-        var available = LocalizatorJsonData.Read<availableLangData>(NAME_FILE_LANG_JSON);
-        _configData = LocalizatorJsonData.Read<ConfigData>(NAME_CONFIG_FILE_LANG_JSON);
+        var available = LocalizatorJsonData.Read<availableLangData>(data, NAME_FILE_LANG_JSON);
+        _configData = LocalizatorJsonData.Read<ConfigData>(data, NAME_CONFIG_FILE_LANG_JSON);
         var appTokens = available?.app_lang ?? [];
         var offerTokens = available?.offer_lang ?? [];
         current_languages.Clear();
@@ -48,7 +51,7 @@ public static partial class Localizator
         Log.Info("Localizator: Языки оффера - " + string.Join(", ", offerTokens));
         Log.Info("Localizator: Языки сконвертированы: " + string.Concat(current_languages.Select(l => l + "; ")));
 
-        LoadStrings();
+        LoadStrings(data);
         onInitedEvent();
     }
 
@@ -116,13 +119,13 @@ public static partial class Localizator
         return LanguageKeyCompare.GetValueOrDefault(entry?.FallbackLangKey?.ToUpperInvariant() ?? "", Language.English);
     }
 
-    private static void LoadStrings()
+    private static void LoadStrings(Folder data)
     {
         table = new StringTable();
-        foreach (var file in Folder.Shipped.Files(LOC_DIRECTORY, "*.xml"))
+        foreach (var file in data.Files(LOC_DIRECTORY, "*.xml"))
         {
             var languages = Path.GetFileName(file).Contains(OFFER_FLAG) ? languagesOffer : languagesApp;
-            table.ParseXml(Folder.Shipped.ReadText(file) ?? "", languages);
+            table.ParseXml(data.ReadText(file) ?? "", languages);
         }
     }
 }

@@ -6,19 +6,19 @@ namespace ForgeDev.Localizator.Extensions;
 public static class LocalizatorJsonData
 {
     /// <summary>The text of a shipped file; empty, with an error logged, when it is absent.</summary>
-    public static string GetFileStreamingAssets(string name)
+    public static string GetFileStreamingAssets(string name, Folder? folder = null)
     {
-        if (Folder.Shipped.ReadText(name) is { } text) return text;
+        if ((folder ?? Folder.Shipped).ReadText(name) is { } text) return text;
         Log.Error("Отсутствует файл " + name);
         return "";
     }
 
     /// <summary>Null, with an error logged, when the file is absent or malformed.</summary>
-    internal static T? Read<T>(string name) where T : class
+    internal static T? Read<T>(Folder folder, string name) where T : class
     {
         try
         {
-            var text = GetFileStreamingAssets(name);
+            var text = GetFileStreamingAssets(name, folder);
             return text == "" ? null : JsonSerializer.Deserialize<T>(text);
         }
         catch (Exception failure) when (failure is JsonException or IOException)

@@ -7,15 +7,20 @@ namespace Headway.Content;
 public static class LevelLoadingScene
 {
     /// <summary>The folder of the level server. Level bundles are data, so every platform shares it.</summary>
-    public const string ServerFolder = "levels";
+    private const string ServerFolder = "levels";
+
+    private const float DownloadShare = 0.3f;
 
     public static void Register() => Scenes.Add(SceneSource.Of("loadingAsset", Build));
 
     private static void Build(Node root)
     {
-        // The screen's bar glides toward this one, which is not shown.
+        var loader = new LoaderBundle { AndroidVersionBundle = ServerFolder, iOSVersionBundle = ServerFolder };
+        // The download's own bar is not shown: it is the first part of one that goes on to the building of the line.
         var download = Bar(out var downloaded).Hidden();
-        var waiting = LoadingScreen.Build(() => downloaded.Fill, Text("level_loading", TextStyle.Note).Out(out Node status));
+        var waiting = LoadingScreen.Build(
+            () => Maths.Lerp(DownloadShare * downloaded.Fill, 1, loader.OpeningProgress),
+            Text("loading", TextStyle.Note).Out(out Node status));
         var failure = ErrorPanel(out var reason, out var back).Hidden();
         var screen = new InterfaceBundle
         {
@@ -30,7 +35,7 @@ public static class LevelLoadingScene
         StartUp.AddSoundPlayer(root);
         root.Add(Piece("canvas", new Overlay(), screen).With(download, waiting, failure));
         root.AddChild("asset step")
-            .With(new LoaderBundle { AndroidVersionBundle = ServerFolder, iOSVersionBundle = ServerFolder })
+            .With(loader)
             .With(new TimeOutCheckerLoad { integerConfigView = Configuration.LevelLoadTimeOut });
     }
 

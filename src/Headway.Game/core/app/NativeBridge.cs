@@ -27,7 +27,8 @@ public sealed class DesktopBridge : INativeBridge
 
     public string GetInfoPlistKey(string key) => "";
 
-    public string GetApplicationName(string key) => Package.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "";
+    public string GetApplicationName(string key) =>
+        Package.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "";
 
     public string GetApplicationBundle(string key) => key switch
     {

@@ -2,7 +2,9 @@ using DezaViz.Extensions;
 
 namespace Tavrel.Features.VersionCheck;
 
-/// <summary>Asks the player to update, at most once a run, if the configuration says so and there is a store page.</summary>
+/// <summary>
+/// Asks the player to update, at most once a run, if the configuration says so and there is a store page.
+/// </summary>
 public sealed class VersionUpdateView : Component
 {
     private static bool isShowed;

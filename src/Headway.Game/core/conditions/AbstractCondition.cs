@@ -1,6 +1,8 @@
 namespace ForgeDev.Extensions.Conditions;
 
-/// <summary>A yes-or-no question that reports, through <see cref="SetConditionStatus"/>, when its inputs change.</summary>
+/// <summary>
+/// A yes-or-no question that reports, through <see cref="SetConditionStatus"/>, when its inputs change.
+/// </summary>
 public abstract class AbstractCondition
 {
     public event Action<bool> onConditionStatusChanged = _ => { };

@@ -11,7 +11,9 @@ public sealed class InternetChecker : Component
 
     public static event Action<bool> onInternetStatusChanged = _ => { };
 
-    /// <summary>Reads the link as it is now; a write announces the value if it differs from the last one written.</summary>
+    /// <summary>
+    /// Reads the link as it is now; a write announces the value if it differs from the last one written.
+    /// </summary>
     public static bool IsInternetEnabled
     {
         get => Device.IsReachable;

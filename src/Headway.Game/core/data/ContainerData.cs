@@ -2,7 +2,9 @@ using ForgeDev.BaseData.Id;
 
 namespace ForgeDev.BaseData;
 
-/// <summary>A list of at least one item, of which one is current. Every selection is announced, changed or not.</summary>
+/// <summary>
+/// A list of at least one item, of which one is current. Every selection is announced, changed or not.
+/// </summary>
 public class ContainerData : Component
 {
     public required ID idDataType;

@@ -12,7 +12,8 @@ public abstract class AbstractFacade : Component
 
     public T? GetModuleFacade<T>() where T : class => First<T>(modules, "ModuleFacade", "Модуль T не найден");
 
-    public G? GetDataModule<G>() where G : class => First<G>(dataModuleFacades, "DataModuleFacade", "Модуль G не найден");
+    public G? GetDataModule<G>() where G : class =>
+        First<G>(dataModuleFacades, "DataModuleFacade", "Модуль G не найден");
 
     public List<T> GetModules<T>() => [.. modules.OfType<T>()];
 

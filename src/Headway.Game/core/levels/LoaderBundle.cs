@@ -26,6 +26,7 @@ public sealed class LoaderBundle : Component
     private bool isRetry;
     private int versionFromServer = 1;
     private IDisposable? request;
+    private SceneLoad? opening;
 
     public static event Action<float> DownloadProgress = _ => { };
     public static event Action<string> ShowError = _ => { };
@@ -35,6 +36,9 @@ public sealed class LoaderBundle : Component
 
     /// <summary>The folder chosen for this platform.</summary>
     public static string currentPlatformBundle { get; private set; } = "";
+
+    /// <summary>How far the level has been built since its bundle arrived, from 0 to 1.</summary>
+    public float OpeningProgress => opening?.Progress ?? 0f;
 
     private static string VersionKey => "LastVersion_" + currentPlatformBundle;
     private static string urlGetVersion => FolderAddress + "Version/CurrentVersion.txt";
@@ -80,6 +84,15 @@ public sealed class LoaderBundle : Component
 
     private static void BuildAppError() => ShowError("App Build Error");
 
+    /// <returns>Whether the request failed, in which case the player has been told.</returns>
+    private static bool CheckErrorRequest(NetRequest? finished)
+    {
+        if (finished is not { Failed: true }) return false;
+        Log.Warning("The level server failed: " + finished.Error);
+        ShowError(finished.IsNetworkError ? Localizator.GetString("level_no_server") : finished.Error);
+        return true;
+    }
+
     private void InitPlatform() =>
         currentPlatformBundle = OperatingSystem.IsWindows() ? iOSVersionBundle : AndroidVersionBundle;
 
@@ -95,11 +108,7 @@ public sealed class LoaderBundle : Component
         var answer = NetRequest.Get(urlGetVersion, timeOutSeconds: VersionTimeOutSeconds);
         request = answer;
         while (!answer.IsDone) yield return Wait.Frame;
-        if (answer.Failed)
-        {
-            ShowError(answer.Error);
-            yield break;
-        }
+        if (CheckErrorRequest(answer)) yield break;
 
         if (!int.TryParse(answer.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var version))
         {
@@ -138,7 +147,7 @@ public sealed class LoaderBundle : Component
         }
 
         if (download.Bundle is { } bundle) Run(Open(bundle));
-        else ShowError(download.Error);
+        else CheckErrorRequest(download.Download);
     }
 
     private IEnumerable<Wait> Open(Bundle bundle)
@@ -147,9 +156,9 @@ public sealed class LoaderBundle : Component
         if (BundleContainer.Instance != null) BundleContainer.Instance.AssetScene = bundle;
         if (ReadScene(bundle) is not { } source) yield break;
 
-        var load = Scenes.LoadAsync(source);
-        while (!load.IsDone) yield return Wait.Frame;
-        if (load.Failure is { } failure) Discard(failure);
+        opening = Scenes.LoadAsync(source);
+        while (!opening.IsDone) yield return Wait.Frame;
+        if (opening.Failure is { } failure) Discard(failure);
     }
 
     private SceneSource? ReadScene(Bundle bundle)

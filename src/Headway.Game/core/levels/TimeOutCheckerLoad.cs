@@ -12,7 +12,8 @@ public sealed class TimeOutCheckerLoad : Component
     protected override void OnEnabled()
     {
         StopRoutines();
-        if (integerConfigView is { IsInited: true, ValueConfig: > ShortestSeconds and var seconds }) Run(Restart(seconds));
+        if (integerConfigView is { IsInited: true, ValueConfig: > ShortestSeconds and var seconds })
+            Run(Restart(seconds));
     }
 
     private static IEnumerable<Wait> Restart(int seconds)

@@ -12,7 +12,9 @@ public sealed class QelLogger(string? prefix = null)
 
     public static QelLogger GetInstance(string? prefix) => new(prefix);
 
-    /// <summary>Adds a message to the console's two lists. A leading "[date and time] " becomes its timestamp.</summary>
+    /// <summary>
+    /// Adds a message to the console's two lists. A leading "[date and time] " becomes its timestamp.
+    /// </summary>
     public static void HandleLog(string text, string stackTrace, LogKind type)
     {
         var (logs, collapsed) = (QelLoggerConsole.logs, QelLoggerConsole.collapsedLogs);

@@ -132,7 +132,8 @@ public sealed class QelLoggerConsole : GenericSingleton<QelLoggerConsole>
 
     private void Capture(LogEntry entry)
     {
-        if (Environment.CurrentManagedThreadId == mainThread) QelLogger.HandleLog(entry.Message, entry.Trace, entry.Kind);
+        if (Environment.CurrentManagedThreadId == mainThread)
+            QelLogger.HandleLog(entry.Message, entry.Trace, entry.Kind);
         else Later.Post(() => QelLogger.HandleLog(entry.Message, entry.Trace, entry.Kind));
     }
 

@@ -13,7 +13,9 @@ public sealed class CustomAudioSource : Component
     public bool AutoPlay;
     public bool DestroyOnEnd;
 
-    /// <summary>Plays again every <see cref="LoopInterval"/> seconds, each time a random one of the loop sounds.</summary>
+    /// <summary>
+    /// Plays again every <see cref="LoopInterval"/> seconds, each time a random one of the loop sounds.
+    /// </summary>
     public bool CustomLoop;
 
     public float LoopInterval;

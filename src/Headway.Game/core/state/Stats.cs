@@ -101,6 +101,8 @@ public static partial class Stats
         set => LocalPrefsHelper.SetFloat("MainPassMood", value);
     }
 
-    /// <summary>Emptier platforms earn double, so that the density setting does not change the pace of levels.</summary>
+    /// <summary>
+    /// Emptier platforms earn double, so that the density setting does not change the pace of levels.
+    /// </summary>
     public static int GetBalanceExp() => LocalPrefsHelper.GetInt("PassDensity") == 0 ? 2 : 1;
 }

@@ -1,6 +1,8 @@
 namespace ForgeDev.LoadSceneManager;
 
-/// <summary>The conditions of the first load; it belongs on the node of the <see cref="LoadSceneController"/>.</summary>
+/// <summary>
+/// The conditions of the first load; it belongs on the node of the <see cref="LoadSceneController"/>.
+/// </summary>
 public class ConditionsBeforeLoad : Component
 {
     public List<AbstractCondition> conditions = [];
@@ -11,7 +13,8 @@ public class ConditionsBeforeLoad : Component
     public virtual Task ConditionsInitAwaitor() =>
         Task.WhenAll(MandatoryInitConditions(), Task.WhenAny(OptioanlConditionsAwaitor(), TimeoutConditions()));
 
-    private Task MandatoryInitConditions() => Task.WhenAll(AwaitPending(mandatory: true), Later.RealSeconds(mainTimeOut));
+    private Task MandatoryInitConditions() =>
+        Task.WhenAll(AwaitPending(mandatory: true), Later.RealSeconds(mainTimeOut));
 
     private Task OptioanlConditionsAwaitor() => AwaitPending(mandatory: false);
 

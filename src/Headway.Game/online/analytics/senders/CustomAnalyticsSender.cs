@@ -1,6 +1,8 @@
 namespace ForgeDev.AnalyticsBridge;
 
-/// <summary>Sends an event with some of the analytics words, after a delay that lets others set those words first.</summary>
+/// <summary>
+/// Sends an event with some of the analytics words, after a delay that lets others set those words first.
+/// </summary>
 public class CustomAnalyticsSender : Component
 {
     public required string eventName;

@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+
+namespace Headway.Playtest;
+
+/// <summary>A small HTTP server on this machine, to stand in for an outside service.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentDictionary<string, Func<Request, Answer?>> routes = new();
+    private readonly ConcurrentQueue<Request> requests = new();
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        Address = $"http://{listener.LocalEndpoint}/";
+        Task.Run(Listen);
+    }
+
+    /// <summary>Ends with "/". Once the server is disposed, nothing answers there.</summary>
+    public string Address { get; }
+
+    public IReadOnlyCollection<Request> Requests => requests;
+
+    /// <summary>Points a setting of the game's services at this server. Call it before the game reads any.</summary>
+    public void StandIn(string setting, IHost host)
+    {
+        var folder = new Folder(host.UserDataFolder);
+        var settings =
+            JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(Services.FileName) ?? "{}")!;
+        settings[setting] = Address;
+        folder.Write(Services.FileName, JsonSerializer.Serialize(settings));
+    }
+
+    /// <param name="path">Without the leading "/" or a query. Any other path gets a 404.</param>
+    /// <param name="answer">Runs on another thread; none leaves the caller waiting.</param>
+    public void Serve(string path, Func<Request, Answer?> answer) => routes[path] = answer;
+
+    public void Serve(string path, string text) => Serve(path, _ => new Answer(Encoding.UTF8.GetBytes(text)));
+
+    public int CountOf(string path) => requests.Count(request => request.Path == path);
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private static async Task<Request> Read(Stream stream)
+    {
+        // Latin-1 maps bytes to characters one to one, so the body survives being read as text.
+        using var reader = new StreamReader(stream, Encoding.Latin1, false, leaveOpen: true);
+        var start = (await reader.ReadLineAsync())!.Split(' ');
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while ((await reader.ReadLineAsync())?.Split(':', 2) is [var name, var value]) headers[name] = value.Trim();
+
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0) await reader.ReadBlockAsync(body);
+        var target = start[1].TrimStart('/').Split('?', 2);
+        return new Request(
+            start[0], target[0], target.ElementAtOrDefault(1) ?? "", headers, Encoding.Latin1.GetBytes(body));
+    }
+
+    private async Task Listen()
+    {
+        while (true) _ = Converse(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    private async Task Converse(TcpClient accepted)
+    {
+        using var client = accepted;
+        var stream = client.GetStream();
+        var request = await Read(stream);
+        requests.Enqueue(request);
+        var answer =
+            routes.TryGetValue(request.Path, out var route) ? route(request) : new Answer([], HttpStatusCode.NotFound);
+        if (answer is null)
+        {
+            await Task.Delay(Timeout.Infinite, closing.Token);
+            return;
+        }
+
+        var head = $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\nContent-Length: {answer.Body.Length}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
+        await stream.WriteAsync(answer.Body);
+    }
+
+    public sealed record Request(
+        string Method, string Path, string Query, Dictionary<string, string> Headers, byte[] Body);
+
+    public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK);
+}

@@ -1,0 +1,114 @@
+using ForgeDev.Logger;
+
+namespace Headway.Playtest;
+
+/// <summary>From the first scene to the menu, and what is kept from one run to the next.</summary>
+public static class StartUpJourneys
+{
+    private const string Group = "start-up";
+
+    public static string[] Locales => ["ru-RU", "en-US", "fi-FI"];
+
+    [Journey(Group)]
+    public static void AFreshRunWaitsThreeSecondsThenShowsTheMenu(Player player)
+    {
+        player.Launch();
+        player.Wait(2.9f);
+        Assert.Equal("loading", Scenes.Active.Name);
+        player.Sees("Loading");
+
+        player.WaitUntil(() => Scenes.Active.Name == "menu", seconds: 0.5f);
+        player.Wait(1);
+        Assert.Equal(("15", "0"), (player.Reads("gold"), player.Reads("silver")));
+        Assert.All(Configuration.All, holder => Assert.True(holder.IsInited));
+    }
+
+    [Journey(Group)]
+    public static Action<Player>[] AChangedVolumeSurvivesARestart() =>
+    [
+        player =>
+        {
+            player.LaunchToMenu();
+            SetSoundVolume(player, 0.25f);
+        },
+        player =>
+        {
+            player.LaunchToMenu();
+            Assert.DoesNotContain("sound_vol", Folder.UserData.ReadText(SaveFile.Name)!);
+            Assert.Equal(0.25f, ShownSoundVolume(player), tolerance: 0.01f);
+        },
+    ];
+
+    [Journey(Group, Cases = nameof(Locales))]
+    public static void TheGameSpeaksTheSystemsLanguageOrElseEnglish(Player player, string locale)
+    {
+        player.Host.Locale = locale;
+        player.LaunchToMenu();
+        player.Press("settings");
+        player.WaitToSee(locale == "ru-RU" ? "Настройки" : "Settings", seconds: 1);
+    }
+
+    [Journey(Group)]
+    public static Action<Player>[] ADamagedSaveGivesWayToTheLastGoodOne() =>
+    [
+        player =>
+        {
+            player.LaunchToMenu(() => Stats.Silver = 70);
+            SetSoundVolume(player, 0.25f);
+        },
+        // A second run writes the save again, which leaves the first run's as the one before it.
+        player => player.LaunchToMenu(),
+        player =>
+        {
+            var folder = new Folder(player.Host.UserDataFolder);
+            var save = folder.ReadBytes(SaveFile.Name)!;
+            folder.Write(SaveFile.Name, save.AsSpan(0, save.Length / 2));
+
+            player.LaunchToMenu();
+            Assert.Equal("70", player.Reads("silver"));
+            Assert.Equal(0.25f, ShownSoundVolume(player), tolerance: 0.01f);
+        },
+    ];
+
+    [Journey(Group)]
+    public static void TheLogConsoleOpensOnlyWithItsCode(Player player)
+    {
+        player.LaunchToMenu();
+        AskForConsole(player, code: "a guess");
+        player.DoesNotSee(Player.Text("console_title"));
+        player.Tap(Key.Escape);
+        for (var tap = 0; tap < 6; tap++) player.Press("console zone");
+
+        AskForConsole(player, Services.Get("logConsoleCode"));
+        QelLogger.GetInstance("doors").Log("opened");
+        QelLogger.GetInstance("doors").LogWarning("jammed");
+        player.WaitToSee("doors opened", seconds: 1);
+        player.Press("console_warning");
+        player.Press("console_copy");
+        Assert.Equal("doors jammed\n", player.Host.Clipboard);
+        player.Press("console_close");
+        player.DoesNotSee("doors jammed");
+    }
+
+    public static void AskForConsole(Player player, string code)
+    {
+        for (var tap = 0; tap < 6; tap++) player.Press("console zone");
+        player.WaitToPress("console_code");
+        player.Type(code);
+        player.Frames(2);
+    }
+
+    private static void SetSoundVolume(Player player, float volume)
+    {
+        player.Press("settings");
+        player.Wait(0.5f);
+        player.DragSlider("sound volume", volume);
+    }
+
+    private static float ShownSoundVolume(Player player)
+    {
+        player.Press("settings");
+        player.Wait(0.5f);
+        return Scenes.FindNamed("sound volume")!.Require<Slider>().Value;
+    }
+}

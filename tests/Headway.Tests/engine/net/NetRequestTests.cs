@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Headway.Tests;
+
+public sealed class NetRequestTests
+{
+    [Fact]
+    public void AFormIsPostedWithItsHeadersAndTheAnswerArrivesInTheNextFrame() => TestWorld.Run(world =>
+    {
+        using var server = new LoopbackServer();
+        server.Serve("upload", "принято");
+        var form = new NetForm().Add("kind", "face").AddFile("photo", [1, 2, 3], "image.png", "image/png");
+        using var request =
+            NetRequest.Post(server.Address + "upload", form, new Dictionary<string, string> { ["x-token"] = "t" });
+        var resumedOn = ThreadAfter(request.Completion);
+        Assert.False(request.IsDone);
+        world.Frames();
+
+        Assert.Equal((200, "принято", 1f), (request.Status, request.Text, request.Progress));
+        world.WaitUntil(() => resumedOn.IsCompleted, seconds: 0.05f);
+        Assert.Equal(Environment.CurrentManagedThreadId, resumedOn.Result);
+        var sent = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "t"), (sent.Method, sent.Headers["x-token"]));
+        Assert.Matches(
+            "(?s)name=kind.*face.*image/png.*filename=image.png.*\u0001\u0002\u0003",
+            Encoding.Latin1.GetString(sent.Body));
+    });
+
+    [Theory]
+    [InlineData("shipped:langs.json", 200)]
+    [InlineData("shipped:absent.json", 404)]
+    [InlineData("shipped:../Headway.Game.dll", 0)]
+    [InlineData("file:///etc/hostname", 0)]
+    [InlineData("", 0)]
+    public void OnlyTheShippedFolderAndTheWebCanBeAsked(string address, int status) => TestWorld.Run(world =>
+    {
+        using var request = NetRequest.Get(address);
+        world.Frames();
+        Assert.Equal(
+            (status, status == 404, status == 0), (request.Status, request.IsHttpError, request.IsNetworkError));
+        Assert.Equal(status == 200, request.Bytes.Length > 0);
+    });
+
+    [Fact]
+    public void ASilentServerEndsInATimeOutOrAnAbort() => TestWorld.Run(world =>
+    {
+        using var server = new LoopbackServer();
+        server.Serve("silent", _ => null);
+        using var limited = NetRequest.Get(server.Address + "silent", timeOutSeconds: 0.1f);
+        using var abandoned = NetRequest.Get(server.Address + "silent");
+        abandoned.Abort();
+        world.Frames();
+        Assert.Equal(("Request timed out", "Request aborted"), (limited.Error, abandoned.Error));
+    });
+
+    [Theory]
+    [InlineData("""{ "storePage": "https://example.org/" }""", "https://example.org/")]
+    [InlineData("{ broken", "")]
+    public void ThePlayersServicesFileOverridesSettingBySetting(string file, string storePage) => TestWorld.Run(_ =>
+    {
+        Folder.UserData.Write(Services.FileName, file);
+        Assert.Equal((storePage, "shipped:server/"), (Services.Get("storePage"), Services.Get("levelServer")));
+    });
+
+    private static async Task<int> ThreadAfter(Task task)
+    {
+        await task;
+        return Environment.CurrentManagedThreadId;
+    }
+}
