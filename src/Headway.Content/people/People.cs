@@ -1,0 +1,40 @@
+namespace Headway.Content;
+
+/// <summary>Makes animated people. A figure's node is on the floor between its feet, and faces along +z.</summary>
+public static class People
+{
+    /// <summary>How far behind its node a seated figure's hips are.</summary>
+    public const float SeatDepthMetres = Manner.SeatDepthMetres;
+
+    private static int made;
+
+    /// <summary>Seated, with his hands on the desk.</summary>
+    public static Node Driver() => AtControls("driver", Wardrobe.Driver);
+
+    /// <summary>The bear who sits in for the driver.</summary>
+    public static Node Mascot() => AtControls("mascot", Wardrobe.Mascot);
+
+    public static Node DepotWorker() => Standing(Wardrobe.DepotWorker);
+
+    /// <summary>Waits, and walks or runs when its node is moved.</summary>
+    public static Node Standing(Look look) => Animated("person", look, isDriving: false);
+
+    public static Node Seated(Look look) => Sat(Standing(look));
+
+    private static Node AtControls(string name, Look look) => Sat(Animated(name, look, isDriving: true));
+
+    private static Node Sat(Node person)
+    {
+        person.Require<MotionPlayer>().SetBool(PersonMotion.Sit, true);
+        return person;
+    }
+
+    private static Node Animated(string name, Look look, bool isDriving)
+    {
+        var motion = new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
+        motion.Rewind();
+        var node = new Node(name).With(new MotionPlayer { Motion = motion });
+        if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones);
+        return node;
+    }
+}

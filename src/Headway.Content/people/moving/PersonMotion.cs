@@ -1,0 +1,124 @@
+namespace Headway.Content;
+
+/// <summary>
+/// Animates a person. The pace asked for is reported as root motion, but the limbs follow how the node really moves
+/// over its parent, so the feet stay on the ground whoever moves it.
+/// </summary>
+internal sealed class PersonMotion(Look look, Manner manner) : Motion
+{
+    public const string Sit = "sit";
+    public const string Forward = "Forward";
+
+    private const float JumpMetres = 0.2f;
+    private const float LongestCatchUpMetres = 2f;
+    private const float CatchUpSpeed = 1.1f;
+    private const float TurnRadiansPerSecond = 4.5f;
+    private const float SittingSeconds = 0.7f;
+
+    private readonly Gait gait = new();
+    private readonly float scale = look.HeightMetres / Skeleton.Height;
+    private readonly float shoulderOffset = Skeleton.ShoulderOffset(look);
+    private float pace;
+    private float time;
+    private float seated;
+    private bool isPlaced;
+    private bool wasSitting;
+    private Node? parent;
+    private Vector3 position;
+    private float yaw;
+    private (Vector3 Metres, float Radians) sinceStep;
+    private (Vector3 Metres, float Radians) perSecond;
+
+    /// <summary>How far the figure still is from its node, after a rule has put the node somewhere else at once.</summary>
+    private (Vector3 Metres, float Radians) lag;
+
+    public Matrix4x4[] Bones { get; } = new Matrix4x4[Skeleton.JointCount];
+
+    public override Vector3 RootVelocity => Vector3.UnitZ * pace;
+
+    /// <summary>No one stands quite still: the weight circles slowly between the feet.</summary>
+    public override Vector3 Pivot => new Vector3(MathF.Sin(time * 2), 0, MathF.Cos(time * 2)) * 0.04f;
+
+    public override void Advance(MotionPlayer player, float seconds)
+    {
+        time = (time + seconds) % MathF.PI;
+        pace = Maths.MoveTowards(pace, player.GetBool(Sit) ? 0 : PaceOf(player.GetFloat(Forward)), 4 * seconds);
+        if (!Device.Draws) return;
+        Follow(player);
+        perSecond = (sinceStep.Metres / seconds, sinceStep.Radians / seconds);
+        sinceStep = default;
+    }
+
+    public override void Pose(MotionPlayer player, float seconds)
+    {
+        if (!Device.Draws || seconds == 0) return;
+        Follow(player);
+
+        var isOnSeat = wasSitting && lag == default;
+        seated = Maths.MoveTowards(seated, isOnSeat ? 1 : 0, seconds / SittingSeconds);
+        var before = lag;
+        if (wasSitting || seated < 0.5f)
+        {
+            lag.Metres = lag.Metres.MovedTowards(Vector3.Zero, CatchUpSpeed * seconds);
+            lag.Radians = Maths.MoveTowards(lag.Radians, 0, TurnRadiansPerSecond * seconds);
+        }
+
+        var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
+        var turn = perSecond.Radians * seconds + lag.Radians - before.Radians;
+        gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / scale, turn, seconds);
+        Solve(seconds);
+    }
+
+    public override void Rewind()
+    {
+        (pace, seated, isPlaced, lag, sinceStep, perSecond) = (0, 0, false, default, default, default);
+        gait.Plant();
+        Solve(0);
+    }
+
+    /// <summary>Metres a second: a stroll at 0.3, a brisk walk at 1 and a run at 5.</summary>
+    private float PaceOf(float forward)
+    {
+        var speed = forward < 0.3f ? forward * 3.9f : forward < 1 ? 1.02f + forward * 0.5f : 0.9f + forward * 0.62f;
+        return speed * scale;
+    }
+
+    private static Vector3 Turned(Vector3 vector, float radians) =>
+        Vector3.Transform(vector, Quaternion.CreateFromAxisAngle(Vector3.UnitY, radians));
+
+    private void Follow(MotionPlayer player)
+    {
+        var node = player.Node;
+        var ahead = Vector3.Transform(Vector3.UnitZ, node.LocalRotation);
+        var newYaw = MathF.Atan2(ahead.X, ahead.Z);
+        var moved = node.LocalPosition - position;
+        var turned = MathF.IEEERemainder(newYaw - yaw, MathF.Tau);
+        var isSitting = player.GetBool(Sit);
+
+        if (!isPlaced || moved.Length() > LongestCatchUpMetres && node.Parent == parent)
+        {
+            (lag, seated) = (default, isSitting ? 1 : 0);
+        }
+        else if (node.Parent != parent)
+        {
+            lag.Metres = Turned(lag.Metres, turned);
+        }
+        else if (isSitting != wasSitting || moved.Length() > JumpMetres || MathF.Abs(turned) > 0.35f)
+        {
+            lag = (lag.Metres - moved, MathF.IEEERemainder(lag.Radians - turned, MathF.Tau));
+            node.Get<SmoothedPose>()?.Snap();
+        }
+        else
+        {
+            sinceStep = (sinceStep.Metres + moved, sinceStep.Radians + turned);
+        }
+        (isPlaced, wasSitting, parent, position, yaw) = (true, isSitting, node.Parent, node.LocalPosition, newYaw);
+    }
+
+    private void Solve(float seconds)
+    {
+        var root = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(lag.Radians);
+        root.Translation = Turned(lag.Metres, -yaw);
+        manner.Pose(gait, seated, seconds).Solve(Bones, shoulderOffset, root);
+    }
+}

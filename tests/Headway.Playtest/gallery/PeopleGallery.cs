@@ -1,0 +1,81 @@
+namespace Headway.Playtest;
+
+/// <summary>People in a plain studio: crowds, faces, the named figures and their gaits.</summary>
+public static class PeopleGallery
+{
+    private const float Spacing = 0.75f;
+
+    [Gallery("people")]
+    public static void Public(Player player)
+    {
+        var studio = OpenStudio(player);
+        Row(studio, Wardrobe.Public.Take(12).Select(People.Standing));
+        player.Wait(2);
+        player.ShootFrom("people-row", new Vector3(0, 1.3f, 5.4f), new Vector3(0, 0.9f, 0), 52);
+        player.ShootFrom("people-backs", new Vector3(-1, 1.6f, -5), new Vector3(0, 0.9f, 0), 52);
+        player.ShootFrom("people-faces", new Vector3(1.9f, 1.6f, 2.4f), new Vector3(1.5f, 1.4f, 0), 30);
+        player.ShootFrom("people-middle-distance", new Vector3(0, 1.6f, 12), new Vector3(0, 0.9f, 0), 25);
+        player.ShootFrom("people-far", new Vector3(0, 1.6f, 40), new Vector3(0, 0.9f, 0), 8);
+    }
+
+    [Gallery("people")]
+    public static void Portraits(Player player)
+    {
+        var studio = OpenStudio(player);
+        Row(studio, Wardrobe.Public.Skip(12).Take(6).Select(People.Standing), spacing: 0.42f);
+        player.Frames(2);
+        player.ShootFrom("people-portraits", new Vector3(0.4f, 1.6f, 3), new Vector3(0, 1.45f, 0), 26);
+    }
+
+    [Gallery("people")]
+    public static void Named(Player player)
+    {
+        var studio = OpenStudio(player);
+        Look[] standing = [Wardrobe.DepotWorker, Wardrobe.Zombie, Wardrobe.Squid];
+        Node[] seated = [People.Driver(), People.Mascot(), People.Seated(Wardrobe.Public[11]), People.Seated(Wardrobe.Public[2])];
+        Row(studio, standing.Select(People.Standing).Concat(seated));
+        Shape.Of(bench => bench.Tint(0x3F6FA8).Block(new Vector3(-0.4f, 0, -0.68f), new Vector3(2.7f, CarPlan.SeatHeight, -0.16f)))
+            .AttachTo(studio, isStatic: false);
+        player.Wait(2);
+        player.ShootFrom("people-named", new Vector3(1.2f, 1.4f, 4.2f), new Vector3(0, 0.95f, 0), 40);
+    }
+
+    [Gallery("people")]
+    public static void Gaits(Player player)
+    {
+        var studio = OpenStudio(player);
+        foreach (var (name, speed) in new[] { ("walking", 1.3f), ("running", 3.6f) })
+        {
+            // Each sets off a little later than the last, so one picture shows a whole step.
+            var people = Row(studio, Wardrobe.Public.Skip(4).Take(8).Select(People.Standing), spacing: 0);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                for (var i = 0; i < people.Length; i++)
+                {
+                    var metres = speed * (Math.Max(frame, i * 5) - 120) / 60;
+                    people[i].SetPose(Vector3.UnitX * (metres + (i - 3.5f) * 1.05f), Rotations.FromEuler(new Vector3(0, 90, 0)));
+                }
+                player.Frames(1);
+            }
+            player.ShootFrom("people-" + name, new Vector3(0, 1.1f, 5.5f), new Vector3(0, 0.9f, 0), 48);
+            foreach (var person in people) person.Destroy();
+        }
+    }
+
+    private static Node OpenStudio(Player player)
+    {
+        var studio = player.OpenStudio();
+        Atmosphere.Ambient = new Colour(0.8f, 0.8f, 0.8f);
+        Atmosphere.SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.7f, 0.6f));
+        Atmosphere.SunStrength = 0.6f;
+        return Shape.Of(floor => floor.Tint(0xA8A49C).Panel(Vector3.Zero, Vector3.UnitY, new Vector2(200)))
+            .AttachTo(studio, isStatic: false);
+    }
+
+    private static Node[] Row(Node studio, IEnumerable<Node> people, float spacing = Spacing)
+    {
+        var row = people.ToArray();
+        for (var i = 0; i < row.Length; i++) studio.Add(row[i]).Position = Vector3.UnitX * (i - (row.Length - 1) / 2f) * spacing;
+        return row;
+    }
+}
