@@ -6,6 +6,9 @@ public static class People
     /// <summary>How far behind its node a seated figure's hips are.</summary>
     public const float SeatDepthMetres = Manner.SeatDepthMetres;
 
+    /// <summary>A camera this close to someone at the controls is looking through their eyes.</summary>
+    private const float OwnEyesMetres = 0.7f;
+
     private static int made;
 
     /// <summary>Seated, with his hands on the desk.</summary>
@@ -34,7 +37,7 @@ public static class People
         var motion = new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
         motion.Rewind();
         var node = new Node(name).With(new MotionPlayer { Motion = motion });
-        if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones);
+        if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones, isDriving ? OwnEyesMetres : 0);
         return node;
     }
 }

@@ -43,7 +43,7 @@ internal static class Crowd
             if (toOther.LengthSquared() > NoticeMetres * NoticeMetres || ReferenceEquals(other, agent)) continue;
             toOther.Y = 0f;
             float distance = toOther.Length(), contact = agent.Radius + other.Radius;
-            if (speed > 0f) swerve += Swerve(toOther, wanted, other.Velocity, contact + CourtesyMetres);
+            if (speed > 0f) swerve += Swerve(agent, other, toOther, wanted);
             if (distance >= contact) continue;
 
             var away = distance > 1e-4f ? -toOther / distance : Vector3.UnitX * (agent.Serial < other.Serial ? 1f : -1f);
@@ -57,9 +57,10 @@ internal static class Crowd
         return Limited(wanted + Limited(swerve, 1.2f) * speed, speed);
     }
 
-    private static Vector3 Swerve(Vector3 toOther, Vector3 wanted, Vector3 otherVelocity, float room)
+    private static Vector3 Swerve(WalkAgent agent, WalkAgent other, Vector3 toOther, Vector3 wanted)
     {
-        var closing = wanted - otherVelocity;
+        float room = agent.Radius + other.Radius + CourtesyMetres;
+        var closing = wanted - other.Velocity;
         float seconds = Vector3.Dot(toOther, closing) / MathF.Max(closing.LengthSquared(), 1e-4f);
         if (seconds is <= 0f or > ForesightSeconds || Vector3.Dot(toOther, wanted) <= 0f) return default;
         var miss = toOther - closing * seconds;
@@ -68,6 +69,10 @@ internal static class Crowd
         // Two who meet head-on both keep right.
         var right = Plan.RightOf(Vector3.Normalize(wanted));
         float side = Vector3.Dot(miss, right) > 0.05f ? -1f : 1f;
+
+        // Someone standing by a wall is passed on the open side.
+        var beside = right * (side * room);
+        if (!other.HasPath && agent.OffFloor(toOther + beside) > agent.OffFloor(toOther - beside) + 0.1f) side = -side;
         return right * (side * 2f * (1f - miss.Length() / room) * (1f - seconds / ForesightSeconds));
     }
 

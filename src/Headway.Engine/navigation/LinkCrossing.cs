@@ -5,7 +5,10 @@ public readonly struct LinkCrossing
 {
     internal LinkCrossing(WalkLink link, Place entry, Place exit) => (Via, Entry, Exit) = (link, entry, exit);
 
-    public bool IsValid => Via != null && Via.IsRunning && Entry.Exists && Exit.Exists;
+    /// <summary>False once the link has gone or been barred.</summary>
+    public bool IsValid => Exists && Via!.IsClear();
+
+    internal bool Exists => Via != null && Via.IsRunning && Entry.Exists && Exit.Exists;
 
     public Vector3 Start => Entry.Exists ? Entry.InWorld : default;
 

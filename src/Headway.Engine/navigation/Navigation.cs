@@ -43,7 +43,7 @@ public static class Navigation
 
     /// <summary>
     /// The first link on the shortest way between two islands, searched back from the goal with straight lines across
-    /// each island. Not valid when there is no way.
+    /// each island. It does not exist when there is no way.
     /// </summary>
     internal static LinkCrossing FirstCrossing(Place from, Place goal, int areaMask)
     {

@@ -8,9 +8,9 @@ public sealed class WalkAgent : Component
 {
     private const float FloorReachMetres = 3f;
     private const float GoalReachMetres = 12f;
-    private const float CornerMetres = 0.15f;
+    private const float CornerMetres = 0.02f;
     private const float ArrivalMetres = 0.12f;
-    private const float LinkEntryMetres = 0.3f;
+    private const float LinkEntryMetres = 0.25f;
     private const float QueueMetres = 0.9f;
     private const float SettleMetres = 1.2f;
     private const float PatienceSeconds = 1f;
@@ -24,6 +24,7 @@ public sealed class WalkAgent : Component
     private Vector3? destination;
     private LinkCrossing crossing;
     private int corner;
+    private Vector3 aimedFrom;
     private int plannedAt = -1;
     private int searchedAt = -1;
     private bool isPartial;
@@ -63,19 +64,21 @@ public sealed class WalkAgent : Component
         plannedAt = -1;
     }
 
+    /// <summary>Steps off at the far end; or at the near one, if the destination has since moved to that side.</summary>
     public void CompleteLink()
     {
         if (!IsOnLink) return;
         IsOnLink = false;
         plannedAt = -1;
         Velocity = Plan.Flat(Node.Forward) * Speed;
-        place = crossing.Exit;
+        var goal = destination is { } point ? Navigation.Locate(point, GoalReachMetres, AreaMask) : default;
+        place = goal.Exists && goal.IsJoinedTo(crossing.Entry) ? crossing.Entry : crossing.Exit;
         if (!place.Exists) return;
 
-        // Keeps the place it has got to, if that is already on the far side.
+        // Keeps the place it has got to, if that is already on the surface.
         var polygon = place.Polygon;
-        var point = WalkMesh.Step(ref polygon, place.Surface.Node.ToLocal(Node.Position));
-        place = new Place(place.Surface, polygon, point);
+        var landing = WalkMesh.Step(ref polygon, place.Surface.Node.ToLocal(Node.Position));
+        place = new Place(place.Surface, polygon, landing);
         PlaceNode();
     }
 
@@ -103,16 +106,21 @@ public sealed class WalkAgent : Component
         Velocity = Velocity.MovedTowards(wanted, Acceleration * seconds);
         if (Velocity == default && push == default) return;
 
-        var frame = place.Surface.Node;
-        var stride = Vector3.Transform((Velocity + push) * seconds, Quaternion.Conjugate(frame.Rotation));
         var polygon = place.Polygon;
-        var point = WalkMesh.Step(ref polygon, place.Point + stride);
+        var point = WalkMesh.Step(ref polygon, place.Point + OnSurface((Velocity + push) * seconds));
         place = new Place(place.Surface, polygon, point);
         PlaceNode();
 
         if (Velocity.LengthSquared() < 0.01f) return;
         var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Velocity.X, Velocity.Z));
         Node.Rotation = Quaternion.Lerp(Node.Rotation, facing, TurnPerSecond * seconds);
+    }
+
+    /// <summary>How far a point, given from the agent, lies outside the surface that it is on.</summary>
+    internal float OffFloor(Vector3 offset)
+    {
+        var point = place.Point + OnSurface(offset);
+        return Plan.Distance(point, place.Surface.Mesh.Nearest(point));
     }
 
     protected override void Wake()
@@ -129,6 +137,8 @@ public sealed class WalkAgent : Component
 
     protected override void OnDestroyed() => Crowd.Remove(this);
 
+    private Vector3 OnSurface(Vector3 way) => Vector3.Transform(way, Quaternion.Conjugate(place.Surface.Node.Rotation));
+
     private void PlaceNode()
     {
         var position = place.InWorld + Vector3.UnitY * BaseOffset;
@@ -142,8 +152,8 @@ public sealed class WalkAgent : Component
         var end = Navigation.Locate(goal, GoalReachMetres, AreaMask);
         bool isHere = end.Exists && end.IsJoinedTo(place);
         crossing = end.Exists && !isHere ? Navigation.FirstCrossing(place, end, AreaMask) : default;
-        isPartial = !isHere && !crossing.IsValid;
-        if (crossing.IsValid) end = crossing.Entry;
+        isPartial = !isHere && !crossing.Exists;
+        if (crossing.Exists) end = crossing.Entry;
         if (isPartial)
         {
             var nearest = place.Surface.Mesh.Nearest(place.Surface.Node.ToLocal(goal), place.Polygon.Island, out var on);
@@ -154,11 +164,12 @@ public sealed class WalkAgent : Component
         AimAt(0);
     }
 
-    private void AimAt(int index) => (corner, nearestToCorner, stalledSeconds) = (index, float.PositiveInfinity, 0f);
+    private void AimAt(int index) =>
+        (corner, aimedFrom, nearestToCorner, stalledSeconds) = (index, place.Point, float.PositiveInfinity, 0f);
 
     private Vector3 Steer(float seconds)
     {
-        while (corner < path.Count - 1 && HasRounded(corner)) AimAt(corner + 1);
+        while (corner < path.Count - 1 && HasRoundedCorner()) AimAt(corner + 1);
         var way = Plan.Flat(path[corner] - place.Point);
         float metres = way.Length();
 
@@ -171,20 +182,19 @@ public sealed class WalkAgent : Component
         return Vector3.Transform(way * (Speed / MathF.Max(metres, 1e-4f)), place.Surface.Node.Rotation);
     }
 
-    /// <summary>True near a corner, or once the agent has swung wide of it and is past.</summary>
-    private bool HasRounded(int index)
+    /// <summary>True at a corner, or once the agent has swung wide of it and is past.</summary>
+    private bool HasRoundedCorner()
     {
-        Vector3 at = path[index], next = path[index + 1];
-        float metres = Plan.Distance(place.Point, at);
-        return metres < CornerMetres || (metres < SettleMetres && Plan.Along(at, next, place.Point) > 0f);
+        float metres = Plan.Distance(place.Point, path[corner]);
+        return metres < CornerMetres || (metres < SettleMetres && Plan.Along(aimedFrom, path[corner], place.Point) >= 1f);
     }
 
     private bool HasArrived(float metres, bool isStalled)
     {
-        if (crossing.IsValid)
+        if (crossing.Exists)
         {
             if (metres < QueueMetres && !crossing.Via!.IsClear()) return true;
-            if (metres > (isStalled ? QueueMetres : LinkEntryMetres)) return false;
+            if (metres > (isStalled ? 2f * LinkEntryMetres : LinkEntryMetres)) return false;
             IsOnLink = crossing.Via!.TryAdmit(this);
             return true;
         }

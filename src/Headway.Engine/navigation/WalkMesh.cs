@@ -3,6 +3,8 @@ namespace Headway.Engine;
 /// <summary>Where the middle of a walker may be: convex polygons joined at their edges. Surfaces may share one.</summary>
 public sealed class WalkMesh
 {
+    private static readonly List<WalkPolygon> AtHand = [];
+
     internal WalkMesh(WalkPolygon[] polygons)
     {
         Polygons = polygons;
@@ -39,14 +41,19 @@ public sealed class WalkMesh
     {
         var reached = polygon.Nearest(target);
         float missed = Plan.Distance(reached, target);
-        for (WalkPolygon? tried = null; missed > 0f && tried != polygon;)
+        if (missed == 0f) return reached;
+
+        // Spreads only through the openings at hand: a neighbour may also lie just behind a thin obstacle.
+        float stride = missed + 0.02f;
+        AtHand.Clear();
+        AtHand.Add(polygon);
+        for (int i = 0; i < AtHand.Count; i++)
         {
-            tried = polygon;
-            foreach (var portal in tried.Portals)
+            foreach (var portal in AtHand[i].Portals)
             {
-                // Only through the opening at hand: a neighbour may also lie just behind a thin obstacle.
                 var opening = Plan.NearestOnSegment(portal.Left, portal.Right, target);
-                if (Plan.Distance(opening, target) > missed + 0.05f) continue;
+                if (Plan.Distance(opening, target) > stride || AtHand.Contains(portal.Into)) continue;
+                AtHand.Add(portal.Into);
                 var beyond = portal.Into.Nearest(target);
                 float distance = Plan.Distance(beyond, target);
                 if (distance < missed) (polygon, reached, missed) = (portal.Into, beyond, distance);

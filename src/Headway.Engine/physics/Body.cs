@@ -79,6 +79,14 @@ public sealed class Body : Component
     protected override void Wake()
     {
         if (Node.Get<SmoothedPose>() == null) Node.Add<SmoothedPose>();
+
+        // Volumes that were there first become this body's.
+        foreach (var volume in Node.GetAllInChildren<Volume>())
+        {
+            if (!volume.IsRunning) continue;
+            Physics.Remove(volume);
+            Physics.Add(volume);
+        }
     }
 
     protected override void OnEnabled() => Physics.Add(this);

@@ -31,6 +31,7 @@ public static class StationPlacer
         });
         AddCall(station, line.Routes.Forward, plan.Forward, line.Game);
         AddCall(station, line.Routes.Backward, plan.Backward, line.Game);
+        PlatformBoarding.AddTo(station, plan);
         return station;
     }
 

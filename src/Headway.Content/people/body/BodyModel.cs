@@ -1,4 +1,4 @@
-using static Headway.Content.Detail;
+using static Headway.Content.Fineness;
 using static Headway.Content.Look;
 using static Headway.Content.Skeleton;
 
@@ -13,23 +13,23 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     [
         new(0.9f, 0.176f, 0.108f, 0.122f), new(0.99f, 0.168f, 0.108f, 0.11f, Near), new(1.08f, 0.158f, 0.11f, 0.096f, Middle),
         new(1.18f, 0.162f, 0.116f, 0.1f, Near), new(1.28f, 0.172f, 0.122f, 0.112f, Middle),
-        new(1.37f, 0.186f, 0.098f, 0.11f), new(1.425f, 0.178f, 0.062f, 0.09f, Middle),
-        new(1.465f, 0.085f, 0.046f, 0.072f), new(1.495f, 0.057f, 0.04f, 0.068f, Near),
+        new(1.37f, 0.186f, 0.098f, 0.11f), new(1.42f, 0.172f, 0.066f, 0.092f, Middle),
+        new(1.476f, 0.076f, 0.044f, 0.072f), new(1.503f, 0.057f, 0.036f, 0.068f, Near),
     ];
 
     private static readonly Ring[] WomansTrunk =
     [
         new(0.9f, 0.18f, 0.1f, 0.128f), new(0.99f, 0.163f, 0.096f, 0.112f, Near), new(1.09f, 0.126f, 0.086f, 0.078f, Middle),
         new(1.19f, 0.134f, 0.096f, 0.084f, Near), new(1.265f, 0.148f, 0.132f, 0.092f, Middle),
-        new(1.36f, 0.158f, 0.088f, 0.094f), new(1.42f, 0.152f, 0.052f, 0.078f, Middle),
-        new(1.455f, 0.072f, 0.038f, 0.062f), new(1.478f, 0.049f, 0.034f, 0.06f, Near),
+        new(1.36f, 0.158f, 0.088f, 0.094f), new(1.418f, 0.148f, 0.054f, 0.08f, Middle),
+        new(1.468f, 0.066f, 0.04f, 0.064f), new(1.488f, 0.05f, 0.036f, 0.06f, Near),
     ];
 
     private static readonly Ring[] Sleeve =
     [
         Ring.Round(0.872f, 0.02f, Near), Ring.Round(0.87f, 0.032f), new(1.03f, 0.041f, 0.044f, 0.044f, Near),
         new(ElbowHeight, 0.042f, 0.044f, 0.047f), new(1.19f, 0.045f, 0.05f, 0.05f, Near),
-        new(1.36f, 0.051f, 0.058f, 0.058f, Middle), new(1.41f, 0.042f, 0.05f, 0.052f), Ring.Round(1.438f, 0, Middle),
+        new(1.345f, 0.05f, 0.057f, 0.057f, Middle), new(1.397f, 0.042f, 0.05f, 0.052f), Ring.Round(1.424f, 0, Middle),
     ];
 
     private static readonly Ring[] TrouserLeg =
@@ -61,7 +61,7 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     /// <summary>How far the top garment stands off the body.</summary>
     private readonly float padding = look.Top switch { Tops.Puffer => 0.016f, Tops.Coat or Tops.Hoodie => 0.007f, _ => 0 };
 
-    public static Mesh Build(Look look, Detail detail)
+    public static Mesh Build(Look look, Fineness detail)
     {
         var mesh = new FigureMesh(detail);
         var body = new BodyModel(mesh, look);
@@ -113,8 +113,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
         mesh.Wrap(Ring.For(mesh.Detail, Sleeve), mesh.By(3, 5, 8), (ring, around) =>
         {
             // The head of the sleeve leans in to meet the slope of the shoulder.
-            var lean = Noise.Step(1.36f, 1.44f, ring.Y);
-            var point = shoulder + ring.Grown(ring.HalfWidth > 0 ? thickness : 0).At(around) - Vector3.UnitX * lean * 0.022f;
+            var lean = Noise.Step(1.345f, 1.425f, ring.Y);
+            var point = shoulder + ring.Grown(ring.HalfWidth > 0 ? thickness : 0).At(around) - Vector3.UnitX * lean * 0.03f;
             var uv = Swatch.Sleeve.Uv(around, ring.Y);
             return ring.Y > 1.3f
                 ? new(point, uv, upper, Joint.Chest, lean * 0.7f)

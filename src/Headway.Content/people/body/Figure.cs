@@ -18,7 +18,7 @@ internal sealed class Figure
     private Figure(Look look)
     {
         material = new Material { Name = "person", Texture = Swatch.TextureOf(look) };
-        meshes = [.. Enum.GetValues<Detail>().Select(detail => WithRoomToMove(BodyModel.Build(look, detail)))];
+        meshes = [.. Enum.GetValues<Fineness>().Select(detail => WithRoomToMove(BodyModel.Build(look, detail)))];
     }
 
     public static Figure Of(Look look) => Made.GetOrAdd(look, static look => new Figure(look));
@@ -26,11 +26,11 @@ internal sealed class Figure
     /// <summary>Starts painting the texture in the background, ahead of the figure's first appearance.</summary>
     public void Prepare() => material.Texture!.Prepare();
 
-    public void AttachTo(Node node, Matrix4x4[] bones)
+    public void AttachTo(Node node, Matrix4x4[] bones, float hiddenWithinMetres)
     {
-        Show(meshes[(int)Detail.Near], 0, NearMetres);
-        Show(meshes[(int)Detail.Middle], NearMetres, MiddleMetres);
-        Show(meshes[(int)Detail.Far], MiddleMetres, FarMetres);
+        Show(meshes[(int)Fineness.Near], hiddenWithinMetres, NearMetres);
+        Show(meshes[(int)Fineness.Middle], NearMetres, MiddleMetres);
+        Show(meshes[(int)Fineness.Far], MiddleMetres, FarMetres);
         node.Add(new ContactShadow(new Vector2(0.2f, 0.12f), fadeMetres: 0.26f, darkness: 0.42f) { Bones = bones });
 
         void Show(Mesh mesh, float nearest, float farthest) => node.Add(new Model(mesh, material)

@@ -1,21 +1,21 @@
 namespace Headway.Content;
 
 /// <summary>How finely a figure is modelled.</summary>
-internal enum Detail { Far, Middle, Near }
+internal enum Fineness { Far, Middle, Near }
 
 /// <summary>A corner of a figure's skin, which follows one joint and, by a share, a second.</summary>
 internal readonly record struct SkinPoint(Vector3 Position, Vector2 Uv, Joint Joint, Joint Second = default, float Share = 0);
 
 /// <summary>Gathers the skin and the props of one figure into a single jointed mesh.</summary>
-internal sealed class FigureMesh(Detail detail)
+internal sealed class FigureMesh(Fineness detail)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly MeshBuilder props = new();
 
-    public Detail Detail => detail;
+    public Fineness Detail => detail;
 
-    public int By(int far, int middle, int near) => detail == Detail.Far ? far : detail == Detail.Middle ? middle : near;
+    public int By(int far, int middle, int near) => detail == Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
 
     /// <summary>The builder for a rigid part in one plain colour.</summary>
     public MeshBuilder Prop(Joint joint, Colour colour)

@@ -1,4 +1,4 @@
-using static Headway.Content.Detail;
+using static Headway.Content.Fineness;
 using static Headway.Content.Look;
 
 namespace Headway.Content;

@@ -1,7 +1,7 @@
 namespace Headway.Content;
 
 /// <summary>A level cut through a part of the body, used from the given detail upward.</summary>
-internal readonly record struct Ring(float Y, float HalfWidth, float Front, float Back, Detail From = Detail.Far)
+internal readonly record struct Ring(float Y, float HalfWidth, float Front, float Back, Fineness From = Fineness.Far)
 {
     /// <summary>A point of the outline; squareness runs from 0 for an oval toward 1 for a box.</summary>
     public Vector3 At(float around, float squareness = 0)
@@ -14,9 +14,9 @@ internal readonly record struct Ring(float Y, float HalfWidth, float Front, floa
     public Ring Grown(float metres) =>
         this with { HalfWidth = HalfWidth + metres, Front = Front + metres, Back = Back + metres };
 
-    public static Ring Round(float y, float radius, Detail from = Detail.Far) => new(y, radius, radius, radius, from);
+    public static Ring Round(float y, float radius, Fineness from = Fineness.Far) => new(y, radius, radius, radius, from);
 
-    public static Ring[] For(Detail detail, IEnumerable<Ring> rings) => [.. rings.Where(ring => ring.From <= detail)];
+    public static Ring[] For(Fineness detail, IEnumerable<Ring> rings) => [.. rings.Where(ring => ring.From <= detail)];
 
     /// <summary>The cut at any height through rings listed from the bottom up.</summary>
     public static Ring Between(Ring[] rings, float y)

@@ -29,7 +29,7 @@ internal sealed record Swatch(SKRect Pixels, float HalfGirth, float Bottom, floa
     public static Texture TextureOf(Look look) => Texture.Painted((int)TextureSize.X, (int)TextureSize.Y, canvas =>
     {
         canvas.Fill(Colour.White);
-        FacePainter.Paint(canvas, look);
+        HeadPainter.Paint(canvas, look);
         ClothesPainter.Paint(canvas, look);
     });
 

@@ -88,7 +88,7 @@ public static class Wardrobe
 
     private static Look Passer(int index)
     {
-        var random = new Random(index * 7919 + 11);
+        var random = new Random((int)(Noise.Hash(index, 11) * int.MaxValue / 2));
         var isWoman = index % 2 == 1;
         var skin = random.Next(Skins.Length);
         var isOld = index % 7 == 4;

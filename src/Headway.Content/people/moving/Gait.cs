@@ -26,7 +26,7 @@ internal sealed class Gait
     public float Running { get; private set; }
 
     /// <summary>The share of a cycle that each foot spends in the air.</summary>
-    public float Airborne => float.Lerp(0.42f, 0.66f, Running);
+    public float Airborne => float.Lerp(0.42f, 0.72f, Running);
 
     /// <summary>Where the sole is under the ankle.</summary>
     public Vector3 Foot(float side) => feet[side > 0 ? 0 : 1].Position;
@@ -59,7 +59,7 @@ internal sealed class Gait
         if (!isStepping) Phase = feet[0].Position.Z <= feet[1].Position.Z ? 0 : 0.5f;
         isStepping = true;
 
-        var cyclesPerSecond = 0.84f + 0.16f * speed;
+        var cyclesPerSecond = 0.82f + 0.19f * speed;
         Phase = (Phase + cyclesPerSecond * seconds) % 1;
         Swing(ref feet[0], 1, Phase, velocity / cyclesPerSecond);
         Swing(ref feet[1], -1, (Phase + 0.5f) % 1, velocity / cyclesPerSecond);
@@ -88,10 +88,13 @@ internal sealed class Gait
             (foot.IsLifted, foot.LiftedAt) = (true, foot.Position);
         }
 
-        var ahead = Airborne - phase + (1 - Airborne) * 0.43f;
+        var ahead = Airborne - phase + (1 - Airborne) * float.Lerp(0.43f, 0.34f, Running);
         var landing = Vector3.UnitX * side * float.Lerp(StanceWidth, StrideWidth, Stride) + travelPerCycle * ahead;
         foot.Position = Vector3.Lerp(foot.LiftedAt, landing, Maths.Smooth(progress));
-        var lift = 0.025f + 0.035f * Stride + 0.24f * Running;
+
+        // A runner's foot is drawn up under the body instead of swinging far out ahead or behind.
+        foot.Position.Z *= 1 - 0.45f * Running * MathF.Sqrt(float.SinPi(progress));
+        var lift = 0.025f + 0.035f * Stride + 0.28f * Running;
         foot.Position.Y = lift * float.SinPi(MathF.Pow(progress, 0.7f));
     }
 

@@ -12,11 +12,11 @@ internal sealed class Manner(Look look, int seed)
     private const float LegReach = HipHeight - AnkleHeight - 0.003f;
     private const float PastimeSeconds = 9;
 
-    private static readonly Vector3 Hanging = new(0.045f, -0.508f, 0.03f);
+    private static readonly Vector3 Hanging = new(0.04f, -0.513f, 0.025f);
     private static readonly Vector3 OnPhone = new(-0.09f, -0.2f, 0.24f);
-    private static readonly Vector3 BehindBack = new(-0.07f, -0.44f, -0.17f);
+    private static readonly Vector3 BehindBack = new(-0.07f, -0.45f, -0.185f);
     private static readonly Vector3 Clasped = new(-0.085f, -0.43f, 0.17f);
-    private static readonly Vector3 OnLap = new(-0.03f, -0.38f, 0.2f);
+    private static readonly Vector3 OnLap = new(-0.04f, -0.35f, 0.2f);
     private static readonly Vector3 OnControls = new(0.02f, -0.26f, 0.39f);
     private static readonly Vector3 Groping = new(0, -0.08f, 0.49f);
 
@@ -37,7 +37,7 @@ internal sealed class Manner(Look look, int seed)
         var posture = new Posture { RightFoot = gait.Foot(1), LeftFoot = gait.Foot(-1) };
         Walk(ref posture, gait);
         Wait(ref posture, (1 - gait.Stride) * (1 - seated));
-        KeepFeetInReach(ref posture);
+        KeepFeetInReach(ref posture, gait);
         Sit(ref posture, seated);
         Occupy(ref posture, gait, seated, Maths.Clamp01(4 * seconds));
         SwingArms(ref posture, gait);
@@ -47,12 +47,12 @@ internal sealed class Manner(Look look, int seed)
     private static float FootPitch(Vector3 sole, Gait gait) =>
         gait.Stride * (0.85f * Noise.Step(-0.08f, -0.5f, sole.Z) - 0.3f * Noise.Step(0.12f, 0.36f, sole.Z)) + sole.Y * 1.5f;
 
-    private static void KeepFeetInReach(ref Posture posture)
+    private static void KeepFeetInReach(ref Posture posture, Gait gait)
     {
         var highest = MathF.Min(
             HighestHip(posture.Pelvis, 1, posture.RightFoot, posture.RightFootPitch),
             HighestHip(posture.Pelvis, -1, posture.LeftFoot, posture.LeftFootPitch));
-        posture.Pelvis.Y = Math.Clamp(highest, posture.Pelvis.Y - 0.08f, posture.Pelvis.Y);
+        posture.Pelvis.Y = Math.Clamp(highest, posture.Pelvis.Y - 0.05f * (1 - gait.Running), posture.Pelvis.Y);
     }
 
     private static float HighestHip(Vector3 pelvis, float side, Vector3 sole, float pitch)
@@ -66,7 +66,7 @@ internal sealed class Manner(Look look, int seed)
     {
         // Zero as the right foot passes the left in the air.
         var (lead, weight) = float.SinCosPi(2 * (gait.Phase - gait.Airborne / 2));
-        var bounce = gait.Running * (0.05f * lead * lead - 0.06f);
+        var bounce = gait.Running * (0.05f * lead * lead - 0.045f);
         var dip = (1 - gait.Running) * gait.Stride * (0.004f + 0.032f * lead * lead);
         var twist = lead * gait.Stride * (look.IsWoman ? 0.12f : 0.09f);
         var stoop = look.Kind == Look.Kinds.Zombie ? 0.22f : look.IsOld ? 0.1f : 0;

@@ -41,6 +41,7 @@ public static class DrivingScene
         yield return 0.1f;
 
         var line = DrivingLine.AddTo(root, layout, levelId, AddTripRules(root));
+        Passengers.AddPool(root);
         DriverRig.Add(root, line.Spawners[0]);
         Achievements.AddTo(root);
         yield return 0.4f;

@@ -5,13 +5,14 @@ internal static class CabWiring
 {
     private const float WipeSeconds = 1.4f;
 
-    public static void AddTo(Node car, CabModel cab)
+    public static void AddTo(Node car, CabModel cab, Node crew)
     {
         var node = car.AddChild("cab");
         AddInstruments(node, cab);
         node.Add(new CabineInside
         {
             Cabine = [new DimmableMaterial(cab.WallMaterial), new DimmableMaterial(cab.DeskMaterial)],
+            Machinist = crew,
             HeadLamps = [cab.Headlamps],
             LightIndicator = cab.CabLightIndicators,
             HeadLampsIndicator = cab.HeadlampIndicators,

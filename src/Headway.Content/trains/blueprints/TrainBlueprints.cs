@@ -19,7 +19,7 @@ public static class TrainBlueprints
     {
         var model = TrainModels.Head(file);
         var car = HeadCar(model, record, isPlayer: true);
-        CabWiring.AddTo(car, model.Cab!);
+        CabWiring.AddTo(car, model.Cab!, CabCrew.AddTo(model, isPlayer: true));
         TrainCameras.AddTo(car, model);
         return car.With<TrainPassangerMood>()
             .With<LerpLightsPlayer>()
@@ -32,6 +32,7 @@ public static class TrainBlueprints
 
         // Only the lamps nearest the camera shine, and those should stay the player's.
         model.Cab!.Beam.Active = false;
+        CabCrew.AddTo(model, isPlayer: false);
         return HeadCar(model, record, isPlayer: false);
     }
 
@@ -83,6 +84,7 @@ public static class TrainBlueprints
         record.rightDoors = [Side(model.RightDoors)];
         foreach (var doorway in model.LeftDoors.Doorways)
             record.doorsPosition.Add(model.Body.AddChild("doorway", doorway with { X = 0 }));
+        CarBoarding.AddTo(record, model);
         return car.With(record).With<Body>().With(new BuiltCar { Model = model });
     }
 

@@ -5,7 +5,7 @@ using static Headway.Content.Look;
 namespace Headway.Content;
 
 /// <summary>Paints the head and the hair.</summary>
-internal sealed class FacePainter(Brush brush, Look look)
+internal sealed class HeadPainter(Brush brush, Look look)
 {
     private const float EyeY = HeadModel.EyeHeight;
     private const float EyeX = 0.031f;
@@ -19,7 +19,7 @@ internal sealed class FacePainter(Brush brush, Look look)
 
     public static void Paint(SKCanvas canvas, Look look)
     {
-        Swatch.Head.Paint(canvas, look.Skin, brush => new FacePainter(brush, look).PaintFace());
+        Swatch.Head.Paint(canvas, look.Skin, brush => new HeadPainter(brush, look).PaintFace());
         Swatch.Hair.Paint(canvas, look.Hair, brush => PaintHair(brush, look));
     }
 
@@ -32,7 +32,7 @@ internal sealed class FacePainter(Brush brush, Look look)
         {
             float x = (random.NextSingle() - 0.5f) * 0.6f, y = 1.3f + random.NextSingle() * 0.48f;
             var strand = i % 3 == 0 ? glint.WithAlpha(0.3f) : Shadow(0.22f);
-            if (look.Haircut == Haircuts.Curly) brush.Oval(x, y, 0.014f, 0.011f, strand);
+            if (look.Haircut == Haircuts.Curly) brush.Oval(x, y, 0.009f, 0.008f, strand.WithAlpha(0.14f), 0.003f);
             else brush.Stroke(strand, 0.006f, 0, x, y - 0.1f, x + 0.008f, y, x, y + 0.1f);
         }
     }

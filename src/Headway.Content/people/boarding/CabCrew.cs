@@ -1,0 +1,22 @@
+namespace Headway.Content;
+
+/// <summary>Seats someone at the controls of a head car.</summary>
+public static class CabCrew
+{
+    private const string MascotTrain = "81-740";
+
+    /// <summary>From a seated figure's eyes to the floor between its feet.</summary>
+    private static readonly Vector3 EyesToFeet = new(0, -1.26f, People.SeatDepthMetres - 0.06f);
+
+    /// <returns>The node that shows and hides the whole crew.</returns>
+    public static Node AddTo(CarModel model, bool isPlayer)
+    {
+        var crew = model.Body.AddChild("crew", model.Plan.Desk.Eye + EyesToFeet);
+        var driver = crew.Add(People.Driver());
+        if (isPlayer && model.Plan.Train.Id == MascotTrain)
+        {
+            crew.Add(new PellamGame { Machinist = driver, Pellam = crew.Add(People.Mascot()) });
+        }
+        return crew;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Headway.Content;
+
+/// <summary>The passenger blueprints, and the pool that hands them out.</summary>
+public static class Passengers
+{
+    private const float BodyRadius = 0.2f;
+    private const float BodyHeight = 1.7f;
+
+    /// <summary>One passenger in this many would rather stand.</summary>
+    private const int StandsOneIn = 5;
+
+    public static void Register() => Registry.Add("PassangerSquid", () => Blueprint(Wardrobe.Squid));
+
+    public static PassangersManager AddPool(Node root)
+    {
+        // Modelled while the level loads, or the first full platform would hold up a frame.
+        if (Device.Draws) Task.Run(() => Wardrobe.Public.Select(Figure.Of).ToList().ForEach(figure => figure.Prepare()));
+
+        var pool = root.AddChild("passengers");
+        return pool.Add(new PassangersManager
+        {
+            passangerBlueprints = [.. Wardrobe.Public.Select(Blueprint)],
+            zombiePassanger = Blueprint(Wardrobe.Zombie),
+            panikaSound = pool.Add(new Speaker { PlayOnWake = false }),
+        });
+    }
+
+    private static Blueprint<PassangerController> Blueprint(Look look) => new(() =>
+    {
+        var node = People.Standing(look);
+        node.Name = "passenger";
+        node.Tag = DeletePassanger.PassangerTag;
+        return node.With<Body>()
+            .With(new CapsuleVolume { Centre = Vector3.UnitY * BodyHeight / 2, Radius = BodyRadius, Height = BodyHeight })
+            .With(new WalkAgent { AreaMask = PassangerController.PlatformAreas })
+            .With(new PassangerController { canSit = look.Seed % StandsOneIn != StandsOneIn - 1 })
+            .With<TrackWatcher>();
+    });
+}

@@ -1,0 +1,42 @@
+namespace Headway.Playtest;
+
+/// <summary>Passengers in a real trip: waiting, boarding, riding and getting off.</summary>
+public static class PassengerGallery
+{
+    private const float EyeHeight = Gauge.PlatformHeight + 1.65f;
+
+    [Gallery("passengers")]
+    public static void OnAndOff(Player player)
+    {
+        player.StartTrip(() => LocalPrefsHelper.SetInt("PassDensity", 2));
+        player.DriveTo(station: 0);
+        ShootAlongPlatform(player, "passengers-waiting", alongTrain: -30);
+        var cab = Player.OwnTrain.Node.Require<BuiltCar>().Model.Cab!.Eye;
+        player.ShootFrom("passengers-driver", cab.ToWorld(new Vector3(-1.2f, 0.1f, 4)), cab.Position, 35);
+        player.Shoot("passengers-from-the-cab");
+
+        player.OpenDoors();
+        player.Wait(1.5f);
+        ShootAlongPlatform(player, "passengers-boarding", alongTrain: -30);
+        player.Shoot("passengers-platform-camera");
+        player.Wait(18);
+        player.CloseDoors();
+        player.DriveUntil(() => Player.Speed > 15);
+        var fullest = Player.OwnTrain.vagons.MaxBy(car => car.passangersInTrain.Count)!.body;
+        player.ShootFrom("passengers-riding", fullest.ToWorld(new Vector3(0, EyeHeight, -8)), fullest.ToWorld(new Vector3(0, 1.9f, 0)));
+
+        player.DriveTo(station: 1);
+        player.OpenDoors();
+        player.Wait(3);
+        ShootAlongPlatform(player, "passengers-alighting", alongTrain: -20);
+    }
+
+    private static void ShootAlongPlatform(Player player, string name, float alongTrain)
+    {
+        var train = Player.OwnTrain;
+        var side = train.currentStation!.leftDoors ? -1 : 1;
+        player.ShootFrom(
+            name, train.Node.ToWorld(new Vector3(side * 3.9f, EyeHeight, alongTrain)),
+            train.Node.ToWorld(new Vector3(side * 2f, EyeHeight - 0.7f, alongTrain - 12)), 45);
+    }
+}
