@@ -115,7 +115,7 @@ internal sealed class Renderer
     private void FreeUnused()
     {
         if (scene != Scenes.Active) Card.FreeAll();
-        else if (++pictures % PicturesBetweenSweeps == 0) Card.FreeCollected();
+        else if (++pictures % PicturesBetweenSweeps == 0) Card.FreeIdle();
         else return;
         scene = Scenes.Active;
         cameras.FreeUnused();

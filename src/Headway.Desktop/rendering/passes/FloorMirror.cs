@@ -20,7 +20,7 @@ internal sealed class FloorMirror(GraphicsCard card)
     public ReflectionZone? Draw(Viewpoint viewpoint, Vector2 size, ScenePass scene)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone) return null;
-        if (viewpoint.Eye.Y <= zone.FloorLevel) return null;
+        if (viewpoint.Eye.Y <= zone.FloorLevel || !scene.HasPolishedFloor(viewpoint)) return null;
 
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);

@@ -22,6 +22,17 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly SkyPass sky = new(card);
     private Shot shot;
 
+    public bool HasPolishedFloor(Viewpoint viewpoint)
+    {
+        list.Gather(viewpoint);
+        foreach (ref readonly var seen in list.Solid)
+        {
+            if (seen.Model.Material.IsPolishedFloor) return true;
+        }
+
+        return false;
+    }
+
     public void Draw(in Shot next)
     {
         Begin(next);

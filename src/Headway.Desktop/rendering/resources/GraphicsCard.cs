@@ -129,17 +129,17 @@ internal sealed class GraphicsCard
 
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
 
-    /// <summary>Frees the copies of what the game has let go of.</summary>
-    public void FreeCollected()
+    /// <summary>Frees the copies of what the game has let go of, and of meshes not drawn since the last call.</summary>
+    public void FreeIdle()
     {
-        meshes.Sweep();
+        meshes.Sweep(static (_, copy) => copy.TakeWasIdle());
         textures.Sweep();
     }
 
     /// <summary>Frees every copy that can be made again.</summary>
     public void FreeAll()
     {
-        meshes.Sweep(_ => true);
-        textures.Sweep(texture => !texture.IsTarget);
+        meshes.Sweep(static (_, _) => true);
+        textures.Sweep(static (texture, _) => !texture.IsTarget);
     }
 }

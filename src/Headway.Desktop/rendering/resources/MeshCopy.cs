@@ -8,6 +8,7 @@ internal sealed unsafe class MeshCopy : IDisposable
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
     private int version;
+    private bool isIdle;
 
     public MeshCopy(GL gl)
     {
@@ -37,8 +38,12 @@ internal sealed unsafe class MeshCopy : IDisposable
         }
     }
 
+    /// <summary>Whether it has gone undrawn since this was last asked.</summary>
+    public bool TakeWasIdle() => Interlocked.Exchange(ref isIdle, true);
+
     public void Draw(Mesh mesh, int triangles)
     {
+        isIdle = false;
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
         {
