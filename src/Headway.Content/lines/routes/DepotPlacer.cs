@@ -9,16 +9,26 @@ public static class DepotPlacer
     /// <summary>Returns the spawner that puts a train on the depot's way out.</summary>
     public static TrainSpawner Place(Node holder, DepotCourses depot, DrivingLine line)
     {
+        var buffer = AddBufferStop(depot);
         var spawner = AddSpawner(holder, depot, line);
+        spawner.EventCustom = () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
+
         var arrival = depot.Arriving.PointAt(depot.Layout.In, depot.Layout.ArrivalDistance);
-        arrival.AddAction(new ItemPlayerTrainEvent { eventByPlayer = line.Game.CheckDepoWithPass });
+        arrival.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRun(line.Game) });
         arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true, isDeadEnd = true });
         arrival.AddAction(new StopIntervalPoint());
-        depot.Arriving.End.AddAction(new BufferStop());
 
         // A change of cab lifts the train out of the last zone, whose signal its tail therefore never releases.
         depot.Leaving.FirstSignal.pointToClear = depot.Arriving.LastSignal;
         return spawner;
+    }
+
+    /// <summary>The buffer counts as the road's last signal, so that the cab screen gives the distance to it.</summary>
+    private static SemItem AddBufferStop(DepotCourses depot)
+    {
+        var end = depot.Arriving.End;
+        end.AddAction(new BufferStop());
+        return depot.Arriving.LastSignal.nextNode = end.Node.Add(new SemItem { WarningSpeed = DepotLayout.LimitKmh });
     }
 
     private static TrainSpawner AddSpawner(Node holder, DepotCourses depot, DrivingLine line)
@@ -36,13 +46,13 @@ public static class DepotPlacer
             firstRoute = course.Route,
             firstRoutePoint = firstPoint,
             FirstStation = course.IsForward ? line.Stations[0] : line.Stations[^1],
-            EventCustom = () => BeginRun(course.FirstSignal),
         });
     }
 
     /// <summary>Until the train passes its first signal, nothing on the route tells it where it is.</summary>
-    private static void BeginRun(SemItem firstSignal)
+    private static void BeginRun(GameController game, SemItem firstSignal, SemItem buffer)
     {
+        buffer.ChangeState(SemItem.State.Orange);
         if (SemaphoreController.Instance != null) SemaphoreController.Instance.SetTarget(firstSignal);
         if (Train.player != null)
         {
@@ -52,5 +62,18 @@ public static class DepotPlacer
 
         itemSkybox.ShowSky(true);
         EventAgregator.Invoke("WeatherStatus", true);
+        SetLeverHint(game, true);
+    }
+
+    private static void EndRun(GameController game)
+    {
+        game.CheckDepoWithPass();
+        SetLeverHint(game, false);
+    }
+
+    private static void SetLeverHint(GameController game, bool isWanted)
+    {
+        game.activateHelp = isWanted;
+        game.SetHelpSpeed();
     }
 }

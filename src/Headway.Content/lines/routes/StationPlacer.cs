@@ -44,8 +44,7 @@ public static class StationPlacer
         PointAt(stop.StopPoint - ArrivalSoundToStopMetres)
             .AddAction(new ItemPlayerTrainEvent { eventByPlayer = game.StopTrain });
         PointAt(stop.StopBoard).AddAction(new StationStopPoint { station = station, forward = course.IsForward });
-        AddBoundary(stop.StopPoint + StopToExitMetres, entersWhenForward: !course.IsForward)
-            .AddAction(new ItemPlayerTrainEvent { eventByPlayer = game.SetHelpSpeed });
+        AddBoundary(stop.StopPoint + StopToExitMetres, entersWhenForward: !course.IsForward);
 
         itemRoute PointAt(float distance) => course.PointAt(stop.Track, distance);
 
@@ -56,7 +55,7 @@ public static class StationPlacer
             return marker;
         }
 
-        itemRoute AddBoundary(float distance, bool entersWhenForward)
+        void AddBoundary(float distance, bool entersWhenForward)
         {
             var point = PointAt(distance);
             var boundary = point.Node.Add(new StationEnter
@@ -67,7 +66,6 @@ public static class StationPlacer
                 StartTarget = zoneStart,
             });
             point.AddAction(new itemStation { se = boundary });
-            return point;
         }
     }
 }

@@ -6,11 +6,11 @@ namespace Headway.Content;
 public static class LineHud
 {
     private const float StripWidth = 520;
-    private const float StripHeight = 62;
+    private const float StripHeight = 64;
     private const float StripInset = 26;
     private const float RailThickness = 4;
-    private const float CaptionDrop = 22;
-    private const float CaptionWidth = 74;
+    private const float CaptionDrop = 17;
+    private const float CaptionWidth = 104;
     private const float MoodBarWidth = 40;
 
     /// <summary>The strip with the route's stations and signals and the trains on it.</summary>
@@ -18,11 +18,12 @@ public static class LineHud
     {
         var covered = Patch(Theme.Bad, Picture.Round).Stretched().Out(out Picture bar);
         var rail = Patch(Theme.Groove, Picture.Round).Size(StripWidth - 2 * StripInset, RailThickness)
-            .At(Anchor.Centre).Nudged(0, 10)
+            .At(Anchor.Centre)
             .With(covered, Layer().Out(out Node fixedMarks), Layer(PlayerMarker().Out(out Box handle)).Out(out Node trains));
 
         return Panel(rail).Named("route line").Size(StripWidth, StripHeight)
-            .With(new Slider { Handle = handle, Bar = bar, Interactable = false })
+            .With(new Slider { Handle = handle, Bar = bar })
+            .With(new AlphaGroup { BlocksFingers = false })
             .With(new LineBadgeView { tinted = [bar] })
             .With(new UIRouteLine
             {
@@ -74,7 +75,7 @@ public static class LineHud
 
     private static Node StationMark()
     {
-        var dot = Patch(Theme.Panel, Picture.Round).Size(14, 14).Out(out Picture face);
+        var dot = Patch(Theme.Panel, Picture.Round).Size(13, 13).Out(out Picture face);
         (face.Outline, face.OutlineColour) = (2, Theme.Text);
         var name = Value(style: TextStyle.Tiny).Centred().Width(CaptionWidth).Nudged(0, -CaptionDrop).Out(out Label caption);
         return dot.With(name)

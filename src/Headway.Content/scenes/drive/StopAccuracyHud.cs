@@ -47,7 +47,7 @@ public static class StopAccuracyHud
 
         // The game counts down to the stop point; mirrored, the train runs left to right like the route strip's.
         rail.LocalScale = new Vector3(-1, 1, 1);
-        slider = new Slider { Handle = handle, Interactable = false };
+        slider = new Slider { Handle = handle };
         return Panel(Text("stop_accuracy", TextStyle.Overline), rail.With(slider)).Named("stop gauge").Gap(26).Pad(24, 14);
     }
 

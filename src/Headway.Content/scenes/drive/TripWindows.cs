@@ -43,7 +43,7 @@ public static class TripWindows
         Dialog(WideDialog,
             LineHeading("trip_complete"),
             EvenRow(
-                Figure("trip_count", Icons.Repeat, Value().Out(out Label trips)),
+                Figure("trip_count", Icons.Repeat, Value().Named("trips").Out(out Label trips)),
                 Figure("trip_passengers", Icons.Users, Value().Out(out Label passengers)),
                 Figure("trip_mood", Icons.Smile, Value().Out(out Label mood)),
                 Figure("trip_tickets", Icons.Ticket, Value().Out(out Label tickets))),

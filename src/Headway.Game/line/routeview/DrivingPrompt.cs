@@ -72,8 +72,15 @@ public sealed class DrivingPrompt : Component
                 return (isBusy ? "prompt_boarding" : "prompt_close_doors", 0);
             case TrainState.State.onDepoEnter:
                 return (isMoving ? "prompt_stop_in_depot" : null, 0);
+            case var _ when isMoving:
+                return (null, 0);
+            case var _ when IsHeldAtSignal():
+                return ("prompt_wait_for_signal", 0);
+            case TrainState.State.onStationExit:
+                return ("prompt_set_off", 0);
             default:
-                return (isMoving ? null : IsHeldAtSignal() ? "prompt_wait_for_signal" : "prompt_set_off", 0);
+                // Away from stations the lever has a hint of its own.
+                return (null, 0);
         }
 
         static bool IsHeldAtSignal() => SemaphoreController.Instance is { curTarget.stateSem: SemItem.State.Red } next

@@ -13,6 +13,7 @@ public sealed class RouteStationMark : Component
     private float place;
     private Colour aheadColour;
 
+    /// <summary>Every other name goes above the line, so that neighbours never run into each other.</summary>
     public void Show(Station shown, Slider strip, float share)
     {
         station = shown;
@@ -20,6 +21,7 @@ public sealed class RouteStationMark : Component
         place = share;
         aheadColour = dot.Colour;
         caption.Text = shown.NameStation;
+        if (shown.IndexStation % 2 == 1) Box.Of(caption.Node).Offset *= -1;
     }
 
     protected override void Update()

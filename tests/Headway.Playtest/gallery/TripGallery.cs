@@ -1,0 +1,66 @@
+namespace Headway.Playtest;
+
+/// <summary>What the driver is shown at a station and at the end of a trip.</summary>
+public static class TripGallery
+{
+    [Gallery("trip")]
+    public static void AStationStop(Player player)
+    {
+        player.StartTrip();
+        player.Wait(1.5f);
+        player.Shoot("trip-depot");
+
+        var stop = Player.Line.Layout.Stations[0].Forward;
+        var board = stop.Track.PoseAt(stop.StopBoard);
+        player.DriveUntil(() => Player.Phase == TrainState.State.onStationEnter);
+        player.DriveUntil(() => Vector3.Distance(Player.OwnTrain.PointFront.Position, board.Position) < 16, () => 4);
+        player.Shoot("trip-approach");
+
+        player.StopAt(board);
+        player.Wait(0.3f);
+        player.Shoot("trip-at-the-board");
+        player.OpenDoors();
+        player.Wait(1.5f);
+        player.Shoot("trip-good-stop");
+
+        for (var view = 2; view <= 3; view++)
+        {
+            player.Press("cab_camera");
+            player.Wait(2);
+            player.Shoot($"trip-platform-view-{view}");
+        }
+    }
+
+    [Gallery("trip")]
+    public static void TheEnd(Player player)
+    {
+        player.StartTrip();
+        player.DriveTo(station: 0);
+        player.OpenDoors();
+        player.SwitchAutopilot();
+        player.RideToRouteChoice();
+        ShootWindow("window-route-choice");
+
+        player.Press("route_depot");
+        player.WaitUntil(() => player.CanPress("cab_autopilot"));
+        player.SwitchAutopilot();
+        var depot = Player.Line.Layout.Depot;
+        player.StopAt(depot.In.PoseAt(depot.StopDistance));
+        ShootWindow("trip-arrival");
+
+        player.Press("change_cab");
+        ShootWindow("window-trip-complete");
+
+        // No shipped line changes cab short of the depot, so this window is opened by its id.
+        player.Press("drive_again");
+        WindowAgregator.SetWindowHandler(TripWindowIds.EndGameChoose);
+        ShootWindow("window-drive-on");
+
+        void ShootWindow(string name)
+        {
+            player.Wait(0.6f);
+            player.ChecksTextFits();
+            player.Shoot(name);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Headway.Playtest;
+
+/// <summary>Whole trips, from the depot and back to it.</summary>
+public static class DepotJourneys
+{
+    private const string Group = "first-trip";
+
+    [Journey(Group)]
+    public static void TheAutopilotDrivesDepotToDepotAndASecondTripIsLikeTheFirst(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        var calls = LogCalls();
+        int[] everyStationOutAndBack = [0, 1, 2, 3, 4, 5, 5, 4, 3, 2, 1, 0];
+        var faults = Scenes.Find<FailContainer>()!;
+
+        for (var trip = 1; trip <= 2; trip++)
+        {
+            player.RideToResults();
+            player.Sees(Player.Text("trip_complete"));
+            Assert.Equal(everyStationOutAndBack, calls);
+            Assert.Equal(trip, Stats.Trips);
+            Assert.Equal($"{trip}", player.Reads("trips"));
+            Assert.Equal((0, 0, 0), (faults.MissStation, faults.DepoWithPassNum, PassangersCountController.CurrentPassangers));
+
+            calls.Clear();
+            player.Press(trip == 1 ? "drive_again" : "trip_menu");
+        }
+
+        player.WaitForScene("menu");
+        Assert.True(GameActivity.GameRunning);
+    }
+
+    [Journey(Group)]
+    public static void AnotherRoundLeavesOutTheDepotAndNoSignalAtRed(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.RideToRouteChoice();
+        var calls = LogCalls();
+        player.Press("route_next_round");
+
+        player.WaitUntil(() => calls.Count == 2, seconds: 400);
+        Assert.Equal([0, 1], calls);
+        Assert.Equal(0, Stats.Trips);
+        Assert.Same(Player.Line.Routes.Forward.Route, Player.OwnTrain.RearFollower.currentRoute);
+        Assert.All(Scenes.FindAll<SemItem>().Where(signal => signal.trains.Count > 0), signal =>
+            Assert.InRange(Vector3.Distance(signal.Node.Position, Player.OwnTrain.Node.Position), 0, 400));
+    }
+
+    [Journey(Group)]
+    public static void ADriverWhoRunsIntoTheBuffersIsHeldThereAndCanStillEndTheTrip(Player player)
+    {
+        player.StartTrip(() => Stats.VagonsCount = 1);
+        player.SwitchAutopilot();
+        player.RideToRouteChoice();
+        player.Press("route_depot");
+        player.WaitUntil(() => player.CanPress("cab_autopilot"));
+        player.SwitchAutopilot();
+
+        var (train, road) = (Player.OwnTrain, Player.Line.Layout.Depot.In);
+        player.DriveUntil(() => !train.canMove, topSpeed: () => 3);
+        player.Wait(3);
+        Assert.InRange(Vector3.Distance(train.PointFront.Position, road.PoseAt(road.Length).Position), 0, 0.5f);
+
+        player.SetLever(0);
+        player.Press("change_cab");
+        player.WaitUntil(() => player.CanPress("drive_again"));
+        Assert.Equal(1, Stats.Trips);
+
+        player.Press("drive_again");
+        player.WaitUntil(() => player.CanPress("cab_autopilot"));
+        player.DriveTo(station: 0);
+    }
+
+    /// <summary>The indices of the stations at which the doors open from now on.</summary>
+    private static List<int> LogCalls()
+    {
+        var calls = new List<int>();
+        EventAgregator.AddListener("OpenDoors", () => calls.Add(Player.OwnTrain.currentStation!.IndexStation));
+        return calls;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Headway.Playtest;
+
+/// <summary>Signals and stations, met by a driver on the lever.</summary>
+public static class StationJourneys
+{
+    private const string Group = "first-trip";
+
+    [Journey(Group)]
+    public static void AStopAtTheBoardIsGoodAndPays(Player player)
+    {
+        player.StartTrip(() => Stats.Silver = 0);
+        player.DriveTo(station: 0, metresShort: 2.7f);
+        player.Sees(Player.Text("stop_accuracy"));
+        player.Sees(Player.Text("prompt_open_doors"));
+
+        player.OpenDoors();
+        player.Sees(Player.Text("GoodStop"));
+        Assert.Equal(10, Stats.Silver);
+
+        player.WaitToSee(Player.Text("prompt_close_doors"));
+        player.Wait(4);
+        player.DoesNotSee(Player.Text("GoodStop"));
+    }
+
+    [Journey(Group)]
+    public static void AMissedStationCostsMood(Player player)
+    {
+        player.StartTrip();
+        player.DriveTo(station: 0);
+        player.OpenDoors();
+        player.WaitToSee(Player.Text("prompt_close_doors"));
+        player.CloseDoors();
+        Assert.Equal("100%", player.Reads("mood"));
+
+        player.DriveUntil(() => Player.OwnTrain.currentStation == Player.Line.Stations[2]);
+        player.Wait(1.5f);
+        Assert.Equal("80%", player.Reads("mood"));
+    }
+
+    [Journey(Group)]
+    public static void ASignalIsRedBehindTheFrontAndOrangeBehindTheTail(Player player)
+    {
+        player.StartTrip();
+        var train = Player.OwnTrain;
+        var signal = Player.Line.Routes.Forward.FirstSignal;
+        float MetresPast(Node end) => Vector3.Dot(end.Position - signal.Node.Position, signal.Node.Forward);
+        void ShowsOnly(Node? lamp) =>
+            Assert.Equal([lamp], new[] { signal.Green, signal.Orange, signal.Red }.Where(each => each!.Active));
+
+        player.DriveUntil(() => MetresPast(train.PointFront) > -5);
+        ShowsOnly(signal.Green);
+        player.DriveUntil(() => MetresPast(train.PointFront) > 1);
+        ShowsOnly(signal.Red);
+        player.DriveUntil(() => MetresPast(train.LastCar.backLink) > -5);
+        ShowsOnly(signal.Red);
+        player.DriveUntil(() => MetresPast(train.LastCar.backLink) > 1);
+        ShowsOnly(signal.Orange);
+    }
+}
