@@ -62,7 +62,9 @@ public sealed class Course
         return stops.MinBy(stop => MathF.Abs(stop.Metres - metres)).Point;
     }
 
-    public SemItem SignalAfter(TrackPlace place) => Signals.First(each => MetresTo(each.Place) >= MetresTo(place)).Signal;
+    /// <summary>Like <see cref="SignalBefore"/>, it wraps round the course's end, as a ring does.</summary>
+    public SemItem SignalAfter(TrackPlace place) =>
+        Signals.FirstOrDefault(each => MetresTo(each.Place) >= MetresTo(place), Signals[0]).Signal;
 
     public SemItem SignalBefore(TrackPlace place) =>
         Signals.LastOrDefault(each => MetresTo(each.Place) < MetresTo(place), Signals[^1]).Signal;

@@ -124,18 +124,10 @@ public static class CabJourneys
         var mostRed = 0;
         player.FrameEnded += () => mostRed = Math.Max(mostRed, signals.Count(s => s.stateSem == SemItem.State.Red));
 
-        player.RideToDepot();
+        player.SwitchAutopilot();
+        player.RideToResults();
 
         Assert.Equal(1, Stats.Trips);
         Assert.InRange(mostRed, 1, 3);
-    }
-
-    /// <summary>Lets the autopilot drive, and chooses the depot at the end of the line.</summary>
-    internal static void RideToDepot(this Player player)
-    {
-        player.SwitchAutopilot();
-        player.WaitUntil(() => player.CanPress("route_depot"), seconds: 3000);
-        player.Press("route_depot");
-        player.WaitToSee(Player.Text("trip_complete"), seconds: 300);
     }
 }

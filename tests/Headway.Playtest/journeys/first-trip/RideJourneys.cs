@@ -31,7 +31,8 @@ public static class RideJourneys
             for (var i = 1; i < cars.Length; i++) CheckCoupling(cars[i - 1], cars[i]);
         };
 
-        player.RideToDepot();
+        player.SwitchAutopilot();
+        player.RideToResults();
         player.Wait(1);
     }
 
