@@ -49,7 +49,8 @@ public static class Achievements
         var chip = Chip(
                 Icon(Icons.Check, 32).Tint(Theme.Gold).Out(out Picture icon),
                 Column(Text("achievement_unlocked", TextStyle.Overline), Value().Out(out Label name)).Gap(2))
-            .Pad(20, Theme.WideGap).At(Anchor.TopLeft).Nudged(Theme.Margin, -Theme.Margin - Theme.ChipHeight - Theme.Gap)
+            .Pad(20, Theme.WideGap).At(Anchor.TopLeft)
+            .Nudged(Theme.Margin, -Theme.Margin - Theme.ChipHeight - Theme.Gap)
             .With(new AlphaGroup { BlocksFingers = false }).Hidden();
 
         var fade = chip.Add(new AlphaTween

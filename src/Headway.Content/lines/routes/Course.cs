@@ -55,10 +55,10 @@ public sealed class Course
         where leg.Covers(leg.Track, portal.Distance)
         select (leg.Track, portal);
 
-    /// <summary>The point nearest to a place. The distance may run over the track's ends, on to its neighbours.</summary>
+    /// <summary>The point nearest to a place, which may lie beyond the track's ends.</summary>
     public itemRoute PointAt(Track track, float distance)
     {
-        var metres = MetresTo(track, distance);
+        var metres = MetresTo(track, track.IsClosed ? Maths.Repeat(distance, track.Length) : distance);
         return stops.MinBy(stop => MathF.Abs(stop.Metres - metres)).Point;
     }
 
@@ -137,8 +137,8 @@ public sealed class Course
                where leg.Covers(leg.Track, site.Distance)
                select (new TrackPlace(leg.Track, site.Distance), PutUp(holder, site)),
         ];
-        holder.Add(new SemaphoreRoute { route = Route, forward = IsForward, Items = [.. signals.Select(s => s.Signal)] })
-            .UpdateSemaphorePoints();
+        SemItem[] chain = [.. signals.Select(each => each.Signal)];
+        holder.Add(new SemaphoreRoute { route = Route, forward = IsForward, Items = chain }).UpdateSemaphorePoints();
         return signals;
     }
 

@@ -71,7 +71,8 @@ public sealed class LineRoutes
     {
         var depot = layout.Depot;
         var outward = Lay("forward", true, depot.Out, layout.Forward, new Leg(turnBack, 0f, TurnedMetres));
-        var homeward = Lay("backward", false, new Leg(turnBack, TurnedMetres, turnBack.Length), layout.Backward, depot.In);
+        var restOfLoop = new Leg(turnBack, TurnedMetres, turnBack.Length);
+        var homeward = Lay("backward", false, restOfLoop, layout.Backward, depot.In);
         var yard = Lay("yard loop", true, yardLoop);
         var lineStart = new TrackPlace(layout.Forward, 0f);
         var lineEnd = new TrackPlace(layout.Backward, layout.Backward.Length);

@@ -5,7 +5,7 @@ public static class PlatformCameras
 {
     private const float FieldOfView = 58f;
 
-    /// <summary>Metres from the track's middle towards the platform, above the platform, and past the stop board.</summary>
+    /// <summary>Metres from the track towards the platform, above it, and past the stop board.</summary>
     private static readonly (Vector3 Eye, Vector3 Target)[] Views =
     [
         // The train's nose, with every door behind it.

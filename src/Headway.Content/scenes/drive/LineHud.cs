@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The pieces of the cab screen that tell of the line: route, passengers, prompts and the change of cab.</summary>
+/// <summary>The line's pieces of the cab screen: route, passengers, prompts and the change of cab.</summary>
 public static class LineHud
 {
     private const float StripWidth = 520;
@@ -19,7 +19,8 @@ public static class LineHud
         var covered = Patch(Theme.Bad, Picture.Round).Stretched().Out(out Picture bar);
         var rail = Patch(Theme.Groove, Picture.Round).Size(StripWidth - 2 * StripInset, RailThickness)
             .At(Anchor.Centre)
-            .With(covered, Layer().Out(out Node fixedMarks), Layer(PlayerMarker().Out(out Box handle)).Out(out Node trains));
+            .With(covered, Layer().Out(out Node fixedMarks))
+            .With(Layer(PlayerMarker().Out(out Box handle)).Out(out Node trains));
 
         return Panel(rail).Named("route line").Size(StripWidth, StripHeight)
             .With(new Slider { Handle = handle, Bar = bar })
@@ -69,7 +70,8 @@ public static class LineHud
 
     private static Node PlayerMarker()
     {
-        var arrow = Sprite.Painted(new Vector2(64), canvas => canvas.Polygon([new(8, 6), new(60, 32), new(8, 58)], Colour.White));
+        Vector2[] corners = [new(8, 6), new(60, 32), new(8, 58)];
+        var arrow = Sprite.Painted(new Vector2(64), canvas => canvas.Polygon(corners, Colour.White));
         return Icon(arrow, 20).Named("player").Tint(Theme.Action);
     }
 
@@ -77,8 +79,13 @@ public static class LineHud
     {
         var dot = Patch(Theme.Panel, Picture.Round).Size(13, 13).Out(out Picture face);
         (face.Outline, face.OutlineColour) = (2, Theme.Text);
-        var name = Value(style: TextStyle.Tiny).Centred().Width(CaptionWidth).Nudged(0, -CaptionDrop).Out(out Label caption);
-        return dot.With(name)
-            .With(new RouteStationMark { caption = caption, dot = face, nextColour = Theme.Text, otherColour = Theme.Muted });
+        var name = Value(style: TextStyle.Tiny).Centred().Width(CaptionWidth).Nudged(0, -CaptionDrop);
+        return dot.With(name).With(new RouteStationMark
+        {
+            caption = name.Require<Label>(),
+            dot = face,
+            nextColour = Theme.Text,
+            otherColour = Theme.Muted,
+        });
     }
 }

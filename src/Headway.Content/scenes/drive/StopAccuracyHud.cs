@@ -3,7 +3,7 @@ using static Headway.Game.StationStopTrain_MiniGame;
 
 namespace Headway.Content;
 
-/// <summary>The gauge that shows the train rolling up to the stop board, and the pop-up with the stop's result.</summary>
+/// <summary>The gauge of the train rolling up to the stop board, and the pop-up with the result.</summary>
 public static class StopAccuracyHud
 {
     private const float GaugeWidth = 472;
@@ -48,7 +48,8 @@ public static class StopAccuracyHud
         // The game counts down to the stop point; mirrored, the train runs left to right like the route strip's.
         rail.LocalScale = new Vector3(-1, 1, 1);
         slider = new Slider { Handle = handle };
-        return Panel(Text("stop_accuracy", TextStyle.Overline), rail.With(slider)).Named("stop gauge").Gap(26).Pad(24, 14);
+        return Panel(Text("stop_accuracy", TextStyle.Overline), rail.With(slider))
+            .Named("stop gauge").Gap(26).Pad(24, 14);
     }
 
     private static Node Band(Colour colour, float farMetres, float nearMetres) =>

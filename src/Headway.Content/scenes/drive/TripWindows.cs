@@ -44,8 +44,8 @@ public static class TripWindows
             LineHeading("trip_complete"),
             EvenRow(
                 Figure("trip_count", Icons.Repeat, Value().Named("trips").Out(out Label trips)),
-                Figure("trip_passengers", Icons.Users, Value().Out(out Label passengers)),
-                Figure("trip_mood", Icons.Smile, Value().Out(out Label mood)),
+                Figure("trip_passengers", Icons.Users, Value().Named("passengers carried").Out(out Label carried)),
+                Figure("trip_mood", Icons.Smile, Value().Named("trip mood").Out(out Label mood)),
                 Figure("trip_tickets", Icons.Ticket, Value().Out(out Label tickets))),
             Earnings(Entry("trip_accurate_stops", Value().Out(out Label coins), Icon(Icons.Coins).Tint(Theme.Silver))),
             Actions(
@@ -58,7 +58,7 @@ public static class TripWindows
         .With(new TripSummaryView
         {
             trips = trips,
-            passengers = passengers,
+            passengers = carried,
             mood = mood,
             tickets = tickets,
             coins = coins,

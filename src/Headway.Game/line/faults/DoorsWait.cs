@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Faults the driver for shutting the doors too soon, leaving them open, or standing between stations.</summary>
+/// <summary>Faults a driver who shuts the doors too soon, leaves them open, or stands between stations.</summary>
 public sealed class DoorsWait : Component
 {
     private const float FirstCheckSeconds = 10f;

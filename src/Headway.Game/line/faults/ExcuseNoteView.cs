@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The explanatory note as the driver sees it: its header, the excuse, the signature and the verdict.</summary>
+/// <summary>The explanatory note on screen: its header, the excuse, the signature and the verdict.</summary>
 public sealed class ExcuseNoteView : Component
 {
     public required Label playerName;

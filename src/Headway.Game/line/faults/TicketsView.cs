@@ -16,7 +16,8 @@ public sealed class TicketsView : Component
 
     protected override void Start()
     {
-        if (controller != null) Show($"{TicketsController.GetCurrentTickets()}", $"{TicketsController.GetMaxTickets()}");
+        if (controller == null) return;
+        Show($"{TicketsController.GetCurrentTickets()}", $"{TicketsController.GetMaxTickets()}");
     }
 
     protected override void OnEnabled()

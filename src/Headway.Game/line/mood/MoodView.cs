@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Shows the passengers' mood as a bar, a colour and a percentage, or a blank while the train is empty.</summary>
+/// <summary>Shows the passengers' mood as a bar, a colour and a percentage, or a blank in an empty train.</summary>
 public sealed class MoodView : Component
 {
     public Visual? advancedPanel;

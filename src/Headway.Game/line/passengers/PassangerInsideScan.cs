@@ -53,6 +53,10 @@ public sealed class PassangerInsideScan : Component, ITriggerEnter, ITriggerExit
 
     private void TakeAlong(PassangerController passanger)
     {
+        // Someone caught in the doorway travels too, and will be counted off again on alighting.
+        var isUncounted = passanger.state is PState.outside or PState.goSit && passanger.curentTrain != null;
+        if (isUncounted && train.mainTrain.isPlayer) PassangersCountController.CountBoarding();
+
         passanger.state = PState.inside;
         if (passanger.station != null) passanger.station.DeletePassanger(passanger);
         passanger.Node.SetParent(Node);

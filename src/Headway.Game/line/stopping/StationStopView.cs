@@ -2,7 +2,7 @@ using static Headway.Game.StationStopTrain_MiniGame;
 
 namespace Headway.Game;
 
-/// <summary>Shows the stop-accuracy game: a gauge while the train rolls in, and the result when the doors open.</summary>
+/// <summary>Shows the stop-accuracy game: a gauge as the train rolls in, the result as the doors open.</summary>
 public sealed class StationStopView : Component
 {
     public Node? StationStopWindow;

@@ -8,5 +8,6 @@ public sealed class SheludeButtonClose : AbstractButtonView
     /// <summary>The last run ended at the depot.</summary>
     public static bool endGameButton;
 
-    protected override void OnButtonClicked() => WindowAgregator.SetWindowHandler(TripWindowIds.AfterRun(endGameButton));
+    protected override void OnButtonClicked() =>
+        WindowAgregator.SetWindowHandler(TripWindowIds.AfterRun(endGameButton));
 }

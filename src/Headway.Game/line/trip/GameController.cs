@@ -24,7 +24,7 @@ public sealed class GameController : Component
 
     public static GameController? Instance => cached != null ? cached : cached = Scenes.Find<GameController>();
 
-    /// <summary>Trips completed since the scene started. Writing it also keeps the saved total and achievements.</summary>
+    /// <summary>Trips completed in this scene. Writing it also keeps the saved total and achievements.</summary>
     public int tripsNow
     {
         get;

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Writes the drive's tallies into the end window. It must be enabled after the window's trip counters.</summary>
+/// <summary>Writes the drive's tallies into the end window. It must be enabled after the trip counters.</summary>
 public sealed class TripSummaryView : Component
 {
     private const string NoFigure = "–";

@@ -21,7 +21,9 @@ public static class DepotJourneys
             Assert.Equal(everyStationOutAndBack, calls);
             Assert.Equal(trip, Stats.Trips);
             Assert.Equal($"{trip}", player.Reads("trips"));
-            Assert.Equal((0, 0, 0), (faults.MissStation, faults.DepoWithPassNum, PassangersCountController.CurrentPassangers));
+            Assert.Equal((0, 0), (faults.MissStation, faults.DepoWithPassNum));
+            Assert.Equal($"{Stats.Passangers}", player.Reads("passengers carried"));
+            Assert.Equal("100%", player.Reads("trip mood"));
 
             calls.Clear();
             player.Press(trip == 1 ? "drive_again" : "trip_menu");

@@ -22,7 +22,8 @@ public sealed class RouteTests
     public void ASwitchSkipsTheActionsOfItsEntryPoint() => TestWorld.Run(world =>
     {
         var (train, main, branch) = (world.AddTrain(), world.AddRoute(), world.AddRoute());
-        main.points[1].AddAction(new ItemChangeRoute { newRoute = branch, newItemPoint = branch.points[1], forward = false });
+        main.points[1].AddAction(
+            new ItemChangeRoute { newRoute = branch, newItemPoint = branch.points[1], forward = false });
         branch.points[1].Actions = () => Assert.Fail("The entry point fired.");
         train.routeFollower.SwitchTo(main, main.points[1], isForward: true);
         world.Frames(2);
@@ -73,7 +74,8 @@ public sealed class RouteTests
     {
         var (player, bot, route) = (world.AddTrain(), world.AddTrain(isPlayer: false), world.AddRoute());
         var start = world.Root.AddChild("start", new Vector3(0, 0, 200));
-        var spawner = world.Add(new TrainSpawner { spawnPoint = start, firstRoute = route, firstRoutePoint = route.points[0] });
+        var spawner = world.Add(
+            new TrainSpawner { spawnPoint = start, firstRoute = route, firstRoutePoint = route.points[0] });
         var depot = route.points[2].AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true });
         Action? button = null;
         var opened = new List<string>();

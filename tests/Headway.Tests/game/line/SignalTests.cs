@@ -47,12 +47,13 @@ public sealed class SignalTests
         Assert.Equal((Colour.White, "60"), (colour, allowed));
     });
 
-    private static string Aspects(SemItem[] signals) => string.Concat(signals.Select(signal => $"{signal.stateSem}"[0]));
+    private static string Aspects(SemItem[] signals) =>
+        string.Concat(signals.Select(signal => $"{signal.stateSem}"[0]));
 
     private static SemItem[] Chain(TestWorld world, int count)
     {
-        SemItem[] signals =
-            [.. Enumerable.Range(0, count).Select(i => world.Add(new SemItem { WarningSpeed = 60 }, new(0, 0, 200 * i)))];
+        var signals = new SemItem[count];
+        for (var i = 0; i < count; i++) signals[i] = world.Add(new SemItem { WarningSpeed = 60 }, new(0, 0, 200 * i));
         world.Add(new SemaphoreRoute { route = world.AddRoute(), Items = signals }).UpdateSemaphorePoints();
         return signals;
     }

@@ -16,7 +16,8 @@ public sealed class StationStopTests
         TestWorld.Run(world =>
         {
             var (train, game, mood) = Arrange(world);
-            var heard = LineFixture.Overhear([.. new[] { "Good", "Normal", "Bad", "VeryBad" }.Select(g => "MiniGameStop_" + g)]);
+            var heard = LineFixture.Overhear(
+                "MiniGameStop_Good", "MiniGameStop_Normal", "MiniGameStop_Bad", "MiniGameStop_VeryBad");
             var stopPoint = world.Root.AddChild("stop", new Vector3(0, 0, ZoneMetres));
             game.SetTransform(world.Root, stopPoint, train);
 
@@ -60,7 +61,8 @@ public sealed class StationStopTests
 
     private static (MainTrain, StationStopTrain_MiniGame, MoodManager) Arrange(TestWorld world)
     {
-        var (train, game, mood) = (world.AddTrain(), world.Add(new StationStopTrain_MiniGame()), world.Add(new MoodManager()));
+        var train = world.AddTrain();
+        var (game, mood) = (world.Add(new StationStopTrain_MiniGame()), world.Add(new MoodManager()));
         world.Frames(2);
         Stats.Silver = 0;
         PassangersCountController.CountBoarding();

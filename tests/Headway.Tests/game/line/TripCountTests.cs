@@ -6,7 +6,8 @@ public sealed class TripCountTests
     public void ATripCountsOncePerArrivalHoweverOftenItsWindowIsShown() => TestWorld.Run(world =>
     {
         world.AddTrain();
-        var (favourite, exemplary) = (world.AddAchievement("favorite_train", 5), world.AddAchievement("exemplary_driver", 1));
+        var favourite = world.AddAchievement("favorite_train", goal: 5);
+        var exemplary = world.AddAchievement("exemplary_driver", goal: 1);
         var (game, tallies) = (world.Add(new GameController()), world.Add(new GameDataCache()));
         var window = world.Root.Add(new Node("end") { Active = false }.With<EndParams>().With<TripsCountController>());
         var unlocks = LineFixture.Overhear("AchivUnlock");
@@ -35,7 +36,8 @@ public sealed class TripCountTests
         TestWorld.Run(world =>
         {
             Stats.IsMissionMode = isMission;
-            var tickets = world.Add(new TicketsController { IsCustomTicketsValueActive = true, CustomTicketsValue = 3 });
+            var tickets = world.Add(
+                new TicketsController { IsCustomTicketsValueActive = true, CustomTicketsValue = 3 });
             var game = world.Add(new GameController());
             var ended = 0;
             tickets.ticketsEndHandler += () => ended++;

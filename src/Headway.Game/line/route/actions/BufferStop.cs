@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The end of the rails. It takes the impact of the player's train and holds it until the cab is changed.</summary>
+/// <summary>The end of the rails. It stops the player's train and holds it until the cab is changed.</summary>
 public sealed class BufferStop : PlayerRouteAction
 {
     private MainTrain? held;

@@ -5,7 +5,7 @@ public sealed class itemSkybox : PlayerRouteAction
 {
     public bool forward;
 
-    /// <summary>What a train running in direction <see cref="forward"/> gets; the other way gets the opposite.</summary>
+    /// <summary>For a train running in direction <see cref="forward"/>; the other way gets the opposite.</summary>
     public bool SetSkybox;
 
     public bool SkyBoxStartGame;
