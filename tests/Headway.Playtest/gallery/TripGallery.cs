@@ -37,6 +37,7 @@ public static class TripGallery
         player.StartTrip();
         player.DriveTo(station: 0);
         player.OpenDoors();
+        player.Wait(2);
         player.SwitchAutopilot();
         player.RideToRouteChoice();
         ShootWindow("window-route-choice");

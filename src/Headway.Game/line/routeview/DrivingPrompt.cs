@@ -45,6 +45,7 @@ public sealed class DrivingPrompt : Component
         var toBoard = toStopPoint - StationStopTrain_MiniGame.BestStopMetres;
         var rounded = MathF.Round(toBoard, toBoard < FineMetres ? 1 : 0);
         if (isMoving) return rounded > 0 ? ("prompt_stop_at_board", rounded) : ("prompt_stop_now", 0);
+        if (toStopPoint > game.RedZone) return ("prompt_draw_up_far", rounded);
         return toStopPoint > game.GreenZone1 ? ("prompt_draw_up", rounded) : ("prompt_open_doors", 0);
     }
 
