@@ -31,8 +31,9 @@ public static class MenuScene
 
     private static void AddCamera(Node root)
     {
-        var camera =
-            root.AddChild("camera", MenuHall.Eye).With(new Camera { FieldOfView = MenuHall.FieldOfView }).With<Ears>();
+        var camera = root.AddChild("camera", MenuHall.Eye)
+            .With(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true })
+            .With<Ears>();
         camera.LookAt(MenuHall.LookAt);
     }
 

@@ -41,7 +41,7 @@ internal sealed class CameraPass
         }
         else if (camera.FillsWindow && Quality.HasBloom)
         {
-            finish.Draw(picture, smoothsEdges: card.Samples == 0);
+            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0);
         }
         else
         {
@@ -64,8 +64,7 @@ internal sealed class CameraPass
         rooms.TakeNear(viewpoint.Eye, scene);
         if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, camera.PictureSize, scene) };
 
-        // A picture taken once is smoothed whatever the quality.
-        var samples = camera.IsRunning ? card.Samples : 4;
+        var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
         canvases.Drawn.Begin(width, height, samples);
         if (camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level))
@@ -84,6 +83,14 @@ internal sealed class CameraPass
         }
 
         return picture;
+    }
+
+    private int SamplesFor(Camera camera)
+    {
+        const int FineSamples = 4;
+        var isTakenOnce = !camera.IsRunning;
+        var deservesFine = isTakenOnce || (camera.IsShowpiece && Quality.Level >= Quality.Default);
+        return Math.Max(card.Samples, deservesFine ? FineSamples : 0);
     }
 
     private void Aim(Camera camera)

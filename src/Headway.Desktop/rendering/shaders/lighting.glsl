@@ -31,7 +31,7 @@ float reflectance(float cosine)
 {
     float glancing = 1.0 - cosine;
     float squared = glancing * glancing;
-    return uFinish.x * (0.045 + 0.7 * uFinish.x * squared * squared * glancing);
+    return uFinish.x * (0.06 + 0.7 * uFinish.x * squared * squared * glancing);
 }
 
 // A stand-in for the surroundings: lamps overhead, and the sky and the sun as far as they reach.

@@ -86,7 +86,7 @@ void main()
     vec3 view = normalize(vPosition);
     float mirroring = reflectance(min(abs(dot(view, normal)), 1.0));
 #if defined(MIRROR)
-    mirroring = (0.06 * uFinish.x + mirroring) * texel.g * step(0.9, normal.y);
+    mirroring = (0.05 * uFinish.x + mirroring) * texel.g * step(0.9, normal.y);
     vec3 surroundings = mirrored(texel.g);
 #elif defined(ROOM)
     vec3 surroundings = mix(vLampLight * 0.7, room(reflect(view, normal)), vOutdoors.z);

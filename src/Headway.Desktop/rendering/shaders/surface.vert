@@ -63,7 +63,10 @@ void main()
     vec4 placeSlant = mix(uPlaceSlant[0], uPlaceSlant[1], along);
     vec2 outdoors = vec2(aJoints.w * placeLamps.w, aLight.w * placeSlant.w);
 
-    vec3 lampLight = aLight.rgb + placeLamps.rgb * (aJoints.w * max(1.0 + dot(placeSlant.xyz, normal), 0.3));
+    // A place's light has one direction, mostly from above; favouring what faces the eye gives upright things form.
+    vec3 view = normalize(position);
+    float form = max(1.0 + dot(placeSlant.xyz, normal), 0.3) * (0.8 + 0.55 * abs(dot(view, normal)));
+    vec3 lampLight = aLight.rgb + placeLamps.rgb * (aJoints.w * form);
 #ifndef PIXEL_LAMPS
     lampLight += movingLamps(position, normal);
 #endif
@@ -75,7 +78,6 @@ void main()
     vColour = vec4(albedo * light * (1.0 - 0.7 * uFinish.y) + tint * uGlow, aTint.a * uColour.a);
 
 #ifdef VERTEX_GLOSS
-    vec3 view = normalize(position);
     vSheen = imaginedRoom(reflect(view, normal), lampLight, outdoors)
         * (reflectance(abs(dot(view, normal))) * 0.7 + albedo * (0.7 * uFinish.y));
 #endif

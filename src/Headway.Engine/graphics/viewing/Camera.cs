@@ -50,6 +50,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Left, bottom, width and height of the part of the window it draws, in fractions.</summary>
     public Vector4 Viewport { get; set; } = WholePicture;
 
+    /// <summary>Whether it holds a still view, worth the finest edges from the default quality up.</summary>
+    public bool IsShowpiece { get; set; }
+
     public bool FillsWindow => Target == null && Viewport == WholePicture;
 
     /// <summary>The size in pixels of what it draws.</summary>

@@ -46,14 +46,14 @@ internal static class HallFloor
         new(-0.075f, -0.17f), new(-0.014f, -0.14f), new(-0.014f, -0.05f), new(-0.036f, -0.04f), new(-0.036f, -0.006f),
     ];
 
-    public static void Bay(MeshBuilder mesh, MeshBuilder closeUp, float z)
+    public static void Bay(MeshBuilder mesh, MeshBuilder sleepers, float z)
     {
         var left = -HalfWidth;
         foreach (var x in TrackXs)
         {
             Aisle(mesh, left, x - TroughHalfWidth, z);
             using (mesh.At(x, 0, z)) Trough(mesh);
-            using (closeUp.At(x, 0, z)) Sleepers(closeUp);
+            using (sleepers.At(x, 0, z)) Sleepers(sleepers);
             left = x + TroughHalfWidth;
         }
 

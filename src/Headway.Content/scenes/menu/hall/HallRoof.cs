@@ -22,7 +22,7 @@ internal static class HallRoof
         using var closeUpPlace = closeUp.At(0, 0, z);
         using (mesh.CutTo(3f))
         {
-            mesh.Use(Surfaces.Corrugated, 0x8A8E92);
+            mesh.Use(Surfaces.Corrugated, 0x666A70);
             Slope(RoofLightHalfWidth, HalfWidth);
         }
 
@@ -42,7 +42,7 @@ internal static class HallRoof
         let middle = new Vector3(x, LampY - 0.1f, z + BayLength / 2)
         from light in (FixedLight[])
         [
-            FixedLight.Spot(middle, -Vector3.UnitY, 150, LampColour, 0.6f, 17),
+            FixedLight.Spot(middle, -Vector3.UnitY, 150, LampColour, 0.5f, 17),
             FixedLight.Point(middle, LampColour, 0.55f, 12),
         ]
         select light;

@@ -11,9 +11,9 @@ public static class MenuHall
     public const float FieldOfView = 46f;
 
     /// <summary>Where the menu's camera stands, for a three-quarter view of the nose.</summary>
-    public static readonly Vector3 Eye = new(-5.6f, 1.65f, 8.2f);
+    public static readonly Vector3 Eye = new(-5.1f, 1.6f, 6.7f);
 
-    public static readonly Vector3 LookAt = new(0f, 2.05f, -3.4f);
+    public static readonly Vector3 LookAt = new(0f, 2f, -2.7f);
 
     private const int BaysPerSection = 3;
     private const float CloseUpMetres = 26f;
@@ -61,16 +61,23 @@ public static class MenuHall
             baker.Add(HallWalls.WindowLight(z, side: 1));
         }
 
+        // Unseen floodlights lift the shown train out of the hall.
+        foreach (var flood in (Vector3[])[new(-5f, 5f, 6f), new(-6.5f, 4.5f, -7f)])
+        {
+            var aim = new Vector3(0, 1.5f, flood.Z - 7f) - flood;
+            baker.Add(FixedLight.Spot(flood + Vector3.UnitX * ShownTrackX, aim, 75, Colour.Hex(0xFFF2E0), 1.3f, 22));
+        }
+
         return new Modelled(parts, baker.Bake());
     }
 
     private static (Shape Shape, float FarthestMetres)[] Section(int[] bays)
     {
-        var (mesh, closeUp) = (new MeshBuilder { Cell = 2f }, new MeshBuilder());
+        var (mesh, closeUp, sleepers) = (new MeshBuilder { Cell = 2f }, new MeshBuilder(), new MeshBuilder());
         foreach (var bay in bays)
         {
             var z = BayZ(bay);
-            HallFloor.Bay(mesh, closeUp, z);
+            HallFloor.Bay(mesh, sleepers, z);
             foreach (var side in (int[])[-1, 1])
             {
                 if (bay % 2 == 0) HallFittings.WallNotice(closeUp, z, side);
@@ -82,7 +89,7 @@ public static class MenuHall
             }
         }
 
-        return [(mesh.Build(), float.PositiveInfinity), (closeUp.Build(), CloseUpMetres)];
+        return [(mesh.Build(), float.PositiveInfinity), (closeUp.Build(), CloseUpMetres), (sleepers.Build(), 8f)];
     }
 
     private static void Ends(MeshBuilder mesh)
