@@ -16,9 +16,11 @@ public static class LineGallery
         tour.FromCab("tunnel-concrete", track, stations[3].Forward.PlatformEnd + 110f);
         tour.FromCab("tunnel-box", track, stations[2].Forward.PlatformEnd + 62f);
         tour.FromCab("tunnel-lining-change", track, stations[2].Forward.PlatformEnd + 130f);
-        tour.FromCab("turn-back", tour.Layout.TurnBack!, 300f);
+        tour.FromCab("junction", track, stations[1].Forward.PlatformEnd + 116f);
+        tour.FromCab("cross-passage", track, stations[0].Forward.PlatformEnd + 260f);
+        tour.FromCab("turn-back", tour.Layout.TurnBack!, 400f);
         tour.FromCab("station-ahead", track, stations[1].Forward.PlatformStart - 35f);
-        tour.FromCab("stop-board", track, stations[1].Forward.StopBoard - 12f);
+        tour.FromCab("stop-board", track, stations[1].Forward.StopBoard - 5f);
         tour.FromCab("daylight-ahead", tour.Layout.Backward, tour.Layout.Backward.Portals.Last().Distance - 30f);
     }
 
@@ -30,7 +32,7 @@ public static class LineGallery
         var portal = layout.Forward.Portals.First().Distance;
         tour.FromCab("depot-shed", depot.Out, depot.StartDistance);
         tour.FromCab("depot-yard", depot.Out, depot.StartDistance + 40f);
-        tour.FromCab("open", layout.Forward, 85f);
+        tour.FromCab("open", layout.Forward, 112f);
         tour.FromCab("ramp", layout.Forward, portal - 150f);
         tour.FromCab("portal", layout.Forward, portal - 26f);
         tour.FromCab("depot-ahead", depot.In, 55f);

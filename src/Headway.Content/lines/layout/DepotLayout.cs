@@ -13,6 +13,7 @@ public sealed class DepotLayout
 
     private const float BufferToShedEnd = 4f;
     private const float BufferZ = ShedHalfLength - BufferToShedEnd;
+    private const float SignalToShed = 18f;
     private const float ThroatToShedMiddle = 170f;
     private const float RingToShedMiddle = 26f;
     private const float BesideRingMetres = 400f;
@@ -22,8 +23,8 @@ public sealed class DepotLayout
         Frame = frame;
         Out = new Track("depot out", departure).Throughout(StretchKind.Open, LimitKmh);
         In = new Track("depot in", arrival).Throughout(StretchKind.Open, LimitKmh);
-        Out.Signals = SignalSite.Along(Out, BufferZ + ShedHalfLength + 22f, Out.Length);
-        In.Signals = SignalSite.Along(In, 20f, In.Length);
+        Out.Signals = SignalSite.Along(Out, BufferZ + ShedHalfLength + SignalToShed, Out.Length);
+        In.Signals = SignalSite.Along(In, In.Length - BufferZ - ShedHalfLength - SignalToShed, In.Length);
         Sidings = [Siding(1f, hasSidingPoints), Siding(-1f, hasSidingPoints)];
     }
 

@@ -3,6 +3,8 @@ namespace Headway.Content;
 /// <summary>Builds everything on a line that is only there to be seen.</summary>
 public sealed class LineScenery
 {
+    private const float LeastTunnelWithAJunction = 370f;
+
     private readonly LineLayout layout;
     private readonly ZoneMap zones;
 
@@ -69,7 +71,19 @@ public sealed class LineScenery
         var span = track.Spans[index];
         var (before, after) = (ZoneMap.Neighbour(track, index, -1)!, ZoneMap.Neighbour(track, index, 1)!);
         var node = new Node("tunnel");
-        TunnelModules.Lay(node, track, span, Beyond(before), Beyond(after), layout.File.Seed);
+        if (span.Length < LeastTunnelWithAJunction)
+        {
+            TunnelModules.Lay(node, track, span, Beyond(before), Beyond(after), layout.File.Seed);
+        }
+        else
+        {
+            const TunnelModules.Beyond Chamber = TunnelModules.Beyond.Hall;
+            var start = float.Lerp(span.From, span.To, 0.3f);
+            TunnelModules.Lay(node, track, span with { To = start }, Beyond(before), Chamber, layout.File.Seed);
+            node.Add(JunctionChamber.Build(track, start, span.Lining));
+            TunnelModules.Lay(
+                node, track, span with { From = start + JunctionChamber.Metres }, Chamber, Beyond(after), layout.File.Seed);
+        }
         AddCollar(node, span, before, track.PoseAt(span.From));
         AddCollar(node, span, after, track.PoseAt(span.To).Reversed);
         return node;
@@ -77,7 +91,7 @@ public sealed class LineScenery
 
     private static TunnelModules.Beyond Beyond(TrackSpan span) =>
         span.Kind != StretchKind.Tunnel ? TunnelModules.Beyond.Daylight
-        : span.IsPlatform ? TunnelModules.Beyond.Station
+        : span.IsPlatform ? TunnelModules.Beyond.Hall
         : TunnelModules.Beyond.Tunnel;
 
     /// <summary>Closes the step to a station or another lining. A portal has its collars in its own head wall.</summary>
@@ -86,8 +100,9 @@ public sealed class LineScenery
         if (neighbour.Kind != StretchKind.Tunnel || (!neighbour.IsPlatform && neighbour.Lining == span.Lining)) return;
         var collar = Shape.Of(mesh =>
         {
-            mesh.Lit(new Vector3(neighbour.IsPlatform ? 0.4f : 0.12f), openness: 0f).Use(Surfaces.Concrete, 0x8C8880);
+            mesh.Lit(new Vector3(neighbour.IsPlatform ? 0.4f : 0.07f), openness: 0f).Use(Surfaces.Concrete, 0x8C8880);
             TunnelMouth.Build(mesh, span.Lining);
+            TunnelMouth.Surround(mesh.Tint(0x4A4B4D), span.Lining, width: 0.22f, depth: 0.1f);
         });
         tunnel.Add(collar.AttachTo(
             new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation }, isStatic: true));

@@ -10,14 +10,14 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private const float SameWallMetres = 30f;
 
     private const float ThroughStationMetres = 240f;
-    private const float OpeningRadius = 6f;
+    private const float OpeningRadius = 4.5f;
 
     private readonly HashSet<SceneryZone> inSight = [];
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        FindZonesInSight(camera.Node.Position, camera.Node.Forward);
+        FindZonesInSight(camera);
         for (var i = 0; i < map.All.Count; i++)
         {
             var zone = map.All[i];
@@ -25,20 +25,28 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Vector3 eye, Vector3 gaze)
+    private void FindZonesInSight(Camera camera)
     {
+        var eye = camera.Node.Position;
         var here = map.At(eye);
         inSight.Clear();
         inSight.Add(here);
         foreach (var view in here.Views)
         {
-            var toOpening = view.Opening - eye;
-            if (toOpening.Length() > view.WithinMetres || Vector3.Dot(toOpening, gaze) < -OpeningRadius) continue;
+            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres || !Faces(camera, view.Opening)) continue;
             inSight.Add(view.Zone);
             foreach (var onward in view.Zone.Views)
                 if (Vector3.Distance(view.Opening, onward.Opening) > SameWallMetres
                     && Vector3.Distance(eye, onward.Opening) < ThroughStationMetres)
                     inSight.Add(onward.Zone);
         }
+    }
+
+    /// <summary>Whether any of an opening lies between the left and right edges of the picture.</summary>
+    private static bool Faces(Camera camera, Vector3 opening)
+    {
+        var seen = camera.Node.ToLocal(opening + Vector3.UnitY * Gauge.BoreAxis);
+        var spread = camera.HalfSpread.X;
+        return MathF.Abs(seen.X) - seen.Z * spread < OpeningRadius * MathF.Sqrt(1f + spread * spread);
     }
 }

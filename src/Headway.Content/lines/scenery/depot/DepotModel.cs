@@ -4,8 +4,9 @@ namespace Headway.Content;
 public static class DepotModel
 {
     private const float InteriorMetres = 110f;
+    private const float DaylightMetres = 12f;
 
-    private static readonly Vector3 FromTheWindows = new(0.1f, 0.115f, 0.13f);
+    private static readonly Vector3 FromTheWindows = new(0.07f, 0.085f, 0.1f);
 
     /// <summary>A detached tree, placed in the world. The track outside the shed is not part of it.</summary>
     public static Node Build(DepotLayout depot, LineFile line)
@@ -17,11 +18,7 @@ public static class DepotModel
         });
         var interior = Shape.Of(mesh => ShedInterior.Build(mesh, depot));
 
-        var baker = new LightBaker { SeesSky = true, Ambient = FromTheWindows };
-        foreach (var light in ShedInterior.Lights) baker.Add(light);
-        shell.AddTo(baker);
-        foreach (var piece in interior.Pieces) baker.Add(piece.Mesh, castsShadow: false);
-        var field = baker.Bake();
+        LightSurfaces([.. shell.Pieces.Concat(interior.Pieces).Select(piece => piece.Mesh)]);
 
         var node = new Node("depot") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation };
         shell.AttachTo(node, isStatic: true);
@@ -32,6 +29,36 @@ public static class DepotModel
             Size = new Vector3(2f * DepotLayout.ShedHalfWidth, DepotShed.Eaves, 2f * DepotLayout.ShedHalfLength),
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
-        return node.With(field);
+        return node.With(LightInTheAir(shell));
+    }
+
+    /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>
+    private static void LightSurfaces(Mesh[] meshes)
+    {
+        var baker = Lamps(seesSky: false);
+        foreach (var mesh in meshes) baker.Add(mesh, castsShadow: false);
+        baker.Bake();
+        foreach (var mesh in meshes)
+            foreach (ref var vertex in mesh.Vertices.AsSpan())
+            {
+                var toDoors = DepotLayout.ShedHalfLength - MathF.Abs(vertex.Position.Z);
+                vertex = DepotShed.Encloses(vertex.Position + vertex.Normal * 0.1f)
+                    ? vertex with { Openness = 0.4f * Noise.Step(DaylightMetres, 0f, toDoors), Sunlit = 0f }
+                    : vertex with { Light = Vector3.Zero, Openness = 1f, Sunlit = 1f };
+            }
+    }
+
+    private static LightField LightInTheAir(Shape shell)
+    {
+        var baker = Lamps(seesSky: true);
+        foreach (var piece in shell.Pieces) baker.AddBlocker(piece.Mesh);
+        return baker.Bake();
+    }
+
+    private static LightBaker Lamps(bool seesSky)
+    {
+        var baker = new LightBaker { SeesSky = seesSky, Ambient = FromTheWindows };
+        foreach (var light in ShedInterior.Lights) baker.Add(light);
+        return baker;
     }
 }

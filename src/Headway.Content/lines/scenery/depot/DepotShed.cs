@@ -8,7 +8,6 @@ internal static class DepotShed
     public const int Bays = 16;
     public const float BayMetres = 2f * HalfLength / Bays;
 
-    /// <summary>Thick enough that the baker's light does not leak through.</summary>
     public const float WallThickness = 0.5f;
 
     private const float HalfWidth = DepotLayout.ShedHalfWidth;
@@ -21,6 +20,12 @@ internal static class DepotShed
     private static readonly Colour Whitewash = Colour.Hex(0xCFCBBF);
     private static readonly Colour DadoGreen = Colour.Hex(0x3F6660);
 
+    private static readonly Material PaintedBrick = Surfaces.Tiled("painted brick", Patterns.Grey(256, (u, v) =>
+    {
+        var (joint, shade) = Patterns.Bond(u, v, 8, 20, offset: 0.5f);
+        return (0.78f + 0.07f * shade + 0.2f * Noise.Fractal(u, v, 2)) * float.Lerp(0.8f, 1f, Noise.Step(0.001f, 0.005f, joint));
+    }), metres: 3.2f);
+
     private static readonly Material Window = Surfaces.Sign(128, 128, canvas =>
     {
         canvas.Fill(Colour.Hex(0x2A3036));
@@ -28,6 +33,14 @@ internal static class DepotShed
             canvas.Rectangle(3 + pane % 6 * 20.7f, 3 + pane / 6 * 31, 18.4f, 28.5f,
                 Colour.Lerp(Colour.Hex(0xA9BFD2), Colour.Hex(0xEAF1F5), Noise.Hash(pane, 0)));
     });
+
+    private static readonly Material Slabs = Surfaces.Tiled("shed floor", Patterns.Grey(512, (u, v) =>
+    {
+        var (joint, shade) = Patterns.Bond(u, v, 3, 3, offset: 0f);
+        var oil = 0.3f * Noise.Step(0.6f, 0.75f, Noise.Fractal(u, v, 7, 4, seed: 9));
+        var grain = 0.06f * Noise.Hash((int)(u * 512), (int)(v * 512));
+        return (0.7f + 0.1f * shade + 0.2f * Noise.Fractal(u, v, 4) + grain - oil) * float.Lerp(0.55f, 1f, Noise.Step(0.0005f, 0.003f, joint));
+    }), metres: 9.6f);
 
     private static readonly Material Daylight = new() { Name = "shed daylight", Texture = Window.Texture, Glow = 0.9f };
 
@@ -40,14 +53,20 @@ internal static class DepotShed
     /// <summary>The middles of the four roads.</summary>
     public static IEnumerable<float> Roads => Enumerable.Range(0, 4).Select(road => (road - 1.5f) * DepotLayout.RoadSpacing);
 
+    /// <summary>Whether a point is indoors. The corners of the walls count, though they lie in the masonry.</summary>
+    public static bool Encloses(Vector3 point)
+    {
+        const float IntoTheWalls = 0.2f;
+        var roof = float.Lerp(Ridge, Eaves, MathF.Abs(point.X) / HalfWidth);
+        return MathF.Abs(point.X) < HalfWidth + IntoTheWalls && point.Y < roof + IntoTheWalls
+            && MathF.Abs(point.Z) < HalfLength + IntoTheWalls;
+    }
+
     public static void Build(MeshBuilder mesh, LineFile line)
     {
-        const float ApronMetres = 0.6f;
-        mesh.Cell = 2.6f;
-        mesh.Use(Surfaces.Concrete, 0x8E8B84).Block(
-            new(-HalfWidth - ApronMetres, Gauge.GroundLevel, -HalfLength - ApronMetres),
-            new(HalfWidth + ApronMetres, DepotLayout.FloorLevel, HalfLength + ApronMetres), Faces.NoBottom);
         mesh.Cell = BayMetres / 2f;
+        var corner = new Vector3(HalfWidth, DepotLayout.FloorLevel, HalfLength);
+        mesh.Use(Slabs, 0x8E8B84).Block(-corner with { Y = Gauge.GroundLevel }, corner, Faces.Top);
         mesh.BothSides(() =>
         {
             SideWall(mesh);
@@ -62,7 +81,7 @@ internal static class DepotShed
         const float Outer = HalfWidth + WallThickness;
         mesh.Use(OutdoorSurfaces.Brick).Block(new(HalfWidth, Gauge.GroundLevel, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Right);
         mesh.Use(Surfaces.Plaster, DadoGreen).Block(new(HalfWidth, DepotLayout.FloorLevel, -HalfLength), new(Outer, Dado, HalfLength), Faces.Left);
-        mesh.Tint(Whitewash).Block(new(HalfWidth, Dado, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Left);
+        mesh.Use(PaintedBrick, Whitewash).Block(new(HalfWidth, Dado, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Left);
         for (var bay = 0; bay < Bays; bay++)
         {
             var z = (bay + 0.5f) * BayMetres - HalfLength;
@@ -95,23 +114,33 @@ internal static class DepotShed
     {
         const float Outer = -HalfLength - WallThickness;
         const float Corner = HalfWidth + WallThickness;
+        mesh.Use(OutdoorSurfaces.Concrete, 0x8E8B84).Block(
+            new(-Corner, Gauge.GroundLevel, Outer - 0.3f), new(Corner, DepotLayout.FloorLevel, -HalfLength), Faces.NoBottom);
         float[] edges = [-Corner, .. Roads.SelectMany(x => new[] { x - DoorHalfWidth, x + DoorHalfWidth }), Corner];
         for (var i = 0; i < edges.Length; i += 2)
         {
             var (corner, opposite) = (new Vector3(edges[i], Gauge.GroundLevel, Outer), new Vector3(edges[i + 1], DoorHeight, -HalfLength));
             mesh.Use(OutdoorSurfaces.Brick).Block(corner, opposite, Faces.Back | Faces.Left | Faces.Right);
-            mesh.Use(Surfaces.Plaster, Whitewash).Block(corner, opposite, Faces.Front);
+            (corner.X, opposite.X) = (Math.Max(corner.X, -HalfWidth), Math.Min(opposite.X, HalfWidth));
+            mesh.Use(Surfaces.Plaster, DadoGreen).Block(corner, opposite with { Y = Dado }, Faces.Front);
+            mesh.Use(PaintedBrick, Whitewash).Block(corner with { Y = Dado }, opposite, Faces.Front);
         }
 
-        Vector2[] pediment = Outlines.Mirrored([new(Corner, DoorHeight), new(Corner, Eaves + 0.5f), new(0f, Ridge + 0.7f)]);
+        var pediment = Outlines.Mirrored([new(Corner, DoorHeight), new(Corner, Eaves + 0.5f), new(0f, Ridge + 0.7f)]);
+        var lining = Outlines.Mirrored([new(HalfWidth, DoorHeight), new(HalfWidth, Eaves), new(0f, Ridge)]);
         mesh.Use(OutdoorSurfaces.Brick).Polygon([.. pediment.Select(point => new Vector3(point, Outer))], -Vector3.UnitZ);
-        mesh.Use(Surfaces.Plaster, Whitewash).Polygon([.. pediment.Select(point => new Vector3(point, -HalfLength))], Vector3.UnitZ);
+        mesh.Use(PaintedBrick, Whitewash).Polygon([.. lining.Select(point => new Vector3(point, -HalfLength))], Vector3.UnitZ);
         mesh.Use(OutdoorSurfaces.Concrete, Trim).Block(new(-Corner - 0.1f, DoorHeight - 0.02f, Outer - 0.15f), new(Corner + 0.1f, DoorHeight + 0.5f, -HalfLength + 0.1f));
         mesh.BothSides(() => mesh.Beam(new(Corner + 0.8f, Eaves + 0.3f, Outer - 0.1f), new(0f, Ridge + 0.65f, Outer - 0.1f), 1.2f, 0.55f));
 
         foreach (var (road, x) in Roads.Index())
         {
             mesh.Use(Numbers).Picture(new(x, DoorHeight + 1.1f, Outer - 0.05f), -Vector3.UnitZ, new(0.9f, 0.9f), TexturePart.Cell(road, 0, 4, 1));
+            mesh.Use(Numbers).Picture(new(x, DoorHeight + 0.25f, -HalfLength + 0.32f), Vector3.UnitZ, new(0.7f, 0.7f), TexturePart.Cell(road, 0, 4, 1));
+            mesh.Use(Surfaces.WornPaint, 0x566672).Box(new(x, DoorHeight + 0.2f, -HalfLength + 0.1f), new(2f * DoorHalfWidth + 0.5f, 0.8f, 0.4f))
+                .Box(new(x - DoorHalfWidth - 0.1f, DoorHeight / 2f, -HalfLength + 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides)
+                .Box(new(x + DoorHalfWidth + 0.1f, DoorHeight / 2f, -HalfLength + 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides);
+            mesh.Use(Daylight).Picture(new(x * 0.75f, 7.2f, -HalfLength + 0.03f), Vector3.UnitZ, new(3.4f, 1.7f));
             mesh.Use(Surfaces.Corrugated, line.Colour.Scaled(0.8f))
                 .Box(new(x, DoorHeight - 0.35f, Outer + 0.25f), new(2f * DoorHalfWidth, 0.66f, 0.12f));
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) HazardPost(mesh, new(x + side * DoorHalfWidth, DepotLayout.FloorLevel, Outer + 0.25f));
@@ -124,6 +153,6 @@ internal static class DepotShed
         const float Band = 0.4f;
         for (var i = 0; i < 5; i++)
             mesh.Use(Surfaces.Matt, i % 2 == 0 ? 0xE0B229u : 0x202020u)
-                .Box(foot + Vector3.UnitY * Band * (i + 0.5f), new(0.22f, Band, WallThickness + 0.1f), Faces.Sides);
+                .Box(foot + Vector3.UnitY * Band * (i + 0.5f), new(0.26f, Band, WallThickness + 0.36f), Faces.Sides);
     }
 }

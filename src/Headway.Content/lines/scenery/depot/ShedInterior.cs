@@ -11,10 +11,18 @@ internal static class ShedInterior
     private static readonly Colour Steel = Colour.Hex(0x566672);
     private static readonly Colour SafetyYellow = Colour.Hex(0xDDB02C);
     private static readonly Colour LampWhite = Colour.Hex(0xFFF1DA);
+    private static readonly Material Sleepers = new()
+    {
+        Name = "sunk sleepers",
+        Texture = Patterns.Grey(128, (u, v) => (v * 4f % 1f < 0.42f ? 0.85f : 0.5f) + 0.25f * Noise.Fractal(u, v, 4) - 0.1f),
+        UvScale = new Vector2(1f / 2.4f),
+        IsDecal = true,
+    };
+
     private static readonly float[] Aisles = [-DepotLayout.RoadSpacing, 0f, DepotLayout.RoadSpacing];
 
     public static IEnumerable<FixedLight> Lights =>
-        LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.85f, 19f));
+        LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.95f, 16f));
 
     private static IEnumerable<Vector3> LampPlaces =>
         from bay in Enumerable.Range(0, DepotShed.Bays)
@@ -39,6 +47,7 @@ internal static class ShedInterior
         }
 
         mesh.Cell = DepotShed.BayMetres;
+        using (mesh.At(Aisles[0], Floor, 0f)) InspectionPlatform(mesh);
         foreach (var x in DepotShed.Roads)
             using (mesh.At(x, 0f, 0f)) Road(mesh);
         mesh.Use(Surfaces.Matt, SafetyYellow).BothSides(() => mesh.Block(
@@ -53,9 +62,32 @@ internal static class ShedInterior
             new(to, Floor + 0.004f, HalfLength), new(from, Floor + 0.004f, HalfLength), Vector3.UnitY);
 
         PermanentWay.Rails(mesh, Detail.Middle, -HalfLength, HalfLength);
-        mesh.Use(Surfaces.Marking, 0x4E4A45);
-        Stripe(-1f, 1f);
-        mesh.Tint(SafetyYellow).BothSides(() => Stripe(1.75f, 1.87f));
+        mesh.Use(Sleepers, 0x6E675E);
+        Stripe(-1.15f, 1.15f);
+        mesh.Use(Surfaces.Marking, SafetyYellow).BothSides(() => Stripe(1.75f, 1.87f));
+    }
+
+    /// <summary>A railed steel walkway at the height of a car's floor, with steps at its front end.</summary>
+    private static void InspectionPlatform(MeshBuilder mesh)
+    {
+        const float Back = -30f;
+        const float Front = 50f;
+        const float Deck = 1.25f;
+        const float Side = 0.75f;
+        const int Steps = 6;
+        mesh.Use(Surfaces.WornPaint, Steel).Block(new(-Side, Deck - 0.16f, Back), new(Side, Deck, Front), Faces.NoBottom);
+        for (var step = 1; step < Steps; step++)
+            mesh.Box(new(0f, Deck * (Steps - step) / Steps, Front + 0.28f * step - 0.14f), new(2f * Side, 0.06f, 0.28f));
+        mesh.Use(Surfaces.Matt, SafetyYellow).BothSides(() =>
+        {
+            for (var z = Back; z <= Front; z += 4f)
+                mesh.Box(new(Side, (Deck + 1f) / 2f, z), new(0.06f, Deck + 1f, 0.06f), Faces.Sides);
+            var foot = new Vector3(Side, 0f, Front + 0.28f * Steps);
+            foreach (var height in (ReadOnlySpan<float>)[0f, 1f])
+                mesh.Beam(new(Side, Deck + height, Front), foot with { Y = height }, 0.05f, 0.06f, Faces.NoEnds);
+            mesh.Beam(foot, foot with { Y = 1f }, 0.06f, 0.06f, Faces.NoEnds)
+                .Block(new(Side - 0.025f, Deck + 0.97f, Back), new(Side + 0.025f, Deck + 1.03f, Front), Faces.NoEnds);
+        });
     }
 
     private static void HalfTruss(MeshBuilder mesh)

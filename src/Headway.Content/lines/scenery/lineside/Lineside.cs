@@ -25,7 +25,7 @@ internal static class Lineside
             var centre = new Vector3(station.LeftDoors ? 1.75f : -1.75f, 2.1f, 0f);
             mesh.Lit(new Vector3(0.6f), openness: 0f).Use(Surfaces.Matt, 0x8D9194)
                 .Cylinder(centre with { Y = PermanentWay.BedLevel, Z = 0.05f }, centre with { Z = 0.05f }, 0.03f, 6);
-            Board(mesh, centre, 0.5f, TrackSigns.Sheet, TrackSigns.Stop);
+            Board(mesh, centre, 0.5f, TrackSigns.Plates, TrackSigns.Stop);
         });
 
     /// <summary>A buffer stop whose beam is at z = 0 and faces a train coming along +z.</summary>

@@ -26,10 +26,11 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
         var node = new Node("signal") { LocalPosition = site.Pose.At(MastOffset, 0f), LocalRotation = site.Pose.Rotation };
         if (Device.Draws)
             (site.IsInTunnel ? TunnelBody : OutdoorBody).Value.AttachTo(node, isStatic: true, farthest: BodyMetres);
-        return new SignalModel(node, Aspect(node, 0, "green"), Aspect(node, 1, "orange"), Aspect(node, 2, "red"));
+        return new SignalModel(node, Aspect(node, 0, "green", site.IsInTunnel),
+            Aspect(node, 1, "orange", site.IsInTunnel), Aspect(node, 2, "red", site.IsInTunnel));
     }
 
-    private static Node Aspect(Node signal, int index, string name)
+    private static Node Aspect(Node signal, int index, string name, bool isInTunnel)
     {
         var node = signal.AddChild(name, LensCentre(index) - Vector3.UnitZ * 0.01f);
         node.Active = false;
@@ -39,6 +40,8 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
         var halo = node.AddChild("halo", Vector3.Zero);
         halo.LocalEuler = new Vector3(0f, 180f, 0f);
         halo.Add(new Flare { Colour = Aspects[index], Size = 1.3f, IsDirectional = true, FarthestMetres = AspectMetres });
+        if (isInTunnel)
+            halo.Add(new Flare { Colour = Aspects[index], Size = 4.5f, Strength = 0.22f, IsDirectional = true, FarthestMetres = AspectMetres });
         return node;
     }
 
@@ -48,9 +51,9 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
     {
         var head = LensCentre(1) with { Z = 0f };
         Lineside.Light(mesh, isInTunnel);
-        mesh.Use(Surfaces.Matt, 0x8D9194).Cylinder(new(0f, Gauge.GroundLevel, 0f), head, 0.04f, sides: 6, caps: false)
+        mesh.Use(Surfaces.Matt, isInTunnel ? 0x4C4F52u : 0x8D9194u).Cylinder(new(0f, Gauge.GroundLevel, 0f), head, 0.04f, sides: 6, caps: false)
             .Box(new(0f, 0.05f, 0f), new(0.24f, 0.6f, 0.22f));
-        mesh.Tint(0xE8E6DF).Polygon(
+        mesh.Tint(isInTunnel ? 0x55585Au : 0xE8E6DFu).Polygon(
             Outlines.RoundedRectangle(new(0.44f, 1.04f), 0.2f), head with { Z = Face + 0.02f }, -Vector3.UnitZ);
         mesh.Tint(0x131415).BevelledBox(head, new(0.28f, 0.86f, -2f * Face), 0.03f)
             .Polygon(Outlines.RoundedRectangle(new(0.4f, 1f), 0.18f), head with { Z = Face + 0.01f }, -Vector3.UnitZ)

@@ -8,6 +8,7 @@ internal static class Cutting
 
     private const float WallThickness = 0.5f;
     private const float ParapetTop = 0.35f;
+    private const float WallPictureMetres = 13f;
 
     /// <summary>The ramp brings its own ground this far out, over the ragged edge of the landscape's.</summary>
     private const float ApronMetres = 9f;
@@ -42,15 +43,13 @@ internal static class Cutting
     private static void HeadWall(MeshBuilder mesh, float trackOffset, float depth, Lining lining, LineFile line)
     {
         var (halfWidth, top) = (trackOffset + WallOffset + WallThickness, depth + 1.6f);
-        var section = TunnelSection.Of(lining);
         mesh.BothSides(() =>
         {
             mesh.Use(OutdoorSurfaces.Concrete, Wall);
             using (mesh.At(trackOffset, 0f, 0f))
             {
                 TunnelMouth.Build(mesh, lining);
-                var (inner, outer) = (section.Outline(Detail.Near, section.RibDepth), section.Outline(Detail.Near, -0.28f));
-                mesh.Tint(Coping).Extrude([.. inner, .. outer.Reverse()], -0.3f, 0f);
+                TunnelMouth.Surround(mesh.Tint(Coping), lining, width: 0.45f, depth: 0.3f);
             }
             mesh.Tint(Wall).Block(new(trackOffset + TunnelMouth.HalfWidth, TunnelMouth.Bottom, -0.35f), new(halfWidth, top, 0f));
         });
@@ -67,14 +66,17 @@ internal static class Cutting
     {
         const float Outer = WallOffset + WallThickness;
         var level = Array.ConvertAll(edge, pose => Level(pose).Matrix);
-        Vector3[] Face(TrackPose pose)
+
+        // The picture hangs from the top of the wall, where its streaks begin.
+        mesh.Use(OutdoorSurfaces.RetainingWall, Wall);
+        foreach (var (step, pose) in edge.Index())
         {
             var (foot, top) = (pose.At(WallOffset, Gauge.GroundLevel), Level(pose).At(WallOffset, ParapetTop));
-            return [foot, Vector3.Lerp(foot, top, 0.5f), top];
+            mesh.AddVertex(top, -pose.Right, new Vector2(step / 2f, 0.01f));
+            var last = mesh.AddVertex(foot, -pose.Right, new Vector2(step / 2f, (top.Y - foot.Y) / WallPictureMetres));
+            if (step > 0) mesh.AddQuad(last - 3, last - 2, last, last - 1);
         }
-
-        mesh.Use(OutdoorSurfaces.Concrete, Wall).Loft(Array.ConvertAll(edge, Face));
-        mesh.Tint(Coping).Sweep(
+        mesh.Use(OutdoorSurfaces.Concrete, Coping).Sweep(
         [
             new(WallOffset, ParapetTop - 0.2f), new(WallOffset - 0.2f, ParapetTop - 0.2f), new(WallOffset - 0.2f, ParapetTop + 0.05f),
             new(Outer, ParapetTop + 0.05f), new(Outer, Gauge.GroundLevel),

@@ -100,11 +100,11 @@ internal sealed class Landscape
             var chance = isRemote ? 1f : clearance < 30f ? 0.2f + 0.6f * grove : 0.09f * grove + 0.03f;
             if (clearance < 4.5f || random.NextSingle() > chance || !IsClearOfBlocks(tile, foot, -4f)) continue;
 
-            var height = (12f + 7f * luck) * (isRemote ? 1.25f : 1f);
+            var height = 12f + 7f * luck;
             var kind = random.Next(10) switch { < 4 => TreeKind.Birch, < 7 => TreeKind.TwinBirch, 7 => TreeKind.Spruce, _ => TreeKind.Lime };
             tile.Trees.Add(
-                clearance < 8f ? new Tree(foot - Vector3.UnitY * 0.9f, TreeKind.Lime, 3.2f + luck, 3.5f + 2f * luck, luck)
-                : isRemote ? new Tree(foot - Vector3.UnitY * 4f, TreeKind.Lime, height, height * 1.3f, luck)
+                clearance < 8f ? new Tree(foot, TreeKind.Lime, 2f + luck, 3.5f + 2f * luck, luck) { IsBush = true }
+                : isRemote ? new Tree(foot, TreeKind.Lime, height, height * 1.5f, luck) { IsBush = true }
                 : new Tree(foot, kind, height, height * (kind == TreeKind.Lime ? 0.68f : 0.52f), luck));
         }
     }

@@ -23,7 +23,7 @@ internal static class OpenAir
         foreach (var corridor in corridors)
         {
             if (corridor.Kind == StretchKind.Ramp) yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
-            foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece);
+            foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, bridges);
         }
         foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build);
         foreach (var (index, track) in tracks.Index()) yield return () => OpenTrack.Build(layout, track, index);
@@ -51,11 +51,11 @@ internal static class OpenAir
                 yield return new(road.PoseAt(distance).Position, AroundRoads);
     }
 
-    private static Node Surroundings(Corridor piece) => piece.Kind switch
+    private static Node Surroundings(Corridor piece, RoadBridge[] bridges) => piece.Kind switch
     {
         StretchKind.Ramp => Model("cutting", mesh => Cutting.Walls(mesh, piece)),
         StretchKind.Elevated => Model("viaduct", mesh => Viaduct.Build(mesh, piece)),
-        _ => Model("verge", mesh => Verge.Build(mesh, piece), FurnitureMetres),
+        _ => Model("verge", mesh => Verge.Build(mesh, piece, bridges), FurnitureMetres),
     };
 
     private static Node Model(string name, Action<MeshBuilder> build, float farthest = StructureMetres) =>

@@ -13,6 +13,7 @@ public static class OutdoorSurfaces
 
     public static readonly Material Ballast = Own(Surfaces.Gravel);
     public static readonly Material Concrete = Own(Surfaces.Concrete);
+    public static readonly Material RetainingWall = Surfaces.Tiled("retaining wall", Patterns.Grey(512, WallAt), 1f);
     public static readonly Material Brick = Own(Surfaces.Brick);
     public static readonly Material Roofing = Own(Surfaces.Corrugated);
     public static readonly Material Foliage = new() { Name = "foliage", Texture = TreePictures.Sheet, Blend = Blend.CutOut };
@@ -33,7 +34,7 @@ public static class OutdoorSurfaces
     public static readonly Material Lanterns = new() { Name = "lanterns" };
 
     /// <summary>What rain and snow settle on.</summary>
-    public static IReadOnlyList<Material> Exposed => [Ground, Ballast, Concrete, Brick, Roofing, Foliage];
+    public static IReadOnlyList<Material> Exposed => [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage];
 
     private static Material Own(Material shared)
     {
@@ -45,6 +46,16 @@ public static class OutdoorSurfaces
     private static float GroundAt(float u, float v) =>
         0.5f + 0.34f * Noise.Fractal(u, v, 5, 5, seed: 6) + 0.14f * Noise.Smooth(u, v, 90, 90)
         + 0.14f * Noise.Hash((int)(u * 256), (int)(v * 256));
+
+    /// <summary>Cast panels, streaked by the rain that runs off their top.</summary>
+    private static float WallAt(float u, float v)
+    {
+        var (joint, panel) = Patterns.Bond(u, v, 4, 9, offset: 0f);
+        var reach = 0.06f + 0.5f * Noise.Smooth(u, 0f, 70, 1) * Noise.Smooth(u, 0f, 9, 1, seed: 2);
+        var streaks = 0.36f * Noise.Step(reach, 0f, v) + 0.1f * Noise.Smooth(u, v, 110, 5);
+        return (0.82f + 0.1f * panel + 0.2f * Noise.Fractal(u, v, 8, 4) - streaks)
+            * float.Lerp(0.6f, 1f, Noise.Step(0.0005f, 0.003f, joint));
+    }
 
     private static void PaintRailings(SkiaSharp.SKCanvas canvas)
     {

@@ -12,12 +12,16 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
 
     private static readonly Colour Girder = Colour.Hex(0x4C7382);
     private static readonly Colour Asphalt = Colour.Hex(0x55565A);
+    private static readonly Material Shade = new() { Name = "shade", Blend = Blend.Glass, IsUnlit = true };
 
     private float HalfSpan => TrackOffset + 9f;
 
     public IEnumerable<Landscape.Claim> Claims =>
         from step in Enumerable.Range(-16, 33)
         select new Landscape.Claim(Pose.At(step * (HalfSpan + BankMetres) / 16f, 0f), HalfWidth + 1f);
+
+    public bool Overhangs(Vector3 point) =>
+        Pose.ToLocal(point) is var local && Math.Abs(local.X) < HalfSpan && Math.Abs(local.Z) < HalfWidth + 3f;
 
     public void Build(MeshBuilder mesh)
     {
@@ -29,6 +33,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
             Embankment(mesh);
         });
 
+        Shadow(mesh);
+
         // What is under the deck gets no sun and little sky.
         mesh.Adjust(vertex =>
         {
@@ -36,6 +42,20 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
             var isUnder = local.Y < Road - 0.2f && Math.Abs(local.X) < HalfSpan + 0.1f && Math.Abs(local.Z) < HalfWidth - 0.6f;
             return isUnder ? vertex with { Sunlit = 0f, Openness = 0.7f } : vertex;
         });
+    }
+
+    /// <summary>A dark veil just above the sleepers, since the track under it is shared and cannot be shaded.</summary>
+    private void Shadow(MeshBuilder mesh)
+    {
+        const float Penumbra = 1.2f;
+        mesh.Use(Shade);
+        foreach (var (row, z) in new[] { -HalfWidth - Penumbra, -HalfWidth, HalfWidth, HalfWidth + Penumbra }.Index())
+        {
+            mesh.Tint(Colour.Black.WithAlpha(row is 1 or 2 ? 0.5f : 0f));
+            mesh.AddVertex(new(-HalfSpan, PermanentWay.SleeperTop + 0.02f, z), Vector3.UnitY);
+            var last = mesh.AddVertex(new(HalfSpan, PermanentWay.SleeperTop + 0.02f, z), Vector3.UnitY);
+            if (row > 0) mesh.AddQuad(last - 3, last - 2, last, last - 1);
+        }
     }
 
     private void Deck(MeshBuilder mesh)

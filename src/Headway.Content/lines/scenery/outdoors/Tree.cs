@@ -3,9 +3,16 @@ namespace Headway.Content;
 /// <summary>A tree or a bush, drawn as two crossed pictures.</summary>
 internal readonly record struct Tree(Vector3 Foot, TreeKind Kind, float Height, float Width, float Luck)
 {
+    /// <summary>The share of its picture, from the top, that is left when the trunk is cut off.</summary>
+    private const float CrownShare = 0.74f;
+
+    /// <summary>Only a crown, sitting on the ground: a bush or a distant thicket.</summary>
+    public bool IsBush { get; init; }
+
     public void Build(MeshBuilder mesh)
     {
         var (left, top, right, bottom) = TreePictures.Of(Kind);
+        if (IsBush) bottom *= CrownShare;
         mesh.Use(OutdoorSurfaces.Foliage, Colour.Lerp(Colour.Hex(0xD2DFD0), Colour.Hex(0xFFFBE0), Luck));
         for (var card = 0; card < 4; card++)
         {

@@ -4,13 +4,14 @@ namespace Headway.Content;
 internal static class Verge
 {
     private const float FenceOffset = 5.4f;
+    private const float FurnitureOffset = 4.3f;
     private const float FenceHeight = 1.9f;
     private const int StepsPerLamp = 5;
 
     private static readonly Colour FenceGreen = Colour.Hex(0x3C5A48);
     private static readonly Colour Galvanised = Colour.Hex(0x9DA2A6);
 
-    public static void Build(MeshBuilder mesh, Corridor corridor)
+    public static void Build(MeshBuilder mesh, Corridor corridor, RoadBridge[] bridges)
     {
         if (corridor.IsPlatform || corridor.IsBesideDepot) return;
 
@@ -21,9 +22,13 @@ internal static class Verge
             mesh.Use(OutdoorSurfaces.Concrete, 0xB4AFA4).Sweep(
                 [new(3f, Gauge.GroundLevel), new(3f, -0.36f), new(3.45f, -0.36f), new(3.45f, Gauge.GroundLevel)],
                 Array.ConvertAll(edge, pose => pose.Matrix));
-            for (var i = 2; i < edge.Length; i += StepsPerLamp)
-                using (mesh.Transformed(edge[i].Moved(4.2f, Gauge.GroundLevel).Matrix)) LampPost(mesh, 7.5f);
-            using (mesh.Transformed(edge[edge.Length / 2].Moved(4.3f, Gauge.GroundLevel).Matrix)) Cabinets(mesh);
+            foreach (var (step, pose) in edge.Index())
+            {
+                if (Array.Exists(bridges, bridge => bridge.Overhangs(pose.Position))) continue;
+                using var placed = mesh.Transformed(pose.Moved(FurnitureOffset, Gauge.GroundLevel).Matrix);
+                if (step % StepsPerLamp == 2) LampPost(mesh, 7.5f);
+                else if (step == edge.Length / 2) Cabinets(mesh);
+            }
         }
     }
 

@@ -18,7 +18,8 @@ internal static class PermanentWay
     private const float ThirdRailX = -1.46f;
     private const float ThirdRailSupportSpacing = 3f;
 
-    private static readonly Colour CoverYellow = Colour.Hex(0xC9A02A);
+    private static readonly Vector3 SleeperSize = new(2.6f, SleeperTop - BedLevel, 0.25f);
+    private static readonly Colour CoverYellow = Colour.Hex(0xC09A30);
 
     private static readonly Vector2[] NearFlank =
         [new(-0.075f, SleeperTop), new(-0.014f, -0.14f), new(-0.014f, -0.055f), new(-HeadHalfWidth, -0.012f)];
@@ -44,14 +45,17 @@ internal static class PermanentWay
 
     public static void Sleepers(MeshBuilder mesh, Detail detail, Material material, Colour colour)
     {
-        var faces = Faces.Top | Faces.Back | Faces.Front | (detail <= Detail.Near ? Faces.Left | Faces.Right : 0);
+        const float SideShade = 0.58f;
+        var sides = detail <= Detail.Near ? Faces.Sides : Faces.Back | Faces.Front;
         var cell = mesh.Cell;
         mesh.Cell = float.PositiveInfinity;
         for (var i = 0; i < (int)MathF.Round(TrackModule.Metres / SleeperSpacing); i++)
         {
             var (x, z) = ((Noise.Hash(i, 1) - 0.5f) * 0.07f, (i + 0.5f) * SleeperSpacing);
-            mesh.Use(material, colour.Scaled(0.8f + 0.3f * Noise.Hash(i, 2)))
-                .Block(new Vector3(x - 1.3f, BedLevel, z - 0.125f), new Vector3(x + 1.3f, SleeperTop, z + 0.125f), faces);
+            var centre = new Vector3(x, (BedLevel + SleeperTop) / 2f, z);
+            var tint = colour.Scaled(0.85f + 0.3f * Noise.Hash(i, 2));
+            mesh.Use(material, tint).Box(centre, SleeperSize, Faces.Top)
+                .Tint(tint.Scaled(SideShade)).Box(centre, SleeperSize, sides);
             if (detail <= Detail.Near) BasePlates(mesh, z);
         }
         mesh.Cell = cell;

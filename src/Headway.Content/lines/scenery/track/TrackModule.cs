@@ -21,6 +21,9 @@ internal sealed class TrackModule(IReadOnlyList<TrackModule.Layer> layers)
     /// <summary>Adds what is not a mesh, such as halos and the light for passing trains, to each laid copy.</summary>
     public Action<Node> Equip { get; init; } = _ => { };
 
+    /// <summary>Another module that this one only adds to, and that is laid with it.</summary>
+    public TrackModule? Under { get; init; }
+
     /// <summary>Lays modules along part of a path, stretched a little so that a whole number fits.</summary>
     /// <param name="choose">Gives the module for a place, from its index and the number of places.</param>
     public static void Lay(Node parent, TrackPath path, float from, float to, Func<int, int, TrackModule> choose)
@@ -34,7 +37,8 @@ internal sealed class TrackModule(IReadOnlyList<TrackModule.Layer> layers)
             var node = parent.AddChild("module", origin);
             node.LocalRotation = new TrackPose(origin, Vector3.Normalize(chord)).Rotation;
             node.LocalScale = new Vector3(1f, 1f, chord.Length() / Metres);
-            choose(i, count).BentTo(path.CurvatureBetween(start, end)).AttachTo(node);
+            for (var module = choose(i, count); module != null; module = module.Under)
+                module.BentTo(path.CurvatureBetween(start, end)).AttachTo(node);
         }
     }
 

@@ -20,14 +20,18 @@ internal static class CableRuns
 
     public static void Build(MeshBuilder mesh, TunnelSection section, Detail detail)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-        {
-            using var mirrored = mesh.OnSide(side);
-            for (var i = 0; i < Cables.Length; i++) Cable(mesh, section, detail, i, side);
-            if (detail == Detail.Far) continue;
-            for (var z = 0f; z < TrackModule.Metres; z += BracketSpacing) Bracket(mesh, section, detail, z);
-        }
+        AlongWall(mesh, section, detail, side: -1);
+        AlongWall(mesh, section, detail, side: 1);
         WaterMain(mesh, section, detail);
+    }
+
+    public static void AlongWall(MeshBuilder mesh, TunnelSection section, Detail detail, int side)
+    {
+        const float InsideTheModule = 0.05f;
+        using var mirrored = mesh.OnSide(side);
+        for (var i = 0; i < Cables.Length; i++) Cable(mesh, section, detail, i, side);
+        if (detail == Detail.Far) return;
+        for (var z = InsideTheModule; z < TrackModule.Metres; z += BracketSpacing) Bracket(mesh, section, detail, z);
     }
 
     /// <summary>Only the half of a cable that faces the track is modelled; from afar, a flat ribbon.</summary>

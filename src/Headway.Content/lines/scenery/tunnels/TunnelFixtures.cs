@@ -18,19 +18,19 @@ internal static class TunnelFixtures
     private static readonly Colour Soot = Colour.Hex(0x1E1D1C);
 
     public static Vector3 LampPosition(TunnelSection section) =>
-        new(0.17f - section.ClearHalfWidth(LampHeight), LampHeight, Middle - 2.5f);
+        new(0.22f - section.ClearHalfWidth(LampHeight), LampHeight, Middle - 2.5f);
 
     public static void Lamp(MeshBuilder mesh, TunnelSection section, Detail detail)
     {
         var centre = LampPosition(section);
-        var halfLength = section.Lining == Lining.Iron ? 0.34f : 0.6f;
+        var halfLength = section.Lining == Lining.Iron ? 0.42f : 0.65f;
         // Lit by hand in place of a glowing material, which would cost every module one more draw.
         mesh.Use(Surfaces.Matt, section.LampColour).Lit(new Vector3(LampGlow))
-            .Sphere(centre, new Vector3(0.11f, 0.09f, halfLength), detail <= Detail.Near ? 10 : 4).Lit(Vector3.Zero);
+            .Sphere(centre, new Vector3(0.15f, 0.11f, halfLength), detail == Detail.Far ? 4 : 8).Lit(Vector3.Zero);
         if (detail == Detail.Far) return;
 
         mesh.Use(Surfaces.Matt, 0x3A3734)
-            .Box(centre + new Vector3(-0.1f, 0.08f, 0f), new Vector3(0.24f, 0.1f, 2f * halfLength + 0.1f));
+            .Box(centre + new Vector3(-0.16f, 0.1f, 0f), new Vector3(0.3f, 0.08f, 1.6f * halfLength));
     }
 
     /// <summary>Models a fixture and returns the light it gives, if any.</summary>
@@ -55,7 +55,7 @@ internal static class TunnelFixtures
         const float Back = -2.8f;
         const float Sill = 0.45f;
         const float Head = 2.5f;
-        mesh.Use(Surfaces.Concrete, 0x9A958A)
+        mesh.Use(Surfaces.Concrete, 0x77726A)
             .Block(new(Back, PermanentWay.BedLevel, -1.1f), new(Face, Head + 0.4f, -0.55f))
             .Block(new(Back, PermanentWay.BedLevel, 0.55f), new(Face, Head + 0.4f, 1.1f))
             .Block(new(Back, Head, -0.55f), new(Face, Head + 0.4f, 0.55f))

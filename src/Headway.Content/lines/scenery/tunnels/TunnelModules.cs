@@ -9,11 +9,11 @@ internal static class TunnelModules
     private const float NearMetres = 8f;
     private const float MiddleMetres = 42f;
     private const float FarMetres = 180f;
-    private const float LampStrength = 3.4f;
+    private const float LampStrength = 3.3f;
     private const float LampRange = 7.6f;
 
-    private static readonly Vector3 Gloom = new(0.045f, 0.043f, 0.048f);
-    private static readonly Vector3 StationGlow = new(0.3f, 0.29f, 0.27f);
+    private static readonly Vector3 Gloom = new(0.06f, 0.056f, 0.062f);
+    private static readonly Vector3 HallGlow = new(0.3f, 0.29f, 0.27f);
 
     private static readonly TunnelFixture[] Rota =
     [
@@ -25,7 +25,7 @@ internal static class TunnelModules
     private static readonly ConcurrentDictionary<(Lining, Beyond, bool, Detail), Lazy<TrackModule>> Ends = [];
 
     /// <summary>What lies past the end of a tunnel, and shines a little way into it.</summary>
-    public enum Beyond { Tunnel, Station, Daylight }
+    public enum Beyond { Tunnel, Hall, Daylight }
 
     private static Detail Closest => Quality.Level >= FinestFromQuality ? Detail.Finest : Detail.Near;
 
@@ -56,7 +56,7 @@ internal static class TunnelModules
             var share = MathF.Pow(Math.Clamp(isStart ? 1f - depth : depth, 0f, 1f), 2f);
             return beyond == Beyond.Daylight
                 ? vertex with { Openness = 0.6f * share }
-                : vertex with { Light = vertex.Light + StationGlow * share };
+                : vertex with { Light = vertex.Light + HallGlow * share };
         }
 
         return Ends.GetOrAdd(
@@ -66,42 +66,44 @@ internal static class TunnelModules
 
     private static TrackModule Build(TunnelSection section, TunnelFixture fixture)
     {
-        var fittings = new MeshBuilder { Cell = 1f };
-        var fixtureLight = TunnelFixtures.Build(fittings, section, fixture);
+        var mesh = new MeshBuilder { Cell = 1f };
+        var fixtureLight = TunnelFixtures.Build(mesh, section, fixture);
+        var fittings = new TrackModule.Layer(mesh.Build(), 0f, 2f * MiddleMetres);
+        if (fixture != TunnelFixture.None && fixtureLight == null)
+        {
+            // A fixture without a light of its own leaves the walls as they are, and can share them.
+            Bake(section, [fittings], null);
+            return new TrackModule([fittings]) { Under = Module(section.Lining, TunnelFixture.None) };
+        }
+
         TrackModule.Layer[] layers =
         [
             new(Model(section, Closest), 0f, NearMetres),
             new(Model(section, Detail.Middle), NearMetres, MiddleMetres),
             new(Model(section, Detail.Far), MiddleMetres, FarMetres),
-            new(fittings.Build(), 0f, 2f * MiddleMetres),
+            fittings,
         ];
+        var field = Bake(section, layers, fixtureLight);
+        var plug = new TrackModule.Layer(Plug(section), FarMetres - 2f * TrackModule.Metres, 1.5f * FarMetres);
+        return new TrackModule([.. layers, plug]) { Equip = node => node.With(field.Copy()).Add(Halo(section)) };
+    }
 
-        // Nothing casts a shadow: the ribs are finer than the baker's grid, and their shade is in the texture.
+    /// <summary>Nothing casts a shadow: the ribs are finer than the baker's grid, and their shade is painted.</summary>
+    private static LightField Bake(TunnelSection section, TrackModule.Layer[] layers, FixedLight? fixtureLight)
+    {
         var baker = new LightBaker { Ambient = Gloom, Bounce = 0.24f };
-        var lamp = TunnelFixtures.LampPosition(section);
-        var source = lamp + new Vector3(0.55f, -0.3f, 0f);
+        var source = TunnelFixtures.LampPosition(section) + new Vector3(0.5f, -0.3f, 0f);
         for (var neighbour = -1; neighbour <= 1; neighbour++)
             baker.Add(FixedLight.Point(
                 source + Vector3.UnitZ * neighbour * TrackModule.Metres, section.LampColour, LampStrength, LampRange));
         if (fixtureLight is { } light) baker.Add(light);
         foreach (var piece in layers.SelectMany(layer => layer.Shape.Pieces)) baker.Add(piece.Mesh, castsShadow: false);
-        var field = baker.Bake();
-
-        return new TrackModule([.. layers, new(Plug(section), FarMetres - 2f * TrackModule.Metres, 2f * FarMetres)])
-        {
-            Equip = node =>
-            {
-                node.Add(field.Copy());
-                node.AddChild("halo", lamp).Add(new Flare
-                {
-                    Colour = section.LampColour,
-                    Size = 1.6f,
-                    Strength = 0.6f,
-                    FarthestMetres = 2f * MiddleMetres,
-                });
-            },
-        };
+        return baker.Bake();
     }
+
+    private static Node Halo(TunnelSection section) =>
+        new Node("halo") { LocalPosition = TunnelFixtures.LampPosition(section) }.With(
+            new Flare { Colour = section.LampColour, Size = 1.6f, Strength = 0.6f, FarthestMetres = 2f * MiddleMetres });
 
     private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
     {
@@ -111,7 +113,7 @@ internal static class TunnelModules
         TunnelFixtures.Lamp(mesh, section, detail);
         PermanentWay.Rails(mesh, detail);
         PermanentWay.ThirdRail(mesh, detail);
-        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x867660));
+        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x94846C));
     });
 
     /// <summary>Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.</summary>

@@ -12,17 +12,35 @@ public static class TunnelMouth
     /// <summary>The collar stands this far in front of the end of the lining, and hides it.</summary>
     private const float Proud = 0.01f;
 
+    private const float Thickness = 0.3f;
+
+    /// <summary>The opening has upright sides, into which the tunnel's cables run.</summary>
+    private const float JambX = 2.1f;
+
     /// <summary>Builds the collar at z = 0 about a track at x = 0, facing -z, in the material in force.</summary>
     public static void Build(MeshBuilder mesh, Lining lining)
     {
-        var section = TunnelSection.Of(lining);
-        var opening = section.Outline(Detail.Near, section.RibDepth);
+        var opening = Opening(lining);
         Vector2[] frame =
         [
             opening[^1] with { Y = Bottom }, new(-HalfWidth, Bottom), new(-HalfWidth, Top), new(HalfWidth, Top),
             new(HalfWidth, Bottom), opening[0] with { Y = Bottom },
         ];
         mesh.Polygon([.. opening.Concat(frame).Select(point => new Vector3(point, -Proud))], -Vector3.UnitZ);
-        mesh.Sweep(opening, -Proud, 0.3f);
+        mesh.Sweep(opening, -Proud, Thickness);
+        mesh.Polygon([.. opening.Concat(frame).Select(point => new Vector3(point, Thickness))], Vector3.UnitZ);
     }
+
+    /// <summary>The hole in a collar, or that grown by some metres, from its right foot over to its left.</summary>
+    public static Vector2[] Opening(Lining lining, float grown = 0f)
+    {
+        var section = TunnelSection.Of(lining);
+        var jamb = JambX + grown;
+        return Array.ConvertAll(section.Outline(Detail.Finest, section.RibDepth + 0.02f - grown),
+            point => point with { X = Math.Clamp(point.X, -jamb, jamb) });
+    }
+
+    /// <summary>A raised frame around the opening, in the material in force.</summary>
+    public static void Surround(MeshBuilder mesh, Lining lining, float width, float depth) =>
+        mesh.Extrude([.. Opening(lining, -0.01f), .. Opening(lining, width).Reverse()], -depth, 0f);
 }

@@ -65,7 +65,7 @@ internal sealed record TunnelSection
 
         var radius = Gauge.BoreRadius - inset;
         var foot = float.RadiansToDegrees(MathF.Asin((WallFoot - Gauge.BoreAxis) / radius));
-        var segments = detail switch { Detail.Finest => 48, Detail.Near => 24, Detail.Middle => 16, _ => 10 };
+        var segments = detail switch { Detail.Finest => 48, Detail.Far => 12, _ => 24 };
         return Outlines.Arc(new Vector2(0f, Gauge.BoreAxis), radius, foot, 180f - foot, segments);
     }
 

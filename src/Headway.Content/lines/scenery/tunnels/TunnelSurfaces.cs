@@ -37,7 +37,7 @@ internal static class TunnelSurfaces
     private static Colour IronAt(float u, int bay, float along)
     {
         var across = Fraction(u * Castings);
-        var ring = Colour.Lerp(Colour.Hex(0x807C78), Colour.Hex(0x989A9C), Noise.Hash(bay, 3));
+        var ring = Colour.Lerp(Colour.Hex(0x726F6C), Colour.Hex(0x8A8C90), Noise.Hash(bay, 3));
         if (along > RibSideEnd)
         {
             var caulking = Noise.Step(0.004f, 0.014f, MathF.Abs(along - (1f + RibSideEnd) / 2f));
@@ -59,7 +59,7 @@ internal static class TunnelSurfaces
             * (0.66f + 0.34f * Noise.Step(0.02f, 0.17f, toFlange));
         var groutPlug = 1f - 0.22f * Noise.Step(0.04f, 0.025f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
         var casting = 0.86f + 0.24f * Noise.Hash((int)(u * Castings), bay);
-        return Colour.Hex(0x867E76).Scaled(corners * groutPlug * casting);
+        return Colour.Hex(0x736A62).Scaled(corners * groutPlug * casting);
     }
 
     private static Colour ConcreteAt(float u, int bay, float along)
