@@ -3,6 +3,7 @@ using Headway.Playtest;
 const string Usage = """
     journey GROUP|all [--only NAME] [--watch]
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
+    bench [--line LEVEL] [--every FRAMES] [--slowest N]
     monkey [--seed N] [--minutes M]
     unplaced
     """;
@@ -12,10 +13,11 @@ bool? passed = options.Words switch
 {
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
+    ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
     ["monkey"] => ScriptVerbs.Errand("monkey", options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,
 };
 if (passed is null) Console.Error.WriteLine(Usage);
-return passed is true ? 0 : 1;
+return passed is true ? Environment.ExitCode : 1;

@@ -21,6 +21,8 @@ public class ScriptedRun : IDisposable
         };
     }
 
+    public event Action FrameBegan = () => { };
+
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action FrameEnded = () => { };
 
@@ -35,6 +37,7 @@ public class ScriptedRun : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            FrameBegan();
             RunFrame();
             ThrowOnFault();
             FrameEnded();

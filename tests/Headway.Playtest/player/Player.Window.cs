@@ -33,14 +33,21 @@ public sealed partial class Player
 
     public void Draw() => GameLoop.Picture(0, Window!.Draw);
 
+    /// <summary>Draws a picture, puts it on the screen and waits until it is there.</summary>
+    public void Show()
+    {
+        Draw();
+        Window!.Present();
+        Window.Finish();
+    }
+
     protected override void RunFrame()
     {
         base.RunFrame();
         while (watcher is not null && --framesBeforePicture <= 0)
         {
             if (!Window!.PumpEvents()) Assert.Fail("The window was closed.");
-            Draw();
-            Window.Present();
+            Show();
             framesBeforePicture = watcher.TakeDueFrames() + 1;
         }
     }

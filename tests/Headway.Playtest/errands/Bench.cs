@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Headway.Playtest;
+
+/// <summary>Measures the game in a window, with the most bots, wagons and passengers. Run it on an idle machine.</summary>
+public static class Bench
+{
+    private const int DefaultQuality = 2, LowestQuality = 0;
+    private const int MostTraffic = 3, MostWagons = 4, MostPassengers = 2;
+    private const int LongLineTimes = 10;
+    private const float ComparedSeconds = 150;
+
+    [Errand("bench")]
+    public static void Trip(Player player)
+    {
+        player.Launch(() => PrepareBusyLine(player));
+        player.Show();
+        Report("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, limit: 1);
+        var fillMs = player.Window!.MeasureFillMs();
+        Report("fill_ms", fillMs);
+
+        player.WaitToPress("drive");
+        player.Show();
+        player.WaitForScene("loadingAsset");
+        var loadBegan = Stopwatch.GetTimestamp();
+        player.WaitUntil(() => Scenes.Active.Root.GetInChildren<DrivingLine>() != null);
+        player.Frames();
+        player.Show();
+        Report("line_load_s", Stopwatch.GetElapsedTime(loadBegan).TotalSeconds, limit: 1.5);
+
+        using var meter = Ride(player, DefaultQuality, player.RideToDepot);
+        Report("frame_p95_ms", meter.Percentile(0.95), limit: Math.Min(33, 8 * fillMs));
+        Report("frame_max_ms", meter.Percentile(1), limit: 66);
+        Report("logic_ms", meter.LogicMs, limit: 0.5);
+        Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, limit: 600);
+    }
+
+    [Errand("bench")]
+    public static void LowQualityTrip(Player player)
+    {
+        player.LaunchToMenu(() => PrepareBusyLine(player));
+        player.EnterDrive();
+        using var meter = Ride(player, LowestQuality, player.RideToDepot);
+        Report("frame_p95_low_ms", meter.Percentile(0.95), limit: 16.7);
+    }
+
+    /// <summary>Compares the same first minutes of a line and of one made of its stations ten times over.</summary>
+    [Errand("bench")]
+    public static void LongLine(Player player)
+    {
+        player.LaunchToMenu(() => PrepareBusyLine(player));
+        var line = Folder.Shipped.ReadText("lines/riverside.json")!;
+        var normalMs = MedianMs(line);
+        Report("long_line_ratio", MedianMs(Repeated(line)) / normalMs, limit: 1.1);
+
+        double MedianMs(string text)
+        {
+            Scenes.Load(DrivingScene.SourceOf(LoaderBundle.BuiltInLevel, text));
+            player.Frames();
+            using var meter = Ride(player, DefaultQuality, () =>
+            {
+                player.SwitchAutopilot();
+                player.Wait(ComparedSeconds);
+            });
+            return meter.Percentile(0.5);
+        }
+    }
+
+    private static void PrepareBusyLine(Player player)
+    {
+        Stats.LevelAsset = player.Options.Text("line") ?? LoaderBundle.BuiltInLevel;
+        (Stats.Traffic, Stats.VagonsCount) = (MostTraffic, MostWagons);
+        LocalPrefsHelper.SetInt("PassDensity", MostPassengers);
+    }
+
+    private static FrameMeter Ride(Player player, int quality, Action drive)
+    {
+        player.WaitUntil(() => player.CanPress("start_skip"));
+        Quality.Level = quality;
+        player.Show();
+        player.SkipStart();
+
+        var meter = new FrameMeter(player, player.Options.Number("every", 30));
+        drive();
+        meter.Dispose();
+        foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0))) Console.WriteLine($"  {ms:0.0} ms at {place}");
+        return meter;
+    }
+
+    private static string Repeated(string lineText)
+    {
+        var line = JsonNode.Parse(lineText, null, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        var stations = line["stations"]!.AsArray();
+        var count = stations.Count;
+        for (var i = count; i < count * LongLineTimes; i++)
+        {
+            // The first station is reached from the depot and cannot be repeated. Every other round turns the other way.
+            var station = stations[1 + i % (count - 1)]!.DeepClone();
+            station["id"] = $"extra-{i}";
+            foreach (var stretch in station["approach"]!.AsArray())
+            {
+                if (stretch!["turn"] is { } turn && i / (count - 1) % 2 == 1) stretch["turn"] = -(float)turn;
+            }
+            stations.Add(station);
+        }
+        return line.ToJsonString();
+    }
+
+    private static void Report(string name, double value, double? limit = null)
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###}"));
+        if (!(value > limit)) return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  over its limit of {limit:0.###}"));
+        Environment.ExitCode = 1;
+    }
+}
