@@ -6,6 +6,7 @@ const string Usage = """
     bench [--line LEVEL] [--every FRAMES] [--slowest N]
     monkey [--seed N] [--minutes M]
     unplaced
+    click-plan
     """;
 
 var options = new Options(args);
@@ -14,7 +15,7 @@ bool? passed = options.Words switch
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
     ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
-    ["monkey"] => ScriptVerbs.Errand("monkey", options),
+    ["monkey" or "click-plan"] => ScriptVerbs.Errand(options.Words[0], options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,

@@ -73,7 +73,8 @@ public static class Bench
     private static void PrepareBusyLine(Player player)
     {
         Stats.LevelAsset = player.Options.Text("line") ?? LoaderBundle.BuiltInLevel;
-        (Stats.Traffic, Stats.VagonsCount) = (MostTraffic, MostWagons);
+        Stats.VagonsCount = MostWagons;
+        Stats.SetTraffic(MostTraffic);
         LocalPrefsHelper.SetInt("PassDensity", MostPassengers);
     }
 

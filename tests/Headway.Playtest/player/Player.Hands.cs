@@ -26,7 +26,9 @@ public sealed partial class Player
     }
 
     /// <summary>Clicks a control; fails when it is hidden, covered or disabled.</summary>
-    public void Press(string control) => PressAt(Reach(control).VisibleRect.Centre);
+    public void Press(string control) => PressAt(PixelOf(control));
+
+    public static Vector2 PixelOf(string control) => Reach(control).VisibleRect.Centre;
 
     public void PressAt(Vector2 pixel) => Drag(pixel, pixel, frames: 0);
 
