@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Headway.Desktop;
 
 /// <summary>Opens the window and plays until it is closed. The one argument is a launch address.</summary>
@@ -9,6 +11,12 @@ internal static class Program
     {
         var host = new DesktopHost(arguments.FirstOrDefault() ?? "");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(host, (Exception)crash.ExceptionObject);
+        // Asked to end by the system, as at log-out, the game closes in its usual way and finishes saving.
+        using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            Later.Post(host.Quit);
+        });
         try
         {
             GameLoop.Start(host);

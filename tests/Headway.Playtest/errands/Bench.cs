@@ -31,7 +31,7 @@ public static class Bench
         player.Show();
         Report("line_load_s", Stopwatch.GetElapsedTime(loadBegan).TotalSeconds, limit: 1.5);
 
-        using var meter = Ride(player, DefaultQuality, player.RideToDepot);
+        using var meter = Ride(player, DefaultQuality, player.RideToResults);
         Report("frame_p95_ms", meter.Percentile(0.95), limit: Math.Min(33, 8 * fillMs));
         Report("frame_max_ms", meter.Percentile(1), limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);
@@ -44,7 +44,7 @@ public static class Bench
     {
         player.LaunchToMenu(() => PrepareBusyLine(player));
         player.EnterDrive();
-        using var meter = Ride(player, LowestQuality, player.RideToDepot);
+        using var meter = Ride(player, LowestQuality, player.RideToResults);
         Report("frame_p95_low_ms", meter.Percentile(0.95), limit: 16.7);
     }
 
@@ -61,11 +61,7 @@ public static class Bench
         {
             Scenes.Load(DrivingScene.SourceOf(LoaderBundle.BuiltInLevel, text));
             player.Frames();
-            using var meter = Ride(player, DefaultQuality, () =>
-            {
-                player.SwitchAutopilot();
-                player.Wait(ComparedSeconds);
-            });
+            using var meter = Ride(player, DefaultQuality, () => player.Wait(ComparedSeconds));
             return meter.Percentile(0.5);
         }
     }
@@ -84,6 +80,7 @@ public static class Bench
         Quality.Level = quality;
         player.Show();
         player.SkipStart();
+        player.SwitchAutopilot();
 
         var meter = new FrameMeter(player, player.Options.Number("every", 30));
         drive();

@@ -19,7 +19,7 @@ public static class ClickPlan
         Click("cab_autopilot");
         Console.WriteLine("moves");
         Click("pause");
-        Click("to_menu");
+        Click("pause_to_menu");
         Scene("menu");
 
         void Scene(string name)
