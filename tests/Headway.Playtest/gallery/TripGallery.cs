@@ -6,7 +6,8 @@ public static class TripGallery
     [Gallery("trip")]
     public static void AStationStop(Player player)
     {
-        player.StartTrip();
+        // One station short of an achievement, so that its pop-up is in the pictures too.
+        player.StartTrip(() => LocalPrefsHelper.SetInt("young_explorer_AchivProgress", 11));
         player.Wait(1.5f);
         player.Shoot("trip-depot");
 

@@ -48,8 +48,8 @@ public static class StopAccuracyHud
         // The game counts down to the stop point; mirrored, the train runs left to right like the route strip's.
         rail.LocalScale = new Vector3(-1, 1, 1);
         slider = new Slider { Handle = handle };
-        return Panel(Text("stop_accuracy", TextStyle.Overline), rail.With(slider))
-            .Named("stop gauge").Gap(26).Pad(24, 14);
+        return Panel(rail.With(slider), Text("stop_accuracy", TextStyle.Overline))
+            .Named("stop gauge").Gap(10).Pad(new Edges(24, 42, 24, 10));
     }
 
     private static Node Band(Colour colour, float farMetres, float nearMetres) =>
