@@ -9,21 +9,12 @@ public static class Navigation
     private static readonly List<WalkLink> Links = [];
     private static readonly List<(LinkCrossing Crossing, float MetresToGoal)> Unsettled = [];
 
-    public static int SurfaceCount => Surfaces.Count;
-
     /// <summary>Rises whenever a way may have opened or closed.</summary>
     internal static int Version { get; private set; }
 
     internal static PathFinder Paths { get; } = new();
 
     /// <summary>Finds the walkable point nearest to the given one.</summary>
-    public static bool TryFindFloor(Vector3 point, float reachMetres, out Vector3 floor, int areaMask = AllAreas)
-    {
-        var place = Locate(point, reachMetres, areaMask);
-        floor = place.Exists ? place.InWorld : point;
-        return place.Exists;
-    }
-
     internal static Place Locate(Vector3 point, float reachMetres, int areaMask)
     {
         Place nearest = default;

@@ -58,6 +58,18 @@ public static class PassengerJourneys
         });
     }
 
+    [Journey(Group)]
+    public static void APanickedCrowdRunsForTheExits(Player player)
+    {
+        player.StartTrip();
+        player.DriveTo(station: 0);
+        Assert.NotEmpty(Everyone);
+
+        EventAgregator.Invoke("PassangersPanic");
+        player.WaitUntil(() => Everyone.Exists(each => each.worker.Velocity.Length() > 3), seconds: 8);
+        player.WaitUntil(() => Everyone.Count == 0, seconds: 30);
+    }
+
     private static bool IsSettled(PassangerController rider) => rider.state == PState.inside && !rider.worker.HasPath;
 
     /// <summary>Waits, checking all the while that people pass the train's side only at doorways, and never overlap.</summary>
@@ -72,8 +84,7 @@ public static class PassengerJourneys
             {
                 var position = person.Node.Position;
                 Assert.Empty(from car in cars let point = car.Body.ToLocal(position) where IsInWall(car, point) select point);
-                Assert.Empty(people.Where(other => other != person && Vector3.Distance(other.Node.Position, position) < 0.15f)
-                    .Select(other => (person.state, other.state, person.worker.IsOnLink, other.worker.IsOnLink, person.worker.Enabled, other.worker.Enabled, person.Node.LocalPosition, other.Node.LocalPosition)));
+                Assert.Equal(1, people.Count(other => Vector3.Distance(other.Node.Position, position) < 0.15f));
             }
             return isDone();
         }, seconds: 90, "everyone to get on and off");
