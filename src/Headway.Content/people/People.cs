@@ -34,7 +34,8 @@ public static class People
 
     private static Node Animated(string name, Look look, bool isDriving)
     {
-        var motion = new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
+        var motion =
+            new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
         motion.Rewind();
         var node = new Node(name).With(new MotionPlayer { Motion = motion });
         if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones, isDriving ? OwnEyesMetres : 0);

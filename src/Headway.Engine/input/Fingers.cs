@@ -43,6 +43,7 @@ public static class Fingers
         var finger = new Finger(id, position) { IsOverInterface = target != null };
         fingers.Add(finger);
         Gestures.Press(finger, target);
+        if (target == null && Camera.Main is { } camera) Physics.Press(camera.ScreenRay(position));
     }
 
     internal static void Move(int id, Vector2 position)

@@ -31,7 +31,9 @@ internal static class Crowd
         }
     }
 
-    /// <summary>Bends a wanted velocity round the people ahead, and gives the push that parts those too close.</summary>
+    /// <summary>
+    /// Bends a wanted velocity round the people ahead, and gives the push that parts those too close.
+    /// </summary>
     public static Vector3 Avoid(WalkAgent agent, Vector3 position, Vector3 wanted, out Vector3 push)
     {
         float speed = wanted.Length();
@@ -46,7 +48,8 @@ internal static class Crowd
             if (speed > 0f) swerve += Swerve(agent, other, toOther, wanted);
             if (distance >= contact) continue;
 
-            var away = distance > 1e-4f ? -toOther / distance : Vector3.UnitX * (agent.Serial < other.Serial ? 1f : -1f);
+            var away =
+                distance > 1e-4f ? -toOther / distance : Vector3.UnitX * (agent.Serial < other.Serial ? 1f : -1f);
             var parting = away * ((contact - distance) * PartingPerSecond);
             if (other.IsRunning) push += parting * ShareOfGivingWay(agent, other);
             else squeeze += parting;

@@ -93,7 +93,9 @@ public static class Navigation
         Unsettled.Add((new LinkCrossing(link, entry, exit), float.PositiveInfinity));
     }
 
-    /// <summary>Shortens the ways that lead through a reached place, then takes out the crossing nearest the goal.</summary>
+    /// <summary>
+    /// Shortens the ways that lead through a reached place, then takes out the crossing nearest the goal.
+    /// </summary>
     private static bool Settle(Place reached, float reachedMetres, out LinkCrossing nearest, out float metres)
     {
         int index = -1;

@@ -8,7 +8,8 @@ internal sealed class PathFinder
     private Visit[] visits = [];
 
     /// <summary>Fills a list with the corners to walk to, ending at the goal. Both ends lie on one island.</summary>
-    public void Find(WalkMesh mesh, WalkPolygon first, Vector3 start, WalkPolygon last, Vector3 goal, List<Vector3> path)
+    public void Find(
+        WalkMesh mesh, WalkPolygon first, Vector3 start, WalkPolygon last, Vector3 goal, List<Vector3> path)
     {
         Search(mesh, first, start, last, goal);
         corridor.Clear();

@@ -57,14 +57,18 @@ public sealed class WalkAgent : Component
 
     internal int Serial { get; private set; }
 
-    /// <summary>The way is found in the next step. While there is none, the agent goes as near as it can and waits.</summary>
+    /// <summary>
+    /// The way is found in the next step. While there is none, the agent goes as near as it can and waits.
+    /// </summary>
     public void SetDestination(Vector3 point)
     {
         destination = point;
         plannedAt = -1;
     }
 
-    /// <summary>Steps off at the far end; or at the near one, if the destination has since moved to that side.</summary>
+    /// <summary>
+    /// Steps off at the far end; or at the near one, if the destination has since moved to that side.
+    /// </summary>
     public void CompleteLink()
     {
         if (!IsOnLink) return;
@@ -146,7 +150,9 @@ public sealed class WalkAgent : Component
         lastLeft = (Node.Parent, Node.LocalPosition);
     }
 
-    /// <summary>Plans the way across the present surface: to the destination, or to the link that leads to it.</summary>
+    /// <summary>
+    /// Plans the way across the present surface: to the destination, or to the link that leads to it.
+    /// </summary>
     private void PlanLeg(Vector3 goal)
     {
         var end = Navigation.Locate(goal, GoalReachMetres, AreaMask);
@@ -156,7 +162,8 @@ public sealed class WalkAgent : Component
         if (crossing.Exists) end = crossing.Entry;
         if (isPartial)
         {
-            var nearest = place.Surface.Mesh.Nearest(place.Surface.Node.ToLocal(goal), place.Polygon.Island, out var on);
+            var nearest =
+                place.Surface.Mesh.Nearest(place.Surface.Node.ToLocal(goal), place.Polygon.Island, out var on);
             end = new Place(place.Surface, on ?? place.Polygon, nearest);
         }
         Navigation.Paths.Find(place.Surface.Mesh, place.Polygon, place.Point, end.Polygon, end.Point, path);
@@ -186,7 +193,8 @@ public sealed class WalkAgent : Component
     private bool HasRoundedCorner()
     {
         float metres = Plan.Distance(place.Point, path[corner]);
-        return metres < CornerMetres || (metres < SettleMetres && Plan.Along(aimedFrom, path[corner], place.Point) >= 1f);
+        return metres < CornerMetres
+            || (metres < SettleMetres && Plan.Along(aimedFrom, path[corner], place.Point) >= 1f);
     }
 
     private bool HasArrived(float metres, bool isStalled)

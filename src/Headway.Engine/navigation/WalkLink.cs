@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Joins two surfaces, as a doorway does. It finds them where its ends are when it is enabled or rebuilt.</summary>
+/// <summary>
+/// Joins two surfaces, as a doorway does. It finds them where its ends are when it is enabled or rebuilt.
+/// </summary>
 public sealed class WalkLink : Component
 {
     private const float ReachMetres = 0.9f;

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Where the middle of a walker may be: convex polygons joined at their edges. Surfaces may share one.</summary>
+/// <summary>
+/// Where the middle of a walker may be: convex polygons joined at their edges. Surfaces may share one.
+/// </summary>
 public sealed class WalkMesh
 {
     private static readonly List<WalkPolygon> AtHand = [];

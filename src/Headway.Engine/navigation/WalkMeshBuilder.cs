@@ -64,7 +64,9 @@ public sealed class WalkMeshBuilder(float clearanceMetres = 0.3f)
         return [centre - right - ahead, centre - right + ahead, centre + right + ahead, centre + right - ahead];
     }
 
-    /// <summary>What is left of convex pieces outside a convex hole on their own level, again as convex pieces.</summary>
+    /// <summary>
+    /// What is left of convex pieces outside a convex hole on their own level, again as convex pieces.
+    /// </summary>
     private static List<List<Vector3>> Subtract(List<List<Vector3>> pieces, List<Vector3> hole, float levelMetres)
     {
         var reach = new Bounds(hole.Aggregate(Vector3.Min), hole.Aggregate(Vector3.Max)).Grown(levelMetres);

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Lays a <see cref="WalkMesh"/> in the world, in its node's frame, so that a car's floor travels with it.</summary>
+/// <summary>
+/// Lays a <see cref="WalkMesh"/> in the world, in its node's frame, so that a car's floor travels with it.
+/// </summary>
 public sealed class WalkSurface : Component
 {
     public required WalkMesh Mesh { get; init; }

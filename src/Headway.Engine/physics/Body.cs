@@ -40,7 +40,9 @@ public sealed class Body : Component
 
     public void TurnTo(Quaternion rotation) => nextRotation = rotation;
 
-    /// <summary>Puts the body somewhere at once: a pending move is dropped, and it is not drawn gliding there.</summary>
+    /// <summary>
+    /// Puts the body somewhere at once: a pending move is dropped, and it is not drawn gliding there.
+    /// </summary>
     public void Teleport(Vector3 position, Quaternion rotation)
     {
         nextPosition = null;

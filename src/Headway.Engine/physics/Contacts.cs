@@ -7,7 +7,9 @@ internal sealed class Contacts
     private readonly List<Contact> touching = [];
     private readonly List<Contact> begun = [];
 
-    /// <summary>Takes a pair from the broad phase. Pairs that already touch are tested in <see cref="Report"/>.</summary>
+    /// <summary>
+    /// Takes a pair from the broad phase. Pairs that already touch are tested in <see cref="Report"/>.
+    /// </summary>
     public void Offer(Volume a, Volume b)
     {
         var contact = a.Ticket < b.Ticket ? new Contact(a, b) : new Contact(b, a);
@@ -36,7 +38,8 @@ internal sealed class Contacts
 
         foreach (var contact in begun)
         {
-            touching.Add(contact with { HasStayListener = ListensForStay(contact.First) || ListensForStay(contact.Second) });
+            touching.Add(
+                contact with { HasStayListener = ListensForStay(contact.First) || ListensForStay(contact.Second) });
             contact.Tell<ITriggerEnter>(static (l, other) => l.OnTriggerEnter(other));
         }
         begun.Clear();

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Moves an upright body: it falls, stands, climbs steps, slides along walls and rides what it stands on.</summary>
+/// <summary>
+/// Moves an upright body: it falls, stands, climbs steps, slides along walls and rides what it stands on.
+/// </summary>
 internal sealed class Walker(Body body)
 {
     private const float Gravity = 9.81f;

@@ -9,6 +9,7 @@ public static class PassengerGallery
     public static void OnAndOff(Player player)
     {
         player.StartTrip(() => LocalPrefsHelper.SetInt("PassDensity", 2));
+        player.Shoot("passengers-depot-worker");
         player.DriveTo(station: 0);
         ShootAlongPlatform(player, "passengers-waiting", alongTrain: -30);
         var cab = Player.OwnTrain.Node.Require<BuiltCar>().Model.Cab!.Eye;
@@ -23,7 +24,8 @@ public static class PassengerGallery
         player.CloseDoors();
         player.DriveUntil(() => Player.Speed > 15);
         var fullest = Player.OwnTrain.vagons.MaxBy(car => car.passangersInTrain.Count)!.body;
-        player.ShootFrom("passengers-riding", fullest.ToWorld(new Vector3(0, EyeHeight, -8)), fullest.ToWorld(new Vector3(0, 1.9f, 0)));
+        player.ShootFrom("passengers-riding", fullest.ToWorld(new Vector3(0, EyeHeight, -8)),
+            fullest.ToWorld(new Vector3(0, 1.9f, 0)));
 
         player.DriveTo(station: 1);
         player.OpenDoors();

@@ -32,9 +32,11 @@ public static class PeopleGallery
     {
         var studio = OpenStudio(player);
         Look[] standing = [Wardrobe.DepotWorker, Wardrobe.Zombie, Wardrobe.Squid];
-        Node[] seated = [People.Driver(), People.Mascot(), People.Seated(Wardrobe.Public[11]), People.Seated(Wardrobe.Public[2])];
+        Node[] seated =
+            [People.Driver(), People.Mascot(), People.Seated(Wardrobe.Public[11]), People.Seated(Wardrobe.Public[2])];
         Row(studio, standing.Select(People.Standing).Concat(seated));
-        Shape.Of(bench => bench.Tint(0x3F6FA8).Block(new Vector3(-0.4f, 0, -0.68f), new Vector3(2.7f, CarPlan.SeatHeight, -0.16f)))
+        Shape.Of(bench =>
+            bench.Tint(0x3F6FA8).Block(new Vector3(-0.4f, 0, -0.68f), new Vector3(2.7f, CarPlan.SeatHeight, -0.16f)))
             .AttachTo(studio, isStatic: false);
         player.Wait(2);
         player.ShootFrom("people-named", new Vector3(1.2f, 1.4f, 4.2f), new Vector3(0, 0.95f, 0), 40);
@@ -53,7 +55,8 @@ public static class PeopleGallery
                 for (var i = 0; i < people.Length; i++)
                 {
                     var metres = speed * (Math.Max(frame, i * 5) - 120) / 60;
-                    people[i].SetPose(Vector3.UnitX * (metres + (i - 3.5f) * 1.05f), Rotations.FromEuler(new Vector3(0, 90, 0)));
+                    people[i].SetPose(
+                        Vector3.UnitX * (metres + (i - 3.5f) * 1.05f), Rotations.FromEuler(new Vector3(0, 90, 0)));
                 }
                 player.Frames(1);
             }
@@ -75,7 +78,8 @@ public static class PeopleGallery
     private static Node[] Row(Node studio, IEnumerable<Node> people, float spacing = Spacing)
     {
         var row = people.ToArray();
-        for (var i = 0; i < row.Length; i++) studio.Add(row[i]).Position = Vector3.UnitX * (i - (row.Length - 1) / 2f) * spacing;
+        for (var i = 0; i < row.Length; i++)
+            studio.Add(row[i]).Position = Vector3.UnitX * (i - (row.Length - 1) / 2f) * spacing;
         return row;
     }
 }

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>Fits a car for passengers: a floor to walk on, ways through its doors, seats, and the volume that counts them.</summary>
+/// <summary>
+/// Fits a car for passengers: a floor to walk on, ways through its doors, seats, and the volume that counts them.
+/// </summary>
 public static class CarBoarding
 {
     /// <summary>The area that boarding passengers may use besides the platforms'.</summary>
@@ -80,14 +82,21 @@ public static class CarBoarding
     private static bool IsOpen(Train car, IReadOnlyList<Doors> side) =>
         car.trainState.curentState == TrainState.State.onStationStay && side[0].state >= PassableOpening;
 
-    /// <summary>The seat's point is where a sitter's feet go; its trigger reaches from there to the middle of the aisle.</summary>
+    /// <summary>
+    /// The seat's point is where a sitter's feet go; its trigger reaches from there to the middle of the aisle.
+    /// </summary>
     private static void AddSeat(CarModel model, SeatPlace seat)
     {
         var feet = seat.Position + seat.Facing * (People.SeatDepthMetres + HipsToWall - CarPlan.SeatDepth / 2);
         var node = model.Body.AddChild("seat", feet);
         node.LocalRotation = Rotations.Look(seat.Facing);
         var depth = MathF.Abs(feet.X) - 0.15f;
-        node.Add(new BoxVolume { IsTrigger = true, Centre = new Vector3(0, 0.8f, depth / 2), Size = new Vector3(0.05f, 0.4f, depth) });
+        node.Add(new BoxVolume
+        {
+            IsTrigger = true,
+            Centre = new Vector3(0, 0.8f, depth / 2),
+            Size = new Vector3(0.05f, 0.4f, depth),
+        });
         node.Add<SitPoint>();
     }
 }

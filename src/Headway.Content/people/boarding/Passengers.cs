@@ -14,7 +14,7 @@ public static class Passengers
     public static PassangersManager AddPool(Node root)
     {
         // Modelled while the level loads, or the first full platform would hold up a frame.
-        if (Device.Draws) Task.Run(() => Wardrobe.Public.Select(Figure.Of).ToList().ForEach(figure => figure.Prepare()));
+        if (Device.Draws) Task.Run(PrepareFigures);
 
         var pool = root.AddChild("passengers");
         return pool.Add(new PassangersManager
@@ -25,13 +25,18 @@ public static class Passengers
         });
     }
 
+    private static void PrepareFigures()
+    {
+        foreach (var look in Wardrobe.Public) Figure.Of(look).Prepare();
+    }
+
     private static Blueprint<PassangerController> Blueprint(Look look) => new(() =>
     {
         var node = People.Standing(look);
         node.Name = "passenger";
         node.Tag = DeletePassanger.PassangerTag;
         return node.With<Body>()
-            .With(new CapsuleVolume { Centre = Vector3.UnitY * BodyHeight / 2, Radius = BodyRadius, Height = BodyHeight })
+            .With(new CapsuleVolume { Centre = new(0, BodyHeight / 2, 0), Radius = BodyRadius, Height = BodyHeight })
             .With(new WalkAgent { AreaMask = PassangerController.PlatformAreas })
             .With(new PassangerController { canSit = look.Seed % StandsOneIn != StandsOneIn - 1 })
             .With<TrackWatcher>();

@@ -27,7 +27,8 @@ internal sealed class Belongings(FigureMesh mesh, Look look)
         mesh.Wrap(Ring.For(mesh.Detail, pack), mesh.By(4, 6, 10), (ring, around) =>
             new(ring.At(around, 0.4f) - Vector3.UnitZ * back, Swatch.Plain.Uv(0, 0), Joint.Chest), look.BagColour);
         if (mesh.Detail < Fineness.Near) return;
-        AddCase(Joint.Chest, look.BagColour.Scaled(0.75f), new Vector3(0, 1.13f, -back - 0.09f), new Vector3(0.17f, 0.15f, 0.05f));
+        AddCase(Joint.Chest, look.BagColour.Scaled(0.75f), new Vector3(0, 1.13f, -back - 0.09f),
+            new Vector3(0.17f, 0.15f, 0.05f));
     }
 
     private void AddShoulderBag()
@@ -39,19 +40,23 @@ internal sealed class Belongings(FigureMesh mesh, Look look)
             .Panel(new Vector3(0, 0.025f, 0.032f), Vector3.UnitZ, new Vector2(0.17f, 0.08f));
     }
 
-    /// <summary>Modelled hanging from the origin, as is the phone lying at it: their joints carry them to the hand.</summary>
+    /// <summary>
+    /// Modelled hanging from the origin, as is the phone lying at it: their joints carry them to the hand.
+    /// </summary>
     private void AddBriefcase()
     {
         AddCase(Joint.Case, look.BagColour, new Vector3(0, -0.19f, 0), new Vector3(0.075f, 0.28f, 0.38f));
         if (mesh.Detail == Fineness.Far) return;
         mesh.Prop(Joint.Case, look.BagColour.Scaled(0.6f))
-            .Tube([new(0, -0.06f, -0.06f), new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, -0.06f, 0.06f)], 0.007f, sides: 3);
+            .Tube([new(0, -0.06f, -0.06f), new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, -0.06f, 0.06f)], 0.007f,
+                sides: 3);
     }
 
     private void AddPhone()
     {
         mesh.Prop(Joint.Phone, Colour.Hex(0x1A1C20)).Box(Vector3.Zero, new Vector3(0.068f, 0.009f, 0.14f));
-        mesh.Prop(Joint.Phone, Colour.Hex(0xBFE0FF)).Panel(Vector3.UnitY * 0.006f, Vector3.UnitY, new Vector2(0.06f, 0.128f));
+        mesh.Prop(Joint.Phone, Colour.Hex(0xBFE0FF)).Panel(
+            Vector3.UnitY * 0.006f, Vector3.UnitY, new Vector2(0.06f, 0.128f));
     }
 
     private void AddCollar(Colour colour, float backMetres)

@@ -11,7 +11,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
 
     private static readonly Ring[] MansTrunk =
     [
-        new(0.9f, 0.176f, 0.108f, 0.122f), new(0.99f, 0.168f, 0.108f, 0.11f, Near), new(1.08f, 0.158f, 0.11f, 0.096f, Middle),
+        new(0.9f, 0.176f, 0.108f, 0.122f), new(0.99f, 0.168f, 0.108f, 0.11f, Near),
+        new(1.08f, 0.158f, 0.11f, 0.096f, Middle),
         new(1.18f, 0.162f, 0.116f, 0.1f, Near), new(1.28f, 0.172f, 0.122f, 0.112f, Middle),
         new(1.37f, 0.186f, 0.098f, 0.11f), new(1.42f, 0.172f, 0.066f, 0.092f, Middle),
         new(1.476f, 0.076f, 0.044f, 0.072f), new(1.503f, 0.057f, 0.036f, 0.068f, Near),
@@ -19,7 +20,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
 
     private static readonly Ring[] WomansTrunk =
     [
-        new(0.9f, 0.18f, 0.1f, 0.128f), new(0.99f, 0.163f, 0.096f, 0.112f, Near), new(1.09f, 0.126f, 0.086f, 0.078f, Middle),
+        new(0.9f, 0.18f, 0.1f, 0.128f), new(0.99f, 0.163f, 0.096f, 0.112f, Near),
+        new(1.09f, 0.126f, 0.086f, 0.078f, Middle),
         new(1.19f, 0.134f, 0.096f, 0.084f, Near), new(1.265f, 0.148f, 0.132f, 0.092f, Middle),
         new(1.36f, 0.158f, 0.088f, 0.094f), new(1.418f, 0.148f, 0.054f, 0.08f, Middle),
         new(1.468f, 0.066f, 0.04f, 0.064f), new(1.488f, 0.05f, 0.036f, 0.06f, Near),
@@ -36,30 +38,35 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     [
         new(0.075f, 0.047f, 0.058f, 0.054f), new(0.33f, 0.055f, 0.054f, 0.07f, Middle),
         new(0.43f, 0.055f, 0.058f, 0.062f, Near), new(KneeHeight, 0.058f, 0.066f, 0.058f),
-        new(0.56f, 0.064f, 0.07f, 0.066f, Near), new(0.78f, 0.084f, 0.09f, 0.094f, Middle), new(0.93f, 0.08f, 0.088f, 0.1f),
+        new(0.56f, 0.064f, 0.07f, 0.066f, Near), new(0.78f, 0.084f, 0.09f, 0.094f, Middle),
+        new(0.93f, 0.08f, 0.088f, 0.1f),
     ];
 
     private static readonly Ring[] BareLeg =
     [
-        new(0.06f, 0.028f, 0.036f, 0.036f), new(0.16f, 0.028f, 0.03f, 0.034f, Near), new(0.34f, 0.048f, 0.042f, 0.064f, Middle),
+        new(0.06f, 0.028f, 0.036f, 0.036f), new(0.16f, 0.028f, 0.03f, 0.034f, Near),
+        new(0.34f, 0.048f, 0.042f, 0.064f, Middle),
         new(0.43f, 0.044f, 0.046f, 0.052f, Near), new(KneeHeight, 0.047f, 0.054f, 0.046f),
         new(0.56f, 0.053f, 0.056f, 0.054f, Near), new(0.84f, 0.07f, 0.066f, 0.076f),
     ];
 
     private static readonly Ring[] Shoe =
     [
-        new(0f, 0.044f, 0.185f, 0.068f), new(0.022f, 0.047f, 0.19f, 0.07f, Near), new(0.05f, 0.042f, 0.168f, 0.068f, Middle),
+        new(0f, 0.044f, 0.185f, 0.068f), new(0.022f, 0.047f, 0.19f, 0.07f, Near),
+        new(0.05f, 0.042f, 0.168f, 0.068f, Middle),
         new(0.07f, 0.037f, 0.09f, 0.06f, Near), new(0.1f, 0.028f, 0.04f, 0.046f),
     ];
 
     private static readonly Ring[] Hand =
     [
         new(0.712f, 0.003f, 0.008f, 0.004f), new(0.728f, 0.011f, 0.028f, 0.022f, Near),
-        new(0.785f, 0.016f, 0.04f, 0.038f, Middle), new(0.83f, 0.018f, 0.036f, 0.032f, Near), new(0.88f, 0.018f, 0.024f, 0.024f),
+        new(0.785f, 0.016f, 0.04f, 0.038f, Middle), new(0.83f, 0.018f, 0.036f, 0.032f, Near),
+        new(0.88f, 0.018f, 0.024f, 0.024f),
     ];
 
     /// <summary>How far the top garment stands off the body.</summary>
-    private readonly float padding = look.Top switch { Tops.Puffer => 0.016f, Tops.Coat or Tops.Hoodie => 0.007f, _ => 0 };
+    private readonly float padding =
+        look.Top switch { Tops.Puffer => 0.016f, Tops.Coat or Tops.Hoodie => 0.007f, _ => 0 };
 
     public static Mesh Build(Look look, Fineness detail)
     {
@@ -114,7 +121,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
         {
             // The head of the sleeve leans in to meet the slope of the shoulder.
             var lean = Noise.Step(1.345f, 1.425f, ring.Y);
-            var point = shoulder + ring.Grown(ring.HalfWidth > 0 ? thickness : 0).At(around) - Vector3.UnitX * lean * 0.03f;
+            var point =
+                shoulder + ring.Grown(ring.HalfWidth > 0 ? thickness : 0).At(around) - Vector3.UnitX * lean * 0.03f;
             var uv = Swatch.Sleeve.Uv(around, ring.Y);
             return ring.Y > 1.3f
                 ? new(point, uv, upper, Joint.Chest, lean * 0.7f)

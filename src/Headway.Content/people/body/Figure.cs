@@ -42,8 +42,11 @@ internal sealed class Figure
         });
     }
 
-    /// <summary>Two corners that no triangle uses widen the box that culling sees to all that the limbs can reach.</summary>
+    /// <summary>
+    /// Two corners that no triangle uses widen the box that culling sees to all that the limbs can reach.
+    /// </summary>
     private static Mesh WithRoomToMove(Mesh mesh) => new(
-        [.. mesh.Vertices, new(new Vector3(-0.5f, 0, -0.8f), Vector3.UnitY), new(new Vector3(0.5f, 2, 0.8f), Vector3.UnitY)],
+        [.. mesh.Vertices, new(new Vector3(-0.5f, 0, -0.8f), Vector3.UnitY),
+            new(new Vector3(0.5f, 2, 0.8f), Vector3.UnitY)],
         mesh.Indices);
 }

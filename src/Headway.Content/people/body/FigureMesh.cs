@@ -4,7 +4,8 @@ namespace Headway.Content;
 internal enum Fineness { Far, Middle, Near }
 
 /// <summary>A corner of a figure's skin, which follows one joint and, by a share, a second.</summary>
-internal readonly record struct SkinPoint(Vector3 Position, Vector2 Uv, Joint Joint, Joint Second = default, float Share = 0);
+internal readonly record struct SkinPoint(
+    Vector3 Position, Vector2 Uv, Joint Joint, Joint Second = default, float Share = 0);
 
 /// <summary>Gathers the skin and the props of one figure into a single jointed mesh.</summary>
 internal sealed class FigureMesh(Fineness detail)
@@ -15,7 +16,8 @@ internal sealed class FigureMesh(Fineness detail)
 
     public Fineness Detail => detail;
 
-    public int By(int far, int middle, int near) => detail == Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
+    public int By(int far, int middle, int near) =>
+        detail == Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
 
     /// <summary>The builder for a rigid part in one plain colour.</summary>
     public MeshBuilder Prop(Joint joint, Colour colour)
@@ -29,7 +31,8 @@ internal sealed class FigureMesh(Fineness detail)
     /// they are: 0 at the front, 0.5 on the right, 1 and -1 at the back.
     /// </summary>
     public void Wrap<TRing>(
-        IReadOnlyList<TRing> rings, int sides, Func<TRing, float, SkinPoint> pointAt, Colour? tint = null, float side = 1)
+        IReadOnlyList<TRing> rings, int sides, Func<TRing, float, SkinPoint> pointAt, Colour? tint = null,
+        float side = 1)
     {
         var points = rings
             .Select(ring => Enumerable.Range(0, sides + 1).Select(i => pointAt(ring, 2f * i / sides - 1)).ToArray())
@@ -80,7 +83,8 @@ internal sealed class FigureMesh(Fineness detail)
 
     private void AddTriangle(int a, int b, int c, float side)
     {
-        var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var face =
+            Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (face.LengthSquared() > 1e-14f) indices.AddRange(side > 0 ? [a, b, c] : [a, c, b]);
     }
 }

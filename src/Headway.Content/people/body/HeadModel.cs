@@ -29,7 +29,8 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
         {
             var jaw = look.IsWoman ? 0.006f * Noise.Step(1.6f, 1.52f, ring.Y) : 0;
             var point = (ring with { HalfWidth = ring.HalfWidth - jaw }).At(Crowded(around), 0.1f);
-            return new(point, Swatch.Head.Uv(around, ring.Y), Joint.Chest, Joint.Head, Noise.Step(1.44f, 1.497f, ring.Y));
+            return new(
+                point, Swatch.Head.Uv(around, ring.Y), Joint.Chest, Joint.Head, Noise.Step(1.44f, 1.497f, ring.Y));
         });
 
         if (look.Kind == Kinds.Squid) AddSquid();
@@ -47,7 +48,8 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
         var size = (look.IsWoman ? 0.82f : 1f) + (Noise.Hash(look.Seed, 5) - 0.5f) * 0.25f;
         Ring[] nose =
         [
-            new(1.562f, 0.008f, 0.003f, 0.006f), new(1.568f, 0.017f, 0.019f, 0.016f), new(1.577f, 0.014f, 0.021f, 0.016f),
+            new(1.562f, 0.008f, 0.003f, 0.006f), new(1.568f, 0.017f, 0.019f, 0.016f),
+            new(1.577f, 0.014f, 0.021f, 0.016f),
             new(1.6f, 0.008f, 0.006f, 0.012f), new(1.62f, 0.007f, -0.003f, 0.012f),
         ];
         mesh.Wrap(nose, 6, (ring, around) =>
@@ -97,7 +99,9 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
             knot.Sphere(Vector3.Zero, new Vector3(0.028f, 0.1f, 0.028f), mesh.By(4, 5, 8));
     }
 
-    /// <summary>A layer over the skull from an edge up to the crown; one that hangs falls straight from its widest.</summary>
+    /// <summary>
+    /// A layer over the skull from an edge up to the crown; one that hangs falls straight from its widest.
+    /// </summary>
     private void AddShell(float thickness, bool hangs, Swatch swatch, Colour tint, Func<float, float> edgeAt)
     {
         float[] rises = mesh.Detail switch
@@ -132,22 +136,25 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
         {
             case Hats.Beanie:
                 AddShell(0.018f, hangs: false, Swatch.Plain, colour, Tilted);
-                AddCrown(colour.Scaled(0.8f), tilt: 0.2f, Band(1.625f, 0.016f), Band(1.632f, 0.024f), Band(1.664f, 0.018f));
+                AddCrown(
+                    colour.Scaled(0.8f), tilt: 0.2f, Band(1.625f, 0.016f), Band(1.632f, 0.024f), Band(1.664f, 0.018f));
                 break;
             case Hats.Cap or Hats.Helmet:
                 AddShell(look.Hat == Hats.Cap ? 0.013f : 0.026f, hangs: false, Swatch.Plain, colour, Tilted);
                 AddPeak(colour.Scaled(0.85f), look.Hat == Hats.Cap ? 0.075f : 0.055f);
                 break;
             case Hats.Brimmed:
-                AddCrown(colour, tilt: 0.08f, Band(1.655f, 0), Band(1.648f, 0.058f), Band(1.662f, 0.012f), Band(1.745f, -0.004f),
-                    Ring.Round(1.74f, 0));
+                AddCrown(colour, tilt: 0.08f, Band(1.655f, 0), Band(1.648f, 0.058f), Band(1.662f, 0.012f),
+                    Band(1.745f, -0.004f), Ring.Round(1.74f, 0));
                 AddCrown(Colour.Hex(0x1E1C1C), tilt: 0.08f, Band(1.661f, 0.015f), Band(1.686f, 0.01f));
                 break;
             default:
                 AddCrown(Colour.Hex(0x16181E), tilt: 0.1f, Band(1.645f, 0.011f), Band(1.685f, 0.011f));
-                AddCrown(colour, tilt: 0.16f, Band(1.675f, 0.009f), Band(1.718f, 0.038f), Band(1.728f, 0.032f), Ring.Round(1.74f, 0));
+                AddCrown(colour, tilt: 0.16f, Band(1.675f, 0.009f), Band(1.718f, 0.038f), Band(1.728f, 0.032f),
+                    Ring.Round(1.74f, 0));
                 AddPeak(Colour.Hex(0x101114), 0.05f);
-                mesh.Prop(Joint.Head, Colour.Hex(0xE0B84A)).Disc(new Vector3(0, 1.697f, 0.122f), Vector3.UnitZ, 0.014f, 6);
+                mesh.Prop(Joint.Head, Colour.Hex(0xE0B84A)).Disc(
+                    new Vector3(0, 1.697f, 0.122f), Vector3.UnitZ, 0.014f, 6);
                 break;
         }
     }
@@ -170,7 +177,8 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
 
     private void AddSquid()
     {
-        Ring[] mantle = [Band(1.64f, 0), Band(1.66f, 0.018f), Band(1.78f, 0.004f), Ring.Round(1.9f, 0.04f), Ring.Round(1.98f, 0)];
+        Ring[] mantle =
+            [Band(1.64f, 0), Band(1.66f, 0.018f), Band(1.78f, 0.004f), Ring.Round(1.9f, 0.04f), Ring.Round(1.98f, 0)];
         mesh.Wrap(mantle, sides, (ring, around) =>
             new(ring.At(around), Swatch.Head.Uv(around, 1.52f + (ring.Y - 1.64f) * 0.6f), Joint.Head));
         using (mesh.Prop(Joint.Head, look.Skin.Scaled(0.85f)).At(new Vector3(0, 1.89f, 0)))
@@ -180,20 +188,26 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
         for (var arm = -2; arm <= 2; arm++)
         {
             var reach = 0.17f - Math.Abs(arm) * 0.02f;
-            Vector3 root = new(arm * 0.022f, 1.56f, 0.082f - arm * arm * 0.005f), bend = root + new Vector3(arm * 0.008f, -0.08f, 0.035f);
+            Vector3 root = new(arm * 0.022f, 1.56f, 0.082f - arm * arm * 0.005f);
+            var bend = root + new Vector3(arm * 0.008f, -0.08f, 0.035f);
             mesh.Prop(Joint.Head, look.Skin)
                 .Cylinder(root, bend, 0.017f, mesh.By(3, 4, 6), caps: false, endRadius: 0.013f)
-                .Cylinder(bend, root + new Vector3(arm * 0.024f, -reach, 0.065f), 0.013f, mesh.By(3, 4, 6), caps: false, endRadius: 0.003f);
+                .Cylinder(bend, root + new Vector3(arm * 0.024f, -reach, 0.065f), 0.013f, mesh.By(3, 4, 6), caps: false,
+                    endRadius: 0.003f);
         }
     }
 
     private void AddBear()
     {
         var round = mesh.By(5, 6, 10);
-        var fur = mesh.Prop(Joint.Head, look.Skin).Sphere(new Vector3(0, 1.58f, 0.005f), new Vector3(0.112f, 0.098f, 0.108f), round + 2);
-        fur.BothSides(() => fur.Sphere(new Vector3(0.112f, 1.665f, -0.01f), new Vector3(0.038f, 0.038f, 0.018f), round));
-        mesh.Prop(Joint.Head, Colour.Hex(0xE2C49A)).Sphere(new Vector3(0, 1.552f, 0.1f), new Vector3(0.05f, 0.04f, 0.05f), round);
-        mesh.Prop(Joint.Head, Colour.Hex(0x1C1614)).Sphere(new Vector3(0, 1.568f, 0.146f), new Vector3(0.02f, 0.013f, 0.012f), 6);
+        var fur = mesh.Prop(Joint.Head, look.Skin).Sphere(
+            new Vector3(0, 1.58f, 0.005f), new Vector3(0.112f, 0.098f, 0.108f), round + 2);
+        fur.BothSides(() =>
+            fur.Sphere(new Vector3(0.112f, 1.665f, -0.01f), new Vector3(0.038f, 0.038f, 0.018f), round));
+        mesh.Prop(Joint.Head, Colour.Hex(0xE2C49A)).Sphere(
+            new Vector3(0, 1.552f, 0.1f), new Vector3(0.05f, 0.04f, 0.05f), round);
+        mesh.Prop(Joint.Head, Colour.Hex(0x1C1614)).Sphere(
+            new Vector3(0, 1.568f, 0.146f), new Vector3(0.02f, 0.013f, 0.012f), 6);
         AddRoundEyes(new Vector3(0.04f, EyeHeight, 0.092f), radius: 0.017f);
     }
 

@@ -14,7 +14,8 @@ internal readonly record struct Ring(float Y, float HalfWidth, float Front, floa
     public Ring Grown(float metres) =>
         this with { HalfWidth = HalfWidth + metres, Front = Front + metres, Back = Back + metres };
 
-    public static Ring Round(float y, float radius, Fineness from = Fineness.Far) => new(y, radius, radius, radius, from);
+    public static Ring Round(float y, float radius, Fineness from = Fineness.Far) =>
+        new(y, radius, radius, radius, from);
 
     public static Ring[] For(Fineness detail, IEnumerable<Ring> rings) => [.. rings.Where(ring => ring.From <= detail)];
 

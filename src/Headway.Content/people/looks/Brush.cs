@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Content;
 
-/// <summary>Paints a <see cref="Swatch"/> with marks that may be soft-edged. Points are given as x, y, x, y...</summary>
+/// <summary>
+/// Paints a <see cref="Swatch"/> with marks that may be soft-edged. Points are given as x, y, x, y...
+/// </summary>
 internal sealed class Brush(SKCanvas canvas)
 {
     public static Colour Shadow(float strength) => new(0.04f, 0.02f, 0.03f, strength);

@@ -126,7 +126,8 @@ internal sealed class ClothesPainter(Brush brush, Look look)
         {
             var lapel = Colour.Lerp(look.TopColour, Colour.White, 0.07f);
             brush.Stroke(Shadow(0.5f), 0.012f, 0.004f, 0.002f, opening - 0.02f, 0.115f, 1.37f);
-            brush.Patch(lapel, 0, 0, opening - 0.02f, 0.112f, 1.37f, 0.1f, 1.4f, 0.2f, 1.53f, 0.14f, 1.53f, 0.06f, 1.41f);
+            brush.Patch(
+                lapel, 0, 0, opening - 0.02f, 0.112f, 1.37f, 0.1f, 1.4f, 0.2f, 1.53f, 0.14f, 1.53f, 0.06f, 1.41f);
             brush.Stroke(seam, Fine, 0, 0.07f, 1.385f, 0.13f, 1.42f);
             brush.Stroke(seam, 0.008f, 0, 0.09f, 0.97f, 0.19f, 0.965f);
             brush.Stroke(seam, Fine, 0, Back - 0.004f, hem, Back - 0.004f, 1.44f);

@@ -7,7 +7,8 @@ public static class Wardrobe
 {
     private const int PublicSize = 48;
 
-    private static readonly uint[] Skins = [0xF0C8AE, 0xE6B596, 0xEBC09C, 0xDDA982, 0xE9BBA4, 0xC68E64, 0x9A6544, 0x6F4631];
+    private static readonly uint[] Skins =
+        [0xF0C8AE, 0xE6B596, 0xEBC09C, 0xDDA982, 0xE9BBA4, 0xC68E64, 0x9A6544, 0x6F4631];
     private static readonly uint[] DarkHair = [0x1C1715, 0x2A1E18, 0x3B2A1E];
     private static readonly uint[] AnyHair = [0x1C1715, 0x3B2A1E, 0x5A3B24, 0x7A5533, 0xB8935A, 0xD2B478, 0x8F4423];
     private static readonly uint[] Sober = [0x283650, 0x3A3D45, 0x565C66, 0x2B2B31, 0x4A4038, 0x34455E];
@@ -103,7 +104,8 @@ public static class Wardrobe
             Eyes = skin < 5 ? random.Shade([0x4A3422, 0x4F7391, 0x55694A]) : Colour.Hex(0x33221A),
             Hair = random.Shade(isOld ? [0xB9B6B0, 0x8D8A86] : skin < 5 ? AnyHair : DarkHair),
             Haircut = isWoman
-                ? random.Pick(Haircuts.Long, Haircuts.Long, Haircuts.Bob, Haircuts.Ponytail, Haircuts.Bun, Haircuts.Curly)
+                ? random.Pick(
+                    Haircuts.Long, Haircuts.Long, Haircuts.Bob, Haircuts.Ponytail, Haircuts.Bun, Haircuts.Curly)
                 : random.Pick(Haircuts.Short, Haircuts.Short, Haircuts.Cropped, isOld ? Haircuts.Bald : Haircuts.Curly),
             Beard = isWoman ? Beards.None : random.Pick(Beards.None, Beards.None, Beards.Stubble, Beards.Full),
             HasGlasses = random.Next(isOld ? 2 : 6) == 0,
@@ -151,7 +153,8 @@ public static class Wardrobe
         };
     }
 
-    private static T Pick<T>(this Random random, params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
+    private static T Pick<T>(this Random random, params ReadOnlySpan<T> choices) =>
+        choices[random.Next(choices.Length)];
 
     private static Colour Shade(this Random random, ReadOnlySpan<uint> palette) => Colour.Hex(random.Pick(palette));
 }

@@ -19,6 +19,7 @@ internal sealed class Manner(Look look, int seed)
     private static readonly Vector3 OnLap = new(-0.04f, -0.35f, 0.2f);
     private static readonly Vector3 OnControls = new(0.02f, -0.26f, 0.39f);
     private static readonly Vector3 Groping = new(0, -0.08f, 0.49f);
+    private static readonly Vector3 DownAtPhone = new(0.45f, 0.15f, 0);
 
     private readonly bool carriesCase = look.Bag == Look.Bags.Briefcase;
     private float time = Noise.Hash(seed, 1) * 1000;
@@ -45,7 +46,8 @@ internal sealed class Manner(Look look, int seed)
     }
 
     private static float FootPitch(Vector3 sole, Gait gait) =>
-        gait.Stride * (0.85f * Noise.Step(-0.08f, -0.5f, sole.Z) - 0.3f * Noise.Step(0.12f, 0.36f, sole.Z)) + sole.Y * 1.5f;
+        gait.Stride * (0.85f * Noise.Step(-0.08f, -0.5f, sole.Z) - 0.3f * Noise.Step(0.12f, 0.36f, sole.Z))
+        + sole.Y * 1.5f;
 
     private static void KeepFeetInReach(ref Posture posture, Gait gait)
     {
@@ -72,7 +74,8 @@ internal sealed class Manner(Look look, int seed)
         var stoop = look.Kind == Look.Kinds.Zombie ? 0.22f : look.IsOld ? 0.1f : 0;
 
         posture.Pelvis = new Vector3(-weight * 0.016f * gait.Stride, HipHeight - 0.004f - dip + bounce, 0);
-        posture.PelvisTurn = new Vector3(0.03f * gait.Stride + 0.1f * gait.Running, -twist, -weight * 0.03f * gait.Stride);
+        posture.PelvisTurn =
+            new Vector3(0.03f * gait.Stride + 0.1f * gait.Running, -twist, -weight * 0.03f * gait.Stride);
         posture.ChestTurn = new Vector3(stoop + 0.1f * gait.Running, twist * 1.8f, -posture.PelvisTurn.Z);
         posture.HeadTurn = new Vector3(-stoop * 0.7f - 0.14f * gait.Running, -twist * 0.8f, 0);
         posture.RightFootPitch = FootPitch(posture.RightFoot, gait);
@@ -119,7 +122,7 @@ internal sealed class Manner(Look look, int seed)
 
         rightHand = Vector3.Lerp(rightHand, isOnPhone ? OnPhone : hands, ease);
         leftHand = Vector3.Lerp(leftHand, hands, ease);
-        gaze = Vector3.Lerp(gaze, isOnPhone ? new Vector3(0.45f, 0.15f, 0) : new Vector3(0, glance * interest, 0), ease);
+        gaze = Vector3.Lerp(gaze, isOnPhone ? DownAtPhone : Vector3.UnitY * glance * interest, ease);
 
         (posture.RightHand, posture.LeftHand) = (rightHand, leftHand);
         posture.HeadTurn += gaze;
@@ -141,12 +144,14 @@ internal sealed class Manner(Look look, int seed)
         if (look.Kind == Look.Kinds.Zombie) return;
         var swing = float.SinPi(2 * (gait.Phase - gait.Airborne / 2)) * gait.Stride;
         posture.RightHand = Swung(posture.RightHand, -swing, gait.Running);
-        posture.LeftHand = carriesCase ? Swung(posture.LeftHand, swing * 0.4f, 0) : Swung(posture.LeftHand, swing, gait.Running);
+        posture.LeftHand =
+            carriesCase ? Swung(posture.LeftHand, swing * 0.4f, 0) : Swung(posture.LeftHand, swing, gait.Running);
     }
 
     private static Vector3 Swung(Vector3 hand, float swing, float running)
     {
         var bent = Vector3.Lerp(hand * (1 - 0.04f * MathF.Max(0, swing)), new Vector3(0.01f, -0.29f, 0.17f), running);
-        return Vector3.Transform(bent, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -swing * (0.33f + 0.4f * running)));
+        return Vector3.Transform(
+            bent, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -swing * (0.33f + 0.4f * running)));
     }
 }

@@ -29,7 +29,9 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     private (Vector3 Metres, float Radians) sinceStep;
     private (Vector3 Metres, float Radians) perSecond;
 
-    /// <summary>How far the figure still is from its node, after a rule has put the node somewhere else at once.</summary>
+    /// <summary>
+    /// How far the figure still is from its node, after a rule has put the node somewhere else at once.
+    /// </summary>
     private (Vector3 Metres, float Radians) lag;
 
     public Matrix4x4[] Bones { get; } = new Matrix4x4[Skeleton.JointCount];

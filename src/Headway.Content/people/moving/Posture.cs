@@ -16,7 +16,9 @@ internal struct Posture
     /// <summary>Pitch, yaw and roll in radians, each on top of the part below.</summary>
     public Vector3 PelvisTurn, ChestTurn, HeadTurn;
 
-    /// <summary>Wrists, measured from their shoulders in the chest's frame, with x pointing away from the body.</summary>
+    /// <summary>
+    /// Wrists, measured from their shoulders in the chest's frame, with x pointing away from the body.
+    /// </summary>
     public Vector3 RightHand, LeftHand;
 
     /// <summary>Soles, under the ankles.</summary>
@@ -65,7 +67,8 @@ internal struct Posture
         var rest = new Vector3(side * HipOffset, HipHeight, 0);
         var hip = Vector3.Transform(rest, pelvis);
         var toesOut = side * 0.1f;
-        var (knee, ankle, hinge) = Bend(hip, Ankle(sole, pitch), ThighLength, ShinLength, new Vector3(toesOut, 0.3f, 1));
+        var (knee, ankle, hinge) =
+            Bend(hip, Ankle(sole, pitch), ThighLength, ShinLength, new Vector3(toesOut, 0.3f, 1));
         bones[(int)Joint.Thigh.On(side)] = Limb(rest, hip, knee, hinge);
         bones[(int)Joint.Shin.On(side)] = Limb(rest with { Y = KneeHeight }, knee, ankle, hinge);
         bones[(int)Joint.Foot.On(side)] = Matrix4x4.CreateTranslation(-(rest with { Y = AnkleHeight }))
@@ -77,7 +80,8 @@ internal struct Posture
     {
         var rest = new Vector3(side * offset, ShoulderHeight, 0);
         var target = rest + hand with { X = hand.X * side };
-        var (elbow, wrist, hinge) = Bend(rest, target, UpperArmLength, ForearmLength, new Vector3(side * 0.35f, -0.4f, -1));
+        var (elbow, wrist, hinge) =
+            Bend(rest, target, UpperArmLength, ForearmLength, new Vector3(side * 0.35f, -0.4f, -1));
         bones[(int)Joint.Arm.On(side)] = Limb(rest, rest, elbow, -hinge) * chest;
         bones[(int)Joint.Forearm.On(side)] = Limb(rest with { Y = ElbowHeight }, elbow, wrist, -hinge) * chest;
         return Vector3.Transform(wrist + (wrist - elbow) * 0.4f, chest);

@@ -72,7 +72,8 @@ internal sealed class VolumeGroup(Node anchor, Body? body)
         {
             var solid = volume.Solid;
             var centre = Vector3.Transform(solid.Centre - position, inverse);
-            var bounds = (solid with { Centre = centre, Rotation = inverse * solid.Rotation }).Bounds.Grown(SlackMetres);
+            var bounds =
+                (solid with { Centre = centre, Rotation = inverse * solid.Rotation }).Bounds.Grown(SlackMetres);
             local = boxes.Count == 0 ? bounds : local.Including(bounds);
             boxes.Add(bounds);
             HasTrigger |= volume.IsTrigger;

@@ -7,7 +7,8 @@ public static class PassengerJourneys
 {
     private const string Group = "first-trip";
 
-    private static List<PassangerController> Everyone => [.. Scenes.FindAll<PassangerController>().Where(each => each.IsRunning)];
+    private static List<PassangerController> Everyone =>
+        [.. Scenes.FindAll<PassangerController>().Where(each => each.IsRunning)];
 
     private static List<PassangerController> Riders => Everyone.FindAll(each => each.state == PState.inside);
 
@@ -46,7 +47,8 @@ public static class PassengerJourneys
         player.StartTrip(() => LocalPrefsHelper.SetInt("PassDensity", 2));
         player.DriveTo(station: 0);
         player.OpenDoors();
-        player.WaitUntil(() => Riders.Count > 2 && Everyone.Exists(each => each.state == PState.goSit && each.worker.IsOnLink));
+        player.WaitUntil(() =>
+            Riders.Count > 2 && Everyone.Exists(each => each.state == PState.goSit && each.worker.IsOnLink));
         player.CloseDoors();
 
         Assert.Equal(Riders.Count, PassangersCountController.CurrentPassangers);
@@ -54,7 +56,8 @@ public static class PassengerJourneys
         Assert.All(Everyone, each =>
         {
             var fromMiddle = MathF.Abs(Player.OwnTrain.Node.ToLocal(each.Node.Position).X);
-            Assert.True(each.state == PState.inside ? fromMiddle < 1.15f : fromMiddle > 1.6f, $"{each.state} at {fromMiddle} m");
+            if (each.state == PState.inside) Assert.InRange(fromMiddle, 0, 1.15f);
+            else Assert.InRange(fromMiddle, 1.6f, 20);
         });
     }
 
@@ -72,7 +75,9 @@ public static class PassengerJourneys
 
     private static bool IsSettled(PassangerController rider) => rider.state == PState.inside && !rider.worker.HasPath;
 
-    /// <summary>Waits, checking all the while that people pass the train's side only at doorways, and never overlap.</summary>
+    /// <summary>
+    /// Waits, checking all the while that people pass the train's side only at doorways, and never overlap.
+    /// </summary>
     private static void WatchUntil(Player player, Func<bool> isDone)
     {
         var people = Everyone;
@@ -83,7 +88,7 @@ public static class PassengerJourneys
             foreach (var person in people)
             {
                 var position = person.Node.Position;
-                Assert.Empty(from car in cars let point = car.Body.ToLocal(position) where IsInWall(car, point) select point);
+                Assert.False(cars.Exists(car => IsInWall(car, car.Body.ToLocal(position))), $"{person} is in a wall.");
                 Assert.Equal(1, people.Count(other => Vector3.Distance(other.Node.Position, position) < 0.15f));
             }
             return isDone();

@@ -7,14 +7,15 @@ public sealed class WalkingTests
     [Fact]
     public void AgentsCrossAHallOfColumnsByShortWaysWithoutTouchingOne() => TestWorld.Run(world =>
     {
-        var columns = (from x in new[] { -2f, 2f } from z in Enumerable.Range(-4, 9) select new Vector3(x, 0, z * 5.5f)).ToArray();
+        var columns = Enumerable.Range(0, 18).Select(i => new Vector3(i % 2 * 4 - 2, 0, (i / 2 - 4) * 5.5f)).ToArray();
         var builder = new WalkMeshBuilder().Floor(Vector3.Zero, new Vector2(9, 50));
         foreach (var column in columns) builder.Obstacle(column, new Vector2(1.2f, 3));
         var mesh = builder.Build();
         var hall = world.Root.AddChild("hall", new Vector3(900, -20, 2500)).With(new WalkSurface { Mesh = mesh });
         hall.Euler = new Vector3(0, 37, 0);
 
-        Vector3 Anywhere() => hall.ToWorld(mesh.Nearest(new Vector3(Dice.Range(-4.5f, 4.5f), 0, Dice.Range(-25f, 25f))));
+        Vector3 Anywhere() =>
+            hall.ToWorld(mesh.Nearest(new Vector3(Dice.Range(-4.5f, 4.5f), 0, Dice.Range(-25f, 25f))));
         var agent = Agent(world, Anywhere());
         for (var errand = 0; errand < 200; errand++)
         {
@@ -24,7 +25,8 @@ public sealed class WalkingTests
             world.WaitUntil(() =>
             {
                 var here = hall.ToLocal(agent.Node.Position);
-                Assert.DoesNotContain(columns, column => MathF.Abs(here.X - column.X) < 0.89f && MathF.Abs(here.Z - column.Z) < 1.79f);
+                Assert.DoesNotContain(columns, column =>
+                    MathF.Abs(here.X - column.X) < 0.89f && MathF.Abs(here.Z - column.Z) < 1.79f);
                 return !agent.HasPath;
             }, allowedSeconds);
             Assert.True(Vector3.Distance(agent.Node.Position, goal) < 0.2f);
@@ -84,7 +86,7 @@ public sealed class WalkingTests
     [Fact]
     public void TwoCrowdsPassThroughEachOtherAndRoundSomeoneStandingWithoutColliding() => TestWorld.Run(world =>
     {
-        world.Root.Add(new WalkSurface { Mesh = new WalkMeshBuilder().Floor(Vector3.Zero, new Vector2(4, 30)).Build() });
+        world.Root.Add(Floor(width: 4, length: 30));
         var starts = from x in new[] { -1f, 0, 1 } from z in new[] { -8f, -7, 7, 8 } select new Vector3(x, 0, z);
         var agents = starts.Select(start => Agent(world, start)).ToList();
         foreach (var agent in agents) agent.SetDestination(agent.Node.Position * new Vector3(1, 1, -1));
@@ -94,20 +96,28 @@ public sealed class WalkingTests
         var closest = float.MaxValue;
         world.WaitUntil(() =>
         {
-            var gaps = from a in agents from b in agents where a != b select Vector3.Distance(a.Node.Position, b.Node.Position);
+            var gaps = from a in agents
+                       from b in agents
+                       where a != b
+                       select Vector3.Distance(a.Node.Position, b.Node.Position);
             closest = MathF.Min(closest, gaps.Min());
             return !agents.Exists(agent => agent.HasPath);
         }, 20);
         Assert.InRange(closest, 0.35f, 1);
     });
 
-    private static WalkAgent Agent(TestWorld world, Vector3 position) => world.Root.AddChild("agent", position).Add<WalkAgent>();
+    private static WalkSurface Floor(float width, float length, int area = 0) =>
+        new() { Mesh = new WalkMeshBuilder().Floor(Vector3.Zero, new Vector2(width, length)).Build(), Area = area };
+
+    private static WalkAgent Agent(TestWorld world, Vector3 position) =>
+        world.Root.AddChild("agent", position).Add<WalkAgent>();
 
     private static (Node Car, WalkLink Door) CarAtPlatform(TestWorld world)
     {
-        world.Root.Add(new WalkSurface { Mesh = new WalkMeshBuilder().Floor(Vector3.Zero, new Vector2(4, 30)).Build() });
+        world.Root.Add(Floor(width: 4, length: 30));
         var car = world.Root.AddChild("car", new Vector3(4, 0, 0));
-        car.Add(new WalkSurface { Mesh = new WalkMeshBuilder().Floor(Vector3.Zero, new Vector2(2, 18)).Build(), Area = CarArea });
-        return (car, car.Add(new WalkLink { From = new Vector3(-2, 0, 0), To = new Vector3(-1, 0, 0), Enabled = false }));
+        car.Add(Floor(width: 2, length: 18, CarArea));
+        return (car,
+            car.Add(new WalkLink { From = new Vector3(-2, 0, 0), To = new Vector3(-1, 0, 0), Enabled = false }));
     }
 }

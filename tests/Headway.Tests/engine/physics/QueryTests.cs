@@ -49,7 +49,8 @@ public sealed class QueryTests
     {
         var rider = world.Root.AddChild("rider", new Vector3(5, 0, 5)).With<Body>().With<CapsuleVolume>();
         world.Root.AddChild("bystander", new Vector3(5, 0, -5)).Add<CapsuleVolume>();
-        List<Volume> InCar() => Physics.Overlap(Vector3.Zero, new Vector3(1.3f, 1, 9), Rotations.FromEuler(new Vector3(0, 45, 0)));
+        List<Volume> InCar() =>
+            Physics.Overlap(Vector3.Zero, new Vector3(1.3f, 1, 9), Rotations.FromEuler(new Vector3(0, 45, 0)));
 
         Assert.Equal(rider, Assert.Single(InCar()).Node);
         rider.Position = new Vector3(5, 2, 5);
@@ -61,10 +62,17 @@ public sealed class QueryTests
     {
         var button = world.Root.AddChild("button", Ahead * 9).With<SphereVolume>().Add<Pressable>();
         var between = world.Root.AddChild("between", Ahead * 4).Add(new BoxVolume { IsTrigger = true });
-        Assert.True(Physics.Press(new Ray(Vector3.Zero, Ahead)));
-        between.IsTrigger = false;
-        Assert.False(Physics.Press(new Ray(Vector3.Zero, Ahead)));
-        Assert.Equal(1, button.Presses);
+        var camera = world.Root.AddChild("eye").Add<Camera>();
+        foreach (var isTrigger in new[] { true, false })
+        {
+            between.IsTrigger = isTrigger;
+            var onScreen = camera.ToScreen(button.Node.Position).AsVector2();
+            InputFeed.Press(0, onScreen);
+            world.Frames(2);
+            InputFeed.Release(0, onScreen);
+            world.Frames(2);
+            Assert.Equal(1, button.Presses);
+        }
     });
 
     private sealed class Pressable : Component, IPressable

@@ -3,6 +3,7 @@ namespace Headway.Content;
 /// <summary>A depot's shed, office and yard, lit by the shed's lamps and the sky.</summary>
 public static class DepotModel
 {
+    private const float WorkerAheadMetres = 22f;
     private const float InteriorMetres = 110f;
     private const float DaylightMetres = 12f;
 
@@ -29,7 +30,7 @@ public static class DepotModel
             Size = new Vector3(2f * DepotLayout.ShedHalfWidth, DepotShed.Eaves, 2f * DepotLayout.ShedHalfLength),
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
-        return node.With(LightInTheAir(shell));
+        return node.With(LightInTheAir(shell)).With(Worker(depot, node));
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>
@@ -60,5 +61,16 @@ public static class DepotModel
         var baker = new LightBaker { SeesSky = seesSky, Ambient = FromTheWindows };
         foreach (var light in ShedInterior.Lights) baker.Add(light);
         return baker;
+    }
+
+    /// <summary>Stands clear of the road out, ahead of the cab, and sees the train off.</summary>
+    private static Node Worker(DepotLayout depot, Node frame)
+    {
+        var road = depot.Out.PoseAt(depot.StartDistance + WorkerAheadMetres);
+        var worker = People.DepotWorker();
+        worker.LocalPosition = frame.ToLocal(road.At(Gauge.CloseTrackOffset, DepotLayout.FloorLevel, 0f));
+        worker.LocalRotation =
+            Rotations.Look(frame.ToLocal(road.At(0f, 0f, -4f)) - worker.LocalPosition with { Y = 0f });
+        return worker;
     }
 }
