@@ -8,9 +8,14 @@ internal static class Crowd
     private const float CourtesyMetres = 0.15f;
     private const float PartingPerSecond = 8f;
     private const float SqueezeShare = 0.6f;
+    private const float BrushingShare = 0.6f;
+    private const float CrushingShare = 0.45f;
 
     private static readonly List<WalkAgent> Agents = [];
     private static readonly List<(WalkAgent Agent, Vector3 Position)> Present = [];
+
+    /// <summary>Those touching the agent that <see cref="Avoid"/> was last asked about.</summary>
+    private static readonly List<(WalkAgent Agent, Vector3 Position)> Close = [];
 
     public static void Add(WalkAgent agent) => Agents.Add(agent);
 
@@ -39,6 +44,7 @@ internal static class Crowd
         float speed = wanted.Length();
         Vector3 swerve = default, squeeze = default;
         push = default;
+        Close.Clear();
         foreach (var (other, otherPosition) in Present)
         {
             var toOther = otherPosition - position;
@@ -47,6 +53,7 @@ internal static class Crowd
             float distance = toOther.Length(), contact = agent.Radius + other.Radius;
             if (speed > 0f) swerve += Swerve(agent, other, toOther, wanted);
             if (distance >= contact) continue;
+            Close.Add((other, otherPosition));
 
             var away =
                 distance > 1e-4f ? -toOther / distance : Vector3.UnitX * (agent.Serial < other.Serial ? 1f : -1f);
@@ -58,6 +65,45 @@ internal static class Crowd
         // Someone who will never move must not block an aisle for good, so their push stays below walking pace.
         push += Limited(squeeze, speed > 0f ? speed * SqueezeShare : 0.5f);
         return Limited(wanted + Limited(swerve, 1.2f) * speed, speed);
+    }
+
+    /// <summary>
+    /// Takes out of a velocity whatever would carry the agent into someone it already brushes against.
+    /// </summary>
+    public static Vector3 SlidePast(WalkAgent agent, Vector3 position, Vector3 velocity)
+    {
+        foreach (var (other, otherPosition) in Close)
+        {
+            var toOther = Plan.Flat(otherPosition - position);
+            if (toOther.Length() > (agent.Radius + other.Radius) * BrushingShare) continue;
+            var toward = toOther.Normalised();
+            velocity -= toward * MathF.Max(0f, Vector3.Dot(velocity, toward));
+        }
+        return velocity;
+    }
+
+    /// <summary>Whether a step would press the agent further into someone than shoulders allow.</summary>
+    public static bool WouldCrush(WalkAgent agent, Vector3 from, Vector3 to)
+    {
+        foreach (var (other, position) in Close)
+        {
+            float after = Plan.Distance(to, position);
+            if (after < (agent.Radius + other.Radius) * CrushingShare
+                && after < Plan.Distance(from, position)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether someone on foot stands on the straight way from an agent to a point.</summary>
+    public static bool IsAnyoneBetween(WalkAgent agent, Vector3 from, Vector3 to)
+    {
+        foreach (var (other, position) in Present)
+        {
+            if (ReferenceEquals(other, agent) || other.IsOnLink || Plan.Along(from, to, position) <= 0f) continue;
+            float gap = Vector3.Distance(Plan.NearestOnSegment(from, to, position), position);
+            if (gap < (agent.Radius + other.Radius) * CrushingShare) return true;
+        }
+        return false;
     }
 
     private static Vector3 Swerve(WalkAgent agent, WalkAgent other, Vector3 toOther, Vector3 wanted)

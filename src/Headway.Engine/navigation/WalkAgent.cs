@@ -14,6 +14,8 @@ public sealed class WalkAgent : Component
     private const float QueueMetres = 0.9f;
     private const float SettleMetres = 1.2f;
     private const float PatienceSeconds = 1f;
+    private const float HeldMetres = 0.4f;
+    private const float ShoulderingSeconds = 3f;
     private const float Acceleration = 6f;
     private const float TurnPerSecond = 7f;
 
@@ -30,6 +32,8 @@ public sealed class WalkAgent : Component
     private bool isPartial;
     private float nearestToCorner;
     private float stalledSeconds;
+    private Vector3 heldAt;
+    private float heldSeconds;
     private (Node? Parent, Vector3 Position) lastLeft;
 
     public float Speed { get; set; } = 1.4f;
@@ -56,6 +60,9 @@ public sealed class WalkAgent : Component
     public LinkCrossing Link => IsOnLink ? crossing : default;
 
     internal int Serial { get; private set; }
+
+    /// <summary>An agent that has been walled in by people for long enough shoulders its way through.</summary>
+    private bool IsPolite => heldSeconds < ShoulderingSeconds;
 
     /// <summary>
     /// The way is found in the next step. While there is none, the agent goes as near as it can and waits.
@@ -104,16 +111,15 @@ public sealed class WalkAgent : Component
     {
         if (IsOnLink || !place.Exists) return;
         if (destination is { } goal && plannedAt != Navigation.Version) PlanLeg(goal);
+        bool isHeld = HasPath && Plan.Distance(place.Point, heldAt) < HeldMetres;
+        (heldAt, heldSeconds) = isHeld ? (heldAt, heldSeconds + seconds) : (place.Point, 0f);
 
         var wanted = Crowd.Avoid(this, position, HasPath ? Steer(seconds) : default, out var push);
         if (IsOnLink) return;
         Velocity = Velocity.MovedTowards(wanted, Acceleration * seconds);
         if (Velocity == default && push == default) return;
 
-        var polygon = place.Polygon;
-        var point = WalkMesh.Step(ref polygon, place.Point + OnSurface((Velocity + push) * seconds));
-        place = new Place(place.Surface, polygon, point);
-        PlaceNode();
+        Move(position, Velocity + push, seconds);
 
         if (Velocity.LengthSquared() < 0.01f) return;
         var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Velocity.X, Velocity.Z));
@@ -140,6 +146,16 @@ public sealed class WalkAgent : Component
     }
 
     protected override void OnDestroyed() => Crowd.Remove(this);
+
+    private void Move(Vector3 position, Vector3 velocity, float seconds)
+    {
+        if (IsPolite) velocity = Crowd.SlidePast(this, position, velocity);
+        var polygon = place.Polygon;
+        var point = WalkMesh.Step(ref polygon, place.Point + OnSurface(velocity * seconds));
+        var next = new Place(place.Surface, polygon, point);
+        if (!IsPolite || !Crowd.WouldCrush(this, position, next.InWorld)) place = next;
+        PlaceNode();
+    }
 
     private Vector3 OnSurface(Vector3 way) => Vector3.Transform(way, Quaternion.Conjugate(place.Surface.Node.Rotation));
 
@@ -203,6 +219,7 @@ public sealed class WalkAgent : Component
         {
             if (metres < QueueMetres && !crossing.Via!.IsClear()) return true;
             if (metres > (isStalled ? 2f * LinkEntryMetres : LinkEntryMetres)) return false;
+            if (IsPolite && Crowd.IsAnyoneBetween(this, Node.Position, crossing.End)) return true;
             IsOnLink = crossing.Via!.TryAdmit(this);
             return true;
         }

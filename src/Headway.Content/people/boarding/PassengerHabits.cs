@@ -1,0 +1,43 @@
+using static Headway.Game.PassangerController;
+
+namespace Headway.Content;
+
+/// <summary>What a passenger does with nowhere to go: faces the track on a platform, and makes room in a car.</summary>
+public sealed class PassengerHabits : Component
+{
+    private const float DegreesPerSecond = 110f;
+
+    /// <summary>So that a row of people does not stand as if on parade.</summary>
+    private const float SpreadDegrees = 100f;
+
+    private PassangerController passenger = null!;
+
+    protected override void Wake() => passenger = Node.Require<PassangerController>();
+
+    protected override void FixedStep()
+    {
+        if (passenger.worker.HasPath) return;
+        if (passenger.state == PState.outside) FaceTheTrack();
+        else if (passenger.state == PState.inside) MakeRoom();
+    }
+
+    /// <summary>A waiting area faces its track.</summary>
+    private void FaceTheTrack()
+    {
+        if (passenger.stayCollider == null) return;
+        var slant = (passenger.worker.AvoidancePriority / 100f - 0.5f) * SpreadDegrees;
+        var turn = Maths.DeltaAngle(Node.Euler.Y, passenger.stayCollider.Node.Euler.Y + slant);
+        var step = DegreesPerSecond * Clock.FixedDelta;
+        if (MathF.Abs(turn) > step) Node.Rotate(Vector3.UnitY * MathF.CopySign(step, turn));
+    }
+
+    /// <summary>
+    /// An agent with no destination only gives way. The car switches it off again when the doors close.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var train = passenger.curentTrain;
+        if (train == null || train.trainState.curentState != TrainState.State.onStationStay) return;
+        if (!passenger.animControl.GetBool(PersonMotion.Sit)) passenger.worker.Enabled = true;
+    }
+}
