@@ -7,7 +7,7 @@ out vec4 oColour;
 
 vec4 tap(vec2 offset)
 {
-    vec4 colour = textureLod(uTexture, vPlace + offset * uStep, 0.0);
+    vec4 colour = texture(uTexture, vPlace + offset * uStep);
 #ifdef BRIGHT_ONLY
     colour *= smoothstep(0.91, 0.985, max(colour.r, max(colour.g, colour.b)));
 #endif

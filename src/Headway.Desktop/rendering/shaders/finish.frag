@@ -7,28 +7,29 @@ out vec4 oColour;
 
 vec3 tap(vec2 pixels)
 {
-    return textureLod(uTexture, vPlace + pixels * uStep, 0.0).rgb;
+    return texture(uTexture, vPlace + pixels * uStep).rgb;
 }
 
-float brightness(vec3 colour)
+// Green stands for brightness; an unfiltered read is much the cheapest in software.
+float corner(int x, int y)
 {
-    return dot(colour, vec3(0.3, 0.55, 0.15));
+    return texelFetch(uTexture, ivec2(gl_FragCoord.xy) + ivec2(x, y), 0).g;
 }
 
-// Finds which way an edge runs from the four corners of the pixel, and blurs along it but not across.
+// Finds which way an edge runs from the pixel's diagonal neighbours, and blurs along it but not across.
 vec3 smoothed()
 {
-    float upLeft = brightness(tap(vec2(-0.5, 0.5)));
-    float upRight = brightness(tap(vec2(0.5, 0.5)));
-    float downLeft = brightness(tap(vec2(-0.5, -0.5)));
-    float downRight = brightness(tap(vec2(0.5, -0.5)));
+    float upLeft = corner(-1, 1);
+    float upRight = corner(1, 1);
+    float downLeft = corner(-1, -1);
+    float downRight = corner(1, -1);
     vec2 slope = vec2(upRight + downRight - upLeft - downLeft, upLeft + upRight - downLeft - downRight);
     vec2 along = vec2(-slope.y, slope.x);
     float contrast = length(along) + 1e-5;
     along /= contrast;
 
     // The nearer an edge is to level or upright, the longer its steps.
-    float reach = min(0.4 / (min(abs(along.x), abs(along.y)) + 0.1), 1.5) * smoothstep(0.03, 0.12, contrast);
+    float reach = min(0.4 / (min(abs(along.x), abs(along.y)) + 0.1), 1.5) * smoothstep(0.05, 0.18, contrast);
     return (tap(along * reach) + tap(-along * reach)) * 0.5;
 }
 
@@ -39,10 +40,10 @@ void main()
 #else
     vec3 colour = tap(vec2(0.0));
 #endif
-    vec3 bloom = textureLod(uBloom, vPlace, 0.0).rgb;
+    vec3 bloom = texture(uBloom, vPlace).rgb;
     colour += (1.0 - colour) * bloom;
 
     vec2 aside = vPlace - 0.5;
-    float corner = dot(aside, aside);
-    oColour = vec4(colour * (1.0 - 0.8 * corner * corner), 1.0);
+    float outward = dot(aside, aside);
+    oColour = vec4(colour * (1.0 - 0.8 * outward * outward), 1.0);
 }

@@ -31,7 +31,7 @@ void main()
     sky += stars(ray) * uWeather.y * (1.0 - low);
 #endif
 
-    vec2 thickness = textureLod(uTexture, ray.xz / (rise + 0.16) * 0.16 + uDrift, 0.0).rg;
+    vec2 thickness = texture(uTexture, ray.xz / (rise + 0.16) * 0.16 + uDrift).rg;
     float edge = 0.72 - 0.55 * uWeather.x;
     float cover = smoothstep(edge, edge + 0.2, thickness.r) * smoothstep(0.01, 0.18, rise);
     float lit = clamp(0.75 + (thickness.r - thickness.g) * 4.0 - (thickness.r - edge) * 0.9, 0.0, 1.0);

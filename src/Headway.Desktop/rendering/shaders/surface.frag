@@ -47,7 +47,7 @@ uniform vec2 uPixelToMirror;
 vec3 mirrored(float grain)
 {
     vec2 place = gl_FragCoord.xy * uPixelToMirror + vec2(0.0, (grain - 0.7) * 0.01);
-    vec4 image = textureLod(uMirror, place, 0.0);
+    vec4 image = texture(uMirror, place);
     return toLight(image.rgb) + vLampLight * (0.3 - 0.3 * image.a);
 }
 #endif

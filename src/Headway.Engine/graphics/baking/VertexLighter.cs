@@ -90,7 +90,9 @@ internal sealed class VertexLighter(BakedPlace place)
             if ((outlook.Open & bit) != 0) open += weight;
         }
 
-        return (clear / total, open / total);
+        // What blocks the view close by is lit by the same sky, and passes some of that on.
+        var daylight = clear > 0 ? open / clear : place.IsOpen(start + Vector3.UnitY * 1.5f, Vector3.UnitY) ? 1f : 0f;
+        return (clear / total, daylight * float.Lerp(DarkestCorner, 1f, clear / total));
     }
 
     private void Look(ref Outlook outlook, Vector3 start, Vector3 direction, uint bit)
