@@ -24,6 +24,10 @@ public static class CabGallery
     public static void Driving(Player player)
     {
         player.StartTrip();
+        var stop = Scenes.Find<DrivingLine>()!.Layout.Stations[0].Forward;
+        var platformStart = stop.Track.PoseAt(stop.PlatformStart + 15).Position;
+        player.DriveUntil(() => Vector3.Distance(Player.OwnTrain.PointFront.Position, platformStart) < 1);
+        player.Shoot("cab-approach");
         player.DriveTo(station: 0);
         player.Shoot("cab-station");
         player.OpenDoors();

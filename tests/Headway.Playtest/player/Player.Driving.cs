@@ -51,7 +51,7 @@ public sealed partial class Player
 
     public void SwitchAutopilot() => Press("cab_autopilot");
 
-    /// <summary>Drives within the limits, through any station before this one, and stops short of its stop point.</summary>
+    /// <summary>Drives within the limits, through any earlier station, and stops short of the stop point.</summary>
     public void DriveTo(int station, float metresShort = GoodStopMetresShort)
     {
         var line = Scenes.Find<DrivingLine>()!;
@@ -65,8 +65,10 @@ public sealed partial class Player
     /// <summary>Drives until the train's front is at a place on straight track ahead.</summary>
     public void StopAt(TrackPose place)
     {
-        DriveUntil(() => AutopilotController.BrakingMetres(Speed) + Speed * Clock.FixedDelta >= MetresLeft(), ApproachSpeed);
+        DriveUntil(() => MetresLeft() <= StoppingMetres(), ApproachSpeed);
         StopHere();
+
+        float StoppingMetres() => AutopilotController.BrakingMetres(Speed) + Speed * Clock.FixedDelta;
 
         float MetresLeft() => Vector3.Distance(place.Position, OwnTrain.PointFront.Position);
 

@@ -20,9 +20,10 @@ public static class DriverRig
 
         var opening = root.AddChild("opening camera", playerSpawner.spawnPoint.Position + Vector3.UnitY * 2f);
         opening.Rotation = playerSpawner.spawnPoint.Rotation;
+        var trainHolder = root.AddChild("player's train");
         root.Add(new Node("driver")
             .With(new StartViewCam { StartCamObject = opening.With<Camera>() })
-            .With(new TrainSpawnManager { Spawner = playerSpawner, SpawnPlayerTrainPoint = root.AddChild("player's train") })
+            .With(new TrainSpawnManager { Spawner = playerSpawner, SpawnPlayerTrainPoint = trainHolder })
             .With<TrainSpeedControlManager>()
             .With(new DriverPositionController { windowGamePlayCabine = WindowCatalogue.Asset(WindowIds.Cab) })
             .With<ApplicationFocusMonitor>()

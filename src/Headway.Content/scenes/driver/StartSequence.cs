@@ -6,6 +6,9 @@ internal static class StartSequence
     private const float ThrowSeconds = 0.12f;
     private const float ShotSeconds = 4.5f;
 
+    /// <summary>In the units of the instrument panel.</summary>
+    private const float SwitchRadius = 0.03f;
+
     public static Node Build()
     {
         var train = Train.player!;
@@ -23,8 +26,8 @@ internal static class StartSequence
             MainCam = train.trainUserController.camInside.Node,
             CamsCut =
             [
-                stage.Add(Shot(from: new(2.6f, 1.1f, nose + 9f), to: new(2.2f, 1.5f, nose + 6.5f), new(0, 2f, nose - 1f))),
-                stage.Add(Shot(from: new(-2.9f, 2.4f, nose + 3f), to: new(-2.7f, 2.3f, nose + 5.5f), new(0, 2f, nose - 5f))),
+                stage.Add(Shot(new(2.6f, 1.1f, nose + 9f), new(2.2f, 1.5f, nose + 6.5f), new(0, 2f, nose - 1f))),
+                stage.Add(Shot(new(-2.9f, 2.4f, nose + 3f), new(-2.7f, 2.3f, nose + 5.5f), new(0, 2f, nose - 5f))),
             ],
             Lenses = cab.Headlamps,
             tP = [.. cab.Switches.Select(Throw)],
@@ -37,6 +40,8 @@ internal static class StartSequence
             handOver.DeleteModule();
         };
 
+        for (var i = 0; i < cab.Switches.Length; i++) AddPressZone(stage, cab, i);
+
         // The cab window has not opened yet, and the second switch needs somebody to light the cab.
         return stage.With(cutScene).With<SwitchCabine>().With(StartPanel.Build(cutScene));
     }
@@ -46,13 +51,23 @@ internal static class StartSequence
     {
         var eye = cab.Eye.LocalPosition;
         var switches = cab.Eye.Parent!.ToLocal(cab.Switches[^1].Mount.Position);
-        return TrainCameras.Item("desk camera", 46, ItemCam.TypeCam.Inside)
-            .Aimed(eye, switches + Vector3.UnitY * (0.07f * Vector3.Distance(eye, switches)));
+        return TrainCameras.Item("desk camera", 30, ItemCam.TypeCam.Inside)
+            .Aimed(eye, switches + Vector3.UnitY * (0.075f * Vector3.Distance(eye, switches)));
     }
 
+    /// <summary>A camera that glides from one place to another, facing a target.</summary>
     private static Node Shot(Vector3 from, Vector3 to, Vector3 target) =>
         TrainCameras.Item("shot", 44).Aimed((from + to) / 2, target)
             .With(new PositionTween { From = from, To = to, Duration = ShotSeconds, RealTime = false });
+
+    /// <summary>Lets the switch on the desk be pressed as well as its button.</summary>
+    private static void AddPressZone(Node stage, CabModel cab, int index)
+    {
+        var zone = stage.AddChild("switch", cab.Eye.Parent!.ToLocal(cab.Switches[index].Mount.Position));
+        zone.With(new SphereVolume { Radius = SwitchRadius * cab.Panel.LocalScale.X, IsTrigger = true })
+            .With<Tumbler>()
+            .With(new DeskSwitch { Index = index });
+    }
 
     private static Tween Throw(StartSwitch startSwitch)
     {
@@ -76,4 +91,14 @@ internal static class StartSequence
         Curve = new Curve(new(0, 0), new(0.1f, 1), new(0.25f, -0.8f), new(0.45f, 0.5f), new(0.7f, -0.2f), new(1, 0)),
         Enabled = false,
     };
+
+    private sealed class DeskSwitch : Component, IPressable
+    {
+        public required int Index { get; init; }
+
+        public void OnPressed()
+        {
+            if (StartCutScene.Instance!.operation == Index) Node.Require<Tumbler>().Click();
+        }
+    }
 }

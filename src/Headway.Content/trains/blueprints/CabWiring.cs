@@ -13,7 +13,7 @@ internal static class CabWiring
         {
             Cabine = [new DimmableMaterial(cab.WallMaterial), new DimmableMaterial(cab.DeskMaterial)],
             Machinist = crew,
-            HeadLamps = [cab.Headlamps],
+            HeadLamps = [cab.Headlamps, cab.HeadlampIndicators[0]],
             LightIndicator = cab.CabLightIndicators,
             HeadLampsIndicator = cab.HeadlampIndicators,
         });

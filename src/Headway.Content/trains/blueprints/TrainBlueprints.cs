@@ -9,11 +9,14 @@ public static class TrainBlueprints
         {
             var id = record.BaseData.IdTrain;
             var file = TrainFiles.Find(id)!;
-            Registry.Add(TrainSpawnManager.HeadCarFolder + id, () => new Blueprint<MainTrain>(() => Player(file, record)));
-            Registry.Add(BotsSpawnManager.BotFolder + id, () => new Blueprint<MainTrain>(() => Bot(file, record)));
-            Registry.Add(TrainSpawnManager.WagonPrefix + id, () => new Blueprint<VagonTrain>(() => Wagon(file)));
+            Add<MainTrain>(TrainSpawnManager.HeadCarFolder + id, () => Player(file, record));
+            Add<MainTrain>(BotsSpawnManager.BotFolder + id, () => Bot(file, record));
+            Add<VagonTrain>(TrainSpawnManager.WagonPrefix + id, () => Wagon(file));
         }
     }
+
+    private static void Add<TCar>(string path, Func<Node> build) where TCar : Train =>
+        Registry.Add(path, () => new Blueprint<TCar>(build));
 
     private static Node Player(TrainFile file, TrainData record)
     {
@@ -21,7 +24,10 @@ public static class TrainBlueprints
         var car = HeadCar(model, record, isPlayer: true);
         CabWiring.AddTo(car, model.Cab!, CabCrew.AddTo(model, isPlayer: true));
         TrainCameras.AddTo(car, model);
-        return car.With<TrainPassangerMood>()
+
+        // Aboard from the start, so that it knows the stop point even when it is switched on inside a station.
+        return car.With(new AutopilotController { Enabled = false })
+            .With<TrainPassangerMood>()
             .With<LerpLightsPlayer>()
             .With(new TrainLights { Projectors = [model.Cab!.Beam] });
     }
@@ -76,7 +82,7 @@ public static class TrainBlueprints
         return Fitted(car, wagon, model).With<VagonEngine>();
     }
 
-    /// <summary>Adds what every car has. The car's record comes first, since the others look for it as they wake.</summary>
+    /// <summary>Adds what every car has. Its record comes first, since the others look for it as they wake.</summary>
     private static Node Fitted(Node car, Train record, CarModel model)
     {
         record.bogies = [model.FrontBogie, model.RearBogie];

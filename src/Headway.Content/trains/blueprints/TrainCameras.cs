@@ -30,7 +30,7 @@ public static class TrainCameras
         [
             new Node("stands for the cab camera"),
             Item("ahead", 52).Aimed(new(0.9f, 1.5f, nose + 6f), new(0, 1.9f, nose - 2f)),
-            Item("roof", 60).Aimed(new(-1.6f, 3.4f, nose - 7f), new(-0.6f, 2.2f, nose + 20f)),
+            Item("coupler", 64).Aimed(new(0, 1.2f, nose + 0.5f), new(0, 1.2f, nose + 20f)),
             Item("saloon", 62, ItemCam.TypeCam.Inside)
                 .Aimed(new(0.1f, eyeLevel + 0.2f, model.Plan.BulkheadZ - 0.3f), new(0, eyeLevel - 0.9f, -nose)),
         ];

@@ -5,6 +5,13 @@ namespace Headway.Content;
 /// <summary>The speed and the next signal on the driver's screen.</summary>
 internal static class CabReadouts
 {
+    /// <summary>A white disc in a faint halo, for tinting.</summary>
+    private static readonly Sprite Lens = Sprite.Painted(new Vector2(108), canvas =>
+    {
+        for (var radius = 52; radius > 30; radius -= 2) canvas.Circle(54, 54, radius, Colour.White.WithAlpha(0.03f));
+        canvas.Circle(54, 54, 30, Colour.White);
+    });
+
     public static Node Speed()
     {
         var limitStyle = TextStyle.Small with { Colour = Theme.Good, Weight = FontWeight.Medium };
@@ -19,7 +26,7 @@ internal static class CabReadouts
 
     public static Node Signal()
     {
-        var lamp = Disc(Theme.Good, 30).Out(out Picture aspect);
+        var lamp = Piece("lamp").Size(30, 30).With(Icon(Lens, 54).Tint(Theme.Good).Out(out Picture aspect));
         var pulse = lamp.Add(new ScaleTween { From = new Vector3(1.35f), To = Vector3.One, Duration = 0.35f });
         var distance = Row(
             Value("0", TextStyle.Heading).Named("signal distance").Out(out Label metres),
@@ -30,7 +37,12 @@ internal static class CabReadouts
             Column(Text("cab_signal", TextStyle.Overline), distance.Gap(5)).Gap(0).MinSize(68, 0),
             Roundel(out var limit).Hidden().Out(out Node roundel));
         return chip.Gap(Theme.WideGap).Height(60)
-            .With(new DistanceSemaphoreView { distanceToNextSemaphore = metres, colorNextSemaphore = aspect, tweener = pulse })
+            .With(new DistanceSemaphoreView
+            {
+                distanceToNextSemaphore = metres,
+                colorNextSemaphore = aspect,
+                tweener = pulse,
+            })
             .With(new WarningDistanceView { notificationView = roundel, targetSpeedView = limit });
     }
 

@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The standard slider, with the actual speed on its left, the limit on its right, and its two hints.</summary>
+/// <summary>The standard slider, with the actual speed on its left, the limit on its right, and two hints.</summary>
 public static class StandardLever
 {
     public const string Name = "Lever";
@@ -25,12 +25,13 @@ public static class StandardLever
         var down = Hint("cab_hint_slow", Theme.Bad, Key.Down, Key.S);
         var view = Panel(Text("cab_power", TextStyle.Overline), lever, Text("cab_brake", TextStyle.Overline), up, down)
             .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().With<AlphaGroup>();
+        var fade = view.Add(new AlphaTween { From = 0, Duration = 0.2f });
         return view.With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
-            .With(new TrainSliderView { slider = slider, tween = view.Add(new AlphaTween { From = 0, Duration = 0.2f }) });
+            .With(new TrainSliderView { slider = slider, tween = fade });
     }
 
-    /// <summary>A chip to the left of the dock, above the buttons beside it.</summary>
-    internal static Node BesideDock(this Node chip) => chip.At(Anchor.BottomRight).Nudged(-Width - Theme.Padding, 88);
+    /// <summary>A chip to the left of the dock, high enough to leave the desk in view.</summary>
+    internal static Node BesideDock(this Node chip) => chip.At(Anchor.TopRight).Nudged(-Width - Theme.Gap, -Theme.Target);
 
     private static Node BrakingZone() =>
         Patch(Theme.Bad, Picture.Round).Named("braking zone").Stretched()

@@ -3,7 +3,7 @@ namespace Headway.Game;
 /// <summary>The button that switches the player's autopilot on and off, and shows which it is.</summary>
 public sealed class AutopilotBtn : Component
 {
-    /// <summary>Shows the button lit or unlit. Its caption is a label, so one pair of looks serves every language.</summary>
+    /// <summary>Shows the button lit or unlit. The same two looks serve every language.</summary>
     public Action<bool> showEnabled = _ => { };
 
     private PlayerTrainLink? link;

@@ -74,7 +74,8 @@ public sealed class ControlManager : Component
 
     private Component SchemeOf(ControlsType type) => type switch
     {
-        ControlsType.Autopilot => autopilotController ??= Node.Add<AutopilotController>(),
+        ControlsType.Autopilot =>
+            autopilotController ??= Node.Get<AutopilotController>() ?? Node.Add<AutopilotController>(),
         _ => standartController ??= Node.Add<TrainSliderControls>(),
     };
 

@@ -43,7 +43,8 @@ public sealed class CrashTrain : Component
         if (crashSound.Clip is { } clip)
         {
             crashSound.Play();
-            crashSound.Time = MathF.Max(0f, clip.Length - LightestSoundSeconds) * (1f - Maths.Clamp01(severity / Heavy));
+            var latestStart = MathF.Max(0f, clip.Length - LightestSoundSeconds);
+            crashSound.Time = latestStart * (1f - Maths.Clamp01(severity / Heavy));
         }
 
         EventAgregator.Invoke("BrakeSpeed");

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Lets a thing hinged at its node swing fore and aft as it is carried, unless shaking is turned off.</summary>
+/// <summary>Lets a thing hinged at its node swing fore and aft as it is carried, unless shaking is off.</summary>
 public sealed class ShakeComponent : Component
 {
     private const float Gravity = 9.81f;

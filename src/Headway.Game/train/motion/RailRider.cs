@@ -12,6 +12,8 @@ public sealed class RailRider : Component
     /// <summary>Slack on the follower's capture radius when judging whether it reached a point or gave it up.</summary>
     private const float ReachSlackMetres = 3f;
 
+    private const float SlackTakenUpOverMetres = 20f;
+
     private readonly RailTrail trail = new();
     private MainTrain train = null!;
     private itemRoute? headingFor;
@@ -34,7 +36,12 @@ public sealed class RailRider : Component
         FollowRoute(train.routeFollower);
 
         var metres = Settle(train, trail.MetresTo(Node.Position));
-        foreach (var wagon in train.vagons) metres = Settle(wagon, metres);
+        foreach (var wagon in train.vagons)
+        {
+            TakeUpSlack(wagon.Node, trail.PointAt(metres));
+            metres = Settle(wagon, metres);
+        }
+
         trail.ForgetBefore(metres);
     }
 
@@ -49,6 +56,13 @@ public sealed class RailRider : Component
 
     private bool IsStillAhead(Vector3 point, RouteFollower follower) =>
         Vector3.Dot(point - train.PointFront.Position, Node.Forward) > follower.damper + ReachSlackMetres;
+
+    /// <summary>A wagon gains or loses a little in every tight curve, which would add up lap after lap.</summary>
+    private void TakeUpSlack(Node wagon, Vector3 place)
+    {
+        var share = train.trainController.StepSpeed * Clock.Delta / SlackTakenUpOverMetres;
+        wagon.Position += wagon.Forward * (Vector3.Dot(place - wagon.Position, wagon.Forward) * share);
+    }
 
     /// <summary>Puts a car's middle at a distance along the trail, and returns the next car's distance.</summary>
     private float Settle(Train car, float metres)

@@ -52,6 +52,12 @@ public sealed class TrainEngine : Component
         }
     }
 
+    /// <summary>
+    /// The speed at which the last physics step moved the car. Wagons take this: a scheme may already have changed
+    /// <see cref="speed"/>, and since slowing counts twice the difference would add up from stop to stop.
+    /// </summary>
+    public float StepSpeed { get; private set; }
+
     /// <summary>The speed as a share of the top speed.</summary>
     public float SpeedShare => maxSpeed > 0f ? speed / maxSpeed : 0f;
 
@@ -96,11 +102,14 @@ public sealed class TrainEngine : Component
         lastSpeed = speed;
         if (!train.canMove) speed = 0f;
         angularSpeed = Steering.TurningRate(speed);
+        StepSpeed = target != null ? speed : 0f;
         if (!train.canMove || target == null) return;
 
         if (canRotation) rot = Steering.Toward(Node, target, Clock.Delta * angularSpeed);
         Steering.Advance(rbTrain, rot, speed);
     }
+
+    protected override void OnDisabled() => StepSpeed = 0f;
 
     private void Report(float current)
     {

@@ -21,7 +21,7 @@ public sealed class VagonEngine : Component
     protected override void FixedStep()
     {
         if (train.trainController == null || target == null || !GameActivity.GameRunning) return;
-        speed = train.trainController.speed;
+        speed = train.trainController.StepSpeed;
         Steering.Advance(rbTrain, Steering.Toward(Node, target, share: 1f), speed);
     }
 }

@@ -107,5 +107,6 @@ public sealed class TrainSpawner : Component
         return wagons;
     }
 
-    private static void Place(Train car, Node place) => car.Node.Require<Body>().Teleport(place.Position, place.Rotation);
+    private static void Place(Train car, Node place) =>
+        car.Node.Require<Body>().Teleport(place.Position, place.Rotation);
 }

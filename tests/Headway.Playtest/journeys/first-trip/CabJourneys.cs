@@ -15,7 +15,9 @@ public static class CabJourneys
         player.ChecksTextFits();
 
         Assert.False(player.CanPress(StartPanel.Switches[1]), "The switches are thrown in order.");
-        foreach (var name in StartPanel.Switches[..^1]) player.Press(name);
+        foreach (var name in StartPanel.Switches[..2]) player.Press(name);
+        var onDesk = Player.OwnTrain.Node.Require<BuiltCar>().Model.Cab!.Switches[2].Mount.Position;
+        player.PressAt(Camera.Main!.ToScreen(onDesk).AsVector4().AsVector2());
         player.Tap(Key.Space);
         player.Wait(9);
 
@@ -78,6 +80,11 @@ public static class CabJourneys
         player.Wait(5);
         player.Press("Pause");
         player.Wait(0.3f);
+        player.Press("settings");
+        player.Wait(0.3f);
+        player.Tap(Key.Escape);
+        player.Wait(0.3f);
+        Assert.False(GameActivity.GameRunning);
         player.Press("pause_to_menu");
         player.WaitForScene("menu");
 
@@ -113,6 +120,21 @@ public static class CabJourneys
         Assert.NotSame(firstView, Camera.Main);
         player.CloseDoors();
         Assert.Same(controls.camInside, Camera.Main);
+    }
+
+    [Journey(Group)]
+    public static void TheAutopilotTakesOverInsideAStation(Player player)
+    {
+        player.StartTrip();
+        player.DriveUntil(() => Player.Phase == TrainState.State.onStationEnter);
+        player.Frames();
+
+        player.SwitchAutopilot();
+
+        player.WaitToSee(Player.Text("pilot_load"), seconds: 60);
+        var board = Scenes.Find<DrivingLine>()!.Layout.Stations[0].Forward;
+        var front = Player.OwnTrain.PointFront.Position;
+        Assert.InRange(Vector3.Distance(front, board.Track.PoseAt(board.StopBoard).Position), 0, 0.5f);
     }
 
     [Journey(Group)]

@@ -9,6 +9,7 @@ public static class RideJourneys
     private const float OffRailMetres = 0.06f;
 
     private const float CouplingPlayMetres = 0.1f;
+    private const float DriftMetres = 0.25f;
 
     /// <summary>The lining's ribs and cables reach this far into a tunnel.</summary>
     private const float LiningMetres = 0.2f;
@@ -69,7 +70,7 @@ public static class RideJourneys
 
         // The rules' own wagon, whose tail frees the signals, must stay with the one that is seen.
         var drift = Vector3.Dot(behind.Node.Position - behind.body.Position, behind.body.Forward);
-        Assert.True(MathF.Abs(drift) < 1, $"A wagon has drifted {drift} m at {behind.Node.Position}.");
+        Assert.True(MathF.Abs(drift) < DriftMetres, $"A wagon has drifted {drift} m at {behind.Node.Position}.");
     }
 
     /// <summary>Metres to the right of and above the middle of the nearest track.</summary>

@@ -7,7 +7,7 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData("last", "last")]
     [InlineData("unknown", "first")]
-    public void TheSelectionIsSavedWhenTheMenuEndsUnlessThereIsNone(string chosen, string saved) => TestWorld.Run(world =>
+    public void OnlyAKnownSelectionIsSavedAtTheEnd(string chosen, string saved) => TestWorld.Run(world =>
     {
         Stats.GameTrainName = "first";
         var catalogue = world.Add(Catalogue());
@@ -47,7 +47,8 @@ public sealed class CatalogueTests
             var id = train.BaseData.IdTrain;
             Assert.True(Registry.Find<Blueprint<MainTrain>>(TrainSpawnManager.HeadCarFolder + id)!.Build().isPlayer);
             Assert.False(Registry.Find<Blueprint<MainTrain>>(BotsSpawnManager.BotFolder + id)!.Build().isPlayer);
-            Assert.NotEmpty(Registry.Find<Blueprint<VagonTrain>>(TrainSpawnManager.WagonPrefix + id)!.Build().leftDoors);
+            var wagon = Registry.Find<Blueprint<VagonTrain>>(TrainSpawnManager.WagonPrefix + id)!.Build();
+            Assert.NotEmpty(wagon.leftDoors);
             Assert.DoesNotContain(TrainCatalogue.NameKey(id), train.ParametersTrain.NameTrain);
             Assert.DoesNotContain(TrainCatalogue.BiographyKey(id), train.Biography!.BiographyTrain);
         }
@@ -67,7 +68,8 @@ public sealed class CatalogueTests
         Assert.Contains(field, error.Message);
     });
 
-    private static ContainerTrainsData Catalogue() => new() { TrainsData = [Record("first"), Record("r211"), Record("last")] };
+    private static ContainerTrainsData Catalogue() =>
+        new() { TrainsData = [Record("first"), Record("r211"), Record("last")] };
 
     private static TrainData Record(string id)
     {

@@ -61,7 +61,7 @@ public sealed class ControlsTests
     [Theory]
     [InlineData(0.4f)]
     [InlineData(2f)]
-    public void DoorsCloseWhenTheTrainStartsHoweverFarTheyHaveOpened(float secondsAfterOpening) => TestWorld.Run(world =>
+    public void OpenAndOpeningDoorsCloseWhenTheTrainStarts(float secondsAfterOpening) => TestWorld.Run(world =>
     {
         var siding = new TestSiding(world);
         var train = siding.Spawn();

@@ -6,7 +6,7 @@ public sealed class MotionTests
     [InlineData(0f, 1f, 1.08f)]
     [InlineData(22.22f, 0f, 13.44f)]
     [InlineData(0f, 0.3f, 0.325f)]
-    public void TheLeverEasesTheSpeedAndSlowingCountsTwice(float from, float lever, float afterOneSecond) => TestWorld.Run(world =>
+    public void TheLeverEasesTheSpeed(float from, float lever, float afterOneSecond) => TestWorld.Run(world =>
     {
         var siding = new TestSiding(world);
         var train = siding.Spawn();
@@ -87,7 +87,10 @@ public sealed class MotionTests
         trail.ForgetBefore(trail.MetresTo(OnCircle(42)));
 
         for (var metres = 42f; metres < 100; metres += 1.3f)
-            Assert.InRange(Vector3.Distance(OnCircle(metres), trail.PointAt(trail.MetresTo(OnCircle(metres)))), 0, 0.01f);
+        {
+            var onTrail = trail.PointAt(trail.MetresTo(OnCircle(metres)));
+            Assert.InRange(Vector3.Distance(OnCircle(metres), onTrail), 0, 0.01f);
+        }
 
         static Vector3 OnCircle(float metres) =>
             new Vector3(1 - MathF.Cos(metres / Radius), 0, MathF.Sin(metres / Radius)) * Radius;

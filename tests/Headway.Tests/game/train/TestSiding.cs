@@ -15,17 +15,23 @@ internal sealed class TestSiding
         var route = world.Add(new Route());
         for (var i = 0; i <= 100; i++) route.Node.AddChild("point", new Vector3(0, 0, i * 10)).Add<itemRoute>();
         route.GetPoints();
-        Spawner = world.Add(new TrainSpawner { spawnPoint = route.Node, firstRoute = route, firstRoutePoint = route.points[2] });
+        Spawner = world.Add(new TrainSpawner
+        {
+            spawnPoint = route.Node,
+            firstRoute = route,
+            firstRoutePoint = route.points[2],
+        });
     }
 
     public TrainSpawner Spawner { get; }
 
     public static BaseTrainData Identity(string id) => new() { idTrainData = new IdTrainData { idTrain = id } };
 
-    /// <summary>A started train that no control scheme drives: its cab camera is off, so none is ever selected.</summary>
+    /// <summary>A started train. Its cab camera is off, so no control scheme is selected.</summary>
     public MainTrain Spawn(bool isPlayer = true)
     {
-        var train = Spawner.SpawnTrain(new Blueprint<MainTrain>(() => Head(isPlayer)), new Blueprint<VagonTrain>(Wagon), null);
+        var head = new Blueprint<MainTrain>(() => Head(isPlayer));
+        var train = Spawner.SpawnTrain(head, new Blueprint<VagonTrain>(Wagon), null);
         world.Frames(2);
         return train;
     }
@@ -68,7 +74,7 @@ internal sealed class TestSiding
             .With<Body>()
             .With(new TrainEngine { physicsData = new TrainPhysicsData { trainData = Identity("test") } })
             .With<RouteFollower>()
-            .With(new TrainUserControls { camInside = camera, CamObjects = [car.AddChild("cab"), car.AddChild("roof")] });
+            .With(new TrainUserControls { camInside = camera, CamObjects = [new("cab"), car.AddChild("roof")] });
     }
 
     private static Node Wagon()
