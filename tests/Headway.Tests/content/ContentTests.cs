@@ -19,12 +19,14 @@ public sealed partial class ContentTests
         HeadwayGame.Install();
         Localizator.Init();
         var used = new UsedContent(HeadwayGame.Install);
+        var sounds = Registry.Paths<SoundClip>("Sounds").ConvertAll(path => Path.GetFileName(path));
         Use[] missing =
         [
             .. Missing("string", used.StringKeys.Concat(UsedContent.StringKeysInData()), Localizator.HasString),
             .. Missing("window", used.Windows, WindowCatalogue.Ids.Contains),
             .. Missing("resource", used.Resources, Registry.Has<object>),
             .. Missing("scene", used.SceneNames, Scenes.Has),
+            .. Missing("sound", used.Sounds, name => sounds.Exists(sound => sound.Contains(name))),
         ];
 
         var optional = File.ReadLines(Path.Combine(AppContext.BaseDirectory, OptionalFile))
