@@ -39,8 +39,10 @@ public static class LineGallery
         tour.FromCab("depot-arrival", depot.In, depot.ArrivalDistance + 20f);
         tour.FromCab("yard-loop", layout.YardLoop!, 120f);
         tour.From("depot-from-above", depot.Frame.At(14f, 11f, 128f), depot.Frame.At(0f, 2f, 50f));
-        tour.From("depot-office", depot.Frame.At(-1f, 1.6f, 60f), depot.Frame.ToWorld(depot.OfficeDoor + Vector3.UnitY * 2f));
-        tour.From("portal-from-above", layout.Forward.PoseAt(portal - 55f).At(-2f, 14f), layout.Forward.PoseAt(portal).Position);
+        tour.From("depot-office", depot.Frame.At(-1f, 1.6f, 60f),
+            depot.Frame.ToWorld(depot.OfficeDoor + Vector3.UnitY * 2f));
+        tour.From("portal-from-above", layout.Forward.PoseAt(portal - 55f).At(-2f, 14f),
+            layout.Forward.PoseAt(portal).Position);
     }
 
     /// <summary>A line's scenery in an empty scene, and a camera with a headlight to carry along it.</summary>

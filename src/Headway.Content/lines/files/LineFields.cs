@@ -30,7 +30,8 @@ internal sealed class LineFields
     public string Word(string name, int longest = LongestText)
     {
         var text = Text(name);
-        if (text.Length == 0 || text.Length > longest || !text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-'))
+        if (text.Length == 0 || text.Length > longest
+            || !text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-'))
             throw Error(name, $"must be 1 to {longest} letters, digits, '_' or '-'");
         return text;
     }

@@ -96,7 +96,8 @@ public sealed class LineLayout
         }
 
         var frame = Centre.Path.PoseAt(Centre.Path.DistanceOf(section.First) + StationLayout.HalfLength);
-        return new StationLayout(index, section.Station!, frame, Middle(Forward, index), Middle(Backward, ^(index + 1)));
+        return new StationLayout(index, section.Station!, frame, Middle(Forward, index),
+            Middle(Backward, ^(index + 1)));
     }
 
     private static Track Loop(string name, Track from, Track to, float leadMetres, StretchKind kind, Lining lining)

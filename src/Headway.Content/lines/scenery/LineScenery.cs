@@ -81,8 +81,8 @@ public sealed class LineScenery
             var start = float.Lerp(span.From, span.To, 0.3f);
             TunnelModules.Lay(node, track, span with { To = start }, Beyond(before), Chamber, layout.File.Seed);
             node.Add(JunctionChamber.Build(track, start, span.Lining));
-            TunnelModules.Lay(
-                node, track, span with { From = start + JunctionChamber.Metres }, Chamber, Beyond(after), layout.File.Seed);
+            var rest = span with { From = start + JunctionChamber.Metres };
+            TunnelModules.Lay(node, track, rest, Chamber, Beyond(after), layout.File.Seed);
         }
         AddCollar(node, span, before, track.PoseAt(span.From));
         AddCollar(node, span, after, track.PoseAt(span.To).Reversed);
@@ -94,7 +94,9 @@ public sealed class LineScenery
         : span.IsPlatform ? TunnelModules.Beyond.Hall
         : TunnelModules.Beyond.Tunnel;
 
-    /// <summary>Closes the step to a station or another lining. A portal has its collars in its own head wall.</summary>
+    /// <summary>
+    /// Closes the step to a station or another lining. A portal has its collars in its own head wall.
+    /// </summary>
     private static void AddCollar(Node tunnel, TrackSpan span, TrackSpan neighbour, TrackPose inward)
     {
         if (neighbour.Kind != StretchKind.Tunnel || (!neighbour.IsPlatform && neighbour.Lining == span.Lining)) return;

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>Gives the air the colour and depth of the place the main camera is in: soot below ground, haze above.</summary>
+/// <summary>
+/// Gives the air the colour and depth of the place the main camera is in: soot below ground, haze above.
+/// </summary>
 internal sealed class SceneryAir(LineLayout layout, ZoneMap map) : Component
 {
     /// <summary>With this share of the tunnel fog the lamps fade out at about 150 m.</summary>

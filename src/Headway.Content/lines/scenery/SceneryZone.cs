@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>A part of the line that is shown or hidden as a whole: a tunnel, an underground station, the open air.</summary>
+/// <summary>
+/// A part of the line that is shown or hidden as a whole: a tunnel, an underground station, the open air.
+/// </summary>
 internal sealed class SceneryZone(string name)
 {
     public Node Node { get; } = new(name);

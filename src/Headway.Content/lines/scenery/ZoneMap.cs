@@ -54,7 +54,8 @@ internal sealed class ZoneMap
         SceneryZone? tunnel = null;
         foreach (var span in track.Spans)
         {
-            tunnel = span is { Kind: StretchKind.Tunnel, IsPlatform: false } ? tunnel ?? new SceneryZone("tunnel") : null;
+            tunnel =
+                span is { Kind: StretchKind.Tunnel, IsPlatform: false } ? tunnel ?? new SceneryZone("tunnel") : null;
             zones.TryAdd(span, tunnel ?? Outdoors);
         }
     }

@@ -13,23 +13,25 @@ public sealed class LineSceneryTests
         var layout = SampleLines.Layout(name);
         var scenery = world.Root.Add(LineScenery.Build(layout));
 
+        Vector3[] around = [new(2f, 0f, 2f), new(-2f, 0f, 2f), new(2f, 0f, -2f), new(-2f, 0f, -2f)];
         var beside = layout.Tracks.SelectMany(track => track.Points)
-            .SelectMany(point => new[] { new(2f, 0f, 2f), new(-2f, 0f, 2f), new(2f, 0f, -2f), new Vector3(-2f, 0f, -2f) }
-                .Select(corner => CellOf(point + corner))).ToHashSet();
+            .SelectMany(point => around.Select(offset => CellOf(point + offset))).ToHashSet();
 
         // Modules repeat, so a sample of them will do; the plugs at the limit of sight close the tunnel on purpose.
         var models = scenery.GetAllInChildren<Model>().Where(model => model is not Flare && model.NearestMetres == 0)
             .DistinctBy(model => model.Mesh);
         foreach (var model in models)
         {
-            foreach (var point in model.Mesh.Vertices.Select(vertex => model.Node.ToWorld(vertex.Position)))
+            foreach (var corner in model.Mesh.Indices.Distinct())
             {
+                var point = model.Node.ToWorld(model.Mesh.Vertices[corner].Position);
                 if (!beside.Contains(CellOf(point))) continue;
                 var place = layout.Nearest(point);
                 var seen = place.Pose.ToLocal(point);
                 var isInTheWay = seen.Y is > Sill and < Roof && Math.Abs(seen.Z) < 0.1f && !IsAtABuffer(place)
                     && Math.Abs(seen.X) < (seen.Y < Cantrail ? HalfWidth : RoofHalfWidth);
-                if (isInTheWay) Assert.Fail($"{model.Node.Name} at {seen}, {place.Distance} m along {place.Track.Name}");
+                if (isInTheWay)
+                    Assert.Fail($"{model.Node.Name} at {seen}, {place.Distance} m along {place.Track.Name}");
             }
         }
 
@@ -61,7 +63,8 @@ public sealed class LineSceneryTests
             var layout = new LineLayout(LineFileReader.Read(file.ToJsonString(), "longer.json"));
             var pose = layout.Forward.PoseAt(layout.Stations[0].Forward.PlatformEnd + 100f);
             var scene = world.Root.Add(new Node("line").With(LineScenery.Build(layout)));
-            scene.Add(new Node("eye") { LocalPosition = pose.At(0f, 2f), LocalRotation = pose.Rotation }.With<Camera>());
+            scene.Add(
+                new Node("eye") { LocalPosition = pose.At(0f, 2f), LocalRotation = pose.Rotation }.With<Camera>());
             world.Frames(2);
             var awake = Model.All.Count;
             scene.Destroy();

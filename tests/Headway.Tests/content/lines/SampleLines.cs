@@ -8,7 +8,7 @@ internal static class SampleLines
     private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "assets", "lines");
 
     public static TheoryData<string> Names =>
-        [.. Directory.GetFiles(Shipped, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)), "sample-ring"];
+        [.. new DirectoryInfo(Shipped).GetFiles("*.json").Select(file => file.Name[..^".json".Length]), "sample-ring"];
 
     public static string Text(string name) =>
         name == "sample-ring" ? Ring() : File.ReadAllText(Path.Combine(Shipped, name + ".json"));
@@ -20,19 +20,18 @@ internal static class SampleLines
         var line = JsonNode.Parse(Text("riverside"))!;
         var stations = line["stations"]!.AsArray();
         stations.RemoveRange(4, stations.Count - 4);
-        string[] approaches =
+        JsonArray[] approaches =
         [
-            """[{ "kind": "ramp", "metres": 290, "level": -7, "limit": 60 },""" + Bend("tunnel", 90, -12) + "]",
-            """[{ "kind": "tunnel", "metres": 430, "limit": 60, "lining": "box" },""" + Bend("tunnel", 90, -7) + "]",
-            """[{ "kind": "ramp", "metres": 400, "level": 0, "limit": 60 }, { "kind": "open", "metres": 200, "limit": 60 },"""
-                + Bend("elevated", 90, 8) + "]",
-            """[{ "kind": "elevated", "metres": 300, "limit": 60 }]""",
+            [Stretch("ramp", 290, 0, -7), Stretch("tunnel", 1200, 90, -12)],
+            [Stretch("tunnel", 430, 0, -12), Stretch("tunnel", 1200, 90, -7)],
+            [Stretch("ramp", 400, 0, 0), Stretch("open", 200, 0, 0), Stretch("elevated", 1200, 90, 8)],
+            [Stretch("elevated", 300, 0, 8)],
         ];
-        for (var i = 0; i < approaches.Length; i++) stations[i]!["approach"] = JsonNode.Parse(approaches[i]);
-        line["closing"] = JsonNode.Parse("[" + Bend("elevated", 90, 0) + "]");
+        for (var i = 0; i < approaches.Length; i++) stations[i]!["approach"] = approaches[i];
+        line["closing"] = new JsonArray(Stretch("elevated", 1200, 90, 0));
         return line.ToJsonString();
-
-        static string Bend(string kind, int turn, int level) =>
-            $$"""{ "kind": "{{kind}}", "metres": 1200, "turn": {{turn}}, "level": {{level}}, "limit": 80 }""";
     }
+
+    private static JsonNode Stretch(string kind, int metres, int turn, int level) =>
+        new JsonObject { ["kind"] = kind, ["metres"] = metres, ["turn"] = turn, ["level"] = level, ["limit"] = 70 };
 }

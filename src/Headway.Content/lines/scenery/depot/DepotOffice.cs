@@ -15,9 +15,11 @@ internal static class DepotOffice
     {
         var plot = depot.Office with { MinX = depot.Office.MinX + DepotShed.WallThickness };
         var top = Storeys * Storey;
-        mesh.Use(Surfaces.Plaster, Render).Block(new(plot.MinX, Gauge.GroundLevel, plot.MinZ), new(plot.MaxX, top, plot.MaxZ), Faces.Right | Faces.Back | Faces.Front);
+        mesh.Use(Surfaces.Plaster, Render).Block(
+            new(plot.MinX, Gauge.GroundLevel, plot.MinZ), new(plot.MaxX, top, plot.MaxZ), Faces.Sides & ~Faces.Left);
         mesh.Use(OutdoorSurfaces.Concrete, 0x8E8B84)
-            .Block(new(plot.MinX, Gauge.GroundLevel, plot.MinZ - 0.08f), new(plot.MaxX + 0.08f, 0.3f, plot.MaxZ + 0.08f), Faces.NoBottom)
+            .Block(new(plot.MinX, Gauge.GroundLevel, plot.MinZ - 0.08f),
+                new(plot.MaxX + 0.08f, 0.3f, plot.MaxZ + 0.08f), Faces.NoBottom)
             .Block(new(plot.MinX, top, plot.MinZ - 0.35f), new(plot.MaxX + 0.35f, top + 0.35f, plot.MaxZ + 0.35f));
 
         var middle = plot.Centre();
@@ -44,13 +46,15 @@ internal static class DepotOffice
     {
         using var placed = mesh.Along(centre, facing);
         mesh.Use(Surfaces.Matt, Frame).Box(Vector3.Zero, new(1.7f, 1.5f, 0.12f), Faces.All & ~Faces.Back);
-        mesh.Use(Surfaces.Satin, 0x2F3F4E).BothSides(() => mesh.Panel(new(0.4f, 0f, 0.07f), Vector3.UnitZ, new(0.72f, 1.32f)));
+        mesh.Use(Surfaces.Satin, 0x2F3F4E)
+            .BothSides(() => mesh.Panel(new(0.4f, 0f, 0.07f), Vector3.UnitZ, new(0.72f, 1.32f)));
     }
 
     private static void Doorway(MeshBuilder mesh, Vector3 foot, Vector3 facing)
     {
         using var placed = mesh.Along(foot, facing);
-        mesh.Use(Surfaces.Matt, Frame).Box(new(0f, 1.12f, 0f), new(1.3f, 2.24f, 0.12f)).Box(new(0.38f, 1.05f, 0.12f), new(0.16f, 0.04f, 0.05f));
+        mesh.Use(Surfaces.Matt, Frame).Box(new(0f, 1.12f, 0f), new(1.3f, 2.24f, 0.12f))
+            .Box(new(0.38f, 1.05f, 0.12f), new(0.16f, 0.04f, 0.05f));
         mesh.Tint(0x4A4F54).Box(new(0f, 2.5f, 0.35f), new(1.9f, 0.1f, 0.7f));
         mesh.Use(Surfaces.WornPaint, Door).Box(new(0f, 1.07f, 0.03f), new(1.08f, 2.1f, 0.12f));
         mesh.Use(Surfaces.Glowing, 0xF2DDAE).Panel(new(0f, 1.6f, 0.1f), Vector3.UnitZ, new(0.5f, 0.6f));

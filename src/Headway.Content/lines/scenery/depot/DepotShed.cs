@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The shed's walls, roof and floor, in the depot's frame. It has a door for every road at both ends.</summary>
+/// <summary>
+/// The shed's walls, roof and floor, in the depot's frame. It has a door for every road at both ends.
+/// </summary>
 internal static class DepotShed
 {
     public const float Eaves = 7.6f;
@@ -12,6 +14,7 @@ internal static class DepotShed
 
     private const float HalfWidth = DepotLayout.ShedHalfWidth;
     private const float HalfLength = DepotLayout.ShedHalfLength;
+    private const float Corner = HalfWidth + WallThickness;
     private const float DoorHalfWidth = 2.3f;
     private const float DoorHeight = 5.2f;
     private const float Dado = 1.6f;
@@ -19,11 +22,13 @@ internal static class DepotShed
     private static readonly Colour Trim = Colour.Hex(0xD8D2C4);
     private static readonly Colour Whitewash = Colour.Hex(0xCFCBBF);
     private static readonly Colour DadoGreen = Colour.Hex(0x3F6660);
+    private static readonly Colour Guides = Colour.Hex(0x566672);
 
     private static readonly Material PaintedBrick = Surfaces.Tiled("painted brick", Patterns.Grey(256, (u, v) =>
     {
         var (joint, shade) = Patterns.Bond(u, v, 8, 20, offset: 0.5f);
-        return (0.78f + 0.07f * shade + 0.2f * Noise.Fractal(u, v, 2)) * float.Lerp(0.8f, 1f, Noise.Step(0.001f, 0.005f, joint));
+        return (0.78f + 0.07f * shade + 0.2f * Noise.Fractal(u, v, 2))
+            * float.Lerp(0.8f, 1f, Noise.Step(0.001f, 0.005f, joint));
     }), metres: 3.2f);
 
     private static readonly Material Window = Surfaces.Sign(128, 128, canvas =>
@@ -39,7 +44,8 @@ internal static class DepotShed
         var (joint, shade) = Patterns.Bond(u, v, 3, 3, offset: 0f);
         var oil = 0.3f * Noise.Step(0.6f, 0.75f, Noise.Fractal(u, v, 7, 4, seed: 9));
         var grain = 0.06f * Noise.Hash((int)(u * 512), (int)(v * 512));
-        return (0.7f + 0.1f * shade + 0.2f * Noise.Fractal(u, v, 4) + grain - oil) * float.Lerp(0.55f, 1f, Noise.Step(0.0005f, 0.003f, joint));
+        return (0.7f + 0.1f * shade + 0.2f * Noise.Fractal(u, v, 4) + grain - oil)
+            * float.Lerp(0.55f, 1f, Noise.Step(0.0005f, 0.003f, joint));
     }), metres: 9.6f);
 
     private static readonly Material Daylight = new() { Name = "shed daylight", Texture = Window.Texture, Glow = 0.9f };
@@ -51,7 +57,8 @@ internal static class DepotShed
     });
 
     /// <summary>The middles of the four roads.</summary>
-    public static IEnumerable<float> Roads => Enumerable.Range(0, 4).Select(road => (road - 1.5f) * DepotLayout.RoadSpacing);
+    public static IEnumerable<float> Roads => Enumerable.Range(0, 4)
+        .Select(road => (road - 1.5f) * DepotLayout.RoadSpacing);
 
     /// <summary>Whether a point is indoors. The corners of the walls count, though they lie in the masonry.</summary>
     public static bool Encloses(Vector3 point)
@@ -79,16 +86,20 @@ internal static class DepotShed
     private static void SideWall(MeshBuilder mesh)
     {
         const float Outer = HalfWidth + WallThickness;
-        mesh.Use(OutdoorSurfaces.Brick).Block(new(HalfWidth, Gauge.GroundLevel, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Right);
-        mesh.Use(Surfaces.Plaster, DadoGreen).Block(new(HalfWidth, DepotLayout.FloorLevel, -HalfLength), new(Outer, Dado, HalfLength), Faces.Left);
-        mesh.Use(PaintedBrick, Whitewash).Block(new(HalfWidth, Dado, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Left);
+        mesh.Use(OutdoorSurfaces.Brick)
+            .Block(new(HalfWidth, Gauge.GroundLevel, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Right);
+        mesh.Use(Surfaces.Plaster, DadoGreen)
+            .Block(new(HalfWidth, DepotLayout.FloorLevel, -HalfLength), new(Outer, Dado, HalfLength), Faces.Left);
+        mesh.Use(PaintedBrick, Whitewash)
+            .Block(new(HalfWidth, Dado, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Left);
         for (var bay = 0; bay < Bays; bay++)
         {
             var z = (bay + 0.5f) * BayMetres - HalfLength;
             var size = new Vector2(4.6f, 3.2f);
             mesh.Use(Daylight).Picture(new(HalfWidth - 0.03f, 4.9f, z), -Vector3.UnitX, size);
             mesh.Use(Window, 0x66727E).Picture(new(Outer + 0.03f, 4.9f, z), Vector3.UnitX, size);
-            mesh.Use(OutdoorSurfaces.Concrete, Trim).Box(new(Outer + 0.1f, Eaves / 2f - 0.3f, z - BayMetres / 2f + 0.35f),
+            mesh.Use(OutdoorSurfaces.Concrete, Trim)
+                .Box(new(Outer + 0.1f, Eaves / 2f - 0.3f, z - BayMetres / 2f + 0.35f),
                 new(0.3f, Eaves + 0.6f, 0.7f), Faces.Right | Faces.Back | Faces.Front);
         }
     }
@@ -102,50 +113,76 @@ internal static class DepotShed
         Vector2 Over(float x) => Under(x) + Vector2.UnitY * Thickness;
 
         var edge = HalfWidth + Overhang;
-        mesh.Use(OutdoorSurfaces.Roofing, 0x7E8A90).Sweep([Over(0f), Over(edge), Under(edge), Under(HalfWidth)], -HalfLength - 0.9f, HalfLength + 0.9f);
-        mesh.Use(Surfaces.Corrugated, 0x9AA0A2).Sweep([Under(HalfWidth), Under(9f), Under(4.5f), Under(0f)], -HalfLength, HalfLength);
+        mesh.Use(OutdoorSurfaces.Roofing, 0x7E8A90)
+            .Sweep([Over(0f), Over(edge), Under(edge), Under(HalfWidth)], -HalfLength - 0.9f, HalfLength + 0.9f);
+        mesh.Use(Surfaces.Corrugated, 0x9AA0A2)
+            .Sweep([Under(HalfWidth), Under(9f), Under(4.5f), Under(0f)], -HalfLength, HalfLength);
         var inward = Vector3.Normalize(new Vector3(-slope, -1f, 0f));
         for (var bay = 0; bay < Bays; bay++)
-            mesh.Use(Daylight).Picture(new Vector3(Under(3.4f), (bay + 0.5f) * BayMetres - HalfLength) + inward * 0.04f, inward, new(5.4f, 2.6f));
+            mesh.Use(Daylight).Picture(new Vector3(Under(3.4f), (bay + 0.5f) * BayMetres - HalfLength) + inward * 0.04f,
+                inward, new(5.4f, 2.6f));
     }
 
     /// <summary>The end wall at -z.</summary>
     private static void Gable(MeshBuilder mesh, LineFile line)
     {
-        const float Outer = -HalfLength - WallThickness;
-        const float Corner = HalfWidth + WallThickness;
+        using var placed = mesh.At(0f, 0f, -HalfLength);
         mesh.Use(OutdoorSurfaces.Concrete, 0x8E8B84).Block(
-            new(-Corner, Gauge.GroundLevel, Outer - 0.3f), new(Corner, DepotLayout.FloorLevel, -HalfLength), Faces.NoBottom);
+            new(-Corner, Gauge.GroundLevel, -WallThickness - 0.3f), new(Corner, DepotLayout.FloorLevel, 0f),
+            Faces.NoBottom);
         float[] edges = [-Corner, .. Roads.SelectMany(x => new[] { x - DoorHalfWidth, x + DoorHalfWidth }), Corner];
-        for (var i = 0; i < edges.Length; i += 2)
-        {
-            var (corner, opposite) = (new Vector3(edges[i], Gauge.GroundLevel, Outer), new Vector3(edges[i + 1], DoorHeight, -HalfLength));
-            mesh.Use(OutdoorSurfaces.Brick).Block(corner, opposite, Faces.Back | Faces.Left | Faces.Right);
-            (corner.X, opposite.X) = (Math.Max(corner.X, -HalfWidth), Math.Min(opposite.X, HalfWidth));
-            mesh.Use(Surfaces.Plaster, DadoGreen).Block(corner, opposite with { Y = Dado }, Faces.Front);
-            mesh.Use(PaintedBrick, Whitewash).Block(corner with { Y = Dado }, opposite, Faces.Front);
-        }
-
-        var pediment = Outlines.Mirrored([new(Corner, DoorHeight), new(Corner, Eaves + 0.5f), new(0f, Ridge + 0.7f)]);
-        var lining = Outlines.Mirrored([new(HalfWidth, DoorHeight), new(HalfWidth, Eaves), new(0f, Ridge)]);
-        mesh.Use(OutdoorSurfaces.Brick).Polygon([.. pediment.Select(point => new Vector3(point, Outer))], -Vector3.UnitZ);
-        mesh.Use(PaintedBrick, Whitewash).Polygon([.. lining.Select(point => new Vector3(point, -HalfLength))], Vector3.UnitZ);
-        mesh.Use(OutdoorSurfaces.Concrete, Trim).Block(new(-Corner - 0.1f, DoorHeight - 0.02f, Outer - 0.15f), new(Corner + 0.1f, DoorHeight + 0.5f, -HalfLength + 0.1f));
-        mesh.BothSides(() => mesh.Beam(new(Corner + 0.8f, Eaves + 0.3f, Outer - 0.1f), new(0f, Ridge + 0.65f, Outer - 0.1f), 1.2f, 0.55f));
-
+        for (var i = 0; i < edges.Length; i += 2) Pier(mesh, edges[i], edges[i + 1]);
+        Pediment(mesh);
         foreach (var (road, x) in Roads.Index())
+            using (mesh.At(x, 0f, 0f)) Door(mesh, road, line.Colour);
+        LineBadge.Build(mesh, line, new Vector3(0f, 8.3f, -WallThickness - 0.14f), radius: 1.35f);
+    }
+
+    private static void Pier(MeshBuilder mesh, float left, float right)
+    {
+        var (foot, top) = (new Vector3(left, Gauge.GroundLevel, -WallThickness), new Vector3(right, DoorHeight, 0f));
+        mesh.Use(OutdoorSurfaces.Brick).Block(foot, top, Faces.Back | Faces.Left | Faces.Right);
+        (foot.X, top.X) = (Math.Max(left, -HalfWidth), Math.Min(right, HalfWidth));
+        mesh.Use(Surfaces.Plaster, DadoGreen).Block(foot, top with { Y = Dado }, Faces.Front);
+        mesh.Use(PaintedBrick, Whitewash).Block(foot with { Y = Dado }, top, Faces.Front);
+    }
+
+    private static void Pediment(MeshBuilder mesh)
+    {
+        static Vector3[] Outline(float halfWidth, float raised, float z) => Array.ConvertAll(
+            Outlines.Mirrored([new(halfWidth, DoorHeight), new(halfWidth, Eaves + raised), new(0f, Ridge + raised)]),
+            point => new Vector3(point, z));
+
+        const float Face = -WallThickness;
+        mesh.Use(OutdoorSurfaces.Brick).Polygon(Outline(Corner, 0.55f, Face), -Vector3.UnitZ);
+        mesh.Use(PaintedBrick, Whitewash).Polygon(Outline(HalfWidth, 0f, 0f), Vector3.UnitZ);
+        foreach (var x in Roads)
+            mesh.Use(Daylight).Picture(new(x * 0.75f, 7.2f, 0.03f), Vector3.UnitZ, new(3.4f, 1.7f));
+
+        mesh.Use(OutdoorSurfaces.Concrete, Trim).Block(
+            new(-Corner - 0.1f, DoorHeight - 0.02f, Face - 0.15f), new(Corner + 0.1f, DoorHeight + 0.5f, -0.05f));
+        var (eaves, ridge) = (new Vector3(Corner + 0.8f, Eaves + 0.3f, Face), new Vector3(0f, Ridge + 0.65f, Face));
+        mesh.BothSides(() => mesh.Beam(eaves, ridge, 1.2f, 0.55f));
+    }
+
+    /// <summary>A raised roller shutter in its guides, with the road's number on both sides.</summary>
+    private static void Door(MeshBuilder mesh, int road, Colour shutter)
+    {
+        const float Middle = -WallThickness / 2f;
+        var number = TexturePart.Cell(road, 0, 4, 1);
+        mesh.Use(Numbers)
+            .Picture(new(0f, DoorHeight + 1.1f, -WallThickness - 0.05f), -Vector3.UnitZ, new(0.9f), number)
+            .Picture(new(0f, DoorHeight + 0.25f, 0.32f), Vector3.UnitZ, new(0.7f), number);
+        mesh.Use(Surfaces.Corrugated, shutter.Scaled(0.8f))
+            .Box(new(0f, DoorHeight - 0.35f, Middle), new(2f * DoorHalfWidth, 0.66f, 0.12f));
+        mesh.Use(Surfaces.WornPaint, Guides)
+            .Box(new(0f, DoorHeight + 0.2f, 0.1f), new(2f * DoorHalfWidth + 0.5f, 0.8f, 0.4f));
+        mesh.BothSides(() =>
         {
-            mesh.Use(Numbers).Picture(new(x, DoorHeight + 1.1f, Outer - 0.05f), -Vector3.UnitZ, new(0.9f, 0.9f), TexturePart.Cell(road, 0, 4, 1));
-            mesh.Use(Numbers).Picture(new(x, DoorHeight + 0.25f, -HalfLength + 0.32f), Vector3.UnitZ, new(0.7f, 0.7f), TexturePart.Cell(road, 0, 4, 1));
-            mesh.Use(Surfaces.WornPaint, 0x566672).Box(new(x, DoorHeight + 0.2f, -HalfLength + 0.1f), new(2f * DoorHalfWidth + 0.5f, 0.8f, 0.4f))
-                .Box(new(x - DoorHalfWidth - 0.1f, DoorHeight / 2f, -HalfLength + 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides)
-                .Box(new(x + DoorHalfWidth + 0.1f, DoorHeight / 2f, -HalfLength + 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides);
-            mesh.Use(Daylight).Picture(new(x * 0.75f, 7.2f, -HalfLength + 0.03f), Vector3.UnitZ, new(3.4f, 1.7f));
-            mesh.Use(Surfaces.Corrugated, line.Colour.Scaled(0.8f))
-                .Box(new(x, DoorHeight - 0.35f, Outer + 0.25f), new(2f * DoorHalfWidth, 0.66f, 0.12f));
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) HazardPost(mesh, new(x + side * DoorHalfWidth, DepotLayout.FloorLevel, Outer + 0.25f));
-        }
-        LineBadge.Build(mesh, line, new Vector3(0f, 8.3f, Outer - 0.14f), radius: 1.35f);
+            mesh.Use(Surfaces.WornPaint, Guides)
+                .Box(new(DoorHalfWidth + 0.1f, DoorHeight / 2f, 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides);
+            HazardPost(mesh, new(DoorHalfWidth, DepotLayout.FloorLevel, Middle));
+        });
     }
 
     private static void HazardPost(MeshBuilder mesh, Vector3 foot)

@@ -5,14 +5,18 @@ internal static class DepotYard
 {
     private const float Front = DepotLayout.ShedHalfLength;
 
+    private static readonly Colour Timber = Colour.Hex(0x6B5744);
+
     public static void Build(MeshBuilder mesh)
     {
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-16.5f, Front + 16f), (16.5f, Front + 34f)])
             using (mesh.At(x, Gauge.GroundLevel, z)) LightingTower(mesh);
         foreach (var (i, colour) in new uint[] { 0x9C4531, 0x35608A, 0x4C7558 }.Index())
-            using (mesh.At(new Vector3(20f + i * 3f, Gauge.GroundLevel, Front + 11f + i % 2 * 2f), yaw: i * 3f)) Container(mesh, colour);
+            using (mesh.At(new Vector3(20f + i * 3f, Gauge.GroundLevel, Front + 11f + i % 2 * 2f), yaw: i * 3f))
+                Container(mesh, colour);
         for (var i = 0; i < 3; i++)
-            using (mesh.At(new Vector3(-15f, Gauge.GroundLevel, Front + 24f + i * 4f), yaw: i * 5f)) SleeperStack(mesh, 5 - i);
+            using (mesh.At(new Vector3(-15f, Gauge.GroundLevel, Front + 24f + i * 4f), yaw: i * 5f))
+                SleeperStack(mesh, 5 - i);
     }
 
     private static void LightingTower(MeshBuilder mesh)
@@ -20,7 +24,8 @@ internal static class DepotYard
         const float Height = 18f;
         const int Panels = 9;
         static Vector3 Leg(int corner, int panel) =>
-            Vector3.Transform(new Vector3(1f, 0f, 1f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, corner * MathF.PI / 2f))
+            Vector3.Transform(new Vector3(1f, 0f, 1f),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, corner * MathF.PI / 2f))
             * float.Lerp(0.8f, 0.35f, (float)panel / Panels) + Vector3.UnitY * Height * panel / Panels;
 
         mesh.Use(Surfaces.Matt, 0x7C8488);
@@ -28,18 +33,21 @@ internal static class DepotYard
         {
             mesh.Cylinder(Leg(corner, 0), Leg(corner, Panels), 0.07f, sides: 3, caps: false);
             for (var panel = 0; panel < Panels; panel++)
-                mesh.Cylinder(Leg(corner + panel % 2, panel), Leg(corner + 1 - panel % 2, panel + 1), 0.04f, sides: 3, caps: false);
+                mesh.Cylinder(Leg(corner + panel % 2, panel), Leg(corner + 1 - panel % 2, panel + 1),
+                    0.04f, sides: 3, caps: false);
         }
         mesh.Box(new(0f, Height, 0f), new(2.4f, 0.14f, 1.6f));
         for (var lamp = -1; lamp <= 1; lamp++)
-            mesh.Use(OutdoorSurfaces.Lanterns, 0xD9D6CA).Box(new(lamp * 0.8f, Height + 0.4f, 0f), new(0.6f, 0.55f, 0.9f));
+            mesh.Use(OutdoorSurfaces.Lanterns, 0xD9D6CA)
+                .Box(new(lamp * 0.8f, Height + 0.4f, 0f), new(0.6f, 0.55f, 0.9f));
     }
 
     private static void Container(MeshBuilder mesh, uint colour)
     {
         mesh.Use(OutdoorSurfaces.Roofing, colour).Box(new(0f, 1.3f, 0f), new(2.4f, 2.5f, 6f), Faces.NoBottom);
         mesh.Use(Surfaces.Matt, Colour.Hex(colour).Scaled(0.7f));
-        foreach (var height in (ReadOnlySpan<float>)[0.08f, 2.52f]) mesh.Box(new(0f, height, 0f), new(2.46f, 0.16f, 6.06f), Faces.NoBottom);
+        foreach (var height in (ReadOnlySpan<float>)[0.08f, 2.52f])
+            mesh.Box(new(0f, height, 0f), new(2.46f, 0.16f, 6.06f), Faces.NoBottom);
         mesh.BothSides(() => mesh.Box(new(1.16f, 1.3f, 2.96f), new(0.16f, 2.5f, 0.16f), Faces.Sides)
             .Box(new(1.16f, 1.3f, -2.96f), new(0.16f, 2.5f, 0.16f), Faces.Sides));
     }
@@ -50,7 +58,7 @@ internal static class DepotYard
         {
             using var turned = mesh.At(Vector3.UnitY * (0.1f + layer * 0.2f), yaw: layer * 90f);
             for (var i = -1.5f; i < 2f; i++)
-                mesh.Use(OutdoorSurfaces.Concrete, Colour.Hex(0x6B5744).Scaled(0.8f + 0.3f * Noise.Hash((int)(i * 2f), layer)))
+                mesh.Use(OutdoorSurfaces.Concrete, Timber.Scaled(0.8f + 0.3f * Noise.Hash((int)(i * 2f), layer)))
                     .Box(new(0f, 0f, i * 0.66f), new(2.6f, 0.2f, 0.28f), Faces.NoBottom);
         }
     }

@@ -14,11 +14,13 @@ internal static class ShedInterior
     private static readonly Material Sleepers = new()
     {
         Name = "sunk sleepers",
-        Texture = Patterns.Grey(128, (u, v) => (v * 4f % 1f < 0.42f ? 0.85f : 0.5f) + 0.25f * Noise.Fractal(u, v, 4) - 0.1f),
+        Texture =
+            Patterns.Grey(128, (u, v) => (v * 4f % 1f < 0.42f ? 0.85f : 0.5f) + 0.25f * Noise.Fractal(u, v, 4) - 0.1f),
         UvScale = new Vector2(1f / 2.4f),
         IsDecal = true,
     };
 
+    private static readonly Vector2[] Drum = [new(0.3f, 0f), new(0.3f, 0.9f), new(0f, 0.9f)];
     private static readonly float[] Aisles = [-DepotLayout.RoadSpacing, 0f, DepotLayout.RoadSpacing];
 
     public static IEnumerable<FixedLight> Lights =>
@@ -34,25 +36,40 @@ internal static class ShedInterior
         for (var bay = 1; bay < DepotShed.Bays; bay++)
             using (mesh.At(0f, 0f, bay * DepotShed.BayMetres - HalfLength)) mesh.BothSides(() => HalfTruss(mesh));
         foreach (var place in LampPlaces) Lamp(mesh, place);
-        for (var bay = 0; bay < DepotShed.Bays - 4; bay++)
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                using (mesh.OnSide(side))
-                using (mesh.At(HalfWidth - 0.6f, Floor, (bay + (side < 0f ? 4.5f : 0.5f)) * DepotShed.BayMetres - HalfLength))
-                    Stores(mesh, bay + (int)side + 1);
-
-        foreach (var end in depot.Sidings.Append(depot.In).Select(road => road.PoseAt(road.Length)).Append(depot.Out.PoseAt(0f).Reversed))
-        {
-            var facing = Vector3.Dot(end.Forward, depot.Frame.Forward);
-            using (mesh.At(depot.Frame.ToLocal(end.Position), yaw: facing > 0f ? 0f : 180f)) Lineside.BufferStop(mesh);
-        }
+        StoresAlongWall(mesh, firstBay: 0);
+        using (mesh.At(Vector3.Zero, yaw: 180f)) StoresAlongWall(mesh, firstBay: 1);
+        BufferStops(mesh, depot);
 
         mesh.Cell = DepotShed.BayMetres;
         using (mesh.At(Aisles[0], Floor, 0f)) InspectionPlatform(mesh);
         foreach (var x in DepotShed.Roads)
             using (mesh.At(x, 0f, 0f)) Road(mesh);
-        mesh.Use(Surfaces.Matt, SafetyYellow).BothSides(() => mesh.Block(
-            new(HalfWidth - 0.75f, 6.7f, -HalfLength), new(HalfWidth - 0.4f, 7.1f, HalfLength), Faces.Left | Faces.Bottom));
-        mesh.Box(new(0f, 7.2f, 27f), new(2f * HalfWidth - 0.8f, 0.6f, 0.5f));
+        Crane(mesh);
+    }
+
+    private static void BufferStops(MeshBuilder mesh, DepotLayout depot)
+    {
+        var ends = depot.Sidings.Append(depot.In).Select(road => road.PoseAt(road.Length));
+        foreach (var end in ends.Append(depot.Out.PoseAt(0f).Reversed))
+        {
+            var yaw = Vector3.Dot(end.Forward, depot.Frame.Forward) > 0f ? 0f : 180f;
+            using (mesh.At(depot.Frame.ToLocal(end.Position), yaw)) Lineside.BufferStop(mesh);
+        }
+    }
+
+    private static void Crane(MeshBuilder mesh)
+    {
+        var runway = new Vector3(HalfWidth - 0.6f, 6.9f, 0f);
+        mesh.Use(Surfaces.Matt, SafetyYellow)
+            .BothSides(() => mesh.Box(runway, new(0.35f, 0.4f, 2f * HalfLength), Faces.Left | Faces.Bottom))
+            .Box(new(0f, 7.2f, 27f), new(2f * HalfWidth - 0.8f, 0.6f, 0.5f));
+    }
+
+    /// <summary>Along the wall at +x, stopping short of the office's door.</summary>
+    private static void StoresAlongWall(MeshBuilder mesh, int firstBay)
+    {
+        for (var bay = firstBay; bay < DepotShed.Bays - 4; bay++)
+            using (mesh.At(HalfWidth - 0.6f, Floor, (bay + 0.5f) * DepotShed.BayMetres - HalfLength)) Stores(mesh, bay);
     }
 
     private static void Road(MeshBuilder mesh)
@@ -75,9 +92,11 @@ internal static class ShedInterior
         const float Deck = 1.25f;
         const float Side = 0.75f;
         const int Steps = 6;
-        mesh.Use(Surfaces.WornPaint, Steel).Block(new(-Side, Deck - 0.16f, Back), new(Side, Deck, Front), Faces.NoBottom);
+        mesh.Use(Surfaces.WornPaint, Steel)
+            .Block(new(-Side, Deck - 0.16f, Back), new(Side, Deck, Front), Faces.NoBottom);
         for (var step = 1; step < Steps; step++)
-            mesh.Box(new(0f, Deck * (Steps - step) / Steps, Front + 0.28f * step - 0.14f), new(2f * Side, 0.06f, 0.28f));
+            mesh.Box(new(0f, Deck * (Steps - step) / Steps, Front + 0.28f * step - 0.14f),
+                new(2f * Side, 0.06f, 0.28f));
         mesh.Use(Surfaces.Matt, SafetyYellow).BothSides(() =>
         {
             for (var z = Back; z <= Front; z += 4f)
@@ -93,16 +112,17 @@ internal static class ShedInterior
     private static void HalfTruss(MeshBuilder mesh)
     {
         const int Panels = 4;
+        const Faces Flanks = Faces.Left | Faces.Right;
         const float Tie = DepotShed.Eaves - 0.15f;
         Vector3 Top(float share) => new(HalfWidth * share, float.Lerp(DepotShed.Ridge - 0.15f, Tie, share), 0f);
         Vector3 Bottom(float share) => new(HalfWidth * share, Tie, 0f);
 
         mesh.Use(Surfaces.Matt, Steel)
             .Beam(Top(0f), Top(1f), 0.18f, 0.26f, Faces.NoEnds).Beam(Bottom(0f), Bottom(1f), 0.18f, 0.18f, Faces.NoEnds)
-            .Block(new(HalfWidth - 0.45f, Floor, -0.2f), new(HalfWidth, Tie, 0.2f), Faces.Left | Faces.Back | Faces.Front);
+            .Block(new(HalfWidth - 0.45f, Floor, -0.2f), new(HalfWidth, Tie, 0.2f), Faces.Sides & ~Faces.Right);
         for (var panel = 0f; panel < Panels - 1; panel++)
-            mesh.Beam(Top(panel / Panels), Bottom((panel + 0.5f) / Panels), 0.1f, 0.11f, Faces.Left | Faces.Right)
-                .Beam(Bottom((panel + 0.5f) / Panels), Top((panel + 1f) / Panels), 0.1f, 0.11f, Faces.Left | Faces.Right);
+            mesh.Beam(Top(panel / Panels), Bottom((panel + 0.5f) / Panels), 0.1f, 0.11f, Flanks)
+                .Beam(Bottom((panel + 0.5f) / Panels), Top((panel + 1f) / Panels), 0.1f, 0.11f, Flanks);
     }
 
     private static void Lamp(MeshBuilder mesh, Vector3 place)
@@ -120,7 +140,8 @@ internal static class ShedInterior
         {
             case 0:
                 for (var i = -2; i <= 2; i++)
-                    mesh.Use(Surfaces.WornPaint, i % 2 == 0 ? 0x557391u : 0x4C6884u).Box(new(0.25f, 0.95f, i * 0.62f), new(0.55f, 1.9f, 0.58f), Faces.NoBottom);
+                    mesh.Use(Surfaces.WornPaint, i % 2 == 0 ? 0x557391u : 0x4C6884u)
+                        .Box(new(0.25f, 0.95f, i * 0.62f), new(0.55f, 1.9f, 0.58f), Faces.NoBottom);
                 break;
             case 1:
                 mesh.Use(Surfaces.WornPaint, 0x9C7A4E).Box(new(0.1f, 0.9f, 0f), new(0.9f, 0.08f, 3f));
@@ -131,7 +152,7 @@ internal static class ShedInterior
             default:
                 for (var i = 0; i < 3; i++)
                     mesh.Use(Surfaces.WornPaint, i == 1 ? 0xB8482Eu : 0x2F5E8Cu)
-                        .Lathe(new(i % 2 * -0.3f, 0f, i * 0.66f), [new(0.3f, 0f), new(0.3f, 0.9f), new(0f, 0.9f)], sides: 8);
+                        .Lathe(new(i % 2 * -0.3f, 0f, i * 0.66f), Drum, sides: 8);
                 break;
         }
     }

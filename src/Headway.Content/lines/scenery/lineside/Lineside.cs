@@ -18,7 +18,9 @@ internal static class Lineside
         Board(mesh, new Vector3(SignalModel.MastOffset, 1.42f, -0.07f), 0.48f, TrackSigns.Limit(site.LimitKmh), null);
     });
 
-    /// <summary>A board beside the place where a train's front should rest, across the track from the platform.</summary>
+    /// <summary>
+    /// A board beside the place where a train's front should rest, across the track from the platform.
+    /// </summary>
     public static Node StopBoard(StationLayout station, PlatformStop stop) =>
         Place("stop board", stop.Track.PoseAt(stop.StopBoard), mesh =>
         {

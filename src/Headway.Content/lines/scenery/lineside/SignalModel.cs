@@ -23,7 +23,8 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
     /// <summary>A signal placed in world space. Without a window it is bare nodes.</summary>
     public static SignalModel Build(SignalSite site)
     {
-        var node = new Node("signal") { LocalPosition = site.Pose.At(MastOffset, 0f), LocalRotation = site.Pose.Rotation };
+        var node =
+            new Node("signal") { LocalPosition = site.Pose.At(MastOffset, 0f), LocalRotation = site.Pose.Rotation };
         if (Device.Draws)
             (site.IsInTunnel ? TunnelBody : OutdoorBody).Value.AttachTo(node, isStatic: true, farthest: BodyMetres);
         return new SignalModel(node, Aspect(node, 0, "green", site.IsInTunnel),
@@ -39,11 +40,19 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
         Lenses.Value[index].AttachTo(node, isStatic: true, farthest: AspectMetres);
         var halo = node.AddChild("halo", Vector3.Zero);
         halo.LocalEuler = new Vector3(0f, 180f, 0f);
-        halo.Add(new Flare { Colour = Aspects[index], Size = 1.3f, IsDirectional = true, FarthestMetres = AspectMetres });
-        if (isInTunnel)
-            halo.Add(new Flare { Colour = Aspects[index], Size = 4.5f, Strength = 0.22f, IsDirectional = true, FarthestMetres = AspectMetres });
+        halo.Add(Halo(Aspects[index], metres: 1.3f, strength: 1f));
+        if (isInTunnel) halo.Add(Halo(Aspects[index], metres: 4.5f, strength: 0.22f));
         return node;
     }
+
+    private static Flare Halo(Colour colour, float metres, float strength) => new()
+    {
+        Colour = colour,
+        Size = metres,
+        Strength = strength,
+        IsDirectional = true,
+        FarthestMetres = AspectMetres,
+    };
 
     private static Vector3 LensCentre(int index) => new(0f, GreenHeight + index * LensPitch, Face - 0.005f);
 
@@ -51,7 +60,8 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
     {
         var head = LensCentre(1) with { Z = 0f };
         Lineside.Light(mesh, isInTunnel);
-        mesh.Use(Surfaces.Matt, isInTunnel ? 0x4C4F52u : 0x8D9194u).Cylinder(new(0f, Gauge.GroundLevel, 0f), head, 0.04f, sides: 6, caps: false)
+        mesh.Use(Surfaces.Matt, isInTunnel ? 0x4C4F52u : 0x8D9194u)
+            .Cylinder(new(0f, Gauge.GroundLevel, 0f), head, 0.04f, sides: 6, caps: false)
             .Box(new(0f, 0.05f, 0f), new(0.24f, 0.6f, 0.22f));
         mesh.Tint(isInTunnel ? 0x55585Au : 0xE8E6DFu).Polygon(
             Outlines.RoundedRectangle(new(0.44f, 1.04f), 0.2f), head with { Z = Face + 0.02f }, -Vector3.UnitZ);

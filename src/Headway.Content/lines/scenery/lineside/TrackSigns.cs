@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Headway.Content;
 
-/// <summary>The faces of the signs beside the track. They show figures and symbols only, which need no translating.</summary>
+/// <summary>
+/// The faces of the signs beside the track. They show figures and symbols only, which need no translating.
+/// </summary>
 internal static class TrackSigns
 {
     private const int Cell = 128;

@@ -40,13 +40,15 @@ internal sealed record CityBlock(TrackPose Pose, int BaysWide, int BaysDeep, int
             for (var x = 4f * Cell; x < size.X; x += 8f * Cell)
                 mesh.Box(new(x, size.Y + 2.6f, size.Z / 2f), new(6f, 2.6f, 5f), Faces.NoBottom);
         });
-        using (tile.Transformed(Matrix4x4.CreateTranslation(-size.X / 2f, 0f, -size.Z / 2f) * Pose.Matrix)) tile.Add(shape);
+        using (tile.Transformed(Matrix4x4.CreateTranslation(-size.X / 2f, 0f, -size.Z / 2f) * Pose.Matrix))
+            tile.Add(shape);
     }
 
     private void Loggias(MeshBuilder mesh, int bay, Vector3 size)
     {
         const float Depth = 1.1f;
-        var (corner, opposite) = (new Vector3(bay * Cell, Cell, -Depth), new Vector3((bay + 1) * Cell, size.Y, size.Z + Depth));
+        var (corner, opposite) =
+            (new Vector3(bay * Cell, Cell, -Depth), new Vector3((bay + 1) * Cell, size.Y, size.Z + Depth));
         mesh.Use(Surfaces.Matt, Accent).Block(corner, opposite, Faces.NoEnds);
 
         mesh.Use(OutdoorSurfaces.Facade, Wall).Block(corner, opposite, Faces.Back | Faces.Front);

@@ -27,7 +27,8 @@ internal sealed record Corridor(StretchKind Kind, bool IsPlatform, TrackPose[] M
         foreach (var (index, section) in sections.Index().Where(each => each.Item.Stretch.Kind != StretchKind.Tunnel))
         {
             var steps = (int)MathF.Round((path.DistanceOf(section.Last) - path.DistanceOf(section.First)) / StepMetres);
-            int[] points = [.. Enumerable.Range(0, steps + 1).Select(i => section.First + (section.Last - section.First) * i / steps)];
+            int[] points = [.. Enumerable.Range(0, steps + 1)
+                .Select(i => section.First + (section.Last - section.First) * i / steps)];
             var below = section.Stretch.EndLevel < 0f ? index + 1 : index - 1;
             corridors.Add(new Corridor(section.Stretch.Kind, section.Station != null,
                 [.. points.Select(point => path.PoseAt(path.DistanceOf(point)))],

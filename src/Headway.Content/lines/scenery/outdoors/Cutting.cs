@@ -22,7 +22,8 @@ internal static class Cutting
     public static void Walls(MeshBuilder mesh, Corridor piece)
     {
         mesh.Use(OutdoorSurfaces.Ballast, 0x9C9488).Loft(
-            [.. piece.Middle.Select((pose, i) => Across(pose, piece.TrackOffsets[i] + WallOffset, Gauge.GroundLevel + 0.02f))]);
+            [.. piece.Middle.Select((pose, i) =>
+                Across(pose, piece.TrackOffsets[i] + WallOffset, Gauge.GroundLevel + 0.02f))]);
         foreach (var edge in piece.Edges) Side(mesh, edge);
         mesh.Use(OutdoorSurfaces.Concrete, Wall).Sweep(Drain, Array.ConvertAll(piece.Middle, pose => pose.Matrix));
         ShadeByDepth(mesh);
@@ -32,8 +33,10 @@ internal static class Cutting
     public static void Portal(MeshBuilder mesh, Corridor ramp, LineFile line)
     {
         var descends = ramp.Middle[^1].Position.Y < ramp.Middle[0].Position.Y;
-        var (foot, head) = descends ? (ramp.Middle[^1], ramp.Middle[0].Reversed) : (ramp.Middle[0].Reversed, ramp.Middle[^1]);
-        var (footOffset, headOffset) = descends ? (ramp.TrackOffsets[^1], ramp.TrackOffsets[0]) : (ramp.TrackOffsets[0], ramp.TrackOffsets[^1]);
+        var (foot, head) =
+            descends ? (ramp.Middle[^1], ramp.Middle[0].Reversed) : (ramp.Middle[0].Reversed, ramp.Middle[^1]);
+        var (footOffset, headOffset) =
+            descends ? (ramp.TrackOffsets[^1], ramp.TrackOffsets[0]) : (ramp.TrackOffsets[0], ramp.TrackOffsets[^1]);
         using (mesh.Transformed(foot.Matrix)) HeadWall(mesh, footOffset, -foot.Position.Y, ramp.PortalLining, line);
         ShadeByDepth(mesh);
         EndApron(mesh, Level(foot).Moved(0f, 0f, 0.3f), footOffset);
@@ -51,11 +54,13 @@ internal static class Cutting
                 TunnelMouth.Build(mesh, lining);
                 TunnelMouth.Surround(mesh.Tint(Coping), lining, width: 0.45f, depth: 0.3f);
             }
-            mesh.Tint(Wall).Block(new(trackOffset + TunnelMouth.HalfWidth, TunnelMouth.Bottom, -0.35f), new(halfWidth, top, 0f));
+            mesh.Tint(Wall)
+                .Block(new(trackOffset + TunnelMouth.HalfWidth, TunnelMouth.Bottom, -0.35f), new(halfWidth, top, 0f));
         });
         var pier = trackOffset - TunnelMouth.HalfWidth;
         mesh.Block(new(-pier, TunnelMouth.Bottom, -0.35f), new(pier, TunnelMouth.Top, 0f));
-        mesh.Use(OutdoorSurfaces.Brick).Block(new(-halfWidth + 0.1f, TunnelMouth.Top, -0.02f), new(halfWidth - 0.1f, top, 0.6f));
+        mesh.Use(OutdoorSurfaces.Brick)
+            .Block(new(-halfWidth + 0.1f, TunnelMouth.Top, -0.02f), new(halfWidth - 0.1f, top, 0.6f));
         mesh.Use(OutdoorSurfaces.Concrete, Coping)
             .Block(new(-halfWidth, TunnelMouth.Top, -0.4f), new(halfWidth, TunnelMouth.Top + 0.3f, 0f))
             .Block(new(-halfWidth - 0.2f, top, -0.55f), new(halfWidth + 0.2f, top + 0.35f, 0.8f));
@@ -78,17 +83,19 @@ internal static class Cutting
         }
         mesh.Use(OutdoorSurfaces.Concrete, Coping).Sweep(
         [
-            new(WallOffset, ParapetTop - 0.2f), new(WallOffset - 0.2f, ParapetTop - 0.2f), new(WallOffset - 0.2f, ParapetTop + 0.05f),
-            new(Outer, ParapetTop + 0.05f), new(Outer, Gauge.GroundLevel),
+            new(WallOffset, ParapetTop - 0.2f), new(WallOffset - 0.2f, ParapetTop - 0.2f),
+            new(WallOffset - 0.2f, ParapetTop + 0.05f), new(Outer, ParapetTop + 0.05f), new(Outer, Gauge.GroundLevel),
         ], level);
         foreach (var pose in edge.SkipLast(1))
             using (mesh.Transformed(Level(pose).Matrix))
-                mesh.Block(new(WallOffset - 0.3f, pose.Position.Y + Gauge.GroundLevel, -0.3f), new(Outer + 0.05f, ParapetTop + 0.3f, 0.3f), Faces.NoBottom);
+                mesh.Block(new(WallOffset - 0.3f, pose.Position.Y + Gauge.GroundLevel, -0.3f),
+                    new(Outer + 0.05f, ParapetTop + 0.3f, 0.3f), Faces.NoBottom);
 
         Verge.Railings(mesh, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
         Cables(mesh, edge);
         for (var i = 2; i < edge.Length; i += 5)
-            using (mesh.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix)) Verge.LampPost(mesh, 7.5f);
+            using (mesh.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix))
+                Verge.LampPost(mesh, 7.5f);
         Apron(mesh, [.. edge.Select(Level).Select(pose => (pose.At(Outer, 0f), pose.At(Outer + ApronMetres, 0f)))]);
     }
 
@@ -118,7 +125,8 @@ internal static class Cutting
         foreach (var (index, (inner, outer)) in spokes.Index())
         {
             mesh.Tint(Landscape.GroundColour(inner, 3f)).AddVertex(inner with { Y = Level }, Vector3.UnitY);
-            var last = mesh.Tint(Landscape.GroundColour(outer, ApronMetres)).AddVertex(outer with { Y = Level }, Vector3.UnitY);
+            var last = mesh.Tint(Landscape.GroundColour(outer, ApronMetres))
+                .AddVertex(outer with { Y = Level }, Vector3.UnitY);
             if (index > 0) mesh.AddQuad(last - 3, last - 2, last, last - 1);
         }
     }

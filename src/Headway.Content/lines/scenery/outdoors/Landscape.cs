@@ -18,10 +18,17 @@ internal sealed class Landscape
     private static readonly Colour DryGrass = Colour.Hex(0x929060);
     private static readonly Colour Cinders = Colour.Hex(0x8A7F70);
 
+    private static readonly TreeKind[] Woodland =
+    [
+        TreeKind.Birch, TreeKind.Birch, TreeKind.Birch, TreeKind.Birch, TreeKind.TwinBirch, TreeKind.TwinBirch,
+        TreeKind.TwinBirch, TreeKind.Spruce, TreeKind.Lime, TreeKind.Lime,
+    ];
+
     private readonly LineFile file;
     private readonly Claim[] claims;
     private readonly Dictionary<(int X, int Z), Tile> tiles = [];
-    private readonly Vector3 shadowPerMetre = Atmosphere.SunDirection with { Y = 0f } / -Math.Min(Atmosphere.SunDirection.Y, -0.3f);
+    private readonly Vector3 shadowPerMetre =
+        Atmosphere.SunDirection with { Y = 0f } / -Math.Min(Atmosphere.SunDirection.Y, -0.3f);
 
     public Landscape(LineFile file, Claim[] claims)
     {
@@ -101,7 +108,7 @@ internal sealed class Landscape
             if (clearance < 4.5f || random.NextSingle() > chance || !IsClearOfBlocks(tile, foot, -4f)) continue;
 
             var height = 12f + 7f * luck;
-            var kind = random.Next(10) switch { < 4 => TreeKind.Birch, < 7 => TreeKind.TwinBirch, 7 => TreeKind.Spruce, _ => TreeKind.Lime };
+            var kind = Woodland[random.Next(Woodland.Length)];
             tile.Trees.Add(
                 clearance < 8f ? new Tree(foot, TreeKind.Lime, 2f + luck, 3.5f + 2f * luck, luck) { IsBush = true }
                 : isRemote ? new Tree(foot, TreeKind.Lime, height, height * 1.5f, luck) { IsBush = true }
@@ -126,7 +133,8 @@ internal sealed class Landscape
         ];
         var node = new Node("landscape");
         Ground(tile, shading, isNear: true).AttachTo(node, isStatic: true, farthest: FineGroundMetres);
-        Ground(tile, [], isNear: false).AttachTo(node, isStatic: true, nearest: FineGroundMetres, farthest: SightMetres);
+        Ground(tile, [], isNear: false)
+            .AttachTo(node, isStatic: true, nearest: FineGroundMetres, farthest: SightMetres);
         return Shape.Of(mesh =>
         {
             foreach (var block in tile.Blocks) block.Build(mesh, hasLoggias: tile.Remoteness < 1.5f * TileMetres);
@@ -134,7 +142,9 @@ internal sealed class Landscape
         }).AttachTo(node, isStatic: true, farthest: SightMetres);
     }
 
-    /// <summary>Cut finer near the railway, to carry shadows and the worn verge, and always so around a cutting.</summary>
+    /// <summary>
+    /// Cut finer near the railway, to carry shadows and the worn verge, and always so around a cutting.
+    /// </summary>
     private Shape Ground(Tile tile, Tree[] shading, bool isNear) => Shape.Of(mesh =>
     {
         var cuttings = Array.FindAll(tile.Claims, claim => claim.IsCutting);
@@ -144,7 +154,8 @@ internal sealed class Landscape
             {
                 var middle = tile.Corner + new Vector3(x + CoarseCell / 2f, 0f, z + CoarseCell / 2f);
                 var isFine = Clearance(isNear ? tile.Claims : cuttings, middle) < FineWithinMetres;
-                var trees = Array.FindAll(shading, tree => isFine && Vector3.Distance(tree.Foot, middle) < 1.3f * CoarseCell);
+                var trees =
+                    Array.FindAll(shading, tree => isFine && Vector3.Distance(tree.Foot, middle) < 1.3f * CoarseCell);
                 Field(mesh, tile, tile.Corner + new Vector3(x, 0f, z), isFine ? FineCell : CoarseCell, trees, cuttings);
             }
     });
@@ -158,7 +169,8 @@ internal sealed class Landscape
             var shade = trees.Select(tree => tree.ShadeAt(point, shadowPerMetre)).DefaultIfEmpty().Max();
             mesh.Tint(GroundColour(point, Clearance(tile.Claims, point)).Scaled(1f - 0.38f * shade));
             var last = mesh.AddVertex(point, Vector3.UnitY);
-            if (i % count > 0 && i / count > 0 && Clearance(cuttings, point - new Vector3(cell, 0f, cell) / 2f) > CuttingMargin)
+            if (i % count > 0 && i / count > 0
+                && Clearance(cuttings, point - new Vector3(cell, 0f, cell) / 2f) > CuttingMargin)
                 mesh.AddQuad(last - count - 1, last - count, last, last - 1);
         }
     }

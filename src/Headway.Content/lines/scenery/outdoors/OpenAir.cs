@@ -22,7 +22,8 @@ internal static class OpenAir
 
         foreach (var corridor in corridors)
         {
-            if (corridor.Kind == StretchKind.Ramp) yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
+            if (corridor.Kind == StretchKind.Ramp)
+                yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
             foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, bridges);
         }
         foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build);

@@ -1,21 +1,27 @@
 namespace Headway.Content;
 
-/// <summary>Lays a track where it runs under the sky: a long bed of ballast, with modules on it near the camera.</summary>
+/// <summary>
+/// Lays a track where it runs under the sky: a long bed of ballast, with modules on it near the camera.
+/// </summary>
 internal static class OpenTrack
 {
     private const float PieceMetres = 120f;
     private const float BedMetres = 600f;
 
-    /// <summary>At points the beds overlap; each track's lies this much lower than the last, so that none flickers.</summary>
+    /// <summary>
+    /// At points the beds overlap; each track's lies this much lower than the last, so that none flickers.
+    /// </summary>
     private const float BedStep = 0.006f;
 
     private static readonly Colour Stone = Colour.Hex(0x9C9488);
     private static readonly Colour Stained = Colour.Hex(0x6F6254);
 
-    private static readonly Vector2[] Shoulder = [new(1.15f, PermanentWay.BedLevel), new(1.75f, PermanentWay.BedLevel), new(2.6f, Gauge.GroundLevel - 0.05f)];
+    private static readonly Vector2[] Shoulder =
+        [new(1.15f, PermanentWay.BedLevel), new(1.75f, PermanentWay.BedLevel), new(2.6f, Gauge.GroundLevel - 0.05f)];
 
     /// <summary>Stands for a rail from afar, and is hidden inside the real one close by.</summary>
-    private static readonly Vector2[] DistantRail = [new(-0.013f, -0.2f), new(-0.013f, -0.02f), new(0.013f, -0.02f), new(0.013f, -0.2f)];
+    private static readonly Vector2[] DistantRail =
+        [new(-0.013f, -0.2f), new(-0.013f, -0.02f), new(0.013f, -0.02f), new(0.013f, -0.2f)];
 
     public static Node Build(LineLayout layout, Track track, int trackIndex)
     {
@@ -30,8 +36,10 @@ internal static class OpenTrack
             var pieces = (int)MathF.Ceiling((to - from) / PieceMetres);
             for (var i = 0; i < pieces; i++)
             {
-                var poses = Corridor.PosesAlong(track, float.Lerp(from, to, (float)i / pieces), float.Lerp(from, to, (i + 1f) / pieces));
-                Shape.Of(mesh => Bed(mesh, poses, trackIndex * BedStep)).AttachTo(node, isStatic: true, farthest: BedMetres);
+                var poses = Corridor.PosesAlong(track, float.Lerp(from, to, (float)i / pieces),
+                    float.Lerp(from, to, (i + 1f) / pieces));
+                Shape.Of(mesh => Bed(mesh, poses, trackIndex * BedStep))
+                    .AttachTo(node, isStatic: true, farthest: BedMetres);
             }
         }
         return node;
@@ -48,7 +56,8 @@ internal static class OpenTrack
 
             float DistanceAtDoor(Vector3 outerEnd)
             {
-                var door = depot.Frame.At(0f, 0f, MathF.CopySign(DepotLayout.ShedHalfLength, depot.Frame.ToLocal(outerEnd).Z));
+                var door =
+                    depot.Frame.At(0f, 0f, MathF.CopySign(DepotLayout.ShedHalfLength, depot.Frame.ToLocal(outerEnd).Z));
                 return track.DistanceNear(door, track == depot.Out ? 0f : track.Length);
             }
         }

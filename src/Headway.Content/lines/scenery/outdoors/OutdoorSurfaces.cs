@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The materials that lie under the sky. They are used nowhere else, so weather may wet or whiten them.</summary>
+/// <summary>
+/// The materials that lie under the sky. They are used nowhere else, so weather may wet or whiten them.
+/// </summary>
 public static class OutdoorSurfaces
 {
     /// <summary>The width of a bay and the height of a storey in <see cref="Facade"/>, in metres.</summary>
@@ -16,7 +18,8 @@ public static class OutdoorSurfaces
     public static readonly Material RetainingWall = Surfaces.Tiled("retaining wall", Patterns.Grey(512, WallAt), 1f);
     public static readonly Material Brick = Own(Surfaces.Brick);
     public static readonly Material Roofing = Own(Surfaces.Corrugated);
-    public static readonly Material Foliage = new() { Name = "foliage", Texture = TreePictures.Sheet, Blend = Blend.CutOut };
+    public static readonly Material Foliage =
+        new() { Name = "foliage", Texture = TreePictures.Sheet, Blend = Blend.CutOut };
 
     public static readonly Material Railings = new()
     {
@@ -34,7 +37,8 @@ public static class OutdoorSurfaces
     public static readonly Material Lanterns = new() { Name = "lanterns" };
 
     /// <summary>What rain and snow settle on.</summary>
-    public static IReadOnlyList<Material> Exposed => [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage];
+    public static IReadOnlyList<Material> Exposed =>
+        [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage];
 
     private static Material Own(Material shared)
     {
@@ -72,7 +76,8 @@ public static class OutdoorSurfaces
             for (var row = 0; row < FacadeCells; row++)
             {
                 var (x, y) = (column * Cell, row * Cell);
-                canvas.Rectangle(x + 1, y + 1, Cell - 2, Cell - 2, Colour.White.Scaled(0.88f + 0.1f * Noise.Hash(column, row)));
+                canvas.Rectangle(x + 1, y + 1, Cell - 2, Cell - 2,
+                    Colour.White.Scaled(0.88f + 0.1f * Noise.Hash(column, row)));
                 PaintWindow(canvas, x, y, isLoggia: column % 4 == 1, Noise.Hash(column, row, 5));
             }
     }
@@ -84,7 +89,9 @@ public static class OutdoorSurfaces
         canvas.Rectangle(left - 2, y + 11, width + 4, 34, Colour.Hex(0xF4F2EC));
         canvas.Gradient(left, y + 13, width, 30, pane.Scaled(0.7f), pane.Scaled(1.25f));
         if (luck is > 0.2f and < 0.5f) canvas.Rectangle(left, y + 13, 9, 30, Colour.Hex(0xB5A88F));
-        for (var bar = left + 17; bar < left + width - 4; bar += 18) canvas.Rectangle(bar, y + 13, 2, 30, Colour.Hex(0xE0DED8));
-        if (isLoggia) canvas.Rectangle(left - 2, y + 40, width + 4, 22, Colour.Lerp(Colour.Hex(0x8FA3AE), Colour.Hex(0xB98F72), luck));
+        for (var bar = left + 17; bar < left + width - 4; bar += 18)
+            canvas.Rectangle(bar, y + 13, 2, 30, Colour.Hex(0xE0DED8));
+        if (isLoggia) canvas.Rectangle(left - 2, y + 40, width + 4, 22,
+            Colour.Lerp(Colour.Hex(0x8FA3AE), Colour.Hex(0xB98F72), luck));
     }
 }

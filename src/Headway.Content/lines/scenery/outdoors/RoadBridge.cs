@@ -39,7 +39,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
         mesh.Adjust(vertex =>
         {
             var local = Pose.ToLocal(vertex.Position);
-            var isUnder = local.Y < Road - 0.2f && Math.Abs(local.X) < HalfSpan + 0.1f && Math.Abs(local.Z) < HalfWidth - 0.6f;
+            var isUnder =
+                local.Y < Road - 0.2f && Math.Abs(local.X) < HalfSpan + 0.1f && Math.Abs(local.Z) < HalfWidth - 0.6f;
             return isUnder ? vertex with { Sunlit = 0f, Openness = 0.7f } : vertex;
         });
     }
@@ -61,7 +62,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
     private void Deck(MeshBuilder mesh)
     {
         var end = HalfSpan + 1f;
-        mesh.Use(OutdoorSurfaces.Concrete, 0xC6C1B5).Block(new(-end, Road - 0.35f, -HalfWidth), new(end, Road, HalfWidth));
+        mesh.Use(OutdoorSurfaces.Concrete, 0xC6C1B5)
+            .Block(new(-end, Road - 0.35f, -HalfWidth), new(end, Road, HalfWidth));
         mesh.Use(Surfaces.Matt, Girder);
         for (var z = -HalfWidth + 0.5f; z < HalfWidth; z += (2f * HalfWidth - 1f) / 4f)
             mesh.Block(new(-end, Soffit, z - 0.06f), new(end, Road - 0.35f, z + 0.06f), Faces.Back | Faces.Front)
@@ -70,7 +72,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
         {
             mesh.Use(Surfaces.Matt, Girder.Scaled(0.8f));
             for (var x = -HalfSpan + 0.7f; x < HalfSpan; x += 1.6f)
-                mesh.Box(new(x, (Soffit + Road - 0.35f) / 2f, side * (HalfWidth - 0.38f)), new(0.08f, Road - 0.35f - Soffit, 0.2f), Faces.Sides);
+                mesh.Box(new(x, (Soffit + Road - 0.35f) / 2f, side * (HalfWidth - 0.38f)),
+                    new(0.08f, Road - 0.35f - Soffit, 0.2f), Faces.Sides);
             var z = side * (HalfWidth - 0.15f);
             Verge.Railings(mesh, [.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * end / 4f, Road, z))], 1.2f);
             using (mesh.At(new Vector3(side * HalfSpan, Road, z), yaw: -90f * side)) Verge.LampPost(mesh, 8f);
@@ -82,9 +85,11 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
         var toe = HalfWidth + (Road - Gauge.GroundLevel) * BankSlope;
         mesh.Use(OutdoorSurfaces.Concrete, 0xB3AC9E);
         using (mesh.At(new Vector3(HalfSpan, 0f, 0f), yaw: 90f))
-            mesh.Extrude(Outlines.Mirrored([new(HalfWidth + 0.2f, Road - 0.05f), new(toe + 1f, Gauge.GroundLevel)]), 0f, 1f);
+            mesh.Extrude(
+                Outlines.Mirrored([new(HalfWidth + 0.2f, Road - 0.05f), new(toe + 1f, Gauge.GroundLevel)]), 0f, 1f);
         for (var z = -4.4f; z < HalfWidth; z += 4.4f)
-            mesh.Cylinder(new(TrackOffset + 4.6f, Gauge.GroundLevel, z), new(TrackOffset + 4.6f, Soffit - 0.6f, z), 0.42f, sides: 10, caps: false);
+            mesh.Cylinder(new(TrackOffset + 4.6f, Gauge.GroundLevel, z), new(TrackOffset + 4.6f, Soffit - 0.6f, z),
+                0.42f, sides: 10, caps: false);
         mesh.Box(new(TrackOffset + 4.6f, Soffit - 0.36f, 0f), new(1.1f, 0.6f, 2f * HalfWidth - 0.6f));
     }
 
@@ -94,7 +99,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
         {
             var (near, far) = (Crown(step), Crown(step + 1));
             var half = Vector3.UnitZ * HalfWidth;
-            mesh.Use(OutdoorSurfaces.Concrete, Asphalt).Quad(near - half, near + half, far + half, far - half, Vector3.UnitY);
+            mesh.Use(OutdoorSurfaces.Concrete, Asphalt)
+                .Quad(near - half, near + half, far + half, far - half, Vector3.UnitY);
             mesh.Use(OutdoorSurfaces.Ground, Landscape.GroundColour(Pose.Position, 10f));
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 mesh.Quad(near + half * side, far + half * side, Toe(far, side), Toe(near, side), Vector3.UnitY);

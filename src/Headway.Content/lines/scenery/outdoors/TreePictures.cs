@@ -17,7 +17,8 @@ internal static class TreePictures
     private static readonly Colour Bark = Colour.Hex(0x4A3D31);
     private static readonly Colour BirchBark = Colour.Hex(0xECE9DF);
 
-    public static TexturePart Of(TreeKind kind) => TexturePart.Cell((int)kind, 0, Kinds, 1) with { Top = 0.01f, Bottom = 0.99f };
+    public static TexturePart Of(TreeKind kind) =>
+        TexturePart.Cell((int)kind, 0, Kinds, 1) with { Top = 0.01f, Bottom = 0.99f };
 
     private static void Paint(SKCanvas canvas)
     {
@@ -87,7 +88,8 @@ internal static class TreePictures
     }
 
     /// <summary>A clump that is light on top and dark beneath.</summary>
-    private static void Leaves(SKCanvas canvas, Random random, Vector2 centre, Vector2 size, int count, Colour dark, Colour light)
+    private static void Leaves(SKCanvas canvas, Random random, Vector2 centre, Vector2 size, int count,
+        Colour dark, Colour light)
     {
         using var paint = new SKPaint();
         for (var i = 0; i < count; i++)

@@ -42,9 +42,12 @@ internal static class Verge
             var normal = Vector3.Cross(to - from, up);
             var panels = MathF.Max(1f, MathF.Round(Vector3.Distance(from, to) / PanelMetres));
             mesh.Use(OutdoorSurfaces.Railings, FenceGreen).AddQuad(
-                mesh.AddVertex(from + up, normal, new Vector2(0f, 0.01f)), mesh.AddVertex(to + up, normal, new Vector2(panels, 0.01f)),
-                mesh.AddVertex(to, normal, new Vector2(panels, 0.99f)), mesh.AddVertex(from, normal, new Vector2(0f, 0.99f)));
-            mesh.Use(Surfaces.Matt, FenceGreen).Box(from + up * 0.52f, new Vector3(0.1f, height * 1.04f, 0.1f), Faces.Sides);
+                mesh.AddVertex(from + up, normal, new Vector2(0f, 0.01f)),
+                mesh.AddVertex(to + up, normal, new Vector2(panels, 0.01f)),
+                mesh.AddVertex(to, normal, new Vector2(panels, 0.99f)),
+                mesh.AddVertex(from, normal, new Vector2(0f, 0.99f)));
+            mesh.Use(Surfaces.Matt, FenceGreen)
+                .Box(from + up * 0.52f, new Vector3(0.1f, height * 1.04f, 0.1f), Faces.Sides);
             var rail = up * 0.84f;
             mesh.Beam(from + rail, to + rail, 0.04f, 0.06f, Faces.Left | Faces.Right);
         }
@@ -57,7 +60,8 @@ internal static class Verge
             .Cylinder(Vector3.Zero, new(0f, height, 0f), 0.11f, sides: 5, caps: false, endRadius: 0.055f)
             .Beam(new(0f, height - 0.05f, 0f), new(-1.3f, height + 0.35f, 0f), 0.06f, 0.06f, Faces.NoEnds);
         mesh.Box(new(-1.6f, height + 0.38f, 0f), new(0.8f, 0.13f, 0.3f));
-        mesh.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF).Panel(new(-1.65f, height + 0.3f, 0f), -Vector3.UnitY, new(0.6f, 0.24f));
+        mesh.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF)
+            .Panel(new(-1.65f, height + 0.3f, 0f), -Vector3.UnitY, new(0.6f, 0.24f));
     }
 
     private static void Cabinets(MeshBuilder mesh)

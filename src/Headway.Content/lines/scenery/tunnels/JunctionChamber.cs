@@ -45,7 +45,8 @@ internal static class JunctionChamber
         var hall = Model(1.5f, mesh => Hall(mesh, lining));
         var fittings = Model(3f, Fittings);
         var baker = new LightBaker { Ambient = new Vector3(0.035f), Bounce = 0.16f };
-        foreach (var tube in Tubes) baker.Add(FixedLight.Point(Place(tube - new Vector3(0f, 0.4f, 1f)), TubeLight, 3f, 9.5f));
+        foreach (var tube in Tubes)
+            baker.Add(FixedLight.Point(Place(tube - new Vector3(0f, 0.4f, 1f)), TubeLight, 3f, 9.5f));
         baker.Add(FixedLight.Point(Place(GateLamp - Vector3.UnitZ), GateRed, 3f, 7f));
         foreach (var piece in hall.Pieces.Concat(fittings.Pieces)) baker.Add(piece.Mesh, castsShadow: false);
 
@@ -71,8 +72,10 @@ internal static class JunctionChamber
     {
         const float Floor = PermanentWay.BedLevel;
         mesh.Use(Surfaces.Gravel, 0x6A5F52).Room(new(LeftWall, Floor, 0f), new(RightWall, Roof, Metres), Faces.Bottom);
-        mesh.Use(Stained, 0x5E6B62).Room(new(LeftWall, Floor, 0f), new(RightWall, Dado, Metres), Faces.Left | Faces.Right);
-        mesh.Tint(Concrete).Room(new(LeftWall, Dado, 0f), new(RightWall, Roof, Metres), Faces.Left | Faces.Right | Faces.Top);
+        mesh.Use(Stained, 0x5E6B62)
+            .Room(new(LeftWall, Floor, 0f), new(RightWall, Dado, Metres), Faces.Left | Faces.Right);
+        mesh.Tint(Concrete)
+            .Room(new(LeftWall, Dado, 0f), new(RightWall, Roof, Metres), Faces.Left | Faces.Right | Faces.Top);
         for (var z = BeamSpacing; z < Metres; z += BeamSpacing) Frame(mesh, z);
 
         mesh.Use(Stained, Concrete);
@@ -118,7 +121,8 @@ internal static class JunctionChamber
 
     private static void Fittings(MeshBuilder mesh)
     {
-        var sleepers = Shape.Of(module => PermanentWay.Sleepers(module, Detail.Middle, Surfaces.Speckled, Colour.Hex(0x867660)));
+        var sleepers =
+            Shape.Of(module => PermanentWay.Sleepers(module, Detail.Middle, Surfaces.Speckled, Colour.Hex(0x867660)));
         var spur = new MeshBuilder { Cell = 3f };
         PermanentWay.Rails(spur, Detail.Far, 4f, Metres);
         for (var i = 0; i < Modules; i++)
@@ -132,9 +136,11 @@ internal static class JunctionChamber
             if (i > 0)
                 using (spur.At(0f, -0.01f, i * TrackModule.Metres)) spur.Add(sleepers);
         }
-        mesh.Add(spur.Adjust(vertex => vertex with { Position = vertex.Position + Vector3.UnitX * SpurOffset(vertex.Position.Z) }).Build());
+        mesh.Add(spur.Adjust(vertex =>
+            vertex with { Position = vertex.Position + Vector3.UnitX * SpurOffset(vertex.Position.Z) }).Build());
 
-        mesh.Use(Surfaces.WornPaint, 0x8E9598).Sweep(Outlines.Circle(0.45f, 8, new(RightWall - 1f, 3.8f)), 0f, Metres, closed: true, SweptShapes.Smooth);
+        mesh.Use(Surfaces.WornPaint, 0x8E9598)
+            .Sweep(Outlines.Circle(0.45f, 8, new(RightWall - 1f, 3.8f)), 0f, Metres, closed: true, SweptShapes.Smooth);
         for (var z = 10f; z < Metres / 2f + 4f; z += BeamSpacing)
             mesh.Box(new(RightWall - 0.4f, 0.75f, z), new(0.7f, 2f, 2.4f), Faces.NoBottom);
     }

@@ -66,7 +66,8 @@ internal static class TunnelFixtures
 
         var sign = new Vector3(Face + 0.06f, Head + 0.16f, -0.9f);
         mesh.Use(Surfaces.Matt, Soot).Box(sign, new(0.42f, 0.24f, 0.1f));
-        mesh.Use(TrackSigns.Sheet).Picture(sign - Vector3.UnitZ * 0.055f, -Vector3.UnitZ, new(0.38f, 0.2f), TrackSigns.WayOut);
+        mesh.Use(TrackSigns.Sheet)
+            .Picture(sign - Vector3.UnitZ * 0.055f, -Vector3.UnitZ, new(0.38f, 0.2f), TrackSigns.WayOut);
         return FixedLight.Point(sign + new Vector3(0.4f, 0f, Middle - 0.5f), ExitGreen, 0.5f, 4.2f);
     }
 

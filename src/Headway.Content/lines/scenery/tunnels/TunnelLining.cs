@@ -83,7 +83,8 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         var roots = section.Outline(Detail.Near, -0.02f);
         var edges = section.Outline(Detail.Near, section.RibDepth - 0.035f);
         var step = (roots.Length - 1) / TunnelSurfaces.Castings;
-        mesh.Use(detail <= Detail.Near ? Surfaces.Speckled : Surfaces.Matt, detail <= Detail.Near ? 0x625C56u : 0x57524Cu);
+        mesh.Use(detail <= Detail.Near ? Surfaces.Speckled : Surfaces.Matt,
+            detail <= Detail.Near ? 0x625C56u : 0x57524Cu);
         for (var i = step; i < roots.Length - 1; i += step)
         {
             var aside = Vector2.Normalize(roots[i + 1] - roots[i - 1]) * HalfWidth;

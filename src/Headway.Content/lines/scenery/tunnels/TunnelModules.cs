@@ -102,8 +102,13 @@ internal static class TunnelModules
     }
 
     private static Node Halo(TunnelSection section) =>
-        new Node("halo") { LocalPosition = TunnelFixtures.LampPosition(section) }.With(
-            new Flare { Colour = section.LampColour, Size = 1.6f, Strength = 0.6f, FarthestMetres = 2f * MiddleMetres });
+        new Node("halo") { LocalPosition = TunnelFixtures.LampPosition(section) }.With(new Flare
+        {
+            Colour = section.LampColour,
+            Size = 1.6f,
+            Strength = 0.6f,
+            FarthestMetres = 2f * MiddleMetres,
+        });
 
     private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
     {
@@ -116,10 +121,13 @@ internal static class TunnelModules
         if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x94846C));
     });
 
-    /// <summary>Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.</summary>
+    /// <summary>
+    /// Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.
+    /// </summary>
     private static Shape Plug(TunnelSection section) => Shape.Of(mesh =>
     {
-        Vector3[] corners = [.. section.Outline(Detail.Far, -0.1f).Select(at => new Vector3(at, TrackModule.Metres / 2f))];
+        Vector3[] corners =
+            [.. section.Outline(Detail.Far, -0.1f).Select(at => new Vector3(at, TrackModule.Metres / 2f))];
         mesh.Lit(Vector3.Zero, openness: 0f).Use(Surfaces.Matt, Colour.Black)
             .Polygon(corners, -Vector3.UnitZ).Polygon(corners, Vector3.UnitZ);
     });

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The collar in which every tunnel ends: a wall of fixed outer size around the lining's own opening.</summary>
+/// <summary>
+/// The collar in which every tunnel ends: a wall of fixed outer size around the lining's own opening.
+/// </summary>
 public static class TunnelMouth
 {
     /// <summary>From the track's middle to each side of the collar.</summary>

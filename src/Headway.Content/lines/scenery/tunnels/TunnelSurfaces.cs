@@ -57,7 +57,8 @@ internal static class TunnelSurfaces
         var toFlange = MathF.Min(across, 1f - across);
         var corners = (0.55f + 0.45f * Noise.Step(0f, 0.24f, MathF.Min(place, 1f - place)))
             * (0.66f + 0.34f * Noise.Step(0.02f, 0.17f, toFlange));
-        var groutPlug = 1f - 0.22f * Noise.Step(0.04f, 0.025f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
+        var groutPlug =
+            1f - 0.22f * Noise.Step(0.04f, 0.025f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
         var casting = 0.86f + 0.24f * Noise.Hash((int)(u * Castings), bay);
         return Colour.Hex(0x736A62).Scaled(corners * groutPlug * casting);
     }
