@@ -3,8 +3,6 @@ namespace Headway.Content;
 /// <summary>The depot where the player's train waits, with the menus before it.</summary>
 public static class MenuScene
 {
-    private const int ShownWagons = 3;
-
     public static void Register()
     {
         Scenes.Add(new SceneSource("menu", Build));
@@ -14,7 +12,8 @@ public static class MenuScene
     private static IEnumerable<LoadStep> Build(Node root)
     {
         var hall = Task.Run(MenuHall.Build);
-        var trains = Task.Run(() => TrainCatalogue.All.AsParallel().AsOrdered().Select(DepotModel).ToList());
+        var selectedId = Stats.GameTrainName;
+        var trains = Task.Run(() => TrainCatalogue.All.Select(train => DepotModel(train, selectedId)).ToList());
         yield return hall;
         yield return 0.6f;
         yield return trains;
@@ -37,19 +36,12 @@ public static class MenuScene
         camera.LookAt(MenuHall.LookAt);
     }
 
-    private static TrainDepoModel DepotModel(TrainData train)
+    private static TrainDepoModel DepotModel(TrainData train, string selectedId)
     {
         var file = TrainFiles.Find(train.BaseData.IdTrain)!;
-        // Modelling a train is slow the first time only, so that time is spent here, off the main thread.
-        var noseZ = TrainModels.Head(file).CouplingPitch / 2;
-        TrainModels.Wagon(file);
+        var ready = file.Id == selectedId ? StandingTrain.Build(file) : null;
         return new TrainDepoModel { baseData = train.BaseData, trainDepo = new Blueprint(Stand) };
 
-        Node Stand()
-        {
-            var standing = TrainModels.Standing(file, ShownWagons);
-            standing.LocalPosition = new Vector3(0, 0, -noseZ);
-            return standing;
-        }
+        Node Stand() => new Node().With(new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) });
     }
 }

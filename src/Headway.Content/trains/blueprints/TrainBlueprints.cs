@@ -5,7 +5,7 @@ public static class TrainBlueprints
 {
     public static void Register()
     {
-        foreach (var record in TrainCatalogue.All)
+        foreach (var record in TrainCatalogue.WithUnlisted)
         {
             var id = record.BaseData.IdTrain;
             var file = TrainFiles.Find(id)!;
@@ -62,6 +62,7 @@ public static class TrainBlueprints
             .With<TrainSpeedLimits>()
             .With<DoorsController>()
             .With<ControlManager>()
+            .With(new DestinationSign { board = model.Cab!.Destination })
             .With(CrashEffects.AddTo(model));
     }
 

@@ -15,6 +15,9 @@ public sealed record CatalogueEntry
     /// <summary>Trains are listed by this, lowest first.</summary>
     public int Order { get; init; } = int.MaxValue;
 
+    /// <summary>False for a train that only a mission drives.</summary>
+    public bool IsListed { get; init; } = true;
+
     public CategoryTrain Category { get; init; }
     public float MaxSpeedKmh { get; init; } = 80f;
     public float WeightTonnes { get; init; } = 40f;

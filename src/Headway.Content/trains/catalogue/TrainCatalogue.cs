@@ -3,12 +3,15 @@ namespace Headway.Content;
 /// <summary>The catalogue records of the shipped trains, made from their files.</summary>
 public static class TrainCatalogue
 {
-    private static readonly Lazy<IReadOnlyList<TrainData>> Records = new(ReadAll);
+    private static readonly Lazy<List<(TrainData Record, bool IsListed)>> Records = new(ReadAll);
 
-    /// <summary>In display order.</summary>
-    public static IReadOnlyList<TrainData> All => Records.Value;
+    /// <summary>The trains that the menus offer, in display order.</summary>
+    public static IReadOnlyList<TrainData> All => field ??= [.. Records.Value.Where(t => t.IsListed).Select(t => t.Record)];
 
-    public static TrainData? Find(string id) => All.FirstOrDefault(train => train.BaseData.IdTrain == id);
+    /// <summary>Those, and the ones that only missions drive.</summary>
+    public static IEnumerable<TrainData> WithUnlisted => Records.Value.Select(train => train.Record);
+
+    public static TrainData? Find(string id) => WithUnlisted.FirstOrDefault(train => train.BaseData.IdTrain == id);
 
     public static string NameKey(string id) => "train_name_" + id;
 
@@ -17,14 +20,14 @@ public static class TrainCatalogue
     /// <summary>The catalogue and its selection, for a menu scene.</summary>
     public static ContainerTrainsData Container() => new() { TrainsData = [.. All] };
 
-    private static List<TrainData> ReadAll()
+    private static List<(TrainData, bool)> ReadAll()
     {
-        var entries = new List<(string Id, CatalogueEntry Entry)>();
+        var entries = new List<(TrainFile File, CatalogueEntry Entry)>();
         foreach (var file in TrainFiles.All)
         {
             try
             {
-                entries.Add((file.Id, CatalogueEntry.Of(file)));
+                entries.Add((file, CatalogueEntry.Of(file)));
             }
             catch (TrainFileException error)
             {
@@ -32,21 +35,24 @@ public static class TrainCatalogue
             }
         }
 
-        return [.. entries.OrderBy(train => train.Entry.Order).Select(train => Record(train.Id, train.Entry))];
+        return [.. entries.OrderBy(t => t.Entry.Order).Select(t => (Record(t.File, t.Entry), t.Entry.IsListed))];
     }
 
-    private static TrainData Record(string id, CatalogueEntry entry)
+    private static TrainData Record(TrainFile file, CatalogueEntry entry)
     {
+        var (id, picture) = (file.Id, TrainPictures.Of(file.Id));
         var identity = new BaseTrainData { idTrainData = new IdTrainData { idTrain = id } };
         return new TrainData
         {
             trainDataBase = identity,
-            biographyData = new TrainBiographyData { biographyKey = BiographyKey(id) },
+            biographyData = new TrainBiographyData { biographyKey = BiographyKey(id), photoTrain = picture },
             parametersData = new TrainParametersData
             {
                 trainData = identity,
                 localizeName = true,
                 nameTrain = NameKey(id),
+                logoTrain = picture,
+                logoTavrelSystem = TrainPictures.Badge(file.Livery.Emblem),
                 passangersCapacity = entry.Passengers,
                 powerTrainEngine = entry.PowerKilowatts.ToString(),
                 trainCategory = entry.Category,

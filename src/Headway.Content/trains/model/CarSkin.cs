@@ -34,11 +34,12 @@ internal sealed class CarSkin
     public Stencil[] CabWindows { get; }
     public Stencil[] Panes { get; }
 
-    /// <summary>Every glazed hole, with the sheet that it is cut from.</summary>
-    public IEnumerable<(Sheet Sheet, Stencil Hole)> Glazing =>
+    /// <summary>Every glazed hole, with the sheet that it is cut from and the thickness of the wall there.</summary>
+    public IEnumerable<(Sheet Sheet, Stencil Hole, float Depth)> Glazing =>
     [
-        .. Windows.Select(hole => (Side, hole)), .. CabWindows.Select(hole => (Side + Nose, hole)),
-        .. Panes.Select(hole => (Nose, hole)),
+        .. Windows.Select(hole => (Side, hole, CarPlan.WallThickness)),
+        .. CabWindows.Select(hole => (Side + Nose, hole, CarPlan.CabWallThickness)),
+        .. Panes.Select(hole => (Nose, hole, CarPlan.CabWallThickness)),
     ];
 
     public static Plane Above(float height) => new(Vector3.UnitY, -height);

@@ -1,30 +1,29 @@
-using System.Runtime.CompilerServices;
-
 namespace Headway.Content;
 
 /// <summary>Builds the cars of a train from its file. Cars of one train share their meshes.</summary>
 public static class TrainModels
 {
-    private static readonly ConditionalWeakTable<TrainFile, TrainLook> Looks = [];
+    /// <summary>A train's meshes and paint take over ten megabytes, so only those last asked for are kept.</summary>
+    private const int TrainsKept = 4;
+
+    private static readonly List<TrainLook> Recent = [];
 
     public static CarModel Head(TrainFile train) => Build(LookOf(train), isHead: true);
 
     /// <summary>Pass the last one of a train to <see cref="CarTail.ShowOn"/>.</summary>
     public static CarModel Wagon(TrainFile train) => Build(LookOf(train), isHead: false);
 
-    /// <summary>A standing train with the head car's middle at the origin.</summary>
-    public static Node Standing(TrainFile train, int wagons)
+    private static TrainLook LookOf(TrainFile train)
     {
-        var head = Head(train);
-        var standing = new Node(train.Id).With(head.Root);
-        head.Cab!.Beam.Active = false;
-        for (var i = 1; i <= wagons; i++)
-            standing.Add(Wagon(train).Root).LocalPosition = new Vector3(0, 0, -head.CouplingPitch * i);
-        CarTail.ShowOn(standing.Children[^1]);
-        return standing;
+        lock (Recent)
+        {
+            var look = Recent.Find(recent => ReferenceEquals(recent.HeadPlan.Train, train)) ?? new TrainLook(train);
+            Recent.Remove(look);
+            Recent.Add(look);
+            if (Recent.Count > TrainsKept) Recent.RemoveAt(0);
+            return look;
+        }
     }
-
-    private static TrainLook LookOf(TrainFile train) => Looks.GetValue(train, file => new TrainLook(file));
 
     private static CarModel Build(TrainLook look, bool isHead)
     {

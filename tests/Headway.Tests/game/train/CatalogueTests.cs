@@ -39,10 +39,10 @@ public sealed class CatalogueTests
     {
         HeadwayGame.Install();
         Localizator.Init();
-        Assert.Equal(TrainFiles.All.Count, TrainCatalogue.All.Count);
+        Assert.Equal(["tow"], TrainFiles.All.Select(t => t.Id).Except(TrainCatalogue.All.Select(t => t.BaseData.IdTrain)));
         Assert.NotNull(TrainCatalogue.Find(ContainerTrainsData.FallbackTrain));
 
-        foreach (var train in TrainCatalogue.All)
+        foreach (var train in TrainCatalogue.WithUnlisted)
         {
             var id = train.BaseData.IdTrain;
             Assert.True(Registry.Find<Blueprint<MainTrain>>(TrainSpawnManager.HeadCarFolder + id)!.Build().isPlayer);

@@ -32,14 +32,15 @@ internal static class CabControls
     public static Shape Lens(float radius, uint rgb) =>
         Shape.Of(mesh => mesh.Use(Surfaces.Glowing, rgb).Disc(new Vector3(0, 0, -0.004f), -Vector3.UnitZ, radius));
 
-    /// <summary>Parked, it leans toward the nearer edge of the glass.</summary>
-    public static Shape Wiper(float length) => Shape.Of(mesh =>
+    /// <summary>Parked, it leans toward the nearer edge of the glass. A wiper close to the eye is made slimmer.</summary>
+    public static Shape Wiper(float length, float eyeMetres) => Shape.Of(mesh =>
     {
-        const float ParkedDegrees = 16;
+        const float ParkedDegrees = 9;
+        var width = 0.009f * eyeMetres;
         using var parked = mesh.At(Vector3.Zero, roll: ParkedDegrees);
-        mesh.Use(Surfaces.Matt, 0x1B1D21).Cylinder(new Vector3(0, 0, -0.06f), new Vector3(0, 0, 0.025f), 0.022f, 8)
-            .Beam(new Vector3(0, 0, 0.015f), new Vector3(0.012f, length * 0.68f, 0.015f), 0.009f, 0.008f)
-            .Beam(new Vector3(0, length * 0.36f, -0.005f), new Vector3(0, length, -0.005f), 0.012f, 0.02f);
+        mesh.Use(Surfaces.Matt, 0x1B1D21).Cylinder(new Vector3(0, 0, -0.06f), new Vector3(0, 0, 0.02f), 0.02f, 8)
+            .Beam(new Vector3(0, 0, width), new Vector3(0, length * 0.68f, width / 2), width * 0.7f, width * 0.7f)
+            .Beam(new Vector3(0, length * 0.36f, -width / 2), new Vector3(0, length, -width / 2), width, width * 1.3f);
     });
 
     /// <summary>Light from above the driver, for anything on the panel.</summary>

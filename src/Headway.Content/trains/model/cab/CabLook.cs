@@ -32,7 +32,7 @@ internal sealed class CabLook
         headlamps = FrontFittings.Lit(plan, plan.Train.Face.Headlamps, TrainColours.Headlamp);
         var face = plan.Train.Face;
         tailLamps = FrontFittings.Lit(plan, face.TailLamps.Length > 0 ? face.TailLamps : face.Headlamps, TrainColours.TailLamp);
-        wiper = CabControls.Wiper(CabRig.WiperLength(plan));
+        wiper = CabControls.Wiper(CabRig.WiperLength(plan), plan.Desk.EyeMetres);
     }
 
     public void Dress(CabModel cab, Node body)
@@ -58,7 +58,7 @@ internal sealed class CabLook
         foreach (var node in cab.Wipers) wiper.AttachTo(node, farthest: CarDetail.Middle.Farthest);
         headlamps.AttachTo(cab.Headlamps);
         foreach (var mount in cab.LampMounts)
-            mount.Add(new Flare { Colour = TrainColours.Headlamp, Size = 0.9f, Strength = 0.7f, IsDirectional = true });
+            mount.Add(new Flare { Colour = TrainColours.Headlamp, Size = 0.8f, Strength = 0.9f / MathF.Max(2, cab.LampMounts.Length), IsDirectional = true });
     }
 
     /// <summary>The cab at the far end of a train, where nothing moves and the tail lamps burn.</summary>

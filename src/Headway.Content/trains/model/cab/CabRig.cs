@@ -106,7 +106,7 @@ internal static class CabRig
     {
         // It turns in the plane that touches the glass in the middle of its stroke, and so never cuts into it.
         var length = WiperLength(plan);
-        var pivotX = pane.X * side - pane.Width * (pane.Width > 1.4f ? 0.27f : 0.33f);
+        var pivotX = pane.X * side - pane.Width * 0.33f;
         var touch = plan.Nose.At(new Vector2(pivotX, pane.Y - pane.Height / 2 + length / 2));
         var mount = body.AddChild("wiper mount");
         mount.LocalRotation = Rotations.Look(touch.Normal);

@@ -15,7 +15,7 @@ internal static class CabRoom
         mesh.BothSides(() =>
         {
             var shell = skin.PiercedSide.Beyond(CarSkin.AheadOf(plan.BulkheadZ)) + skin.PiercedNose;
-            shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.WallThickness).AddTo(mesh.Use(CabLook.Walls, walls));
+            shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.CabWallThickness).AddTo(mesh.Use(CabLook.Walls, walls));
             Deck(mesh.Tint(0x2B2D31), plan, Floor, plan.BulkheadZ);
             Deck(mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan), plan.Desk.PanelCentre.Z + 0.03f);
             if (skin.Detail.IsNear) Surrounds(mesh, skin);
@@ -23,6 +23,7 @@ internal static class CabRoom
         BackWall(mesh, skin);
         DriversSeat(mesh, plan.Desk.Eye);
         DeskShell.Build(mesh, plan);
+        if (skin.Detail.IsNear) SunBlind(mesh, plan);
         return mesh.Adjust(vertex => Lit(vertex, plan.Desk.Eye)).Build();
     }
 
@@ -31,7 +32,7 @@ internal static class CabRoom
     {
         var toLamp = eye + new Vector3(0, 0.55f, 0.1f) - vertex.Position;
         var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, toLamp.Normalised()));
-        var light = 0.1f + 0.95f * facing / (1 + toLamp.LengthSquared() * 0.55f);
+        var light = 0.13f + 0.95f * facing / (1 + toLamp.LengthSquared() * 0.55f);
         return vertex with { Light = new Vector3(1, 0.98f, 0.95f) * light, Openness = Openness, Sunlit = 0 };
     }
 
@@ -41,7 +42,7 @@ internal static class CabRoom
     /// <summary>The right half of a level surface that fills the nose ahead of a place.</summary>
     private static void Deck(MeshBuilder mesh, CarPlan plan, float height, float fromZ)
     {
-        const float Inset = CarPlan.WallThickness / 2;
+        const float Inset = CarPlan.CabWallThickness / 2;
         var front = plan.Nose.Slice(height, 3).Select(at => new Vector3(MathF.Max(0, at.X - Inset), height, at.Z - Inset))
             .Where(at => at.Z > fromZ).ToArray();
         if (front.Length == 0) return;
@@ -54,18 +55,35 @@ internal static class CabRoom
         var walls = skin.Plan.Train.Cab.Walls;
         foreach (var pane in skin.Plan.Train.Face.Panes)
         {
-            var rubber = Stencil.FromFront(pane.Outline(5, margin: 0.022f));
-            skin.PiercedNose.Within(rubber).Behind(CarPlan.WallThickness + 0.006f).AddTo(mesh.Use(CabLook.Walls, TrainColours.Rubber));
-            var frame = Stencil.FromFront(pane.Outline(5, margin: 0.06f));
-            skin.PiercedNose.Within(frame).Behind(CarPlan.WallThickness + 0.003f).AddTo(mesh.Tint(walls.Scaled(0.72f)));
+            var rubber = Stencil.FromFront(pane.Outline(5, margin: 0.014f));
+            skin.PiercedNose.Within(rubber).Behind(CarPlan.CabWallThickness + 0.006f).AddTo(mesh.Use(CabLook.Walls, TrainColours.Rubber));
+            var frame = Stencil.FromFront(pane.Outline(5, margin: 0.04f));
+            skin.PiercedNose.Within(frame).Behind(CarPlan.CabWallThickness + 0.003f).AddTo(mesh.Tint(walls.Scaled(0.72f)));
         }
+    }
+
+    private static void SunBlind(MeshBuilder mesh, CarPlan plan)
+    {
+        const float Drop = 0.1f;
+        var pane = plan.Train.Face.Panes[0];
+        var (top, halfWidth) = (pane.Y + pane.Height / 2, pane.Width * (1 - MathF.Max(0, pane.Narrowing)) * 0.42f);
+        Vector3 At(float side, float drop)
+        {
+            var onGlass = plan.Nose.At(new Vector2(pane.X + side * halfWidth, top - drop)).Position;
+            return onGlass - Vector3.UnitZ * 0.09f;
+        }
+
+        mesh.Use(CabLook.Walls, 0x30343B);
+        foreach (var facing in new[] { -Vector3.UnitZ, Vector3.UnitZ })
+            mesh.Quad(At(-1, 0), At(1, 0), At(1, Drop), At(-1, Drop), facing);
+        mesh.Tint(TrainColours.BareSteel).Cylinder(At(-1, Drop), At(1, Drop), 0.007f, 6);
     }
 
     private static void BackWall(MeshBuilder mesh, CarSkin skin)
     {
         var (z, walls) = (skin.Plan.BulkheadZ, skin.Plan.Train.Cab.Walls);
         mesh.Use(CabLook.Walls, walls.Scaled(1.3f))
-            .Polygon([.. skin.Section.Outline(0.03f).Select(point => new Vector3(point, z))], Vector3.UnitZ)
+            .Polygon([.. skin.Section.Outline(0.015f).Select(point => new Vector3(point, z))], Vector3.UnitZ)
             .Tint(walls).Box(new Vector3(0, Floor + 0.95f, z), new Vector3(0.76f, 1.86f, 0.04f));
         mesh.BothSides(() => mesh.Tint(walls.Scaled(1.6f)).Box(new Vector3(0.8f, 2.45f, z + 0.04f), new Vector3(0.55f, 0.8f, 0.08f)));
     }

@@ -20,7 +20,7 @@ internal static class DeskShell
         var foot = Edge(x => new Vector3(x, PanelFoot, 0));
         var lip = Array.ConvertAll(foot, at => at with { Z = desk.Eye.Z + desk.Scale * 0.5f });
         var crease = design.Style == DeskStyle.Moulded ? 50 : 15;
-        mesh.Use(CabLook.Desk, design.Desk.Scaled(0.7f)).Loft([Lowered(lip, lip[0].Y - 0.06f), lip, foot], crease: crease);
+        mesh.Use(CabLook.Desk, design.Desk.Scaled(0.8f)).Loft([Lowered(lip, lip[0].Y - 0.06f), lip, foot], crease: crease);
         mesh.Tint(design.Desk).Loft([foot, UnderBrow(0.016f, 0)], crease: crease);
         mesh.Tint(design.Desk.Scaled(0.35f)).Loft([UnderBrow(0.016f, 0), UnderBrow(0.012f, -0.016f)], crease: crease);
 
@@ -54,7 +54,7 @@ internal static class DeskShell
     /// <summary>Draws a point in from the side until it lies within the cab's skin.</summary>
     private static Vector3 KeptInside(CarPlan plan, Vector3 point)
     {
-        const float Clearance = CarPlan.WallThickness / 2;
+        const float Clearance = CarPlan.CabWallThickness / 2;
         var slice = plan.Nose.Slice(point.Y, CarPlan.FineNoseSegments);
         point.Z = MathF.Min(point.Z, slice[^1].Z - Clearance);
         var ahead = Math.Max(1, Array.FindIndex(slice, at => at.Z >= point.Z + Clearance / 2));

@@ -27,6 +27,7 @@ internal static class Instruments
         }
 
         LeverQuadrant(mesh, design);
+        DeskTop.Build(mesh, design);
         return mesh.Adjust(CabControls.Lit).Build();
     }
 

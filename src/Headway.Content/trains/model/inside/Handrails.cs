@@ -23,5 +23,18 @@ internal static class Handrails
                 mesh.Tube([new(x - 0.1f, RailHeight, from), new(x - 0.1f, RailHeight, to)], Radius, sides);
             }
         });
+        if (!detail.IsNear) return;
+
+        mesh.Use(Surfaces.Matt, plan.Train.Saloon.HasGlobes ? 0x5A3A22u : 0x4A5058u).BothSides(() =>
+        {
+            foreach (var z in plan.Bays.SelectMany(bay => CarPlan.SeatsIn(bay).Where((_, seat) => seat % 2 == 1)))
+                Strap(mesh, new Vector3(x - 0.1f, RailHeight, z));
+        });
+    }
+
+    private static void Strap(MeshBuilder mesh, Vector3 top)
+    {
+        var knot = top - Vector3.UnitY * 0.07f;
+        mesh.Tube([top, knot, knot + new Vector3(0.055f, -0.09f, 0), knot + new Vector3(-0.055f, -0.09f, 0), knot], 0.009f, 3);
     }
 }

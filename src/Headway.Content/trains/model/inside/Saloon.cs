@@ -17,6 +17,7 @@ internal static class Saloon
             Flooring(mesh, plan);
             Walls(mesh, skin);
             Ceiling(mesh, plan);
+            if (skin.Detail.IsNear) CeilingJoints(mesh, plan);
             foreach (var bay in plan.Bays.Concat(plan.EndBays)) Seating.Build(mesh, plan, bay, skin.Detail);
         });
         EndWall(mesh, skin, plan.RearZ + CarPlan.WallThickness, inward: 1);
@@ -39,7 +40,7 @@ internal static class Saloon
         var direct = MathF.Max(0, Vector3.Dot(vertex.Normal, toLights));
         var sheltered = Noise.Step(0.5f, 1f, MathF.Abs(at.X)) * Noise.Step(Floor + 0.5f, Floor, at.Y);
         var height = Maths.InverseLerp(Floor, 3.2f, at.Y);
-        return (0.3f + 0.24f * height + 0.42f * direct + 0.05f * MathF.Abs(vertex.Normal.Z)) * (1 - 0.62f * sheltered);
+        return (0.2f + 0.26f * height + 0.45f * direct + 0.05f * MathF.Abs(vertex.Normal.Z)) * (1 - 0.62f * sheltered);
     }
 
     private static void Flooring(MeshBuilder mesh, CarPlan plan)
@@ -60,9 +61,15 @@ internal static class Saloon
     private static void Walls(MeshBuilder mesh, CarSkin skin)
     {
         var plan = skin.Plan;
-        skin.PiercedSide.Beyond(CarSkin.Behind(plan.SaloonFrontZ)).Beyond(CarSkin.Above(Floor - 0.03f))
-            .Beyond(CarSkin.Below(CeilingHeight(plan))).Behind(CarPlan.WallThickness)
-            .AddTo(mesh.Use(Surfaces.Matt, plan.Train.Saloon.Walls));
+        var wall = skin.PiercedSide.Beyond(CarSkin.Behind(plan.SaloonFrontZ)).Beyond(CarSkin.Above(Floor - 0.03f))
+            .Beyond(CarSkin.Below(CeilingHeight(plan)));
+        wall.Behind(CarPlan.WallThickness).AddTo(mesh.Use(Surfaces.Matt, plan.Train.Saloon.Walls));
+        if (!skin.Detail.IsNear) return;
+
+        // Doorposts in the seats' colour, so that the way out is plain from anywhere in the car.
+        mesh.Tint(plan.Train.Saloon.Seats.Scaled(0.85f));
+        foreach (var doorway in plan.Doorways)
+            wall.Within((doorway.Grown(0.07f) with { Top = doorway.Top }).Stencil()).Behind(CarPlan.WallThickness + 0.004f).AddTo(mesh);
     }
 
     /// <summary>The cove, which carries the maps and posters, runs from above the doors up to the flat ceiling.</summary>
@@ -80,6 +87,16 @@ internal static class Saloon
             .Sweep([foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)], from, to, crease: 10);
         if (plan.Train.Saloon.HasGlobes) return;
         mesh.Tint(0x8B9096).Sweep([new(0.27f, height + 0.005f), new(0.2f, height + 0.01f)], from, to);
+    }
+
+    private static void CeilingJoints(MeshBuilder mesh, CarPlan plan)
+    {
+        var (height, (foot, head)) = (CeilingHeight(plan), Cove(plan));
+        Vector2[] joint = [foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)];
+        mesh.Tint(plan.Train.Saloon.Walls.Scaled(0.6f));
+        using var lowered = mesh.At(0, -0.004f, 0);
+        foreach (var z in plan.Doorways.SelectMany(doorway => new[] { doorway.FromZ - 0.07f, doorway.ToZ + 0.07f }))
+            mesh.Sweep(joint, z - 0.008f, z + 0.008f, crease: 10);
     }
 
     private static void Lights(MeshBuilder mesh, CarPlan plan, CarDetail detail)

@@ -5,6 +5,12 @@ internal static class Seating
 {
     private const float HalfPitch = 0.24f;
 
+    private static readonly Material Cloth = Surfaces.Tiled("seat cloth", Patterns.Grey(64, (u, v) =>
+    {
+        var (joint, shade) = Patterns.Bond(u, v, 4, 4, offset: 0.5f);
+        return 0.8f + 0.08f * Noise.Fractal(u, v, 16, 2) + 0.2f * shade * Noise.Step(0.06f, 0.09f, joint);
+    }), metres: 0.24f);
+
     /// <summary>From the front edge over the cushion and up the back, as (distance from the wall, height off the floor).</summary>
     private static readonly Vector2[] Moulded =
         [new(0.49f, 0.37f), new(0.52f, 0.43f), new(0.46f, 0.46f), new(0.17f, 0.43f), new(0.11f, 0.52f), new(0.05f, 0.86f), new(-0.02f, 0.88f)];
@@ -22,7 +28,7 @@ internal static class Seating
         var shape = !detail.IsNear ? Plain : design.Seating == SeatStyle.Sofa ? Stuffed : Moulded;
         var profile = Array.ConvertAll(shape, at => OffWall(plan, at));
 
-        mesh.Use(Surfaces.Matt, design.Seats);
+        mesh.Use(detail.IsNear ? Cloth : Surfaces.Matt, design.Seats);
         if (detail.IsNear && design.Seating == SeatStyle.Single)
         {
             foreach (var z in seats) mesh.Sweep(profile, z - HalfPitch + 0.018f, z + HalfPitch - 0.018f, crease: 60);
@@ -34,7 +40,7 @@ internal static class Seating
         }
 
         var plinth = design.Seating == SeatStyle.Sofa ? 0.44f : 0.26f;
-        mesh.Tint(TrainColours.Equipment).Sweep([OffWall(plan, new(plinth, 0)), OffWall(plan, new(plinth, 0.3f)), profile[0]], from, to);
+        mesh.Use(Surfaces.Matt, TrainColours.Equipment).Sweep([OffWall(plan, new(plinth, 0)), OffWall(plan, new(plinth, 0.3f)), profile[0]], from, to);
         foreach (var z in new[] { from - 0.015f, to + 0.015f }) Screen(mesh, plan, z, detail);
     }
 

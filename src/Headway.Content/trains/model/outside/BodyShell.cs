@@ -32,10 +32,10 @@ internal static class BodyShell
     private static void Glazing(MeshBuilder mesh, CarSkin skin)
     {
         var windows = skin.Plan.Train.Windows;
-        foreach (var (sheet, hole) in skin.Glazing)
+        foreach (var (sheet, hole, depth) in skin.Glazing)
         {
             sheet.Within(hole).Raised(-GlassInset).AddTo(mesh.Use(Surfaces.Glass, TrainColours.WindowGlass));
-            sheet.Rim(hole, 0, -CarPlan.WallThickness).AddTo(mesh.Use(Surfaces.Matt, windows.Frame));
+            sheet.Rim(hole, 0, -depth).AddTo(mesh.Use(Surfaces.Matt, windows.Frame));
         }
 
         mesh.Use(Surfaces.Matt, TrainColours.Equipment);

@@ -46,7 +46,7 @@ internal sealed class Paintwork
         texture.Repeats = false;
         var (gloss, metal) = finish switch
         {
-            BodyFinish.Steel => (0.7f, 0.3f),
+            BodyFinish.Steel => (0.75f, 0.42f),
             BodyFinish.Riveted => (0.6f, 0),
             _ => (0.85f, 0),
         };

@@ -31,30 +31,35 @@ internal static class Signwriting
     }
 
     public static void Badge(this SKCanvas canvas, Emblem emblem, Vector2 centre, float metres, float side, Colour ink) =>
-        canvas.Upright(centre, metres, side, () =>
+        canvas.Upright(centre, metres, side, () => canvas.Badge(emblem, ink, Vector2.Zero));
+
+    /// <summary>An operator's badge a hundred units across, on a canvas with y down.</summary>
+    public static void Badge(this SKCanvas canvas, Emblem emblem, Colour ink, Vector2 centre)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(centre.X, centre.Y);
+        switch (emblem)
         {
-            switch (emblem)
-            {
-                case Emblem.Velgrad:
-                    // A tunnel mouth over a V.
-                    canvas.Rectangle(-44, -44, 88, 88, ink, radius: 30, stroke: 9);
-                    canvas.Polygon([new(-28, -22), new(-12, -22), new(0, 8), new(12, -22), new(28, -22), new(7, 28), new(-7, 28)], ink);
-                    break;
-                case Emblem.PortAlder:
-                    // A sail over a keel.
-                    canvas.Circle(0, 0, 45, ink, stroke: 8);
-                    canvas.Polygon([new(4, -32), new(4, 10), new(-26, 10)], ink);
-                    canvas.Polygon([new(10, -18), new(26, 10), new(10, 10)], ink);
-                    canvas.Line(-20, 21, 20, 21, ink, 9);
-                    break;
-                default:
-                    // Three streaks of cloud.
-                    canvas.Line(-12, -26, 34, -26, ink, 15);
-                    canvas.Line(-40, 0, 40, 0, ink, 15);
-                    canvas.Line(-34, 26, 12, 26, ink, 15);
-                    break;
-            }
-        });
+            case Emblem.Velgrad:
+                // A tunnel mouth round a V.
+                canvas.Rectangle(-44, -44, 88, 88, ink, radius: 30, stroke: 9);
+                canvas.Polygon(Outlines.Mirrored([new(0, 8), new(12, -22), new(28, -22), new(7, 28)]), ink);
+                break;
+            case Emblem.PortAlder:
+                // Sails over a keel.
+                canvas.Circle(0, 0, 45, ink, stroke: 8);
+                canvas.Polygon([new(4, -32), new(4, 10), new(-26, 10)], ink);
+                canvas.Polygon([new(10, -18), new(26, 10), new(10, 10)], ink);
+                canvas.Line(-20, 21, 20, 21, ink, 9);
+                break;
+            default:
+                // Three streaks of cloud.
+                canvas.Line(-12, -26, 34, -26, ink, 15);
+                canvas.Line(-40, 0, 40, 0, ink, 15);
+                canvas.Line(-34, 26, 12, 26, ink, 15);
+                break;
+        }
+    }
 
     public static void Rivets(this SKCanvas canvas, Vector2 from, Vector2 to)
     {

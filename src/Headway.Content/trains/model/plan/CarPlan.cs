@@ -9,6 +9,7 @@ public sealed class CarPlan
     public const float FloorHeight = Gauge.PlatformHeight;
     public const float DoorTop = 3f;
     public const float WallThickness = 0.08f;
+    public const float CabWallThickness = 0.035f;
     public const float CouplerReach = 0.3f;
     public const float CouplerHeight = 0.78f;
     public const float SeatHeight = 0.45f;

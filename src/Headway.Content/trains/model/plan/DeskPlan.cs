@@ -21,7 +21,7 @@ public sealed class DeskPlan
 
     public DeskPlan(FacePanel windscreen, NoseSurface nose)
     {
-        var distance = Math.Clamp(windscreen.Width / 2 / WindscreenSpread, 0.62f, 1.45f);
+        var distance = EyeMetres = Math.Clamp(windscreen.Width / 2 / WindscreenSpread, 0.62f, 1.45f);
         SillHeight = windscreen.Y - windscreen.Height / 2;
         var height = MathF.Min(MathF.Max(LowestEye, SillHeight + distance * 0.27f), windscreen.Y + windscreen.Height / 4);
         Eye = nose.At(new Vector2(windscreen.X, height)).Position - Vector3.UnitZ * distance;
@@ -29,6 +29,10 @@ public sealed class DeskPlan
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>How far behind the glass the eye is.</summary>
+    public float EyeMetres { get; }
+
     public float SillHeight { get; }
 
     /// <summary>Metres for each unit of the panel.</summary>

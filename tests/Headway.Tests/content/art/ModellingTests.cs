@@ -1,0 +1,58 @@
+namespace Headway.Tests;
+
+public sealed class ModellingTests
+{
+    private static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+    private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (mesh => mesh.Box(Vector3.One, new Vector3(1, 2, 3)), 6),
+        ["room"] = (mesh => mesh.Room(Vector3.Zero, new Vector3(1, 2, 3)), -6),
+        ["bevelled box"] = (mesh => mesh.BevelledBox(Vector3.One, new Vector3(1, 2, 3), 0.01f), 6),
+        ["beam"] = (mesh => mesh.Beam(Vector3.Zero, new Vector3(0, 3, 4), 1, 2), 10),
+        ["cylinder"] = (mesh => mesh.Cylinder(Vector3.One, new Vector3(3, 1, 1), 1, 64), 2 * MathF.PI),
+        ["cone"] = (mesh => mesh.Cylinder(Vector3.Zero, Vector3.UnitY * 3, 1, 64, endRadius: 0), MathF.PI),
+        ["sphere"] = (mesh => mesh.Sphere(Vector3.One, new Vector3(1, 2, 3), 64), 8 * MathF.PI),
+        ["concave extrusion"] = (mesh => mesh.Extrude(Ell, 3, 1), 6),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    /// <summary>The signed volume comes out right only if no face is missing, doubled or turned inward.</summary>
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutEvenMirroredAndCutIntoCells(string name)
+    {
+        var (build, volume) = Solids[name];
+        var mesh = new MeshBuilder { Cell = 0.7f };
+        using (mesh.At(new Vector3(2, -1, 3), yaw: 30, pitch: 20)) mesh.BothSides(() => build(mesh));
+
+        var enclosed = Triangles(mesh).Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C))) / 6;
+
+        Assert.InRange(enclosed / (volume * 2), 0.99f, 1.01f);
+    }
+
+    [Fact]
+    public void APaneAndThePiercedWallMakeUpTheWholeSheet()
+    {
+        var wall = new Section(new BodyDesign(), roofSegments: 6).Along(-3, 3);
+        var hole = new Opening(-1, 1, 1.5f, 2.8f, Radius: 0.3f);
+        var stencil = hole.Stencil(cornerSegments: 4);
+
+        Assert.Equal(-Outlines.SignedArea(hole.Outline(4)), Area(wall.Within(stencil)), 0.02f);
+        Assert.Equal(Area(wall), Area(wall.Within(stencil)) + Area(wall.Without(stencil)), 0.03f);
+        Assert.Equal(6.07f * 0.1f, Area(wall.Rim(stencil, 0, -0.1f)), 0.02f);
+    }
+
+    private static float Area(Sheet sheet)
+    {
+        var mesh = new MeshBuilder();
+        sheet.AddTo(mesh);
+        return Triangles(mesh).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length()) / 2;
+    }
+
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshBuilder builder) =>
+        from piece in builder.Build().Pieces
+        from corners in piece.Mesh.Indices.Select(index => piece.Mesh.Vertices[index].Position).Chunk(3)
+        select (corners[0], corners[1], corners[2]);
+}
