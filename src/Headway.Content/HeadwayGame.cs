@@ -15,7 +15,7 @@ public static class HeadwayGame
         LevelLoadingScene.Register();
         PreLoadWindow.Register();
         DriverRig.Register();
-        SettingsWindow.Register();
+        SettingsScreen.Register();
         DrivingScene.Register();
     }
 }

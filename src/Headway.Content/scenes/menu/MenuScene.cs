@@ -3,6 +3,9 @@ namespace Headway.Content;
 /// <summary>The depot where the player's train waits, with the menus before it.</summary>
 public static class MenuScene
 {
+    /// <summary>Further parts of the scene, added to its root once the trains and the camera are there.</summary>
+    public static readonly Slot Parts = new();
+
     public static void Register()
     {
         Scenes.Add(new SceneSource("menu", Build));
@@ -23,17 +26,10 @@ public static class MenuScene
             .With(new MenuModelTrains { dataModelsDepo = trains.Result });
         var stand = root.AddChild("train stand");
         stand.Add(new TrainsPoolManager { pointSpawn = stand });
-        AddCamera(root);
+        root.Add(MenuCamera.Build());
+        root.With(Parts.Build());
         WindowCatalogue.AddTo(root, WindowScope.Menu, WindowIds.Menu);
         MenuHall.SetAtmosphere();
-    }
-
-    private static void AddCamera(Node root)
-    {
-        var camera = root.AddChild("camera", MenuHall.Eye)
-            .With(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true })
-            .With<Ears>();
-        camera.LookAt(MenuHall.LookAt);
     }
 
     private static TrainDepoModel DepotModel(TrainData train, string selectedId)

@@ -12,18 +12,28 @@ public static class MenuWindow
 
     public static Node Build() =>
         Screen(
-            PlayerCard().At(Anchor.TopLeft),
+            Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
+            MenuTools.Build().At(Anchor.BottomLeft),
             Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
                 .Nudged(-SideWidth - 20, 0),
-            HeroButton("drive", Icons.Play)
-                .OnClick(DrivingScene.ChooseBuiltInLineByDefault)
-                .With(new ButtonGame { nameNextScene = "loadingAsset" })
-                .Opens(WindowIds.PreLoad).OnKey(Key.Enter).At(Anchor.BottomRight));
+            Column([.. MenuSlots.AboveDrive.Build(), Drive()]).Width(SideWidth).At(Anchor.BottomRight))
+        .With<ResetCamTrainDepo>();
+
+    private static Node Drive() =>
+        HeroButton("drive", Icons.Play).With(new UsableWhile { holds = MenuSlots.MayDrive })
+            .OnClick(DrivingScene.ChooseBuiltInLineByDefault)
+            .With(new ButtonGame { nameNextScene = "loadingAsset" })
+            .Opens(WindowIds.PreLoad).OnKey(Key.Enter);
 
     private static Node PlayerCard() =>
+        MenuSlots.ProfileWindow is { } profile
+            ? PlayerFigures().With<Button>().OnClick(SoundPlayer.TryPlayClick).Opens(profile)
+            : PlayerFigures();
+
+    private static Node PlayerFigures() =>
         Chip(
             Disc(Theme.Avatar, 42, Icon(Icons.User, 22)),
             Column(
@@ -56,6 +66,7 @@ public static class MenuWindow
             Meter("menu_top_speed", Value().Out(out Label speed), out var speedBar),
             Meter("menu_power", Value().Out(out Label power), out var powerBar),
             Meter("menu_capacity", Value().Out(out Label capacity), out var capacityBar))
+        .With(MenuSlots.TrainCard.Build())
         .Named("train card").Gap(Theme.Padding).Pad(new Edges(20, 20, 20, 24))
         .With(new TrainCardView
         {

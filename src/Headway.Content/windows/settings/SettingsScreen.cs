@@ -3,9 +3,12 @@ using static Headway.Content.Kit;
 namespace Headway.Content;
 
 /// <summary>The sound and music settings.</summary>
-public static class SettingsWindow
+public static class SettingsScreen
 {
     private const float Width = 520;
+
+    /// <summary>Rows that other features add to the pages of the settings.</summary>
+    public static readonly Slot SoundRows = new(), DrivingRows = new(), GraphicsRows = new(), GeneralRows = new();
 
     public static void Register() => WindowCatalogue.Add(WindowIds.Settings, WindowScope.Everywhere, Build);
 

@@ -1,0 +1,41 @@
+namespace Headway.Content;
+
+/// <summary>The camera in the depot hall and the places that it flies between. The train's nose is the origin.</summary>
+public static class MenuCamera
+{
+    private const float FlightSeconds = 1.1f;
+
+    /// <summary>A place for <see cref="CamMenuView.ShowNewPointCamera"/>; it need not be part of the scene.</summary>
+    public static Node ViewPoint(Vector3 eye, Vector3 lookAt)
+    {
+        var point = new Node("view point") { LocalPosition = eye };
+        point.LookAt(lookAt);
+        return point;
+    }
+
+    /// <summary>Flies the camera to a view whenever the window that this is put on is shown.</summary>
+    public static Component ViewOnOpening(Vector3 eye, Vector3 lookAt) =>
+        new CamPointOnEnable { point = ViewPoint(eye, lookAt) };
+
+    internal static Node Build()
+    {
+        var rig = ViewPoint(MenuHall.Eye, MenuHall.LookAt).Named("depot camera");
+        var camera = rig.AddChild("lens").With<Ears>()
+            .Add(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true });
+        return rig.With(new CamMenuView
+        {
+            camera = camera,
+            tweener = rig.Add(new PoseTween { Duration = FlightSeconds, Easing = Easing.InOut, Enabled = false }),
+            pointsView =
+            [
+                ViewPoint(MenuHall.Eye, MenuHall.LookAt),
+                ViewPoint(new(-0.9f, 1.9f, 8.5f), new(-0.9f, 1.9f, 0f)),
+                ViewPoint(new(-3.4f, 0.5f, 3.6f), new(0f, 1.9f, -3f)),
+                ViewPoint(new(-12.5f, 2.4f, -1f), new(0f, 1.8f, -9.5f)),
+                ViewPoint(new(-6.5f, 6.2f, 6f), new(0f, 1.6f, -5.5f)),
+            ],
+            preGameView = ViewPoint(new(-5.6f, 1.5f, 15f), new(-3.4f, 2f, 6f)),
+            modificationView = ViewPoint(new(-8f, 2f, 4f), new(0f, 1.7f, -5.5f)),
+        });
+    }
+}
