@@ -8,6 +8,7 @@ public sealed class LineFileReader
     /// <summary>The highest rails that leave a tunnel's roof under the ground.</summary>
     public const float ShallowestTunnel = -6f;
 
+    private const float ShallowestStation = -10f;
     private const int LongestFile = 256 * 1024;
     private const int MostStations = 64;
     private const int MostStretchesInARun = 8;
@@ -78,6 +79,9 @@ public sealed class LineFileReader
         };
         if (!stationIds.Add(station.Id)) throw fields.Error("id", "is already the id of another station");
         if (station.Setting == StretchKind.Ramp) throw fields.Error("approach", "cannot end on a ramp");
+        if (station.Setting == StretchKind.Tunnel && level > ShallowestStation)
+            throw fields.Error("approach",
+                $"must end at level {ShallowestStation} or below, to leave room for the hall");
         return station;
     }
 

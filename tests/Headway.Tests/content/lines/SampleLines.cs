@@ -23,7 +23,7 @@ internal static class SampleLines
         JsonArray[] approaches =
         [
             [Stretch("ramp", 290, 0, -7), Stretch("tunnel", 1200, 90, -12)],
-            [Stretch("tunnel", 430, 0, -12), Stretch("tunnel", 1200, 90, -7)],
+            [Stretch("tunnel", 430, 0, -12), Stretch("tunnel", 1200, 90, -10)],
             [Stretch("ramp", 400, 0, 0), Stretch("open", 200, 0, 0), Stretch("elevated", 1200, 90, 8)],
             [Stretch("elevated", 300, 0, 8)],
         ];

@@ -135,7 +135,7 @@ internal static class Cutting
     private static void ShadeByDepth(MeshBuilder mesh) => mesh.Adjust(vertex =>
     {
         var depth = Noise.Step(-0.7f, -7f, vertex.Position.Y);
-        return vertex with { Openness = 1f - 0.3f * depth, Tint = vertex.Tint.Scaled(1f - 0.14f * depth) };
+        return vertex with { Openness = 1f - 0.1f * depth, Tint = vertex.Tint.Scaled(1f - 0.14f * depth) };
     });
 
     private static Vector3[] Across(TrackPose pose, float halfWidth, float height) =>

@@ -10,8 +10,9 @@ internal static class PermanentWay
     /// <summary>The running surface, polished by the wheels.</summary>
     public static readonly Material RailHead = new() { Name = "rail head", Gloss = 0.6f, Metal = 0.25f };
 
-    public static readonly Colour Rust = Colour.Hex(0x584234);
-    public static readonly Colour BrightSteel = Colour.Hex(0xD2CCC4);
+    public static readonly Colour Timber = Colour.Hex(0x90826C);
+    private static readonly Colour Rust = Colour.Hex(0x584234);
+    private static readonly Colour BrightSteel = Colour.Hex(0xD2CCC4);
 
     private const float HeadHalfWidth = 0.037f;
     private const float SleeperSpacing = 0.6f;
@@ -20,6 +21,9 @@ internal static class PermanentWay
 
     private static readonly Vector3 SleeperSize = new(2.6f, SleeperTop - BedLevel, 0.25f);
     private static readonly Colour CoverYellow = Colour.Hex(0xC09A30);
+
+    private static readonly Material SleeperStripes = Surfaces.Tiled("sleepers", Patterns.Grey(32, (u, v) =>
+        (MathF.Abs(v - 0.5f) < 0.25f ? 0.8f : 0.4f) + 0.1f * Noise.Smooth(u, v, 8, 8)), SleeperSpacing);
 
     private static readonly Vector2[] NearFlank =
         [new(-0.075f, SleeperTop), new(-0.014f, -0.14f), new(-0.014f, -0.055f), new(-HeadHalfWidth, -0.012f)];
@@ -45,7 +49,7 @@ internal static class PermanentWay
 
     public static void Sleepers(MeshBuilder mesh, Detail detail, Material material, Colour colour)
     {
-        const float SideShade = 0.58f;
+        const float SideShade = 0.66f;
         var sides = detail <= Detail.Near ? Faces.Sides : Faces.Back | Faces.Front;
         var cell = mesh.Cell;
         mesh.Cell = float.PositiveInfinity;
@@ -59,6 +63,14 @@ internal static class PermanentWay
             if (detail <= Detail.Near) BasePlates(mesh, z);
         }
         mesh.Cell = cell;
+    }
+
+    /// <summary>Stands for the sleepers where they are under a pixel apart, and modelled ones would shimmer.</summary>
+    public static void PaintedSleepers(MeshBuilder mesh, Colour colour)
+    {
+        const float Level = BedLevel + 0.02f;
+        mesh.Use(SleeperStripes, colour)
+            .Sweep([new(-SleeperSize.X / 2f, Level), new(SleeperSize.X / 2f, Level)], 0f, TrackModule.Metres);
     }
 
     /// <summary>The conductor rail under its yellow cover, on the left as trains drive.</summary>

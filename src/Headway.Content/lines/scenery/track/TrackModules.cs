@@ -6,9 +6,10 @@ internal static class TrackModules
     /// <summary>How far to each side of a track its bed reaches in an underground station.</summary>
     public const float StationBedHalfWidth = 2f;
 
-    private const float NearMetres = 12f;
-    private const float MiddleMetres = 75f;
+    private const float NearMetres = 16f;
+    private const float MiddleMetres = 70f;
 
+    private static readonly Colour CastSleeper = Colour.Hex(0x988E7E);
     private static readonly Vector3 PitLight = new(0.5f, 0.48f, 0.45f);
 
     private static readonly Lazy<TrackModule> LazyYard = new(() => Outdoors(hasThirdRail: false));
@@ -32,8 +33,8 @@ internal static class TrackModules
         {
             mesh.Cell = detail <= Detail.Near ? 2f : 4f;
             PermanentWay.Rails(mesh, detail <= Detail.Near ? detail : Detail.Far);
-            PermanentWay.Sleepers(mesh, detail, detail <= Detail.Near ? OutdoorSurfaces.Concrete : Surfaces.Matt,
-                Colour.Hex(0x988E7E).Scaled(detail <= Detail.Near ? 1f : 0.85f));
+            if (detail == Detail.Near) PermanentWay.Sleepers(mesh, detail, OutdoorSurfaces.Concrete, CastSleeper);
+            else PermanentWay.PaintedSleepers(mesh, CastSleeper);
             if (hasThirdRail) PermanentWay.ThirdRail(mesh, detail);
         });
 
@@ -47,7 +48,8 @@ internal static class TrackModules
             [new(-StationBedHalfWidth, PermanentWay.BedLevel), new(StationBedHalfWidth, PermanentWay.BedLevel)],
             0f, TrackModule.Metres);
         PermanentWay.Rails(mesh, detail);
-        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x857A6C));
+        if (detail == Detail.Near) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, PermanentWay.Timber);
+        else PermanentWay.PaintedSleepers(mesh, PermanentWay.Timber);
         PermanentWay.ThirdRail(mesh, detail);
 
         // The light comes from above, and little of it finds the upright faces down in the pit.

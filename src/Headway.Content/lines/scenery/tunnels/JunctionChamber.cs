@@ -122,7 +122,7 @@ internal static class JunctionChamber
     private static void Fittings(MeshBuilder mesh)
     {
         var sleepers =
-            Shape.Of(module => PermanentWay.Sleepers(module, Detail.Middle, Surfaces.Speckled, Colour.Hex(0x867660)));
+            Shape.Of(module => PermanentWay.Sleepers(module, Detail.Middle, Surfaces.Speckled, PermanentWay.Timber));
         var spur = new MeshBuilder { Cell = 3f };
         PermanentWay.Rails(spur, Detail.Far, 4f, Metres);
         for (var i = 0; i < Modules; i++)

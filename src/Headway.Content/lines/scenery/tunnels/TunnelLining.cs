@@ -101,7 +101,7 @@ internal sealed class TunnelLining(MeshBuilder mesh, TunnelSection section, Deta
         const float Level = PermanentWay.BedLevel;
         const float Overlap = 0.05f;
         if (detail == Detail.Far)
-            mesh.Use(Surfaces.Matt, 0x4A4136);
+            mesh.Use(Surfaces.Matt, 0x544A3E);
         else
             mesh.Use(Surfaces.Speckled, 0x574C40);
         mesh.Sweep([new(-BedHalfWidth, Level), new(0f, Level), new(BedHalfWidth, Level)], 0f, TrackModule.Metres);

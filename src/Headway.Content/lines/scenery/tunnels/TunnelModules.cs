@@ -7,12 +7,13 @@ internal static class TunnelModules
 {
     private const int FinestFromQuality = 4;
     private const float NearMetres = 8f;
+    private const float SleeperMetres = 15f;
     private const float MiddleMetres = 42f;
     private const float FarMetres = 180f;
-    private const float LampStrength = 3.3f;
+    private const float LampStrength = 2.9f;
     private const float LampRange = 7.6f;
 
-    private static readonly Vector3 Gloom = new(0.06f, 0.056f, 0.062f);
+    private static readonly Vector3 Gloom = new(0.085f, 0.08f, 0.088f);
     private static readonly Vector3 HallGlow = new(0.3f, 0.29f, 0.27f);
 
     private static readonly TunnelFixture[] Rota =
@@ -81,6 +82,7 @@ internal static class TunnelModules
             new(Model(section, Closest), 0f, NearMetres),
             new(Model(section, Detail.Middle), NearMetres, MiddleMetres),
             new(Model(section, Detail.Far), MiddleMetres, FarMetres),
+            new(Sleepers(), 0f, SleeperMetres),
             fittings,
         ];
         var field = Bake(section, layers, fixtureLight);
@@ -118,8 +120,11 @@ internal static class TunnelModules
         TunnelFixtures.Lamp(mesh, section, detail);
         PermanentWay.Rails(mesh, detail);
         PermanentWay.ThirdRail(mesh, detail);
-        if (detail != Detail.Far) PermanentWay.Sleepers(mesh, detail, Surfaces.Speckled, Colour.Hex(0x94846C));
+        if (detail == Detail.Middle) PermanentWay.PaintedSleepers(mesh, PermanentWay.Timber);
     });
+
+    private static Shape Sleepers() =>
+        Shape.Of(mesh => PermanentWay.Sleepers(mesh, Detail.Near, Surfaces.Speckled, PermanentWay.Timber));
 
     /// <summary>
     /// Darkness across the tunnel where drawing stops, or the sky would show at the end of a straight.

@@ -17,7 +17,7 @@ internal sealed record TunnelSection
         RibSpacing = 1f,
         RibWidth = 0.17f,
         RibDepth = 0.17f,
-        LampColour = Colour.Hex(0xFFD9A2),
+        LampColour = Colour.Hex(0xFFDCAA),
     };
 
     private static readonly TunnelSection Concrete = new()

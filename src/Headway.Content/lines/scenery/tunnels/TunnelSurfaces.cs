@@ -60,7 +60,7 @@ internal static class TunnelSurfaces
         var groutPlug =
             1f - 0.22f * Noise.Step(0.04f, 0.025f, new Vector2(across - 0.5f, (place - 0.5f) * 0.8f).Length());
         var casting = 0.86f + 0.24f * Noise.Hash((int)(u * Castings), bay);
-        return Colour.Hex(0x736A62).Scaled(corners * groutPlug * casting);
+        return Colour.Hex(0x6C6764).Scaled(corners * groutPlug * casting);
     }
 
     private static Colour ConcreteAt(float u, int bay, float along)
@@ -97,7 +97,7 @@ internal static class TunnelSurfaces
         var streaks = Noise.Smooth(u, v, 26, 120, seed: 6) + Noise.Smooth(u, v, 150, 70, seed: 7) * 0.6f;
         var runs = Noise.Smooth(u, v, 7, 56, seed: 4) * Noise.Smooth(u, v, 5, 6, seed: 8);
         colour = Colour.Lerp(colour, Lime, 0.5f * Noise.Step(0.36f, 0.72f, runs));
-        colour = Colour.Lerp(colour, RustStain, 0.35f * Noise.Step(0.55f, 0.8f, blotches));
+        colour = Colour.Lerp(colour, RustStain, 0.28f * Noise.Step(0.57f, 0.8f, blotches));
         colour = Colour.Lerp(colour, Dust, 0.6f * Noise.Step(0.2f, 0f, up));
         var behindCables = Noise.Step(0.15f, 0.21f, up) * Noise.Step(0.47f, 0.41f, up);
         return colour.Scaled((0.52f + 0.7f * blotches + 0.17f * streaks) * (1f - 0.24f * behindCables));
