@@ -53,7 +53,7 @@ internal sealed class CameraPass
     public void FreeUnused()
     {
         rooms.FreeDestroyed();
-        sideCanvases.Sweep(static (camera, _) => !camera.IsRunning);
+        sideCanvases.Sweep(static camera => !camera.IsRunning);
     }
 
     private Canvas Take(Camera camera, int width, int height)

@@ -55,7 +55,7 @@ internal sealed class RoomPictures(GraphicsCard card)
         card.BindBeside(ShaderProgram.RoomUnit, TextureTarget.TextureCubeMap, cubes[zone].Handle);
     }
 
-    public void FreeDestroyed() => cubes.Sweep(static (zone, _) => zone.IsDestroyed);
+    public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
 
     private static Vector3 Standpoint(ReflectionZone zone) =>
         zone.Standpoint is { } point

@@ -25,13 +25,13 @@ internal sealed class CopyCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create)
     }
 
     /// <summary>Frees the copies of collected originals, and any that <paramref name="isUnwanted"/> picks.</summary>
-    public void Sweep(Func<TOriginal, TCopy, bool>? isUnwanted = null)
+    public void Sweep(Func<TOriginal, bool>? isUnwanted = null)
     {
         for (var i = held.Count - 1; i >= 0; i--)
         {
             if (held[i].Original.TryGetTarget(out var original))
             {
-                if (isUnwanted?.Invoke(original, held[i].Copy) != true) continue;
+                if (isUnwanted?.Invoke(original) != true) continue;
                 copies.Remove(original);
             }
 

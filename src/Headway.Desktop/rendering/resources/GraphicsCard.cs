@@ -12,7 +12,7 @@ internal sealed class GraphicsCard
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
-    private readonly CopyCache<Mesh, MeshCopy> meshes;
+    private readonly Dictionary<Mesh, MeshCopy> meshes = [];
     private readonly CopyCache<Texture, TextureCopy> textures;
     private readonly uint noVertices;
     private readonly int mostSamples;
@@ -23,7 +23,6 @@ internal sealed class GraphicsCard
     public GraphicsCard(GL gl)
     {
         Gl = gl;
-        meshes = new CopyCache<Mesh, MeshCopy>(_ => new MeshCopy(gl));
         textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
         noVertices = gl.GenVertexArray();
         isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
@@ -99,7 +98,8 @@ internal sealed class GraphicsCard
 
     public void Draw(Mesh mesh, int triangles)
     {
-        meshes[mesh].Draw(mesh, triangles);
+        if (!meshes.TryGetValue(mesh, out var copy)) meshes[mesh] = copy = new MeshCopy(Gl);
+        copy.Draw(mesh, triangles);
         Count(triangles);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
@@ -132,14 +132,21 @@ internal sealed class GraphicsCard
     /// <summary>Frees the copies of what the game has let go of, and of meshes not drawn since the last call.</summary>
     public void FreeIdle()
     {
-        meshes.Sweep(static (_, copy) => copy.TakeWasIdle());
+        foreach (var (mesh, copy) in meshes)
+        {
+            if (!copy.TakeWasIdle()) continue;
+            copy.Dispose();
+            meshes.Remove(mesh);
+        }
+
         textures.Sweep();
     }
 
     /// <summary>Frees every copy that can be made again.</summary>
     public void FreeAll()
     {
-        meshes.Sweep(static (_, _) => true);
-        textures.Sweep(static (texture, _) => !texture.IsTarget);
+        foreach (var copy in meshes.Values) copy.Dispose();
+        meshes.Clear();
+        textures.Sweep(static texture => !texture.IsTarget);
     }
 }

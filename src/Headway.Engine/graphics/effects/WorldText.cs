@@ -20,6 +20,11 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
     private const float LineSpacing = 1.2f;
     private const int MostPixels = 1024;
 
+    // Shared, since painting happens only while drawing. Text is laid out at one type size and scaled to its box.
+    private static readonly SKFont Type =
+        new() { Size = PixelsPerLetter, Subpixel = true, Hinting = SKFontHinting.None };
+    private static readonly SKPaint Ink = new() { Color = SKColors.White, IsAntialias = true };
+
     private string? painted;
 
     /// <summary>May hold several lines.</summary>
@@ -56,35 +61,31 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
 
     private void Paint(SKCanvas canvas)
     {
-        // Laid out at one fixed type size, and scaled to the box.
-        using var font = new SKFont(TypefaceFor(Text), PixelsPerLetter);
-        (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        Type.Typeface = Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface;
+        if (TypefaceForMissingLetters() is { } fallback) Type.Typeface = fallback;
         var lines = Text.Split('\n');
-        var block = new Vector2(lines.Max(line => font.MeasureText(line)) + 2f, lines.Length * LineSpacing * font.Size);
-        var metresPerUnit = MathF.Min(LetterHeight / font.Size, MathF.Min(Size.X / block.X, Size.Y / block.Y));
+        var block = new Vector2(lines.Max(line => Type.MeasureText(line)) + 2f, lines.Length * LineSpacing * Type.Size);
+        var metresPerUnit = MathF.Min(LetterHeight / Type.Size, MathF.Min(Size.X / block.X, Size.Y / block.Y));
         var box = Size / metresPerUnit;
 
         canvas.Clear();
         canvas.Scale(Material.Texture!.Width / box.X, Material.Texture.Height / box.Y);
-        var baseline = (box.Y - block.Y + LineSpacing * font.Size + font.Metrics.CapHeight) / 2f;
+        var baseline = (box.Y - block.Y + LineSpacing * Type.Size + Type.Metrics.CapHeight) / 2f;
         foreach (var line in lines)
         {
-            canvas.DrawText(line, 1f + (box.X - 2f) * (int)Align / 2f, baseline, (SKTextAlign)Align, font, ink);
-            baseline += LineSpacing * font.Size;
+            canvas.DrawText(line, 1f + (box.X - 2f) * (int)Align / 2f, baseline, (SKTextAlign)Align, Type, Ink);
+            baseline += LineSpacing * Type.Size;
         }
     }
 
-    private SKTypeface TypefaceFor(string text)
+    private SKTypeface? TypefaceForMissingLetters()
     {
-        var own = Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface;
-        using var font = new SKFont(own);
-        foreach (var letter in text.EnumerateRunes())
+        foreach (var letter in Text.EnumerateRunes())
         {
-            if (letter.Value > ' ' && !font.ContainsGlyph(letter.Value))
-                return SKFontManager.Default.MatchCharacter(letter.Value) ?? own;
+            if (letter.Value > ' ' && !Type.ContainsGlyph(letter.Value))
+                return SKFontManager.Default.MatchCharacter(letter.Value);
         }
 
-        return own;
+        return null;
     }
 }

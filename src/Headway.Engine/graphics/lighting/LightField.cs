@@ -5,10 +5,15 @@ namespace Headway.Engine;
 /// </summary>
 public sealed class LightField : Listed<LightField>
 {
-    private const int RememberedPoints = 1024;
+    private const int RememberedPoints = 8192;
+
+    /// <summary>Recent answers of all fields. A point that falls on a taken slot replaces what was there.</summary>
+    private static readonly (Vector4 Key, PlaceLight Light)[] Remembered = new (Vector4, PlaceLight)[RememberedPoints];
+
+    private static int fieldsMade;
 
     private readonly BakedPlace place;
-    private (int X, int Y, int Z, bool IsKnown, PlaceLight Light)[]? remembered;
+    private readonly int number = Interlocked.Increment(ref fieldsMade);
     private Matrix4x4 toLocal;
 
     internal LightField(BakedPlace place) => this.place = place;
@@ -40,10 +45,9 @@ public sealed class LightField : Listed<LightField>
 
     private PlaceLight At(int x, int y, int z)
     {
-        remembered ??= new (int, int, int, bool, PlaceLight)[RememberedPoints];
-        ref var slot = ref remembered[(x * 73 + y * 331 + z * 7) & (RememberedPoints - 1)];
-        if (!slot.IsKnown || (slot.X, slot.Y, slot.Z) != (x, y, z))
-            slot = (x, y, z, true, place.LightInAir(new Vector3(x, y, z)));
+        var key = new Vector4(x, y, z, number);
+        ref var slot = ref Remembered[(x * 173 + y * 2731 + z * 7 + number * 1237) & (RememberedPoints - 1)];
+        if (slot.Key != key) slot = (key, place.LightInAir(key.AsVector3()));
         return slot.Light;
     }
 }
