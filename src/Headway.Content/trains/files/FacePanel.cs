@@ -28,7 +28,8 @@ public sealed record FacePanel
     public Vector2[] Outline(int cornerSegments, float margin = 0)
     {
         var size = new Vector2(Width, Height) + new Vector2(margin * 2);
-        return Array.ConvertAll(Outlines.RoundedRectangle(size, Radius + margin, cornerSegments), point =>
+        var radius = MathF.Max(0, Radius + margin);
+        return Array.ConvertAll(Outlines.RoundedRectangle(size, radius, cornerSegments), point =>
         {
             var towardNarrowEnd = 0.5f + MathF.Sign(Narrowing) * point.Y / size.Y;
             var x = point.X * (1 - MathF.Abs(Narrowing) * towardNarrowEnd);

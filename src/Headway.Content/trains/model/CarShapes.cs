@@ -3,18 +3,22 @@ namespace Headway.Content;
 /// <summary>The body and the door leaves of one kind of car, at every level of detail.</summary>
 internal sealed class CarShapes
 {
+    /// <summary>A camera nearer than this to a car's room is within it, and can see nothing of its outside.</summary>
+    private const float WithinMetres = 0.01f;
+
     private readonly List<(CarDetail Detail, Shape Shape)> body = [];
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
-    private readonly Bounds extent;
+    private readonly Bounds room;
 
     public CarShapes(CarPlan plan)
     {
-        extent = ExtentOf(plan);
+        room = RoomOf(plan);
         var paint = new Paintwork(plan);
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
-            body.Add((detail, Outside(skin, paint)));
+            body.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
+            if (plan.IsLocomotive) body.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
             body.Add((detail, Saloon.Build(skin)));
             foreach (var (side, isAhead) in new[] { (-1, false), (-1, true), (1, false), (1, true) })
@@ -22,9 +26,10 @@ internal sealed class CarShapes
         }
     }
 
-    /// <summary>The box from which every part of a car counts its distance, so that all change detail together.</summary>
-    public static Bounds ExtentOf(CarPlan plan) =>
-        new(new Vector3(-plan.HalfWidth, 0, -plan.HalfLength), new Vector3(plan.HalfWidth, plan.Train.Body.Height, plan.HalfLength));
+    /// <summary>The box within a car from which all its parts count their distance, to change detail as one.</summary>
+    public static Bounds RoomOf(CarPlan plan) => new(
+        new Vector3(-plan.InnerHalfWidth, CarPlan.FloorHeight, plan.RearZ),
+        new Vector3(plan.InnerHalfWidth, CarPlan.DoorTop, plan.IsHead ? plan.Desk.PanelCentre.Z : plan.FrontZ));
 
     public Node AttachBody(Node node)
     {
@@ -42,7 +47,7 @@ internal sealed class CarShapes
     }
 
     private void Attach(Shape shape, Node node, CarDetail detail) =>
-        shape.AttachTo(node, isStatic: false, detail.Nearest, detail.Farthest, extent);
+        shape.AttachTo(node, isStatic: false, detail.Nearest, detail.Farthest, room);
 
     private static Shape Outside(CarSkin skin, Paintwork paint)
     {
@@ -52,7 +57,6 @@ internal sealed class CarShapes
         BodyShell.Build(mesh, skin, paint);
         RoofFittings.Build(mesh, plan, detail);
         if (plan.IsHead) FrontFittings.Build(mesh, skin);
-        if (plan.IsLocomotive) Bonnets.Build(mesh, plan, detail);
         if (!detail.IsFar) HolidayTrim.Build(mesh, plan, detail);
         return mesh.Build();
     }

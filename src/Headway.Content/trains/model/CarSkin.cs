@@ -34,13 +34,9 @@ internal sealed class CarSkin
     public Stencil[] CabWindows { get; }
     public Stencil[] Panes { get; }
 
-    /// <summary>Every glazed hole, with the sheet that it is cut from and the thickness of the wall there.</summary>
-    public IEnumerable<(Sheet Sheet, Stencil Hole, float Depth)> Glazing =>
-    [
-        .. Windows.Select(hole => (Side, hole, CarPlan.WallThickness)),
-        .. CabWindows.Select(hole => (Side + Nose, hole, CarPlan.CabWallThickness)),
-        .. Panes.Select(hole => (Nose, hole, CarPlan.CabWallThickness)),
-    ];
+    /// <summary>Every glazed hole in the cab, with the sheet that it is cut from.</summary>
+    public IEnumerable<(Sheet Sheet, Stencil Hole)> CabGlazing =>
+        [.. CabWindows.Select(hole => (Side + Nose, hole)), .. Panes.Select(hole => (Nose, hole))];
 
     public static Plane Above(float height) => new(Vector3.UnitY, -height);
 

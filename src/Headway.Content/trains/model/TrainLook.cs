@@ -3,7 +3,7 @@ namespace Headway.Content;
 /// <summary>The meshes of one train, each built when first shown, and the putting of them on a car's nodes.</summary>
 internal sealed class TrainLook
 {
-    private const float BogieDetailMetres = 18;
+    private const float BogieDetailMetres = 15;
 
     private readonly TrainFile train;
     private readonly Lazy<CarShapes> head;

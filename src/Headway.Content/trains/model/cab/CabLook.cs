@@ -14,7 +14,7 @@ internal sealed class CabLook
     private static readonly uint[] IndicatorColours = [0xFFD070, 0x4DB8FF, 0x3DDC84, 0xE5484D];
 
     private readonly CarPlan plan;
-    private readonly Bounds extent;
+    private readonly Bounds room;
     private readonly Shape nearRoom;
     private readonly Shape middleRoom;
     private readonly Shape instruments;
@@ -25,7 +25,7 @@ internal sealed class CabLook
     public CabLook(CarPlan plan)
     {
         this.plan = plan;
-        extent = CarShapes.ExtentOf(plan);
+        room = CarShapes.RoomOf(plan);
         nearRoom = CabRoom.Build(new CarSkin(plan, CarDetail.Near));
         middleRoom = CabRoom.Build(new CarSkin(plan, CarDetail.Middle));
         instruments = Instruments.Build(plan.Train.Cab, IndicatorColours);
@@ -71,8 +71,8 @@ internal sealed class CabLook
 
     private void AttachRoom(Node body)
     {
-        nearRoom.AttachTo(body, isStatic: false, CarDetail.Near.Nearest, CarDetail.Near.Farthest, extent);
-        middleRoom.AttachTo(body, isStatic: false, CarDetail.Middle.Nearest, CarDetail.Middle.Farthest, extent);
+        nearRoom.AttachTo(body, isStatic: false, CarDetail.Near.Nearest, CarDetail.Near.Farthest, room);
+        middleRoom.AttachTo(body, isStatic: false, CarDetail.Middle.Nearest, CarDetail.Middle.Farthest, room);
     }
 
     private static void Close(Shape shape, Node node) => shape.AttachTo(node, farthest: InstrumentMetres);

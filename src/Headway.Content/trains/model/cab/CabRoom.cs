@@ -18,6 +18,8 @@ internal static class CabRoom
             shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.CabWallThickness).AddTo(mesh.Use(CabLook.Walls, walls));
             Deck(mesh.Tint(0x2B2D31), plan, Floor, plan.BulkheadZ);
             Deck(mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan), plan.Desk.PanelCentre.Z + 0.03f);
+            mesh.Use(CabLook.Walls, plan.Train.Windows.Frame);
+            foreach (var (sheet, hole) in skin.CabGlazing) sheet.Rim(hole, 0, -CarPlan.CabWallThickness).AddTo(mesh);
             if (skin.Detail.IsNear) Surrounds(mesh, skin);
         });
         BackWall(mesh, skin);
@@ -64,9 +66,10 @@ internal static class CabRoom
 
     private static void SunBlind(MeshBuilder mesh, CarPlan plan)
     {
-        const float Drop = 0.1f;
+        const float Drop = 0.08f;
         var pane = plan.Train.Face.Panes[0];
-        var (top, halfWidth) = (pane.Y + pane.Height / 2, pane.Width * (1 - MathF.Max(0, pane.Narrowing)) * 0.42f);
+        var top = pane.Y + pane.Height / 2;
+        var halfWidth = pane.Width / 2 * (1 - MathF.Max(0, pane.Narrowing)) - pane.Radius * 0.8f;
         Vector3 At(float side, float drop)
         {
             var onGlass = plan.Nose.At(new Vector2(pane.X + side * halfWidth, top - drop)).Position;
@@ -76,7 +79,7 @@ internal static class CabRoom
         mesh.Use(CabLook.Walls, 0x30343B);
         foreach (var facing in new[] { -Vector3.UnitZ, Vector3.UnitZ })
             mesh.Quad(At(-1, 0), At(1, 0), At(1, Drop), At(-1, Drop), facing);
-        mesh.Tint(TrainColours.BareSteel).Cylinder(At(-1, Drop), At(1, Drop), 0.007f, 6);
+        mesh.Tint(TrainColours.Equipment).Cylinder(At(-1, Drop), At(1, Drop), 0.007f, 6);
     }
 
     private static void BackWall(MeshBuilder mesh, CarSkin skin)

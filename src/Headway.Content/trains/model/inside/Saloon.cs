@@ -16,6 +16,7 @@ internal static class Saloon
         {
             Flooring(mesh, plan);
             Walls(mesh, skin);
+            Reveals(mesh, skin);
             Ceiling(mesh, plan);
             if (skin.Detail.IsNear) CeilingJoints(mesh, plan);
             foreach (var bay in plan.Bays.Concat(plan.EndBays)) Seating.Build(mesh, plan, bay, skin.Detail);
@@ -72,6 +73,24 @@ internal static class Saloon
             wall.Within((doorway.Grown(0.07f) with { Top = doorway.Top }).Stencil()).Behind(CarPlan.WallThickness + 0.004f).AddTo(mesh);
     }
 
+    /// <summary>The thickness of the wall where doorways and windows are cut through it.</summary>
+    private static void Reveals(MeshBuilder mesh, CarSkin skin)
+    {
+        var windows = skin.Plan.Train.Windows;
+        mesh.Use(Surfaces.Matt, TrainColours.Equipment);
+        foreach (var doorway in skin.Doorways) skin.Side.Rim(doorway, 0, -CarPlan.WallThickness).AddTo(mesh);
+        mesh.Tint(windows.Frame);
+        foreach (var window in skin.Windows) skin.Side.Rim(window, 0, -CarPlan.WallThickness).AddTo(mesh);
+
+        if (!windows.HasVents) return;
+        foreach (var window in skin.Plan.Windows)
+        {
+            var y = window.Top - window.Height * 0.27f;
+            var bar = new Vector3(skin.Section.HalfWidthAt(y) - 0.02f, y, window.MiddleZ);
+            mesh.Box(bar, new Vector3(0.04f, 0.035f, window.Width), Faces.NoEnds);
+        }
+    }
+
     /// <summary>The cove, which carries the maps and posters, runs from above the doors up to the flat ceiling.</summary>
     public static (Vector2 Foot, Vector2 Head) Cove(CarPlan plan) =>
     (
@@ -93,10 +112,10 @@ internal static class Saloon
     {
         var (height, (foot, head)) = (CeilingHeight(plan), Cove(plan));
         Vector2[] joint = [foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)];
-        mesh.Tint(plan.Train.Saloon.Walls.Scaled(0.6f));
+        mesh.Tint(plan.Train.Saloon.Walls.Scaled(0.8f));
         using var lowered = mesh.At(0, -0.004f, 0);
         foreach (var z in plan.Doorways.SelectMany(doorway => new[] { doorway.FromZ - 0.07f, doorway.ToZ + 0.07f }))
-            mesh.Sweep(joint, z - 0.008f, z + 0.008f, crease: 10);
+            mesh.Sweep(joint, z - 0.02f, z + 0.02f, crease: 10);
     }
 
     private static void Lights(MeshBuilder mesh, CarPlan plan, CarDetail detail)

@@ -31,24 +31,9 @@ internal static class BodyShell
 
     private static void Glazing(MeshBuilder mesh, CarSkin skin)
     {
-        var windows = skin.Plan.Train.Windows;
-        foreach (var (sheet, hole, depth) in skin.Glazing)
-        {
-            sheet.Within(hole).Raised(-GlassInset).AddTo(mesh.Use(Surfaces.Glass, TrainColours.WindowGlass));
-            sheet.Rim(hole, 0, -depth).AddTo(mesh.Use(Surfaces.Matt, windows.Frame));
-        }
-
-        mesh.Use(Surfaces.Matt, TrainColours.Equipment);
-        foreach (var doorway in skin.Doorways) skin.Side.Rim(doorway, 0, -CarPlan.WallThickness).AddTo(mesh);
-
-        if (!windows.HasVents) return;
-        mesh.Use(Surfaces.Matt, windows.Frame);
-        foreach (var window in skin.Plan.Windows)
-        {
-            var y = window.Top - window.Height * 0.27f;
-            var x = skin.Section.HalfWidthAt(y) - 0.02f;
-            mesh.Beam(new Vector3(x, y, window.FromZ), new Vector3(x, y, window.ToZ), 0.04f, 0.035f, Faces.NoEnds);
-        }
+        mesh.Use(Surfaces.Glass, TrainColours.WindowGlass);
+        foreach (var (sheet, hole) in skin.CabGlazing.Concat(skin.Windows.Select(hole => (skin.Side, hole))))
+            sheet.Within(hole).Raised(-GlassInset).AddTo(mesh);
     }
 
     private static void LitWindows(MeshBuilder mesh, CarSkin skin)
@@ -65,7 +50,7 @@ internal static class BodyShell
     private static void EndWall(MeshBuilder mesh, CarSkin skin, float z, float outward)
     {
         var (plan, facing) = (skin.Plan, Vector3.UnitZ * outward);
-        mesh.Use(Surfaces.Matt, plan.Train.Livery.Body.Scaled(0.8f))
+        mesh.Use(Surfaces.Matt, plan.IsLocomotive ? plan.Train.Livery.Body : TrainColours.Equipment)
             .Polygon([.. skin.Section.Outline().Select(point => new Vector3(point, z))], facing);
         if (plan.IsLocomotive) return;
 

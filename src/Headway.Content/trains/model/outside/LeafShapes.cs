@@ -8,7 +8,7 @@ internal static class LeafShapes
     public static Shape Build(CarSkin skin, Paintwork paint, float side, bool isAhead)
     {
         var (mesh, plan) = (new MeshBuilder(), skin.Plan);
-        var face = plan.Train.Doors.HangOutside ? Thickness + 0.002f : -0.022f;
+        var face = plan.Train.Doors.HangOutside ? Thickness - 0.004f : -0.022f;
         using var mirrored = mesh.OnSide(side);
         foreach (var leaf in plan.Doorways.Select(doorway => plan.Leaf(doorway, isAhead)))
         {

@@ -16,12 +16,16 @@ public sealed class DeskPlan
     /// <summary>The windscreen's half width over its distance from the eye.</summary>
     private const float WindscreenSpread = 0.7f;
 
+    /// <summary>Its height over that distance.</summary>
+    private const float WindscreenRise = 0.72f;
+
     private const float LowestEye = 2.42f;
     private const float PanelDrop = 0.282f;
 
     public DeskPlan(FacePanel windscreen, NoseSurface nose)
     {
-        var distance = EyeMetres = Math.Clamp(windscreen.Width / 2 / WindscreenSpread, 0.62f, 1.45f);
+        var framing = MathF.Min(windscreen.Width / 2 / WindscreenSpread, windscreen.Height / WindscreenRise);
+        var distance = EyeMetres = Math.Clamp(framing, 0.62f, 1.45f);
         SillHeight = windscreen.Y - windscreen.Height / 2;
         var height = MathF.Min(MathF.Max(LowestEye, SillHeight + distance * 0.27f), windscreen.Y + windscreen.Height / 4);
         Eye = nose.At(new Vector2(windscreen.X, height)).Position - Vector3.UnitZ * distance;
