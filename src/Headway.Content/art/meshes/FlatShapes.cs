@@ -6,7 +6,8 @@ public static class FlatShapes
     private const int MostCellsPerSide = 256;
 
     /// <summary>A four-cornered face, cut into cells no larger than <see cref="MeshBuilder.Cell"/>.</summary>
-    public static MeshBuilder Quad(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3? facing = null)
+    public static MeshBuilder Quad(
+        this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3? facing = null)
     {
         var normal = Facing(Vector3.Cross(c - a, d - b), facing);
         var columns = CellCount(mesh, MathF.Max(Vector3.Distance(a, b), Vector3.Distance(d, c)));
@@ -42,7 +43,8 @@ public static class FlatShapes
     }
 
     /// <summary>A panel that shows the whole texture, or one part of it, once and the right way round.</summary>
-    public static MeshBuilder Picture(this MeshBuilder mesh, Vector3 centre, Vector3 facing, Vector2 size, TexturePart? part = null)
+    public static MeshBuilder Picture(
+        this MeshBuilder mesh, Vector3 centre, Vector3 facing, Vector2 size, TexturePart? part = null)
     {
         var (right, up) = HalfAxes(facing, size);
         var (left, top, farRight, bottom) = part ?? TexturePart.Whole;
@@ -70,10 +72,12 @@ public static class FlatShapes
     }
 
     /// <summary>An outline laid on a plane, x to the viewer's right and y up.</summary>
-    public static MeshBuilder Polygon(this MeshBuilder mesh, IReadOnlyList<Vector2> outline, Vector3 centre, Vector3 facing) =>
+    public static MeshBuilder Polygon(
+        this MeshBuilder mesh, IReadOnlyList<Vector2> outline, Vector3 centre, Vector3 facing) =>
         mesh.Polygon(OnPlane(outline, centre, facing), facing);
 
-    public static MeshBuilder Disc(this MeshBuilder mesh, Vector3 centre, Vector3 facing, float radius, int sides = 12) =>
+    public static MeshBuilder Disc(
+        this MeshBuilder mesh, Vector3 centre, Vector3 facing, float radius, int sides = 12) =>
         mesh.Polygon(Outlines.Circle(radius, sides), centre, facing);
 
     /// <summary>The flat band between two loops with equally many points, such as a window frame.</summary>

@@ -14,7 +14,9 @@ public sealed class MeshBuilder
     private Matrix4x4 placing = Matrix4x4.Identity;
     private Matrix4x4 normalPlacing = Matrix4x4.Identity;
 
-    /// <summary>Faces are cut into cells no larger than this many metres, to give baked light vertices to fall on.</summary>
+    /// <summary>
+    /// Faces are cut into cells no larger than this many metres, to give baked light vertices to fall on.
+    /// </summary>
     public float Cell { get; set; } = float.PositiveInfinity;
 
     /// <summary>The joint that the vertices added from now on follow.</summary>
@@ -113,7 +115,8 @@ public sealed class MeshBuilder
     public void AddTriangle(int a, int b, int c)
     {
         var vertices = CollectionsMarshal.AsSpan(Current.Vertices);
-        var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var face =
+            Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (face.LengthSquared() < 1e-18f) return;
         if (Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) < 0) (b, c) = (c, b);
         Current.Indices.AddRange([a, b, c]);

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>A finished piece of modelling: one mesh for each of its materials. Any number of nodes may show it.</summary>
+/// <summary>
+/// A finished piece of modelling: one mesh for each of its materials. Any number of nodes may show it.
+/// </summary>
 public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
 {
     public IReadOnlyList<Piece> Pieces => pieces;

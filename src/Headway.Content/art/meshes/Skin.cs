@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The quads between rings of points, with normals shared across every edge gentler than the crease angle.</summary>
+/// <summary>
+/// The quads between rings of points, with normals shared across every edge gentler than the crease angle.
+/// </summary>
 internal sealed class Skin
 {
     private readonly IReadOnlyList<Vector3[]> rings;

@@ -23,7 +23,9 @@ public static class SweptShapes
     }
 
     /// <summary>Carries a profile (x right, y up) through poses whose z points along the way.</summary>
-    /// <param name="startMetres">The texture's v at the first pose, so that pieces join; u runs along the profile.</param>
+    /// <param name="startMetres">
+    /// The texture's v at the first pose, so that pieces join; u runs along the profile.
+    /// </param>
     public static MeshBuilder Sweep(
         this MeshBuilder mesh, IReadOnlyList<Vector2> profile, IReadOnlyList<Matrix4x4> poses, bool closed = false,
         float crease = Natural, float startMetres = 0)
@@ -33,7 +35,8 @@ public static class SweptShapes
         for (var i = 0; i < rings.Length; i++)
         {
             rings[i] = new Vector3[profile.Count];
-            for (var j = 0; j < profile.Count; j++) rings[i][j] = Vector3.Transform(new Vector3(profile[j], 0), poses[i]);
+            for (var j = 0; j < profile.Count; j++)
+                rings[i][j] = Vector3.Transform(new Vector3(profile[j], 0), poses[i]);
             distances[i] = i == 0
                 ? startMetres
                 : distances[i - 1] + Vector3.Distance(poses[i - 1].Translation, poses[i].Translation);
@@ -63,7 +66,9 @@ public static class SweptShapes
         return mesh.Polygon([.. outline.Select(point => new Vector3(point, MathF.Max(fromZ, toZ)))], Vector3.UnitZ);
     }
 
-    /// <summary>Turns a profile of (radius, height) about the upright through a point; drawn upward it faces out.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) about the upright through a point; drawn upward it faces out.
+    /// </summary>
     public static MeshBuilder Lathe(
         this MeshBuilder mesh, Vector3 foot, IReadOnlyList<Vector2> profile, int sides = 12, float crease = Natural)
     {

@@ -8,7 +8,9 @@ public sealed class Sheet(IReadOnlyList<SurfacePoint[]> facets)
 {
     private const float Tolerance = 1e-4f;
 
-    /// <summary>Cut facets meet in the middle of each other's edges, where light would sparkle through without this.</summary>
+    /// <summary>
+    /// Cut facets meet in the middle of each other's edges, where light would sparkle through without this.
+    /// </summary>
     private const float OverlapMetres = 4e-4f;
 
     /// <summary>Flat convex polygons.</summary>
@@ -92,7 +94,8 @@ public sealed class Sheet(IReadOnlyList<SurfacePoint[]> facets)
             var middle = facet.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / facet.Length;
             var first = mesh.NextIndex;
             foreach (var (position, normal) in facet)
-                mesh.AddVertex(position + (position - middle).Normalised() * OverlapMetres, normal, uvAt?.Invoke(position));
+                mesh.AddVertex(
+                    position + (position - middle).Normalised() * OverlapMetres, normal, uvAt?.Invoke(position));
             for (var i = 2; i < facet.Length; i++) mesh.AddTriangle(first, first + i - 1, first + i);
         }
     }

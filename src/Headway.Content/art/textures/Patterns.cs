@@ -88,7 +88,9 @@ public static class Patterns
         Colour.Lerp(Colour.Hex(0x44632C), Colour.Hex(0x86924A), Noise.Fractal(u, v, 3, 5))
             .Scaled(0.85f + 0.3f * Grain(u, v, 256)));
 
-    /// <summary>Where a point lies in a bond of blocks: its distance from a joint, and its block's own number.</summary>
+    /// <summary>
+    /// Where a point lies in a bond of blocks: its distance from a joint, and its block's own number.
+    /// </summary>
     public static (float Joint, float Shade) Bond(float u, float v, int across, int down, float offset)
     {
         var row = (int)(v * down);

@@ -42,7 +42,9 @@ public static class Surfaces
     public static Material Tiled(string name, Texture texture, float metres, float gloss = 0, float metal = 0) =>
         new() { Name = name, Texture = texture, UvScale = new Vector2(1 / metres), Gloss = gloss, Metal = metal };
 
-    /// <summary>A material for <see cref="FlatShapes.Picture"/>, painted on first use: a sign, poster or dial.</summary>
+    /// <summary>
+    /// A material for <see cref="FlatShapes.Picture"/>, painted on first use: a sign, poster or dial.
+    /// </summary>
     public static Material Sign(int width, int height, Action<SkiaSharp.SKCanvas> paint, float glow = 0)
     {
         var texture = Texture.Painted(width, height, paint);

@@ -38,6 +38,7 @@ public static class MenuScene
         var ready = file.Id == selectedId ? StandingTrain.Build(file) : null;
         return new TrainDepoModel { baseData = train.BaseData, trainDepo = new Blueprint(Stand) };
 
-        Node Stand() => new Node().With(new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) });
+        Node Stand() =>
+            new Node().With(new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) });
     }
 }

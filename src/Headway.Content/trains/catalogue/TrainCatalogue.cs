@@ -6,7 +6,8 @@ public static class TrainCatalogue
     private static readonly Lazy<List<(TrainData Record, bool IsListed)>> Records = new(ReadAll);
 
     /// <summary>The trains that the menus offer, in display order.</summary>
-    public static IReadOnlyList<TrainData> All => field ??= [.. Records.Value.Where(t => t.IsListed).Select(t => t.Record)];
+    public static IReadOnlyList<TrainData> All =>
+        field ??= [.. Records.Value.Where(t => t.IsListed).Select(t => t.Record)];
 
     /// <summary>Those, and the ones that only missions drive.</summary>
     public static IEnumerable<TrainData> WithUnlisted => Records.Value.Select(train => train.Record);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Content;
 
-/// <summary>The trains' pictures for the menus. The playtest's "train-pictures" gallery renders them from the models.</summary>
+/// <summary>
+/// The trains' pictures for the menus. The playtest's "train-pictures" gallery renders them from the models.
+/// </summary>
 public static class TrainPictures
 {
     public const int Width = 640;

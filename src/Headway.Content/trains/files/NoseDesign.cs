@@ -5,7 +5,9 @@ namespace Headway.Content;
 /// <summary>The shape of a head car's front.</summary>
 public sealed record NoseDesign
 {
-    /// <summary>The side view from the bottom up: pairs of a height and how far the front lies behind the tip there.</summary>
+    /// <summary>
+    /// The side view from the bottom up: pairs of a height and how far the front lies behind the tip there.
+    /// </summary>
     [MinLength(2)] public required Vector2[] Profile { get; init; }
 
     /// <summary>How wide the rounding between the front and each side is, seen from above.</summary>

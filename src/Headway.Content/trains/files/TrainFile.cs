@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Headway.Content;
 
-/// <summary>One train as its file describes it. Lengths are metres, and heights are above the top of the rails.</summary>
+/// <summary>
+/// One train as its file describes it. Lengths are metres, and heights are above the top of the rails.
+/// </summary>
 public sealed record TrainFile
 {
     public required string Id { get; init; }

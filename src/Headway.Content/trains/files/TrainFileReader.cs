@@ -25,13 +25,15 @@ public static class TrainFileReader
         {
             new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
             new Reading<string, Colour>(ColourOf),
-            new Reading<string, Ink>(text => text switch { "body" => Ink.Body, "line" => Ink.Line, _ => new(ColourOf(text)) }),
-            new Reading<float[], Vector2>(pair => pair is [var x, var y] ? new(x, y) : throw new JsonException("needs two numbers")),
+            new Reading<string, Ink>(InkOf),
+            new Reading<float[], Vector2>(PairOf),
         },
     };
 
     /// <param name="familyText">Gives a family's file by its name, or none.</param>
-    /// <exception cref="TrainFileException">The file is malformed, or describes a train that cannot be built.</exception>
+    /// <exception cref="TrainFileException">
+    /// The file is malformed, or describes a train that cannot be built.
+    /// </exception>
     public static TrainFile Read(string json, string fileName, Func<string, string?> familyText)
     {
         var own = Parse(json, fileName);
@@ -46,7 +48,8 @@ public static class TrainFileReader
         }
         catch (JsonException error)
         {
-            throw new TrainFileException(fileName, error.Path?.TrimStart('$', '.') ?? "", error.Message.Split(" Path:")[0]);
+            throw new TrainFileException(
+                fileName, error.Path?.TrimStart('$', '.') ?? "", error.Message.Split(" Path:")[0]);
         }
 
         CheckLimits(train, fileName, path: "");
@@ -58,7 +61,8 @@ public static class TrainFileReader
     {
         try
         {
-            return JsonNode.Parse(json, documentOptions: Syntax) as JsonObject ?? throw new JsonException("is no object");
+            return JsonNode.Parse(json, documentOptions: Syntax) as JsonObject
+                ?? throw new JsonException("is no object");
         }
         catch (JsonException error)
         {
@@ -104,7 +108,15 @@ public static class TrainFileReader
     }
 
     private static Colour ColourOf(string text) =>
-        Colour.TryParse(text, out var colour) ? colour : throw new JsonException($"\"{text}\" is no colour like #RRGGBB");
+        Colour.TryParse(text, out var colour)
+            ? colour
+            : throw new JsonException($"\"{text}\" is no colour like #RRGGBB");
+
+    private static Ink InkOf(string text) =>
+        text switch { "body" => Ink.Body, "line" => Ink.Line, _ => new Ink(ColourOf(text)) };
+
+    private static Vector2 PairOf(float[] numbers) =>
+        numbers is [var x, var y] ? new Vector2(x, y) : throw new JsonException("needs two numbers");
 
     /// <summary>Reads a value that files write in a simpler form.</summary>
     private sealed class Reading<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>

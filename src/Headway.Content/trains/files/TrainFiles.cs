@@ -5,7 +5,8 @@ public static class TrainFiles
 {
     private const string FolderName = "trains";
 
-    private static readonly Lazy<IReadOnlyList<TrainFile>> Shipped = new(() => ReadAll(Folder.Shipped.Within(FolderName)));
+    private static readonly Lazy<IReadOnlyList<TrainFile>> Shipped =
+        new(() => ReadAll(Folder.Shipped.Within(FolderName)));
 
     /// <summary>In the order of their file names.</summary>
     public static IReadOnlyList<TrainFile> All => Shipped.Value;
@@ -20,7 +21,8 @@ public static class TrainFiles
         {
             try
             {
-                var train = TrainFileReader.Read(folder.ReadText(name)!, name, f => folder.ReadText($"families/{f}.json"));
+                var train =
+                    TrainFileReader.Read(folder.ReadText(name)!, name, f => folder.ReadText($"families/{f}.json"));
                 if (train.Id + ".json" != name) throw new TrainFileException(name, "id", "must be the file's name");
                 trains.Add(train);
             }

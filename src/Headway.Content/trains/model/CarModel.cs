@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>One built car: its nodes and measures. Its origin is its middle at the top of the rails, +z forward.</summary>
+/// <summary>
+/// One built car: its nodes and measures. Its origin is its middle at the top of the rails, +z forward.
+/// </summary>
 public sealed class CarModel
 {
     public required CarPlan Plan { get; init; }

@@ -51,7 +51,8 @@ internal sealed class TrainLook
         }
         else
         {
-            car.Body.Add(new CarTail { asMiddle = shapes.AttachBody(car.Body.AddChild("as middle")), asTail = Tail(car) });
+            car.Body.Add(
+                new CarTail { asMiddle = shapes.AttachBody(car.Body.AddChild("as middle")), asTail = Tail(car) });
         }
     }
 

@@ -32,7 +32,8 @@ public static class FleetJourneys
         player.WaitToSee(Player.Text("GoodStop"));
         var line = Scenes.Find<DrivingLine>()!.Layout;
         foreach (var car in cars) CheckOpenOntoPlatform(car.Node.Require<BuiltCar>().Model, line.Stations[0]);
-        Assert.Equal(Player.Text(line.File.Stations[^1].NameKey), cars[0].Node.Require<BuiltCar>().Model.Cab!.Destination.Text);
+        Assert.Equal(
+            Player.Text(line.File.Stations[^1].NameKey), cars[0].Node.Require<BuiltCar>().Model.Cab!.Destination.Text);
 
         player.CloseDoors();
         player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel);

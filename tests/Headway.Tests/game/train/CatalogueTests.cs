@@ -39,7 +39,8 @@ public sealed class CatalogueTests
     {
         HeadwayGame.Install();
         Localizator.Init();
-        Assert.Equal(["tow"], TrainFiles.All.Select(t => t.Id).Except(TrainCatalogue.All.Select(t => t.BaseData.IdTrain)));
+        Assert.Equal(
+            ["tow"], TrainFiles.All.Select(t => t.Id).Except(TrainCatalogue.All.Select(t => t.BaseData.IdTrain)));
         Assert.NotNull(TrainCatalogue.Find(ContainerTrainsData.FallbackTrain));
 
         foreach (var train in TrainCatalogue.WithUnlisted)

@@ -32,7 +32,9 @@ internal static class CabControls
     public static Shape Lens(float radius, uint rgb) =>
         Shape.Of(mesh => mesh.Use(Surfaces.Glowing, rgb).Disc(new Vector3(0, 0, -0.004f), -Vector3.UnitZ, radius));
 
-    /// <summary>Parked, it leans toward the nearer edge of the glass. A wiper close to the eye is made slimmer.</summary>
+    /// <summary>
+    /// Parked, it leans toward the nearer edge of the glass. A wiper close to the eye is made slimmer.
+    /// </summary>
     public static Shape Wiper(float length, float eyeMetres) => Shape.Of(mesh =>
     {
         const float ParkedDegrees = 9;

@@ -31,7 +31,8 @@ internal sealed class CabLook
         instruments = Instruments.Build(plan.Train.Cab, IndicatorColours);
         headlamps = FrontFittings.Lit(plan, plan.Train.Face.Headlamps, TrainColours.Headlamp);
         var face = plan.Train.Face;
-        tailLamps = FrontFittings.Lit(plan, face.TailLamps.Length > 0 ? face.TailLamps : face.Headlamps, TrainColours.TailLamp);
+        tailLamps =
+            FrontFittings.Lit(plan, face.TailLamps.Length > 0 ? face.TailLamps : face.Headlamps, TrainColours.TailLamp);
         wiper = CabControls.Wiper(CabRig.WiperLength(plan), plan.Desk.EyeMetres);
     }
 
@@ -57,8 +58,9 @@ internal sealed class CabLook
 
         foreach (var node in cab.Wipers) wiper.AttachTo(node, farthest: CarDetail.Middle.Farthest);
         headlamps.AttachTo(cab.Headlamps);
+        var (white, glare) = (TrainColours.Headlamp, 0.9f / MathF.Max(2, cab.LampMounts.Length));
         foreach (var mount in cab.LampMounts)
-            mount.Add(new Flare { Colour = TrainColours.Headlamp, Size = 0.8f, Strength = 0.9f / MathF.Max(2, cab.LampMounts.Length), IsDirectional = true });
+            mount.Add(new Flare { Colour = white, Size = 0.8f, Strength = glare, IsDirectional = true });
     }
 
     /// <summary>The cab at the far end of a train, where nothing moves and the tail lamps burn.</summary>

@@ -20,7 +20,8 @@ internal static class CabRig
         return new CabModel
         {
             Eye = body.AddChild("eye", desk.Eye),
-            DriverSeat = body.AddChild("driver's seat", desk.Eye with { Y = CarPlan.FloorHeight, Z = desk.Eye.Z - 0.15f }),
+            DriverSeat =
+                body.AddChild("driver's seat", desk.Eye with { Y = CarPlan.FloorHeight, Z = desk.Eye.Z - 0.15f }),
             Panel = panel,
             Needles = [Needle(panel, 0), Needle(panel, 1)],
             Lever = Turned(panel.AddChild("lever", DeskPlan.LeverFoot), new Vector3(CabModel.LeverStart, 0, 0)),
@@ -110,7 +111,8 @@ internal static class CabRig
         var touch = plan.Nose.At(new Vector2(pivotX, pane.Y - pane.Height / 2 + length / 2));
         var mount = body.AddChild("wiper mount");
         mount.LocalRotation = Rotations.Look(touch.Normal);
-        mount.LocalPosition = touch.Raised(0.03f) - Vector3.Transform(Vector3.UnitY, mount.LocalRotation) * (length / 2 + 0.07f);
+        mount.LocalPosition =
+            touch.Raised(0.03f) - Vector3.Transform(Vector3.UnitY, mount.LocalRotation) * (length / 2 + 0.07f);
         return mount.AddChild("wiper");
     }
 

@@ -15,9 +15,12 @@ internal static class CabRoom
         mesh.BothSides(() =>
         {
             var shell = skin.PiercedSide.Beyond(CarSkin.AheadOf(plan.BulkheadZ)) + skin.PiercedNose;
-            shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.CabWallThickness).AddTo(mesh.Use(CabLook.Walls, walls));
+            shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.CabWallThickness)
+                .AddTo(mesh.Use(CabLook.Walls, walls));
             Deck(mesh.Tint(0x2B2D31), plan, Floor, plan.BulkheadZ);
-            Deck(mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan), plan.Desk.PanelCentre.Z + 0.03f);
+            Deck(
+                mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan),
+                plan.Desk.PanelCentre.Z + 0.03f);
             mesh.Use(CabLook.Walls, plan.Train.Windows.Frame);
             foreach (var (sheet, hole) in skin.CabGlazing) sheet.Rim(hole, 0, -CarPlan.CabWallThickness).AddTo(mesh);
             if (skin.Detail.IsNear) Surrounds(mesh, skin);
@@ -45,7 +48,8 @@ internal static class CabRoom
     private static void Deck(MeshBuilder mesh, CarPlan plan, float height, float fromZ)
     {
         const float Inset = CarPlan.CabWallThickness / 2;
-        var front = plan.Nose.Slice(height, 3).Select(at => new Vector3(MathF.Max(0, at.X - Inset), height, at.Z - Inset))
+        var front = plan.Nose.Slice(height, 3)
+            .Select(at => new Vector3(MathF.Max(0, at.X - Inset), height, at.Z - Inset))
             .Where(at => at.Z > fromZ).ToArray();
         if (front.Length == 0) return;
         mesh.Polygon([new Vector3(0, height, fromZ), front[0] with { Z = fromZ }, .. front], Vector3.UnitY);
@@ -58,9 +62,11 @@ internal static class CabRoom
         foreach (var pane in skin.Plan.Train.Face.Panes)
         {
             var rubber = Stencil.FromFront(pane.Outline(5, margin: 0.014f));
-            skin.PiercedNose.Within(rubber).Behind(CarPlan.CabWallThickness + 0.006f).AddTo(mesh.Use(CabLook.Walls, TrainColours.Rubber));
+            skin.PiercedNose.Within(rubber).Behind(CarPlan.CabWallThickness + 0.006f)
+                .AddTo(mesh.Use(CabLook.Walls, TrainColours.Rubber));
             var frame = Stencil.FromFront(pane.Outline(5, margin: 0.04f));
-            skin.PiercedNose.Within(frame).Behind(CarPlan.CabWallThickness + 0.003f).AddTo(mesh.Tint(walls.Scaled(0.72f)));
+            skin.PiercedNose.Within(frame).Behind(CarPlan.CabWallThickness + 0.003f)
+                .AddTo(mesh.Tint(walls.Scaled(0.72f)));
         }
     }
 
@@ -88,13 +94,15 @@ internal static class CabRoom
         mesh.Use(CabLook.Walls, walls.Scaled(1.3f))
             .Polygon([.. skin.Section.Outline(0.015f).Select(point => new Vector3(point, z))], Vector3.UnitZ)
             .Tint(walls).Box(new Vector3(0, Floor + 0.95f, z), new Vector3(0.76f, 1.86f, 0.04f));
-        mesh.BothSides(() => mesh.Tint(walls.Scaled(1.6f)).Box(new Vector3(0.8f, 2.45f, z + 0.04f), new Vector3(0.55f, 0.8f, 0.08f)));
+        var (cabinet, size) = (new Vector3(0.8f, 2.45f, z + 0.04f), new Vector3(0.55f, 0.8f, 0.08f));
+        mesh.Tint(walls.Scaled(1.6f)).BothSides(() => mesh.Box(cabinet, size));
     }
 
     private static void DriversSeat(MeshBuilder mesh, Vector3 eye)
     {
         using var underDriver = mesh.At(eye.X, Floor, eye.Z - 0.15f);
-        mesh.Use(CabLook.Walls, TrainColours.Chassis).Box(new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.4f, 0.24f), Faces.Sides)
+        mesh.Use(CabLook.Walls, TrainColours.Chassis)
+            .Box(new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.4f, 0.24f), Faces.Sides)
             .Tint(0x2A3A58).BevelledBox(new Vector3(0, 0.45f, 0.03f), new Vector3(0.5f, 0.12f, 0.48f), 0.04f)
             .BevelledBox(new Vector3(0, 0.85f, -0.26f), new Vector3(0.48f, 0.72f, 0.11f), 0.045f)
             .BevelledBox(new Vector3(0, 1.32f, -0.27f), new Vector3(0.26f, 0.19f, 0.09f), 0.04f);

@@ -40,7 +40,8 @@ internal static class InstrumentFaces
         var centre = new Vector2(x, DialSize / 2);
         for (var tick = 0; tick <= Ticks; tick++)
         {
-            var (sine, cosine) = float.SinCosPi(float.Lerp(CabModel.NeedleStart, CabModel.NeedleEnd, (float)tick / Ticks) / 180);
+            var (sine, cosine) =
+                float.SinCosPi(float.Lerp(CabModel.NeedleStart, CabModel.NeedleEnd, (float)tick / Ticks) / 180);
             var outward = new Vector2(-sine, -cosine);
             var isMajor = tick % 4 == 0;
             var (from, to) = (centre + outward * (isMajor ? 96 : 106), centre + outward * 118);

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The poles and overhead rails of a saloon. They keep to the seats' edge, clear of where people walk.</summary>
+/// <summary>
+/// The poles and overhead rails of a saloon. They keep to the seats' edge, clear of where people walk.
+/// </summary>
 internal static class Handrails
 {
     private const float Radius = 0.017f;
@@ -17,7 +19,11 @@ internal static class Handrails
                 var (from, to) = (seats[0] - 0.255f, seats[^1] + 0.255f);
                 foreach (var z in new[] { from, to })
                 {
-                    Vector3[] pole = [new(x, CarPlan.FloorHeight + 0.7f, z), new(x, 2.6f, z), new(x - 0.1f, RailHeight, z), new(x - 0.1f, Saloon.CeilingHeight(plan) + 0.02f, z)];
+                    Vector3[] pole =
+                    [
+                        new(x, CarPlan.FloorHeight + 0.7f, z), new(x, 2.6f, z), new(x - 0.1f, RailHeight, z),
+                        new(x - 0.1f, Saloon.CeilingHeight(plan) + 0.02f, z),
+                    ];
                     mesh.Tube(pole, Radius, sides);
                 }
                 mesh.Tube([new(x - 0.1f, RailHeight, from), new(x - 0.1f, RailHeight, to)], Radius, sides);
@@ -35,6 +41,7 @@ internal static class Handrails
     private static void Strap(MeshBuilder mesh, Vector3 top)
     {
         var knot = top - Vector3.UnitY * 0.07f;
-        mesh.Tube([top, knot, knot + new Vector3(0.055f, -0.09f, 0), knot + new Vector3(-0.055f, -0.09f, 0), knot], 0.009f, 3);
+        var (left, right) = (knot + new Vector3(-0.055f, -0.09f, 0), knot + new Vector3(0.055f, -0.09f, 0));
+        mesh.Tube([top, knot, right, left, knot], 0.009f, 3);
     }
 }

@@ -28,7 +28,8 @@ internal static class Saloon
         if (skin.Detail.IsNear) SaloonSigns.Build(mesh, plan);
 
         var light = plan.Train.Saloon.Light.ToLinear();
-        return mesh.Adjust(vertex => vertex with { Light = light * Brightness(vertex), Openness = Openness, Sunlit = 0 }).Build();
+        return mesh.Adjust(
+            vertex => vertex with { Light = light * Brightness(vertex), Openness = Openness, Sunlit = 0 }).Build();
     }
 
     public static float CeilingHeight(CarPlan plan) => MathF.Min(3.27f, plan.Train.Body.Height - 0.25f);
@@ -53,7 +54,9 @@ internal static class Saloon
         Strip(0.95f, edge, colour.Scaled(0.86f));
         mesh.Use(Surfaces.Matt, TrainColours.Warning);
         foreach (var doorway in plan.Doorways)
-            mesh.Panel(new Vector3(edge - 0.05f, Floor + 0.004f, doorway.MiddleZ), Vector3.UnitY, new Vector2(0.08f, doorway.Width));
+            mesh.Panel(
+                new Vector3(edge - 0.05f, Floor + 0.004f, doorway.MiddleZ), Vector3.UnitY,
+                new Vector2(0.08f, doorway.Width));
 
         void Strip(float from, float to, Colour tint) => mesh.Use(Surfaces.Speckled, tint)
             .Block(new Vector3(from, Floor, plan.RearZ), new Vector3(to, Floor, plan.SaloonFrontZ), Faces.Top);
@@ -70,7 +73,8 @@ internal static class Saloon
         // Doorposts in the seats' colour, so that the way out is plain from anywhere in the car.
         mesh.Tint(plan.Train.Saloon.Seats.Scaled(0.85f));
         foreach (var doorway in plan.Doorways)
-            wall.Within((doorway.Grown(0.07f) with { Top = doorway.Top }).Stencil()).Behind(CarPlan.WallThickness + 0.004f).AddTo(mesh);
+            wall.Within((doorway.Grown(0.07f) with { Top = doorway.Top }).Stencil())
+                .Behind(CarPlan.WallThickness + 0.004f).AddTo(mesh);
     }
 
     /// <summary>The thickness of the wall where doorways and windows are cut through it.</summary>
@@ -91,27 +95,34 @@ internal static class Saloon
         }
     }
 
-    /// <summary>The cove, which carries the maps and posters, runs from above the doors up to the flat ceiling.</summary>
+    /// <summary>
+    /// The cove, which carries the maps and posters, runs from above the doors up to the flat ceiling.
+    /// </summary>
     public static (Vector2 Foot, Vector2 Head) Cove(CarPlan plan) =>
     (
         new Vector2(plan.Section.HalfWidthAt(CarPlan.DoorTop) - CarPlan.WallThickness + 0.01f, CarPlan.DoorTop - 0.01f),
         new Vector2(CeilingHalfWidth + 0.16f, CeilingHeight(plan) - 0.03f)
     );
 
-    private static void Ceiling(MeshBuilder mesh, CarPlan plan)
+    /// <summary>From the top of the wall in to the middle.</summary>
+    private static Vector2[] CeilingProfile(CarPlan plan)
     {
         var (height, (foot, head)) = (CeilingHeight(plan), Cove(plan));
-        var (from, to) = (plan.RearZ + 0.02f, plan.SaloonFrontZ - 0.02f);
+        return [foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)];
+    }
+
+    private static void Ceiling(MeshBuilder mesh, CarPlan plan)
+    {
+        var (height, from, to) = (CeilingHeight(plan), plan.RearZ + 0.02f, plan.SaloonFrontZ - 0.02f);
         mesh.Use(Surfaces.Matt, Colour.Lerp(plan.Train.Saloon.Walls, Colour.White, 0.7f))
-            .Sweep([foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)], from, to, crease: 10);
+            .Sweep(CeilingProfile(plan), from, to, crease: 10);
         if (plan.Train.Saloon.HasGlobes) return;
         mesh.Tint(0x8B9096).Sweep([new(0.27f, height + 0.005f), new(0.2f, height + 0.01f)], from, to);
     }
 
     private static void CeilingJoints(MeshBuilder mesh, CarPlan plan)
     {
-        var (height, (foot, head)) = (CeilingHeight(plan), Cove(plan));
-        Vector2[] joint = [foot, head, new(CeilingHalfWidth, height), new(0, height + 0.03f)];
+        var joint = CeilingProfile(plan);
         mesh.Tint(plan.Train.Saloon.Walls.Scaled(0.8f));
         using var lowered = mesh.At(0, -0.004f, 0);
         foreach (var z in plan.Doorways.SelectMany(doorway => new[] { doorway.FromZ - 0.07f, doorway.ToZ + 0.07f }))
@@ -122,14 +133,15 @@ internal static class Saloon
     {
         const float Pitch = 1.5f;
         var (height, design) = (CeilingHeight(plan), plan.Train.Saloon);
+        var (globe, strip) = (new Vector3(0.12f, 0.1f, 0.12f), new Vector3(0.14f, 0.04f, Pitch - 0.1f));
         var count = Math.Max(1, (int)((plan.SaloonFrontZ - plan.RearZ - 0.3f) / Pitch));
         for (var i = 0; i < count; i++)
         {
             var z = (plan.RearZ + plan.SaloonFrontZ) / 2 + (i - (count - 1) / 2f) * Pitch;
             mesh.Use(Surfaces.Lamp, design.Light.Scaled(0.85f)).BothSides(() =>
             {
-                if (design.HasGlobes) mesh.Sphere(new Vector3(0.5f, height - 0.03f, z), new Vector3(0.12f, 0.1f, 0.12f), detail.IsNear ? 8 : 4);
-                else mesh.Box(new Vector3(0.56f, height, z), new Vector3(0.14f, 0.04f, Pitch - 0.1f), detail.IsNear ? Faces.NoTop : Faces.Bottom);
+                if (design.HasGlobes) mesh.Sphere(new Vector3(0.5f, height - 0.03f, z), globe, detail.IsNear ? 10 : 4);
+                else mesh.Box(new Vector3(0.56f, height, z), strip, detail.IsNear ? Faces.NoTop : Faces.Bottom);
             });
         }
     }
@@ -142,7 +154,8 @@ internal static class Saloon
         mesh.Use(Surfaces.Matt, walls.Scaled(0.94f)).Polygon([.. outline], facing)
             .Tint(TrainColours.Chassis).Panel(door, facing, new Vector2(0.82f, 1.92f))
             .Tint(walls.Scaled(0.8f)).Panel(door + facing * 0.005f, facing, new Vector2(0.76f, 1.86f))
-            .Tint(0x161C22).Polygon(Outlines.RoundedRectangle(new Vector2(0.48f, 0.75f), 0.08f, 2), door + facing * 0.01f + Vector3.UnitY * 0.38f, facing)
-            .Tint(TrainColours.BareSteel).Box(door + new Vector3(0.27f, -0.06f, 0) + facing * 0.03f, new Vector3(0.12f, 0.025f, 0.03f));
+            .Tint(0x161C22).Polygon(BodyShell.EndDoorWindow, door + facing * 0.01f, facing)
+            .Tint(TrainColours.BareSteel)
+            .Box(door + new Vector3(0.27f, -0.06f, 0) + facing * 0.03f, new Vector3(0.12f, 0.025f, 0.03f));
     }
 }

@@ -37,7 +37,8 @@ internal static class SaloonSigns
             foreach (var (from, to) in plan.Bays.Concat(plan.EndBays)) Hang((from + to) / 2, 1 + poster++ % (Rows - 1));
 
             void Hang(float z, int row) => mesh.Picture(
-                middle * side + Vector3.UnitZ * z, facing * side, new Vector2(height * Width / Row, height), TexturePart.Cell(0, row, 1, Rows));
+                middle * side + Vector3.UnitZ * z, facing * side, new Vector2(height * Width / Row, height),
+                TexturePart.Cell(0, row, 1, Rows));
         }
     }
 
@@ -71,7 +72,8 @@ internal static class SaloonSigns
         for (var bar = 0; bar < 18; bar++)
         {
             var reach = 8 + 38 * Noise.Hash(bar, 3);
-            canvas.Line(32 + bar * 16, 64 - reach, 32 + bar * 16, 64 + reach, Colour.Lerp(Colour.Hex(0xFF5C8A), Colour.Hex(0xFFB020), bar / 17f), 9);
+            var (x, colour) = (32 + bar * 16, Colour.Lerp(Colour.Hex(0xFF5C8A), Colour.Hex(0xFFB020), bar / 17f));
+            canvas.Line(x, 64 - reach, x, 64 + reach, colour, 9);
         }
         canvas.Text("98.4", 410, 64, 62, Colour.White);
     }

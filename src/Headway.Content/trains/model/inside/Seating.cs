@@ -11,12 +11,20 @@ internal static class Seating
         return 0.8f + 0.08f * Noise.Fractal(u, v, 16, 2) + 0.2f * shade * Noise.Step(0.06f, 0.09f, joint);
     }), metres: 0.24f);
 
-    /// <summary>From the front edge over the cushion and up the back, as (distance from the wall, height off the floor).</summary>
+    /// <summary>
+    /// From the front edge over the cushion and up the back, as (distance from the wall, height off the floor).
+    /// </summary>
     private static readonly Vector2[] Moulded =
-        [new(0.49f, 0.37f), new(0.52f, 0.43f), new(0.46f, 0.46f), new(0.17f, 0.43f), new(0.11f, 0.52f), new(0.05f, 0.86f), new(-0.02f, 0.88f)];
+    [
+        new(0.49f, 0.37f), new(0.52f, 0.43f), new(0.46f, 0.46f), new(0.17f, 0.43f), new(0.11f, 0.52f),
+        new(0.05f, 0.86f), new(-0.02f, 0.88f),
+    ];
 
     private static readonly Vector2[] Stuffed =
-        [new(0.49f, 0.28f), new(0.53f, 0.39f), new(0.45f, 0.47f), new(0.15f, 0.45f), new(0.19f, 0.62f), new(0.11f, 0.84f), new(-0.02f, 0.87f)];
+    [
+        new(0.49f, 0.28f), new(0.53f, 0.39f), new(0.45f, 0.47f), new(0.15f, 0.45f), new(0.19f, 0.62f),
+        new(0.11f, 0.84f), new(-0.02f, 0.87f),
+    ];
 
     private static readonly Vector2[] Plain = [new(0.5f, 0.36f), new(0.5f, 0.45f), new(0.14f, 0.45f), new(0, 0.87f)];
 
@@ -40,7 +48,8 @@ internal static class Seating
         }
 
         var plinth = design.Seating == SeatStyle.Sofa ? 0.44f : 0.26f;
-        mesh.Use(Surfaces.Matt, TrainColours.Equipment).Sweep([OffWall(plan, new(plinth, 0)), OffWall(plan, new(plinth, 0.3f)), profile[0]], from, to);
+        mesh.Use(Surfaces.Matt, TrainColours.Equipment)
+            .Sweep([OffWall(plan, new(plinth, 0)), OffWall(plan, new(plinth, 0.3f)), profile[0]], from, to);
         foreach (var z in new[] { from - 0.015f, to + 0.015f }) Screen(mesh, plan, z, detail);
     }
 
@@ -48,7 +57,8 @@ internal static class Seating
     private static void Screen(MeshBuilder mesh, CarPlan plan, float z, CarDetail detail)
     {
         Vector2[] corners = [new(-0.02f, 0), new(0.3f, 0), new(0.56f, 0.36f), new(0.56f, 0.72f), new(-0.02f, 1.0f)];
-        var outline = Array.ConvertAll(detail.IsNear ? Outlines.Rounded(corners, 0.08f, 1) : corners, at => OffWall(plan, at));
+        var outline =
+            Array.ConvertAll(detail.IsNear ? Outlines.Rounded(corners, 0.08f, 1) : corners, at => OffWall(plan, at));
         mesh.Tint(plan.Train.Saloon.Walls.Scaled(0.88f));
         if (detail.IsNear)
         {
@@ -60,5 +70,6 @@ internal static class Seating
         mesh.Polygon(face, Vector3.UnitZ).Polygon(face, -Vector3.UnitZ);
     }
 
-    private static Vector2 OffWall(CarPlan plan, Vector2 at) => new(plan.InnerHalfWidth - at.X, CarPlan.FloorHeight + at.Y);
+    private static Vector2 OffWall(CarPlan plan, Vector2 at) =>
+        new(plan.InnerHalfWidth - at.X, CarPlan.FloorHeight + at.Y);
 }

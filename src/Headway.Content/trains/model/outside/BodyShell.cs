@@ -8,6 +8,10 @@ internal static class BodyShell
     /// <summary>Nose facets that face forward more than this take the front's paint, and the rest the side's.</summary>
     private const float FrontFacing = 0.3f;
 
+    /// <summary>About the middle of the door in a car's end wall.</summary>
+    public static readonly Vector2[] EndDoorWindow =
+        Outlines.RoundedRectangle(new Vector2(0.5f, 0.75f), 0.08f, 2, centre: new Vector2(0, 0.36f));
+
     private static readonly Vector2 GangwaySize = new(1.5f, 2.2f);
 
     public static void Build(MeshBuilder mesh, CarSkin skin, Paintwork paint)
@@ -64,7 +68,6 @@ internal static class BodyShell
         var door = new Vector3(middle, z + outward * (CarPlan.CouplerReach + 0.005f));
         if (!skin.Detail.IsNear) return;
         mesh.Tint(plan.Train.Livery.Body).Panel(door, facing, new Vector2(0.8f, 1.9f));
-        mesh.Tint(TrainColours.Rubber).Polygon(
-            Outlines.RoundedRectangle(new Vector2(0.5f, 0.75f), 0.08f, 2), door + new Vector3(0, 0.35f, 0) + facing * 0.005f, facing);
+        mesh.Tint(TrainColours.Rubber).Polygon(EndDoorWindow, door + facing * 0.005f, facing);
     }
 }

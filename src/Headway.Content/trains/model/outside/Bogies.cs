@@ -12,13 +12,20 @@ internal static class Bogies
 
     /// <summary>A wheel's outer half as (radius, distance outward): flange, tread, rim, dished web and hub.</summary>
     private static readonly Vector2[] Tyre =
-        [new(0, -0.03f), new(WheelRadius + 0.03f, -0.03f), new(WheelRadius, 0), new(WheelRadius, 0.1f), new(WheelRadius - 0.06f, 0.1f)];
+    [
+        new(0, -0.03f), new(WheelRadius + 0.03f, -0.03f), new(WheelRadius, 0), new(WheelRadius, 0.1f),
+        new(WheelRadius - 0.06f, 0.1f),
+    ];
 
-    private static readonly Vector2[] Web = [new(WheelRadius - 0.06f, 0.1f), new(WheelRadius - 0.09f, 0.04f), new(0, 0.09f)];
+    private static readonly Vector2[] Web =
+        [new(WheelRadius - 0.06f, 0.1f), new(WheelRadius - 0.09f, 0.04f), new(0, 0.09f)];
 
     /// <summary>The side frame seen from the side, in (z, y): high over the axles and dropped in the middle.</summary>
     private static readonly Vector2[] SideFrame = Outlines.Mirrored(
-        [new Vector2(0, 0.52f), new(0.4f, 0.52f), new(0.72f, 0.8f), new(1.4f, 0.8f), new(1.4f, 0.7f), new(0.8f, 0.66f), new(0.48f, 0.33f), new(0, 0.33f)]);
+    [
+        new Vector2(0, 0.52f), new(0.4f, 0.52f), new(0.72f, 0.8f), new(1.4f, 0.8f), new(1.4f, 0.7f), new(0.8f, 0.66f),
+        new(0.48f, 0.33f), new(0, 0.33f),
+    ]);
 
     public static Shape Fine { get; } = Shape.Of(mesh =>
     {
@@ -40,9 +47,11 @@ internal static class Bogies
         mesh.Lit(default, 0.7f).Use(Surfaces.Matt, 0x55585C).BothSides(() =>
         {
             foreach (var z in new[] { -AxleZ, AxleZ })
-                mesh.Cylinder(new Vector3(RailX, WheelRadius, z), new Vector3(RailX + 0.1f, WheelRadius, z), WheelRadius, 8);
+                mesh.Cylinder(
+                    new Vector3(RailX, WheelRadius, z), new Vector3(RailX + 0.1f, WheelRadius, z), WheelRadius, 8);
         });
-        mesh.Tint(TrainColours.Chassis).Box(new Vector3(0, 0.62f, 0), new Vector3(FrameX * 2 + 0.1f, 0.5f, 2.6f), Faces.Sides);
+        mesh.Tint(TrainColours.Chassis)
+            .Box(new Vector3(0, 0.62f, 0), new Vector3(FrameX * 2 + 0.1f, 0.5f, 2.6f), Faces.Sides);
     });
 
     private static void Wheel(MeshBuilder mesh, float z)
@@ -68,9 +77,13 @@ internal static class Bogies
         using (mesh.At(Vector3.Zero, yaw: 90))
             mesh.Tint(0x464A51).Extrude(SideFrame, FrameX - 0.08f, FrameX + 0.08f, crease: 10);
 
-        Vector2[] airSpring = [new(0.17f, 0), new(0.27f, 0.08f), new(0.27f, 0.2f), new(0.17f, 0.28f), new(0.17f, 0.45f)];
+        Vector2[] airSpring =
+            [new(0.17f, 0), new(0.27f, 0.08f), new(0.27f, 0.2f), new(0.17f, 0.28f), new(0.17f, 0.45f)];
         mesh.Tint(0x202226).Lathe(new Vector3(FrameX - 0.04f, 0.52f, 0), airSpring, 8, SweptShapes.Smooth);
-        mesh.Tint(0x3B5F8C).Cylinder(new Vector3(FrameX + 0.13f, 0.42f, 0.36f), new Vector3(FrameX + 0.15f, 0.95f, 0.48f), 0.04f, 5, caps: false);
+        mesh.Tint(0x3B5F8C)
+            .Cylinder(
+                new Vector3(FrameX + 0.13f, 0.42f, 0.36f), new Vector3(FrameX + 0.15f, 0.95f, 0.48f), 0.04f, 5,
+                caps: false);
     }
 
     private static void CollectorShoe(MeshBuilder mesh) =>
@@ -82,6 +95,7 @@ internal static class Bogies
         mesh.Lit(default, 0.4f).Tint(TrainColours.Chassis)
             .Box(new Vector3(0, 0.55f, 0), new Vector3(RailX * 2 - 0.15f, 0.6f, 1.7f), Faces.NoTop);
         foreach (var z in new[] { -AxleZ, AxleZ })
-            mesh.Cylinder(new Vector3(-RailX, WheelRadius, z), new Vector3(RailX, WheelRadius, z), 0.08f, 5, caps: false);
+            mesh.Cylinder(
+                new Vector3(-RailX, WheelRadius, z), new Vector3(RailX, WheelRadius, z), 0.08f, 5, caps: false);
     }
 }

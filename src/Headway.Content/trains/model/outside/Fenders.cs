@@ -39,10 +39,13 @@ internal static class Fenders
     private static void Apron(MeshBuilder mesh, Vector3[] edge, float top)
     {
         Vector3[] Ring(float y, float inset) =>
-            Array.ConvertAll(edge, at => new Vector3(at.X * (1 - inset * 0.6f), y, at.Z - (at == edge[0] ? -inset * 2 : inset)));
+            Array.ConvertAll(
+                edge, at => new Vector3(at.X * (1 - inset * 0.6f), y, at.Z - (at == edge[0] ? -inset * 2 : inset)));
         Vector3[][] rings = [Ring(0.24f, 0.1f), Ring(0.32f, 0.1f), Ring(0.42f, 0.14f), Ring(top, 0.03f)];
         mesh.Lit(default, 0.85f).Use(Surfaces.Satin, 0x2E3238).Loft(rings, crease: 25);
-        mesh.Use(Surfaces.Matt, 0x08090A).Block(new Vector3(0, 0.44f, edge[^1].Z - 0.4f), new Vector3(0.42f, top - 0.02f, edge[^1].Z - 0.01f)).Lit(default);
+        mesh.Use(Surfaces.Matt, 0x08090A)
+            .Block(new Vector3(0, 0.44f, edge[^1].Z - 0.4f), new Vector3(0.42f, top - 0.02f, edge[^1].Z - 0.01f))
+            .Lit(default);
     }
 
     /// <summary>Ribs that lock into those of another car in a collision, so that neither climbs the other.</summary>
@@ -57,7 +60,8 @@ internal static class Fenders
         var z = edge[^1].Z;
         Vector3[] middle = [new(0.78f, 0, z - 0.16f), new(0.62f, 0, z), new(0, 0, z + 0.04f)];
         mesh.Tint(0x60666E);
-        for (var rib = 0; rib < 3; rib++) Moulding(mesh, middle, bottom + rib * 0.068f, bottom + rib * 0.068f + 0.042f, 0.1f);
+        for (var rib = 0; rib < 3; rib++)
+            Moulding(mesh, middle, bottom + rib * 0.068f, bottom + rib * 0.068f + 0.042f, 0.1f);
     }
 
     /// <summary>A bar slung low ahead of the wheels, and the cases that hang behind it.</summary>
@@ -67,7 +71,8 @@ internal static class Fenders
         mesh.Lit(default, 0.7f).Use(Surfaces.Matt, TrainColours.Chassis)
             .Beam(new Vector3(0, 0.2f, z), new Vector3(1, 0.2f, z), 0.05f, 0.1f)
             .Beam(new Vector3(0.8f, 0.2f, z), new Vector3(0.8f, top, z - 0.15f), 0.07f, 0.05f, Faces.NoEnds)
-            .Tint(TrainColours.Equipment).Block(new Vector3(0.5f, 0.48f, z - 0.75f), new Vector3(1.08f, top, z - 0.22f), Faces.NoTop)
+            .Tint(TrainColours.Equipment)
+            .Block(new Vector3(0.5f, 0.48f, z - 0.75f), new Vector3(1.08f, top, z - 0.22f), Faces.NoTop)
             .Lit(default);
     }
 

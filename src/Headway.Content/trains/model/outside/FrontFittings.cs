@@ -28,7 +28,8 @@ internal static class FrontFittings
         mesh.Use(Surfaces.Lamp, colour).BothSides(() =>
         {
             foreach (var lamp in lamps)
-                plan.Nose.Sheet.Within(Stencil.FromFront(lamp.Outline(4, -0.006f))).Raised(BezelHeight + 0.012f).AddTo(mesh);
+                plan.Nose.Sheet.Within(Stencil.FromFront(lamp.Outline(4, -0.006f))).Raised(BezelHeight + 0.012f)
+                    .AddTo(mesh);
         }));
 
     private static void Housing(MeshBuilder mesh, CarSkin skin, FacePanel lamp, Colour lens)
@@ -47,9 +48,9 @@ internal static class FrontFittings
         var door = plan.CabDoor;
         var x = plan.Section.HalfWidthAt(plan.Train.Body.Skirt) - 0.04f;
         var (top, bottom) = (plan.Train.Body.Skirt, MathF.Min(0.5f, plan.Train.Body.Skirt - 0.15f));
-        mesh.Use(Surfaces.Matt, TrainColours.Equipment).Tube(
-            [new(x, top, door.MiddleZ - 0.2f), new(x, bottom, door.MiddleZ - 0.2f), new(x, bottom, door.MiddleZ + 0.2f), new(x, top, door.MiddleZ + 0.2f)],
-            0.02f, 4);
+        var (behind, ahead) = (door.MiddleZ - 0.2f, door.MiddleZ + 0.2f);
+        Vector3[] stirrup = [new(x, top, behind), new(x, bottom, behind), new(x, bottom, ahead), new(x, top, ahead)];
+        mesh.Use(Surfaces.Matt, TrainColours.Equipment).Tube(stirrup, 0.02f, 4);
         if (plan.Train.Doors.HangOutside) return;
 
         mesh.Use(Surfaces.Chrome, TrainColours.BareSteel);
@@ -62,10 +63,12 @@ internal static class FrontFittings
 
     private static void Handrail(MeshBuilder mesh, CarPlan plan, FacePanel door)
     {
-        Vector3 At(float y, float off) => plan.Nose.At(new Vector2(door.Width / 2 + 0.06f, y)).Raised(off);
-        mesh.Use(Surfaces.Chrome, TrainColours.BareSteel)
-            .Tube(Outlines.Rounded([At(1.25f, 0), At(1.25f, 0.07f), At(1.95f, 0.07f), At(1.95f, 0)], 0.05f, 2), 0.014f, 5);
+        Vector3 At(float y, float off) => plan.Nose.At(new Vector2(HandrailX(door), y)).Raised(off);
+        var rail = Outlines.Rounded([At(1.25f, 0), At(1.25f, 0.07f), At(1.95f, 0.07f), At(1.95f, 0)], 0.05f, 2);
+        mesh.Use(Surfaces.Chrome, TrainColours.BareSteel).Tube(rail, 0.014f, 5);
     }
+
+    private static float HandrailX(FacePanel door) => MathF.Min(0.7f, door.Width / 2 + 0.06f);
 
     private static void Chains(MeshBuilder mesh, CarPlan plan, FacePanel door)
     {
@@ -73,9 +76,10 @@ internal static class FrontFittings
         mesh.Use(Surfaces.Matt, TrainColours.Chassis);
         foreach (var y in new[] { 1.42f, 1.9f })
         {
-            var end = plan.Nose.At(new Vector2(door.Width / 2 + 0.06f, y)).Raised(0.075f);
+            var end = plan.Nose.At(new Vector2(HandrailX(door), y)).Raised(0.075f);
             var across = Enumerable.Range(0, Links + 1).Select(i => i * 2f / Links - 1);
-            mesh.Tube([.. across.Select(t => new Vector3(end.X * t, y - 0.07f * (1 - t * t), end.Z + 0.02f))], 0.011f, 4);
+            mesh.Tube(
+                [.. across.Select(t => new Vector3(end.X * t, y - 0.07f * (1 - t * t), end.Z + 0.02f))], 0.011f, 4);
         }
     }
 }

@@ -47,8 +47,10 @@ internal static class HolidayTrim
     private static void Pumpkin(MeshBuilder mesh, Vector3 centre)
     {
         mesh.Use(Surfaces.Satin, 0xF07A14);
-        foreach (var lobe in Outlines.Circle(0.17f, 8)) mesh.Sphere(centre + new Vector3(lobe.X, 0, lobe.Y), new Vector3(0.22f, 0.28f, 0.22f), 8);
-        mesh.Use(Surfaces.Matt, 0x3E6B2A).Cylinder(centre + Vector3.UnitY * 0.2f, centre + new Vector3(0.04f, 0.4f, 0), 0.05f, 5);
+        foreach (var lobe in Outlines.Circle(0.17f, 8))
+            mesh.Sphere(centre + new Vector3(lobe.X, 0, lobe.Y), new Vector3(0.22f, 0.28f, 0.22f), 8);
+        mesh.Use(Surfaces.Matt, 0x3E6B2A)
+            .Cylinder(centre + Vector3.UnitY * 0.2f, centre + new Vector3(0.04f, 0.4f, 0), 0.05f, 5);
 
         var face = centre + Vector3.UnitZ * 0.392f;
         mesh.Use(Surfaces.Lamp, 0xFFD040).BothSides(() => mesh

@@ -13,7 +13,9 @@ internal static class Underframe
         var halfWidth = plan.Section.HalfWidthAt(skirt) - 0.01f;
         var frontZ = plan.IsHead && !plan.IsLocomotive ? plan.FrontZ : plan.HalfLength;
         mesh.Lit(default, 0.3f).Use(Surfaces.Matt, TrainColours.Chassis)
-            .Room(new Vector3(-halfWidth, skirt, -plan.HalfLength), new Vector3(halfWidth, underside, frontZ), Faces.NoBottom)
+            .Room(
+                new Vector3(-halfWidth, skirt, -plan.HalfLength), new Vector3(halfWidth, underside, frontZ),
+                Faces.NoBottom)
             .Block(new Vector3(-0.55f, Lowest + 0.06f, -reach), new Vector3(0.55f, underside, reach), Faces.Sides);
 
         mesh.Lit(default, Shade);
@@ -37,8 +39,9 @@ internal static class Underframe
         for (var i = 0; i < shares.Length; i++)
         {
             var (from, to) = (z + 0.08f, (z += shares[i] * reach * 2) - 0.08f);
+            var inset = i % 2 * 0.08f;
             if (i == 2) AirTank(mesh, from, to, top, detail);
-            else Case(mesh, new Vector3(0.55f, Lowest + i % 2 * 0.08f, from), new Vector3(1.2f - i % 2 * 0.07f, top, to), i, detail);
+            else Case(mesh, new Vector3(0.55f, Lowest + inset, from), new Vector3(1.2f - inset, top, to), i, detail);
         }
     }
 
@@ -55,7 +58,9 @@ internal static class Underframe
             mesh.Tint(TrainColours.Equipment.Scaled(1.22f)).Panel(centre, Vector3.UnitX, size);
             centre.X += 0.006f;
             if (index % 3 == 0) Louvres(mesh, centre, size * 0.8f, 4);
-            else if (lid == 0) mesh.Tint(TrainColours.Warning).Polygon([new(0, 0.07f), new(0.07f, -0.05f), new(-0.07f, -0.05f)], centre, Vector3.UnitX);
+            else if (lid == 0)
+                mesh.Tint(TrainColours.Warning)
+                    .Polygon([new(0, 0.07f), new(0.07f, -0.05f), new(-0.07f, -0.05f)], centre, Vector3.UnitX);
         }
     }
 
@@ -79,7 +84,9 @@ internal static class Underframe
         foreach (var z in new[] { fromZ + 0.3f, toZ - 0.3f })
         {
             mesh.Tint(TrainColours.Chassis)
-                .Block(new Vector3(0.7f, axis.Y, z - 0.03f), new Vector3(axis.X + Radius + 0.01f, top, z + 0.03f), Faces.Sides);
+                .Block(
+                    new Vector3(0.7f, axis.Y, z - 0.03f), new Vector3(axis.X + Radius + 0.01f, top, z + 0.03f),
+                    Faces.Sides);
         }
     }
 
@@ -93,10 +100,15 @@ internal static class Underframe
         if (!detail.IsNear) return;
 
         mesh.Tint(0x80868E).Box(face - Vector3.UnitZ * 0.05f, new Vector3(0.42f, 0.24f, 0.03f))
-            .Cylinder(face + new Vector3(0.1f, 0, -0.04f), face + new Vector3(0.1f, 0, 0.06f), 0.08f, 8, endRadius: 0.035f)
+            .Cylinder(
+                face + new Vector3(0.1f, 0, -0.04f), face + new Vector3(0.1f, 0, 0.06f), 0.08f, 8, endRadius: 0.035f)
             .Tint(TrainColours.Rubber).Disc(face + new Vector3(-0.1f, 0, -0.03f), Vector3.UnitZ, 0.075f, 8)
             .Box(face + new Vector3(0, -0.19f, -0.18f), new Vector3(0.3f, 0.1f, 0.2f));
-        Vector3[] hose = [face + new Vector3(0.2f, 0, -0.2f), face + new Vector3(0.34f, -0.3f, -0.25f), face + new Vector3(0.46f, 0.1f, -0.7f)];
+        Vector3[] hose =
+        [
+            face + new Vector3(0.2f, 0, -0.2f), face + new Vector3(0.34f, -0.3f, -0.25f),
+            face + new Vector3(0.46f, 0.1f, -0.7f),
+        ];
         mesh.BothSides(() => mesh.Tube(Outlines.Rounded(hose, 0.2f), 0.018f, 4));
     }
 }

@@ -37,8 +37,8 @@ internal static class HolidayPainter
         if (plan.Train.Dressing != Dressing.Pumpkins) return;
         Vector2[] grin = Outlines.Mirrored(
         [
-            new Vector2(0, -2), new(9, -9), new(17, -2), new(27, -11), new(34, -6), new(50, -16), new(38, 5), new(28, 2),
-            new(20, 12), new(10, 6), new(0, 14),
+            new Vector2(0, -2), new(9, -9), new(17, -2), new(27, -11), new(34, -6), new(50, -16), new(38, 5),
+            new(28, 2), new(20, 12), new(10, 6), new(0, 14),
         ]);
         canvas.Upright(new Vector2(0, 1.3f), 1.3f, 1, () => canvas.Polygon(grin, Night));
     }

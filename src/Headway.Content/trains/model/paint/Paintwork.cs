@@ -22,11 +22,15 @@ internal sealed class Paintwork
         halfLength = plan.HalfLength + 0.05f;
         Side = Finished(plan.Train.Body.Finish, Texture.Painted(SideWidth, SideHeight * 2, canvas =>
         {
-            InMetres(canvas, SKRect.Create(0, 0, SideWidth, SideHeight), halfLength, () => SidePainter.Paint(canvas, plan, 1));
-            InMetres(canvas, SKRect.Create(0, SideHeight, SideWidth, SideHeight), halfLength, () => SidePainter.Paint(canvas, plan, -1));
+            foreach (var side in new[] { 1, -1 })
+            {
+                var half = SKRect.Create(0, side < 0 ? SideHeight : 0, SideWidth, SideHeight);
+                InMetres(canvas, half, halfLength, () => SidePainter.Paint(canvas, plan, side));
+            }
         }));
         Front = Finished(plan.Train.Body.Finish, Texture.Painted(FrontSize, FrontSize, canvas =>
-            InMetres(canvas, SKRect.Create(FrontSize, FrontSize), FrontHalfWidth, () => FacePainter.Paint(canvas, plan))));
+            InMetres(
+                canvas, SKRect.Create(FrontSize, FrontSize), FrontHalfWidth, () => FacePainter.Paint(canvas, plan))));
     }
 
     public Material Side { get; }

@@ -73,7 +73,8 @@ internal static class SidePainter
         var body = plan.Train.Body;
         var end = plan.IsHead ? plan.BulkheadZ : plan.FrontZ;
         canvas.Line(plan.RearZ, RoofLine(body), end, RoofLine(body), Signwriting.Seam, 0.014f);
-        canvas.Line(plan.RearZ, CarPlan.FloorHeight - 0.02f, end, CarPlan.FloorHeight - 0.02f, Signwriting.Seam, 0.008f);
+        canvas.Line(
+            plan.RearZ, CarPlan.FloorHeight - 0.02f, end, CarPlan.FloorHeight - 0.02f, Signwriting.Seam, 0.008f);
         for (var z = plan.RearZ + 0.9f; z < end; z += 1.2f)
             canvas.Line(z, RoofLine(body), z, 4, Colour.Black.WithAlpha(0.2f), 0.012f);
         if (body.Finish != BodyFinish.Riveted) return;
@@ -91,7 +92,8 @@ internal static class SidePainter
         else if (plan.Train.Body.Ribs.Length > 0) PlainDoor(canvas, livery, doorway);
         canvas.Polygon(doorway.Outline(0), TrainColours.Rubber, stroke: 0.026f);
         canvas.Line(doorway.MiddleZ, doorway.Bottom, doorway.MiddleZ, doorway.Top, TrainColours.Rubber, 0.045f);
-        canvas.Rectangle(doorway.FromZ - 0.04f, doorway.Bottom - 0.06f, doorway.Width + 0.08f, 0.05f, TrainColours.BareSteel);
+        canvas.Rectangle(
+            doorway.FromZ - 0.04f, doorway.Bottom - 0.06f, doorway.Width + 0.08f, 0.05f, TrainColours.BareSteel);
         canvas.Rectangle(doorway.MiddleZ - 0.07f, doorway.Top + 0.05f, 0.14f, 0.04f, Colour.Hex(0xE88A1A), 0.02f);
         foreach (var isAhead in new[] { false, true })
             Frame(canvas, plan.WindowOf(plan.Leaf(doorway, isAhead)), plan.Train.Windows.Frame);
@@ -128,7 +130,9 @@ internal static class SidePainter
         if (plan.Bays.Length > 0 && !ribbed)
         {
             var (from, to) = plan.Bays[plan.Bays.Length / 2];
-            canvas.Badge(livery.Emblem, new Vector2((from + to) / 2, 1.34f), 0.28f, side, Signwriting.Legible(Ground(livery, 1.34f)));
+            canvas.Badge(
+                livery.Emblem, new Vector2((from + to) / 2, 1.34f), 0.28f, side,
+                Signwriting.Legible(Ground(livery, 1.34f)));
         }
 
         if (!plan.IsHead) return;
@@ -136,9 +140,12 @@ internal static class SidePainter
         var y = ribbed ? 2.5f : Height;
         var ink = Signwriting.Legible(Ground(livery, y));
         canvas.Upright(new Vector2(z, y), 0.15f, side, () => canvas.Text(livery.Number, 0, 0, 100, ink, widest: 400));
-        canvas.Badge(livery.Emblem, new Vector2(z, ribbed ? 2.2f : 2.42f), 0.3f, side, Signwriting.Legible(Ground(livery, 2.3f)));
+        canvas.Badge(
+            livery.Emblem, new Vector2(z, ribbed ? 2.2f : 2.42f), 0.3f, side,
+            Signwriting.Legible(Ground(livery, 2.3f)));
     }
 
     private static Colour Ground(LiveryDesign livery, float height) =>
-        livery.Stripes.LastOrDefault(stripe => stripe.From < height && height < stripe.To)?.Ink.In(livery) ?? livery.Body;
+        livery.Stripes.LastOrDefault(stripe => stripe.From < height && height < stripe.To)?.Ink.In(livery)
+            ?? livery.Body;
 }

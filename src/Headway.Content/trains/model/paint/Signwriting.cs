@@ -17,11 +17,14 @@ internal static class Signwriting
     public static void Weather(this SKCanvas canvas, BodyDesign body)
     {
         var dirt = Colour.Hex(0x1C1610);
-        canvas.Gradient(-Everywhere, body.Skirt - 0.1f, Everywhere * 2, 0.75f, dirt.WithAlpha(0.34f), dirt.WithAlpha(0));
+        canvas.Gradient(
+            -Everywhere, body.Skirt - 0.1f, Everywhere * 2, 0.75f, dirt.WithAlpha(0.34f), dirt.WithAlpha(0));
         canvas.Gradient(-Everywhere, body.Height - 0.2f, Everywhere * 2, 0.3f, dirt.WithAlpha(0), dirt.WithAlpha(0.2f));
     }
 
-    /// <summary>Draws about a point on a canvas of hundredths of a size, with y down, and mirrored on the left side.</summary>
+    /// <summary>
+    /// Draws about a point on a canvas of hundredths of a size, with y down, and mirrored on the left side.
+    /// </summary>
     public static void Upright(this SKCanvas canvas, Vector2 centre, float metres, float side, Action draw)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -30,7 +33,8 @@ internal static class Signwriting
         draw();
     }
 
-    public static void Badge(this SKCanvas canvas, Emblem emblem, Vector2 centre, float metres, float side, Colour ink) =>
+    public static void Badge(
+        this SKCanvas canvas, Emblem emblem, Vector2 centre, float metres, float side, Colour ink) =>
         canvas.Upright(centre, metres, side, () => canvas.Badge(emblem, ink, Vector2.Zero));
 
     /// <summary>An operator's badge a hundred units across, on a canvas with y down.</summary>

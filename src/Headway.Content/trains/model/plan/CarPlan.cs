@@ -77,7 +77,8 @@ public sealed class CarPlan
         new[] { (RearZ + 0.15f, Doorways[0].FromZ), (Doorways[^1].ToZ, SaloonFrontZ - 0.15f) }
             .Where(bay => bay.Item2 - bay.Item1 > 1.2f);
 
-    public Opening CabDoor => new(BulkheadZ + 0.14f, BulkheadZ + 0.14f + CabDoorWidth, FloorHeight + 0.02f, DoorTop - 0.05f, 0.05f);
+    public Opening CabDoor =>
+        new(BulkheadZ + 0.14f, BulkheadZ + 0.14f + CabDoorWidth, FloorHeight + 0.02f, DoorTop - 0.05f, 0.05f);
 
     /// <summary>The one in the cab door, and one ahead of it where there is room.</summary>
     public IEnumerable<Opening> CabWindows
@@ -99,14 +100,16 @@ public sealed class CarPlan
     public static (string Field, string Problem)? Fault(TrainFile train)
     {
         var profile = train.Nose.Profile;
-        if (profile.Zip(profile.Skip(1)).Any(pair => pair.First.X >= pair.Second.X) || profile.Any(at => at.Y is < 0 or > 2))
+        var rises = profile.Zip(profile.Skip(1)).All(pair => pair.First.X < pair.Second.X);
+        if (!rises || profile.Any(at => at.Y is < 0 or > 2))
             return ("nose.profile", "heights must rise, and each setback lie between 0 and 2");
 
         var nose = new NoseSurface(train, new Section(train.Body, FineRoofSegments), 0, FineNoseSegments);
         var face = train.Face;
         (string Name, FacePanel?[] Panels)[] fittings =
         [
-            ("panes", face.Panes), ("headlamps", face.Headlamps), ("tailLamps", face.TailLamps), ("board", [face.Board]),
+            ("panes", face.Panes), ("headlamps", face.Headlamps), ("tailLamps", face.TailLamps),
+            ("board", [face.Board]),
             ("endDoor", [face.EndDoor]), ("badge", [face.Badge]),
         ];
         foreach (var (name, panels) in fittings)
@@ -130,7 +133,8 @@ public sealed class CarPlan
     public static float[] SeatsIn((float FromZ, float ToZ) bay)
     {
         var count = (int)((bay.ToZ - bay.FromZ - 0.3f) / SeatPitch);
-        return [.. Enumerable.Range(0, count).Select(i => (bay.FromZ + bay.ToZ) / 2 + (i - (count - 1) / 2f) * SeatPitch)];
+        var first = (bay.FromZ + bay.ToZ - (count - 1) * SeatPitch) / 2;
+        return [.. Enumerable.Range(0, count).Select(i => first + i * SeatPitch)];
     }
 
     private Opening Doorway(float endDoorZ, int index, int count)

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The right half of a head car's front, made of level slices that each run from the side to the middle.</summary>
+/// <summary>
+/// The right half of a head car's front, made of level slices that each run from the side to the middle.
+/// </summary>
 public sealed class NoseSurface
 {
     private const float BlendMetres = 0.08f;
@@ -72,7 +74,8 @@ public sealed class NoseSurface
         var even = Enumerable.Range(1, steps).Select(i => float.Lerp(body.Skirt, body.Shoulder, i / (steps + 1f)));
         var wanted = even.Concat(nose.Profile.Select(point => point.X).Where(_ => nose.IsFaceted));
         var own = section.Points.Select(point => point.Y).ToArray();
-        var extra = wanted.Where(y => y > body.Skirt && y < body.Height && own.All(other => MathF.Abs(other - y) > 0.04f));
+        var extra =
+            wanted.Where(y => y > body.Skirt && y < body.Height && own.All(other => MathF.Abs(other - y) > 0.04f));
         return [.. own.Concat(extra).Order()];
     }
 
@@ -88,7 +91,8 @@ public sealed class NoseSurface
 
     private SurfacePoint[] WithNormals(Vector3[][] slices, int row, float height)
     {
-        var (slice, below, above) = (slices[row], slices[Math.Max(row - 1, 0)], slices[Math.Min(row + 1, slices.Length - 1)]);
+        var (slice, below, above) =
+            (slices[row], slices[Math.Max(row - 1, 0)], slices[Math.Min(row + 1, slices.Length - 1)]);
         return [.. slice.Select((position, i) => new SurfacePoint(position, NormalAt(i)))];
 
         Vector3 NormalAt(int i)

@@ -8,7 +8,7 @@ public readonly record struct Opening(float FromZ, float ToZ, float Bottom, floa
     public float Height => Top - Bottom;
 
     public Opening Grown(float margin) =>
-        new(FromZ - margin, ToZ + margin, Bottom - margin, Top + margin, Radius > 0 ? MathF.Max(0, Radius + margin) : 0);
+        new(FromZ - margin, ToZ + margin, Bottom - margin, Top + margin, Radius > 0 ? Radius + margin : 0);
 
     /// <summary>Its points in (z, y); with no corner segments it is square.</summary>
     public Vector2[] Outline(int cornerSegments)

@@ -11,7 +11,8 @@ public sealed class Section
         var shoulder = new Vector2(halfWidth - body.Lean, body.Shoulder);
         var rise = body.Height - body.Shoulder;
         var roof = Outlines.Arc(Vector2.Zero, 1, 0, 90, roofSegments).Select(on => new Vector2(
-            shoulder.X * MathF.Pow(MathF.Abs(on.X), body.Roundness), shoulder.Y + rise * MathF.Pow(on.Y, body.Roundness)));
+            shoulder.X * MathF.Pow(MathF.Abs(on.X), body.Roundness),
+            shoulder.Y + rise * MathF.Pow(on.Y, body.Roundness)));
         Points = [new(halfWidth - body.Tuck, body.Skirt), new(halfWidth, WaistHeight), .. roof];
     }
 
@@ -47,5 +48,6 @@ public sealed class Section
         }
     }
 
-    private static SurfacePoint Moved(SurfacePoint point, float z) => point with { Position = point.Position with { Z = z } };
+    private static SurfacePoint Moved(SurfacePoint point, float z) =>
+        point with { Position = point.Position with { Z = z } };
 }
