@@ -6,11 +6,12 @@ namespace Headway.Content;
 internal static class TunnelModules
 {
     private const int FinestFromQuality = 4;
-    private const float NearMetres = 8f;
+    private const float NearMetres = 5f;
     private const float SleeperMetres = 15f;
-    private const float MiddleMetres = 42f;
+    private const float MiddleMetres = 33f;
+    private const float FittingsMetres = 85f;
     private const float FarMetres = 180f;
-    private const float LampStrength = 2.9f;
+    private const float LampStrength = 3.3f;
     private const float LampRange = 7.6f;
 
     private static readonly Vector3 Gloom = new(0.085f, 0.08f, 0.088f);
@@ -69,7 +70,7 @@ internal static class TunnelModules
     {
         var mesh = new MeshBuilder { Cell = 1f };
         var fixtureLight = TunnelFixtures.Build(mesh, section, fixture);
-        var fittings = new TrackModule.Layer(mesh.Build(), 0f, 2f * MiddleMetres);
+        var fittings = new TrackModule.Layer(mesh.Build(), 0f, FittingsMetres);
         if (fixture != TunnelFixture.None && fixtureLight == null)
         {
             // A fixture without a light of its own leaves the walls as they are, and can share them.
@@ -109,7 +110,7 @@ internal static class TunnelModules
             Colour = section.LampColour,
             Size = 1.6f,
             Strength = 0.6f,
-            FarthestMetres = 2f * MiddleMetres,
+            FarthestMetres = FittingsMetres,
         });
 
     private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
