@@ -67,14 +67,17 @@ public sealed class LineFileReader
 
     private StationEntry Station(LineFields fields)
     {
+        var architecture = fields.Choice<Architecture>("architecture");
+        var usual = StationStyle.UsualFor(architecture);
         var station = new StationEntry
         {
             Id = fields.Word("id"),
             NameKey = fields.Word("nameKey"),
             BioKey = fields.Has("bioKey") ? fields.Word("bioKey") : "",
-            Architecture = fields.Choice<Architecture>("architecture"),
+            Architecture = architecture,
             Platforms = fields.Choice<PlatformPlan>("platforms"),
             Palette = fields.Object("palette", Palette),
+            Style = fields.Has("style") ? fields.Object("style", style => Style(style, usual)) : usual,
             Approach = Run(fields, "approach"),
         };
         if (!stationIds.Add(station.Id)) throw fields.Error("id", "is already the id of another station");
@@ -82,7 +85,20 @@ public sealed class LineFileReader
         if (station.Setting == StretchKind.Tunnel && level > ShallowestStation)
             throw fields.Error("approach",
                 $"must end at level {ShallowestStation} or below, to leave room for the hall");
+        if ((architecture == Architecture.OpenCanopy) == (station.Setting == StretchKind.Tunnel))
+            throw fields.Error("architecture", "must be open-canopy in the open air, and only there");
         return station;
+    }
+
+    private static StationStyle Style(LineFields fields, StationStyle usual)
+    {
+        T Pick<T>(string name, T otherwise) where T : struct, Enum =>
+            fields.Has(name) ? fields.Choice<T>(name) : otherwise;
+
+        return new StationStyle(
+            Pick("roof", usual.Roof), Pick("ceiling", usual.Ceiling), Pick("lamps", usual.Lamps),
+            Pick("walls", usual.Walls), Pick("floor", usual.Floor), Pick("columns", usual.Columns),
+            Pick("art", usual.Art));
     }
 
     private static StationPalette Palette(LineFields fields) => new(

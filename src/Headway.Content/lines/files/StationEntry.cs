@@ -21,6 +21,7 @@ public sealed record StationEntry
     public required Architecture Architecture { get; init; }
     public required PlatformPlan Platforms { get; init; }
     public required StationPalette Palette { get; init; }
+    public required StationStyle Style { get; init; }
 
     /// <summary>The way from the previous platform's end, or from the depot, to this platform's start.</summary>
     public required IReadOnlyList<Stretch> Approach { get; init; }

@@ -22,7 +22,7 @@ public sealed class CentreLine
         if (file.IsCircle) AddStraight(DepotLayout.StretchBesideRing, null);
         foreach (var station in file.Stations)
         {
-            AddRun(station.Approach, Gauge.TrackOffset(station.Platforms));
+            AddRun(station.Approach, Gauge.TrackOffset(station));
             AddStraight(station.Approach[^1] with { Metres = Gauge.PlatformLength }, station);
         }
         if (file.IsCircle) AddRun(file.Closing, Gauge.CloseTrackOffset);
@@ -110,7 +110,7 @@ public sealed class CentreLine
         var turn = float.DegreesToRadians(stretch.TurnDegrees);
         var rise = stretch.EndLevel - surveyor.Points[^1].Y;
         var metresAtFullRate = metres * (1f - Surveyor.EasedShare);
-        if (Math.Abs(turn) * (Gauge.LeastRunningRadius + Gauge.IslandTrackOffset) > metresAtFullRate)
+        if (Math.Abs(turn) * (Gauge.LeastRunningRadius + Gauge.WidestTrackOffset) > metresAtFullRate)
             throw new LineFileException(file.Source, $"{stretch.Field}.turn",
                 $"makes a curve tighter than {Gauge.LeastRunningRadius} m; turn less or lengthen the stretch");
         if (Math.Abs(rise) > Gauge.SteepestGradient * metresAtFullRate)

@@ -23,6 +23,9 @@ public static class Gauge
     /// <summary>From the line's centre to each track beside an island platform.</summary>
     public const float IslandTrackOffset = 7f;
 
+    /// <summary>The same where the island carries a nave between two rows of supports.</summary>
+    public const float WidestTrackOffset = 8.5f;
+
     /// <summary>The length kept straight and level before and after a platform.</summary>
     public const float StraightApproach = 40f;
 
@@ -33,6 +36,10 @@ public static class Gauge
     /// <summary>The height of the open ground, where the rails are at level 0.</summary>
     public const float GroundLevel = -0.6f;
 
-    public static float TrackOffset(PlatformPlan platforms) =>
-        platforms == PlatformPlan.Island ? IslandTrackOffset : CloseTrackOffset;
+    public static float TrackOffset(StationEntry station) => station switch
+    {
+        { Platforms: PlatformPlan.Side } => CloseTrackOffset,
+        { Architecture: Architecture.Pylon or Architecture.ColumnHall } => WidestTrackOffset,
+        _ => IslandTrackOffset,
+    };
 }

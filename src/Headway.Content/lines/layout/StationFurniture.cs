@@ -1,55 +1,84 @@
 namespace Headway.Content;
 
-/// <summary>The things that stand on a platform.</summary>
-public enum FurnitureKind { Column, Pylon, Bench, Sign }
+/// <summary>The things that stand on a platform. A sign is a line-map totem, a screen a pane at the edge.</summary>
+public enum FurnitureKind { Column, Pylon, Bench, Sign, Bin, Screen }
 
 /// <summary>Something on a platform: the station's model draws it, and people walk round its footprint.</summary>
 public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
 {
-    private const float ColumnSpacing = 5.5f;
-    private const float ColumnWidth = 0.7f;
-    private const float PylonSpacing = 7.5f;
+    /// <summary>Supports stand this far apart, and half as far from the end walls.</summary>
+    public const float SupportSpacing = 5.5f;
+
+    private const float ColumnWidth = 0.8f;
     private const float PylonWidth = 1.2f;
-    private const float PylonLength = 4f;
+    private const float WallPylonWidth = 0.7f;
+    private const float PylonLength = 2.7f;
     private const float SupportToEdge = 3.1f;
-    private const float SeatingSpacing = 22f;
-    private const float BenchLength = 2.4f;
+    private const float BenchLength = 2.2f;
+    private const float BinWidth = 0.42f;
+
+    /// <summary>Screens stand only where a stopped train has its couplings, since every train has other doors.</summary>
+    private const float CouplingPitch = 19.6f;
+
+    private const float FirstCoupling = 30.4f;
+    private const float ScreenLength = 2.6f;
 
     internal static List<StationFurniture> Plan(StationEntry station, IReadOnlyList<Patch> platforms)
     {
         var isIsland = station.Platforms == PlatformPlan.Island;
         var platform = platforms[0];
-        var supports = Supports(station.Architecture,
-            isIsland ? platform.MaxX - SupportToEdge : platform.MinX + SupportToEdge).ToList();
-        var seating = Seating(isIsland ? 0f : platform.MaxX - 0.45f, isIsland).ToList();
+        List<StationFurniture> half =
+        [
+            .. Supports(station.Architecture, platform, isIsland),
+            .. station.Architecture == Architecture.GlassBox
+                ? Screens(isIsland ? platform.MaxX - 0.15f : platform.MinX + 0.15f)
+                : [],
+            .. isIsland ? [] : SeatingByWall(platform.MaxX),
+        ];
 
-        var mirrored = (isIsland ? supports : supports.Concat(seating))
-            .Select(piece => piece with { Footprint = piece.Footprint.Mirrored() });
-        return [.. supports, .. seating, .. mirrored];
-    }
-
-    private static IEnumerable<StationFurniture> Supports(Architecture architecture, float x) => architecture switch
-    {
-        Architecture.CofferedVault or Architecture.GlassBox => [],
-        Architecture.Pylon => Row(PylonSpacing).Select(z =>
-            new StationFurniture(FurnitureKind.Pylon, Patch.Around(x, z, PylonWidth, PylonLength))),
-        _ => Row(ColumnSpacing).Select(z =>
-            new StationFurniture(FurnitureKind.Column, Patch.Around(x, z, ColumnWidth, ColumnWidth))),
-    };
-
-    private static IEnumerable<StationFurniture> Seating(float x, bool isIsland)
-    {
-        foreach (var z in Row(SeatingSpacing))
+        // The other half is the same seen from the other end.
+        var turned = half.Select(piece => piece with
         {
-            yield return new(FurnitureKind.Bench, Patch.Around(x, z, isIsland ? 1.1f : 0.6f, BenchLength));
-            if (isIsland) yield return new(FurnitureKind.Sign, Patch.Around(x, z + BenchLength, 1f, 0.25f));
-        }
+            Footprint = piece.Footprint.Mirrored() with { MinZ = -piece.Footprint.MaxZ, MaxZ = -piece.Footprint.MinZ },
+        });
+        return [.. half, .. turned, .. isIsland ? SeatingDownTheMiddle() : []];
     }
 
-    /// <summary>Evenly spaced places along a platform, symmetrical about its middle and clear of its ends.</summary>
-    private static IEnumerable<float> Row(float spacing)
+    private static IEnumerable<StationFurniture> Supports(Architecture architecture, Patch platform, bool isIsland)
     {
-        var count = (int)((Gauge.PlatformLength - 4f) / spacing);
-        return Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * spacing);
+        var x = isIsland ? platform.MaxX - SupportToEdge : platform.MinX + SupportToEdge;
+        var places = Row(SupportSpacing, (int)(Gauge.PlatformLength / SupportSpacing));
+        return architecture switch
+        {
+            Architecture.CofferedVault or Architecture.GlassBox => [],
+            Architecture.Pylon when isIsland => places.Select(z => At(FurnitureKind.Pylon, x, z, PylonWidth, PylonLength)),
+            Architecture.Pylon => places.Select(z =>
+                At(FurnitureKind.Pylon, platform.MaxX - WallPylonWidth / 2f, z, WallPylonWidth, PylonLength)),
+            _ => places.Select(z => At(FurnitureKind.Column, x, z, ColumnWidth, ColumnWidth)),
+        };
     }
+
+    private static IEnumerable<StationFurniture> Screens(float x) => Enumerable.Range(-1, 6)
+        .Select(car => At(FurnitureKind.Screen, x, FirstCoupling - car * CouplingPitch + (car < 0 ? 1f : 0f), 0.1f, ScreenLength));
+
+    private static IEnumerable<StationFurniture> SeatingDownTheMiddle() => Row(16.5f, 6).SelectMany(z => new[]
+    {
+        At(FurnitureKind.Bench, 0f, z - 0.8f, 1.1f, BenchLength),
+        At(FurnitureKind.Sign, 0f, z + 0.8f, 1f, 0.25f),
+        At(FurnitureKind.Bin, 0f, z + 1.7f, BinWidth, BinWidth),
+    });
+
+    private static IEnumerable<StationFurniture> SeatingByWall(float wall) =>
+    [
+        .. Row(22f, 5).Select(z => At(FurnitureKind.Bench, wall - 0.35f, z, 0.6f, BenchLength)),
+        .. Row(22f, 4).Select(z => At(FurnitureKind.Sign, wall - 0.62f, z, 1f, 0.25f)),
+        .. Row(22f, 4).Select(z => At(FurnitureKind.Bin, wall - 0.35f, z + 0.9f, BinWidth, BinWidth)),
+    ];
+
+    private static StationFurniture At(FurnitureKind kind, float x, float z, float width, float length) =>
+        new(kind, Patch.Around(x, z, width, length));
+
+    /// <summary>Evenly spaced places along a platform, symmetrical about its middle.</summary>
+    private static IEnumerable<float> Row(float spacing, int count) =>
+        Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * spacing);
 }

@@ -11,12 +11,15 @@ public sealed class StationLayout
     private const float WaitingHalfLength = 46f;
     private const float ExitToEndWall = 1.5f;
 
+    /// <summary>A side platform's way out is this far off its middle, so that the stairs clear the tunnel.</summary>
+    private const float ExitAside = 0.5f;
+
     internal StationLayout(int index, StationEntry file, TrackPose frame, TrackPlace forward, TrackPlace backward)
     {
         Index = index;
         File = file;
         Frame = frame;
-        TrackOffset = Gauge.TrackOffset(file.Platforms);
+        TrackOffset = Gauge.TrackOffset(file);
 
         var edge = LeftDoors ? TrackOffset - Gauge.PlatformEdge : TrackOffset + Gauge.PlatformEdge;
         var side = new Patch(edge, -HalfLength, edge + Gauge.SidePlatformWidth, HalfLength);
@@ -31,7 +34,8 @@ public sealed class StationLayout
         [
             .. from platform in Platforms
                from z in new[] { ExitToEndWall - HalfLength, HalfLength - ExitToEndWall }
-               select platform.Centre(Gauge.PlatformHeight) with { Z = z },
+               let x = platform.Centre().X
+               select new Vector3(x + Math.Sign(x) * ExitAside, Gauge.PlatformHeight, z),
         ];
         Furniture = StationFurniture.Plan(file, Platforms);
     }
