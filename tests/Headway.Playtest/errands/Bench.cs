@@ -80,7 +80,9 @@ public static class Bench
         Quality.Level = quality;
         player.Show();
         player.SkipStart();
-        player.SwitchAutopilot();
+
+        // The switch is saved, so a second ride in the same run starts with it on.
+        if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
 
         var meter = new FrameMeter(player, player.Options.Number("every", 30));
         drive();
