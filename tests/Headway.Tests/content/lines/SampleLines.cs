@@ -28,6 +28,7 @@ internal static class SampleLines
             [Stretch("elevated", 300, 0, 8)],
         ];
         for (var i = 0; i < approaches.Length; i++) stations[i]!["approach"] = approaches[i];
+        foreach (var elevated in stations.Skip(2)) elevated!["architecture"] = "open-canopy";
         line["closing"] = new JsonArray(Stretch("elevated", 1200, 90, 0));
         return line.ToJsonString();
     }
