@@ -49,6 +49,10 @@ internal static class CabControls
     public static Vertex Lit(Vertex vertex)
     {
         var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, Vector3.Normalize(new Vector3(0, 0.6f, -0.8f))));
-        return vertex with { Light = new Vector3(0.1f + 0.5f * facing), Openness = CabRoom.Openness, Sunlit = 0 };
+
+        // The table lies in shade, since the screen's own buttons are drawn over it.
+        var shade = float.Lerp(1, 0.3f, Noise.Step(-0.02f, -0.12f, vertex.Position.Z));
+        var light = new Vector3((0.1f + 0.5f * facing) * shade);
+        return vertex with { Light = light, Openness = CabRoom.Openness * shade, Sunlit = 0 };
     }
 }

@@ -91,18 +91,19 @@ internal static class CabRoom
     private static void BackWall(MeshBuilder mesh, CarSkin skin)
     {
         var (z, walls) = (skin.Plan.BulkheadZ, skin.Plan.Train.Cab.Walls);
-        mesh.Use(CabLook.Walls, walls.Scaled(1.3f))
+        mesh.Use(CabLook.Walls, walls.Scaled(0.62f))
             .Polygon([.. skin.Section.Outline(0.015f).Select(point => new Vector3(point, z))], Vector3.UnitZ)
-            .Tint(walls).Box(new Vector3(0, Floor + 0.95f, z), new Vector3(0.76f, 1.86f, 0.04f));
+            .Tint(walls.Scaled(0.45f)).Box(new Vector3(0, Floor + 0.95f, z), new Vector3(0.76f, 1.86f, 0.04f));
         var (cabinet, size) = (new Vector3(0.8f, 2.45f, z + 0.04f), new Vector3(0.55f, 0.8f, 0.08f));
-        mesh.Tint(walls.Scaled(1.6f)).BothSides(() => mesh.Box(cabinet, size));
+        mesh.Tint(walls.Scaled(0.85f)).BothSides(() => mesh.Box(cabinet, size));
     }
 
     private static void DriversSeat(MeshBuilder mesh, Vector3 eye)
     {
-        using var underDriver = mesh.At(eye.X, Floor, eye.Z - 0.15f);
+        const float SeatedEyeHeight = 1.32f;
+        using var underDriver = mesh.At(eye.X, eye.Y - SeatedEyeHeight, eye.Z - 0.15f);
         mesh.Use(CabLook.Walls, TrainColours.Chassis)
-            .Box(new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.4f, 0.24f), Faces.Sides)
+            .Box(new Vector3(0, 0.05f, 0), new Vector3(0.24f, 0.7f, 0.24f), Faces.Sides)
             .Tint(0x2A3A58).BevelledBox(new Vector3(0, 0.45f, 0.03f), new Vector3(0.5f, 0.12f, 0.48f), 0.04f)
             .BevelledBox(new Vector3(0, 0.85f, -0.26f), new Vector3(0.48f, 0.72f, 0.11f), 0.045f)
             .BevelledBox(new Vector3(0, 1.32f, -0.27f), new Vector3(0.26f, 0.19f, 0.09f), 0.04f);

@@ -31,7 +31,8 @@ internal static class DeskShell
 
         var back = UnderBrow(0.004f, 0.12f);
         Vector3[][] brow = [UnderBrow(0.012f, -0.016f), UnderBrow(0.002f, -0.018f), UnderBrow(-0.003f, 0)];
-        mesh.Tint(HoodColour(design)).Loft([.. brow, back, Lowered(back, CarPlan.FloorHeight)], crease: 60);
+        mesh.Tint(HoodColour(design)).Loft([.. brow, back], crease: 60);
+        mesh.Tint(TrainColours.Rubber).Loft([back, Lowered(back, CarPlan.FloorHeight)]);
         mesh.Tint(design.Desk.Scaled(0.5f)).Loft([Lowered(foot, CarPlan.FloorHeight), foot]);
     }
 

@@ -9,6 +9,12 @@ internal static class Saloon
     private const float Floor = CarPlan.FloorHeight;
     private const float CeilingHalfWidth = 0.72f;
 
+    private static readonly Material Flecked = Surfaces.Tiled("saloon floor", Patterns.Grey(128, (u, v) =>
+    {
+        var (border, shade) = Noise.Cells(u, v, 28);
+        return 0.8f + 0.1f * Noise.Fractal(u, v, 2, 2) + (shade - 0.5f) * 0.4f * Noise.Step(0.25f, 0.45f, border);
+    }), metres: 0.9f);
+
     public static Shape Build(CarSkin skin)
     {
         var (mesh, plan) = (new MeshBuilder(), skin.Plan);
@@ -52,13 +58,19 @@ internal static class Saloon
         Strip(0, 0.55f, colour);
         Strip(0.55f, 0.95f, colour.Scaled(0.86f));
         Strip(0.95f, edge, colour.Scaled(0.86f));
+
+        // Each vestibule has a lighter, non-slip panel.
+        mesh.Use(Flecked, Colour.Lerp(colour, Colour.White, 0.22f));
+        foreach (var door in plan.Doorways)
+            mesh.Block(new(0, Floor, door.FromZ), new(edge - 0.1f, Floor + 0.003f, door.ToZ), Faces.Top);
+
         mesh.Use(Surfaces.Matt, TrainColours.Warning);
         foreach (var doorway in plan.Doorways)
             mesh.Panel(
                 new Vector3(edge - 0.05f, Floor + 0.004f, doorway.MiddleZ), Vector3.UnitY,
                 new Vector2(0.08f, doorway.Width));
 
-        void Strip(float from, float to, Colour tint) => mesh.Use(Surfaces.Speckled, tint)
+        void Strip(float from, float to, Colour tint) => mesh.Use(Flecked, tint)
             .Block(new Vector3(from, Floor, plan.RearZ), new Vector3(to, Floor, plan.SaloonFrontZ), Faces.Top);
     }
 

@@ -10,10 +10,10 @@ internal static class Bogies
 
     public static readonly Bounds Extent = new(new Vector3(-1.3f, 0, -1.55f), new Vector3(1.3f, 1, 1.55f));
 
-    /// <summary>A wheel's outer half as (radius, distance outward): flange, tread, rim, dished web and hub.</summary>
+    /// <summary>A wheel's outer half as (radius, distance outward): flange, tread and rim.</summary>
     private static readonly Vector2[] Tyre =
     [
-        new(0, -0.03f), new(WheelRadius + 0.03f, -0.03f), new(WheelRadius, 0), new(WheelRadius, 0.1f),
+        new(WheelRadius + 0.03f, -0.03f), new(WheelRadius, 0), new(WheelRadius, 0.1f),
         new(WheelRadius - 0.06f, 0.1f),
     ];
 
@@ -29,7 +29,7 @@ internal static class Bogies
 
     public static Shape Fine { get; } = Shape.Of(mesh =>
     {
-        mesh.Lit(default, 0.75f).BothSides(() =>
+        mesh.Lit(default, 0.6f).BothSides(() =>
         {
             foreach (var z in new[] { -AxleZ, AxleZ })
             {
@@ -57,8 +57,9 @@ internal static class Bogies
     private static void Wheel(MeshBuilder mesh, float z)
     {
         using var lying = mesh.At(new Vector3(RailX, WheelRadius, z), roll: -90);
-        mesh.Use(Surfaces.Matt, 0x9A9EA4).Lathe(Vector3.Zero, Tyre, 14, crease: 20);
-        mesh.Tint(0x463E38).Lathe(Vector3.Zero, Web, 14, crease: 20);
+        mesh.Use(Surfaces.Matt, 0x777B81).Lathe(Vector3.Zero, Tyre, 14, crease: 20);
+        mesh.Tint(0x463E38).Lathe(Vector3.Zero, Web, 14, crease: 20)
+            .Lathe(Vector3.Zero, [Tyre[0] with { X = 0 }, Tyre[0]], 14);
     }
 
     private static void AxleBox(MeshBuilder mesh, float z)

@@ -4,7 +4,7 @@ namespace Headway.Content;
 internal static class Underframe
 {
     private const float Lowest = 0.24f;
-    private const float Shade = 0.7f;
+    private const float Shade = 0.55f;
 
     public static void Build(MeshBuilder mesh, CarPlan plan, CarDetail detail)
     {

@@ -27,8 +27,10 @@ public sealed class DeskPlan
         var framing = MathF.Min(windscreen.Width / 2 / WindscreenSpread, windscreen.Height / WindscreenRise);
         var distance = EyeMetres = Math.Clamp(framing, 0.62f, 1.45f);
         SillHeight = windscreen.Y - windscreen.Height / 2;
-        var height =
-            MathF.Min(MathF.Max(LowestEye, SillHeight + distance * 0.27f), windscreen.Y + windscreen.Height / 4);
+
+        // High enough to see the track over the sill, and in a shallow cab to have the top of the glass near the view.
+        var overSill = MathF.Max(distance * 0.27f, windscreen.Height - distance * 0.55f);
+        var height = MathF.Min(MathF.Max(LowestEye, SillHeight + overSill), windscreen.Y + windscreen.Height / 4);
         Eye = nose.At(new Vector2(windscreen.X, height)).Position - Vector3.UnitZ * distance;
         Scale = MathF.Min(0.8f, distance - 0.24f);
     }
