@@ -9,7 +9,7 @@ public static class PlatformCameras
     private static readonly (Vector3 Eye, Vector3 Target)[] Views =
     [
         // The train's nose, with every door behind it.
-        (new(3.3f, 1.85f, 4.2f), new(1.9f, 1.3f, -22f)),
+        (new(3.3f, 1.85f, 4.6f), new(-2.6f, 1f, -22f)),
 
         // From above the waiting crowd, looking towards the cab.
         (new(3.2f, 2.5f, -52f), new(1.2f, 0.9f, -30f)),

@@ -14,6 +14,20 @@ public static class FleetJourneys
     public static void TramCompletesAStopWithWagons(Player player, string wagons) =>
         CompleteAStop(player, "TatraT3", int.Parse(wagons));
 
+    [Journey("world")]
+    public static void TheDepotHoldsOnlyTheBrowsedTrain(Player player)
+    {
+        player.LaunchToMenu();
+        var stand = Scenes.Find<TrainsPoolManager>()!.pointSpawn;
+        foreach (var train in TrainCatalogue.All.Skip(1).Append(TrainCatalogue.All[0]))
+        {
+            player.Press("next train");
+            player.Wait(0.2f);
+            var built = stand.GetAllInChildren<StandingTrain>(includeInactive: true).Where(each => each.Shown != null);
+            Assert.Equal(train.BaseData.IdTrain, Assert.Single(built).train.Id);
+        }
+    }
+
     private static void CompleteAStop(Player player, string id, int wagons)
     {
         player.LaunchToMenu(() => (Stats.GameTrainName, Stats.VagonsCount) = (id, wagons));
