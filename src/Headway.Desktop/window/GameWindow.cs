@@ -103,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         input.FollowTextEntry();
+        WindowInput.FollowScreenSleep();
         return true;
     }
 

@@ -57,6 +57,14 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         else SDL_StopTextInput(window);
     }
 
+    /// <summary>Holds the screen saver off while the game asks for that.</summary>
+    public static void FollowScreenSleep()
+    {
+        if (Device.KeepsScreenAwake != SDL_ScreenSaverEnabled()) return;
+        if (Device.KeepsScreenAwake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
     /// <summary>By place on the keyboard, so that the controls work under any layout.</summary>
     private static Key? KeyAt(SDL_Scancode code) => code switch
     {

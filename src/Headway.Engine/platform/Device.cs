@@ -33,6 +33,9 @@ public static class Device
     /// <summary>The address that the game was started with, or empty.</summary>
     public static string LaunchUrl => Host.LaunchUrl;
 
+    /// <summary>Whether the screen saver is held off.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
     public static string Clipboard
     {
         get => Host.Clipboard;

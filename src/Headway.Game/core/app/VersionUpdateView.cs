@@ -34,7 +34,7 @@ public sealed class VersionUpdateView : Component
 }
 
 /// <summary>Closes the update notice and opens the store page.</summary>
-public sealed class ButtonUpdateVersion : AbstractButtonView
+public class ButtonUpdateVersion : AbstractButtonView
 {
     public required VersionUpdateView view;
 

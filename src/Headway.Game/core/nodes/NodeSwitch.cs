@@ -11,6 +11,13 @@ public static class NodeSwitch
         }
     }
 
+    /// <summary>Switches a node off and on, so that whatever plays when it appears plays again.</summary>
+    public static void Restart(Node node)
+    {
+        node.Active = false;
+        node.Active = true;
+    }
+
     public static void Flip(IReadOnlyList<Node> show, IReadOnlyList<Node> hide)
     {
         Set(show, true);

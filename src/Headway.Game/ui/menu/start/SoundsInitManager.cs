@@ -1,0 +1,9 @@
+namespace Headway.Game;
+
+/// <summary>Switches off the driver's sounds when the player is a passenger.</summary>
+public sealed class SoundsInitManager : Component
+{
+    public List<Node> soundsItems = [];
+
+    protected override void Wake() => NodeSwitch.Set(soundsItems, Stats.CharacterMode != 1);
+}
