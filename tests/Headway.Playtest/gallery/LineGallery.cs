@@ -55,6 +55,7 @@ public static class LineGallery
         {
             this.player = player;
             var root = player.OpenStudio();
+            ForgeDev.Localizator.Localizator.EnsureInited();
             Layout = new LineLayout(LineFileReader.Read(Folder.Shipped.ReadText($"lines/{line}.json")!, line));
             root.Add(LineScenery.Build(Layout));
             foreach (var site in Layout.Tracks.SelectMany(track => track.Signals))

@@ -83,7 +83,8 @@ public sealed class LineLayout
                    track.DistanceOf(isForward ? section.Last : lastPoint - section.First),
                    section.Stretch.Kind, section.Stretch.Lining, section.Stretch.LimitKmh, section.Station != null),
         ];
-        track.Signals = SignalSite.Along(track, FirstSignalMetres, track.Length + FirstSignalMetres);
+        var besideDepot = File.IsCircle ? track.Spans[isForward ? 0 : ^1] : null;
+        track.Signals = SignalSite.Along(track, FirstSignalMetres, track.Length + FirstSignalMetres, besideDepot);
         return track;
     }
 

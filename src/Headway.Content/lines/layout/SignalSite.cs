@@ -15,7 +15,8 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
     /// <summary>Signals for a track: one before and one after each platform, and evenly spaced between.</summary>
     /// <param name="first">The first signal's distance.</param>
     /// <param name="end">Where the next track's first signal is, measured along this one.</param>
-    internal static List<SignalSite> Along(Track track, float first, float end)
+    /// <param name="withPoints">A span where roads branch off to the right, which leaves no room for a mast.</param>
+    internal static List<SignalSite> Along(Track track, float first, float end, TrackSpan? withPoints = null)
     {
         var distances = new List<float>();
         var from = first;
@@ -26,6 +27,7 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
             from = platform.To + AfterPlatformMetres;
         }
         if (from < track.Length) distances.AddRange(Spread(from, end).Where(distance => distance < track.Length));
+        if (withPoints != null) distances.RemoveAll(distance => distance > withPoints.From && distance < withPoints.To);
 
         var sites = new List<SignalSite>();
         for (var i = 0; i < distances.Count; i++)

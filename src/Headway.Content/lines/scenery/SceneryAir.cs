@@ -30,8 +30,19 @@ internal sealed class SceneryAir(LineLayout layout, ZoneMap map) : Component
 
         var isOutdoors = map.At(eye) == map.Outdoors;
         var thickness = Noise.Step(5f, isOutdoors ? ClearsOutsideMetres : ClearsInsideMetres, toPortal);
+        if (!isOutdoors) thickness *= ThinningNearHalls(eye);
         Atmosphere.FogColour = isOutdoors ? Atmosphere.HorizonColour : Soot;
         Atmosphere.FogShare = isOutdoors ? 0f : TunnelFogShare * thickness;
         Atmosphere.Haze = (isOutdoors ? OutdoorHaze : TunnelHaze) * thickness;
+    }
+
+    /// <summary>A lit hall should shine down the tunnel, not loom out of its murk.</summary>
+    private float ThinningNearHalls(Vector3 eye)
+    {
+        const float InAHall = 0.35f;
+        var toHall = float.MaxValue;
+        for (var i = 0; i < layout.Stations.Count; i++)
+            toHall = Math.Min(toHall, Vector3.Distance(eye, layout.Stations[i].Frame.Position));
+        return float.Lerp(InAHall, 1f, Noise.Step(Gauge.PlatformLength, 2f * Gauge.PlatformLength, toHall));
     }
 }
