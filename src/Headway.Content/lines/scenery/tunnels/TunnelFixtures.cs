@@ -10,6 +10,7 @@ internal static class TunnelFixtures
     private const float Middle = TrackModule.Metres / 2f;
 
     private const float LampHeight = 3.25f;
+    private const float LampRadius = 0.11f;
     private const float LampGlow = 6f;
 
     private static readonly Colour ExitGreen = Colour.Hex(0x4BE08A);
@@ -23,15 +24,29 @@ internal static class TunnelFixtures
     public static void Lamp(MeshBuilder mesh, TunnelSection section, Detail detail)
     {
         var centre = LampPosition(section);
-        var halfLength = section.Lining == Lining.Iron ? 0.42f : 0.65f;
+        var halfLength = section.Lining == Lining.Iron ? 0.36f : 0.6f;
+        var end = Vector3.UnitZ * halfLength;
+        var isClose = detail <= Detail.Near;
+
         // Lit by hand in place of a glowing material, which would cost every module one more draw.
-        mesh.Use(Surfaces.Matt, section.LampColour).Lit(new Vector3(LampGlow))
-            .Sphere(centre, new Vector3(0.15f, 0.11f, halfLength), detail == Detail.Far ? 4 : 8).Lit(Vector3.Zero);
+        mesh.Use(Surfaces.Matt, section.LampColour).Lit(new Vector3(LampGlow));
+        using (mesh.At(centre, pitch: 90f))
+            mesh.Lathe(Vector3.Zero, Capsule(halfLength, isClose ? 3 : 1), sides: isClose ? 10 : 5);
+        mesh.Lit(Vector3.Zero);
         if (detail == Detail.Far) return;
 
-        mesh.Use(Surfaces.Matt, 0x3A3734)
-            .Box(centre + new Vector3(-0.16f, 0.1f, 0f), new Vector3(0.3f, 0.08f, 1.6f * halfLength));
+        mesh.Tint(0x2E2B29).Box(centre + new Vector3(-0.07f, 0.1f, 0f), new Vector3(0.2f, 0.05f, 1.7f * halfLength));
+        if (!isClose) return;
+        foreach (var strap in (ReadOnlySpan<Vector3>)[centre - end * 0.5f, centre + end * 0.5f])
+            mesh.Cylinder(strap, strap + Vector3.UnitZ * 0.025f, LampRadius + 0.008f, sides: 10, caps: false)
+                .Beam(strap + Vector3.UnitY * 0.1f, strap + new Vector3(-0.4f, 0.22f, 0f), 0.04f, 0.04f, Faces.NoEnds);
     }
+
+    private static Vector2[] Capsule(float halfLength, int segments) =>
+    [
+        .. Outlines.Arc(new Vector2(0f, LampRadius - halfLength), LampRadius, -90f, 0f, segments),
+        .. Outlines.Arc(new Vector2(0f, halfLength - LampRadius), LampRadius, 0f, 90f, segments),
+    ];
 
     /// <summary>Models a fixture and returns the light it gives, if any.</summary>
     public static FixedLight? Build(MeshBuilder mesh, TunnelSection section, TunnelFixture fixture)
