@@ -12,6 +12,24 @@ public static class StationGallery
     }
 
     [Gallery("stations")]
+    public static void InService(Player player)
+    {
+        player.StartTrip();
+        foreach (var station in Player.Line.Layout.Stations)
+        {
+            var board = station.Forward.Track.PoseAt(station.Forward.StopBoard);
+            player.DriveUntil(() => Vector3.Distance(Player.OwnTrain.PointFront.Position, board.Position) < 85f, () => 11f);
+            player.Shoot($"service-{station.File.Id}-arriving");
+            player.DriveTo(station.Index);
+            player.OpenDoors();
+            player.Wait(2f);
+            player.Shoot($"service-{station.File.Id}-boarding");
+            player.Wait(12f);
+            player.CloseDoors();
+        }
+    }
+
+    [Gallery("stations")]
     public static void Samples(Player player)
     {
         const string Open = """{ "kind": "open", "metres": 400, "limit": 60 }""";
@@ -69,12 +87,14 @@ public static class StationGallery
             var (stop, inward) = (station.Forward, station.LeftDoors ? -1f : 1f);
             var head = stop.Track.PoseAt(stop.StopBoard - 22f);
             (train.Position, train.Rotation, train.Active) = (head.Position, head.Rotation, true);
-            Shoot("platform", head.At(inward * 3.1f, 2.75f, 19f), head.At(inward * 3.5f, 2.9f, 0f));
+            Shoot("platform", head.At(inward * 2.9f, 2.75f, 18f), head.At(inward * 3.5f, 2.9f, 0f));
             train.Active = false;
             var entry = stop.Track.PoseAt(stop.PlatformStart - 3f);
             Shoot("cab", entry.At(0f, 2.45f), entry.At(0f, 2.2f, 10f));
+            var nave = station.Platforms[0].Centre(2.75f) + Vector3.UnitX * (station.LeftDoors ? 1.3f : -1.3f);
+            Shoot("hall", station.Frame.ToWorld(nave with { Z = -17f }), station.Frame.ToWorld(nave + new Vector3(-1f, 1f, 3f)));
             var exit = station.Exits[1];
-            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1.4f, 1.65f, -18f)), station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
+            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1f, 1.65f, -7.5f)), station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
 
             void Shoot(string view, Vector3 eye, Vector3 target)
             {
@@ -82,7 +102,6 @@ public static class StationGallery
                 camera.LookAt(target);
                 player.Frames(2);
                 player.Shoot($"{line.Id}-{station.File.Id}-{view}");
-                Console.WriteLine($"TRI {station.File.Id} {view} {player.Window!.Triangles}");
             }
         }
         place.Destroy();

@@ -95,7 +95,18 @@ public sealed class DepotLayout
         var depot = new DepotLayout(frame, departure, arrival, hasSidingPoints: false);
         depot.Out.Joins = joins;
         depot.In.Leaves = leaves;
+        ring.Signals = [.. ring.Signals.Select(ClearOfTheRoads)];
         return depot;
+
+        // Where the depot's roads run close beside the ring, a mast would stand on them.
+        SignalSite ClearOfTheRoads(SignalSite site)
+        {
+            const float BesideRoadMetres = 40f;
+            foreach (var start in (ReadOnlySpan<float>)[leaves.Distance, joins.Distance - BesideRoadMetres])
+                if (site.Distance > start && site.Distance < start + BesideRoadMetres)
+                    return site with { Distance = start - 2f, Pose = ring.PoseAt(start - 2f) };
+            return site;
+        }
     }
 
     private Track Siding(float side, bool hasPoints)

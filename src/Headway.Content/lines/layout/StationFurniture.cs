@@ -1,7 +1,7 @@
 namespace Headway.Content;
 
-/// <summary>The things that stand on a platform. A sign is a line-map totem, a screen a pane at the edge.</summary>
-public enum FurnitureKind { Column, Pylon, Bench, Sign, Bin, Screen }
+/// <summary>The things that stand on a platform. A sign is a line-map totem.</summary>
+public enum FurnitureKind { Column, Pylon, Bench, Sign, Bin }
 
 /// <summary>Something on a platform: the station's model draws it, and people walk round its footprint.</summary>
 public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
@@ -17,24 +17,12 @@ public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
     private const float BenchLength = 2.2f;
     private const float BinWidth = 0.42f;
 
-    /// <summary>Screens stand only where a stopped train has its couplings, since every train has other doors.</summary>
-    private const float CouplingPitch = 19.6f;
-
-    private const float FirstCoupling = 30.4f;
-    private const float ScreenLength = 2.6f;
-
     internal static List<StationFurniture> Plan(StationEntry station, IReadOnlyList<Patch> platforms)
     {
         var isIsland = station.Platforms == PlatformPlan.Island;
         var platform = platforms[0];
         List<StationFurniture> half =
-        [
-            .. Supports(station.Architecture, platform, isIsland),
-            .. station.Architecture == Architecture.GlassBox
-                ? Screens(isIsland ? platform.MaxX - 0.15f : platform.MinX + 0.15f)
-                : [],
-            .. isIsland ? [] : SeatingByWall(platform.MaxX),
-        ];
+            [.. Supports(station.Architecture, platform, isIsland), .. isIsland ? [] : SeatingByWall(platform.MaxX)];
 
         // The other half is the same seen from the other end.
         var turned = half.Select(piece => piece with
@@ -57,9 +45,6 @@ public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
             _ => places.Select(z => At(FurnitureKind.Column, x, z, ColumnWidth, ColumnWidth)),
         };
     }
-
-    private static IEnumerable<StationFurniture> Screens(float x) => Enumerable.Range(-1, 6)
-        .Select(car => At(FurnitureKind.Screen, x, FirstCoupling - car * CouplingPitch + (car < 0 ? 1f : 0f), 0.1f, ScreenLength));
 
     private static IEnumerable<StationFurniture> SeatingDownTheMiddle() => Row(16.5f, 6).SelectMany(z => new[]
     {

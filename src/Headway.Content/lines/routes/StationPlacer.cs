@@ -29,13 +29,14 @@ public static class StationPlacer
             leftDoors = plan.LeftDoors,
             stationCamera = PlatformCameras.AddTo(node, plan),
         });
-        AddCall(station, line.Routes.Forward, plan.Forward, line.Game);
-        AddCall(station, line.Routes.Backward, plan.Backward, line.Game);
+        AddCall(station, line.Routes.Forward, plan.Forward, line.Game, DriversAids.AddClock(node, plan, end: 1));
+        AddCall(station, line.Routes.Backward, plan.Backward, line.Game, DriversAids.AddClock(node, plan, end: -1));
+        EdgeScreens.AddTo(station, plan);
         PlatformBoarding.AddTo(station, plan);
         return station;
     }
 
-    private static void AddCall(Station station, Course course, PlatformStop stop, GameController game)
+    private static void AddCall(Station station, Course course, PlatformStop stop, GameController game, TimerItem clock)
     {
         var stopPoint = Marker("stop point", stop.StopPoint);
         var zoneStart = Marker("stop zone", stop.StopPoint - PlatformStop.StopZoneMetres);
@@ -64,6 +65,7 @@ public static class StationPlacer
                 station = station,
                 Target = stopPoint,
                 StartTarget = zoneStart,
+                itemTablo = clock,
             });
             point.AddAction(new itemStation { se = boundary });
         }

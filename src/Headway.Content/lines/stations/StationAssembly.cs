@@ -3,11 +3,11 @@ namespace Headway.Content;
 /// <summary>Lights a modelled station and lays its one bay from end to end.</summary>
 internal static class StationAssembly
 {
-    private const float NearMetres = 17f;
-    private const float DetailMetres = 36f;
+    private const float NearMetres = 12f;
+    private const float DetailMetres = 28f;
 
     /// <summary>The mean light on the platform. Under the sky the lamps only have to serve at night.</summary>
-    private const float HallLight = 0.8f;
+    private const float HallLight = 0.85f;
 
     private const float CanopyLight = 0.42f;
 
@@ -25,12 +25,13 @@ internal static class StationAssembly
 
         var baker = Baker(site, Exposure(site));
         foreach (var light in site.EndLights) baker.Add(light);
-        foreach (var place in BayPlaces)
-            foreach (var piece in solid.Pieces) baker.AddBlocker(piece.Mesh, place);
+        foreach (var piece in solid.Pieces.Concat(site.Shade.Build().Pieces))
+            foreach (var place in BayPlaces) baker.AddBlocker(piece.Mesh, place);
         ends.AddTo(baker);
-        foreach (var shape in (Shape[])[solid, trim, near, far, dressing, .. details])
-            shape.AddTo(baker, castsShadow: false);
+        Shape[] unshading = [solid, trim, near, far, dressing, .. details];
+        foreach (var shape in unshading) shape.AddTo(baker, castsShadow: false);
         var node = new Node($"{site.Line.Id} {site.Plan.File.Id}").With(baker.Bake());
+        foreach (var piece in unshading.Append(ends).SelectMany(shape => shape.Pieces)) Temper(piece.Mesh);
 
         // What is always shown is joined into one mesh for each material.
         var whole = new MeshBuilder().Add(ends).Add(dressing);
@@ -53,7 +54,7 @@ internal static class StationAssembly
 
     private static LightBaker Baker(StationSite site, float strength)
     {
-        var baker = new LightBaker { Ambient = new Vector3(0.035f), Bounce = 0.3f, SeesSky = site.IsOpenAir };
+        var baker = new LightBaker { Ambient = new Vector3(0.09f), Bounce = 0.3f, SeesSky = site.IsOpenAir };
         foreach (var light in site.BayLights)
             foreach (var place in BayPlaces) baker.Add(light(strength).Transformed(place));
         return baker;
@@ -74,6 +75,21 @@ internal static class StationAssembly
         baker.Bake();
         var light = sample.Pieces[0].Mesh.Vertices.Average(vertex => Vector3.Sum(vertex.Light) / 3f);
         return (site.IsOpenAir ? CanopyLight : HallLight) / MathF.Max(light, 0.05f);
+    }
+
+    /// <summary>Holds back the brightest light, most of all overhead, so that lamps stand out against their ceiling.</summary>
+    private static void Temper(Mesh mesh)
+    {
+        const float Knee = 0.5f;
+        const float FloorContrast = 0.85f;
+        const float CeilingContrast = 0.45f;
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            var level = Vector3.Sum(vertex.Light) / 3f;
+            if (level <= Knee) continue;
+            var contrast = float.Lerp(CeilingContrast, FloorContrast, Noise.Step(-0.5f, 1f, vertex.Normal.Y));
+            vertex.Light *= MathF.Pow(level / Knee, contrast - 1f);
+        }
     }
 
     private static void AddReflections(Node node, HallSection section)

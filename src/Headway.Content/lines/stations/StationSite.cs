@@ -44,6 +44,9 @@ internal sealed class StationSite
     /// <summary>What stands in for <see cref="Near"/> from further off.</summary>
     public MeshBuilder Far { get; } = new();
 
+    /// <summary>What is never seen, but casts the shadows of something in <see cref="Near"/>.</summary>
+    public MeshBuilder Shade { get; } = new();
+
     /// <summary>What is not repeated, and casts shadows: the two ends.</summary>
     public MeshBuilder Ends { get; } = new() { Cell = 2.5f };
 

@@ -83,6 +83,8 @@ public sealed class LineLayoutTests
     [InlineData("riverside", "\"level\": -11", "\"level\": -40", "stations[0].approach[2].level")]
     [InlineData("riverside", "\"wall\": \"#1E8088\",", "", "stations[0].palette.wall")]
     [InlineData("riverside", "\"label\": \"1\",", "\"label\" \"1\",", "(line 4)")]
+    [InlineData("riverside", "\"stucco\"", "\"thatch\"", "stations[1].style.ceiling")]
+    [InlineData("riverside", "\"pylon\"", "\"open-canopy\"", "stations[1].architecture")]
     [InlineData("sample-ring", "\"turn\":90", "\"turn\":89", "closing")]
     [InlineData("sample-ring", "\"metres\":400", "\"metres\":900", "closing")]
     public void ABadFileIsRefusedByNameAndField(string name, string sound, string spoilt, string field)

@@ -1,51 +1,70 @@
 namespace Headway.Content;
 
-/// <summary>A glass box's platform edge: a lit transom from end to end, with panes where no train has a door.</summary>
+/// <summary>A glass box's platform edge: a lit transom under fixed glass, and a glass wall that rises behind it.</summary>
 internal static class EdgeScreens
 {
-    private const float Transom = StationSite.FloorLevel + 2.45f;
+    public const float Height = 2.45f;
+
+    private const float Transom = StationSite.FloorLevel + Height;
     private const float TransomHeight = 0.4f;
+    private const float PaneLength = StationSite.BayMetres / 4f;
+    private const float FromEdge = 0.2f;
+    private const float SightMetres = 150f;
 
     private static readonly Colour Steel = Colour.Hex(0xB8BEC4);
-    private static readonly Colour Pane = Colour.Hex(0xA8D4DC, alpha: 0.2f);
+    private static readonly Colour Pane = Colour.Hex(0x8FC4CE, alpha: 0.22f);
 
+    /// <summary>Models the part that never moves.</summary>
     public static void Build(StationSite site)
     {
-        var screens = site.Plan.Furniture.Where(piece => piece.Kind == FurnitureKind.Screen).ToList();
-        if (screens.Count == 0) return;
-        site.Trim.BothSides(() => Overhead(site, MathF.Abs(screens[0].Footprint.Centre().X)));
-        foreach (var screen in screens) Screen(site, screen.Footprint);
+        if (site.Architecture == Architecture.GlassBox) site.Trim.BothSides(() => Overhead(site));
     }
 
-    private static void Overhead(StationSite site, float x)
+    /// <summary>Hangs the moving walls on a station's rules, which tell them of its trains.</summary>
+    public static void AddTo(Station station, StationLayout plan)
+    {
+        if (plan.File.Architecture != Architecture.GlassBox) return;
+        var x = new HallSection(plan).FromEdge(FromEdge - 0.04f);
+        var wall = Device.Draws ? Shape.Of(mesh => Wall(mesh, plan.File.Palette)) : null;
+        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var node = station.Node.AddChild("edge screen", new Vector3(side * x, StationSite.FloorLevel, 0f));
+            wall?.AttachTo(node, isStatic: true, farthest: SightMetres);
+            node.Add(new RisingScreen { station = station, servesForward = side > 0f });
+        }
+    }
+
+    private static void Overhead(StationSite site)
     {
         const float Top = Transom + TransomHeight;
+        var x = site.Section.FromEdge(FromEdge);
         var (mesh, ceiling) = (site.Trim, site.Section.CeilingAt(x) + 0.1f);
         Vector3 Start(float aside, float y) => new(x + aside, y, 0f);
         Vector3 End(float aside, float y) => new(x + aside, y, StationSite.BayMetres);
 
-        mesh.Use(Surfaces.Satin, 0x30353B).Block(Start(-0.08f, Transom), End(0.08f, Top), Faces.NoEnds);
+        mesh.Use(Surfaces.Satin, 0x30353B).Block(Start(-0.11f, Transom), End(0.11f, Top));
         mesh.Use(Surfaces.Glowing, site.Line.Colour)
-            .Block(Start(-0.09f, Transom + 0.14f), End(0.09f, Transom + 0.24f), Faces.Left | Faces.Right);
-        mesh.Use(Surfaces.Glass, Pane).Block(Start(-0.01f, Top), End(0.01f, ceiling), Faces.Left | Faces.Right);
-        foreach (var z in StationSite.Every(StationSite.BayMetres / 4f))
-            mesh.Use(Surfaces.Satin, Steel).Block(new(x - 0.04f, Top, z - 0.03f), new(x + 0.04f, ceiling, z + 0.03f), Faces.Sides);
+            .Block(Start(-0.12f, Transom + 0.14f), End(0.12f, Transom + 0.24f), Faces.Left | Faces.Right);
+        mesh.Use(StationFinishes.Glazing, Pane).Block(Start(0f, Top), End(0f, ceiling), Faces.Left);
+        foreach (var z in StationSite.Every(PaneLength))
+            mesh.Use(Surfaces.Satin, Steel)
+                .Block(new(x - 0.08f, Top, z - 0.04f), new(x + 0.08f, ceiling, z + 0.04f), Faces.Sides);
     }
 
-    private static void Screen(StationSite site, Patch footprint)
+    private static void Wall(MeshBuilder mesh, StationPalette palette)
     {
-        const float Floor = StationSite.FloorLevel;
-        var (mesh, x) = (site.Dressing, footprint.Centre().X);
+        const float End = StationLayout.HalfLength - PaneLength / 2f;
         void Band(float from, float to, float half, Faces faces) =>
-            mesh.Block(new(x - half, from, footprint.MinZ), new(x + half, to, footprint.MaxZ), faces);
+            mesh.Block(new(-half, from, -End), new(half, to, End), faces);
 
-        mesh.Use(Surfaces.Glass, Pane.WithAlpha(0.28f));
-        Band(Floor, Transom, 0.01f, Faces.Left | Faces.Right);
-        mesh.Use(Surfaces.Satin, site.Palette.Accent);
-        Band(Floor + 1.05f, Floor + 1.13f, 0.02f, Faces.NoEnds);
+        mesh.Cell = StationSite.BayMetres;
+        mesh.Lit(palette.Light.ToLinear() * 0.65f, openness: 0f).Use(StationFinishes.Glazing, Pane);
+        Band(0f, Height, 0f, Faces.Left);
+        mesh.Use(Surfaces.Satin, palette.Accent);
+        Band(1.05f, 1.11f, 0.01f, Faces.Left | Faces.Right);
         mesh.Tint(Steel);
-        Band(Floor, Floor + 0.16f, 0.04f, Faces.NoBottom);
-        foreach (var z in (ReadOnlySpan<float>)[footprint.MinZ + 0.04f, footprint.MaxZ - 0.04f])
-            mesh.Box(new(x, (Floor + Transom) / 2f, z), new(footprint.Width, Transom - Floor, 0.1f), Faces.Sides);
+        Band(0f, 0.16f, 0.025f, Faces.NoEnds);
+        for (var z = -End; z <= End; z += PaneLength)
+            mesh.Box(new(0f, Height / 2f, z), new(0.06f, Height, 0.07f), Faces.Sides);
     }
 }

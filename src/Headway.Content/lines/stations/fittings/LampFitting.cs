@@ -3,7 +3,7 @@ namespace Headway.Content;
 /// <summary>One hanging lamp, about the origin, with <paramref name="Hanger"/> metres of rod above it.</summary>
 internal readonly record struct LampFitting(LampStyle Style, Colour Light, float Hanger, bool IsLarge)
 {
-    private static readonly Colour Brass = Colour.Hex(0x8A6A2C);
+    private static readonly Colour Brass = Colour.Hex(0x6E5220);
     private static readonly Colour Housing = Colour.Hex(0x45474B);
 
     public void Build(MeshBuilder mesh, bool isNear)
@@ -49,7 +49,7 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
 
     private void Ring(MeshBuilder mesh, bool isNear)
     {
-        var (radius, sides) = (IsLarge ? 1.15f : 0.55f, isNear ? 24 : 10);
+        var (radius, sides) = (IsLarge ? 1.15f : 0.55f, isNear ? 20 : 8);
         mesh.Use(Surfaces.Lamp, Light).Lathe(default,
             [new(radius - 0.1f, 0.06f), new(radius - 0.05f, -0.06f), new(radius, 0.06f)], sides);
         mesh.Use(Surfaces.Matt, Housing).Lathe(default, [new(radius, 0.06f), new(radius - 0.1f, 0.06f)], sides);
@@ -66,14 +66,15 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
             : [new(0f, -0.5f), new(0.18f, -0.2f), new(0.03f, 0.8f)], isNear ? 8 : 4);
         foreach (var (radius, level, glasses) in (ReadOnlySpan<(float, float, int)>)[(0.85f, -0.08f, 10), (0.48f, 0.34f, 6)])
         {
-            mesh.Use(Surfaces.Matt, Brass).Lathe(Vector3.UnitY * level,
-                [new(radius - 0.05f, 0f), new(radius, -0.08f), new(radius + 0.05f, 0f)], glasses);
+            mesh.Use(Surfaces.Matt, Brass).Lathe(Vector3.UnitY * level, isNear
+                ? [new(radius - 0.05f, 0f), new(radius, -0.08f), new(radius + 0.05f, 0f)]
+                : [new(radius - 0.03f, -0.08f), new(radius + 0.05f, 0f)], glasses);
             foreach (var (index, point) in Outlines.Circle(radius, glasses).Index())
             {
                 var foot = new Vector3(point.X, level, -point.Y);
                 mesh.Use(Surfaces.Lamp, Light).Lathe(foot, isNear
                     ? [new(0.03f, 0f), new(0.095f, 0.08f), new(0.085f, 0.17f), new(0f, 0.25f)]
-                    : [new(0.12f, 0f), new(0.03f, 0.25f)], isNear ? 5 : 3);
+                    : [new(0f, -0.02f), new(0.14f, 0.24f)], isNear ? 5 : 3);
                 if (isNear && index % 2 == 0)
                     mesh.Use(Surfaces.Matt, Brass).Tube(
                         [new(0f, level - 0.1f, 0f), (foot * 0.6f) with { Y = level - 0.26f }, foot with { Y = level - 0.05f }], 0.02f, 3);

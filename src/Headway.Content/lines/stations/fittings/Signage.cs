@@ -33,6 +33,8 @@ internal static class Signage
         {
             var centre = new Vector3(section.WallX, band, place * Spacing);
             var lower = centre - Vector3.UnitY * 0.45f;
+            if (site.Plan.Furniture.Any(piece => piece.Kind == FurnitureKind.Sign && piece.Footprint.Grown(0.5f).Contains(centre)))
+                continue;
             if (place % 2 == 0)
             {
                 Framed(mesh, site.Signs, centre, -Vector3.UnitX, new(widest * 0.9f, widest * 0.15f), SignSheet.Name, Casing);

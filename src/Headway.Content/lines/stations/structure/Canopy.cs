@@ -15,7 +15,7 @@ internal static class Canopy
         Vector2[] roofing = [.. nave.Points(nave.Cells, RoofThickness).Reverse()];
         mesh.BothSides(() =>
         {
-            mesh.Use(site.Finishes.Roofing, 0x8B9096).Moulding(roofing);
+            mesh.Use(OutdoorSurfaces.Roofing, 0x8B9096).Moulding(roofing);
             mesh.Use(Surfaces.Matt, site.Palette.Accent).Ribbon(roofing[^1], nave.Outer - Vector2.UnitY * 0.02f);
             if (!nave.IsCentral) mesh.Ribbon(nave.Inner, roofing[0]);
             if (!section.IsIsland) Outside(site, roofing[^1].Y);

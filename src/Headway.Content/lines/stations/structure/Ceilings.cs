@@ -14,40 +14,33 @@ internal static class Ceilings
         var (near, far, finishes) = (site.Near, site.Far, site.Finishes);
         foreach (var nave in site.Section.Naves)
         {
-            switch (site.Style.Ceiling)
+            var finish = site.Style.Ceiling;
+            var facets = finish is CeilingFinish.Coffers or CeilingFinish.JackArches ? nave.Cells : Facets(nave);
+            far.BothSides(() => Skin(far.Use(finishes.Ceiling), nave, facets, rows: 1));
+            near.BothSides(() =>
             {
-                case CeilingFinish.Coffers:
-                    near.BothSides(() => Coffers(near, nave, site.Palette.Ceiling));
-                    far.BothSides(() => Skin(far.Use(finishes.Ceiling), nave, nave.Cells));
-                    break;
-                case CeilingFinish.JackArches:
-                    near.BothSides(() => JackArches(near, nave, site));
-                    far.BothSides(() => Skin(far.Use(finishes.Ceiling), nave, nave.Cells));
-                    break;
-                default:
-                    site.Trim.BothSides(() => Skin(site.Trim.Use(finishes.Ceiling), nave, Facets(nave)));
-                    break;
-            }
-
-            if (site.Style.Ceiling is CeilingFinish.Ribs or CeilingFinish.Stucco) Ribs(site, nave);
+                if (finish == CeilingFinish.Coffers) Coffers(near, nave, site.Palette.Ceiling);
+                else if (finish == CeilingFinish.JackArches) JackArches(near, nave, site);
+                else Skin(near.Use(finishes.Ceiling), nave, facets, rows: 4);
+            });
+            if (finish is CeilingFinish.Ribs or CeilingFinish.Stucco) Ribs(site, nave);
         }
     }
 
     /// <summary>A narrow vault turns faster, and needs more facets to look round.</summary>
     private static int Facets(Nave nave) => nave.Cells < 8 ? nave.Cells * 2 : nave.Cells;
 
-    private static void Skin(MeshBuilder mesh, Nave nave, int facets)
+    private static void Skin(MeshBuilder mesh, Nave nave, int facets, int rows)
     {
-        const int Rows = RowsInABay / 2;
         var first = mesh.NextIndex;
         for (var facet = 0; facet <= facets; facet++)
-            for (var row = 0; row <= Rows; row++)
+            for (var row = 0; row <= rows; row++)
             {
                 var cell = (float)facet * nave.Cells / facets;
-                Corner(mesh, nave, cell, row * RowsInABay / Rows, 0f);
+                Corner(mesh, nave, cell, row * RowsInABay / rows, 0f);
                 if (facet == 0 || row == 0) continue;
-                var last = first + facet * (Rows + 1) + row;
-                mesh.AddQuad(last - Rows - 2, last - Rows - 1, last, last - 1);
+                var last = first + facet * (rows + 1) + row;
+                mesh.AddQuad(last - rows - 2, last - rows - 1, last, last - 1);
             }
     }
 
@@ -97,9 +90,9 @@ internal static class Ceilings
                         return mesh.Tint(colour.Scaled(shade)).AddVertex(Place(nave, at.X, at.Y, depth), inward, at);
                     }
 
-                    mesh.AddQuad(Vertex(from, Lip, 0f, 0.97f), Vertex(to, Lip, 0f, 0.97f),
-                        Vertex(to, Lip - CofferSlope, CofferDepth, 0.84f),
-                        Vertex(from, Lip - CofferSlope, CofferDepth, 0.84f));
+                    mesh.AddQuad(Vertex(from, Lip, 0f, 0.93f), Vertex(to, Lip, 0f, 0.93f),
+                        Vertex(to, Lip - CofferSlope, CofferDepth, 0.78f),
+                        Vertex(from, Lip - CofferSlope, CofferDepth, 0.78f));
                 }
             }
     }
@@ -130,9 +123,6 @@ internal static class Ceilings
     {
         var isStucco = site.Style.Ceiling == CeilingFinish.Stucco;
         var (halfWidth, depth) = isStucco ? (0.26f, 0.09f) : (0.13f, 0.26f);
-        var colour = site.IsOpenAir || site.Architecture == Architecture.SteelAndTile
-            ? site.Finishes.Steelwork
-            : site.Finishes.Mouldings;
         var places = isStucco
             ? StationSite.Every(2f * RibSpacing)
             : StationSite.Every(RibSpacing).Select(z => z - RibSpacing / 2f);
@@ -142,7 +132,7 @@ internal static class Ceilings
             Rib(site.Far, nave.Cells, [(-halfWidth, 0.1f), (0f, -depth), (halfWidth, 0.1f)]);
 
             void Rib(MeshBuilder mesh, int facets, (float Z, float Depth)[] section) =>
-                mesh.Use(Surfaces.Matt, colour).BothSides(() =>
+                mesh.Use(Surfaces.Matt, site.Finishes.Ribs).BothSides(() =>
                 {
                     Vector3[][] rings =
                         [.. section.Select(at => Array.ConvertAll(nave.Points(facets, at.Depth), point => new Vector3(point, z + at.Z)))];

@@ -26,9 +26,22 @@ internal static class EndWalls
         using var inset = mesh.At(0f, 0f, -Inset);
         mesh.Use(site.Finishes.Wall, site.Palette.Wall)
             .PiercedWall([new(-side, foot), .. openings, new(side, foot)], foot, section.Crown + 0.5f);
-        foreach (var mouth in mouths)
-            mesh.Use(StationFinishes.Granite, 0x77736C).Architrave(mouth, 0.22f, 0.08f).Reveal(mouth, 0f, 0.3f);
+        foreach (var mouth in mouths) Mouth(mesh, mouth);
+        mesh.Use(StationFinishes.Concrete, 0x77736C).BothSides(() => mesh.Block(
+            new(section.EdgeX, foot, 0f), new(section.FromEdge(1f), StationSite.FloorLevel, Inset), Faces.Front));
         foreach (var door in doors)
             mesh.Use(site.Finishes.Stone, site.Finishes.Archivolts).Architrave(door, 0.22f, 0.08f);
     });
+
+    /// <summary>A stone frame toward the hall, and a plain back toward the tunnel, which is the wider of the two.</summary>
+    private static void Mouth(MeshBuilder mesh, Vector2[] opening)
+    {
+        const float Back = Inset - 0.03f;
+        var middle = (opening[0] + opening[^1]) / 2f;
+        var toSide = Vector2.UnitX * TunnelMouth.HalfWidth;
+        mesh.Use(StationFinishes.Granite, 0x77736C).Architrave(opening, 0.22f, 0.08f).Reveal(opening, 0f, Back);
+        using (mesh.Transformed(Matrix4x4.CreateScale(1f, 1f, -1f) * Matrix4x4.CreateTranslation(0f, 0f, Back)))
+            mesh.Use(StationFinishes.Concrete, 0x8C8880)
+                .PiercedWall([middle - toSide, .. opening, middle + toSide], middle.Y, TunnelMouth.Top, courseMetres: 6f);
+    }
 }

@@ -14,7 +14,7 @@ internal static class HallShapes
 
     /// <summary>A wall at z = 0, facing -z, whose lower edge follows a path from left to right over its openings.</summary>
     public static MeshBuilder PiercedWall(
-        this MeshBuilder mesh, IReadOnlyList<Vector2> lowerEdge, float bottom, float top, float courseMetres = 1.5f)
+        this MeshBuilder mesh, IReadOnlyList<Vector2> lowerEdge, float bottom, float top, float courseMetres = 2f)
     {
         var courses = (int)MathF.Ceiling((top - bottom) / courseMetres);
         for (var i = 1; i < lowerEdge.Count; i++)
@@ -72,7 +72,9 @@ internal static class HallShapes
         for (var i = 1; i < outer.Length; i++)
             mesh.Quad(new(outer[i - 1], -proud), new(outer[i], -proud), new(opening[i], -proud),
                 new(opening[i - 1], -proud), -Vector3.UnitZ);
-        return mesh.Sweep(outer, -proud, 0f).Reveal(opening, -proud, 0f);
+
+        // The sides of a frame as thin as a veneer would never show.
+        return proud < 0.02f ? mesh : mesh.Sweep(outer, -proud, 0f).Reveal(opening, -proud, 0f);
 
         static Vector2 Left(Vector2 way) => Vector2.Normalize(new Vector2(-way.Y, way.X));
     }

@@ -7,7 +7,7 @@ internal static class Stairways
     public const float Headroom = 2.7f;
 
     /// <summary>From the end of the platform to the foot of the stairs, their head, and the landing's back wall.</summary>
-    public const float FootZ = 2f, HeadZ = 9f, BackZ = 12f;
+    public const float FootZ = 3.6f, HeadZ = 10.6f, BackZ = 13.6f;
 
     public const float LandingLevel = 5.1f;
 
@@ -18,6 +18,7 @@ internal static class Stairways
 
     public static Vector2[] Doorway(float x, float foot) => HallShapes.Opening(x, HalfWidth, foot, Floor + Headroom, 0f, 1);
 
+    /// <summary>Its lamps are lit by hand: a polished floor would mirror a glow right through the end wall.</summary>
     public static void Build(StationSite site) => site.AtEachEnd((mesh, detail, end) =>
     {
         foreach (var x in Places(site.Section))
@@ -26,12 +27,12 @@ internal static class Stairways
             using var fittings = detail.At(x, 0f, 0f);
             Shaft(mesh, site);
             Flight(detail);
-            foreach (var z in (ReadOnlySpan<float>)[1f, 4f, 7f, 10.5f])
+            foreach (var z in (ReadOnlySpan<float>)[1.6f, 5f, 8.5f, 12f])
             {
                 var lamp = new Vector3(x, FloorAt(z) + Headroom - 0.9f, z);
                 site.EndLights.Add(FixedLight.Point(lamp, site.Palette.Light, 0.9f, 6f).Transformed(end));
-                detail.Use(Surfaces.Lamp, site.Palette.Light).Beam(
-                    Overhead(z - 0.6f), Overhead(z + 0.6f), 0.3f, 0.06f, Faces.NoTop);
+                detail.Use(Surfaces.Matt, site.Palette.Light).Lit(new Vector3(40f))
+                    .Beam(Overhead(z - 0.6f), Overhead(z + 0.6f), 0.3f, 0.06f, Faces.NoTop).Lit(Vector3.Zero);
             }
         }
     });
@@ -59,8 +60,9 @@ internal static class Stairways
                 Low(HalfWidth, from), Low(HalfWidth, to), High(HalfWidth, to), High(HalfWidth, from), -Vector3.UnitX));
         }
 
-        mesh.Use(Surfaces.Glowing, 0xFFF6E4).Panel(
+        mesh.Use(Surfaces.Matt, 0xFFF6E4).Lit(new Vector3(4f)).Panel(
             new(0f, LandingLevel + Headroom / 2f, BackZ), -Vector3.UnitZ, new(2f * HalfWidth, Headroom));
+        mesh.Lit(Vector3.Zero);
     }
 
     private static void Flight(MeshBuilder mesh)

@@ -20,21 +20,22 @@ internal static class Supports
     private static void Pylons(StationSite site)
     {
         const float Spring = 3.05f;
-        var (mesh, pylon, palette) = (site.Solid, site.Section.Support, site.Palette);
+        var (pylon, palette) = (site.Section.Support, site.Palette);
         Arcades(site, site.Finishes.Stone, palette.Wall, Floor, Spring, rise: 1.1f);
-        mesh.BothSides(() =>
+        Courses(site.Near, Faces.All);
+        Courses(site.Far, Faces.Sides);
+
+        void Courses(MeshBuilder mesh, Faces faces) => mesh.BothSides(() =>
         {
             foreach (var z in StationSite.Every(Spacing))
             {
-                var foot = pylon.Centre() with { Z = z };
-                Course(foot, Floor + 0.2f, 0.4f, 0.08f, palette.Accent.Scaled(0.55f));
-                Course(foot, Spring, 0.12f, 0.12f, palette.Accent);
+                var middle = pylon.Centre(Floor + 0.2f) with { Z = z };
+                mesh.Use(site.Finishes.Stone, Colour.Lerp(palette.Accent, palette.Wall, 0.2f).Scaled(0.5f))
+                    .Box(middle, new(pylon.Width + 0.08f, 0.4f, pylon.Length + 0.08f), faces);
+                mesh.Tint(site.Finishes.Archivolts)
+                    .Box(middle with { Y = Spring - 0.05f }, new(pylon.Width + 0.12f, 0.1f, pylon.Length + 0.12f), faces);
             }
         });
-
-        void Course(Vector3 foot, float level, float height, float wider, Colour colour) =>
-            mesh.Use(site.Finishes.Stone, colour).Box(foot with { Y = level },
-                new Vector3(pylon.Width + wider, height, pylon.Length + wider), level > 2f ? Faces.NoTop : Faces.NoBottom);
     }
 
     private static void Colonnade(StationSite site)
@@ -74,29 +75,38 @@ internal static class Supports
     private static void Arcades(
         StationSite site, Material material, Colour colour, float foot, float spring, float rise)
     {
-        const int Segments = 8;
-        var (mesh, row, top) = (site.Solid, site.Section.Support, site.Section.Naves[0].Outer.Y);
-        var arch = HallShapes.Opening(0f, (Spacing - row.Length) / 2f, foot, spring, rise, Segments);
-        Vector2[] lowerEdge = [new(-Spacing / 2f, foot), .. arch, new(Spacing / 2f, foot)];
+        var (row, top) = (site.Section.Support, site.Section.Naves[0].Outer.Y);
+        Build(site.Near, segments: 12);
+        Build(site.Far, segments: 6);
+        Build(site.Shade, segments: 6);
 
-        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
-            foreach (var (x, through) in (ReadOnlySpan<(float, float)>)[(row.MinX, 1f), (row.MaxX, -1f)])
+        void Build(MeshBuilder mesh, int segments)
+        {
+            var isNear = mesh == site.Near;
+            var arch = HallShapes.Opening(0f, (Spacing - row.Length) / 2f, foot, spring, rise, segments);
+            Vector2[] lowerEdge = [new(-Spacing / 2f, foot), .. arch, new(Spacing / 2f, foot)];
+            AtEachFace(mesh, row, (crown, isInner) =>
             {
-                // The face's x runs along the bay, and its z through the wall.
-                var face = new Matrix4x4(0, 0, 1, 0, 0, 1, 0, 0, side * through, 0, 0, 0, side * x, 0, 0, 1);
-                using var placed = mesh.Transformed(face);
-                using var framed = site.Near.Transformed(face);
-
-                // A bay runs from the crown of one arch to the crown of the next but one.
-                foreach (var crown in (ReadOnlySpan<float>)[0f, Spacing, 2f * Spacing])
-                {
-                    mesh.Use(material, colour).PiercedWall(InBay(lowerEdge, crown), foot, top, courseMetres: 1.8f);
-                    if (through > 0f) mesh.Reveal(InBay([.. arch.Distinct()], crown), 0f, row.Width);
-                    site.Near.Use(site.Finishes.Stone, site.Finishes.Archivolts)
-                        .Architrave(InBay(arch[1..^1], crown), width: 0.2f, proud: 0.04f);
-                }
-            }
+                mesh.Use(material, colour).PiercedWall(InBay(lowerEdge, crown), foot, top, isNear ? 1.8f : top);
+                if (isInner) mesh.Reveal(InBay([.. arch.Distinct()], crown), 0f, row.Width);
+                if (isNear)
+                    mesh.Use(site.Finishes.Stone, site.Finishes.Archivolts)
+                        .Architrave(InBay(arch[1..^1], crown), width: 0.15f, proud: 0.012f);
+            });
+        }
     }
+
+    /// <summary>Builds for each arch's crown on each face of both rows, with x along the bay and z into the wall.</summary>
+    private static void AtEachFace(MeshBuilder mesh, Patch row, Action<float, bool> build) => mesh.BothSides(() =>
+    {
+        foreach (var (x, through) in (ReadOnlySpan<(float, float)>)[(row.MinX, 1f), (row.MaxX, -1f)])
+        {
+            using var face = mesh.Transformed(new Matrix4x4(0, 0, 1, 0, 0, 1, 0, 0, through, 0, 0, 0, x, 0, 0, 1));
+
+            // A bay runs from the crown of one arch to the crown of the next but one.
+            for (var arch = 0; arch <= 2; arch++) build(arch * Spacing, through > 0f);
+        }
+    });
 
     private static Vector2[] InBay(Vector2[] points, float offset) =>
     [
