@@ -13,5 +13,5 @@ public static class Dice
 
     public static float Range(float start, float end) => start + (end - start) * Value;
 
-    internal static void Seed(int seed) => source = new Random(seed);
+    public static void Seed(int seed) => source = new Random(seed);
 }

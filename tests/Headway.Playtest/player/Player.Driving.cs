@@ -25,6 +25,12 @@ public sealed partial class Player
 
     public static TrainState.State Phase => OwnTrain.trainState.curentState;
 
+    public static List<MainTrain> Bots => [.. Scenes.FindAll<MainTrain>().Where(train => !train.isPlayer)];
+
+    /// <summary>Another train is ahead. A driver beside a platform still draws up to its board.</summary>
+    private static bool MustWait => OwnTrain.trainSpeedLimits.IsLineAheadTaken
+        && !(Phase == TrainState.State.onStationEnter && SemaphoreController.Instance!.curDist < 2 * FinalMetres);
+
     /// <summary>Launches the game and goes as far as the cab screen.</summary>
     public void StartTrip(Action? prepareSave = null)
     {
@@ -87,7 +93,7 @@ public sealed partial class Player
         bool SteerOrArrive()
         {
             if (arrived()) return true;
-            var allowed = OwnTrain.trainSpeedLimits.currentSpeedLimit * ShareOfLimit;
+            var allowed = MustWait ? 0 : OwnTrain.trainSpeedLimits.currentSpeedLimit * ShareOfLimit;
             InputFeed.Move(LeverFinger, lever.ScreenPoint(LeverFor(MathF.Min(allowed, topSpeed?.Invoke() ?? allowed))));
             return false;
         }

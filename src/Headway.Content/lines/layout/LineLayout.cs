@@ -84,7 +84,12 @@ public sealed class LineLayout
                    section.Stretch.Kind, section.Stretch.Lining, section.Stretch.LimitKmh, section.Station != null),
         ];
         var besideDepot = File.IsCircle ? track.Spans[isForward ? 0 : ^1] : null;
-        track.Signals = SignalSite.Along(track, FirstSignalMetres, track.Length + FirstSignalMetres, besideDepot);
+        var sites = SignalSite.Along(track, FirstSignalMetres, track.Length + FirstSignalMetres, besideDepot);
+        var sidePlatforms = track.Spans.Zip(isForward ? Centre.Sections : Centre.Sections.Reverse())
+            .Where(pair => pair.Second.Station is { Platforms: not PlatformPlan.Island })
+            .Select(pair => pair.First);
+        track.Signals =
+            [.. sites.Select(site => site with { IsOnLeft = sidePlatforms.Contains(track.SpanAt(site.Distance)) })];
         return track;
     }
 

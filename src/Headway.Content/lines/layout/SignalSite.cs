@@ -7,39 +7,56 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
 {
     private const float BeforePlatformMetres = 70f;
     private const float AfterPlatformMetres = 14f;
+
+    /// <summary>Less than the shortest car behind the stop board.</summary>
+    private const float WithinPlatformEndMetres = 13f;
+
     private const float LongestBlockMetres = 210f;
 
     /// <summary>The highest speed from which the full brake does not throw the passengers about.</summary>
     private const int PlatformLimitKmh = 45;
 
-    /// <summary>Signals for a track: one before and one after each platform, and evenly spaced between.</summary>
+    /// <summary>The mast stands on the track's left, because a platform is on its right.</summary>
+    public bool IsOnLeft { get; init; }
+
+    /// <summary>
+    /// Signals for a track: one before each platform, one that a train standing there straddles and so holds at red,
+    /// one after it, and more evenly spaced between.
+    /// </summary>
     /// <param name="first">The first signal's distance.</param>
     /// <param name="end">Where the next track's first signal is, measured along this one.</param>
-    /// <param name="withPoints">A span where roads branch off to the right, which leaves no room for a mast.</param>
+    /// <param name="withPoints">
+    /// A span where roads branch off to the right. There is room for a mast only at its middle and its end, and these
+    /// two guard the points where a road joins.
+    /// </param>
     internal static List<SignalSite> Along(Track track, float first, float end, TrackSpan? withPoints = null)
     {
-        var distances = new List<float>();
-        var from = first;
-        foreach (var platform in track.Spans.Where(span => span.IsPlatform))
-        {
-            var home = platform.From - BeforePlatformMetres;
-            if (home > from) distances.AddRange([.. Spread(from, home), home]);
-            from = platform.To + AfterPlatformMetres;
-        }
-        if (from < track.Length) distances.AddRange(Spread(from, end).Where(distance => distance < track.Length));
-        if (withPoints != null) distances.RemoveAll(distance => distance > withPoints.From && distance < withPoints.To);
+        float[] guards = withPoints == null ? [] : [(withPoints.From + withPoints.To) / 2f, withPoints.To];
+        var wanted = track.Spans.Where(span => span.IsPlatform).SelectMany(AroundPlatform).Concat(guards);
+        float[] marks = [first, .. wanted.Where(at => at > first && at < track.Length - 1f).Order(), end];
+        List<float> distances = [.. marks.Zip(marks.Skip(1), Spread).SelectMany(block => block)];
+        distances.RemoveAll(at => at >= track.Length
+            || (withPoints != null && at > withPoints.From && at < withPoints.To && !guards.Contains(at)));
 
         var sites = new List<SignalSite>();
         for (var i = 0; i < distances.Count; i++)
         {
             var distance = distances[i];
             var middle = track.SpanAt((distance + (i + 1 < distances.Count ? distances[i + 1] : end)) / 2f);
-            var limit = middle.IsPlatform ? Math.Min(middle.LimitKmh, PlatformLimitKmh) : middle.LimitKmh;
+            var isAtPlatform = middle.IsPlatform || track.SpanAt(distance).IsPlatform;
+            var limit = isAtPlatform ? Math.Min(middle.LimitKmh, PlatformLimitKmh) : middle.LimitKmh;
             sites.Add(new SignalSite(distance, track.PoseAt(distance), limit, i == 0 || sites[^1].LimitKmh != limit,
                 track.SpanAt(distance).Kind == StretchKind.Tunnel));
         }
         return sites;
     }
+
+    private static IEnumerable<float> AroundPlatform(TrackSpan platform) =>
+    [
+        platform.From - BeforePlatformMetres,
+        platform.To - WithinPlatformEndMetres,
+        platform.To + AfterPlatformMetres,
+    ];
 
     private static IEnumerable<float> Spread(float from, float to)
     {

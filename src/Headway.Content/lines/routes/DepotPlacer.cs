@@ -18,8 +18,8 @@ public static class DepotPlacer
         arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true, isDeadEnd = true });
         arrival.AddAction(new StopIntervalPoint());
 
-        // A change of cab lifts the train out of the last zone, whose signal its tail therefore never releases.
-        depot.Leaving.FirstSignal.pointToClear = depot.Arriving.LastSignal;
+        // A change of cab lifts the train out of the last zones, whose signals its tail therefore never releases.
+        spawner.EventCustom += () => depot.Arriving.LastSignal.ReleaseFor(Train.player!);
         return spawner;
     }
 

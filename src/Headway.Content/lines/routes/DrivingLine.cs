@@ -18,6 +18,7 @@ public sealed class DrivingLine : Component
 
         Spawners = [.. Routes.Depots.Select(depot => DepotPlacer.Place(root, depot, this))];
         foreach (var course in Routes.All) PortalPlacer.Place(course);
+        Traffic = TrafficPlacer.Place(root, this);
     }
 
     public LineLayout Layout { get; }
@@ -30,6 +31,8 @@ public sealed class DrivingLine : Component
 
     /// <summary>One in each depot; the player starts from the first.</summary>
     public IReadOnlyList<TrainSpawner> Spawners { get; }
+
+    public BotsSpawnManager Traffic { get; }
 
     public static DrivingLine AddTo(Node root, LineLayout layout, string levelId, GameController game)
     {

@@ -44,9 +44,11 @@ public sealed class LineRoutes
         ahead.previosNode = behind;
     }
 
-    /// <summary>A side road runs in ahead of a signal that already has the main line behind it.</summary>
-    private static void Merge(SemItem side, SemItem ahead)
+    /// <summary>A side road joins the main line between two signals. A train on either road closes both.</summary>
+    private static void Merge(SemItem side, SemItem main, SemItem ahead)
     {
+        side.parallelNodes.Add(main);
+        main.parallelNodes.Add(side);
         side.nextNode = ahead;
         ahead.pointToClear = side;
     }
@@ -84,7 +86,7 @@ public sealed class LineRoutes
         OfferChoice(homeward, lineEnd, yard, isCircle: false);
         Chain(homeward.SignalBefore(lineEnd), yard.FirstSignal);
         yard.RunOnInto(outward, outward.PointAt(layout.Forward, 0f));
-        Merge(outward.SignalBefore(lineStart), outward.SignalAfter(lineStart));
+        Merge(outward.SignalBefore(lineStart), yard.LastSignal, outward.SignalAfter(lineStart));
         Chain(yard.LastSignal, outward.SignalAfter(lineStart));
 
         depots.Add(new DepotCourses(depot, outward, homeward));
@@ -101,7 +103,7 @@ public sealed class LineRoutes
         ring.RunOnInto(ring, ring.Start);
         Chain(ring.LastSignal, ring.FirstSignal);
         leaving.RunOnInto(ring, ring.PointAt(track, joins.Distance));
-        Merge(leaving.LastSignal, ring.SignalAfter(joins));
+        Merge(leaving.LastSignal, ring.SignalBefore(joins), ring.SignalAfter(joins));
         OfferChoice(ring, leaves, arriving, isCircle: true);
         arriving.FirstSignal.previosNode = ring.SignalBefore(leaves);
 

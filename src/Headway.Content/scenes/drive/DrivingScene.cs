@@ -8,11 +8,14 @@ public static class DrivingScene
     /// <summary>The level that a save names until a line is chosen.</summary>
     private const string TutorialLevel = "game0";
 
+    private const float LeastDoorsOpenSeconds = 3f;
+
     public static void Register()
     {
         Scenes.Add(new SceneSource(LoaderBundle.BuiltInLevel, BuildBuiltIn));
         Bundle.SceneReader = bundle => SourceOf(bundle.Name, bundle.Text);
         TripWindows.Register();
+        FailWindow.Register();
     }
 
     /// <summary>Checks the file at once, so that a bad one fails before the scene change begins.</summary>
@@ -59,7 +62,11 @@ public static class DrivingScene
             .With<PassangersCountController>()
             .With(new MoodManager { GoodMood = Theme.Good, MiddleMood = Theme.Action, BadMood = Theme.Bad })
             .With<TicketsController>()
+            .With<EndTicketsHandler>()
             .With<FailContainer>()
+            .With<ExcuseManager>()
+            .With(new DoorsWait { delay = LeastDoorsOpenSeconds })
+            .With<MiniGameCrashController>()
             .With<GameDataCache>()
             .With<Cheat>();
 

@@ -8,8 +8,8 @@ internal static class CrashEffects
         var nose = model.Body.AddChild("crash effects", new Vector3(0, 1f, model.Length / 2));
         return new CrashTrain
         {
-            crashSound = nose.Add(new Speaker { PlayOnWake = false }),
-            fireSound = nose.Add(new Speaker { PlayOnWake = false, Loop = true }),
+            crashSound = nose.Add(new Speaker { Clip = Sounds.Clip("crash"), IsPositional = true }),
+            fireSound = nose.Add(new Speaker { Clip = Sounds.Clip("fire"), IsPositional = true, Loop = true }),
             trashParticle = Burst("sparks", Sparks(), seconds: 0.6f),
             bigTrashParticle = Burst("debris", Debris(), seconds: 0.5f),
             cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 40, size: 1.8f, rise: 0.3f), seconds: 1f),

@@ -3,6 +3,9 @@ namespace Headway.Content;
 /// <summary>The head car, wagon and bot of every train in the catalogue: the rules, wired onto its models.</summary>
 public static class TrainBlueprints
 {
+    private const float CrashVolumeMiddle = 2f;
+    private const float CrashVolumeSide = 2.2f;
+
     public static void Register()
     {
         foreach (var record in TrainCatalogue.WithUnlisted)
@@ -39,7 +42,10 @@ public static class TrainBlueprints
         // Only the lamps nearest the camera shine, and those should stay the player's.
         model.Cab!.Beam.Active = false;
         CabCrew.AddTo(model, isPlayer: false);
-        return HeadCar(model, record, isPlayer: false);
+        var car = HeadCar(model, record, isPlayer: false);
+        car.AddChild("look-out", new Vector3(0, CrashVolumeMiddle, model.Length / 2 + 0.1f))
+            .Add(new TrainRaycastStopper { trainComponent = car.Require<MainTrain>() });
+        return car;
     }
 
     private static Node HeadCar(CarModel model, TrainData record, bool isPlayer)
@@ -92,7 +98,15 @@ public static class TrainBlueprints
         foreach (var doorway in model.LeftDoors.Doorways)
             record.doorsPosition.Add(model.Body.AddChild("doorway", doorway with { X = 0 }));
         CarBoarding.AddTo(record, model);
-        return car.With(record).With<Body>().With(new BuiltCar { Model = model });
+        car.Tag = CrashCollider.VolumeTag;
+        return car.With(record).With<Body>().With(new BuiltCar { Model = model })
+            .With(new BoxVolume
+            {
+                Centre = new Vector3(0, CrashVolumeMiddle, 0),
+                Size = new Vector3(CrashVolumeSide, CrashVolumeSide, model.Length),
+                IsTrigger = true,
+            })
+            .With<CrashCollider>();
     }
 
     private static Doors Side(DoorLeaves leaves) =>

@@ -34,6 +34,21 @@ internal static class CabButtons
         return button.OnClick(autopilot.Click);
     }
 
+    /// <summary>It shows red at the speeds at which it works.</summary>
+    public static Node EmergencyBrake()
+    {
+        var button = ToolButton("cab_emergency", Icons.OctagonAlert, Key.Space).Out(out Button control);
+        var squeal = button.Add(new Speaker { Clip = Sounds.Clip("brake_loop") });
+        var brake = button.Add(new BrakeTrain { StopBtn = button, BrakeSound = squeal });
+        control.Pressed += brake.PlayClip;
+        control.Released += brake.Release;
+        return button.With(new Mirror
+        {
+            Read = () => Train.player is { trainController.speed: > BrakeTrain.WorksAbove },
+            Show = works => Lit(button, works ? Theme.Bad : null),
+        });
+    }
+
     private static Node LightButton(SwitchCabine switches, Node button, Func<CabineInside, bool> isOn)
     {
         switches.LightsBtns = [.. switches.LightsBtns, button];

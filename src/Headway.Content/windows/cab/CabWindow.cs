@@ -9,20 +9,23 @@ public static class CabWindow
     {
         WindowCatalogue.Add(WindowIds.Cab, WindowScope.Driving, Build);
         Registry.Add(TrainSliderControls.ViewResource, () => new Blueprint<TrainSliderView>(StandardLever.Build));
+        Registry.Add(TrainFixedSliderControls.ViewResource, () => new Blueprint<TrainSliderView>(NotchedLever.Build));
+        Registry.Add(SwitchSlider.ViewResource, () => new Blueprint<SwitchSliderView>(SwitchLever.Build));
     }
 
     private static Node Build()
     {
         var switches = new SwitchCabine();
         return Screen(
-                Row(PauseButton(), LineHud.TripStatus()).Gap(10).At(Anchor.TopLeft),
+                Column(Row(PauseButton(), LineHud.TripStatus()).Gap(10), FaultHud.Warnings())
+                    .Aligned(Align.Start).At(Anchor.TopLeft),
                 Column(LineHud.RouteLine(), LineHud.StopGauge(), LineHud.Prompt()).Aligned(Align.Centre).At(Anchor.Top),
                 CabReadouts.Signal().At(Anchor.TopRight),
                 Column(LineHud.ChangeCabButton(), CabReadouts.Speed()).Gap(Theme.Padding).Aligned(Align.Centre)
                     .At(Anchor.Bottom),
                 Row(CabButtons.Headlamps(switches), CabButtons.CabLight(switches), CabButtons.Camera())
                     .At(Anchor.BottomLeft),
-                Row(Row(CabButtons.Doors(), CabButtons.Autopilot()), LeverDock())
+                Row(Row(CabButtons.Doors(), CabButtons.Autopilot(), CabButtons.EmergencyBrake()), LeverDock())
                     .Gap(Theme.Padding).Aligned(Align.End).At(Anchor.BottomRight))
             .With(switches);
     }

@@ -7,9 +7,16 @@ public static class PauseWindow
 {
     public static void Register() => WindowCatalogue.Add(WindowIds.Pause, WindowScope.Driving, Build);
 
+    /// <summary>Loads the level afresh.</summary>
+    internal static void Restart() => Scenes.Find<UnloadAsset>()!.RestartAsset();
+
+    /// <summary>Has a button save the drive's tallies and start the drive again.</summary>
+    internal static Node Restarts(this Node button) => button.With<SaveProgressEventButton>().OnClick(Restart);
+
     private static Node Build() =>
         Dialog("pause_title",
                 PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
+                Button("restart", Icons.Named("rotate-ccw")).Restarts(),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
             .With<PauseWindowEvent>();

@@ -19,6 +19,9 @@ public sealed class DoorsWait : Component
 
     public static event Action WrongDoorsHandler = () => { };
 
+    /// <summary>Someone caught in a doorway is counted aboard only after the doors have closed.</summary>
+    private static bool AreDoorsOpen => Train.player is { trainState.curentState: TrainState.State.onStationStay };
+
     public void StopCheckTooSlow() => StopRoutines();
 
     protected override void OnEnabled()
@@ -50,7 +53,8 @@ public sealed class DoorsWait : Component
             && phase != TrainState.State.onDepoEnter
             && train.controlManager.controlsType != ControlManager.ControlsType.Autopilot
             && train.trainController.speed < StandingSpeed
-            && train.trainSpeedLimits.currentSpeedLimit != 0;
+            && train.trainSpeedLimits.currentSpeedLimit != 0
+            && !train.trainSpeedLimits.IsLineAheadTaken;
     }
 
     private void OnOpenDoors() => timeOpened = Clock.SceneTime;
@@ -71,7 +75,7 @@ public sealed class DoorsWait : Component
     private void StartCheckingTime(bool isTrainEmpty)
     {
         if (isTrainEmpty) EndCheckStation();
-        else StartCheckFirst();
+        else if (AreDoorsOpen) StartCheckFirst();
     }
 
     private void StartCheckFirst()

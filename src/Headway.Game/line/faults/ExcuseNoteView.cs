@@ -34,6 +34,8 @@ public sealed class ExcuseNoteView : Component
     public void OnSign()
     {
         if (excuseManager == null) return;
+        playerExcuseText.StopEditing();
+        playerExcuseText.Interactable = false;
         playerSubscription.Active = true;
         sendButton.Active = false;
         excuseManager.Sign(ShowDecision);
@@ -45,10 +47,16 @@ public sealed class ExcuseNoteView : Component
         (verdict == ExcuseManager.State.GUILTY ? guilty : aqquitted).Active = true;
         stamp.Active = true;
         closeButton.Active = true;
+        SoundPlayer.TryPlay("StampBad", 1f);
     }
 
-    protected override void Start()
+    /// <summary>The window is kept for reuse, and a pardoned driver may have to write again.</summary>
+    protected override void OnEnabled()
     {
+        playerExcuseText.Text = "";
+        playerExcuseText.Interactable = true;
+        AllowSending(false);
+        new[] { playerSubscription, headDecision, guilty, aqquitted, stamp, closeButton }.SetActive(false);
         excuseManager = Scenes.Find<ExcuseManager>();
         if (excuseManager != null) OnWindowOpen(excuseManager);
     }

@@ -37,6 +37,22 @@ public sealed class FailContainer : Component
         DepoWithPass,
     }
 
+    /// <summary>Opens the fail window in its crash form, once, however many report the crash.</summary>
+    public static void ShowCrash()
+    {
+        if (Scenes.Find<FailContainer>() is { } fails)
+        {
+            if (fails.crash) return;
+            fails.crash = true;
+        }
+
+        WindowAgregator.SetWindowHandler(TripWindowIds.Fail);
+    }
+
+    /// <summary>The text of a key, with the ticket limit filled in.</summary>
+    public static string Headline(string key) =>
+        string.Format(CultureInfo.InvariantCulture, Localizator.GetString(key), TicketsController.localMaxTickets);
+
     public void Activate()
     {
         SendHeadline("YouGotNTickets");
@@ -85,8 +101,7 @@ public sealed class FailContainer : Component
 
     private void CountDepoWithPass() => DepoWithPassNum++;
 
-    private void SendHeadline(string key) => setTicketsTextHandler(
-        string.Format(CultureInfo.InvariantCulture, Localizator.GetString(key), TicketsController.localMaxTickets));
+    private void SendHeadline(string key) => setTicketsTextHandler(Headline(key));
 
     private void Schedule(TypeFail kind, int count)
     {

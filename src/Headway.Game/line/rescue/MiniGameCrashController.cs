@@ -11,7 +11,6 @@ public sealed class MiniGameCrashController : Component
     /// <summary>Seconds left of the timed rescue.</summary>
     public int duration = 180;
 
-    private FailContainer? containerFails;
     private bool isLossPending;
 
     public event Action onStart = () => { };
@@ -52,14 +51,11 @@ public sealed class MiniGameCrashController : Component
         StopRoutines();
         isLossPending = false;
         onLoose();
-        WindowAgregator.SetWindowHandler(TripWindowIds.Fail);
-        if (containerFails != null) containerFails.ActivateAfterCrash();
+        FailContainer.ShowCrash();
         isPlaing = false;
     }
 
     public void PassangersPanic() => EventAgregator.Invoke("PassangersPanic");
-
-    protected override void Wake() => containerFails = Scenes.Find<FailContainer>();
 
     protected override void OnEnabled()
     {

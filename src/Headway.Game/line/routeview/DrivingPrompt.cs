@@ -75,7 +75,7 @@ public sealed class DrivingPrompt : Component
                 return (isMoving ? "prompt_stop_in_depot" : null, 0);
             case var _ when isMoving:
                 return (null, 0);
-            case var _ when IsHeldAtSignal():
+            case var _ when IsHeldAtSignal() || train.trainSpeedLimits.IsLineAheadTaken:
                 return ("prompt_wait_for_signal", 0);
             case TrainState.State.onStationExit:
                 return ("prompt_set_off", 0);

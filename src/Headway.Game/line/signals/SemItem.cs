@@ -111,9 +111,11 @@ public sealed class SemItem : Component
         }
     }
 
-    protected override void OnEnabled() => ChangeState(State.Green);
+    /// <summary>Whether another train is in this zone, or has a prior claim to it.</summary>
+    public bool IsTakenFrom(MainTrain train) => trains.Count > 0 && trains[0] != train;
 
-    private void ReleaseFor(MainTrain train)
+    /// <summary>Frees this zone and those behind it of a train that has gone another way.</summary>
+    public void ReleaseFor(MainTrain train)
     {
         ClearZones(State.Green, train, ReleaseDepth);
         trains.Remove(train);
@@ -121,4 +123,6 @@ public sealed class SemItem : Component
         ChangeState(State.Green);
         onChangeState();
     }
+
+    protected override void OnEnabled() => ChangeState(State.Green);
 }

@@ -24,7 +24,12 @@ public sealed class AutopilotBtn : Component
     /// <summary>The saved switch can be on while a lever drives, as after leaving the cab; that must stay so.</summary>
     public void TryOff()
     {
-        if (ControlManager.IsAutopilotSaved && IsOn) Click();
+        if (!ControlManager.IsAutopilotSaved || !IsOn) return;
+
+        Click();
+
+        // The lever that takes over was not listening yet, and may have been left at full power.
+        if (!IsOn) EventAgregator.Invoke("BrakeSpeed");
     }
 
     public void CheckAutopilotEnable(ControlManager.ControlsType type) =>

@@ -15,6 +15,10 @@ public sealed class AutopilotController : Component
     private const float BrakingSeconds = 1.98f;
     private const float BrakingShortfallMetres = 0.4f;
 
+
+    /// <summary>This near its stop point a train draws up whatever lies beyond the station.</summary>
+    private const float DrawingUpMetres = 20f;
+
     private const float DefaultFarZoneMetres = 3.059153f;
     private const float DefaultNearZoneMetres = 2.324879f;
 
@@ -36,6 +40,11 @@ public sealed class AutopilotController : Component
     }
 
     private TrainEngine Engine => train.trainController;
+
+    /// <summary>The brake is on, whatever the lever says, because of a train ahead.</summary>
+    private bool IsHeld => train.trainSpeedLimits.IsLineAheadTaken
+        && (stationStopPoint == null
+            || DistanceWithoutY(train.PointFront.Position, stationStopPoint.Position) > DrawingUpMetres);
 
     public static float BrakingMetres(float speed) => BrakingSeconds * speed - BrakingShortfallMetres;
 
@@ -101,8 +110,9 @@ public sealed class AutopilotController : Component
 
     protected override void FixedStep()
     {
-        if (Lever.HoldsAtRest(speed, Engine.speed)) Engine.speed = 0f;
-        Lever.Apply(Engine, speed);
+        var lever = IsHeld ? 0f : speed;
+        if (Lever.HoldsAtRest(lever, Engine.speed)) Engine.speed = 0f;
+        Lever.Apply(Engine, lever);
     }
 
     private void AttachConsole()
@@ -140,10 +150,13 @@ public sealed class AutopilotController : Component
         if (speed == 0f) Speed = LeverStep;
         while (stationStopPoint == null) yield return Wait.Frame;
 
-        while (Engine.speed > 0f)
+        // A halt behind another train is not the stop at the platform.
+        var wasHeld = IsHeld;
+        while (Engine.speed > 0f || (wasHeld && speed != 0f))
         {
             var metresLeft = DistanceWithoutY(train.PointFront.Position, stationStopPoint.Position) - AimMetresShort();
-            if (BrakingMetres(Engine.speed) >= metresLeft) Speed = 0f;
+            if (IsHeld) wasHeld = true;
+            else if (BrakingMetres(Engine.speed) >= metresLeft) Speed = 0f;
             else if (speed != 0f) TrackLimit(ApproachLeverFloor);
             yield return Wait.Frame;
         }

@@ -29,6 +29,8 @@ public sealed class MainTrain : Train
     /// <summary>Follows the tail of the train. The spawner puts it on <see cref="LastCar"/>.</summary>
     public RouteFollower RearFollower { get; set; } = null!;
 
+    public bool IsWrecked { get; private set; }
+
     public void Bind()
     {
         if (isPlayer) player = this;
@@ -46,6 +48,19 @@ public sealed class MainTrain : Train
         trainUserController = Node.GetInChildren<TrainUserControls>()!;
         Inited = true;
         StartViewCam.Inited();
+    }
+
+    /// <summary>Crashes the train at its present speed, and stops it dead for good.</summary>
+    public void Wreck()
+    {
+        if (IsWrecked) return;
+
+        if (crashTrain != null) crashTrain.Crash(trainController.speed);
+        IsWrecked = true;
+        if (controlManager.curentControls != null) controlManager.curentControls.Enabled = false;
+        trainController.speed = 0f;
+        trainController.Enabled = false;
+        foreach (var wagon in vagons) wagon.Node.Require<VagonEngine>().Enabled = false;
     }
 
     public void CallRespawn()

@@ -10,6 +10,8 @@ public sealed class ControlManager : Component
     public event Action<ControlsType> onControlsChanged = _ => { };
     public Component? curentControls;
     public TrainSliderControls? standartController;
+    public TrainFixedSliderControls? fixedController;
+    public SwitchSlider? switchController;
     public AutopilotController? autopilotController;
 
     private MainTrain train = null!;
@@ -31,6 +33,8 @@ public sealed class ControlManager : Component
 
     public void SetControlsType(ControlsType type)
     {
+        if (train.IsWrecked) return;
+
         if (type == ControlsType.Autopilot && isMissionMode && train.isPlayer)
         {
             type = ControlsType.StandartSlider;
@@ -76,6 +80,8 @@ public sealed class ControlManager : Component
     {
         ControlsType.Autopilot =>
             autopilotController ??= Node.Get<AutopilotController>() ?? Node.Add<AutopilotController>(),
+        ControlsType.FixedSlider => fixedController ??= Node.Add<TrainFixedSliderControls>(),
+        ControlsType.SwitchSlider => switchController ??= Node.Add<SwitchSlider>(),
         _ => standartController ??= Node.Add<TrainSliderControls>(),
     };
 

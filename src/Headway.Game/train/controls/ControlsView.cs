@@ -9,6 +9,9 @@ public abstract class ControlsView : Component
     public void Show()
     {
         Node.Active = true;
+
+        // Levers that have faded out still lie in the dock, and would catch the fingers.
+        Node.MoveToEnd();
         SetUsable(true);
         tween.PlayForward();
     }

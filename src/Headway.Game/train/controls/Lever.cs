@@ -10,6 +10,10 @@ public static class Lever
     private const float BrakingRate = 0.25f;
     private const float RunningRate = 0.05f;
 
+    // Metres per second that a notch aims below the present speed, for each second of the physics step.
+    private const float CoastingDrag = 90f;
+    private const float ServiceBrakeDrag = 880f;
+
     public static float Acceleration(float lever) => lever < BrakingBelow ? BrakingRate : RunningRate;
 
     /// <summary>Whether an automatic driver keeps the train still rather than letting it creep.</summary>
@@ -21,4 +25,12 @@ public static class Lever
         engine.acceleration = Acceleration(lever);
         engine.ChangeSpeed(lever);
     }
+
+    public static void Coast(TrainEngine engine) => Slow(engine, CoastingDrag * Clock.Delta);
+
+    public static void ServiceBrake(TrainEngine engine) => Slow(engine, ServiceBrakeDrag * Clock.Delta);
+
+    /// <summary>Eases a moving train toward a speed that much lower, and holds one at rest.</summary>
+    public static void Slow(TrainEngine engine, float gap) =>
+        engine.speed = MathF.Max(0f, engine.speed - gap * Maths.Clamp01(Clock.Delta * engine.acceleration));
 }

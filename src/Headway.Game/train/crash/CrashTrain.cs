@@ -31,11 +31,16 @@ public sealed class CrashTrain : Component
     public bool SimpleCrash;
 
     private float localVolume = FullVolume;
+    private MainTrain? thisTrain;
+
+    /// <summary>Only the player's own crash reaches the lever, the passengers and the trip.</summary>
+    private bool IsPlayers => thisTrain is { isPlayer: true };
 
     /// <param name="speed">Metres per second, as a boxed float.</param>
     public void Crash(object speed)
     {
         var severity = (float)speed * SeverityPerSpeed;
+        ChangeVolume();
         if (severity > 0f) trashParticle.SetActive(true);
         if (severity > Scrape) bigTrashParticle.SetActive(true);
         if (severity > Bump) Wreck(severity);
@@ -47,13 +52,16 @@ public sealed class CrashTrain : Component
             crashSound.Time = latestStart * (1f - Maths.Clamp01(severity / Heavy));
         }
 
-        EventAgregator.Invoke("BrakeSpeed");
+        if (IsPlayers) EventAgregator.Invoke("BrakeSpeed");
     }
 
     public void CrashSimple(object running) => SimpleCrash = (bool)running;
 
     public void DeactivateAll()
     {
+        // Any train that passes the start of a route asks for this, and must not put out a wreck.
+        if (thisTrain != null && thisTrain.IsWrecked) return;
+
         StopRoutines();
         Node?[] effects =
             [trashParticle, bigTrashParticle, cloudParticle, smallSmokeParticle, bigSmokeParticle, flameParticle];
@@ -61,7 +69,8 @@ public sealed class CrashTrain : Component
         Run(FadeSounds());
     }
 
-    public void ChangeVolume() => crashSound.Volume = fireSound.Volume = UserSettings.SoundVolume * localVolume;
+    public void ChangeVolume() =>
+        crashSound.Volume = fireSound.Volume = UserSettings.SoundEnabled ? UserSettings.SoundVolume * localVolume : 0f;
 
     public IEnumerable<Wait> ActiveInvoke(Node? effect, float seconds)
     {
@@ -69,11 +78,13 @@ public sealed class CrashTrain : Component
         effect.SetActive(true);
     }
 
+    protected override void Wake() => thisTrain = Node.GetInParents<MainTrain>();
+
     protected override void Start() => ChangeVolume();
 
     protected override void OnEnabled()
     {
-        EventAgregator.AddListener("Crash", Crash);
+        if (IsPlayers) EventAgregator.AddListener("Crash", Crash);
         EventAgregator.AddListener("RespawnTrain", DeactivateAll);
         EventAgregator.AddListener("CrashSimple", CrashSimple);
         UserSettings.SoundVolumeChanged += ChangeVolume;
@@ -81,7 +92,7 @@ public sealed class CrashTrain : Component
 
     protected override void OnDisabled()
     {
-        EventAgregator.RemoveListener("Crash", Crash);
+        if (IsPlayers) EventAgregator.RemoveListener("Crash", Crash);
         EventAgregator.RemoveListener("RespawnTrain", DeactivateAll);
         EventAgregator.RemoveListener("CrashSimple", CrashSimple);
         UserSettings.SoundVolumeChanged -= ChangeVolume;
@@ -97,6 +108,11 @@ public sealed class CrashTrain : Component
             fireSound.Play();
         }
 
+        if (IsPlayers) UpsetTrip(severity);
+    }
+
+    private void UpsetTrip(float severity)
+    {
         if (!depo) EventAgregator.Invoke("PassangersPanic");
         if (CallsForRescue(severity)) EventAgregator.Invoke("MiniGameCrash");
         if (severity > Heavy) EventAgregator.Invoke("CrashDamage", true);

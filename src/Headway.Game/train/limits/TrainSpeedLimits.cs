@@ -26,6 +26,14 @@ public sealed class TrainSpeedLimits : Component
     /// <summary>The train went over its limit (true) or came back under it (false).</summary>
     public event Action<bool> OnSpeedLimitHitEventHandler = _ => { };
 
+    /// <summary>
+    /// Another train is ahead, in this zone or the next. The aspect alone does not tell: a signal turns orange as soon
+    /// as a tail has passed it.
+    /// </summary>
+    public bool IsLineAheadTaken => currZone != null
+        ? currZone.IsTakenFrom(train) || (currZone.nextNode != null && currZone.nextNode.IsTakenFrom(train))
+        : train.isPlayer && SemaphoreController.Instance is { curTarget: { } first } && first.IsTakenFrom(train);
+
     public void SetNewLimit(float newLimit, float speedKoef) => currentSpeedLimit = newLimit / speedKoef;
 
     public float GetCurrentLimit() => currentSpeedLimit;
@@ -36,15 +44,22 @@ public sealed class TrainSpeedLimits : Component
         AnalyticsGame.TicketSpeed();
     }
 
+    protected override void Wake() => train = Node.Require<MainTrain>();
+
     protected override void Start()
     {
-        train = Node.Require<MainTrain>();
         if (train.isPlayer) Run(CheckEverySecond());
     }
 
     protected override void Update()
     {
         if (currZone == null || currZone.nextNode == null) return;
+        if (train.controlManager.controlsType == ControlManager.ControlsType.Autopilot && IsLineAheadTaken)
+        {
+            currentSpeedLimit = 0f;
+            return;
+        }
+
         if (train.isPlayer)
         {
             // A red zone that holds nobody else lets the player creep on.

@@ -25,6 +25,14 @@ public sealed class RailRider : Component
         headingFor = null;
     }
 
+    /// <summary>The same on curved track, given points of it from behind the tail up to the head car.</summary>
+    public void Rerail(IReadOnlyList<Vector3> track)
+    {
+        trail.Reset(track[1], (track[1] - track[0]).Normalised());
+        foreach (var point in track.Skip(2)) trail.Extend(point);
+        headingFor = null;
+    }
+
     protected override void Wake()
     {
         train = Node.Require<MainTrain>();

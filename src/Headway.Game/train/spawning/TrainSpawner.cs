@@ -13,6 +13,9 @@ public sealed class TrainSpawner : Component
     /// <summary>The player's train is spawned or respawned here.</summary>
     public Action EventCustom = () => { };
 
+    /// <summary>A bot has been built here, and has not moved yet.</summary>
+    public Action<MainTrain> onBotBuilt = _ => { };
+
     /// <summary>After a respawn, leave the phase alone and only hide the change-cabin button.</summary>
     public bool isCustomMode;
 
@@ -73,6 +76,7 @@ public sealed class TrainSpawner : Component
             var wagon = TrainSpawnManager.Instance!.VagonBlueprint;
             var bot = SpawnTrain(BotsSpawnManager.MainBotBlueprint!, wagon, BotsSpawnManager.SpawnPoint);
             bot.Node.Name += " BOT MAIN";
+            onBotBuilt(bot);
             EventAgregator.Invoke("SpawnBot", bot);
         }
         catch (Exception failure)

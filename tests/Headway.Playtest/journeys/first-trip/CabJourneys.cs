@@ -144,12 +144,15 @@ public static class CabJourneys
         Assert.Empty(Player.OwnTrain.vagons);
         var signals = Scenes.FindAll<SemItem>().ToList();
         var mostRed = 0;
-        player.FrameEnded += () => mostRed = Math.Max(mostRed, signals.Count(s => s.stateSem == SemItem.State.Red));
+        player.FrameEnded += () => mostRed = Math.Max(mostRed, signals.Count(IsRedForThePlayer));
 
         player.SwitchAutopilot();
         player.RideToResults();
 
         Assert.Equal(1, Stats.Trips);
         Assert.InRange(mostRed, 1, 3);
+
+        static bool IsRedForThePlayer(SemItem signal) =>
+            signal.stateSem == SemItem.State.Red && signal.trains.Contains(Player.OwnTrain);
     }
 }

@@ -46,7 +46,7 @@ public static class DepotJourneys
         Assert.Equal([0, 1], calls);
         Assert.Equal(0, Stats.Trips);
         Assert.Same(Player.Line.Routes.Forward.Route, Player.OwnTrain.RearFollower.currentRoute);
-        Assert.All(Scenes.FindAll<SemItem>().Where(signal => signal.trains.Count > 0), signal =>
+        Assert.All(Scenes.FindAll<SemItem>().Where(signal => signal.trains.Contains(Player.OwnTrain)), signal =>
             Assert.InRange(Vector3.Distance(signal.Node.Position, Player.OwnTrain.Node.Position), 0, 400));
     }
 

@@ -7,6 +7,8 @@ public sealed class DrivingLineTests
     {
         HeadwayGame.Install();
         LocalPrefsHelper.SetInt(ControlManager.AutopilotKey, 1);
+        Stats.SetTraffic(3);
+        world.FrameEnded += new TrafficWatch().Check;
         Scenes.Load(DrivingScene.SourceOf("ring", SampleLines.Text("sample-ring")));
         world.WaitUntil(() => StartCutScene.Instance != null);
         StartCutScene.Instance!.Cancel();
@@ -22,5 +24,6 @@ public sealed class DrivingLineTests
 
         world.WaitUntil(() => Stats.Trips == 1, seconds: 120);
         Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3], calls);
+        Assert.Equal(5, Player.Bots.Count(bot => !bot.routeFollower.forward), tolerance: 1f);
     });
 }

@@ -23,8 +23,8 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
     /// <summary>A signal placed in world space. Without a window it is bare nodes.</summary>
     public static SignalModel Build(SignalSite site)
     {
-        var node =
-            new Node("signal") { LocalPosition = site.Pose.At(MastOffset, 0f), LocalRotation = site.Pose.Rotation };
+        var foot = site.Pose.At(site.IsOnLeft ? -MastOffset : MastOffset, 0f);
+        var node = new Node("signal") { LocalPosition = foot, LocalRotation = site.Pose.Rotation };
         if (Device.Draws)
             (site.IsInTunnel ? TunnelBody : OutdoorBody).Value.AttachTo(node, isStatic: true, farthest: BodyMetres);
         return new SignalModel(node, Aspect(node, 0, "green", site.IsInTunnel),

@@ -21,13 +21,26 @@ public static class StandardLever
         grip.Parent!.With(BrakingZone(), SpeedBar(slider), LimitMark(slider));
         grip.MoveToEnd();
 
+        return Framed(lever, slider);
+    }
+
+    /// <summary>The view round a lever that is dragged: its panel, its captions and its hints.</summary>
+    internal static Node Framed(Node lever, Slider slider)
+    {
         var up = Hint("cab_hint_go", Theme.Action, Key.Up, Key.W);
         var down = Hint("cab_hint_slow", Theme.Bad, Key.Down, Key.S);
-        var view = Panel(Text("cab_power", TextStyle.Overline), lever, Text("cab_brake", TextStyle.Overline), up, down)
-            .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().With<AlphaGroup>();
-        var fade = view.Add(new AlphaTween { From = 0, Duration = 0.2f });
-        return view.With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
+        return Docked(out var fade, lever, up, down)
+            .With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
             .With(new TrainSliderView { slider = slider, tween = fade });
+    }
+
+    /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
+    internal static Node Docked(out Tween fade, params Node[] items)
+    {
+        var view = Panel([Text("cab_power", TextStyle.Overline), .. items, Text("cab_brake", TextStyle.Overline)])
+            .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().With<AlphaGroup>();
+        fade = view.Add(new AlphaTween { From = 0, Duration = 0.2f });
+        return view;
     }
 
     /// <summary>A chip to the left of the dock, high enough to leave the desk in view.</summary>
@@ -70,7 +83,7 @@ public static class StandardLever
             (box.Size, box.Offset) = (new Vector2(4, 0), new Vector2(offset, 0));
         });
 
-    private static Node Hint(string key, Colour colour, Key arrow, Key letter) =>
+    internal static Node Hint(string key, Colour colour, Key arrow, Key letter) =>
         Chip(Text(key, TextStyle.Control with { Colour = colour }), Row(KeyHint(arrow), KeyHint(letter)).Gap(4))
             .Gap(Theme.WideGap).MinSize(0, Theme.Target).BesideDock()
             .With(new AlphaGroup { BlocksFingers = false }).With<Entrance>().Hidden();
