@@ -13,6 +13,7 @@ public static class HeadwayGame
         LoadingScene.Register();
         MenuScene.Register();
         LevelLoadingScene.Register();
+        Progress.Register();
         PreLoadWindow.Register();
         DriverRig.Register();
         SettingsScreen.Register();

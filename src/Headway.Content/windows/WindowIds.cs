@@ -5,6 +5,13 @@ public static class WindowIds
 {
     public const string Menu = "SelectTrain";
     public const string Settings = "Settings";
+    public const string Profile = "Profile";
+    public const string Statistics = "Statistics";
+    public const string Achievements = "Achievements";
+    public const string LevelUp = "LevelUp";
+    public const string Daily = "Daily";
+    public const string DailyPrize = "DailyPrize";
+    public const string Roulette = "Roulette";
     public const string PreLoad = "PreLoad";
     public const string Cab = "Cabine";
     public const string Pause = "Pause";

@@ -4,6 +4,7 @@ namespace Headway.Playtest;
 public sealed partial class Player
 {
     private const float LongestRoundSeconds = 1800;
+    private const float ResultsCountSeconds = 3.5f;
 
     public static DrivingLine Line =>
         Scenes.Find<DrivingLine>() ?? throw new InvalidOperationException("No line is being driven.");
@@ -22,5 +23,6 @@ public sealed partial class Player
         Press("route_depot");
         WaitUntil(() => Phase == TrainState.State.onDepoEnter, seconds: 120);
         WaitUntil(() => CanPress("drive_again"));
+        Wait(ResultsCountSeconds);
     }
 }

@@ -46,7 +46,7 @@ public static class DrivingScene
         var line = DrivingLine.AddTo(root, layout, levelId, AddTripRules(root));
         Passengers.AddPool(root);
         DriverRig.Add(root, line.Spawners[0]);
-        Achievements.AddTo(root);
+        Progress.AddToDrive(root);
         yield return 0.4f;
 
         if (scenery == null) yield break;

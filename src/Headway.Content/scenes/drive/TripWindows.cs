@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The windows at the end of a run: the choice of route, the choice of driving on, and the results.</summary>
+/// <summary>The windows at the end of a run: the choice of route, and the choice of driving on.</summary>
 public static class TripWindows
 {
     private const float ChoiceHeight = 168;
@@ -11,7 +11,6 @@ public static class TripWindows
     {
         WindowCatalogue.Add(TripWindowIds.SelectRoute, WindowScope.Driving, SelectRoute);
         WindowCatalogue.Add(TripWindowIds.EndGameChoose, WindowScope.Driving, EndGameChoose);
-        WindowCatalogue.Add(TripWindowIds.EndGame, WindowScope.Driving, EndGame);
     }
 
     // The game stands still meanwhile, or the train would be over the points before they were set.
@@ -39,36 +38,8 @@ public static class TripWindows
             .With<PauseWindowEvent>();
     }
 
-    private static Node EndGame() =>
-        Dialog(WideDialog,
-            LineHeading("trip_complete"),
-            EvenRow(
-                Figure("trip_count", Icons.Repeat, Value().Named("trips").Out(out Label trips)),
-                Figure("trip_passengers", Icons.Users, Value().Named("passengers carried").Out(out Label carried)),
-                Figure("trip_mood", Icons.Smile, Value().Named("trip mood").Out(out Label mood)),
-                Figure("trip_tickets", Icons.Ticket, Value().Out(out Label tickets))),
-            Earnings(Entry("trip_accurate_stops", Value().Out(out Label coins), Icon(Icons.Coins).Tint(Theme.Silver))),
-            Actions(
-                Button("trip_menu").With<ButtonMenu>().With<SaveProgressEventButton>(),
-                PrimaryButton("drive_again").Closes().OnKey(Key.Enter)))
-        .With<PauseWindowEvent>()
-        .With<MoodSetter>()
-        .With<EndParams>()
-        .With<TripsCountController>()
-        .With(new TripSummaryView
-        {
-            trips = trips,
-            passengers = carried,
-            mood = mood,
-            tickets = tickets,
-            coins = coins,
-        });
-
-    private static Node Earnings(params IEnumerable<Node> entries) =>
-        Column(entries).Pad(new Edges(0, Theme.Gap, 0, 0));
-
     /// <summary>The line's badge and name over a title.</summary>
-    private static Node LineHeading(string titleKey)
+    public static Node LineHeading(string titleKey)
     {
         const float BadgeSize = 28;
         var badge = Disc(Theme.Bad, BadgeSize, Value().Out(out Label number)).Out(out Picture disc);

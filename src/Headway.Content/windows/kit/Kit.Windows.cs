@@ -5,6 +5,7 @@ public static partial class Kit
 {
     public const float NarrowDialog = 440;
     public const float WideDialog = 620;
+    public const float DialogPadding = 32;
 
     /// <summary>
     /// A window that leaves the scene in view. Its items are placed with <see cref="Styling.At"/>, inside the margins.
@@ -20,16 +21,19 @@ public static partial class Kit
     public static Node Dialog(float width, params IEnumerable<Node> items)
     {
         var face = Outlined(Theme.Panel, Theme.DialogCorner);
-        var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(32).Width(width).With(face).With<Entrance>();
+        var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(DialogPadding).Width(width).With(face).With<Entrance>();
         return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>().With<Window>();
     }
 
     public static Node Heading(string titleKey) => Column(Text(titleKey, TextStyle.Title)).Pad(new Edges(0, 0, 0, 8));
 
-    /// <summary>A title with a button that closes the window, as Escape does.</summary>
-    public static Node ClosableHeading(string titleKey) =>
-        Row(Text(titleKey, TextStyle.Title).Grow(), SmallButton("Close", Icons.X).Closes().OnKey(Key.Escape))
+    /// <summary>A title with a button that closes the window; any further items go beside that button.</summary>
+    public static Node ClosableHeading(string titleKey, params IEnumerable<Node> items) =>
+        Row([Text(titleKey, TextStyle.Title).Grow(), .. items, CloseButton()]).Gap(Theme.Margin)
             .Pad(new Edges(0, 0, 0, 8));
+
+    /// <summary>Closes the window, as Escape does.</summary>
+    public static Node CloseButton() => SmallButton("Close", Icons.X).Closes().OnKey(Key.Escape);
 
     /// <summary>The buttons at the foot of a dialog; the main one goes last.</summary>
     public static Node Actions(params IEnumerable<Node> buttons) =>

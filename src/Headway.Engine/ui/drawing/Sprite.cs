@@ -34,6 +34,9 @@ public sealed class Sprite
         canvas.DrawPath(outline, paint);
     });
 
+    /// <summary>Paints a drawing at its own size, as part of another. A texture paints nothing.</summary>
+    public void DrawOn(SKCanvas canvas) => drawing?.Invoke(canvas);
+
     internal Area Uv(Atlas atlas, Vector2 pixels)
     {
         if (drawing is null) return new Area(0, 1, 1, 0);

@@ -32,6 +32,22 @@ public sealed class UtilSkill : Component
             IntervalMain[level] = (IntervalMain[level - 1] + MiddlePassCount * DifficultLevel[level]) * GrowthPerLevel;
     }
 
+    /// <summary>The level of an experience total. The last threshold gives one level more than the table has.</summary>
+    public int LevelOf(float experience)
+    {
+        var reached = 0;
+        while (reached < IntervalMain.Length && experience >= IntervalMain[reached]) reached++;
+        return reached == IntervalMain.Length ? reached : Math.Max(0, reached - 1);
+    }
+
+    /// <summary>How far an experience total is through a level, from 0 to 1.</summary>
+    public float ShareOfLevel(int level, float experience)
+    {
+        level = Math.Max(0, level);
+        if (level + 1 >= IntervalMain.Length) return 1;
+        return Maths.InverseLerp(IntervalMain[level], IntervalMain[level + 1], experience);
+    }
+
     /// <summary>The level, as the player counts it, at which the rank after the one of this level begins.</summary>
     public int HowNextRank(int index)
     {
@@ -86,6 +102,7 @@ public sealed class UtilSkill : Component
     {
         Stats.Level = Math.Min(Stats.Level + 5, LastLevel);
         Stats.Exp = SavedLevelThreshold() - 50;
+        ExperienceManager.AddExperience();
         CDebug.Log("EXP = " + Stats.Exp);
     }
 

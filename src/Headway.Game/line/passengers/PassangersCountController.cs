@@ -40,6 +40,7 @@ public sealed class PassangersCountController : Component
     {
         if (CurrentPassangers == 0) isTrainEmptyHandler(false);
         CurrentPassangers++;
+        EventAgregator.Invoke("PassengerTick");
     }
 
     public static void CountAlighting()

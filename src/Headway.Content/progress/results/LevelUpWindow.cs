@@ -1,0 +1,63 @@
+using static Headway.Content.Kit;
+using static Headway.Content.PrizePieces;
+
+namespace Headway.Content;
+
+/// <summary>A counter that rolls up to a new level, and that level's prizes. See <see cref="LvlUpController"/>.</summary>
+public static class LevelUpWindow
+{
+    private static readonly Vector2 DigitSize = new(60, 84);
+
+    public static void Register() => WindowCatalogue.Add(WindowIds.LevelUp, WindowScope.Everywhere, Build);
+
+    private static Node Build()
+    {
+        var counter = Row(Glory(240).Out(out RotationTween rays), Drum(out var tens), Drum(out var ones))
+            .Justified(Align.Centre).Height(200).With(Pop());
+        var window = Dialog(NarrowDialog,
+            Text("results_level_up", TextStyle.Title).Centred(),
+            counter,
+            Row().Gap(Theme.WideGap).Justified(Align.Centre).Height(116).Out(out Node prizes),
+            Actions(PrimaryButton("prize_collect").OnKey(Key.Escape).Out(out Button exit)));
+        var view = new LvlUpView
+        {
+            ones = ones,
+            tens = tens,
+            digitHeight = DigitSize.Y,
+            rotator = rays,
+            tweenBackground = counter.Require<ScaleTween>(),
+            prizeParent = prizes,
+            exitButton = exit,
+            curve = Curve.EaseInOut,
+        };
+        view.onScrollEnd += () => SoundPlayer.TryPlay("level_up");
+        return window.With(view).With(new LvlUpController { model = Prizes(), view = view });
+    }
+
+    private static LvlUpModel Prizes()
+    {
+        var model = new LvlUpModel
+        {
+            baseGold = PrizeOf(TypeMoney.Gold, (text, pop) => new PrizeGold { prizeText = text, tweenScale = pop }),
+            baseSilver =
+                PrizeOf(TypeMoney.Silver, (text, pop) => new PrizeSilver { prizeText = text, tweenScale = pop }),
+        };
+        model.FillSiverAndGold();
+        return model;
+    }
+
+    private static Blueprint<basePrize> PrizeOf(TypeMoney currency, Func<Label, Tween, basePrize> kind) => new(() =>
+    {
+        var pop = Pop();
+        return Card(Painted(Treasure.Pile(currency), 60), Value("", TextStyle.Heading).Out(out Label amount))
+            .Gap(2).Aligned(Align.Centre).Width(120).With(pop).With(kind(amount, pop));
+    });
+
+    private static Node Drum(out Node digits)
+    {
+        digits = Column("01234567890".Select(digit =>
+            Row(Value($"{digit}", TextStyle.Huge)).Justified(Align.Centre).Size(DigitSize.X, DigitSize.Y)));
+        return Patch(Theme.Button, Theme.CardCorner).Size(DigitSize.X, DigitSize.Y).With<Clipper>()
+            .With(digits.Gap(0).At(Anchor.Top));
+    }
+}

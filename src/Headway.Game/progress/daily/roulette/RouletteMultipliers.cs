@@ -1,0 +1,29 @@
+namespace Headway.Game;
+
+/// <summary>A multiplier on the strip.</summary>
+public abstract class RouletteMultiplier : Component
+{
+    public required Label Description;
+    public required Colour GreatKoef;
+    public required Colour NormKoef;
+    public required Colour BadKoef;
+
+    protected void Show(int koef) =>
+        (Description.Text, Description.Colour) = ($"x{koef}", koef switch { 1 => BadKoef, 2 => NormKoef, _ => GreatKoef });
+}
+
+/// <summary>A multiplier that the strip only passes.</summary>
+public sealed class PseudoKoef : RouletteMultiplier
+{
+    protected override void OnEnabled() => Show(Dice.Range(0, 150) switch { <= 50 => 1, <= 100 => 2, _ => 3 });
+}
+
+/// <summary>The multiplier that the strip stops on. It is drawn each time it is shown.</summary>
+public sealed class TargetKoef : RouletteMultiplier
+{
+    /// <summary>The multiplier for a throw from 0 to 99.</summary>
+    public static int KoefFor(int thrown) => thrown switch { <= 60 => 1, <= 90 => 2, _ => 3 };
+
+    protected override void OnEnabled() =>
+        Show(Node.GetInParents<DailyRoulette>()!.ResultKoef = KoefFor(Dice.Range(0, 100)));
+}

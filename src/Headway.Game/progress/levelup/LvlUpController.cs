@@ -1,0 +1,19 @@
+namespace Headway.Game;
+
+/// <summary>Sums the prizes of the levels that the player has passed, and has the window hand them out.</summary>
+public sealed class LvlUpController : Component
+{
+    public required LvlUpModel model;
+    public required LvlUpView view;
+
+    /// <summary>The levels are those that are shown; the prizes are those of entries from to to - 1.</summary>
+    public void LvlUp(int from, int to)
+    {
+        var prizes = model.lvlPrizes.Take(from..to).SelectMany(level => level.prizes)
+            .GroupBy(each => each.prize, (kind, all) => new Prize(kind, all.Sum(each => each.count)));
+        view.Activate(from, to, [.. prizes]);
+    }
+
+    /// <summary>For the event bus, once the saved level has been raised by the levels gained.</summary>
+    public void LevelUpListener(object gained) => LvlUp(Stats.Level - (int)gained + 1, Stats.Level + 1);
+}

@@ -1,0 +1,83 @@
+namespace Headway.Game;
+
+/// <summary>Rolls a two-digit counter up to the new level, and then hands out the prizes one by one.</summary>
+public sealed class LvlUpView : Component
+{
+    private const float RollSeconds = 2.5f;
+    private const float SecondsPerPrize = 1f;
+    private const int Digits = 10;
+
+    /// <summary>A column of the digits 0 to 9 and another 0, from the top down; so is <see cref="tens"/>.</summary>
+    public required Node ones;
+    public required Node tens;
+    public required float digitHeight;
+    public required Tween rotator;
+    public required Tween tweenBackground;
+    public required Node prizeParent;
+    public required Button exitButton;
+    public required Curve curve;
+
+    private readonly Queue<Prize> thisPrizes = [];
+
+    public event Action onScrollEnd = () => { };
+
+    public void Activate(int from, int to, IEnumerable<Prize> prizes)
+    {
+        StopRoutines();
+        HandOutRest();
+        foreach (var shown in prizeParent.Children) shown.Destroy();
+        foreach (var prize in prizes) thisPrizes.Enqueue(prize);
+
+        rotator.Node.Active = false;
+        tweenBackground.Replay();
+        StartPosScroll(from);
+        Run(LevelScroll(from, to));
+    }
+
+    public void Deactivate() => Node.Require<Window>().OnClose();
+
+    protected override void Wake() => exitButton.Clicked += Deactivate;
+
+    // Closing early must not cost the player a prize.
+    protected override void OnDisabled() => HandOutRest();
+
+    private void StartPosScroll(int from) => ShowDigits(from, from / Digits);
+
+    private void ShowDigits(float level, float tensOfLevel)
+    {
+        ones.LocalPosition = new Vector3(0, Maths.Repeat(level, Digits) * digitHeight, 0);
+        tens.LocalPosition = new Vector3(0, tensOfLevel * digitHeight, 0);
+    }
+
+    private IEnumerable<Wait> LevelScroll(int from, int to)
+    {
+        for (var elapsed = 0f; elapsed < RollSeconds; elapsed += Clock.UnscaledDelta)
+        {
+            var share = Maths.Clamp01(curve.At(elapsed / RollSeconds));
+            ShowDigits(Maths.Lerp(from, to, share), Maths.Lerp(from / Digits, to / Digits, share));
+            yield return Wait.Frame;
+        }
+
+        ShowDigits(to, to / Digits);
+        rotator.Node.Active = true;
+        rotator.Replay();
+        onScrollEnd();
+        Run(AddPrizes());
+    }
+
+    private IEnumerable<Wait> AddPrizes()
+    {
+        while (thisPrizes.TryDequeue(out var prize))
+        {
+            HandOut(prize);
+            yield return Wait.RealSeconds(SecondsPerPrize);
+        }
+    }
+
+    private void HandOutRest()
+    {
+        while (thisPrizes.TryDequeue(out var prize)) prize.prize.Build().GetPrize(prize.count);
+    }
+
+    private void HandOut(Prize prize) => prize.prize.Spawn(prizeParent).GetPrize(prize.count);
+}
