@@ -41,28 +41,21 @@ public static class TripGallery
         player.Wait(2);
         player.SwitchAutopilot();
         player.RideToRouteChoice();
-        ShootWindow("window-route-choice");
+        player.ShootWindow("window-route-choice");
 
         player.Press("route_depot");
         player.WaitUntil(() => player.CanPress("cab_autopilot"));
         player.SwitchAutopilot();
         var depot = Player.Line.Layout.Depot;
         player.StopAt(depot.In.PoseAt(depot.StopDistance));
-        ShootWindow("trip-arrival");
+        player.ShootWindow("trip-arrival");
 
         player.Press("change_cab");
-        ShootWindow("window-trip-complete");
+        player.ShootWindow("window-trip-complete", seconds: 3.5f);
 
         // No shipped line changes cab short of the depot, so this window is opened by its id.
         player.Press("drive_again");
         WindowAgregator.SetWindowHandler(TripWindowIds.EndGameChoose);
-        ShootWindow("window-drive-on");
-
-        void ShootWindow(string name)
-        {
-            player.Wait(0.6f);
-            player.ChecksTextFits();
-            player.Shoot(name);
-        }
+        player.ShootWindow("window-drive-on");
     }
 }

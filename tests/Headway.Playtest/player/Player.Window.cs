@@ -20,6 +20,14 @@ public sealed partial class Player
         Console.WriteLine($"  {name}.png");
     }
 
+    /// <summary>Lets a window settle, checks that its texts fit, and shoots it.</summary>
+    public void ShootWindow(string name, float seconds = 0.6f)
+    {
+        Wait(seconds);
+        ChecksTextFits();
+        Shoot(name);
+    }
+
     /// <summary>Takes a picture through a camera of its own, placed over the game's.</summary>
     public void ShootFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 55)
     {

@@ -87,7 +87,7 @@ public sealed class RouletteStrips
             .Named(isTarget ? "target case" : "case").Gap(6).Pad(4, 0).Aligned(Align.Centre).Justified(Align.Centre)
             .Size(CellWidth, CaseHeight);
         var parts = new CaseParts(text, open, closed, stripe, GoldCase, SilverCase);
-        return card.With<RouletteCase>(isTarget ? new TargetPrize { parts = parts } : new PseudoCase { parts = parts });
+        return card.With(isTarget ? new TargetPrize { parts = parts } : new PseudoCase { parts = parts });
     }
 
     private static Node Multiplier(bool isTarget)
@@ -96,7 +96,7 @@ public sealed class RouletteStrips
             .Named(isTarget ? "target multiplier" : "multiplier").Pad(0).Aligned(Align.Centre).Justified(Align.Centre)
             .Size(CellWidth, MultiplierHeight);
         var (bad, normal, great) = (Theme.Muted, Theme.Information, Theme.Good);
-        return card.With<RouletteMultiplier>(isTarget
+        return card.With(isTarget
             ? new TargetKoef { Description = text, BadKoef = bad, NormKoef = normal, GreatKoef = great }
             : new PseudoKoef { Description = text, BadKoef = bad, NormKoef = normal, GreatKoef = great });
     }

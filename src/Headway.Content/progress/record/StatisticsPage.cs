@@ -60,7 +60,7 @@ public static class StatisticsPage
         var scale = Column(
             Value("", TextStyle.Small).Named("chart top").Out(out Label top), Spacer(), Value("0", TextStyle.Small));
         var plot = EvenRow(bars).Grow().With(
-            Rule(Anchor.Top), Rule(Anchor.Centre), Rule(Anchor.Bottom),
+            Rule(Anchor.Top), Rule(Anchor.Bottom),
             EmptyState("week_empty", Icons.Named("chart-column")).Width(360).At(Anchor.Centre).Out(out Node empty));
         var card = Card(
                 Caption("week_mood", Icons.Smile, Theme.Good).Out(out Node mood),
@@ -85,7 +85,7 @@ public static class StatisticsPage
     private static Node Caption(string key, Sprite icon, Colour colour) =>
         Counter(icon, Text(key, TextStyle.Strong), colour);
 
-    /// <summary>A line across the plot, behind the bars.</summary>
+    /// <summary>A line across the plot.</summary>
     private static Node Rule(Anchor height) =>
         Divider().At(height).Set<Box>(box =>
             (box.AnchorMin, box.AnchorMax) = (box.AnchorMin with { X = 0 }, box.AnchorMax with { X = 1 }));
