@@ -13,6 +13,7 @@ public static class StartUp
     {
         Registry.AddFiles("Sounds", ".ogg", SoundClip.Load);
         Registry.AddFiles("Music", ".ogg", SoundClip.Load);
+        Preferences.WriteFailed += ReportUnwritableSave;
     }
 
     /// <summary>Makes a scene the loading scene.</summary>
@@ -36,6 +37,13 @@ public static class StartUp
         new Node("level bundle").With<BundleContainer>(),
         new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),
     ];
+
+    private static void ReportUnwritableSave()
+    {
+        // The first write comes before the loading scene has read the string tables.
+        if (!Localizator.IsInited) Localizator.Init();
+        Device.ShowMessage(string.Format(Localizator.GetString("save_unwritable"), Folder.UserData.Root));
+    }
 
     private static Node MusicTrack() => new Node("track").With<Speaker>().With<CustomMusicSource>();
 

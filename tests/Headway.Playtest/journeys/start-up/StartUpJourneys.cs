@@ -90,6 +90,16 @@ public static class StartUpJourneys
         player.DoesNotSee("doors jammed");
     }
 
+    [Journey("start-up")]
+    public static void AnUnwritableSaveIsReportedOnce(Player player)
+    {
+        Directory.CreateDirectory(Path.Combine(player.Host.UserDataFolder, SaveFile.Name + ".tmp"));
+        player.LaunchToMenu();
+        SetSoundVolume(player, 0.4f);
+        player.Wait(5);
+        Assert.Contains("cannot be saved", Assert.Single(player.Host.Messages));
+    }
+
     public static void AskForConsole(Player player, string code)
     {
         for (var tap = 0; tap < 6; tap++) player.Press("console zone");
