@@ -7,6 +7,7 @@ public static class HeadwayGame
     public static void Install()
     {
         StartUp.Register();
+        Sounds.Register();
         Passengers.Register();
 
         // A run starts in the first scene that is listed and goes on to the second.

@@ -9,7 +9,7 @@ if (!Directory.Exists(Oven.Assets))
 Recipe[] recipes =
 [
     .. InterfaceSounds.Recipes, .. CabSounds.Recipes, .. WorldSounds.Recipes, .. TrainLoops.Recipes,
-    .. DoorsAndHorns.Recipes,
+    .. DoorsAndHorns.Recipes, .. Weather.Recipes, .. Places.Recipes, .. Speech.Recipes, .. Songbook.Recipes,
 ];
 
 if (args.FirstOrDefault(pattern => !recipes.Any(recipe => recipe.Matches(pattern))) is { } unknown)

@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>Finds the baked effects, for whatever holds a clip instead of playing one by name.</summary>
+/// <summary>Finds the baked clips, for whatever holds one instead of playing it by name.</summary>
 public static class Sounds
 {
     private const int FootstepCount = 4;
@@ -9,6 +9,30 @@ public static class Sounds
     public static SoundClip[] Footsteps =>
         [.. Enumerable.Range(1, FootstepCount).Select(n => Clip($"footstep{n}")).OfType<SoundClip>()];
 
+    public static void Register()
+    {
+        Registry.AddFiles("Sounds", ".ogg", SoundClip.Load);
+        Registry.AddFiles("Music", ".ogg", SoundClip.Load);
+        Registry.AddFiles("Ambience", ".ogg", SoundClip.Load);
+        Voices.Register();
+    }
+
     /// <summary>Absent when the file is missing, which a speaker plays as silence.</summary>
     public static SoundClip? Clip(string name) => Registry.Find<SoundClip>("Sounds/" + name);
+
+    /// <inheritdoc cref="Clip"/>
+    public static SoundClip? Ambience(string name) => Registry.Find<SoundClip>("Ambience/" + name);
+
+    /// <summary>A node that plays a clip round and round whenever it is active.</summary>
+    public static Node Loop(SoundClip? clip) =>
+        new Node(clip?.Name ?? "silence").With(new Speaker { Clip = clip, Loop = true, PlayOnWake = true });
+
+    /// <summary>The same, in full within one distance of the node and not at all beyond another.</summary>
+    public static Node Loop(SoundClip? clip, float nearMetres, float farMetres)
+    {
+        var node = Loop(clip);
+        var speaker = node.Require<Speaker>();
+        (speaker.IsPositional, speaker.NearMetres, speaker.FarMetres) = (true, nearMetres, farMetres);
+        return node;
+    }
 }

@@ -9,12 +9,7 @@ public static class StartUp
     private const float AverageTripPassengers = 100f;
     private const float DifficultyPerLevel = 0.041f;
 
-    public static void Register()
-    {
-        Registry.AddFiles("Sounds", ".ogg", SoundClip.Load);
-        Registry.AddFiles("Music", ".ogg", SoundClip.Load);
-        Preferences.WriteFailed += ReportUnwritableSave;
-    }
+    public static void Register() => Preferences.WriteFailed += ReportUnwritableSave;
 
     /// <summary>Makes a scene the loading scene.</summary>
     public static void AddLoader(Node root)
@@ -32,7 +27,7 @@ public static class StartUp
         new Node("application values").With<ConfigDataManager>().With(ExperienceTable()),
         new Node("build type").With<BuildTypeHolder>(),
         new Node("start-up clock").With<DateTimeUTCRequestManager>(),
-        new Node("music").With(new MusicPlayer { TrackBlueprint = new(MusicTrack) }),
+        new Node("music").With(new MusicPlayer { TrackBlueprint = new(MusicTrack) }).With<MusicPlayerFix>(),
         LogConsoleScreen.Build(),
         new Node("level bundle").With<BundleContainer>(),
         new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),

@@ -111,7 +111,10 @@ public sealed class Speaker : Component
         if (Mixer.IsHeard)
         {
             var voice = playback.Voice ??= Mixer.Begin(playback.Clip, playback.Seconds);
-            (voice.TargetGain, voice.Pitch, voice.Loops, voice.IsHeld) = (gain * playback.Volume, Pitch, loops, isHeld);
+            (voice.TargetGain, voice.Pitch, voice.Loops) = (gain * playback.Volume, Pitch, loops);
+
+            // At no pitch it would hold one sample: an offset that nobody hears, and a click when it goes.
+            voice.IsHeld = isHeld || Pitch <= 0;
         }
         if (isHeld) return true;
 

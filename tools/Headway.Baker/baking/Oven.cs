@@ -8,9 +8,6 @@ internal static class Oven
 {
     public const string Assets = "assets";
 
-    /// <summary>No sample goes above this: encoding overshoots a little, and the game adds many clips up.</summary>
-    private const double Ceiling = 0.6;
-
     /// <summary>Whether the clip is missing, or says something other than it should.</summary>
     public static bool IsStale(Recipe recipe) =>
         !File.Exists(FileOf(recipe))
@@ -26,7 +23,7 @@ internal static class Oven
         var loudness = channels.Average(channel => channel.Loudness());
         var peak = channels.Max(channel => channel.Peak());
         if (!double.IsFinite(loudness)) throw new BakeException("It is silent, or a filter has run away.");
-        var gain = Min(Signal.Gain(recipe.Decibels - loudness), Ceiling / peak);
+        var gain = Min(Signal.Gain(recipe.Decibels - loudness), recipe.Ceiling / peak);
 
         var ogg = Encode(recipe, Interleave(channels, gain));
         var file = FileOf(recipe);

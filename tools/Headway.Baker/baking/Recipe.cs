@@ -15,6 +15,9 @@ internal sealed record Recipe(string Path, double Decibels, Func<Signal[]> Rende
     /// <summary>What a spoken clip says. It is kept in the file, so that a changed text is noticed.</summary>
     public string Words { get; init; } = "";
 
+    /// <summary>No sample goes above this: encoding overshoots a little, and the game adds many clips up.</summary>
+    public double Ceiling { get; init; } = 0.6;
+
     public int SampleRate { get; init; } = Signal.Rate;
 
     /// <summary>On the encoder's scale, from -1 to 10.</summary>

@@ -58,6 +58,8 @@ internal sealed class Signal(float[] samples, bool isLoop = false)
 
     public Signal Slice(double from, double to) => new(samples[Count(from)..Min(Length, Count(to))]);
 
+    public Signal Reversed() => new([.. Enumerable.Reverse(samples)], isLoop);
+
     public double Peak() => samples.Max(Abs);
 
     /// <summary>

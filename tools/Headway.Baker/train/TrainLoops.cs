@@ -24,6 +24,7 @@ internal static class TrainLoops
         new(Folder + "StandartLoops/MaxDriveSound/MaxDriveSound", -26, () => Rushing(motorHertz: 392)),
         new(Folder + "TatraT3/MaxDriveSound/MaxDriveSound", -26, () => Rushing(motorHertz: 540)),
         new(Folder + "StandartLoops/Knocks/KnocksTrain", -31, Knocks),
+        new(Folder + "Compressor", -40, Compressor),
         new(Folder + "TunnelRoar", -29, TunnelRoar),
     ];
 
@@ -38,6 +39,18 @@ internal static class TrainLoops
         .Layer(ToneLoop(HumSeconds, fanHertz, 1, 0.15).Wavering(0.5, 0.3), -21)
         .Layer(NoiseLoop(HumSeconds).Between(120, 900).Wavering(0.4, 0.08), -4)
         .Layer(NoiseLoop(HumSeconds).BandPass(2200, 0.6).LowPass(5000), -19);
+
+    /// <summary>It pumps for a few seconds, lets off its air, and rests.</summary>
+    private static Signal Compressor()
+    {
+        const double Seconds = 31, StrokeSeconds = 0.085;
+        var pumping = Signal.Empty();
+        for (var stroke = 0; stroke < 70; stroke++) pumping.Add(Thump(88, 0.1), stroke * StrokeSeconds, stroke % 2 == 0 ? 1 : 0.6);
+        return Signal.Loop(Seconds)
+            .Layer(pumping.Swell(0.5, 0.4), 0, at: 16)
+            .Layer(Hiss(0.6, 2800), -5, at: 16 + pumping.Seconds)
+            .In(Room.Saloon);
+    }
 
     private static Signal Rolling(Signal traction, double tractionDecibels) => Signal.Loop(DriveSeconds)
         .Layer(NoiseLoop(DriveSeconds).Between(45, 170).Wavering(1.3, 0.2), 0)

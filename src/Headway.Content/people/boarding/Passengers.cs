@@ -21,7 +21,8 @@ public static class Passengers
         {
             passangerBlueprints = [.. Wardrobe.Public.Select(Blueprint)],
             zombiePassanger = Blueprint(Wardrobe.Zombie),
-            panikaSound = pool.Add(new Speaker { PlayOnWake = false }),
+            panikaSound = pool.AddChild("panic").With(new Speaker { Clip = Sounds.Ambience("panic") })
+                .With(new SoundMute { manualVolume = true }).Require<Speaker>(),
         });
     }
 

@@ -47,6 +47,8 @@ public static class DrivingScene
         Passengers.AddPool(root);
         DriverRig.Add(root, line.Spawners[0]);
         Progress.AddToDrive(root);
+        LineSounds.AddTo(root, line);
+        SceneMusic.AddToDrive(root);
         yield return 0.4f;
 
         if (scenery == null) yield break;

@@ -22,7 +22,7 @@ public static class DriverRig
         opening.Rotation = playerSpawner.spawnPoint.Rotation;
         var trainHolder = root.AddChild("player's train");
         root.Add(new Node("driver")
-            .With(new StartViewCam { StartCamObject = opening.With<Camera>() })
+            .With(new StartViewCam { StartCamObject = opening.With<Camera>().With<Ears>() })
             .With(new TrainSpawnManager { Spawner = playerSpawner, SpawnPlayerTrainPoint = trainHolder })
             .With<TrainSpeedControlManager>()
             .With(new DriverPositionController { windowGamePlayCabine = WindowCatalogue.Asset(WindowIds.Cab) })

@@ -28,6 +28,7 @@ public static class MenuScene
         stand.Add(new TrainsPoolManager { pointSpawn = stand });
         root.Add(MenuCamera.Build());
         root.With(Parts.Build());
+        SceneMusic.AddToMenu(root);
         WindowCatalogue.AddTo(root, WindowScope.Menu, WindowIds.Menu);
         MenuHall.SetAtmosphere();
     }

@@ -3,13 +3,15 @@ namespace Headway.Content;
 /// <summary>The debris, smoke and fire that wait, switched off, at the nose of every head car.</summary>
 internal static class CrashEffects
 {
+    private const float FullSoundMetres = 15f;
+
     public static CrashTrain AddTo(CarModel model)
     {
         var nose = model.Body.AddChild("crash effects", new Vector3(0, 1f, model.Length / 2));
         return new CrashTrain
         {
-            crashSound = nose.Add(new Speaker { Clip = Sounds.Clip("crash"), IsPositional = true }),
-            fireSound = nose.Add(new Speaker { Clip = Sounds.Clip("fire"), IsPositional = true, Loop = true }),
+            crashSound = Sound(Sounds.Clip("crash"), loops: false),
+            fireSound = Sound(Sounds.Clip("fire"), loops: true),
             trashParticle = Burst("sparks", Sparks(), seconds: 0.6f),
             bigTrashParticle = Burst("debris", Debris(), seconds: 0.5f),
             cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 40, size: 1.8f, rise: 0.3f), seconds: 1f),
@@ -17,6 +19,10 @@ internal static class CrashEffects
             bigSmokeParticle = Effect("thick smoke", Smoke(0x26272A, rate: 12, size: 1.6f, rise: 1f)),
             flameParticle = Effect("flames", Flames()),
         };
+
+        Speaker Sound(SoundClip? clip, bool loops) => nose.AddChild("sound")
+            .With(new Speaker { Clip = clip, Loop = loops, IsPositional = true, NearMetres = FullSoundMetres })
+            .With(new SoundMute { manualVolume = true }).Require<Speaker>();
 
         Node Effect(string name, Particles particles) => nose.Add(new Node(name) { Active = false }).With(particles);
 

@@ -27,6 +27,7 @@ public static class TrainBlueprints
         var car = HeadCar(model, record, isPlayer: true);
         CabWiring.AddTo(car, model.Cab!, CabCrew.AddTo(model, isPlayer: true));
         TrainCameras.AddTo(car, model);
+        TrainSounds.AddToPlayer(car);
 
         // Aboard from the start, so that it knows the stop point even when it is switched on inside a station.
         return car.With(new AutopilotController { Enabled = false })
@@ -45,6 +46,7 @@ public static class TrainBlueprints
         var car = HeadCar(model, record, isPlayer: false);
         car.AddChild("look-out", new Vector3(0, CrashVolumeMiddle, model.Length / 2 + 0.1f))
             .Add(new TrainRaycastStopper { trainComponent = car.Require<MainTrain>() });
+        TrainSounds.AddToBot(car);
         return car;
     }
 

@@ -12,6 +12,7 @@ public static class TrainCameras
     public static Node Item(string name, float fieldOfView, ItemCam.TypeCam place = ItemCam.TypeCam.Outside) =>
         new Node(name) { Active = false }
             .With(new Camera { FieldOfView = fieldOfView })
+            .With<Ears>()
             .With(new ItemCam { StateCam = place });
 
     /// <summary>The same, posed within a parent.</summary>
@@ -41,7 +42,7 @@ public static class TrainCameras
     private static Camera CabCamera(Node eye)
     {
         var rig = eye.AddChild("camera rig");
-        eye.With<Ears>().With(new DriverCameraTrain { cameraCabine = rig });
+        eye.With(new DriverCameraTrain { cameraCabine = rig });
         rig.Add(new QuakeSpeed { tP = rig.Add(Swaying(new PositionTween { Duration = BobSeconds })) });
         rig.Add(new QuakeTrainItem
         {

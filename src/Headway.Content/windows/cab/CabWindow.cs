@@ -23,8 +23,10 @@ public static class CabWindow
                 CabReadouts.Signal().At(Anchor.TopRight),
                 Column(LineHud.ChangeCabButton(), CabReadouts.Speed()).Gap(Theme.Padding).Aligned(Align.Centre)
                     .At(Anchor.Bottom),
-                Row(CabButtons.Headlamps(switches), CabButtons.CabLight(switches), CabButtons.Camera())
-                    .At(Anchor.BottomLeft),
+                Column(
+                        CabSoundButtons.Build(),
+                        Row(CabButtons.Headlamps(switches), CabButtons.CabLight(switches), CabButtons.Camera()))
+                    .Gap(Theme.Padding).At(Anchor.BottomLeft),
                 Row(Row(CabButtons.Doors(), CabButtons.Autopilot(), CabButtons.EmergencyBrake()), LeverDock())
                     .Gap(Theme.Padding).Aligned(Align.End).At(Anchor.BottomRight))
             .With(switches);

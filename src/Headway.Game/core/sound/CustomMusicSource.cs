@@ -13,6 +13,7 @@ public sealed class CustomMusicSource : Component
     private Speaker source = null!;
     private AudioFader? fader;
     private float wait_time;
+    private float playedSeconds;
     private bool stop;
 
     /// <summary>Whether the music switch is holding the track.</summary>
@@ -36,6 +37,14 @@ public sealed class CustomMusicSource : Component
 
     protected override void Wake() => source = Node.Require<Speaker>();
 
+    /// <summary>A pause switches the music's node off. The track then goes on from where it was.</summary>
+    protected override void OnEnabled()
+    {
+        if (source.Clip is null || Wait || stop) return;
+        source.Time = playedSeconds;
+        source.Play();
+    }
+
     protected override void Start()
     {
         source.Clip = Clip;
@@ -55,6 +64,7 @@ public sealed class CustomMusicSource : Component
     {
         ApplyVolume();
         if (Wait) return;
+        playedSeconds = source.Time;
         if (!stop && Clip is not null && source.Time > Clip.Length - FadeSeconds) Stop();
         if (source.IsPlaying) return;
 
@@ -86,7 +96,7 @@ public sealed class CustomMusicSource : Component
     {
         Trace("CMS: Pause");
         // The track plays on while it fades, and resumes from where the fade leaves it.
-        wait_time = source.Time + FadeSeconds;
+        wait_time = playedSeconds + FadeSeconds;
         Wait = true;
         FadeOut();
     }

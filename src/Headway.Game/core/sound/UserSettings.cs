@@ -50,6 +50,9 @@ public static class UserSettings
         }
     }
 
+    /// <summary>Whether the sounds of a drive are to be heard now: sound is on and the game is not paused.</summary>
+    public static bool IsDriveHeard => GameActivity.GameRunning && SoundEnabled;
+
     public static void SetSoundEnabled(bool on) => SoundEnabled = on;
 
     public static void SetMusicEnabled(bool on) => MusicEnabled = on;

@@ -12,6 +12,8 @@ public sealed class Station : Component
     /// <summary>The crowd's sound; its node is active only while the player's train is here.</summary>
     public Speaker? ambience;
 
+    public StationPhrase? InformatorStation;
+
     /// <summary>Where passengers bound for later stations wait.</summary>
     public Volume? PassSpawnForward;
 

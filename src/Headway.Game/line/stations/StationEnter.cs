@@ -45,11 +45,26 @@ public sealed class StationEnter : Component
             }
         }
 
-        if (!station.EndsLine(train.routeFollower.forward)) EventAgregator.Invoke("EnterInformatorStation");
+        TellAnnouncer(train);
         station.OnStationEnter(train);
 
         var autopilot = train.Node.Get<AutopilotController>();
         if (autopilot != null) autopilot.stationStopPoint = Target;
+    }
+
+    private void TellAnnouncer(MainTrain train)
+    {
+        var announcer = train.InformatorTrain;
+        if (!station.EndsLine(train.routeFollower.forward))
+        {
+            // The event does not say whose train it is, so the announcer is told directly.
+            EventAgregator.Invoke("EnterInformatorStation");
+            if (announcer != null) announcer.OnStation();
+        }
+        else if (announcer != null)
+        {
+            announcer.State = AutoInformator.Stage.LastStation;
+        }
     }
 
     private void Exit(MainTrain train, bool carriesPlayer)
@@ -67,6 +82,7 @@ public sealed class StationEnter : Component
             SetSpeedHelp(true);
         }
 
+        if (train.InformatorTrain != null) train.InformatorTrain.OnStationLeft();
         station.OnStationExit(train);
         if (itemTablo != null) itemTablo.ResetTimer();
     }

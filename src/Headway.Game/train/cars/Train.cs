@@ -32,6 +32,7 @@ public class Train : Component
     public required Node backLink;
 
     public DoorSound? soundDoors;
+    public AutoInformator? InformatorTrain;
     public FPSController? PlayerPassanger;
 
     // Found by the head car when it wakes, and copied by each wagon once it is coupled.

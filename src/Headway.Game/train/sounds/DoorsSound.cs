@@ -12,7 +12,11 @@ public sealed class DoorsSound : Component
 
     public void PlayClose() => Play(close);
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        if (Instance != null) Destroy();
+        else Instance = this;
+    }
 
     private static void Play(Speaker speaker)
     {

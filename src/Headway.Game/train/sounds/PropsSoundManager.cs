@@ -12,7 +12,7 @@ public sealed class PropsSoundManager : Component
         SoundItem.Stop();
         SoundItem.Loop = false;
         SoundItem.Pitch = pitch;
-        SoundItem.Volume = volume;
+        SoundItem.Volume = volume * UserSettings.SoundVolume;
         SoundItem.Clip = clip;
         SoundItem.Play();
     }

@@ -1,0 +1,46 @@
+namespace Headway.Game;
+
+/// <summary>Holds the record of the level being driven, in the chosen weather.</summary>
+public abstract class DataWeather : Component
+{
+    public const string Folder = "ScriptableObjects/Weather/";
+
+    /// <summary>In a development run, takes <see cref="CustomSettings"/> in place of the player's choice.</summary>
+    public bool editorWeather;
+
+    public WeatherCustom CustomSettings = WeatherCustom.Cloud;
+
+    private ItemWeather? dataField;
+
+    /// <summary>The values are the saved weather numbers.</summary>
+    public enum WeatherCustom
+    {
+        Cloud,
+        Sun,
+        Night,
+        Rain,
+        Snow,
+    }
+
+    /// <summary>Absent for a level that has no weather records.</summary>
+    public ItemWeather? Data
+    {
+        get
+        {
+            if (dataField is null) LoadData();
+            return dataField;
+        }
+    }
+
+    public void LoadData()
+    {
+        if (Device.IsEditor && editorWeather) EditorSelect();
+        else Load(Stats.LevelAsset, Stats.WeatherType);
+    }
+
+    public void EditorSelect() => Load(Scenes.Active.Name, (int)CustomSettings);
+
+    protected override void OnEnabled() => LoadData();
+
+    private void Load(string level, int weather) => dataField = Registry.Find<ItemWeather>($"{Folder}{level}/{weather}");
+}
