@@ -131,6 +131,7 @@ public sealed class LineFileReader
             EndLevel = fields.Has("level") ? fields.Number("level", -60f, 20f) : level,
             LimitKmh = fields.Whole("limit", 20, 120),
             Lining = fields.Has("lining") ? fields.Choice<Lining>("lining") : Lining.Iron,
+            District = fields.Has("district") ? fields.Choice<District>("district") : District.Streets,
         };
         metres += stretch.Metres;
         if (metres > LongestLineMetres) throw fields.Error("metres", $"takes the line past {LongestLineMetres} m");

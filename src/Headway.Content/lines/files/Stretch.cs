@@ -6,6 +6,9 @@ public enum StretchKind { Tunnel, Ramp, Open, Elevated }
 /// <summary>A tunnel's walls: ribbed iron rings, smooth concrete rings, or a cut-and-cover box.</summary>
 public enum Lining { Iron, Concrete, Box }
 
+/// <summary>What a stretch in the open air runs past. Each city builds these in its own way.</summary>
+public enum District { Streets, Works, Docks, Park }
+
 /// <summary>A length of double track with at most one curve and one gradient.</summary>
 public sealed record Stretch
 {
@@ -23,4 +26,5 @@ public sealed record Stretch
 
     public required int LimitKmh { get; init; }
     public Lining Lining { get; init; }
+    public District District { get; init; }
 }
