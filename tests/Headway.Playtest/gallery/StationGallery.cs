@@ -7,7 +7,8 @@ public static class StationGallery
     public static void Shipped(Player player)
     {
         var root = player.OpenStudio();
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "lines"), "*.json").Order())
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "lines");
+        foreach (var file in Directory.GetFiles(folder, "*.json").Order())
             Visit(player, root, LineFileReader.Read(File.ReadAllText(file), Path.GetFileName(file)));
     }
 
@@ -18,7 +19,8 @@ public static class StationGallery
         foreach (var station in Player.Line.Layout.Stations)
         {
             var board = station.Forward.Track.PoseAt(station.Forward.StopBoard);
-            player.DriveUntil(() => Vector3.Distance(Player.OwnTrain.PointFront.Position, board.Position) < 85f, () => 11f);
+            player.DriveUntil(
+                () => Vector3.Distance(Player.OwnTrain.PointFront.Position, board.Position) < 85f, () => 11f);
             player.Shoot($"service-{station.File.Id}-arriving");
             player.DriveTo(station.Index);
             player.OpenDoors();
@@ -87,14 +89,18 @@ public static class StationGallery
             var (stop, inward) = (station.Forward, station.LeftDoors ? -1f : 1f);
             var head = stop.Track.PoseAt(stop.StopBoard - 22f);
             (train.Position, train.Rotation, train.Active) = (head.Position, head.Rotation, true);
-            Shoot("platform", head.At(inward * 2.9f, 2.75f, 18f), head.At(inward * 3.5f, 2.9f, 0f));
+            Shoot("platform", head.At(inward * 2.9f, 2.75f, 20f), head.At(inward * 3.5f, 2.9f, 0f));
             train.Active = false;
-            var entry = stop.Track.PoseAt(stop.PlatformStart - 3f);
+            var entry = stop.Track.PoseAt(stop.PlatformStart + 1f);
             Shoot("cab", entry.At(0f, 2.45f), entry.At(0f, 2.2f, 10f));
             var nave = station.Platforms[0].Centre(2.75f) + Vector3.UnitX * (station.LeftDoors ? 1.3f : -1.3f);
-            Shoot("hall", station.Frame.ToWorld(nave with { Z = -17f }), station.Frame.ToWorld(nave + new Vector3(-1f, 1f, 3f)));
+            Shoot("hall", station.Frame.ToWorld(nave with { Z = -17f }),
+                station.Frame.ToWorld(nave + new Vector3(-1f, 1f, 3f)));
             var exit = station.Exits[1];
-            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1f, 1.65f, -7.5f)), station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
+            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1f, 1.65f, -7.5f)),
+                station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
+            if (station.File.Setting != StretchKind.Tunnel)
+                Shoot("outside", station.Frame.At(22f, 9f, -92f), station.Frame.At(0f, 1f, -45f));
 
             void Shoot(string view, Vector3 eye, Vector3 target)
             {

@@ -21,7 +21,9 @@ public enum ColumnStyle { Round, Square, Flared, Riveted }
 /// <summary>The subject of a station's mosaics.</summary>
 public enum Artwork { Waves, Sunrise, City, Birches, Planets, Ships, Cogs, Blossom, Mountains, Facets }
 
-/// <summary>What tells two stations of one architecture apart, besides their colours. Any mixture can be built.</summary>
+/// <summary>
+/// What tells two stations of one architecture apart, besides their colours. Any mixture can be built.
+/// </summary>
 public sealed record StationStyle(
     RoofForm Roof, CeilingFinish Ceiling, LampStyle Lamps, WallFinish Walls, FloorPattern Floor, ColumnStyle Columns,
     Artwork Art)

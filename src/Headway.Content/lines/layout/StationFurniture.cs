@@ -39,7 +39,8 @@ public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
         return architecture switch
         {
             Architecture.CofferedVault or Architecture.GlassBox => [],
-            Architecture.Pylon when isIsland => places.Select(z => At(FurnitureKind.Pylon, x, z, PylonWidth, PylonLength)),
+            Architecture.Pylon when isIsland =>
+                places.Select(z => At(FurnitureKind.Pylon, x, z, PylonWidth, PylonLength)),
             Architecture.Pylon => places.Select(z =>
                 At(FurnitureKind.Pylon, platform.MaxX - WallPylonWidth / 2f, z, WallPylonWidth, PylonLength)),
             _ => places.Select(z => At(FurnitureKind.Column, x, z, ColumnWidth, ColumnWidth)),

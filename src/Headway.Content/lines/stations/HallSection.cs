@@ -6,7 +6,8 @@ internal sealed class HallSection
     public const float PitLevel = PermanentWay.BedLevel;
 
     private const float TrackToWall = 2.75f;
-    private const float CanopyEaves = 4.5f;
+    private const float CanopyEaves = 4.7f;
+    private const float Cornice = 4.7f;
 
     public HallSection(StationLayout plan)
     {
@@ -20,29 +21,16 @@ internal sealed class HallSection
         Support = plan.Furniture.FirstOrDefault(piece => piece.Kind is FurnitureKind.Column or FurnitureKind.Pylon)
             ?.Footprint ?? default;
 
-        // The walls beside a platform have its height to make up.
-        var (roof, lowWall) = (file.Style.Roof, IsIsland ? 3.6f : 4.2f);
+        var roof = file.Style.Roof;
         var isLevel = roof is RoofForm.Flat or RoofForm.Winged;
-        var (inner, outer) = (Support.MinX, Support.MaxX);
         Naves = file.Architecture switch
         {
-            Architecture.CofferedVault => [Nave.Central(roof, WallX, isLevel ? 5.8f : roof == RoofForm.Arched ? lowWall : 4.7f, 4f)],
-            Architecture.Pylon when !IsIsland => [Nave.Central(roof, inner, isLevel ? 5.6f : 4.9f, 3.4f)],
-            Architecture.Pylon =>
-            [
-                Nave.Central(roof, inner, 4.7f, 2.7f),
-                new Nave(roof == RoofForm.Flat ? roof : RoofForm.Arched, new(WallX, roof == RoofForm.Flat ? 4.7f : lowWall), new(outer, 4.7f), 2.3f),
-            ],
-            Architecture.ColumnHall =>
-            [
-                Nave.Central(roof, inner, 6.2f, IsIsland ? 2.4f : 2.9f),
-                new Nave(isLevel ? RoofForm.Flat : RoofForm.Shallow, new(WallX, IsIsland ? 5f : 5.8f), new(outer, 6.2f), IsIsland ? 1.8f : 0.6f),
-            ],
-            Architecture.SteelAndTile => [Nave.Central(roof, WallX, 5f, 1.5f)],
-            Architecture.GlassBox => [Nave.Central(roof, WallX, isLevel ? 6f : 5.2f, 2.6f)],
-            _ when IsIsland => [Nave.Central(roof, EdgeX + 0.2f, CanopyEaves + (roof == RoofForm.Winged ? 0.4f : 0f), 2f)],
-            _ when roof == RoofForm.Arched => [Nave.Central(roof, WallX, CanopyEaves, 4.5f)],
-            _ => [new Nave(roof, new(WallX, CanopyEaves + 0.3f), new(EdgeX - 0.2f, CanopyEaves + 0.3f), 1.3f)],
+            Architecture.CofferedVault => SingleVault(roof, isLevel),
+            Architecture.Pylon => PylonVaults(roof, isLevel),
+            Architecture.ColumnHall => NaveAndAisle(roof, isLevel),
+            Architecture.SteelAndTile => [Nave.Central(roof, WallX, footLevel: 5f, rise: 1.5f)],
+            Architecture.GlassBox => [Nave.Central(roof, WallX, isLevel ? 6f : 5.2f, rise: 2.6f)],
+            _ => Canopies(roof),
         };
         WallTop = Naves[^1].Outer.Y;
         Crown = Naves.Max(nave => nave.Points(8).Max(point => point.Y));
@@ -69,10 +57,53 @@ internal sealed class HallSection
     /// <summary>The way along x from the platform to its track.</summary>
     public float ToTrack => IsIsland ? 1f : -1f;
 
+    /// <summary>A wall that stands on a platform has the platform's height to make up.</summary>
+    private float LowWall => IsIsland ? 3.6f : 4.2f;
+
     /// <summary>The x that lies some metres onto the platform from its edge.</summary>
     public float FromEdge(float metres) => EdgeX - ToTrack * metres;
 
     public float CeilingAt(float x) =>
         Naves.MinBy(nave => MathF.Abs(Math.Clamp(MathF.Abs(x), nave.Inner.X, nave.Outer.X) - MathF.Abs(x)))!
             .HeightAt(MathF.Abs(x));
+
+    /// <summary>Only a full arch rises fast enough to start low and still clear the tunnel mouths.</summary>
+    private Nave[] SingleVault(RoofForm roof, bool isLevel) =>
+        [Nave.Central(roof, WallX, roof == RoofForm.Arched ? LowWall : isLevel ? 5.8f : Cornice, rise: 4f)];
+
+    private Nave[] PylonVaults(RoofForm roof, bool isLevel)
+    {
+        if (!IsIsland) return [Nave.Central(roof, Support.MinX, isLevel ? 5.6f : 4.9f, rise: 3.4f)];
+        var (form, wallTop) = roof == RoofForm.Flat ? (roof, Cornice) : (RoofForm.Arched, LowWall);
+        return
+        [
+            Nave.Central(roof, Support.MinX, Cornice, rise: 2.7f),
+            new Nave(form, new(WallX, wallTop), new(Support.MaxX, Cornice), rise: 2.3f),
+        ];
+    }
+
+    private Nave[] NaveAndAisle(RoofForm roof, bool isLevel)
+    {
+        const float ArcadeTop = 6.2f;
+        var (naveRise, aisleRise, wallTop) = IsIsland ? (2.4f, 1.8f, 5f) : (2.9f, 0.6f, 5.8f);
+        var aisle = isLevel ? RoofForm.Flat : RoofForm.Shallow;
+        return
+        [
+            Nave.Central(roof, Support.MinX, ArcadeTop, naveRise),
+            new Nave(aisle, new(WallX, wallTop), new(Support.MaxX, ArcadeTop), aisleRise),
+        ];
+    }
+
+    /// <summary>
+    /// A roof over each platform; but an arch between side platforms spans the tracks as a train shed.
+    /// </summary>
+    private Nave[] Canopies(RoofForm roof)
+    {
+        var eaves = roof == RoofForm.Winged ? CanopyEaves + 0.3f : CanopyEaves;
+        var brim = FromEdge(-0.2f);
+        if (IsIsland) return [Nave.Central(roof, brim, eaves, rise: 2f)];
+        return roof == RoofForm.Arched
+            ? [Nave.Central(roof, WallX, eaves, rise: 4.5f)]
+            : [new Nave(roof, new(WallX, eaves), new(brim, eaves), rise: 1.3f)];
+    }
 }

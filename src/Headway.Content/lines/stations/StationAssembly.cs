@@ -77,7 +77,9 @@ internal static class StationAssembly
         return (site.IsOpenAir ? CanopyLight : HallLight) / MathF.Max(light, 0.05f);
     }
 
-    /// <summary>Holds back the brightest light, most of all overhead, so that lamps stand out against their ceiling.</summary>
+    /// <summary>
+    /// Holds back the brightest light, most of all overhead, so that lamps stand out against their ceiling.
+    /// </summary>
     private static void Temper(Mesh mesh)
     {
         const float Knee = 0.5f;

@@ -69,7 +69,9 @@ internal sealed class StationSite
     public static IEnumerable<float> Every(float metres) =>
         Enumerable.Range(0, (int)MathF.Round(BayMetres / metres)).Select(i => (i + 0.5f) * metres);
 
-    /// <summary>Builds for each end in turn as if it were the one at +z, with z = 0 at the end of the platform.</summary>
+    /// <summary>
+    /// Builds for each end in turn as if it were the one at +z, with z = 0 at the end of the platform.
+    /// </summary>
     public void AtEachEnd(Action<MeshBuilder, MeshBuilder, Matrix4x4> build)
     {
         foreach (var end in (ReadOnlySpan<int>)[1, -1])

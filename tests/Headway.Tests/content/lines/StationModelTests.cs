@@ -47,11 +47,13 @@ public sealed class StationModelTests
     {
         HeadwayGame.Install();
         LocalPrefsHelper.SetInt(ControlManager.AutopilotKey, 1);
-        Scenes.Load(DrivingScene.SourceOf("glass", SampleLines.Text("riverside").Replace("coffered-vault", "glass-box")));
+        Scenes.Load(
+            DrivingScene.SourceOf("glass", SampleLines.Text("riverside").Replace("coffered-vault", "glass-box")));
         world.WaitUntil(() => StartCutScene.Instance != null);
         StartCutScene.Instance!.Cancel();
         var screens = Scenes.FindAll<RisingScreen>().FindAll(screen => screen.station.IndexStation == 0);
-        var (beside, opposite) = (screens.Single(screen => screen.servesForward), screens.Single(screen => !screen.servesForward));
+        var (beside, opposite) =
+            (screens.Single(screen => screen.servesForward), screens.Single(screen => !screen.servesForward));
         var station = beside.station;
 
         world.WaitUntil(() => station.playerOnStation, seconds: 200);
@@ -94,7 +96,8 @@ public sealed class StationModelTests
                 var atEnd = eye + way * ((MathF.CopySign(StationLayout.HalfLength, way.Z) - z) / way.Z);
                 var isIntoTunnel = MathF.Abs(MathF.Abs(atEnd.X) - station.TrackOffset) < TunnelMouth.HalfWidth
                     && atEnd.Y < TunnelMouth.Top;
-                Assert.True(isIntoTunnel || Meets(faces, eye, way, frontsOnly: true), $"{style} is open from {eye} to {way}");
+                Assert.True(
+                    isIntoTunnel || Meets(faces, eye, way, frontsOnly: true), $"{style} is open from {eye} to {way}");
             }
     }
 

@@ -5,7 +5,10 @@ internal static class Verge
 {
     private const float FenceOffset = 5.4f;
     private const float FurnitureOffset = 4.3f;
-    private const float FenceHeight = 1.9f;
+
+    /// <summary>Low enough to pass unseen under the floor of a side platform's stair house.</summary>
+    private const float FenceHeight = 1.6f;
+
     private const int StepsPerLamp = 5;
 
     private static readonly Colour FenceGreen = Colour.Hex(0x3C5A48);

@@ -62,7 +62,12 @@ internal static class CeilingPatterns
     {
         const float Pitch = Pixels / 4f;
         canvas.Fill(Colour.Lerp(ground, accent, 0.3f).Scaled(0.92f));
-        foreach (var (width, colour) in new[] { (40f, Colour.Black.WithAlpha(0.08f)), (28f, ground.Scaled(0.72f)), (21f, ground), (7f, Colour.Lerp(ground, Colour.White, 0.6f)) })
+        (float Width, Colour Colour)[] strokes =
+        [
+            (40f, Colour.Black.WithAlpha(0.08f)), (28f, ground.Scaled(0.72f)), (21f, ground),
+            (7f, Colour.Lerp(ground, Colour.White, 0.6f)),
+        ];
+        foreach (var (width, colour) in strokes)
             for (float x = -Pixels - Pitch; x <= Pixels + Pitch; x += Pitch)
             {
                 canvas.Line(x, 0, x + Pixels, Pixels, colour, width);
@@ -72,23 +77,28 @@ internal static class CeilingPatterns
         for (var row = 0; row <= 8; row++)
             for (var column = 0; column <= 4; column++)
                 Raised(ground, accent, (colour, shift) =>
-                    Rosette(canvas, (column + (row + 1) % 2 / 2f) * Pitch + shift / 2f, row * Pitch / 2f + shift / 2f, 17, colour));
+                    Rosette(canvas, (column + (row + 1) % 2 / 2f) * Pitch + shift / 2f, row * Pitch / 2f + shift / 2f,
+                        17, colour));
     }
 
     private static void Stars(SKCanvas canvas, Colour gold)
     {
         const int Across = 5;
-        Vector2 Star(int i) => new Vector2(i % Across + 0.15f + 0.7f * Noise.Hash(i, 1), i / Across + 0.15f + 0.7f * Noise.Hash(i, 2)) * Pixels / Across;
+        Vector2 Star(int i) => new Vector2(i % Across + 0.15f + 0.7f * Noise.Hash(i, 1),
+            i / Across + 0.15f + 0.7f * Noise.Hash(i, 2)) * Pixels / Across;
 
         for (var i = 0; i < 260; i++)
-            canvas.Circle(Noise.Hash(i, 5) * Pixels, Noise.Hash(i, 6) * Pixels, 0.6f + Noise.Hash(i, 7), Colour.White.WithAlpha(0.7f));
+            canvas.Circle(Noise.Hash(i, 5) * Pixels, Noise.Hash(i, 6) * Pixels, 0.6f + Noise.Hash(i, 7),
+                Colour.White.WithAlpha(0.7f));
         foreach (var figure in (int[][])[[0, 6, 7, 2], [9, 13, 18, 19], [15, 16, 21, 22, 16]])
             for (var i = 1; i < figure.Length; i++)
-                canvas.Line(Star(figure[i - 1]).X, Star(figure[i - 1]).Y, Star(figure[i]).X, Star(figure[i]).Y, gold.WithAlpha(0.55f), 1.5f);
+                canvas.Line(Star(figure[i - 1]).X, Star(figure[i - 1]).Y, Star(figure[i]).X, Star(figure[i]).Y,
+                    gold.WithAlpha(0.55f), 1.5f);
         for (var i = 0; i < Across * Across; i++)
         {
             var radius = 5f + 9f * Noise.Hash(i, 3);
-            canvas.Polygon(Outlines.Circle(radius, 8).Select((point, corner) => Star(i) + point * (corner % 2 == 0 ? 1f : 0.36f)), gold.Scaled(1.15f));
+            canvas.Polygon(Outlines.Circle(radius, 8)
+                .Select((point, corner) => Star(i) + point * (corner % 2 == 0 ? 1f : 0.36f)), gold.Scaled(1.15f));
         }
     }
 

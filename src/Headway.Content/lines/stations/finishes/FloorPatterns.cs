@@ -13,7 +13,8 @@ internal static class FloorPatterns
         .. Enumerable.Range(0, Pixels * Pixels).Select(i =>
         {
             var (x, y) = (i % Pixels, i / Pixels);
-            return 0.86f + 0.14f * Noise.Smooth((float)x / Pixels, (float)y / Pixels, 40, 28) + 0.07f * Noise.Hash(x, y);
+            var cloud = Noise.Smooth((float)x / Pixels, (float)y / Pixels, 40, 28);
+            return 0.89f + 0.08f * cloud + 0.07f * Noise.Hash(x, y);
         }),
     ]);
 
@@ -26,21 +27,28 @@ internal static class FloorPatterns
         {
             const int SlabPixels = Pixels / Slabs;
             var at = new Vector2(x + 0.5f, y + 0.5f) / SlabPixels;
+            var offRow = MathF.Min(at.X, Slabs - at.X);
             var stone = pattern switch
             {
                 FloorPattern.Bands => at.X is > 4f and < 5f || at.Y < 1f ? dark : palette.Floor,
-                FloorPattern.Chequer => ((int)(at.X + 0.5f) + (int)at.Y) % 2 == 0 ? palette.Floor : Colour.Lerp(inlay, dark, 0.5f),
-                FloorPattern.Diamonds => Banded(at.X + MathF.Abs(at.Y % 4f - 2f), at.X),
-                FloorPattern.Circles => Banded(new Vector2(at.X, at.Y - 4f).Length() * 0.72f, at.X * 0.9f),
-                FloorPattern.Runner => at.X < 1f ? inlay : at.X < 1.25f ? dark : (int)at.Y % 4 == 0 ? pale : palette.Floor,
-                _ => Noise.Hash(x / 2, y / 2, 3) switch { < 0.07f => Colour.Lerp(dark, palette.Floor, 0.5f), > 0.9f => pale, _ => palette.Floor },
+                FloorPattern.Chequer =>
+                    ((int)(at.X + 0.5f) + (int)at.Y) % 2 == 0 ? palette.Floor : Colour.Lerp(inlay, dark, 0.5f),
+                FloorPattern.Diamonds => Banded(offRow + MathF.Abs(at.Y % 4f - 2f), at.X),
+                FloorPattern.Circles => Banded(new Vector2(offRow, at.Y - 4f).Length() * 0.72f, at.X * 0.9f),
+                FloorPattern.Runner =>
+                    at.X < 1f ? inlay : at.X < 1.25f ? dark : (int)at.Y % 4 == 0 ? pale : palette.Floor,
+                _ => Chip(Noise.Hash(x / 2, y / 2, 3)),
             };
 
             var slab = pattern == FloorPattern.Terrazzo ? 2 * SlabPixels : SlabPixels;
             var across = pattern == FloorPattern.Chequer ? x + slab / 2 : x;
             var joint = across % slab == 0 || y % slab == 0 ? 0.68f : 1f;
-            return stone.Scaled(Grain.Value[y * Pixels + x] * joint * (1f - 0.07f * Noise.Hash(across / slab % Slabs, y / slab, 9)));
+            return stone.Scaled(
+                Grain.Value[y * Pixels + x] * joint * (1f - 0.07f * Noise.Hash(across / slab % Slabs, y / slab, 9)));
         });
+
+        Colour Chip(float luck) =>
+            luck < 0.07f ? Colour.Lerp(dark, palette.Floor, 0.5f) : luck > 0.9f ? pale : palette.Floor;
 
         // Rings of stone about a figure's centre, and a border beside the row of figures.
         Colour Banded(float radius, float aside) =>

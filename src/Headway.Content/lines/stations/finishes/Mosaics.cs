@@ -53,7 +53,8 @@ internal static class Mosaics
 
     /// <summary>Fills everything under a line.</summary>
     private static void Land(SKCanvas canvas, Colour colour, Func<float, float> heightAt) => canvas.Polygon(
-        [new(Width, Height), new(0, Height), .. Enumerable.Range(0, Width / 4 + 1).Select(i => new Vector2(i * 4, heightAt(i * 4)))], colour);
+        [new(Width, Height), new(0, Height),
+            .. Enumerable.Range(0, Width / 4 + 1).Select(i => new Vector2(i * 4, heightAt(i * 4)))], colour);
 
     private static void Sea(SKCanvas canvas, float level)
     {
@@ -108,7 +109,8 @@ internal static class Mosaics
 
             canvas.Rectangle(x, top, 44, Height, fronts[house % fronts.Length]);
             for (var y = top + 12; y < 215; y += 30)
-                for (var window = 0; window < 2; window++) canvas.Rectangle(x + 8 + window * 18, y, 10, 17, Navy, radius: 4);
+                for (var window = 0; window < 2; window++)
+                    canvas.Rectangle(x + 8 + window * 18, y, 10, 17, Navy, radius: 4);
         }
         Sea(canvas, 240);
     }
@@ -169,7 +171,8 @@ internal static class Mosaics
         for (var i = 0; i < 5; i++)
         {
             var (centre, radius) = (new Vector2(50 + i * 104, i % 2 == 0 ? 160 : 84), i % 2 == 0 ? 78f : 58f);
-            canvas.Polygon(Outlines.Circle(radius, 48).Select((point, corner) => centre + point * (corner % 4 < 2 ? 1f : 0.8f)),
+            canvas.Polygon(
+                Outlines.Circle(radius, 48).Select((point, corner) => centre + point * (corner % 4 < 2 ? 1f : 0.8f)),
                 i % 2 == 0 ? Gold : Colour.Hex(0xB9C0C6));
             canvas.Circle(centre.X, centre.Y, radius * 0.5f, Navy, stroke: 9);
             canvas.Circle(centre.X, centre.Y, radius * 0.2f, accent);
@@ -182,7 +185,8 @@ internal static class Mosaics
         canvas.Circle(380, 100, 70, Cream);
         static Vector2 Bough(float t) => new(t * 470, 200 - t * 110 + 22 * MathF.Sin(t * 11));
         for (var t = 0f; t < 1f; t += 0.05f)
-            canvas.Line(Bough(t).X, Bough(t).Y, Bough(t + 0.05f).X, Bough(t + 0.05f).Y, Colour.Hex(0x4A3028), 16 - 12 * t);
+            canvas.Line(
+                Bough(t).X, Bough(t).Y, Bough(t + 0.05f).X, Bough(t + 0.05f).Y, Colour.Hex(0x4A3028), 16 - 12 * t);
         for (var i = 0; i < 34; i++)
         {
             var flower = Bough(i / 33f) + Vector2.UnitY * (Noise.Hash(i, 1) - 0.55f) * 110;
@@ -212,7 +216,8 @@ internal static class Mosaics
                 canvas.Rectangle(x, y, Side, Side, colours[pick % 6]);
                 var figure = colours[(pick + 1 + pick / 20) % 6];
                 if (pick % 5 == 0) canvas.Circle(x + Side / 2, y + Side / 2, Side * 0.4f, figure);
-                else canvas.Polygon(Outlines.Rectangle(new(Side), new(x + Side / 2, y + Side / 2)).Where((_, corner) => corner != pick % 4), figure);
+                else canvas.Polygon(Outlines.Rectangle(new(Side), new(x + Side / 2, y + Side / 2))
+                    .Where((_, corner) => corner != pick % 4), figure);
             }
     }
 }

@@ -58,7 +58,8 @@ internal sealed class SignSheet
 
         void Within(TexturePart part, Action<SKCanvas> paint)
         {
-            var area = new SKRect(part.Left * Side - 1, part.Top * Side - 1, part.Right * Side + 1, part.Bottom * Side + 1);
+            var area =
+                new SKRect(part.Left * Side - 1, part.Top * Side - 1, part.Right * Side + 1, part.Bottom * Side + 1);
             using var restored = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(area);
             canvas.Translate(area.Left, area.Top);
@@ -81,7 +82,8 @@ internal sealed class SignSheet
                     for (var y = 0; y < 112; y += 14)
                     {
                         var isBorder = x is 0 or 658 || y is 0 or 98;
-                        var tile = isBorder ? Colour.Hex((x + y) % 28 == 0 ? 0xD9B560u : 0xE8E0CCu) : Colour.Lerp(accent, Ink, 0.35f);
+                        var border = Colour.Hex((x + y) % 28 == 0 ? 0xD9B560u : 0xE8E0CCu);
+                        var tile = isBorder ? border : Colour.Lerp(accent, Ink, 0.35f);
                         canvas.Rectangle(x, y, 13, 13, tile.Scaled(0.8f + 0.2f * Noise.Hash(x, y)));
                     }
                 canvas.Text(name.ToUpperInvariant(), 336, 56, 68, Paper, widest: 610);

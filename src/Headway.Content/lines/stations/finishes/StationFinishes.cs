@@ -9,15 +9,21 @@ internal sealed class StationFinishes
     public static readonly Material Concrete = Surfaces.Tiled("pit wall", Surfaces.Concrete.Texture!, Bay / 4f);
     public static readonly Material Plaster = Surfaces.Tiled("vault", Surfaces.Plaster.Texture!, Bay / 4f);
     public static readonly Material Tactile = Surfaces.Tiled("tactile", Patterns.Grey(128, Studs), Bay / 36f);
-    public static readonly Material Rivets = Surfaces.Tiled("rivets", Patterns.Grey(64, RivetHeads), 0.11f, gloss: 0.35f);
+    public static readonly Material Rivets =
+        Surfaces.Tiled("rivets", Patterns.Grey(64, RivetHeads), 0.11f, gloss: 0.35f);
     public static readonly Material Mirror = new() { Name = "mirror", Gloss = 1f, Metal = 0.9f };
-    public static readonly Material Glazing = new() { Name = "glazing", Gloss = 0.65f, Blend = Blend.Glass, IsTwoSided = true };
-    public static readonly Material Shadow = new() { Name = "shadow", Blend = Blend.Glass, IsDecal = true, IsUnlit = true };
+    public static readonly Material Glazing =
+        new() { Name = "glazing", Gloss = 0.65f, Blend = Blend.Glass, IsTwoSided = true };
+    public static readonly Material Shadow =
+        new() { Name = "shadow", Blend = Blend.Glass, IsDecal = true, IsUnlit = true };
 
-    private static readonly Material Tile = Surfaces.Tiled("wall tile", Patterns.Tiles(8, 8, 0f, 0.2f), Bay / 5f, 0.55f);
-    private static readonly Material BrickTile = Surfaces.Tiled("wall brick tile", Surfaces.BrickTile.Texture!, Bay / 8f, 0.55f);
+    private static readonly Material Tile =
+        Surfaces.Tiled("wall tile", Patterns.Tiles(8, 8, 0f, 0.2f), Bay / 5f, 0.55f);
+    private static readonly Material BrickTile =
+        Surfaces.Tiled("wall brick tile", Surfaces.BrickTile.Texture!, Bay / 8f, 0.55f);
     private static readonly Material Marble = Surfaces.Tiled("wall marble", Patterns.Grey(512, Slabs), Bay / 4f, 0.6f);
-    private static readonly Material Panels = Surfaces.Tiled("wall panels", Patterns.Tiles(2, 3, 0f, 0.06f), Bay / 4f, 0.6f);
+    private static readonly Material Panels =
+        Surfaces.Tiled("wall panels", Patterns.Tiles(2, 3, 0f, 0.06f), Bay / 4f, 0.6f);
     private static readonly Material Fluted = Surfaces.Tiled("fluting", Patterns.Grey(128, Flutes), Bay / 8f, 0.4f);
     private static readonly Material Brick = Surfaces.Tiled("wall brick", Patterns.Tiles(8, 24, 0.5f, 0.3f), Bay / 5f);
 
@@ -36,7 +42,8 @@ internal sealed class StationFinishes
         Band = style.Walls is WallFinish.Tile or WallFinish.Marble ? Wall : Panels;
 
         var isPolished = station.Setting == StretchKind.Tunnel && station.Architecture != Architecture.SteelAndTile;
-        Floor = Surfaces.Tiled("floor", FloorPatterns.Paint(style.Floor, palette), FloorPatterns.Metres, isPolished ? 0.95f : 0.25f);
+        Floor = Surfaces.Tiled(
+            "floor", FloorPatterns.Paint(style.Floor, palette), FloorPatterns.Metres, isPolished ? 0.95f : 0.25f);
         Floor.IsPolishedFloor = isPolished;
 
         Steelwork = palette.Accent.Scaled(0.8f);
@@ -45,7 +52,8 @@ internal sealed class StationFinishes
             ? Steelwork
             : style.Ceiling == CeilingFinish.Ribs ? Colour.Lerp(palette.Ceiling, palette.Accent, 0.22f) : Mouldings;
         Archivolts = Colour.Lerp(palette.Accent, palette.Wall, 0.15f);
-        Ceiling = Surfaces.Tiled("ceiling", CeilingPatterns.Paint(style.Ceiling, palette, Steelwork), CeilingPatterns.Cells);
+        Ceiling = Surfaces.Tiled(
+            "ceiling", CeilingPatterns.Paint(style.Ceiling, palette, Steelwork), CeilingPatterns.Cells);
         Mosaic = new Material { Name = "mosaic", Texture = Mosaics.Paint(style.Art, palette), Gloss = 0.4f };
     }
 

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>A glass box's platform edge: a lit transom under fixed glass, and a glass wall that rises behind it.</summary>
+/// <summary>
+/// A glass box's platform edge: a lit transom under fixed glass, and a glass wall that rises behind it.
+/// </summary>
 internal static class EdgeScreens
 {
     public const float Height = 2.45f;

@@ -5,12 +5,13 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
 {
     private static readonly Colour Brass = Colour.Hex(0x6E5220);
     private static readonly Colour Housing = Colour.Hex(0x45474B);
+    private static readonly (float Radius, float Level, int Glasses)[] Tiers = [(0.85f, -0.08f, 10), (0.48f, 0.34f, 6)];
 
     public void Build(MeshBuilder mesh, bool isNear)
     {
         switch (Style)
         {
-            case LampStyle.Strips: Tray(mesh, new(0.2f, 0.1f, StationFurniture.SupportSpacing - 0.2f), isNear); break;
+            case LampStyle.Strips: Tray(mesh, new(0.28f, 0.1f, StationFurniture.SupportSpacing - 0.2f), isNear); break;
             case LampStyle.Panels: Tray(mesh, new(1.3f, 0.1f, 3.6f), isNear); break;
             case LampStyle.Chandeliers: Chandelier(mesh, isNear); break;
             case LampStyle.Rings: Ring(mesh, isNear); break;
@@ -24,7 +25,7 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
 
     private void Tray(MeshBuilder mesh, Vector3 size, bool isNear)
     {
-        mesh.Use(Surfaces.Lamp, Light).Box(new(0f, -0.06f, 0f), size - new Vector3(0.05f, 0.04f, 0.1f), Faces.NoTop);
+        mesh.Use(Surfaces.Lamp, Light).Box(new(0f, -0.08f, 0f), size - new Vector3(0.05f, 0f, 0.1f), Faces.NoTop);
         mesh.Use(Surfaces.Matt, Housing).Box(default, size, isNear ? Faces.All : Faces.Sides);
         foreach (var z in (ReadOnlySpan<float>)[-size.Z / 4f, size.Z / 4f])
             Rod(mesh, new(0f, 0f, z), new(0f, 0f, z), Housing.Scaled(0.5f));
@@ -62,9 +63,10 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
     {
         Rod(mesh, default, default, Brass, 0.025f);
         mesh.Lathe(default, isNear
-            ? [new(0f, -0.55f), new(0.07f, -0.45f), new(0.03f, -0.38f), new(0.2f, -0.22f), new(0.05f, -0.05f), new(0.11f, 0.5f), new(0.025f, 0.85f)]
+            ? [new(0f, -0.55f), new(0.07f, -0.45f), new(0.03f, -0.38f), new(0.2f, -0.22f), new(0.05f, -0.05f),
+                new(0.11f, 0.5f), new(0.025f, 0.85f)]
             : [new(0f, -0.5f), new(0.18f, -0.2f), new(0.03f, 0.8f)], isNear ? 8 : 4);
-        foreach (var (radius, level, glasses) in (ReadOnlySpan<(float, float, int)>)[(0.85f, -0.08f, 10), (0.48f, 0.34f, 6)])
+        foreach (var (radius, level, glasses) in Tiers)
         {
             mesh.Use(Surfaces.Matt, Brass).Lathe(Vector3.UnitY * level, isNear
                 ? [new(radius - 0.05f, 0f), new(radius, -0.08f), new(radius + 0.05f, 0f)]
@@ -77,7 +79,8 @@ internal readonly record struct LampFitting(LampStyle Style, Colour Light, float
                     : [new(0f, -0.02f), new(0.14f, 0.24f)], isNear ? 5 : 3);
                 if (isNear && index % 2 == 0)
                     mesh.Use(Surfaces.Matt, Brass).Tube(
-                        [new(0f, level - 0.1f, 0f), (foot * 0.6f) with { Y = level - 0.26f }, foot with { Y = level - 0.05f }], 0.02f, 3);
+                        [new(0f, level - 0.1f, 0f), (foot * 0.6f) with { Y = level - 0.26f },
+                            foot with { Y = level - 0.05f }], 0.02f, 3);
             }
         }
     }

@@ -63,15 +63,17 @@ internal static class PlatformFurniture
     {
         mesh.Use(Surfaces.Satin, 0xA9AEB3).Lathe(default, [new(radius * 0.8f, 0f), new(radius * 0.95f, 0.66f)], 10);
         mesh.Tint(Charcoal).Lathe(default,
-            [new(radius * 0.95f, 0.66f), new(radius, 0.68f), new(radius, 0.78f), new(radius * 0.7f, 0.8f), new(0f, 0.55f)], 10);
+            [new(radius * 0.95f, 0.66f), new(radius, 0.68f), new(radius, 0.78f), new(radius * 0.7f, 0.8f),
+                new(0f, 0.55f)], 10);
     }
 
     private static void Totem(MeshBuilder mesh, StationSite site, Patch footprint)
     {
-        mesh.Use(Surfaces.Satin, Charcoal)
-            .BevelledBox(new(0f, TotemHeight / 2f - 0.03f, 0f), new(footprint.Width, TotemHeight + 0.06f, footprint.Length), 0.04f);
+        mesh.Use(Surfaces.Satin, Charcoal).BevelledBox(
+            new(0f, TotemHeight / 2f - 0.03f, 0f), new(footprint.Width, TotemHeight + 0.06f, footprint.Length), 0.04f);
         foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.UnitZ, -Vector3.UnitZ])
             mesh.Use(site.Signs).Picture(
-                Vector3.UnitY * 1.42f + facing * (footprint.Length / 2f + 0.008f), facing, new(0.82f, 1.64f), SignSheet.LineMap);
+                Vector3.UnitY * 1.42f + facing * (footprint.Length / 2f + 0.008f), facing, new(0.82f, 1.64f),
+                    SignSheet.LineMap);
     }
 }

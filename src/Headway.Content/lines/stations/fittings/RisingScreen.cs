@@ -15,7 +15,9 @@ public sealed class RisingScreen : Component
     public required Station station;
     public required bool servesForward;
 
-    private MainTrain? train;
+    /// <summary>Every train that has called, since the next may be announced before the last has stopped.</summary>
+    private readonly List<MainTrain> callers = [];
+
     private Vector3 lowered;
 
     /// <summary>Metres above the platform.</summary>
@@ -29,7 +31,9 @@ public sealed class RisingScreen : Component
 
     protected override void Update()
     {
-        var wanted = train != null && IsStandingBeside(train) ? EdgeScreens.Height : 0f;
+        var wanted = 0f;
+        foreach (var train in callers)
+            if (train != null && IsStandingBeside(train)) wanted = EdgeScreens.Height;
         if (Lift == wanted) return;
         Lift = Maths.MoveTowards(Lift, wanted, LiftMetresPerSecond * Clock.Delta);
         Node.LocalPosition = lowered + Vector3.UnitY * Lift;
@@ -37,11 +41,12 @@ public sealed class RisingScreen : Component
 
     private void Expect(MainTrain arriving)
     {
-        var isTaken = train != null && IsStandingBeside(train);
-        if (arriving.routeFollower.forward == servesForward && !isTaken) train = arriving;
+        callers.RemoveAll(train => train == null || train == arriving);
+        callers.Add(arriving);
     }
 
     private bool IsStandingBeside(MainTrain candidate) =>
-        MathF.Abs(candidate.trainController.speed) < CreepingSpeed
+        candidate.routeFollower.forward == servesForward
+        && MathF.Abs(candidate.trainController.speed) < CreepingSpeed
         && Vector3.Distance(candidate.Node.Position, station.Node.Position) < BesideMetres;
 }

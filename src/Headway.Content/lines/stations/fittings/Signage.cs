@@ -5,6 +5,7 @@ internal static class Signage
 {
     private const float Spacing = StationFurniture.SupportSpacing;
     private const float SignLevel = StationSite.FloorLevel + 2.75f;
+    private const float RodLetIn = 0.25f;
 
     private static readonly Colour Casing = Colour.Hex(0x232529);
 
@@ -29,25 +30,27 @@ internal static class Signage
         var band = SideWalls.BandLevel(section);
         var isInNiches = site.Architecture == Architecture.Pylon && !section.IsIsland;
         var widest = isInNiches ? 2.4f : 3.8f;
+        var totems = site.Plan.Furniture.Where(piece => piece.Kind == FurnitureKind.Sign).ToList();
         for (var place = -9; place <= 9; place++)
         {
             var centre = new Vector3(section.WallX, band, place * Spacing);
             var lower = centre - Vector3.UnitY * 0.45f;
-            if (site.Plan.Furniture.Any(piece => piece.Kind == FurnitureKind.Sign && piece.Footprint.Grown(0.5f).Contains(centre)))
-                continue;
+            if (totems.Any(totem => totem.Footprint.Grown(0.5f).Contains(centre))) continue;
             if (place % 2 == 0)
             {
-                Framed(mesh, site.Signs, centre, -Vector3.UnitX, new(widest * 0.9f, widest * 0.15f), SignSheet.Name, Casing);
+                Framed(mesh, site.Signs, centre, -Vector3.UnitX, new(widest * 0.9f, widest * 0.15f), SignSheet.Name,
+                    Casing);
             }
             else if ((place + 9) % 4 == 0)
             {
-                Framed(mesh, site.Finishes.Mosaic, lower, -Vector3.UnitX, new(widest, widest / 2f), TexturePart.Whole, site.Finishes.Archivolts);
+                Framed(mesh, site.Finishes.Mosaic, lower, -Vector3.UnitX, new(widest, widest / 2f), TexturePart.Whole,
+                    site.Finishes.Archivolts);
             }
             else
             {
                 for (var i = 0; i < 2; i++)
-                    Framed(mesh, site.Signs, lower + Vector3.UnitZ * (i - 0.5f) * widest * 0.45f, -Vector3.UnitX, new(0.98f, 1.47f),
-                        SignSheet.Poster((place + 9) / 2 + i + site.Plan.Index), Casing);
+                    Framed(mesh, site.Signs, lower + Vector3.UnitZ * (i - 0.5f) * widest * 0.45f, -Vector3.UnitX,
+                        new(0.98f, 1.47f), SignSheet.Poster((place + 9) / 2 + i + site.Plan.Index), Casing);
             }
         }
     }
@@ -58,15 +61,17 @@ internal static class Signage
         {
             var left = (place + 10) % 3 / 4f;
             Framed(site.Dressing, site.Finishes.Mosaic, new(site.Section.Support.MinX, 2.3f, (place + 0.5f) * Spacing),
-                -Vector3.UnitX, new(1.5f, 1.1f), new TexturePart(left, 0.15f, left + 0.5f, 0.88f), site.Finishes.Archivolts);
+                -Vector3.UnitX, new(1.5f, 1.1f), new TexturePart(left, 0.15f, left + 0.5f, 0.88f),
+                    site.Finishes.Archivolts);
         }
     }
 
     private static void HangingNames(StationSite site)
     {
+        var x = site.Section.Support.Centre().X;
         for (var place = -8; place <= 8; place += 4)
-            using (site.Dressing.At(new Vector3(site.Section.Support.Centre().X, 0f, place * Spacing), yaw: 90f))
-                Hanging(site, 0f, new(3f, 0.5f), SignSheet.Name, site.Section.CeilingAt(site.Section.Support.Centre().X));
+            using (site.Dressing.At(new Vector3(x, 0f, place * Spacing), yaw: 90f))
+                Hanging(site, 0f, new(3f, 0.5f), SignSheet.Name, site.Section.CeilingAt(x));
     }
 
     private static void WayOutSigns(StationSite site)
@@ -84,14 +89,30 @@ internal static class Signage
         const float Lintel = StationSite.FloorLevel + Stairways.Headroom;
         var section = site.Section;
         foreach (var x in Stairways.Places(section))
-            Framed(site.Dressing, site.Signs, new(x, Lintel + 0.05f, -EndWalls.Inset - 0.08f), -Vector3.UnitZ, new(2.4f, 0.4f), SignSheet.WayOut, Casing);
+            Framed(site.Dressing, site.Signs, new(x, Lintel + 0.05f, -EndWalls.Inset - 0.08f), -Vector3.UnitZ,
+                new(2.4f, 0.4f), SignSheet.WayOut, Casing);
 
-        // The lunette takes as large a mosaic as fits under the ceiling.
-        var foot = section.IsIsland ? Lintel + 0.55f : 4.85f;
-        var height = 3.2f;
-        while (height > 1f && (foot + height + 0.3f > MathF.Min(section.CeilingAt(height), section.CeilingAt(0f)) || height + 0.3f > section.Naves[0].Outer.X))
+        if (site.IsOpenAir) NameOnTheBridge(site);
+        else Lunette(site, foot: section.IsIsland ? Lintel + 0.55f : TunnelMouth.Top);
+    }
+
+    /// <summary>Over the track that arrives at this end, for its driver to read.</summary>
+    private static void NameOnTheBridge(StationSite site) => Framed(
+        site.Dressing, site.Signs, new(-site.Section.TrackX, Stairways.LandingLevel + 0.25f, Stairways.BackZ),
+        Vector3.UnitZ, new(5.4f, 0.9f), SignSheet.Name, Casing);
+
+    /// <summary>As large a mosaic, twice as wide as it is high, as fits on the end wall under the ceiling.</summary>
+    private static void Lunette(StationSite site, float foot)
+    {
+        const float Largest = 3.2f, Smallest = 1f, Margin = 0.3f;
+        var section = site.Section;
+        var height = MathF.Min(Largest, section.Naves[0].Outer.X - Margin);
+        while (foot + height + Margin > MathF.Min(section.CeilingAt(height), section.CeilingAt(0f)))
+        {
             height -= 0.1f;
-        if (site.IsOpenAir || height <= 1f) return;
+            if (height < Smallest) return;
+        }
+
         Framed(site.Dressing, site.Finishes.Mosaic, new(0f, foot + height / 2f, -EndWalls.Inset), -Vector3.UnitZ,
             new(2f * height, height), TexturePart.Whole, site.Finishes.Archivolts);
     }
@@ -104,17 +125,20 @@ internal static class Signage
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var foot = centre + Vector3.UnitX * side * size.X * 0.3f;
-            mesh.Use(Surfaces.Matt, Casing).Cylinder(foot, foot with { Y = ceiling + 0.3f }, 0.016f, sides: 3, caps: false);
+            mesh.Use(Surfaces.Matt, Casing)
+                .Cylinder(foot, foot with { Y = ceiling + RodLetIn }, 0.016f, sides: 3, caps: false);
             mesh.Use(site.Signs).Picture(centre + Vector3.UnitZ * side * 0.07f, Vector3.UnitZ * side, size, face);
         }
     }
 
     private static void Framed(
-        MeshBuilder mesh, Material material, Vector3 onWall, Vector3 facing, Vector2 size, TexturePart part, Colour frame)
+        MeshBuilder mesh, Material material, Vector3 onWall, Vector3 facing, Vector2 size, TexturePart part,
+        Colour frame)
     {
         const float Depth = 0.05f;
         using (mesh.Along(onWall, facing))
-            mesh.Use(Surfaces.Matt, frame).Box(Vector3.UnitZ * Depth / 2f, new(size + new Vector2(0.12f), Depth), Faces.All & ~Faces.Back);
+            mesh.Use(Surfaces.Matt, frame)
+                .Box(Vector3.UnitZ * Depth / 2f, new(size + new Vector2(0.12f), Depth), Faces.All & ~Faces.Back);
         mesh.Use(material).Picture(onWall + facing * (Depth + 0.012f), facing, size, part);
     }
 }

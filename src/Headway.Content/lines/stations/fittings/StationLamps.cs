@@ -11,6 +11,7 @@ internal static class StationLamps
 
     public static void Build(StationSite site)
     {
+        if (site.Section.IsIsland && !site.IsOpenAir) WashTrackWalls(site);
         if (site.Style.Lamps == LampStyle.Coves)
         {
             Coves(site);
@@ -21,6 +22,17 @@ internal static class StationLamps
             foreach (var side in x == 0f ? [1f] : (float[])[1f, -1f])
                 foreach (var z in StationSite.Every(Spacing))
                     Hang(site, side * x, z, isMain);
+    }
+
+    /// <summary>Stands for what the vault throws back on the walls across the tracks, far from every lamp.</summary>
+    private static void WashTrackWalls(StationSite site)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var start = new Vector3(side * (site.Section.TrackX + 1f), 2.6f, 0f);
+            var wash = FixedLight.Strip(start, start with { Z = StationSite.BayMetres }, site.Palette.Light, 0.9f, 4f);
+            site.BayLights.Add(_ => wash);
+        }
     }
 
     private static (float X, bool IsMain)[] Rows(StationSite site)

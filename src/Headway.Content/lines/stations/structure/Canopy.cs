@@ -24,14 +24,19 @@ internal static class Canopy
         site.AtEachEnd((ends, detail, _) => ends.BothSides(() =>
         {
             Gable(ends.Use(Surfaces.Matt, site.Palette.Accent), nave);
-            var (inner, outer) = section.IsIsland ? (0f, section.EdgeX) : (section.EdgeX, section.WallX + WallThickness);
+            var (inner, outer) = section.IsIsland
+                ? (0f, section.EdgeX)
+                : (section.EdgeX, section.WallX + WallThickness);
             ends.Use(StationFinishes.Concrete, 0xA8A398).Block(
-                new(inner, section.IsIsland ? Gauge.GroundLevel : DeckBottom, -1f), new(outer, StationSite.FloorLevel, 0f), Faces.Front);
+                new(inner, section.IsIsland ? Gauge.GroundLevel : DeckBottom, -1f),
+                    new(outer, StationSite.FloorLevel, 0f), Faces.Front);
             if (!section.IsIsland)
                 ends.Use(site.Finishes.Wall, site.Palette.Wall).Block(
-                    new(section.ExitX + Stairways.HalfWidth, StationSite.FloorLevel, -0.1f), new(outer, section.WallTop, 0f), Faces.Back | Faces.Front | Faces.Left);
+                    new(section.ExitX + Stairways.HalfWidth, StationSite.FloorLevel, -0.1f),
+                        new(outer, section.WallTop, 0f), Faces.Back | Faces.Front | Faces.Left);
             var jamb = section.ExitX + section.ToTrack * Stairways.HalfWidth;
-            Verge.Railings(ends, [new(jamb, StationSite.FloorLevel, -0.1f), new(section.FromEdge(0.1f), StationSite.FloorLevel, -0.1f)], 1.15f);
+            Verge.Railings(ends, [new(jamb, StationSite.FloorLevel, -0.1f),
+                new(section.FromEdge(0.1f), StationSite.FloorLevel, -0.1f)], 1.15f);
         }));
         if (section.IsIsland) site.Trim.BothSides(() => Fence(site.Trim, section));
     }
@@ -44,7 +49,8 @@ internal static class Canopy
         mesh.Use(site.Finishes.Wall, site.Palette.Wall)
             .Ribbon(new(section.WallX, top), new(x, top)).Ribbon(new(x, top), new(x, StationSite.FloorLevel));
         mesh.Use(StationFinishes.Concrete, 0xA8A398)
-            .Ribbon(new(x, StationSite.FloorLevel), new(x, DeckBottom)).Ribbon(new(x, DeckBottom), new(section.EdgeX, DeckBottom));
+            .Ribbon(new(x, StationSite.FloorLevel), new(x, DeckBottom))
+            .Ribbon(new(x, DeckBottom), new(section.EdgeX, DeckBottom));
         var ground = Gauge.GroundLevel - site.Plan.Frame.Position.Y;
         if (ground > DeckBottom) return;
         site.Trim.Use(StationFinishes.Concrete, 0xA8A398).BothSides(() => site.Trim.Block(
@@ -62,7 +68,9 @@ internal static class Canopy
         const float Kerb = 0.2f;
         var x = section.WallX;
         mesh.Use(StationFinishes.Concrete, 0xC3BEB2).Moulding(
-            new(x - 0.05f, Gauge.GroundLevel), new(x - 0.05f, Kerb), new(x + 0.15f, Kerb), new(x + 0.15f, Gauge.GroundLevel));
-        Verge.Railings(mesh, [new(x, Kerb, 0f), new(x, Kerb, StationSite.BayMetres / 2f), new(x, Kerb, StationSite.BayMetres)], 1.2f);
+            new(x - 0.05f, Gauge.GroundLevel), new(x - 0.05f, Kerb), new(x + 0.15f, Kerb),
+                new(x + 0.15f, Gauge.GroundLevel));
+        Verge.Railings(mesh,
+            [new(x, Kerb, 0f), new(x, Kerb, StationSite.BayMetres / 2f), new(x, Kerb, StationSite.BayMetres)], 1.2f);
     }
 }

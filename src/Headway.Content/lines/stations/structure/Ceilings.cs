@@ -101,7 +101,8 @@ internal static class Ceilings
     private static void JackArches(MeshBuilder mesh, Nave nave, StationSite site)
     {
         const float Flange = 0.1f;
-        (float Row, float Depth)[] arch = [(Flange, 0f), (0.24f, 0.19f), (0.5f, 0.28f), (0.76f, 0.19f), (1f - Flange, 0f)];
+        (float Row, float Depth)[] arch =
+            [(Flange, 0f), (0.24f, 0.19f), (0.5f, 0.28f), (0.76f, 0.19f), (1f - Flange, 0f)];
         for (var row = 0; row < RowsInABay; row++)
         {
             mesh.Use(StationFinishes.Plaster, site.Palette.Ceiling)
@@ -128,14 +129,16 @@ internal static class Ceilings
             : StationSite.Every(RibSpacing).Select(z => z - RibSpacing / 2f);
         foreach (var z in places)
         {
-            Rib(site.Near, Facets(nave), [(-halfWidth, 0.04f), (-halfWidth, -depth), (halfWidth, -depth), (halfWidth, 0.04f)]);
+            Rib(site.Near, Facets(nave),
+                [(-halfWidth, 0.04f), (-halfWidth, -depth), (halfWidth, -depth), (halfWidth, 0.04f)]);
             Rib(site.Far, nave.Cells, [(-halfWidth, 0.1f), (0f, -depth), (halfWidth, 0.1f)]);
 
             void Rib(MeshBuilder mesh, int facets, (float Z, float Depth)[] section) =>
                 mesh.Use(Surfaces.Matt, site.Finishes.Ribs).BothSides(() =>
                 {
                     Vector3[][] rings =
-                        [.. section.Select(at => Array.ConvertAll(nave.Points(facets, at.Depth), point => new Vector3(point, z + at.Z)))];
+                        [.. section.Select(at =>
+                            Array.ConvertAll(nave.Points(facets, at.Depth), point => new Vector3(point, z + at.Z)))];
                     for (var i = 1; i < rings.Length; i++) mesh.Loft([rings[i - 1], rings[i]]);
                 });
         }

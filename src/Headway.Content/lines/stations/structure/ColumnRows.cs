@@ -6,14 +6,15 @@ internal static class ColumnRows
     /// <summary>The columns of one bay at an x and at its mirror image.</summary>
     public static void Build(StationSite site, float x, float foot, float top)
     {
-        var blocksLight = site.Style.Columns != ColumnStyle.Riveted;
+        var isStout = site.Architecture == Architecture.ColumnHall && site.Style.Columns != ColumnStyle.Riveted;
+        var girth = isStout ? 0.8f : 0.4f;
         foreach (var side in x == 0f ? [1f] : (float[])[1f, -1f])
             foreach (var z in StationSite.Every(StationFurniture.SupportSpacing))
             {
                 var place = new Vector3(side * x, foot, z);
                 using (site.Near.At(place)) Column(site.Near, site, top - foot, isNear: true);
                 using (site.Far.At(place)) Column(site.Far, site, top - foot, isNear: false);
-                if (blocksLight) PlatformFurniture.Shadow(site.Near, Patch.Around(place.X, z, 0.6f, 0.6f), foot);
+                PlatformFurniture.Shadow(site.Near, Patch.Around(place.X, z, girth, girth), foot);
             }
     }
 
@@ -30,7 +31,8 @@ internal static class ColumnRows
         switch (site.Style.Columns)
         {
             case ColumnStyle.Round:
-                mesh.Use(stone, shaft).Lathe(default, [new(0.31f, 0f), new(0.31f, height * 0.4f), new(0.26f, height)], sides);
+                mesh.Use(stone, shaft)
+                    .Lathe(default, [new(0.31f, 0f), new(0.31f, height * 0.4f), new(0.26f, height)], sides);
                 mesh.Tint(finishes.Mouldings).Box(new(0f, height - 0.06f, 0f), new(0.9f, 0.12f, 0.9f), Faces.NoTop);
                 mesh.Tint(site.Palette.Accent).Lathe(new(0f, height - 0.62f, 0f), isNear
                     ? [new(0.27f, 0f), new(0.32f, 0.04f), new(0.28f, 0.09f), new(0.32f, 0.32f), new(0.44f, 0.5f)]
@@ -47,10 +49,12 @@ internal static class ColumnRows
                 break;
             case ColumnStyle.Flared:
                 mesh.Use(stone, shaft).Lathe(default,
-                    [new(0.22f, 0f), new(0.25f, height * 0.5f), new(0.34f, height - 0.9f), new(0.52f, height - 0.35f), new(0.85f, height)],
+                    [new(0.22f, 0f), new(0.25f, height * 0.5f), new(0.34f, height - 0.9f), new(0.52f, height - 0.35f),
+                        new(0.85f, height)],
                     sides, SweptShapes.Smooth);
                 mesh.Disc(Vector3.UnitY * height, Vector3.UnitY, 0.85f, sides);
-                mesh.Tint(site.Palette.Accent).Lathe(default, [new(0.26f, 0f), new(0.26f, 0.3f), new(0.22f, 0.32f)], sides);
+                mesh.Tint(site.Palette.Accent)
+                    .Lathe(default, [new(0.26f, 0f), new(0.26f, 0.3f), new(0.22f, 0.32f)], sides);
                 break;
             default:
                 Riveted(mesh, finishes.Steelwork, height, isNear);
@@ -77,6 +81,7 @@ internal static class ColumnRows
         }
 
         foreach (var way in (ReadOnlySpan<float>)[-1f, 1f])
-            mesh.Tint(paint).Beam(new(0f, height - Brace, 0f), new(0f, height + 0.05f, way * Brace), 0.12f, 0.1f, Faces.NoEnds);
+            mesh.Tint(paint).Beam(
+                new(0f, height - Brace, 0f), new(0f, height + 0.05f, way * Brace), 0.12f, 0.1f, Faces.NoEnds);
     }
 }

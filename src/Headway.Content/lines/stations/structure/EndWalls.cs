@@ -33,7 +33,9 @@ internal static class EndWalls
             mesh.Use(site.Finishes.Stone, site.Finishes.Archivolts).Architrave(door, 0.22f, 0.08f);
     });
 
-    /// <summary>A stone frame toward the hall, and a plain back toward the tunnel, which is the wider of the two.</summary>
+    /// <summary>
+    /// A stone frame toward the hall, and a plain back toward the tunnel, which is the wider of the two.
+    /// </summary>
     private static void Mouth(MeshBuilder mesh, Vector2[] opening)
     {
         const float Back = Inset - 0.03f;
@@ -41,7 +43,7 @@ internal static class EndWalls
         var toSide = Vector2.UnitX * TunnelMouth.HalfWidth;
         mesh.Use(StationFinishes.Granite, 0x77736C).Architrave(opening, 0.22f, 0.08f).Reveal(opening, 0f, Back);
         using (mesh.Transformed(Matrix4x4.CreateScale(1f, 1f, -1f) * Matrix4x4.CreateTranslation(0f, 0f, Back)))
-            mesh.Use(StationFinishes.Concrete, 0x8C8880)
-                .PiercedWall([middle - toSide, .. opening, middle + toSide], middle.Y, TunnelMouth.Top, courseMetres: 6f);
+            mesh.Use(StationFinishes.Concrete, 0x8C8880).PiercedWall(
+                [middle - toSide, .. opening, middle + toSide], middle.Y, TunnelMouth.Top, courseMetres: 6f);
     }
 }

@@ -1,12 +1,16 @@
 namespace Headway.Content;
 
-/// <summary>At each end of an open-air station: the housing of its stairs, and a covered bridge to a street tower.</summary>
+/// <summary>
+/// At each end of an open-air station: the housing of its stairs, and a covered bridge to a street tower.
+/// </summary>
 internal static class Footbridge
 {
     private const float Skin = 0.15f;
     private const float Deck = Stairways.LandingLevel - 0.4f;
     private const float Roof = Stairways.LandingLevel + Stairways.Headroom + Skin;
     private const float TowerWidth = 4f;
+
+    private static readonly Colour Glazing = Colour.Hex(0x3A5060);
 
     public static void Build(StationSite site) => site.AtEachEnd((mesh, _, _) =>
     {
@@ -28,19 +32,24 @@ internal static class Footbridge
         const float Lintel = StationSite.FloorLevel + Stairways.Headroom;
         const float Front = -EndWalls.Inset;
         const float Back = Stairways.BackZ + Skin;
-        Vector2[] roofLine = [new(Front, Lintel + 0.7f), new(Stairways.FootZ, Lintel + 0.7f), new(Stairways.HeadZ - 0.5f, Roof), new(Back, Roof)];
+        Vector2[] roofLine = [new(Front, Lintel + 0.7f), new(Stairways.FootZ, Lintel + 0.7f),
+            new(Stairways.HeadZ - 0.5f, Roof), new(Back, Roof)];
 
         mesh.Use(site.Finishes.Wall, site.Palette.Wall);
         using (mesh.At(0f, 0f, Front))
             mesh.PiercedWall([new(-Half, foot), .. Stairways.Doorway(0f, foot), new(Half, foot)], foot, roofLine[0].Y);
         mesh.Block(new(-Half, foot, 0f), new(Half, Roof, Back), Faces.Front)
             .Block(new(-Half, foot, 0f), new(Half, StationSite.FloorLevel - 0.05f, 1f), Faces.Back);
+        mesh.Use(Surfaces.Paint, Glazing).Panel(
+            new(0f, Stairways.LandingLevel + 0.6f, Back + 0.03f), Vector3.UnitZ, new(Half, 3.2f));
         for (var i = 1; i < roofLine.Length; i++)
         {
             var (from, to) = (roofLine[i - 1], roofLine[i]);
             mesh.Use(site.Finishes.Wall, site.Palette.Wall).BothSides(() => mesh.Quad(
-                new(Half, foot, from.X), new(Half, from.Y, from.X), new(Half, to.Y, to.X), new(Half, foot, to.X), Vector3.UnitX));
-            mesh.Use(Surfaces.Matt, site.Palette.Accent).Beam(new(0f, from.Y, from.X), new(0f, to.Y, to.X), 2f * Half + 0.3f, 0.16f);
+                new(Half, foot, from.X), new(Half, from.Y, from.X), new(Half, to.Y, to.X), new(Half, foot, to.X),
+                    Vector3.UnitX));
+            mesh.Use(Surfaces.Matt, site.Palette.Accent)
+                .Beam(new(0f, from.Y, from.X), new(0f, to.Y, to.X), 2f * Half + 0.3f, 0.16f);
         }
     }
 
@@ -51,18 +60,23 @@ internal static class Footbridge
         var (near, far) = (Stairways.HeadZ, Stairways.BackZ);
         mesh.Use(Surfaces.Matt, site.Finishes.Steelwork).Block(new(from, Deck, near), new(to, Sill, far));
         mesh.Tint(site.Palette.Accent).Block(new(from, Head, near - 0.2f), new(to, Roof, far + 0.2f));
-        mesh.Use(Surfaces.Paint, 0x4A6474).Block(new(from, Sill, near + 0.08f), new(to, Head, far - 0.08f), Faces.Back | Faces.Front);
+        mesh.Use(Surfaces.Paint, Glazing)
+            .Block(new(from, Sill, near + 0.08f), new(to, Head, far - 0.08f), Faces.Back | Faces.Front);
         var panes = Math.Max(1, (int)((to - from) / 1.3f));
         for (var i = 0; i <= panes; i++)
             mesh.Use(Surfaces.Matt, 0xDAD8D0).Box(
-                new(float.Lerp(from, to, (float)i / panes), (Sill + Head) / 2f, (near + far) / 2f), new(0.1f, Head - Sill, far - near), Faces.Sides);
+                new(float.Lerp(from, to, (float)i / panes), (Sill + Head) / 2f, (near + far) / 2f),
+                    new(0.1f, Head - Sill, far - near), Faces.Sides);
     }
 
     private static void Tower(MeshBuilder mesh, StationSite site, float x, float ground)
     {
         var (near, far) = (Stairways.HeadZ - 0.8f, Stairways.BackZ + 0.8f);
-        mesh.Use(site.Finishes.Wall, site.Palette.Wall).Block(new(x, ground, near), new(x + TowerWidth, Roof + 0.6f, far), Faces.Sides);
-        mesh.Use(Surfaces.Matt, site.Palette.Accent).Block(new(x - 0.25f, Roof + 0.6f, near - 0.25f), new(x + TowerWidth + 0.25f, Roof + 0.85f, far + 0.25f));
-        mesh.Use(Surfaces.Paint, 0x4A6474).Block(new(x + 1.3f, ground, near - 0.04f), new(x + TowerWidth - 1.3f, Roof - 0.4f, far + 0.04f), Faces.NoBottom);
+        mesh.Use(site.Finishes.Wall, site.Palette.Wall)
+            .Block(new(x, ground, near), new(x + TowerWidth, Roof + 0.6f, far), Faces.Sides);
+        mesh.Use(Surfaces.Matt, site.Palette.Accent)
+            .Block(new(x - 0.25f, Roof + 0.6f, near - 0.25f), new(x + TowerWidth + 0.25f, Roof + 0.85f, far + 0.25f));
+        mesh.Use(Surfaces.Paint, Glazing).Block(
+            new(x + 1.3f, ground, near - 0.04f), new(x + TowerWidth - 1.3f, Roof - 0.4f, far + 0.04f), Faces.NoBottom);
     }
 }

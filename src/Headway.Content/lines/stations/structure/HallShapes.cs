@@ -12,7 +12,9 @@ internal static class HallShapes
     public static MeshBuilder Moulding(this MeshBuilder mesh, params IReadOnlyList<Vector2> profile) =>
         mesh.Sweep(profile, 0f, StationSite.BayMetres);
 
-    /// <summary>A wall at z = 0, facing -z, whose lower edge follows a path from left to right over its openings.</summary>
+    /// <summary>
+    /// A wall at z = 0, facing -z, whose lower edge follows a path from left to right over its openings.
+    /// </summary>
     public static MeshBuilder PiercedWall(
         this MeshBuilder mesh, IReadOnlyList<Vector2> lowerEdge, float bottom, float top, float courseMetres = 2f)
     {
@@ -46,7 +48,9 @@ internal static class HallShapes
         }
     }
 
-    /// <summary>An opening from its left foot over its arch to its right foot; with no rise its head is level.</summary>
+    /// <summary>
+    /// An opening from its left foot over its arch to its right foot; with no rise its head is level.
+    /// </summary>
     public static Vector2[] Opening(float x, float halfWidth, float foot, float spring, float rise, int segments) =>
     [
         new(x - halfWidth, foot),
@@ -59,7 +63,8 @@ internal static class HallShapes
         mesh.Sweep([.. opening.Reverse()], fromZ, toZ);
 
     /// <summary>A raised frame round an opening in a wall at z = 0 that faces -z.</summary>
-    public static MeshBuilder Architrave(this MeshBuilder mesh, IReadOnlyList<Vector2> opening, float width, float proud)
+    public static MeshBuilder Architrave(
+        this MeshBuilder mesh, IReadOnlyList<Vector2> opening, float width, float proud)
     {
         var outer = new Vector2[opening.Count];
         for (var i = 0; i < outer.Length; i++)

@@ -35,7 +35,8 @@ internal static class PlatformDeck
         {
             var steps = (int)MathF.Ceiling(MathF.Abs(reach) / mesh.Cell);
             using (mesh.OnSide(MathF.Sign(reach)))
-                mesh.Moulding([.. Enumerable.Range(0, steps + 1).Select(i => new Vector2(MathF.Abs(reach) * i / steps, 0f))]);
+                mesh.Moulding(
+                    [.. Enumerable.Range(0, steps + 1).Select(i => new Vector2(MathF.Abs(reach) * i / steps, 0f))]);
         }
     }
 

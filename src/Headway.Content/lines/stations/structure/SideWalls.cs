@@ -25,7 +25,8 @@ internal static class SideWalls
         mesh.Use(site.Finishes.Wall, palette.Wall)
             .Ribbon(new(x, plinth), new(x, dado)).Ribbon(new(x, dado), new(x, band - BandHalfHeight))
             .Ribbon(new(x, band + BandHalfHeight), new(x, section.WallTop));
-        mesh.Use(site.Finishes.Band, palette.Accent).Ribbon(new(x, band - BandHalfHeight), new(x, band + BandHalfHeight));
+        mesh.Use(site.Finishes.Band, palette.Accent)
+            .Ribbon(new(x, band - BandHalfHeight), new(x, band + BandHalfHeight));
         mesh.Use(StationFinishes.Granite, palette.Wall.Scaled(0.3f))
             .Ribbon(new(x, section.IsIsland ? HallSection.PitLevel : StationSite.FloorLevel), new(x, plinth));
     }

@@ -6,7 +6,9 @@ internal static class Stairways
     public const float HalfWidth = 1.5f;
     public const float Headroom = 2.7f;
 
-    /// <summary>From the end of the platform to the foot of the stairs, their head, and the landing's back wall.</summary>
+    /// <summary>
+    /// From the end of the platform to the foot of the stairs, their head, and the landing's back wall.
+    /// </summary>
     public const float FootZ = 3.6f, HeadZ = 10.6f, BackZ = 13.6f;
 
     public const float LandingLevel = 5.1f;
@@ -16,7 +18,8 @@ internal static class Stairways
 
     public static float[] Places(HallSection section) => section.IsIsland ? [0f] : [-section.ExitX, section.ExitX];
 
-    public static Vector2[] Doorway(float x, float foot) => HallShapes.Opening(x, HalfWidth, foot, Floor + Headroom, 0f, 1);
+    public static Vector2[] Doorway(float x, float foot) =>
+        HallShapes.Opening(x, HalfWidth, foot, Floor + Headroom, 0f, 1);
 
     /// <summary>Its lamps are lit by hand: a polished floor would mirror a glow right through the end wall.</summary>
     public static void Build(StationSite site) => site.AtEachEnd((mesh, detail, end) =>
@@ -55,7 +58,8 @@ internal static class Stairways
             mesh.Use(StationFinishes.Granite, 0xA9A59E).Quad(
                 Low(-HalfWidth, start), Low(HalfWidth, start), Low(HalfWidth, to), Low(-HalfWidth, to), Vector3.UnitY);
             mesh.Use(Surfaces.Matt, 0xE8E4DA).Quad(
-                High(-HalfWidth, from), High(HalfWidth, from), High(HalfWidth, to), High(-HalfWidth, to), -Vector3.UnitY);
+                High(-HalfWidth, from), High(HalfWidth, from), High(HalfWidth, to), High(-HalfWidth, to),
+                    -Vector3.UnitY);
             mesh.Use(site.Finishes.Wall, Colour.Lerp(site.Palette.Wall, Colour.White, 0.45f)).BothSides(() => mesh.Quad(
                 Low(HalfWidth, from), Low(HalfWidth, to), High(HalfWidth, to), High(HalfWidth, from), -Vector3.UnitX));
         }
@@ -89,12 +93,14 @@ internal static class Stairways
         [
             new(Newel, Floor), new(Newel - 0.15f, Floor + Height / 2f), new(Newel + 0.1f, Floor + Height),
             new(FootZ - 0.2f, Floor + Height), new(HeadZ - 0.2f, LandingLevel + Height),
-            new(HeadZ + 0.8f, LandingLevel + Height), new(HeadZ + 0.8f, LandingLevel), new(HeadZ, LandingLevel), new(FootZ, Floor),
+            new(HeadZ + 0.8f, LandingLevel + Height), new(HeadZ + 0.8f, LandingLevel), new(HeadZ, LandingLevel),
+                new(FootZ, Floor),
         ];
         using (mesh.At(new Vector3(x, 0f, 0f), yaw: -90f))
         {
             mesh.Use(Surfaces.Satin, 0xC2C6CA).Extrude(side, -0.1f, 0.1f);
-            mesh.Use(Surfaces.Matt, 0x18191B).Tube([.. side[..6].Select(point => new Vector3(point, 0f))], 0.06f, sides: 4);
+            mesh.Use(Surfaces.Matt, 0x18191B)
+                .Tube([.. side[..6].Select(point => new Vector3(point, 0f))], 0.06f, sides: 4);
         }
     }
 }

@@ -32,8 +32,8 @@ internal static class Supports
                 var middle = pylon.Centre(Floor + 0.2f) with { Z = z };
                 mesh.Use(site.Finishes.Stone, Colour.Lerp(palette.Accent, palette.Wall, 0.2f).Scaled(0.5f))
                     .Box(middle, new(pylon.Width + 0.08f, 0.4f, pylon.Length + 0.08f), faces);
-                mesh.Tint(site.Finishes.Archivolts)
-                    .Box(middle with { Y = Spring - 0.05f }, new(pylon.Width + 0.12f, 0.1f, pylon.Length + 0.12f), faces);
+                mesh.Tint(site.Finishes.Archivolts).Box(
+                    middle with { Y = Spring - 0.05f }, new(pylon.Width + 0.12f, 0.1f, pylon.Length + 0.12f), faces);
             }
         });
     }
@@ -96,7 +96,9 @@ internal static class Supports
         }
     }
 
-    /// <summary>Builds for each arch's crown on each face of both rows, with x along the bay and z into the wall.</summary>
+    /// <summary>
+    /// Builds for each arch's crown on each face of both rows, with x along the bay and z into the wall.
+    /// </summary>
     private static void AtEachFace(MeshBuilder mesh, Patch row, Action<float, bool> build) => mesh.BothSides(() =>
     {
         foreach (var (x, through) in (ReadOnlySpan<(float, float)>)[(row.MinX, 1f), (row.MaxX, -1f)])
