@@ -107,6 +107,15 @@ public sealed partial class Player
         Frames();
     }
 
+    public void SoundHorn(int times)
+    {
+        for (var blast = 0; blast < times; blast++)
+        {
+            Press("cab_horn");
+            Wait(1);
+        }
+    }
+
     public void OpenDoors()
     {
         Press("cab_open_doors");

@@ -37,4 +37,15 @@ public sealed partial class Player
         WaitToPress("note_prompt");
         Type(excuse);
     }
+
+    /// <summary>The manager turns down one sound note in five at random; this seed's first draw is a low one.</summary>
+    public void SignNoteWithGoodLuck()
+    {
+        Press("note_sign");
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Dice.Seed(1);
+            Frames();
+        }
+    }
 }

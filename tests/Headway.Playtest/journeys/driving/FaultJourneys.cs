@@ -88,8 +88,7 @@ public static class FaultJourneys
         player.StartTripWithTickets();
         player.SpeedUntilFailed();
         player.WriteNote("The rails were wet today");
-        player.Press("note_sign");
-        KeepLuckGood();
+        player.SignNoteWithGoodLuck();
         player.WaitToSee(Player.Text("note_pardoned"));
         player.WaitToPress("drive_on");
         player.Wait(0.5f);
@@ -99,15 +98,5 @@ public static class FaultJourneys
         player.WriteNote("");
         player.DoesNotSee(Player.Text("note_pardoned"));
         Assert.False(player.CanPress("note_sign"));
-
-        // The manager turns down one sound note in five at random; this seed's first draw is a low one.
-        void KeepLuckGood()
-        {
-            for (var frame = 0; frame < 70; frame++)
-            {
-                Dice.Seed(1);
-                player.Frames();
-            }
-        }
     }
 }

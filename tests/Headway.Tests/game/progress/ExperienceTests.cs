@@ -1,0 +1,87 @@
+namespace Headway.Tests;
+
+public sealed class ExperienceTests
+{
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, 52)]
+    [InlineData(10, 326)]
+    [InlineData(39, 4254)]
+    [InlineData(59, 9671)]
+    public void TheSalaryGrowsWithTheSquareOfTheLevel(int level, int salary) =>
+        Assert.Equal(salary, SalaryCalculator.GetCurrentSalary(level));
+
+    // Every level is 200 wide and has difficulty 2, so from level 1 a trip is worth 100.
+    [Theory]
+    [InlineData(0, 3, 100, 0, 250, 1)]
+    [InlineData(3, 4, 100, 1, 570, 5)]
+    [InlineData(3, 4, 90, 1, 440, 5)]
+    [InlineData(3, 0, 0, 2, -150, 2)]
+    [InlineData(0, 0, 0, 2, -100, 0)]
+    [InlineData(59, 1, 90, 0, 150, 60)]
+    [InlineData(60, 1, 90, 0, 150, 60)]
+    public void ADriveIsAwardedOnce(int level, int trips, int mood, int tickets, int award, int newLevel) =>
+        TestWorld.Run(world =>
+        {
+            world.Add(new UtilSkill
+            {
+                IntervalMain = [.. Enumerable.Range(0, UtilSkill.LevelCount).Select(each => each * 200f)],
+                DifficultLevel = [.. Enumerable.Repeat(2f, UtilSkill.LevelCount)],
+                MiddlePassCount = 100,
+            });
+            (Stats.Level, Stats.Exp) = (level, level * 200);
+            Tally(world, trips, mood, tickets, passengers: 120);
+
+            var manager = world.Add(new ExperienceManager());
+            world.Frames();
+            manager.Award();
+            Assert.Equal((level * 200 + award, newLevel), (Stats.Exp, Stats.Level));
+        });
+
+    [Fact]
+    public void RanksChangeAtTheirFirstLevels() => TestWorld.Run(_ =>
+    {
+        (int Level, int Rank, int Next)[] cases = [(-1, 0, 99), (13, 0, 14), (14, 1, 39), (58, 2, 59), (60, 3, 99)];
+        foreach (var (level, rank, next) in cases)
+        {
+            Stats.Level = level;
+            Assert.Equal((rank, next), (RanksDataStatic.IndexOf(level), RanksDataStatic.NextRank));
+        }
+    });
+
+    [Fact]
+    public void LevelPrizesArePaidOnceEvenWhenTheWindowIsClosedEarly() => TestWorld.Run(world =>
+    {
+        HeadwayGame.Install();
+        var window = world.Root.Add(WindowCatalogue.Asset(WindowIds.LevelUp).window.Build());
+        var (controller, gold) = (window.Require<LvlUpController>(), Stats.Gold);
+
+        controller.LvlUp(31, 32);
+        world.Wait(3);
+        Assert.Equal((gold + 15, 0), (Stats.Gold, Stats.Silver));
+        world.Wait(1);
+        Assert.Equal(87, Stats.Silver);
+
+        controller.LvlUp(0, 2);
+        window.Active = false;
+        Assert.Equal((gold + 15 + 1 + 2, 87 + 4 + 5), (Stats.Gold, Stats.Silver));
+    });
+
+    private static void Tally(TestWorld world, int trips, int mood, int tickets, int passengers)
+    {
+        Stats.IsMissionMode = true;
+        world.Add(new GameDataCache());
+        var (game, inspector) = (world.Add(new GameController()), world.Add(new TicketsController()));
+        var moods = world.Add(new MoodManager { NumbersMood = [mood] });
+        world.Frames();
+
+        moods.SetFinalNumber();
+        PassangersCountController.AllTransferedPassangers = passengers;
+        for (var ticket = 0; ticket < tickets; ticket++) inspector.TakeTicket();
+        for (var trip = 0; trip < trips; trip++)
+        {
+            game.NoteArrival();
+            world.Add(new TripsCountController());
+        }
+    }
+}
