@@ -56,6 +56,18 @@ public static class ProgressGallery
         player.ShootWindow("window-daily-taken", seconds: 1.2f);
     }
 
+    [Gallery("progress")]
+    public static void NoticesInTheCab(Player player)
+    {
+        player.StartTrip(() =>
+        {
+            TaskJourneys.Assign((TaskJourneys.Horn, 5));
+            LocalPrefsHelper.SetInt("noise_maker_AchivProgress", 45);
+        });
+        player.SoundHorn(times: 5);
+        player.ShootWindow("trip-task-and-award");
+    }
+
     private static void PrepareCareer()
     {
         (Stats.NeedTutor, Stats.Level, Stats.Exp, Stats.Salary, Stats.Silver) = (false, 16, 2520, 1514, 1240);

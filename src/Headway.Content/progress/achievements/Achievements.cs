@@ -5,6 +5,8 @@ namespace Headway.Content;
 /// <summary>The game's achievements, and the pop-up that announces one.</summary>
 public static class Achievements
 {
+    public const float PopUpWidth = 296;
+
     private const float PopUpSeconds = 4f;
 
     /// <summary>Over every window.</summary>
@@ -44,8 +46,8 @@ public static class Achievements
     {
         var chip = Chip(
                 PrizePieces.Painted(null, 56).Out(out Picture icon),
-                Column(Text("achievement_unlocked", TextStyle.Overline), Value().Out(out Label name)).Gap(2))
-            .Gap(Theme.WideGap).Pad(Theme.Padding, Theme.WideGap).At(Anchor.TopLeft)
+                Column(Text("achievement_unlocked", TextStyle.Overline), Value().Out(out Label name)).Gap(2).Grow())
+            .Gap(Theme.WideGap).Pad(Theme.Padding, Theme.WideGap).Width(PopUpWidth).At(Anchor.TopLeft)
             .Nudged(Theme.Margin, -Theme.Margin - Theme.ChipHeight - Theme.Gap)
             .With(new AlphaGroup { BlocksFingers = false }).Hidden();
 

@@ -11,8 +11,6 @@ public static class DailyTasks
     /// <summary>Over every window, so that a task finished with the trip is seen beside the results.</summary>
     private const int NoticeOrder = 49;
 
-    private const float NoticeWidth = 290;
-
     /// <summary>Clear of the cab's top row, and of an achievement that pops up at the same moment.</summary>
     private const float NoticeDrop = 172;
 
@@ -30,7 +28,7 @@ public static class DailyTasks
                 Column(Text("task_done", TextStyle.Overline), Value("", TextStyle.SmallStrong).Wrapping()
                     .Out(out Label description)).Gap(2).Grow(),
                 Amount(TypeMoney.Gold, Value().Out(out Label gold)))
-            .Gap(Theme.WideGap).Pad(Theme.Padding, Theme.WideGap).Width(NoticeWidth)
+            .Gap(Theme.WideGap).Pad(Theme.Padding, Theme.WideGap).Width(Achievements.PopUpWidth)
             .At(Anchor.TopLeft).Nudged(Theme.Margin, -NoticeDrop)
             .With(new AlphaGroup { BlocksFingers = false }).With<Entrance>().Hidden();
         return Piece("task notice", new Overlay { DrawOrder = NoticeOrder }).With(chip)

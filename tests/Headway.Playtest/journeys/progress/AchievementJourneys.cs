@@ -39,10 +39,14 @@ public static class AchievementJourneys
         player.OpenDoors();
         player.WaitToSee(Player.Text("prompt_close_doors"));
         player.CloseDoors();
-        player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel && Player.Speed > 14);
+        player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel);
+        player.StopHere();
+        Earns(player, "blackout");
+
+        player.SetLever(1);
+        player.WaitUntil(() => Player.Speed > 19, seconds: 90);
         player.SetLever(0);
         Earns(player, "shaker");
-        Earns(player, "blackout");
     }
 
     [Journey(Group)]

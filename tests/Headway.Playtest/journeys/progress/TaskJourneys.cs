@@ -4,7 +4,7 @@ namespace Headway.Playtest;
 public static class TaskJourneys
 {
     private const string Group = "progress";
-    private const int Horn = 1, Microphone = 2, Trips = 3, NoTickets = 4, Passengers = 5, Line = 6, Train = 7;
+    public const int Horn = 1, Microphone = 2, Trips = 3, NoTickets = 4, Passengers = 5, Line = 6, Train = 7;
 
     private const int FreshGold = 15;
 
@@ -85,7 +85,7 @@ public static class TaskJourneys
     ];
 
     /// <summary>Prepares a save in which these were drawn today.</summary>
-    private static void Assign(params (int Id, int Number)[] tasks)
+    public static void Assign(params (int Id, int Number)[] tasks)
     {
         SavedDate.Write("MissionsDate", SavedDate.Today);
         foreach (var (id, number) in tasks)
