@@ -48,7 +48,8 @@ public static class DriverPortrait
     private static void Cap(SKCanvas canvas)
     {
         canvas.Oval(Middle, 38, 18, 6.5f, Colour.Hex(0x2A3140), Colour.Black);
-        canvas.Plate([new(22, 24), new(Middle, 12), new(74, 24), new(65, 34), new(31, 34)], Cloth.Scaled(1.5f), Cloth, 6);
+        Vector2[] crown = [new(22, 24), new(Middle, 12), new(74, 24), new(65, 34), new(31, 34)];
+        canvas.Plate(crown, Cloth.Scaled(1.5f), Cloth, rounding: 6);
         canvas.Rectangle(31, 31, 34, 6, Cloth.Scaled(0.6f), radius: 1);
         canvas.Line(32, 36.5f, 64, 36.5f, Theme.Gold, 1.6f);
         canvas.Oval(Middle, 25, 4.2f, 4.2f, Metal.Gold.Light, Metal.Gold.Mid);

@@ -13,7 +13,8 @@ public static class DailyRewards
         .With(new DailyScoresManager { DailyGold = Gold, DailySilver = Silver, SpecialPrizeGold = SpecialGold })
         .With(new DailyRandom
         {
-            ImagePrize = [Treasure.Pile(TypeMoney.Silver), Treasure.Pile(TypeMoney.Gold), Treasure.Chest(TypeMoney.Gold)],
+            ImagePrize =
+                [Treasure.Pile(TypeMoney.Silver), Treasure.Pile(TypeMoney.Gold), Treasure.Chest(TypeMoney.Gold)],
         })
         .With(DayCheck());
 

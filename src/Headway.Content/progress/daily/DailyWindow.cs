@@ -30,7 +30,8 @@ public static class DailyWindow
             Row(Tasks().Grow(), Column(Text("daily_extras", TextStyle.Strong), Roulette(), Gift()).Width(SideWidth))
                 .Gap(Theme.Margin).Aligned(Align.Stretch));
 
-    private static Node Purse(TypeMoney currency) => Amount(currency, Value().With(new BaseMoneyView { Valute = currency }));
+    private static Node Purse(TypeMoney currency) =>
+        Amount(currency, Value().With(new BaseMoneyView { Valute = currency }));
 
     private static Node Streak()
     {

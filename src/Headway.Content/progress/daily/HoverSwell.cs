@@ -13,6 +13,7 @@ public sealed class HoverSwell : Component
     protected override void LateUpdate()
     {
         var target = button.IsUsable && button.IsHovered && !button.IsHeld ? HoveredScale : 1;
-        Node.LocalScale = new Vector3(Maths.MoveTowards(Node.LocalScale.X, target, ScalePerSecond * Clock.UnscaledDelta));
+        var scale = Maths.MoveTowards(Node.LocalScale.X, target, ScalePerSecond * Clock.UnscaledDelta);
+        Node.LocalScale = new Vector3(scale);
     }
 }

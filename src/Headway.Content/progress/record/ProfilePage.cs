@@ -61,7 +61,8 @@ public static class ProfilePage
     private static Node Ranks() =>
         Card(
                 Row(Text("profile_ranks", TextStyle.Strong).Grow(), Value("", TextStyle.Small).With<HowNextRankView>()),
-                EvenRow(RanksDataStatic.Ranks.Select((rank, index) => Rank(rank.TitleKey, index))).Gap(Theme.Gap).Grow())
+                EvenRow(RanksDataStatic.Ranks.Select((rank, index) => Rank(rank.TitleKey, index)))
+                    .Gap(Theme.Gap).Grow())
             .Gap(Theme.WideGap);
 
     private static Node Rank(string titleKey, int index) =>

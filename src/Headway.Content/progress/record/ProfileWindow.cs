@@ -38,9 +38,8 @@ public static class ProfileWindow
         };
         foreach (var (index, page) in pages.Index()) page.Title.OnClick(() => view.OpenPage(index));
 
-        var titles = Row(pages.Select(each => each.Title)).Grow();
-        return Dialog(Width, [Row(titles, CloseButton()).Pad(new Edges(0, 0, 0, 8)), .. pages.Select(each => each.Page)])
-            .With(view);
+        var heading = Row(Row(pages.Select(each => each.Title)).Grow(), CloseButton()).Pad(new Edges(0, 0, 0, 8));
+        return Dialog(Width, [heading, .. pages.Select(each => each.Page)]).With(view);
     }
 
     private static Node Title(string key) =>

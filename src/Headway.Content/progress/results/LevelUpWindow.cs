@@ -3,7 +3,7 @@ using static Headway.Content.PrizePieces;
 
 namespace Headway.Content;
 
-/// <summary>A counter that rolls up to a new level, and that level's prizes. See <see cref="LvlUpController"/>.</summary>
+/// <summary>A counter that rolls up to a new level, and that level's prizes. Nothing in the game opens it.</summary>
 public static class LevelUpWindow
 {
     private static readonly Vector2 DigitSize = new(60, 84);

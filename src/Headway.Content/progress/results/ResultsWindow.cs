@@ -40,15 +40,17 @@ public static class ResultsWindow
 
     private static Node Figures()
     {
-        var mood = Counting(label => new AccuracyBlock { shownText = label, lineEnd = '%' }, TextStyle.Title);
+        var mood = Counting(label => new AccuracyBlock { shownText = label, lineEnd = '%' }, TextStyle.Title)
+            .Named("trip mood");
         var noMood = Value("–", TextStyle.Title).Named("trip mood");
         return EvenRow(
-                Figure("trip_count", Icons.Repeat, Counting(label => new TripsBlock { shownText = label }).Named("trips")),
+                Figure("trip_count", Icons.Repeat,
+                    Counting(label => new TripsBlock { shownText = label }).Named("trips")),
                 Figure("trip_passengers", Icons.Users,
                     Counting(label => new PassangersBlock { shownText = label }).Named("passengers carried")),
                 Figure("trip_mood", Icons.Smile, noMood).With(mood),
                 Figure("trip_tickets", Icons.Ticket, Counting(label => new TicketsBlock { shownText = label })))
-            .With(new TripMoodView { mood = mood.Named("trip mood").Require<Label>(), noFigure = noMood.Require<Label>() });
+            .With(new TripMoodView { mood = mood.Require<Label>(), noFigure = noMood.Require<Label>() });
     }
 
     private static Node Pay()

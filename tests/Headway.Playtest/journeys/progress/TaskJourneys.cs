@@ -62,14 +62,6 @@ public static class TaskJourneys
     }
 
     [Journey(Group)]
-    public static void AnnouncementsFinishTheMicrophoneTask(Player player)
-    {
-        player.StartTrip(() => Assign((Microphone, 1)));
-        player.Tap(Key.M);
-        PaidFor(Microphone);
-    }
-
-    [Journey(Group)]
     public static Action<Player>[] SettingOutFinishesTheTasksOfTheChosenLineAndTrainOnly() =>
     [
         player =>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Headway.Playtest;
 using Probe = DezaViz.Store.InternetChecker;
 
@@ -65,7 +66,7 @@ public sealed class DailyTests
         {
             using var server = new LoopbackServer();
             server.StandIn("fileServer", world.Host);
-            server.Serve("admin/files/check_connection.html", _ => new(System.Text.Encoding.UTF8.GetBytes(page), status));
+            server.Serve("admin/files/check_connection.html", _ => new(Encoding.UTF8.GetBytes(page), status));
             List<bool> answers = [];
 
             Probe.Check(() => Assert.Fail("Superseded."), () => Assert.Fail("Superseded."));

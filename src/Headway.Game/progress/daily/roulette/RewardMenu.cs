@@ -37,8 +37,11 @@ public sealed class RewardMenu : Component
         if (TimerBtn.Active) TimerText.Text = timerContent.Countdown(SecondsToNextSpin);
     }
 
-    public void NoInet() =>
-        (OnlineButtons.Active, NoInetButton.Active, StartBonusBtn.Active, TimerBtn.Active) = (false, true, false, false);
+    public void NoInet()
+    {
+        OnlineButtons.Active = StartBonusBtn.Active = TimerBtn.Active = false;
+        NoInetButton.Active = true;
+    }
 
     protected override void OnEnabled()
     {

@@ -17,7 +17,8 @@ public abstract class RouletteCase : Component
     protected void Show(TypeMoney currency, int amount)
     {
         var isGold = currency == TypeMoney.Gold;
-        (parts.OpenCase.Sprite, parts.ClosedCase.Sprite, parts.Stripe.Colour) = isGold ? parts.GoldCase : parts.SilverCase;
+        (parts.OpenCase.Sprite, parts.ClosedCase.Sprite, parts.Stripe.Colour) =
+            isGold ? parts.GoldCase : parts.SilverCase;
         parts.Description.Text = $"<b>{amount}</b> {Localizator.GetString(isGold ? "golx" : "silxw")}";
     }
 }

@@ -8,8 +8,11 @@ public abstract class RouletteMultiplier : Component
     public required Colour NormKoef;
     public required Colour BadKoef;
 
-    protected void Show(int koef) =>
-        (Description.Text, Description.Colour) = ($"x{koef}", koef switch { 1 => BadKoef, 2 => NormKoef, _ => GreatKoef });
+    protected void Show(int koef)
+    {
+        Description.Text = $"x{koef}";
+        Description.Colour = koef switch { 1 => BadKoef, 2 => NormKoef, _ => GreatKoef };
+    }
 }
 
 /// <summary>A multiplier that the strip only passes.</summary>

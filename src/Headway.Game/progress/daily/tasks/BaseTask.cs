@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>One task of the pool. Whether it is set for today, its number and its outcome are all in the save.</summary>
+/// <summary>One task of the pool. Whether it is set for today, its number and its outcome are in the save.</summary>
 public abstract class BaseTask : Component
 {
     public required int id;

@@ -3,7 +3,7 @@ namespace Headway.Game;
 /// <summary>One of the lines or trains that a task may ask for.</summary>
 public readonly record struct TaskChoice(string Name, bool IsOpen, bool IsChosen);
 
-/// <summary>A task that is done by setting out with the right choice. Its number is a place in a list, from 1.</summary>
+/// <summary>A task done by setting out with the right choice. Its number is a place in a list, from 1.</summary>
 public abstract class SelectTask : BaseTask
 {
     /// <summary>The whole list as it stands now, always in one order.</summary>
