@@ -24,8 +24,9 @@ public static class Sounds
     public static SoundClip? Ambience(string name) => Registry.Find<SoundClip>("Ambience/" + name);
 
     /// <summary>A node that plays a clip round and round whenever it is active.</summary>
-    public static Node Loop(SoundClip? clip) =>
-        new Node(clip?.Name ?? "silence").With(new Speaker { Clip = clip, Loop = true, PlayOnWake = true });
+    /// <remarks>It is silent until something beside it, such as <see cref="SoundMute"/>, gives it a volume.</remarks>
+    public static Node Loop(SoundClip? clip) => new Node(clip?.Name ?? "silence")
+        .With(new Speaker { Clip = clip, Loop = true, PlayOnWake = true, Volume = 0 });
 
     /// <summary>The same, in full within one distance of the node and not at all beyond another.</summary>
     public static Node Loop(SoundClip? clip, float nearMetres, float farMetres)

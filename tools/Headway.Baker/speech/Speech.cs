@@ -49,11 +49,11 @@ internal static class Speech
     private static Signal PublicAddress(Signal speech) =>
         speech.HighPass(200).Boost(2400, 5).Compress().Saturate(1.2).LowPass(6000).In(Car);
 
-    private static Signal Intercom(Signal speech) => speech.HighPass(220).Boost(2400, 5).Compress().Saturate(2.5);
+    private static Signal Intercom(Signal speech) => speech.HighPass(220).Boost(2400, 5).Compress().Saturate(1.6);
 
     private static Signal Radio(Signal speech)
     {
-        var sent = speech.Between(380, 3000).Boost(1800, 5).Compress().Saturate(2.5).Between(350, 3200).LowPass(3400);
+        var sent = speech.Between(300, 3400).Boost(1800, 5).Compress().Saturate(1.6).Between(300, 3600);
         return Signal.Empty().Layer(sent, 0).Layer(Sources.Noise(sent.Seconds + 0.08).Between(600, 3000), -30);
     }
 

@@ -8,9 +8,19 @@ public sealed class MenuButtonSounds : Component
     public required Node DisableBtn;
     public required Node EnableBtn;
 
-    protected override void Start() => After(DelaySeconds, ShowFace);
+    protected override void Start()
+    {
+        After(DelaySeconds, ShowFace);
+        UserSettings.SoundChanged += ShowFace;
+    }
 
-    private void ShowFace() => (UserSettings.SoundEnabled ? EnableBtn : DisableBtn).Active = true;
+    protected override void OnDestroyed() => UserSettings.SoundChanged -= ShowFace;
+
+    private void ShowFace()
+    {
+        EnableBtn.Active = UserSettings.SoundEnabled;
+        DisableBtn.Active = !EnableBtn.Active;
+    }
 }
 
 /// <summary>Plays an effect for the control that is bound to it.</summary>
