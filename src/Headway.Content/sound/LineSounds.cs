@@ -26,7 +26,8 @@ internal static class LineSounds
         foreach (var depot in line.Routes.Depots)
         {
             var (leaving, arriving) = (depot.Layout.Out, depot.Layout.In);
-            depot.Leaving.PointAt(leaving, leaving.Length - 1f).AddAction(new itemAudio { item = Sounds.Clip("points") });
+            depot.Leaving.PointAt(leaving, leaving.Length - 1f)
+                .AddAction(new itemAudio { item = Sounds.Clip("points") });
             depot.Arriving.PointAt(arriving, 1f).AddAction(new itemAudio { item = Sounds.Clip("points") });
         }
 
@@ -37,7 +38,7 @@ internal static class LineSounds
 
     private static Node Crowd(StationLayout plan)
     {
-        var clip = plan.File.Setting == StretchKind.Tunnel ? Sounds.Ambience("station") : Sounds.Ambience("station_open");
+        var clip = Sounds.Ambience(plan.File.Setting == StretchKind.Tunnel ? "station" : "station_open");
         var crowd = Sounds.Loop(clip, PlatformMetres, CrowdEarshotMetres).With<StationAmbience>().With<SoundMute>();
 
         // The driver's train switches it on as it enters; a passenger has no train of their own to do so.

@@ -28,7 +28,8 @@ internal static class SceneMusic
 
         protected override void OnEnabled() => SetUsualVolume(0f);
 
-        protected override void LateUpdate() => Speaker.Volume *= UserSettings.MusicEnabled ? UserSettings.MusicVolume : 0f;
+        protected override void LateUpdate() =>
+            Speaker.Volume *= UserSettings.MusicEnabled ? UserSettings.MusicVolume : 0f;
 
         protected override void OnDisabled() => SetUsualVolume(1f);
 

@@ -51,7 +51,8 @@ internal static class TrainSounds
             .With(new itemSoundTrain { trainE = car.Require<TrainEngine>() });
     }
 
-    private static Node Loop<T>(string name) where T : TrainSpeedLoop, new() => new Node(name).With<Speaker>().With<T>();
+    private static Node Loop<T>(string name) where T : TrainSpeedLoop, new() =>
+        new Node(name).With<Speaker>().With<T>();
 
     private static Node PlayerDoors()
     {

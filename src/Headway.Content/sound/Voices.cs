@@ -18,9 +18,11 @@ public static class Voices
     /// <summary>One for each station, linked to its neighbours.</summary>
     public static List<StationPhrase> Stations(LineLayout line)
     {
-        var stations = line.Stations
-            .Select(plan => new StationPhrase { NameStation = Announced(plan.File.NameKey), LeftPlatform = plan.LeftDoors })
-            .ToList();
+        var stations = line.Stations.Select(plan => new StationPhrase
+        {
+            NameStation = Announced(plan.File.NameKey),
+            LeftPlatform = plan.LeftDoors,
+        }).ToList();
         for (var i = 0; i < (line.File.IsCircle ? stations.Count : stations.Count - 1); i++)
         {
             var next = stations[(i + 1) % stations.Count];

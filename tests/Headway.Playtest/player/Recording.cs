@@ -7,7 +7,7 @@ public sealed class Recording
 {
     private const int FrameSamples = Mixer.SampleRate / Clock.FramesPerSecond;
 
-    /// <summary>A stretch that correlates with a clip at least this well is that clip, heard over other sounds.</summary>
+    /// <summary>A stretch that correlates with a clip at least this well is that clip, over other sounds.</summary>
     private const double SameClip = 0.6;
 
     private readonly List<float> samples = [];
@@ -51,7 +51,8 @@ public sealed class Recording
                 own += clip[i] * clip[i];
             }
 
-            if (shared / Math.Sqrt(heard * own) is var likeness && likeness > best) (best, bestStart) = (likeness, start);
+            var likeness = shared / Math.Sqrt(heard * own);
+            if (likeness > best) (best, bestStart) = (likeness, start);
         }
 
         if (bestStart < 0) return null;

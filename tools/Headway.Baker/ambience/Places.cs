@@ -8,7 +8,8 @@ internal static class Places
 {
     private const double Seconds = 24;
 
-    private static readonly Voice[] Crowd = [Voice.EnglishWoman, Voice.EnglishMan, Voice.EnglishWoman, Voice.SecondEnglishMan];
+    private static readonly Voice[] Crowd =
+        [Voice.EnglishWoman, Voice.EnglishMan, Voice.EnglishWoman, Voice.SecondEnglishMan];
 
     public static Recipe[] Recipes =>
     [
@@ -21,15 +22,14 @@ internal static class Places
     ];
 
     /// <summary>A loop in stereo. Each ear's channel is made afresh and given some of the other's.</summary>
-    public static Recipe Wide(string name, double decibels, Func<Signal> channel) => new("Ambience/" + name, decibels, () =>
+    public static Recipe Wide(string name, double decibels, Func<Signal> channel) =>
+        new("Ambience/" + name, decibels, () => Pair(channel(), channel())) { Quality = 1 };
+
+    private static Signal[] Pair(Signal left, Signal right)
     {
         const double Crossing = 0.4;
-        var (left, right) = (channel(), channel());
         return [left.Copy().Add(right, gain: Crossing), right.Add(left, gain: Crossing)];
-    })
-    {
-        Quality = 1,
-    };
+    }
 
     private static Signal Station() => Signal.Loop(Seconds)
         .Layer(Murmur(30), 0)
@@ -48,7 +48,8 @@ internal static class Places
             var size = Chance.Between(0.88, 1.15);
             var voice = Chance.Pick(Crowd) with { Throat = size, Pitch = size, Tempo = Chance.Between(0.95, 1.25) };
             var at = (i + Chance.Between(0, 1)) * Seconds / sentences;
-            murmur.Layer(voice.Say(Chance.Pick(Script.SmallTalk)).Reversed().Swell(0.3, 0.3), Chance.Between(-7, 0), at);
+            var talk = voice.Say(Chance.Pick(Script.SmallTalk)).Reversed().Swell(0.3, 0.3);
+            murmur.Layer(talk, Chance.Between(-7, 0), at);
         }
 
         return murmur.Between(180, 2200);
@@ -92,7 +93,8 @@ internal static class Places
             .Layer(NoiseLoop(Seconds).Between(60, 500), 0)
             .Layer(ToneLoop(Seconds, 100, 1, 0.3, 0.4, 0.1), -8)
             .Layer(Noise(0.7).BandPass(3000).Wavering(14, 0.9).Swell(0.1, 0.3), -4, Chance.Between(0, Seconds));
-        for (var second = 0; second < Seconds; second++) office.Layer(Tick(second % 2 == 0 ? 2300 : 1800, 0.015), -6, second + 0.5);
+        for (var second = 0; second < Seconds; second++)
+            office.Layer(Tick(second % 2 == 0 ? 2300 : 1800, 0.015), -6, second + 0.5);
 
         var typing = Chance.Between(0, Seconds);
         return office.Scatter(24, typing, typing + 4, -2, () => Tick(Chance.Between(900, 1700), 0.02)).In(Room.Saloon);

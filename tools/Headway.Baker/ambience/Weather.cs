@@ -51,7 +51,8 @@ internal static class Weather
 
     private static Signal Birdsong()
     {
-        var (hertz, slide, length) = (Chance.Between(2600, 4200), Chance.Between(-0.35, 0.3), Chance.Between(0.05, 0.14));
+        var (hertz, slide, length) =
+            (Chance.Between(2600, 4200), Chance.Between(-0.35, 0.3), Chance.Between(0.05, 0.14));
         var song = Signal.Empty();
         for (var note = (int)Chance.Between(3, 8); note > 0; note--)
         {
@@ -65,7 +66,8 @@ internal static class Weather
 
     private static Signal Crow()
     {
-        Signal Caw() => Glide(0.28, time => 520 - 300 * time, Buzz(8, 0.4)).Throbbing(70, 0.8).BandPass(1400, 2).Swell(0.03, 0.15);
+        Signal Caw() =>
+            Glide(0.28, time => 520 - 300 * time, Buzz(8, 0.4)).Throbbing(70, 0.8).BandPass(1400, 2).Swell(0.03, 0.15);
         return Caw().Add(Caw(), 0.45).Add(Caw(), 0.95, 0.7).In(Room.Tunnel);
     }
 
@@ -75,7 +77,8 @@ internal static class Weather
         var cricket = Signal.Loop(Seconds);
         for (var at = 0.0; at < Seconds - chirpSeconds / 2; at += chirpSeconds * Chance.Between(0.95, 1.05))
         {
-            for (var pulse = 0; pulse < 3; pulse++) cricket.Add(Tone(0.022, hertz).Swell(0.008, 0.012), at + pulse * PulseSeconds);
+            for (var pulse = 0; pulse < 3; pulse++)
+                cricket.Add(Tone(0.022, hertz).Swell(0.008, 0.012), at + pulse * PulseSeconds);
         }
 
         return cricket.Wavering(0.1, 0.7).In(Room.Sparkle);
@@ -93,7 +96,8 @@ internal static class Weather
     private static Signal Drops(int count, Func<Signal> drop)
     {
         var drops = Signal.Loop(Seconds);
-        for (var i = 0; i < count; i++) drops.Add(drop(), Chance.Between(0, Seconds), 0.15 + Pow(Chance.Between(0, 1), 4));
+        for (var i = 0; i < count; i++)
+            drops.Add(drop(), Chance.Between(0, Seconds), 0.15 + Pow(Chance.Between(0, 1), 4));
         return drops;
     }
 }

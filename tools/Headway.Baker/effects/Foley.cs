@@ -30,7 +30,8 @@ internal static class Foley
 
     /// <summary>A soft, tuned bar.</summary>
     public static Signal Chime(string note, double seconds = 1.2) =>
-        Ring(Pitch.Hertz(note), seconds, (1, 1, 1), (2, 0.18, 0.6), (3, 0.06, 0.4), (4.02, 0.12, 0.2)).Swell(0.003, 0.05);
+        Ring(Pitch.Hertz(note), seconds, (1, 1, 1), (2, 0.18, 0.6), (3, 0.06, 0.4), (4.02, 0.12, 0.2))
+            .Swell(0.003, 0.05);
 
     /// <summary>Notes in even steps; the last rings longest.</summary>
     public static Signal Chimes(string notes, double stepSeconds, double ringSeconds = 1.2)
@@ -43,7 +44,8 @@ internal static class Foley
     }
 
     public static Signal Coin() =>
-        Ring(Chance.Between(2300, 3300), Chance.Between(0.2, 0.45), (1, 1, 1), (1.68, 0.6, 0.7), (2.31, 0.4, 0.6), (3.4, 0.15, 0.3));
+        Ring(Chance.Between(2300, 3300), Chance.Between(0.2, 0.45),
+            (1, 1, 1), (1.68, 0.6, 0.7), (2.31, 0.4, 0.6), (3.4, 0.15, 0.3));
 
     public static Signal Beep(double hertz, double seconds) => Tone(seconds, hertz, 1, 0.1, 0.14).Swell(0.006, 0.03);
 

@@ -42,7 +42,8 @@ internal static class InterfaceSounds
         .In(Room.Cab);
 
     private static Signal Stamp() =>
-        Signal.Empty().Layer(Thump(110, 0.16), 0).Layer(Tick(900, 0.05), -3).Layer(Tick(1900), -14, at: 0.11).In(Room.Cab);
+        Signal.Empty().Layer(Thump(110, 0.16), 0).Layer(Tick(900, 0.05), -3).Layer(Tick(1900), -14, at: 0.11)
+            .In(Room.Cab);
 
     private static Signal Buzzer(double hertz, double seconds) =>
         Tone(seconds, hertz, Buzz(8, 1.3)).LowPass(1800).Swell(0.008, 0.08);

@@ -45,22 +45,26 @@ internal static class Instruments
     }
 
     /// <summary>The vibrato grows only on a long note.</summary>
-    public static Signal Flute(double hertz, double seconds) =>
-        Glide(seconds + 0.1, time => hertz * (1 + 0.004 * Envelopes.Ease(time - 0.2) * Sin(Tau * 5 * time)), 1, 0.25, 0.1, 0.03)
+    public static Signal Flute(double hertz, double seconds)
+    {
+        double Vibrato(double time) => hertz * (1 + 0.004 * Envelopes.Ease(time - 0.2) * Sin(Tau * 5 * time));
+        return Glide(seconds + 0.1, Vibrato, 1, 0.25, 0.1, 0.03)
             .Add(Noise(seconds + 0.1).BandPass(hertz * 2, 4).LowPass(5000), gain: 0.22)
             .Shaped(time => Exp(-time * 0.2)).Wavering(3, 0.05).Swell(0.07, 0.16);
+    }
 
     public static Signal Strings(double hertz, double seconds)
     {
         const double Overlap = 0.8;
         var section = Signal.Empty();
-        foreach (var detune in new[] { 0.9968, 1, 1.0041 })
-            section.Add(Tone(seconds + Overlap, hertz * detune, Buzz(6, 1.4)), Chance.Between(0, 0.01), detune == 1 ? 1 : 0.55);
+        foreach (var (detune, gain) in new[] { (0.9968, 0.55), (1, 1), (1.0041, 0.55) })
+            section.Add(Tone(seconds + Overlap, hertz * detune, Buzz(6, 1.4)), Chance.Between(0, 0.01), gain);
         return section.LowPass(1300).Swell(Overlap, Overlap * 1.3);
     }
 
     public static Signal Bass(double hertz, double seconds) =>
-        Ring(hertz, 7, (1, 1, 1), (2, 0.45, 0.5), (3, 0.18, 0.3), (4, 0.06, 0.2)).Damped(seconds, 0.12).Swell(0.012, 0.01);
+        Ring(hertz, 7, (1, 1, 1), (2, 0.45, 0.5), (3, 0.18, 0.3), (4, 0.06, 0.2))
+            .Damped(seconds, 0.12).Swell(0.012, 0.01);
 
     public static Signal Brush() => Noise(0.14).BandPass(5000, 0.8).LowPass(8000).Dying(0.012);
 

@@ -3,9 +3,8 @@ namespace Headway.Baker;
 /// <summary>Plays a piece into a pair of channels, a little unevenly, as people do.</summary>
 internal sealed class Performance
 {
-    // The balance of the band, in decibels beside the lead, and where each sits from left (-1) to right (1).
-    private static readonly (double Decibels, double Pan) Lead = (0, 0.15), Accompaniment = (-10, -0.35);
-    private static readonly (double Decibels, double Pan) Bass = (-7, 0), Strings = (-17, 0.6), Beat = (-23, 0.45);
+    private static readonly Seat Lead = new(0, 0.15), Accompaniment = new(-10, -0.35), Bass = new(-7, 0);
+    private static readonly Seat LeftStrings = new(-17, -0.6), RightStrings = new(-17, 0.6), Beat = new(-23, 0.45);
 
     private const double SlowingBeats = 8, SlowingShare = 0.3, LastChordBeats = 5;
 
@@ -93,7 +92,7 @@ internal sealed class Performance
     private void Sustain(Chord chord, double start, double beats)
     {
         foreach (var (index, key) in chord.Voicing.Index())
-            Note(Instruments.Strings, key, start, beats, Strings with { Pan = index % 2 == 0 ? Strings.Pan : -Strings.Pan });
+            Note(Instruments.Strings, key, start, beats, index % 2 == 0 ? RightStrings : LeftStrings);
     }
 
     private void KeepBeat(double start, double beats)
@@ -114,15 +113,18 @@ internal sealed class Performance
             Note(piece.Accompanist, chord.Tone(index), totalBeats + index * RollBeats, LastChordBeats, Accompaniment);
     }
 
-    private void Note(
-        Instrument instrument, int key, double beat, double beats, (double Decibels, double Pan) seat, double accent = 0)
+    private void Note(Instrument instrument, int key, double beat, double beats, Seat seat, double accent = 0)
     {
         if (!notes.TryGetValue((instrument, key, beats), out var note))
-            notes[(instrument, key, beats)] = note = Signal.Empty().Layer(instrument(Pitch.Hertz(key), beats * BeatSeconds), 0);
+        {
+            note = Signal.Empty().Layer(instrument(Pitch.Hertz(key), beats * BeatSeconds), 0);
+            notes[(instrument, key, beats)] = note;
+        }
+
         Place(note, beat, seat, accent);
     }
 
-    private void Place(Signal sound, double beat, (double Decibels, double Pan) seat, double accent)
+    private void Place(Signal sound, double beat, Seat seat, double accent)
     {
         var at = TimeOf(beat) + Chance.Between(0, 0.014);
         var gain = Signal.Gain(seat.Decibels + passageDecibels + accent + Chance.Between(-1, 1));
@@ -136,4 +138,7 @@ internal sealed class Performance
         var slowed = piece.Loops ? 0 : Max(0, beat - totalBeats + SlowingBeats);
         return (beat + SlowingShare * slowed * slowed / (2 * SlowingBeats)) * BeatSeconds;
     }
+
+    /// <summary>How loud a player is beside the lead, and where they sit from left (-1) to right (1).</summary>
+    private sealed record Seat(double Decibels, double Pan);
 }

@@ -156,7 +156,8 @@ internal static class Songbook
             "E5 G5 C6 E6 | C6:2 A5 E5 | F5 A5 G5 B5 | C6:3 -");
         Strain middle = new(
             "F | G | Em7 | Am7 | D7 | D7 | Gsus4 | G7",
-            "A5:2 C5 F5 | B5:2 D5 G5 | G5:1.5 A5:.5 B5 G5 | E5:4 | F#5:2 A4 D5 | A5:1.5 B5:.5 C6 A5 | G5:4 | F5 D5 B4 D5");
+            "A5:2 C5 F5 | B5:2 D5 G5 | G5:1.5 A5:.5 B5 G5 | E5:4 |" +
+            "F#5:2 A4 D5 | A5:1.5 B5:.5 C6 A5 | G5:4 | F5 D5 B4 D5");
         return new Piece(102, 4,
         [
             new(new Strain("C | Am7 | Dm7 | G7")) { HasBeat = true },

@@ -35,7 +35,8 @@ internal sealed record Room(double Seconds, double Wet)
             var bins = Spectrum(signal, start, block, size);
             for (var i = 0; i < size; i++) bins[i] = Complex.Conjugate(bins[i] * colour[i]);
             Transform(bins);
-            for (var i = 0; i < Min(size, result.Length - start); i++) result[start + i] += (float)(bins[i].Real / size);
+            for (var i = 0; i < Min(size, result.Length - start); i++)
+                result[start + i] += (float)(bins[i].Real / size);
         }
 
         return new Signal(result);

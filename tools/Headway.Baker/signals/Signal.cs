@@ -53,7 +53,7 @@ internal sealed class Signal(float[] samples, bool isLoop = false)
         return this;
     }
 
-    /// <summary>Adds a part at a given loudness, whatever its own: layers are balanced by these numbers alone.</summary>
+    /// <summary>Adds a part at a given loudness, whatever its own: these numbers alone balance the layers.</summary>
     public Signal Layer(Signal part, double decibels, double at = 0) => Add(part, at, Gain(decibels - part.Loudness()));
 
     public Signal Slice(double from, double to) => new(samples[Count(from)..Min(Length, Count(to))]);
@@ -63,8 +63,8 @@ internal sealed class Signal(float[] samples, bool isLoop = false)
     public double Peak() => samples.Max(Abs);
 
     /// <summary>
-    /// In decibels below full scale, with the bass counting less and the treble more, as they do to the ear: the mean of
-    /// a loop or a long piece, and the loudest moment of anything else.
+    /// In decibels below full scale, with the bass counting less and the treble more, as they do to the ear: the mean
+    /// of a loop or a long piece, and the loudest moment of anything else.
     /// </summary>
     public double Loudness()
     {

@@ -22,7 +22,8 @@ internal static class Sources
         Signal.Loop(seconds).WithTone(_ => Round(hertz * seconds) / seconds, harmonics);
 
     /// <summary>Harmonics that fall off as a power of their number: 1 is brassy, 2 mellow.</summary>
-    public static double[] Buzz(int count, double fall = 1) => [.. Enumerable.Range(1, count).Select(n => Pow(n, -fall))];
+    public static double[] Buzz(int count, double fall = 1) =>
+        [.. Enumerable.Range(1, count).Select(n => Pow(n, -fall))];
 
     /// <summary>The dying partials of something struck.</summary>
     /// <param name="modes">Each partial's ratio to the pitch, its strength, and its share of the ringing time.</param>
@@ -35,7 +36,8 @@ internal static class Sources
             var step = Complex.FromPolarCoordinates(
                 Exp(-FallsBy / (seconds * lasts * Signal.Rate)), Tau * hertz * ratio / Signal.Rate);
             var partial = new Complex(gain, 0);
-            for (var i = 0; i < ring.Length * Min(1, 2 * lasts); i++, partial *= step) ring[i] += (float)partial.Imaginary;
+            for (var i = 0; i < ring.Length * Min(1, 2 * lasts); i++, partial *= step)
+                ring[i] += (float)partial.Imaginary;
         }
 
         return ring;

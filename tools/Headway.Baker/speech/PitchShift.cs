@@ -43,8 +43,8 @@ internal static class PitchShift
             var period = PeriodAt(low, at);
 
             // Periods are measured from mark to mark, and each mark is drawn a little toward its pulse's peak.
-            var follows = pulses.Count > 0 && pulses[^1].IsVoiced;
-            if (period > 0) at = follows ? at + (PeakNear(speech, at, period / 2) - at) / 8 : PeakNear(speech, at, period / 2);
+            var reluctance = pulses.Count > 0 && pulses[^1].IsVoiced ? 8 : 1;
+            if (period > 0) at += (PeakNear(speech, at, period / 2) - at) / reluctance;
             pulses.Add(new Pulse(at, period > 0 ? period : UnvoicedStep, period > 0));
             at += pulses[^1].Period;
         }

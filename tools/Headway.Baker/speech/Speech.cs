@@ -38,7 +38,9 @@ internal static class Speech
             yield return Spoken("ru", russian, line.Russian, line.Seconds);
 
             Recipe Spoken(string language, Voice voice, string words, double seconds) => new(
-                $"Voices/{language}/{part}/{line.Name}", decibels, () => loudspeaker(voice.Say(words, seconds - BreathSeconds)))
+                $"Voices/{language}/{part}/{line.Name}",
+                decibels,
+                () => loudspeaker(voice.Say(words, seconds - BreathSeconds)))
             {
                 Words = words,
                 SampleRate = SampleRate,

@@ -21,7 +21,8 @@ internal static class StationNames
         var texts = Directory.GetFiles(Path.Combine(Oven.Assets, "Loc"), "*.xml")
             .SelectMany(table => XDocument.Load(table).Descendants("Line"))
             .ToLookup(line => (string?)line.Attribute("text"));
-        foreach (var key in Directory.GetFiles(Path.Combine(Oven.Assets, "lines"), "*.json").SelectMany(Keys).Distinct())
+        var lineFiles = Directory.GetFiles(Path.Combine(Oven.Assets, "lines"), "*.json");
+        foreach (var key in lineFiles.SelectMany(Keys).Distinct())
         {
             yield return new Line(key, Spoken(key, "EN"), Spoken(key, "RU"), RussianSeconds)
             {

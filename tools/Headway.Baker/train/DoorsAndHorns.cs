@@ -17,7 +17,8 @@ internal static class DoorsAndHorns
         new(Doors + "TatraT3/doors_close", -23, () => Folding().Layer(Buzzer(), -3).In(Room.Saloon)),
         new(Horns + "Standart/horn_loop", -20, AirHorn),
         new(Horns + "TatraT3/horn_loop", -22, RingingGong),
-        Recipe.Effect("horn", -19, () => AirHorn().Slice(0, 0.3).Swell(0.03, 0.2).Add(Hiss(0.25, 3000)).In(Room.Tunnel)),
+        Recipe.Effect("horn", -19,
+            () => AirHorn().Slice(0, 0.3).Swell(0.03, 0.2).Add(Hiss(0.25, 3000)).In(Room.Tunnel)),
         Recipe.Effect("hornTatra", -19, () => Gong().In(Room.Saloon)),
     ];
 

@@ -45,7 +45,8 @@ internal static class TrainLoops
     {
         const double Seconds = 31, StrokeSeconds = 0.085;
         var pumping = Signal.Empty();
-        for (var stroke = 0; stroke < 70; stroke++) pumping.Add(Thump(88, 0.1), stroke * StrokeSeconds, stroke % 2 == 0 ? 1 : 0.6);
+        for (var stroke = 0; stroke < 70; stroke++)
+            pumping.Add(Thump(88, 0.1), stroke * StrokeSeconds, stroke % 2 == 0 ? 1 : 0.6);
         return Signal.Loop(Seconds)
             .Layer(pumping.Swell(0.5, 0.4), 0, at: 16)
             .Layer(Hiss(0.6, 2800), -5, at: 16 + pumping.Seconds)
@@ -77,7 +78,7 @@ internal static class TrainLoops
         .Layer(NoiseLoop(FastSeconds).Between(70, 240).Wavering(2, 0.2), -4)
         .Layer(NoiseLoop(FastSeconds).BandPass(1900, 1.2).LowPass(3800).Wavering(0.4, 0.4), -14);
 
-    /// <summary>At each joint the leading bogie knocks twice under the cab, then two more bogies farther back.</summary>
+    /// <summary>At each joint the leading bogie knocks twice under the cab, then two more farther back.</summary>
     private static Signal Knocks()
     {
         const int Joints = 5;

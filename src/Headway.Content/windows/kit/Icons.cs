@@ -55,6 +55,7 @@ public static class Icons
     public static Sprite Users => Named("users");
     public static Sprite Video => Named("video");
     public static Sprite Volume2 => Named("volume-2");
+    public static Sprite VolumeX => Named("volume-x");
     public static Sprite Wind => Named("wind");
     public static Sprite X => Named("x");
 

@@ -16,6 +16,7 @@ public static class MenuWindow
             MenuTools.Build().At(Anchor.BottomLeft),
             Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
+            MuteButton.Build().At(Anchor.TopRight).Nudged(-SideWidth - Theme.Gap, 0),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
                 .Nudged(-SideWidth - 20, 0),

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The weather as the driver hears it in the open: one clip through the cab's walls, another outside.</summary>
+/// <summary>The weather in the open: one clip through the cab's walls, another outside.</summary>
 public sealed class WeatherSoundsGame : DataWeather
 {
     public required Node soundsMain;

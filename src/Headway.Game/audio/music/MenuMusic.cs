@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The loop behind the menus. It counts as sound, not music, and starts over at each change of setting.</summary>
+/// <summary>The loop behind the menus. It counts as sound, not music, and starts over when a setting changes.</summary>
 public sealed class MenuMusic : Component
 {
     public static MenuMusic? Instance;

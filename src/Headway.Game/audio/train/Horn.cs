@@ -71,7 +71,7 @@ public sealed class Horn : Component
         idSingleHorn = TrainSoundFamily.IsTatra ? "hornTatra" : "horn";
     }
 
-    /// <summary>A release that comes in a pause or with sound off is not acted on, so the horn must not wait for it.</summary>
+    /// <summary>A release in a pause or with sound off is not acted on, so the horn must not wait for one.</summary>
     private void CutIfUnheard()
     {
         if (!UserSettings.IsDriveHeard) hornSource.Stop();

@@ -166,8 +166,11 @@ public sealed class AutoInformator : Component
     {
         if (!PhraseSound.IsRussian) Announce(Arrival, (3f, WarningPassengers));
         else if (Here?.ChangeStation is null) Announce(Arrival, (1.2f, NameStation), (4f, WarningPassengers));
-        else Announce(Arrival, (1.2f, NameStation), (3.4f, ChangeLineMessage), (4.8f, NameStationLine), (6.3f, NameLine));
+        else StationWithChange();
     }
+
+    private void StationWithChange() =>
+        Announce(Arrival, (1.2f, NameStation), (3.4f, ChangeLineMessage), (4.8f, NameStationLine), (6.3f, NameLine));
 
     private void Announce(Action now, params ReadOnlySpan<(float Seconds, Action Step)> later)
     {

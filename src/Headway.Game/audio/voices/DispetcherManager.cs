@@ -90,7 +90,8 @@ public sealed class DispetcherManager : Component
 
     private static int Pick<T>(T[] entries) => entries.Length > 1 ? Dice.Range(0, entries.Length - 1) : 0;
 
-    private void ChangeVolume() => (source.Muted, source.Volume) = (!UserSettings.SoundEnabled, UserSettings.SoundVolume);
+    private void ChangeVolume() =>
+        (source.Muted, source.Volume) = (!UserSettings.SoundEnabled, UserSettings.SoundVolume);
 
     private void StartRadio()
     {
@@ -114,7 +115,8 @@ public sealed class DispetcherManager : Component
         switch (Radio)
         {
             case StatusRadio.Waiting:
-                Rest(BeforeExchange, Dice.Range(0, 100) > DispatcherAbove ? StatusRadio.DispSayRoute : StatusRadio.MachSay);
+                var isCalled = Dice.Range(0, 100) > DispatcherAbove;
+                Rest(BeforeExchange, isCalled ? StatusRadio.DispSayRoute : StatusRadio.MachSay);
                 break;
             case StatusRadio.DispSayRoute:
                 SoundPlayer.TryPlay(PreRadioName);

@@ -60,8 +60,11 @@ public sealed class SoundManager : Component
         return Hint(train.currentStation == null && control != null && control.isOverSpeeding, slowDownDelay, slowDown);
     }
 
-    private bool CheckTooSlow(MainTrain train) => Hint(
-        !checkStart && train.currentStation == null && train.trainController.speed < DawdlingSpeed, generalDelay, speedUp);
+    private bool CheckTooSlow(MainTrain train)
+    {
+        var isDawdling = train.currentStation == null && train.trainController.speed < DawdlingSpeed;
+        return Hint(!checkStart && isDawdling, generalDelay, speedUp);
+    }
 
     private bool Hint(bool isDue, float delay, SoundClip? clip)
     {

@@ -35,7 +35,8 @@ public sealed class AmbienceTests
         var door = world.Add(new DriverOnTriggerSounds());
         world.Frames();
 
-        foreach (var (tag, isInOffice) in new[] { ("Passanger", true), ("CharacterMode", false), ("CharacterMode", true) })
+        (string, bool)[] passes = [("Passanger", true), ("CharacterMode", false), ("CharacterMode", true)];
+        foreach (var (tag, isInOffice) in passes)
         {
             var passer = new Node("passer") { Tag = tag }.Add<SphereVolume>();
             door.OnTriggerEnter(passer);

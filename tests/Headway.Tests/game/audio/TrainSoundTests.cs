@@ -78,7 +78,8 @@ public sealed class TrainSoundTests
         world.Frames(2);
         Assert.False(sounds.Active);
 
-        bot.currentStation!.playerPassanger = (FPSController)RuntimeHelpers.GetUninitializedObject(typeof(FPSController));
+        bot.currentStation!.playerPassanger =
+            (FPSController)RuntimeHelpers.GetUninitializedObject(typeof(FPSController));
         bot.trainState.SetState(TrainState.State.onStationEnter);
         world.Frames(2);
         bot.trainState.SetState(TrainState.State.inTunnel);
@@ -93,6 +94,6 @@ public sealed class TrainSoundTests
     private static Speaker[] AddLoops(TestWorld world)
     {
         TrainSpeedLoop[] loops = [new EngineLoop(), new KnockTrainSound(), new MaxSpeedTrain(), new TrainSound()];
-        return [.. loops.Select(loop => world.Root.Add(new Node("loop").With<Speaker>().With(loop)).Require<Speaker>())];
+        return [.. loops.Select(loop => world.Root.AddChild("loop").With<Speaker>().With(loop).Require<Speaker>())];
     }
 }

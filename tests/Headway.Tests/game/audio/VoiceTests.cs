@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Headway.Tests;
 
 public sealed class VoiceTests
@@ -34,7 +36,7 @@ public sealed class VoiceTests
                 if (said.Count == 0 || said[^1].Clip != speaker.Clip) said.Add((speaker.Clip!, frame / 60f));
             }
 
-            var script = said.Select(phrase => FormattableString.Invariant($"{phrase.Clip.Name} {phrase.Seconds:0.##}"));
+            var script = said.Select(phrase => Invariant($"{phrase.Clip.Name} {phrase.Seconds:0.##}"));
             Assert.Equal(expected, string.Join(", ", script));
         });
 
