@@ -1,6 +1,6 @@
 namespace Headway.Baker;
 
-/// <summary>One phrase of the script. In Russian, a plus sign before a vowel puts the stress on it.</summary>
+/// <summary>One phrase of the script.</summary>
 /// <param name="Name">The clip's name.</param>
 /// <param name="Seconds">How long it may last.</param>
 internal sealed record Line(string Name, string English, string Russian, double Seconds = double.MaxValue)

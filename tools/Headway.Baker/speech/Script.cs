@@ -21,8 +21,8 @@ internal static class Script
     [
         new("start", "Welcome, driver. Prepare the train, and leave when you are ready.",
             "Добро пожаловать. Подготовьте поезд и отправляйтесь."),
-        new("over_limit", "Too fast. Slow down.", "Превышение скорости. Тормоз+ите.", 4),
-        new("slow_down", "Watch your speed.", "След+ите за скоростью.", 4),
+        new("over_limit", "Too fast. Slow down.", "Превышение скорости. Тормозите.", 4),
+        new("slow_down", "Watch your speed.", "Следите за скоростью.", 4),
         new("speed_up", "The line is clear. Speed up.", "Путь свободен. Прибавьте скорость.", 4),
     ];
 
@@ -51,7 +51,7 @@ internal static class Script
     private static readonly (string, string)[] Reports =
     [
         ("Control, brake test complete. Ready for service.", "Диспетчер, тормоза проверены. К работе готов."),
-        ("Control, I am waiting at a red signal.", "Диспетчер, сто+ю у красного сигнала."),
+        ("Control, I am waiting at a red signal.", "Диспетчер, стою у красного сигнала."),
         ("Control, there is a lamp out in the tunnel.", "Диспетчер, в тоннеле не горит лампа."),
         ("Control, a bag was left in the second car.", "Диспетчер, во втором вагоне забыли сумку."),
         ("Control, the track workers are clear of the line.", "Диспетчер, рабочие ушли с пути."),

@@ -34,8 +34,8 @@ internal static class Speech
     {
         foreach (var line in lines)
         {
-            yield return Spoken("en", english, line.English, line.EnglishSeconds);
-            yield return Spoken("ru", russian, line.Russian, line.Seconds);
+            yield return Spoken("en", english, Pronunciation.Of(line.English), line.EnglishSeconds);
+            yield return Spoken("ru", russian, Pronunciation.Of(line.Russian), line.Seconds);
 
             Recipe Spoken(string language, Voice voice, string words, double seconds) => new(
                 $"Voices/{language}/{part}/{line.Name}",

@@ -9,13 +9,6 @@ internal static class StationNames
     // At a terminus the English announcer repeats the name after 1.2 s. Russian always has longer.
     private const double EnglishSeconds = 1.2, RussianSeconds = 2.15;
 
-    /// <summary>Spellings for the words that a synthesiser gets wrong.</summary>
-    private static readonly Dictionary<string, string> SaidAs = new()
-    {
-        ["Lakeview"] = "Lake view",
-        ["Приречная"] = "Прир+ечная",
-    };
-
     public static IEnumerable<Line> Read()
     {
         var texts = Directory.GetFiles(Path.Combine(Oven.Assets, "Loc"), "*.xml")
@@ -34,7 +27,7 @@ internal static class StationNames
         {
             var name = (string?)texts[key].Elements(language).FirstOrDefault()
                 ?? throw new BakeException($"No string table has {key} in {language}.");
-            return string.Join(' ', name.Split(' ').Select(word => SaidAs.GetValueOrDefault(word, word))) + ".";
+            return name + ".";
         }
     }
 
