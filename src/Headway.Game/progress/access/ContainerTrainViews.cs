@@ -6,6 +6,8 @@ public sealed class ContainerTrainViews : Component
     public List<AbstractViewBlocker> abstractTrainViews = [];
     public required Node UnlockedView;
 
+    public T? Panel<T>() where T : AbstractViewBlocker => abstractTrainViews.OfType<T>().FirstOrDefault();
+
     public void Reset() => abstractTrainViews.ForEach(panel => panel.Close());
 
     public void SetUnlock()

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The catalogue in the menu, and the selected train. The selection is saved when the menu ends.</summary>
+/// <summary>The catalogue in the menu, and the selected train. Unless locked, that is saved at the end.</summary>
 public sealed class ContainerTrainsData : Component
 {
     public const string FallbackTrain = "r211";
@@ -38,6 +38,12 @@ public sealed class ContainerTrainsData : Component
             ChangeTrainHandler();
         }
     }
+
+    /// <summary>The selected train; none outside the menu.</summary>
+    public static TrainData? Selected => Instance != null ? Instance.data : null;
+
+    /// <summary>Has every view read the selected train again, after it was bought, rented or repaired.</summary>
+    public static void AnnounceChange() => ChangeTrainHandler();
 
     /// <summary>Goes back to the saved train.</summary>
     public void ResetTrainList()
@@ -83,7 +89,7 @@ public sealed class ContainerTrainsData : Component
 
     protected override void OnDestroyed()
     {
-        if (data != null) Stats.GameTrainName = data.BaseData.IdTrain;
+        if (data is { MayBeDriven: true }) Stats.GameTrainName = data.Id;
     }
 
     private int IndexOf(string id) => TrainsData.FindIndex(train => train.BaseData.IdTrain == id);

@@ -35,6 +35,14 @@ public sealed class TrainParametersData
     public Colour ColorCategoryTrain => Category.Colour;
     public string TextCategoryTrain => Localizator.GetString(Category.Key);
 
+    /// <summary>Writes the name and the two logos to those of the pieces that a view has.</summary>
+    public void ShowOn(Label? name, Picture? train, Picture? system)
+    {
+        name?.Text = NameTrain;
+        train?.Sprite = logoTrain;
+        system?.Sprite = logoTavrelSystem;
+    }
+
     private (Colour Colour, string Key) Category => trainCategory switch
     {
         CategoryTrain.rare => (rareColor, "type_rare"),

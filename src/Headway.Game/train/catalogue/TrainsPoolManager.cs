@@ -11,6 +11,7 @@ public sealed class TrainsPoolManager : BaseGetInfoTrain
 
     public override void UpdateInfo()
     {
+        if (CurrentTrain != null && CurrentTrain.Name == ContainerTrainsData.Selected?.Id) return;
         if (CurrentTrain != null) SetInPool(CurrentTrain);
         CurrentTrain = null;
 

@@ -1,0 +1,20 @@
+using DezaViz.ShopData;
+
+namespace Headway.Game;
+
+/// <summary>Clears the damage of every train on waking, and whenever the ownership of an item changes.</summary>
+public sealed class AutoRepairTrains : Component
+{
+    public required ContainerTrainsData data;
+    public required ItemShop shopData;
+
+    public void ResetAllDamage() => data.TrainsData.ForEach(train => train.PhysicsData.Damage = 0f);
+
+    protected override void Wake()
+    {
+        shopData.onChangeStatusItem += ResetAllDamage;
+        ResetAllDamage();
+    }
+
+    protected override void OnDestroyed() => shopData.onChangeStatusItem -= ResetAllDamage;
+}
