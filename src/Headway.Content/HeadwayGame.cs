@@ -16,6 +16,7 @@ public static class HeadwayGame
         LevelLoadingScene.Register();
         Progress.Register();
         PreLoadWindow.Register();
+        Garage.Register();
         DriverRig.Register();
         SettingsScreen.Register();
         DrivingScene.Register();

@@ -4,6 +4,11 @@ namespace Headway.Content;
 public static class WindowIds
 {
     public const string Menu = "SelectTrain";
+    public const string Garage = "Garage";
+    public const string TrainPage = "TrainPage";
+    public const string Shop = ShopView.WindowId;
+    public const string TrialOffer = "TrialTrain";
+    public const string Showroom = "Showroom";
     public const string Settings = "Settings";
     public const string Profile = "Profile";
     public const string Statistics = "Statistics";

@@ -37,6 +37,7 @@ public static class DriverRig
         itemsMode =
         [
             new SpawnPlayerTrainMode(),
+            TrialOffer.TripSteps(),
             new ItemModeGO { blueprint = new Blueprint(StartSequence.Build), nameObject = "start cut scene" },
         ],
     };

@@ -27,6 +27,9 @@ public sealed record CatalogueEntry
     /// <summary>From 0 to 1.</summary>
     public float Rating { get; init; } = 0.5f;
 
+    /// <summary>None for a train that is free.</summary>
+    public UnlockTerms? Unlock { get; init; }
+
     /// <summary>A file without the object gets the defaults.</summary>
     /// <exception cref="TrainFileException">The object cannot be used.</exception>
     public static CatalogueEntry Of(TrainFile train)
@@ -36,6 +39,7 @@ public sealed record CatalogueEntry
         try
         {
             var entry = train.Catalogue.Deserialize<CatalogueEntry>(Format) ?? new CatalogueEntry();
+            if (entry.Unlock?.Fault is { } fault) throw new TrainFileException(fileName, "catalogue.unlock", fault);
             return entry.MaxSpeedKmh > 0f
                 ? entry
                 : throw new TrainFileException(fileName, "catalogue.maxSpeedKmh", "must be above 0");

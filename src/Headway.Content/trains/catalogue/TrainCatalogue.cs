@@ -14,6 +14,13 @@ public static class TrainCatalogue
 
     public static TrainData? Find(string id) => WithUnlisted.FirstOrDefault(train => train.BaseData.IdTrain == id);
 
+    /// <summary>The listed trains that are not free and whose terms pass a test.</summary>
+    public static IEnumerable<(TrainData Train, UnlockTerms Terms)> With(Func<UnlockTerms, bool> test) =>
+        from train in All
+        let terms = CatalogueEntry.Of(TrainFiles.Find(train.Id)!).Unlock
+        where terms != null && test(terms)
+        select (train, terms);
+
     public static string NameKey(string id) => "train_name_" + id;
 
     public static string BiographyKey(string id) => "train_story_" + id;
@@ -46,6 +53,8 @@ public static class TrainCatalogue
         return new TrainData
         {
             trainDataBase = identity,
+            itemShopData = TrainUnlocks.Items(id, entry.Unlock),
+            blockerData = TrainUnlocks.Blockers(entry.Unlock),
             biographyData = new TrainBiographyData { biographyKey = BiographyKey(id), photoTrain = picture },
             parametersData = new TrainParametersData
             {

@@ -13,14 +13,12 @@ public abstract class AbstractBottomItem : Component
     /// <summary>False for a moment after enabling, so that showing a strip selects nothing.</summary>
     protected bool isCursorActive;
 
-    private Routine? glide;
-
     public void OnSelectButtonClick()
     {
-        if (!controller.Busy) GlideHere();
+        if (!controller.Busy) controller.MoveTo(element);
     }
 
-    public void StopLerp() => glide?.Stop();
+    public void StopLerp() => controller.StopLerp();
 
     protected abstract void onCursorChanged(bool isCurrent);
 
@@ -31,14 +29,6 @@ public abstract class AbstractBottomItem : Component
     }
 
     protected override void OnDisabled() => element.ChangeCursorHanlder -= onCursorChanged;
-
-    protected void GlideHere()
-    {
-        controller.StopLerp();
-        controller.SetCurrentElement(element);
-        // Run by the carousel, so that a drag or the next glide ends it rather than pulling against it.
-        glide = controller.Run(controller.TweenToElement(element));
-    }
 
     private IEnumerable<Wait> ActivateCursorLater()
     {

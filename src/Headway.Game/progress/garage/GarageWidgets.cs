@@ -22,8 +22,7 @@ public sealed class CountTrainsView : Component
     {
         var catalogue = ContainerTrainsData.Instance;
         textTrainsview.Text = catalogue == null ? "" : $"<b>{catalogue.CurIndex + 1}</b>/{catalogue.TrainsData.Count}";
-        scaleTween.ResetToBeginning();
-        scaleTween.PlayForward();
+        scaleTween.Replay();
     }
 
     protected override void OnEnabled()
@@ -73,4 +72,18 @@ public sealed class TrainItemLocalizeName : Component
     {
         if (isInit) Localize();
     }
+}
+
+/// <summary>Shows and steps the number of cars of the next trip, the leading one included.</summary>
+public sealed class VagonsCountView : AbstractTextView
+{
+    private const int LongestTrain = 5;
+
+    public void SelectCount(bool next)
+    {
+        Stats.VagonsCount = Cycle.Step(Stats.VagonsCount, LongestTrain, next);
+        OnEnabled();
+    }
+
+    protected override void OnEnabled() => TextView.Text = $"{Stats.VagonsCount + 1}";
 }

@@ -17,7 +17,7 @@ public sealed class ViewTrainBottom : AbstractBottomItem
         cursor.Enabled = false;
     }
 
-    public void SetThisTrain() => GlideHere();
+    public void SetThisTrain() => controller.MoveTo(element);
 
     protected override void OnEnabled()
     {

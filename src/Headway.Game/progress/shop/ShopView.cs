@@ -82,8 +82,7 @@ public sealed class ShopView : SetList
         cursor.Node.Active = true;
         (cursorTarget, cursor.To) = (target, target.Node);
         cursor.SetStartToCurrentValue();
-        cursor.ResetToBeginning();
-        cursor.PlayForward();
+        cursor.Replay();
     }
 
     private void SnapCursorSize()

@@ -6,14 +6,10 @@ public sealed class ToggleSelectTrialTrain : AbstractToggleView
     public required TrialTrainWindow window;
     public required IdTrainData trainTrial;
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        OnToggleClick(Node.Require<Toggle>().IsOn);
-    }
-
-    protected override void OnToggleClick(bool isOn)
+    public override void OnToggleClick(bool isOn)
     {
         if (isOn) window.SetTrialTrain(trainTrial.IdTrain);
     }
+
+    protected override void OnEnabled() => OnToggleClick(Toggle.IsOn);
 }

@@ -1,0 +1,24 @@
+namespace Headway.Playtest;
+
+/// <summary>Work for the test that kills the game while it sells trains.</summary>
+public static class PurchaseErrands
+{
+    public const int Purse = 10_000;
+
+    /// <summary>Buys train after train for gold, printing a line just before each payment.</summary>
+    [Errand("save")]
+    public static void KeepBuying(Player player)
+    {
+        // Outside the sales, so that every train costs what its file says.
+        player.Host.Now = new DateTimeOffset(2027, 5, 1, 12, 0, 0, TimeSpan.Zero);
+        player.LaunchToMenu(() => (Stats.Gold, Stats.Level) = (Purse, 59));
+        while (!Folder.UserData.Exists(SaveFile.Name)) player.Frames();
+        while (true)
+        {
+            player.Press("next train");
+            if (!player.CanPress("buy for gold")) continue;
+            Console.WriteLine("paying");
+            player.Press("buy for gold");
+        }
+    }
+}
