@@ -33,7 +33,7 @@ public static class Garage
         TrainRent.EndExpired(TrainCatalogue.All);
         var upkeep = new ItemShop { id = "depot_upkeep", presetItems = ["starter"] };
         var records = new Node("train records").With<SceneTimer>().With<DriveGate>()
-            .With(new AutoRepairTrains { data = ContainerTrainsData.Instance!, shopData = upkeep });
+            .With(new AutoRepairTrains { shopData = upkeep });
         foreach (var train in TrainCatalogue.All) records.Add(new TrainValuteHandler { data = train });
         return records;
     }

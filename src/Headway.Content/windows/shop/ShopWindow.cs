@@ -54,15 +54,21 @@ public static class ShopWindow
     private static Node Gold() =>
         Section("shop_gold_text",
             Tiles(CardColumns,
-                Source("shop_bonus", "shop_bonus_text", Icons.CalendarCheck),
-                Source("shop_roulette", "shop_roulette_text", Icons.Disc),
-                Source("shop_tasks", "shop_tasks_text", Icons.ListChecks),
+                Source("shop_bonus", "shop_bonus_text", Treasure.Chest(TypeMoney.Gold)),
+                Source("shop_roulette", "shop_roulette_text", Treasure.Pile(TypeMoney.Gold)),
+                Source("shop_tasks", "shop_tasks_text", Treasure.Coin(TypeMoney.Gold))),
+            Tiles(CardColumns,
                 InfoCard("shop_salary", "shop_salary_text", Icons.TrainFront, Theme.Silver),
                 InfoCard("shop_stops", "shop_stops_text", Icons.MapPin, Theme.Silver),
                 InfoCard("shop_promotion", "shop_promotion_text", Icons.TrendingUp, Theme.Silver)));
 
-    private static Node Source(string key, string textKey, Sprite icon) =>
-        InfoCard(key, textKey, icon, Theme.Gold /*DAILY*/);
+    private static Node Source(string key, string textKey, Sprite art) =>
+        Card(
+            Piece("art").Height(168).With(PrizePieces.Glory(168), PrizePieces.Painted(art, 120)),
+            Text(key, TextStyle.Heading).Centred(),
+            Paragraph(textKey).Centred(),
+            Spacer(),
+            Button("shop_go").MinSize(0, Theme.Target).Opens(WindowIds.Daily)).Pad(20);
 
     private static Node Offers()
     {

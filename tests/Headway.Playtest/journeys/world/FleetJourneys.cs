@@ -30,7 +30,11 @@ public static class FleetJourneys
 
     private static void CompleteAStop(Player player, string id, int wagons)
     {
-        player.LaunchToMenu(() => (Stats.GameTrainName, Stats.VagonsCount) = (id, wagons));
+        player.LaunchToMenu(() =>
+        {
+            Player.GiveTrain(id);
+            Stats.VagonsCount = wagons;
+        });
         player.WaitToPress("drive");
         player.WaitUntil(() => Scenes.Active.Name != "menu", what: "the menu to close");
 
