@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The older way of browsing the trains, as a list beside a stage. The garage has replaced it in the menu.</summary>
+/// <summary>The older way of browsing the trains, as a list beside a stage. The menu does not open it.</summary>
 public static class Showroom
 {
     private const float SideWidth = 300;
@@ -67,7 +67,7 @@ public static class Showroom
     private static Node Item(TrainData train)
     {
         var (figures, price) = (train.ParametersTrain, train.Blocker<MoneyBlocker>());
-        var tag = Row(Icon(Icons.Coins, 14).Tint(Theme.Silver), Value("", TextStyle.Small).Out(out Label silver)).Gap(4);
+        var tag = PrizePieces.Amount(TypeMoney.Silver, Value("", TextStyle.Small).Out(out Label silver), 14);
         var item = Row(
             TrainTile.Photo(ItemHeight - 8).Width(86).Out(out Picture icon),
             Column(Value(figures.nameTrain).Out(out Label name), tag.Hidden()).Gap(0).Grow(),
@@ -102,14 +102,13 @@ public static class Showroom
 
     private static Node Purchase(out TrainsManagerInterface panel)
     {
-        var (silver, gold) = (Value().Out(out Label silverText), Value().Out(out Label goldText));
-        var prices = Row(Counter(Icons.Coins, silver, Theme.Silver), Counter(Icons.Coins, gold, Theme.Gold));
+        var prices = PriceTag(out var silverText, out var goldText);
         panel = new TrainsManagerInterface
         {
             NextButton = Counter(Icons.Check, Text("garage_owned"), Theme.Good),
             LockButton = Icon(Icons.Lock),
             WindowLock = Value("", TextStyle.SmallStrong).Out(out Label level),
-            BuyLevelTrain = prices.Gap(Theme.Padding),
+            BuyLevelTrain = prices,
             SelectTypePaid = Text("garage_buy"),
             RepairFull = Text("garage_repair_due"),
             WindowRepair = Text("garage_repairing"),
@@ -123,6 +122,25 @@ public static class Showroom
             panel.RepairFull, panel.WindowRepair,
         ];
         return Row(states.Select(state => state.Hidden())).Height(28).With(panel);
+    }
+
+    /// <summary>Shows one of the two prices, and turns to the other when it is pressed.</summary>
+    private static Node PriceTag(out Label silver, out Label gold)
+    {
+        var tag = Row(
+            PrizePieces.Painted(null, 20).Out(out Picture coin),
+            Piece("prices").Size(96, 24)
+                .With(Value().At(Anchor.Left).Out(out silver), Value().At(Anchor.Left).Out(out gold)));
+        var prices = tag.Add(new AnimatePrices
+        {
+            Coin = [coin],
+            PricesGold = [gold],
+            PricesSilver = [silver],
+            GoldSprite = Treasure.Coin(TypeMoney.Gold),
+            SilverSprite = Treasure.Coin(TypeMoney.Silver),
+        });
+        prices.ChangeNumbers();
+        return tag.With(new Picture { Colour = Colour.Clear }).With<Button>().OnClick(prices.ChangeNumbers);
     }
 
     private static Node Story(out BiographyManager story)

@@ -20,10 +20,7 @@ public static class StorePage
     public static Node Back() => IconButton("back", Icons.ArrowLeft).Closes().OnKey(Key.Escape);
 
     public static Node Purse() =>
-        Chip(
-            Counter(Icons.Coins, Value().With(new BaseMoneyView { Valute = TypeMoney.Silver }), Theme.Silver),
-            Counter(Icons.Coins, Value().With(new BaseMoneyView { Valute = TypeMoney.Gold }), Theme.Gold))
-        .Gap(32).Pad(Theme.Margin, 0);
+        Chip(Balance(TypeMoney.Silver), Balance(TypeMoney.Gold)).Gap(32).Pad(Theme.Margin, 0);
 
     /// <summary>Takes up the rest of the page, and scrolls.</summary>
     public static Node Body(params IEnumerable<Node> items) =>
@@ -42,4 +39,7 @@ public static class StorePage
         var cursor = Patch(Theme.Button, Theme.CardCorner).Size(TabSize.X, TabSize.Y).At(Anchor.Left).With(glide);
         return Row([cursor, .. tabs]).Gap(4).With(titles);
     }
+
+    private static Node Balance(TypeMoney currency) =>
+        PrizePieces.Amount(currency, Value().With(new BaseMoneyView { Valute = currency }), coinSize: 22);
 }

@@ -21,7 +21,7 @@ public sealed class TrainTermsView : BaseGetInfoTrain
         }
         else if (train.Blocker<MoneyBlocker>() is { } price)
         {
-            Show(Icons.Coins, Theme.Silver, $"{price.Silver}");
+            Show(Treasure.Coin(TypeMoney.Silver), Colour.White, $"{price.Silver}");
             (gold.Row.Active, gold.Text.Text) = (true, $"{price.Gold}");
         }
         else if (train.Blocker<RewardBuyBlocker>() != null)

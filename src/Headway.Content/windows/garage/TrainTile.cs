@@ -40,7 +40,7 @@ public static class TrainTile
             Text("garage_owned", TextStyle.Small).Tint(Theme.Good)).Gap(4);
         var terms = Row(Icon(Icons.Lock, 16).Out(out Picture termsIcon),
             Value("", TextStyle.SmallStrong).Out(out Label termsText),
-            Counter(Icons.Coins, Value("", TextStyle.SmallStrong).Out(out Label gold), Theme.Gold).Gap(4)
+            PrizePieces.Amount(TypeMoney.Gold, Value("", TextStyle.SmallStrong).Out(out Label gold), 16).Gap(4)
                 .Pad(new Edges(6, 0, 0, 0)).Out(out Node goldPrice)).Gap(4);
         var caption = Column(
             Row(Value("", TextStyle.Overline).Out(out Label category).Grow(), owned, terms).Height(20),

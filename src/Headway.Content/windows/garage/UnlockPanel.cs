@@ -41,8 +41,8 @@ public static class UnlockPanel
 
     private static MoneyBlockerView Purchase(Node root)
     {
-        var forSilver = PriceButton("buy for silver", Theme.Silver, Value().Out(out Label silver));
-        var forGold = PriceButton("buy for gold", Theme.Gold, Value().Out(out Label gold));
+        var forSilver = PriceButton("buy for silver", TypeMoney.Silver, Value().Out(out Label silver));
+        var forGold = PriceButton("buy for gold", TypeMoney.Gold, Value().Out(out Label gold));
         var view = new MoneyBlockerView
         {
             moneyBlockView = root.Add(Offer("garage_buy", EvenRow(forSilver, forGold).Gap(Theme.Gap))),
@@ -58,7 +58,8 @@ public static class UnlockPanel
     {
         var first = Slim("garage_rent", Icons.Clock);
         var stamp = StampButton("garage_stamp_rent", out var count, out var waiting);
-        var running = Notice(Icons.Clock, Theme.Information, Text("garage_rented")).With(Value().Out(out Label timer));
+        var running = Notice(Icons.Clock, Theme.Information, Text("garage_rented"))
+            .With(Value().Named("rent timer").Out(out Label timer));
         var view = new RentBlockerView
         {
             RentWindow = root.Add(Column(first, stamp, running)),
@@ -66,7 +67,7 @@ public static class UnlockPanel
             RentRewardButton = stamp,
             ActiveRentTimerButton = running,
             countRewards = count,
-            timerRent = timer.Node.Named("rent timer").Require<Label>(),
+            timerRent = timer,
             noInet = waiting,
         };
         first.OnClick(view.OnFirstRentBtnClick);
@@ -99,11 +100,11 @@ public static class UnlockPanel
     {
         var till = root.Add<RepairPurchase>();
         var start = Offer("garage_repair",
-            PriceButton("repair", Theme.Gold, Value($"{till.repairCost}")).OnClick(till.StartRepair));
+            PriceButton("repair", TypeMoney.Gold, Value($"{till.repairCost}")).OnClick(till.StartRepair));
         var running = Column(
             Meter("garage_repairing", Value().Out(out Label timer), out var progress),
-            Slim("garage_finish", Icons.Wrench).With(Counter(Icons.Coins, Value($"{till.finishRepairCost}"), Theme.Gold))
-                .OnClick(till.ForceFinishRepair));
+            Slim("garage_finish", Icons.Wrench).OnClick(till.ForceFinishRepair)
+                .With(PrizePieces.Amount(TypeMoney.Gold, Value($"{till.finishRepairCost}"))));
         return new RepairBlockerView
         {
             trainDepoView = true,
@@ -124,8 +125,8 @@ public static class UnlockPanel
     private static Node Slim(string key, Sprite icon) =>
         Button(key, icon).MinSize(0, Theme.Target).Pad(Theme.WideGap, 0);
 
-    private static Node PriceButton(string name, Colour metal, Node price) =>
-        Row(Icon(Icons.Coins).Tint(metal), price).Named(name).Justified(Align.Centre).Height(Theme.Target)
+    private static Node PriceButton(string name, TypeMoney currency, Node price) =>
+        PrizePieces.Amount(currency, price, coinSize: 22).Named(name).Justified(Align.Centre).Height(Theme.Target)
             .With(new Picture { Colour = Theme.Button, Radius = Theme.Corner }).With<Button>();
 
     private static Node StampButton(string key, out Label count, out Box waiting)

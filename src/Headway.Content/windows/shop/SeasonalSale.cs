@@ -14,12 +14,10 @@ public static class SeasonalSale
     public static Node Heading()
     {
         var (running, over) = (Paragraph("sale_text"), Paragraph("sale_over"));
-        var words = Column(Text("sale_title", TextStyle.Heading), running, over).Gap(2).Grow();
-        return Card(Row(
-            ShopWindow.Emblem(Icons.Percent, Theme.Bad), words,
-            Text("sale_ends", TextStyle.Note).With<SaleItem>(),
-            Value("", TextStyle.Large).Named("sale timer").Out(out Label timer)).Gap(Theme.Padding))
-        .Pad(20).With(new LimitedActivator { TimerItem = timer, Lock = over, NameTrain = running });
+        return ShopWindow.Banner(Icons.Percent, Theme.Bad, "sale_title", [running, over],
+                Text("sale_ends", TextStyle.Note).With<SaleItem>(),
+                Value("", TextStyle.Large).Out(out Label timer))
+            .With(new LimitedActivator { TimerItem = timer, Lock = over, NameTrain = running });
     }
 
     private static Node Announcement()

@@ -18,7 +18,19 @@ public static class ShopWindow
 
     /// <summary>The card of something that every driver has from the start.</summary>
     public static Node Extra(string key, string textKey, Sprite icon) =>
-        InfoCard(key, textKey, icon, Theme.Information, Verdict(Icons.Check, Theme.Good, Text("shop_included")));
+        Banner(icon, Theme.Information, key, [Paragraph(textKey)],
+            Verdict(Icons.Check, Theme.Good, Text("shop_included")));
+
+    /// <summary>A wide card: an emblem, a title over its lines, and whatever stands at the far end.</summary>
+    internal static Node Banner(Sprite icon, Colour colour, string key, Node[] lines, params Node[] end) =>
+        Card(Row([
+            Disc(colour.WithAlpha(0.16f), 56, Icon(icon, 28).Tint(colour)),
+            Column([Text(key, TextStyle.Heading), .. lines]).Gap(2).Grow(),
+            .. end]).Gap(Theme.Padding).Grow())
+        .Pad(21);
+
+    internal static Node Verdict(Sprite icon, Colour colour, Node text) =>
+        Row(Icon(icon, 16).Tint(colour), text.Styled(TextStyle.SmallStrong).Tint(colour)).Gap(6);
 
     private static Node Build()
     {
@@ -26,9 +38,9 @@ public static class ShopWindow
         {
             CurrencyView = [Gold()],
             FeaturedView = [Offers()],
-            MapsView = [Section("shop_lines_text", Tiles(CardColumns, Lines().Select(LineCard)))],
+            MapsView = [Section("shop_lines_text", Tiles(CardColumns, LineOffers.Cards()))],
             TrainsView = [Section("shop_trains_text", Trains(terms => terms.IsSold))],
-            ModsView = [Section("shop_extras_text", Tiles(CardColumns, [.. Extras.Build(), .. StandardExtras()]))],
+            ModsView = [Equipment()],
             SpecialView = [Section("shop_gifts_text", Trains(terms => !terms.IsSold || terms.RentStamps > 0))],
         };
         Node[] tabs =
@@ -58,13 +70,13 @@ public static class ShopWindow
                 Source("shop_roulette", "shop_roulette_text", Treasure.Pile(TypeMoney.Gold)),
                 Source("shop_tasks", "shop_tasks_text", Treasure.Coin(TypeMoney.Gold))),
             Tiles(CardColumns,
-                InfoCard("shop_salary", "shop_salary_text", Icons.TrainFront, Theme.Silver),
-                InfoCard("shop_stops", "shop_stops_text", Icons.MapPin, Theme.Silver),
-                InfoCard("shop_promotion", "shop_promotion_text", Icons.TrendingUp, Theme.Silver)));
+                Banner(Icons.TrainFront, Theme.Silver, "shop_salary", [Paragraph("shop_salary_text")]),
+                Banner(Icons.MapPin, Theme.Silver, "shop_stops", [Paragraph("shop_stops_text")]),
+                Banner(Icons.TrendingUp, Theme.Silver, "shop_promotion", [Paragraph("shop_promotion_text")])));
 
     private static Node Source(string key, string textKey, Sprite art) =>
         Card(
-            Piece("art").Height(168).With(PrizePieces.Glory(168), PrizePieces.Painted(art, 120)),
+            Piece("art").Height(200).With(PrizePieces.Glory(200), PrizePieces.Painted(art, 144)),
             Text(key, TextStyle.Heading).Centred(),
             Paragraph(textKey).Centred(),
             Spacer(),
@@ -72,10 +84,8 @@ public static class ShopWindow
 
     private static Node Offers()
     {
-        var trial = Card(Row(
-            Emblem(Icons.Ticket, Theme.Good),
-            Column(Text("trial_title", TextStyle.Heading), Paragraph("trial_text")).Gap(2).Grow(),
-            PrimaryButton("shop_try").Width(220).Opens(WindowIds.TrialOffer)).Gap(Theme.Padding)).Pad(20);
+        var trial = Banner(Icons.Ticket, Theme.Good, "trial_title", [Paragraph("trial_text")],
+            PrimaryButton("shop_try").Width(220).Opens(WindowIds.TrialOffer));
         return StorePage.Body(trial, SeasonalSale.Heading(), Trains(terms => terms.Sale))
             .With(new CustomEnableEvent { onEnable = () => trial.Active = TrialOffer.IsOpen });
     }
@@ -83,22 +93,11 @@ public static class ShopWindow
     private static Node Trains(Func<UnlockTerms, bool> test) =>
         Tiles(TrainTile.Columns, TrainCatalogue.With(test).Select(entry => TrainTile.Of(entry.Train)));
 
-    private static IEnumerable<LineFile> Lines() =>
-        Folder.Shipped.Files("lines", "*.json").Where(path => Path.GetFileNameWithoutExtension(path) != "game0")
-            .Select(path => LineFileReader.Read(Folder.Shipped.ReadText(path)!, Path.GetFileName(path)))
-            .OrderBy(line => line.OpensAtLevel);
-
-    private static Node LineCard(LineFile line) =>
-        Card(Row(
-            Disc(line.Colour, 48, Value(line.Label, TextStyle.Heading)),
-            Column(
-                Text(line.NameKey, TextStyle.Heading),
-                Stats.Level >= line.OpensAtLevel
-                    ? Verdict(Icons.Check, Theme.Good, Text("shop_open"))
-                    : Verdict(Icons.Lock, Theme.Muted,
-                        Value(string.Format(Localizator.GetString("block"), line.OpensAtLevel + 1))))
-            .Gap(4).Grow()).Gap(Theme.Padding))
-        .Pad(20);
+    private static Node Equipment() =>
+        Section("shop_extras_text",
+            Row(TrainTile.Photo(320).Width(569).With<ViewCacheTrainViewIcon>(),
+                Column([.. StandardExtras(), .. Extras.Build()]).Gap(Theme.WideGap).Grow())
+            .Gap(Theme.WideGap).Aligned(Align.Start));
 
     private static Node[] StandardExtras() =>
     [
@@ -106,14 +105,4 @@ public static class ShopWindow
         Extra("shop_length", "shop_length_text", Icons.Ruler),
         Extra("shop_cameras", "shop_cameras_text", Icons.Video),
     ];
-
-    private static Node InfoCard(string key, string textKey, Sprite icon, Colour colour, params Node[] foot) =>
-        Card([Row(Emblem(icon, colour), Text(key, TextStyle.Heading).Grow()).Gap(Theme.Padding),
-            Paragraph(textKey), Spacer(), .. foot]).Gap(Theme.WideGap).Pad(Theme.Margin);
-
-    internal static Node Emblem(Sprite icon, Colour colour) =>
-        Disc(colour.WithAlpha(0.16f), 56, Icon(icon, 28).Tint(colour));
-
-    private static Node Verdict(Sprite icon, Colour colour, Node text) =>
-        Row(Icon(icon, 16).Tint(colour), text.Styled(TextStyle.SmallStrong).Tint(colour)).Gap(6);
 }

@@ -62,8 +62,8 @@ public static class GarageJourneys
             Assert.Equal("2/3", player.Reads("stamps"));
             player.Wait(20);
             player.Press("garage_stamp_rent");
-            Assert.StartsWith("23:59:4", player.Reads("rent timer"));
-            player.Wait(12);
+            Assert.Matches("23:59:(50|49)", player.Reads("rent timer"));
+            player.Wait(15);
             Assert.StartsWith("23:59:3", player.Reads("rent timer"));
             player.Press("garage_choose");
             player.WaitUntil(() => player.CanPress("drive"), seconds: 1);
@@ -120,7 +120,7 @@ public static class GarageJourneys
         Assert.Equal("81-765", Player.OwnTrain.NameTrain);
         player.DriveTo(station: 0);
         player.Tap(Key.Escape);
-        player.WaitToPress("to_menu");
+        player.WaitToPress("pause_to_menu");
         player.WaitForScene("menu");
         player.Wait(1);
 

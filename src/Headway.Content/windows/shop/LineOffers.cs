@@ -1,0 +1,41 @@
+using static Headway.Content.Kit;
+
+namespace Headway.Content;
+
+/// <summary>The shop's cards of the lines: where each one runs, and the level that opens it.</summary>
+public static class LineOffers
+{
+    private const string TrainingLine = "game0";
+
+    public static IEnumerable<Node> Cards() =>
+        Folder.Shipped.Files("lines", "*.json").Where(path => Path.GetFileNameWithoutExtension(path) != TrainingLine)
+            .Select(path => LineFileReader.Read(Folder.Shipped.ReadText(path)!, Path.GetFileName(path)))
+            .OrderBy(line => line.OpensAtLevel).Select(LineCard);
+
+    private static Node LineCard(LineFile line)
+    {
+        var isOpen = Stats.Level >= line.OpensAtLevel;
+        var colour = isOpen ? line.Colour : Colour.Lerp(line.Colour, Theme.Card, 0.55f);
+        var verdict = isOpen
+            ? ShopWindow.Verdict(Icons.Check, Theme.Good, Text("shop_open"))
+            : ShopWindow.Verdict(Icons.Lock, Theme.Muted,
+                Value(string.Format(Localizator.GetString("block"), line.OpensAtLevel + 1)));
+        return Card(
+            Row(Disc(colour, 48, Value(line.Label, TextStyle.Heading)),
+                Column(Text(line.NameKey, TextStyle.Heading), verdict).Gap(4).Grow()).Gap(Theme.Padding),
+            Space(4),
+            Scheme(line.Stations.Count, colour),
+            Row(Text(line.Stations[0].NameKey, TextStyle.Small), Spacer(),
+                Text(line.Stations[^1].NameKey, TextStyle.Small)))
+        .Pad(20);
+    }
+
+    private static Node Scheme(int stations, Colour colour)
+    {
+        var scheme = Row(Stop()).Gap(0);
+        for (var i = 1; i < stations; i++) scheme.With(Patch(colour).Height(5).Grow(), Stop());
+        return scheme;
+
+        Node Stop() => Disc(colour, 16, Disc(Theme.Card, 8));
+    }
+}
