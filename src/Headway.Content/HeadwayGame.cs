@@ -18,6 +18,7 @@ public static class HeadwayGame
         PreLoadWindow.Register();
         Garage.Register();
         DriverRig.Register();
+        OnFoot.Register();
         SettingsScreen.Register();
         DrivingScene.Register();
     }

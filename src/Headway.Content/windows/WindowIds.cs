@@ -20,6 +20,9 @@ public static class WindowIds
     public const string PreLoad = "PreLoad";
     public const string Cab = "Cabine";
     public const string Pause = "Pause";
+    public const string DriverOnFoot = "DriverFPS";
+    public const string Passenger = "PassangerFPS";
+    public const string PassengerFare = "PassangerPay";
 
     /// <summary>An empty window, which a driving scene shows until the driver is in place.</summary>
     public const string Staging = "Staging";

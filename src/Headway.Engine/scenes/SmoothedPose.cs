@@ -14,6 +14,9 @@ public sealed class SmoothedPose : Component
     /// <summary>Set when the node moves in updates; clear when it moves in fixed steps.</summary>
     public bool movesEveryFrame;
 
+    /// <summary>Set when a node that moves in fixed steps is turned in updates: its turns are drawn as they are.</summary>
+    public bool turnsEveryFrame;
+
     private (Vector3 Position, Quaternion Rotation) earlier;
     private (Vector3 Position, Quaternion Rotation) actual;
     private Node? earlierParent;
@@ -57,6 +60,6 @@ public sealed class SmoothedPose : Component
         if (actual == earlier || earlierParent != Node.Parent) return;
         if (Vector3.Distance(earlier.Position, actual.Position) > JumpMetres) return;
         Node.LocalPosition = Vector3.Lerp(earlier.Position, actual.Position, fraction);
-        Node.LocalRotation = Rotations.Blend(earlier.Rotation, actual.Rotation, fraction);
+        if (!turnsEveryFrame) Node.LocalRotation = Rotations.Blend(earlier.Rotation, actual.Rotation, fraction);
     }
 }

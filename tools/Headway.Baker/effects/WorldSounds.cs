@@ -22,6 +22,8 @@ internal static class WorldSounds
         Effect("fire", -27, Fire),
         Effect("extinguisher", -24, () => Noise(1.8).Between(500, 5000).Wavering(18, 0.25).Swell(0.04, 0.5)),
         Effect("electric_shock", -20, Arc),
+        Effect("impact_electro", -18, () => Arc().Layer(Thump(70, 0.3), -3, at: 0.25)),
+        Effect("impact_body", -17, () => Thump(58, 0.45).Add(Thump(120, 0.16), 0.02, 0.8).In(Room.Tunnel)),
         Effect("siren", -26, Siren),
         Effect("heartbeat", -24, () => Thump(62, 0.22).Add(Thump(74, 0.18), 0.24, 0.7).LowPass(260)),
         Effect("scream_male", -26, () => Cry(310, 1.2).In(Room.Tunnel)),

@@ -11,6 +11,9 @@ public sealed class DepotLayout
     /// <summary>The shed's floor and the paths around it are level with the sleepers.</summary>
     public const float FloorLevel = -0.16f;
 
+    /// <summary>Between two trusses, and level with the cab of a waiting train.</summary>
+    public const float OfficeDoorZ = 42.6f;
+
     private const float BufferToShedEnd = 4f;
     private const float BufferZ = ShedHalfLength - BufferToShedEnd;
     private const float SignalToShed = 18f;
@@ -60,7 +63,7 @@ public sealed class DepotLayout
     public Patch Office => new(ShedHalfWidth, 34f, ShedHalfWidth + 9f, 58f);
 
     /// <summary>On the shed's floor in front of the office's door, in the depot's frame.</summary>
-    public Vector3 OfficeDoor => new(ShedHalfWidth - 1f, FloorLevel, 48f);
+    public Vector3 OfficeDoor => new(ShedHalfWidth - 1f, FloorLevel, OfficeDoorZ);
 
     /// <summary>The floor that a driver crosses from the office to the cab, in the depot's frame.</summary>
     public Patch Walkway => new(Gauge.CloseTrackOffset + Gauge.PlatformEdge, 30f, ShedHalfWidth - 0.5f, 58f);

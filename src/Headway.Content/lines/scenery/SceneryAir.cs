@@ -34,6 +34,7 @@ internal sealed class SceneryAir(LineLayout layout, ZoneMap map) : Component
         Atmosphere.FogColour = isOutdoors ? Atmosphere.HorizonColour : Soot;
         Atmosphere.FogShare = isOutdoors ? 0f : TunnelFogShare * thickness;
         Atmosphere.Haze = (isOutdoors ? OutdoorHaze : TunnelHaze) * thickness;
+        camera.Node.Get<WalkerCamera>()?.FitTo(isOutdoors, seesSky: isOutdoors || toPortal < ClearsInsideMetres);
     }
 
     /// <summary>A lit hall should shine down the tunnel, not loom out of its murk.</summary>

@@ -25,11 +25,19 @@ public static class DriverRig
             .With(new StartViewCam { StartCamObject = opening.With<Camera>().With<Ears>() })
             .With(new TrainSpawnManager { Spawner = playerSpawner, SpawnPlayerTrainPoint = trainHolder })
             .With<TrainSpeedControlManager>()
-            .With(new DriverPositionController { windowGamePlayCabine = WindowCatalogue.Asset(WindowIds.Cab) })
+            .With(new DriverPositionController
+            {
+                controllerSpawn = root.GetInChildren<SpawnDriverController>(),
+                windowDriverFPS = WindowCatalogue.Asset(WindowIds.DriverOnFoot),
+                windowGamePlayCabine = WindowCatalogue.Asset(WindowIds.Cab),
+            })
             .With<ApplicationFocusMonitor>()
             .With(new PauseWindowActivator { id = WindowIds.Pause })
-            .With(new GameSwitcher { modesGame = [DriverMode()] }));
+            .With(new GameSwitcher { modesGame = [DriverMode(), PassengerMode.Steps()] }));
     }
+
+    private static Node Opening() =>
+        DriverPositionController.StartsInCab ? StartSequence.Build() : OfficeStart.Opening();
 
     private static GameMode DriverMode() => new()
     {
@@ -38,7 +46,7 @@ public static class DriverRig
         [
             new SpawnPlayerTrainMode(),
             TrialOffer.TripSteps(),
-            new ItemModeGO { blueprint = new Blueprint(StartSequence.Build), nameObject = "start cut scene" },
+            new ItemModeGO { blueprint = new Blueprint(Opening), nameObject = "start cut scene" },
         ],
     };
 }

@@ -100,6 +100,7 @@ public static class TrainBlueprints
         foreach (var doorway in model.LeftDoors.Doorways)
             record.doorsPosition.Add(model.Body.AddChild("doorway", doorway with { X = 0 }));
         CarBoarding.AddTo(record, model);
+        CarRiding.AddTo(record, model);
         car.Tag = CrashCollider.VolumeTag;
         return car.With(record).With<Body>().With(new BuiltCar { Model = model })
             .With(new BoxVolume

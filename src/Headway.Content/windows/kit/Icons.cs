@@ -33,11 +33,15 @@ public static class Icons
     public static Sprite Lightbulb => Named("lightbulb");
     public static Sprite LoaderCircle => Named("loader-circle");
     public static Sprite Lock => Named("lock");
+    public static Sprite LogIn => Named("log-in");
+    public static Sprite LogOut => Named("log-out");
     public static Sprite MapPin => Named("map-pin");
     public static Sprite Megaphone => Named("megaphone");
     public static Sprite Mic => Named("mic");
     public static Sprite Minus => Named("minus");
+    public static Sprite Move => Named("move");
     public static Sprite Music => Named("music");
+    public static Sprite Navigation2 => Named("navigation-2");
     public static Sprite OctagonAlert => Named("octagon-alert");
     public static Sprite Pause => Named("pause");
     public static Sprite Percent => Named("percent");
@@ -66,6 +70,7 @@ public static class Icons
     public static Sprite Wind => Named("wind");
     public static Sprite Wrench => Named("wrench");
     public static Sprite X => Named("x");
+    public static Sprite Zap => Named("zap");
 
     public static Sprite Named(string name) => Sprites.GetOrAdd(name, static key => Sprite.Icon(CodePoints[key]));
 }

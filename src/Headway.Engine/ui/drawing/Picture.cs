@@ -24,6 +24,9 @@ public sealed class Picture : Visual
     /// <summary>Whether the sprite is fitted into the box instead of being stretched over it.</summary>
     public bool KeepsShape { get; set; }
 
+    /// <summary>Shifts a sprite that is a repeating texture, in shares of it.</summary>
+    public Vector2 Scroll { get; set; }
+
     public float Radius { get; set; }
 
     /// <summary>The width of the outline, which lies inside the box.</summary>
@@ -77,6 +80,7 @@ public sealed class Picture : Visual
         }
 
         var uv = sprite.Uv(painter.Atlas, place.Size);
+        uv = new Area(uv.Min + Scroll, uv.Max + Scroll);
         if (IsSector) PaintSector(painter, place, uv, colour, sprite.Texture);
         else painter.Quad(place.Piece(BarShares), uv.Piece(BarShares), colour, sprite.Texture);
     }

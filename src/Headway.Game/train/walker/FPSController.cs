@@ -3,6 +3,8 @@ namespace Headway.Game;
 /// <summary>Turns and walks the player on foot, as a passenger or as the driver.</summary>
 public sealed class FPSController : Component
 {
+    public const string WalkerTag = "CharacterMode";
+
     private const float FullTurn = 360f;
     private const float NarrowYawDegrees = 39f;
     private const float StandingGrip = 0.3f;
@@ -48,6 +50,9 @@ public sealed class FPSController : Component
     private float rotationX, rotationY, rotationXtemp, rotationYtemp;
     private float m_StepCycle, m_NextStep;
 
+    /// <summary>Whether a volume that has touched a trigger is the player on foot.</summary>
+    public static bool Owns(Volume volume) => volume.Node.Tag == WalkerTag;
+
     protected override void Start()
     {
         cameraRestEuler = FPSCamera.LocalEuler;
@@ -65,13 +70,13 @@ public sealed class FPSController : Component
         rotationX += (rotationXtemp - rotationX) / delayMouse * Clock.Scale;
         rotationY += (rotationYtemp - rotationY) / delayMouse * Clock.Scale;
 
-        if (stationCam && MathF.Abs(rotationX) >= FullTurn) rotationX = rotationXtemp = 0f;
+        if (stationCam && MathF.Abs(rotationX) >= FullTurn) (rotationX, rotationXtemp) = Unwound();
         else if (!stationCam && MathF.Abs(rotationX) >= NarrowYawDegrees)
             rotationX = rotationXtemp = MathF.CopySign(NarrowYawDegrees, rotationX);
 
         var yaw = Rotations.FromEuler(new Vector3(0f, rotationX + stunX, 0f));
         var pitch = Rotations.FromEuler(new Vector3(-(rotationY + stunY), 0f, 0f));
-        if (PassangerMode) PivotTransform.LocalRotation = originalRotation * pitch;
+        if (PassangerMode) PivotTransform.LocalRotation = pitch;
         Node.LocalRotation = PassangerMode ? originalRotation * yaw : originalRotation * yaw * pitch;
     }
 
@@ -86,6 +91,13 @@ public sealed class FPSController : Component
         FPSCamera.LocalRotation = Quaternion.Lerp(FPSCamera.LocalRotation, rest, settling);
 
         if (MoveEnable) CountSteps(input);
+    }
+
+    /// <summary>Takes a whole turn off the yaw and its target alike, so that the view goes on as it was.</summary>
+    private (float, float) Unwound()
+    {
+        var turn = MathF.CopySign(FullTurn, rotationX);
+        return (rotationX - turn, rotationXtemp - turn);
     }
 
     private void Walk(Vector2 input)

@@ -7,6 +7,9 @@ internal static class ShedInterior
     private const float HalfLength = DepotLayout.ShedHalfLength;
     private const float Floor = DepotLayout.FloorLevel;
     private const float LampHeight = 6.6f;
+    private const int StoreBays = DepotShed.Bays - 4;
+    private const float StoresEnd = StoreBays * DepotShed.BayMetres - HalfLength;
+    private const float GantryBack = -30f, GantryFront = 50f, GantryHalfWidth = 0.75f;
 
     private static readonly Colour Steel = Colour.Hex(0x566672);
     private static readonly Colour SafetyYellow = Colour.Hex(0xDDB02C);
@@ -26,6 +29,16 @@ internal static class ShedInterior
     public static IEnumerable<FixedLight> Lights =>
         LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.95f, 16f));
 
+    /// <summary>The footprints that a walker must go round: the posts and stores by the walls, and the gantry.</summary>
+    public static IEnumerable<Patch> Obstacles =>
+    [
+        new(HalfWidth - 1.2f, -HalfLength, HalfWidth, StoresEnd),
+        new(-HalfWidth, -HalfLength, 1.2f - HalfWidth, HalfLength),
+        .. Enumerable.Range(StoreBays, DepotShed.Bays - StoreBays)
+            .Select(bay => Patch.Around(HalfWidth, bay * DepotShed.BayMetres - HalfLength, 0.9f, 0.4f)),
+        new(Aisles[0] - GantryHalfWidth, GantryBack, Aisles[0] + GantryHalfWidth, GantryFront + 1.7f),
+    ];
+
     private static IEnumerable<Vector3> LampPlaces =>
         from bay in Enumerable.Range(0, DepotShed.Bays)
         from x in bay % 2 == 0 ? new[] { Aisles[0], Aisles[2] } : [Aisles[1], -11.8f, 11.8f]
@@ -39,6 +52,7 @@ internal static class ShedInterior
         StoresAlongWall(mesh, firstBay: 0);
         using (mesh.At(Vector3.Zero, yaw: 180f)) StoresAlongWall(mesh, firstBay: 1);
         BufferStops(mesh, depot);
+        CabSteps.Build(mesh);
 
         mesh.Cell = DepotShed.BayMetres;
         using (mesh.At(Aisles[0], Floor, 0f)) InspectionPlatform(mesh);
@@ -68,7 +82,7 @@ internal static class ShedInterior
     /// <summary>Along the wall at +x, stopping short of the office's door.</summary>
     private static void StoresAlongWall(MeshBuilder mesh, int firstBay)
     {
-        for (var bay = firstBay; bay < DepotShed.Bays - 4; bay++)
+        for (var bay = firstBay; bay < StoreBays; bay++)
             using (mesh.At(HalfWidth - 0.6f, Floor, (bay + 0.5f) * DepotShed.BayMetres - HalfLength)) Stores(mesh, bay);
     }
 
@@ -87,10 +101,10 @@ internal static class ShedInterior
     /// <summary>A railed steel walkway at the height of a car's floor, with steps at its front end.</summary>
     private static void InspectionPlatform(MeshBuilder mesh)
     {
-        const float Back = -30f;
-        const float Front = 50f;
+        const float Back = GantryBack;
+        const float Front = GantryFront;
         const float Deck = 1.25f;
-        const float Side = 0.75f;
+        const float Side = GantryHalfWidth;
         const int Steps = 6;
         mesh.Use(Surfaces.WornPaint, Steel)
             .Block(new(-Side, Deck - 0.16f, Back), new(Side, Deck, Front), Faces.NoBottom);

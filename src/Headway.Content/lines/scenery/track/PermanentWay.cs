@@ -16,7 +16,7 @@ internal static class PermanentWay
 
     private const float HeadHalfWidth = 0.037f;
     private const float SleeperSpacing = 0.6f;
-    private const float ThirdRailX = -1.46f;
+    public const float ThirdRailX = -1.46f;
     private const float ThirdRailSupportSpacing = 3f;
 
     private static readonly Vector3 SleeperSize = new(2.6f, SleeperTop - BedLevel, 0.25f);

@@ -24,6 +24,8 @@ public sealed class EndGamePassanger : Component
         PlayerExitStation,
     }
 
+    public static bool IsCountingDown { get; private set; }
+
     private (string Key, EventAgregator.EventHandler Handler)[] Handlers =>
     [
         ("DeathTrainKill", OnDeathKillTrain),
@@ -50,22 +52,31 @@ public sealed class EndGamePassanger : Component
     /// <summary>A countdown that is already running goes on.</summary>
     public void OnStartTimerEndGame()
     {
-        DelayEndEvent ??= Run(CountDown());
+        if (IsCountingDown) return;
+        IsCountingDown = true;
+        DelayEndEvent = Run(CountDown());
         SoundSiren();
     }
 
     protected override void OnDisabled()
     {
         foreach (var (key, handler) in Handlers) EventAgregator.RemoveListener(key, handler);
+        StopCountdown();
     }
 
     private void End(TypeEndGame reason, string window)
     {
+        StopCountdown();
+        currentEndGameReasonState = reason;
+        WindowAgregator.SetWindowHandler(window);
+    }
+
+    private void StopCountdown()
+    {
         DelayEndEvent?.Stop();
         DelayEndEvent = null;
-        currentEndGameReasonState = reason;
-        SoundSiren();
-        WindowAgregator.SetWindowHandler(window);
+        IsCountingDown = false;
+        if (sourceSound != null) sourceSound.Stop();
     }
 
     private void SoundSiren()

@@ -1,0 +1,109 @@
+namespace Headway.Content;
+
+/// <summary>A line fitted for the player to travel on: places to start, ways out, and ways to come to grief.</summary>
+public static class PassengerMode
+{
+    private const float End = StationLayout.HalfLength;
+    private const float PitTop = StationSolids.PitTop;
+    private const float ThirdRailTop = 0.2f;
+    private const float IntoTunnelMetres = 6f;
+    private const float IntoPassageMetres = 1.6f;
+    private const float StartMetresFromMiddle = -19f;
+
+    /// <summary>Past the point where a terminating train has put everyone off.</summary>
+    private const float BeyondTerminusMetres = 60f;
+
+    public static GameMode Steps() => new()
+    {
+        idMode = GameMode.Passenger,
+        itemsMode = [new PassangerModeInit(), new OpenScreen()],
+    };
+
+    internal static void AddTo(Node holder, DrivingLine line)
+    {
+        var layout = line.Layout;
+        var start = Math.Clamp(LocalPrefsHelper.GetInt(PreGameWindow.DepartureKey), 0, layout.Stations.Count - 1);
+        if (SelectModeController.IsPassangerModeActivated) line.Container.defaultStation = start;
+
+        Node[] zones = [.. layout.Stations.Select(Zones), .. DepotZones(layout)];
+        holder.Add(new Node("passenger mode")
+            .With(zones.Select(zone => zone.Hidden()))
+            .With(new EventModeActivator { PassangerMode = true, ObjectSeter = zones })
+            .With(new EndGamePassanger { sirenClip = Sounds.Clip("siren") })
+            .With(new CharacterMode
+            {
+                PassangerFPS = new Blueprint(WalkerRig.Passenger),
+                SpawnPoints = [.. line.Stations.Zip(layout.Stations, SpawnPoint)],
+                StationSpawnNum = start,
+                container = line.Container,
+            }));
+    }
+
+    /// <summary>Looks up the platform toward the next train, on the side whose trains have somewhere to go.</summary>
+    private static Node SpawnPoint(Station station, StationLayout plan)
+    {
+        var way = station.EndStationForward ? -1f : 1f;
+        var area = (way > 0f ? plan.Forward : plan.Backward).WaitingArea;
+        var point = station.Node.AddChild("passenger start", area.Centre(Gauge.PlatformHeight));
+        point.LocalPosition += Vector3.UnitZ * way * -StartMetresFromMiddle;
+        point.LocalRotation = Rotations.Look(new Vector3(plan.LeftDoors ? 0.15f : -0.15f, 0f, -1f) * way);
+        return point;
+    }
+
+    private static Node Zones(StationLayout plan)
+    {
+        var zones = Blocks.Group("passenger zones");
+        zones.SetPose(plan.Frame.Position, plan.Frame.Rotation);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var (track, rail) = (side * plan.TrackOffset, side * (plan.TrackOffset + PermanentWay.ThirdRailX));
+            zones.Add(Zone(ItemKill.TypeDeath.TimerDeath, new(track - 1.2f, 0f, -End), new(track + 1.2f, PitTop, End)));
+            zones.Add(Zone(ItemKill.TypeDeath.AmperageKill, new(rail - 0.1f, 0f, -End), new(rail + 0.1f, ThirdRailTop, End)));
+
+            var (mouth, reach) = (side * (End + IntoTunnelMetres), plan.TrackOffset + 10f);
+            zones.Add(Zone(ItemKill.TypeDeath.AwayStation, new(-reach, 0f, mouth), new(reach, PitTop, mouth + side)));
+        }
+
+        var markers = zones.AddChild("way-out markers");
+        foreach (var exit in plan.Exits)
+        {
+            var doorway = exit + Vector3.UnitY with { Z = MathF.CopySign(End, exit.Z) - exit.Z };
+            var half = new Vector3(Stairways.HalfWidth, 1f, 0.2f);
+            zones.AddChild("way out", doorway + Vector3.UnitZ * MathF.CopySign(IntoPassageMetres, exit.Z))
+                .Trigger(-half, half).With<ExitStationPlayer>();
+            markers.AddChild("way out", doorway + Vector3.UnitY).Add(FootTargets.Marker("way out", Icons.LogOut));
+        }
+
+        return zones.With(new Mirror { Read = () => IsOnPlatformOf(plan), Show = isHere => markers.Active = isHere });
+    }
+
+    private static bool IsOnPlatformOf(StationLayout plan) =>
+        PlayerPassanger.Instance is { } passenger
+        && passenger.Node.Require<StationPlayerPassanger>() is { currentTrain: null, CurrentStationPlayer: { } station }
+        && station.id == plan.File.Id;
+
+    /// <summary>Beyond each terminus; a circle has none, and there the zones lie on the ways into its depots.</summary>
+    private static IEnumerable<Node> DepotZones(LineLayout layout)
+    {
+        var places = layout.File.IsCircle
+            ? layout.Depots.Select(depot => depot.In.PoseAt(depot.ArrivalDistance))
+            : new[] { layout.Stations[^1].Forward, layout.Stations[0].Backward }.Select(Beyond);
+        foreach (var place in places)
+        {
+            var zone = Zone(ItemKill.TypeDeath.AwayDepo, new(-1.5f, 0f, -2f), new(1.5f, 4f, 2f));
+            zone.SetPose(place.Position, place.Rotation);
+            yield return zone;
+        }
+
+        static TrackPose Beyond(PlatformStop stop) =>
+            stop.Track.PoseAt(MathF.Min(stop.PlatformEnd + BeyondTerminusMetres, stop.Track.Length));
+    }
+
+    internal static Node Zone(ItemKill.TypeDeath kind, Vector3 corner, Vector3 opposite) =>
+        new Node(kind.ToString()).Trigger(corner, opposite).With(new ItemKill { StateDeath = kind });
+
+    private sealed class OpenScreen : BaseItemMode
+    {
+        public override void Init() => WindowAgregator.SetWindowHandlerWithParam(WindowIds.Passenger, true);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Headway.Playtest;
+
+/// <summary>The player as a passenger.</summary>
+public static class RiderJourneys
+{
+    public static string[] Lines => ["_game0", "ring"];
+
+    [Journey("on-foot", Cases = nameof(Lines))]
+    public static void RidesToTheNextStationAndLeaves(Player player, string level)
+    {
+        player.StartAsPassenger(() => Stats.LevelAsset = level);
+        var (stations, plan) = (Player.Line.Stations, Player.Line.Layout.Stations[1]);
+        player.Sees(stations[0].NameStation);
+
+        var doorway = player.WaitForOpenDoors();
+        player.StandAt(doorway);
+        player.WalkTo(doorway.Position);
+        var car = Player.RiddenCar!;
+        player.WaitUntil(() => car.trainController.speed > 8, 90, "the train to get under way");
+
+        // Neither shut doors nor the end of the car give way at speed.
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ])
+            player.PushToward(doorway.ToWorld(way * 1000), seconds: way.Z > 0 ? 7 : 1.5f);
+        player.Wait(1);
+        StandsStillUntilArrival(player, car);
+        player.Sees(stations[1].NameStation);
+
+        doorway = player.WaitForOpenDoors();
+        player.WalkTo(doorway.Position);
+        var waiting = plan.Forward.WaitingArea.Centre() with { Z = plan.Frame.ToLocal(doorway.Position).Z };
+        player.WalkTo(plan.Frame.ToWorld(waiting));
+        Assert.True(Player.RiddenCar == null);
+
+        // Behind the last pylon.
+        var exit = plan.Exits[1] + Vector3.UnitZ * 0.9f;
+        player.WalkTo(plan.Frame.ToWorld(waiting with { Z = exit.Z }));
+        player.WalkTo(plan.Frame.ToWorld(exit));
+        player.WalkToward(plan.Frame.ToWorld(exit + Vector3.UnitZ * 9), () => player.CanSee(Player.Text("foot_exit_title")), 5);
+        Assert.Equal(EndGamePassanger.ExitWindow, Scenes.Find<WindowAgregator>()!.History[^1]);
+        player.Press("foot_to_menu");
+        player.WaitForScene("menu");
+    }
+
+    [Journey("on-foot")]
+    public static void StepsThroughTheDoorwayByItsButton(Player player)
+    {
+        player.StartAsPassenger();
+        var doorway = player.WaitForOpenDoors();
+        player.StandAt(doorway);
+        var heading = Player.Walker.Forward;
+        player.Press(Player.Text("foot_get_on"));
+        player.Wait(0.3f);
+        Assert.True(Player.RiddenCar != null);
+        Assert.True(Vector3.Dot(heading, Player.Walker.Forward) > 0.999f, "Boarding turned the view.");
+
+        player.WalkTo(doorway.ToWorld(Vector3.UnitZ * 1.8f));
+        player.WalkTo(doorway.Position);
+        player.Press(Player.Text("foot_get_off"));
+        player.Wait(0.3f);
+        Assert.True(Player.RiddenCar == null);
+        Assert.True(Player.Walker.Require<Body>().IsGrounded);
+    }
+
+    [Journey("on-foot")]
+    public static void TenSecondsOnTheTrackEndTheGameAndSoDoesTheLiveRail(Player player)
+    {
+        player.StartAsPassenger();
+        var plan = Player.Line.Layout.Stations[0];
+        JumpOntoTheTrack();
+        player.Wait(9.5f);
+        player.DoesNotSee(Player.Text("foot_away_title"));
+        player.WaitToSee(Player.Text("foot_away_title"), seconds: 0.7f);
+
+        player.Press("foot_again");
+        player.WaitUntil(() => player.CanPress(WalkingScreen.StickName), what: "the second try");
+        JumpOntoTheTrack();
+        player.Wait(0.5f);
+        player.WalkToward(Across(0), () => player.CanSee(Player.Text("foot_shock_title")), seconds: 4);
+        player.Wait(11);
+        player.Sees(Player.Text("foot_shock_title"));
+
+        Vector3 Across(float x) => plan.Frame.ToWorld(plan.Frame.ToLocal(Player.Walker.Position) with { X = x });
+
+        void JumpOntoTheTrack() =>
+            player.WalkToward(Across(plan.TrackOffset), () => player.CanSee(Player.Text("foot_on_the_track")), seconds: 4);
+    }
+
+    private static void StandsStillUntilArrival(Player player, Train car)
+    {
+        var (place, heading) = (car.body.ToLocal(Player.Walker.Position), car.body.Forward);
+        var (drift, turn) = (0f, 0f);
+        player.WaitUntil(Arrived, 200, "the next station");
+        Assert.True(Player.RiddenCar == car);
+        Assert.InRange(drift, 0, 0.01f);
+        Assert.True(turn > 0.03f, "The ride had no curve in it.");
+
+        bool Arrived()
+        {
+            drift = MathF.Max(drift, Vector3.Distance(place, car.body.ToLocal(Player.Walker.Position)));
+            turn = MathF.Max(turn, Vector3.Distance(heading, car.body.Forward));
+            return car.trainState.curentState == TrainState.State.onStationStay;
+        }
+    }
+}
