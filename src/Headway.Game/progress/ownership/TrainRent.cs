@@ -16,7 +16,7 @@ public static class TrainRent
     }
 
     /// <summary>Also forgets the counted views, so the next rent has to be earned anew.</summary>
-    public static void End(string id)
+    public static void ResetRentTrain(string id)
     {
         LocalPrefsHelper.DeleteKey("WatchedRewardsTrain_" + id);
         Stats.SetRentTrain(id, false);
@@ -31,7 +31,7 @@ public static class TrainRent
         else if (Term - (Clock.Now - start) is { Ticks: >= 0 } left)
             return left;
 
-        End(id);
+        ResetRentTrain(id);
         return null;
     }
 

@@ -34,7 +34,7 @@ public sealed class TrainData
         // The record first: once the purchase key is set, the record reads as owned and would announce no change.
         itemShopData.FirstOrDefault()?.SetBoughtMandatory(true);
         Stats.BuyTrain(Id);
-        if (Stats.GetRentTrainStatus(Id)) TrainRent.End(Id);
+        if (Stats.GetRentTrainStatus(Id)) TrainRent.ResetRentTrain(Id);
         if (Stats.TrialTrain == Id) Stats.TrialTrain = "";
     }
 }

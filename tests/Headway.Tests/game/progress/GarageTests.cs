@@ -20,6 +20,7 @@ public sealed class GarageTests
                 _ =>
                 {
                     var bought = TrainCatalogue.With(terms => terms.IsSold).Where(entry => entry.Train.MayBeDriven);
+                    Assert.True(Stats.IsTrainBuyed(PurchaseErrands.FirstBought));
                     Assert.Equal(PurchaseErrands.Purse, Stats.Gold + bought.Sum(entry => entry.Terms.Gold));
                 },
                 folder.Path);
