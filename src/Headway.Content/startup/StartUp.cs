@@ -15,6 +15,7 @@ public static class StartUp
     public static void AddLoader(Node root)
     {
         if (CustomLevelLoader.firstTime) root.With(PersistentNodes());
+        Game.Panels.Quality.ApplySaved();
         var node = root.AddChild("loader");
         node.Add(new DelayLoad { loader = node.Add<CustomLevelLoader>() });
     }
@@ -24,7 +25,9 @@ public static class StartUp
     private static Node[] PersistentNodes() =>
     [
         new Node("configuration").With(new ConfigDataContainer { configs = [.. Configuration.All] }),
-        new Node("application values").With<ConfigDataManager>().With(ExperienceTable()),
+        new Node("application values").With(new ConfigDataManager { defaultNews = MenuNotices.ShippedNews() })
+            .With(ExperienceTable()),
+        new Node("links").With<ForgeDev.Deeplink.DeeplinkReader>(),
         new Node("build type").With<BuildTypeHolder>(),
         new Node("start-up clock").With<DateTimeUTCRequestManager>(),
         new Node("music").With(new MusicPlayer { TrackBlueprint = new(MusicTrack) }).With<MusicPlayerFix>(),

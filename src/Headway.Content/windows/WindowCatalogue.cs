@@ -27,14 +27,16 @@ public static class WindowCatalogue
 
     public static WindowAsset Asset(string id) => Windows[id].Asset;
 
+    public static IEnumerable<WindowAsset> In(WindowScope scope) =>
+        Windows.Values.Where(window => window.Scope.HasFlag(scope)).Select(window => window.Asset);
+
     /// <summary>Gives a scene its window manager, its shared panels and its sound player.</summary>
     public static void AddTo(Node root, WindowScope scope, string startWindowId)
     {
         StartUp.AddSoundPlayer(root);
-        var assets = Windows.Values.Where(window => window.Scope.HasFlag(scope)).Select(window => window.Asset);
         root.Add(new Node("windows")
             .With<PanelsAgregator>()
-            .With(new LoadWindowInspector { WindowsForScene = [.. assets] })
+            .With(new LoadWindowInspector { WindowsForScene = [.. In(scope)] })
             .With(new WindowAgregator
             {
                 StateLoad = WindowAgregator.TypeLoad.InspectorLoad,

@@ -9,6 +9,12 @@ public static class WindowIds
     public const string Shop = ShopView.WindowId;
     public const string TrialOffer = "TrialTrain";
     public const string Showroom = "Showroom";
+    public const string Map = "Map";
+    public const string Lines = "Lines";
+    public const string PreGame = "PreGame";
+    public const string News = "News";
+    public const string Alert = "Alert";
+    public const string StoreRating = "StoreRating";
     public const string Settings = "Settings";
     public const string Profile = "Profile";
     public const string Statistics = "Statistics";

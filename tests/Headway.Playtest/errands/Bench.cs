@@ -22,7 +22,7 @@ public static class Bench
         var fillMs = player.Window!.MeasureFillMs();
         Report("fill_ms", fillMs);
 
-        player.WaitToPress("drive");
+        player.Depart();
         player.Show();
         player.WaitForScene("loadingAsset");
         var loadBegan = Stopwatch.GetTimestamp();

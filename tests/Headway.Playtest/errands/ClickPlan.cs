@@ -13,7 +13,7 @@ public static class ClickPlan
     {
         player.Launch();
         Scene("menu");
-        Click("drive");
+        foreach (var control in Player.WayToDeparture) Click(control);
         Scene(LoaderBundle.BuiltInLevel);
         Click("start_skip");
         Click("cab_autopilot");

@@ -17,7 +17,7 @@ public static class InterfaceGallery
         player.DragSlider("music volume", 0.4f);
         Check(player, "settings");
         player.Tap(Key.Escape);
-        player.Press("drive");
+        WindowAgregator.SetWindowHandler(WindowIds.PreLoad);
         Check(player, "preload");
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Player
     /// <summary>From the menu to the start cut scene.</summary>
     public void EnterDrive()
     {
-        WaitToPress("drive");
+        Depart();
         WaitUntil(() => CanPress("start_skip"), what: "the start cut scene");
     }
 

@@ -40,7 +40,7 @@ public sealed partial class Player
     /// <summary>From the menu to the walking screen.</summary>
     public void EnterOnFoot()
     {
-        WaitToPress("drive");
+        Depart();
         WaitUntil(() => CanPress(WalkingScreen.StickName), what: "the walking screen");
         Wait(0.3f);
     }

@@ -3,10 +3,7 @@ namespace Headway.Content;
 /// <summary>The scene that a line is driven in, built from the line's file.</summary>
 public static class DrivingScene
 {
-    private const string BuiltInLineFile = "lines/riverside.json";
-
-    /// <summary>The level that a save names until a line is chosen.</summary>
-    private const string TutorialLevel = "game0";
+    public const string BuiltInLineFile = "lines/riverside.json";
 
     private const float LeastDoorsOpenSeconds = 3f;
 
@@ -24,12 +21,6 @@ public static class DrivingScene
     {
         var layout = new LineLayout(LineFileReader.Read(lineFileText, levelId + ".json"));
         return new SceneSource(levelId, root => Build(root, layout, levelId));
-    }
-
-    /// <summary>Has the next drive be on the built-in line, unless the player has chosen a line.</summary>
-    public static void ChooseBuiltInLineByDefault()
-    {
-        if (Stats.LevelAsset == TutorialLevel) Stats.LevelAsset = LoaderBundle.BuiltInLevel;
     }
 
     private static IEnumerable<LoadStep> BuildBuiltIn(Node root)

@@ -3,7 +3,12 @@ namespace Headway.Content;
 /// <summary>The camera in the depot hall and the places that it flies between. The train's nose is the origin.</summary>
 public static class MenuCamera
 {
+    public const string Id = "depot";
+
     private const float FlightSeconds = 1.1f;
+
+    /// <summary>How far the camera leans after the pointer, in metres each way.</summary>
+    private static readonly Vector2 Lean = new(-0.2f, 0.2f);
 
     /// <summary>A place for <see cref="CamMenuView.ShowNewPointCamera"/>; it need not be part of the scene.</summary>
     public static Node ViewPoint(Vector3 eye, Vector3 lookAt)
@@ -19,9 +24,11 @@ public static class MenuCamera
 
     internal static Node Build()
     {
-        var rig = ViewPoint(MenuHall.Eye, MenuHall.LookAt).Named("depot camera");
-        var camera = rig.AddChild("lens").With<Ears>()
+        var rig = ViewPoint(MenuHall.Eye, MenuHall.LookAt).Named("depot camera").With<Ears>();
+        var camera = rig.AddChild("lens").With(new CustomEnableEvent { onEnable = MenuHall.SetAtmosphere })
             .Add(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true });
+        rig.Add(new CameraMenu { id = Id, cameraView = camera.Node });
+        rig.Add(new Parallax { canvas = camera.Node, minMaxXAxis = Lean, minMaxYAxis = Lean / 2, mouseSensitivity = 0.15f });
         return rig.With(new CamMenuView
         {
             camera = camera,

@@ -3,6 +3,9 @@ namespace Headway.Content;
 /// <summary>The depot where the player's train waits, with the menus before it.</summary>
 public static class MenuScene
 {
+    private const float RollOutMetres = 7f;
+    private const float FirstWindowSeconds = 0.2f;
+
     /// <summary>Further parts of the scene, added to its root once the trains and the camera are there.</summary>
     public static readonly Slot Parts = new();
 
@@ -10,6 +13,11 @@ public static class MenuScene
     {
         Scenes.Add(new SceneSource("menu", Build));
         WindowCatalogue.Add(WindowIds.Menu, WindowScope.Menu, MenuWindow.Build);
+        WindowCatalogue.Add(WindowIds.Map, WindowScope.Menu, MapScreen.Build);
+        WindowCatalogue.Add(WindowIds.Lines, WindowScope.Menu, LineScreen.Build);
+        WindowCatalogue.Add(WindowIds.PreGame, WindowScope.Menu, PreGameScreen.Build);
+        MenuNotices.Register();
+        MenuLinks.Add("news", WindowIds.News);
     }
 
     private static IEnumerable<LoadStep> Build(Node root)
@@ -26,12 +34,21 @@ public static class MenuScene
             .With(new MenuModelTrains { dataModelsDepo = trains.Result });
         var stand = root.AddChild("train stand");
         stand.Add(new TrainsPoolManager { pointSpawn = stand });
+        stand.Add(new TrainDepoMove { tweener = stand.Add(RollingOut()), startPointTrain = root });
         root.Add(MenuCamera.Build());
+        root.Add(WorldMap.Build());
+        root.AddChild("menu").With(new NMenu { CustomUI = true }).With(new StartDepotWindow
+        {
+            avaliableWindows = [.. WindowCatalogue.In(WindowScope.Menu)],
+            delayLaunchWindowTime = FirstWindowSeconds,
+        });
         root.With(Parts.Build());
         SceneMusic.AddToMenu(root);
         WindowCatalogue.AddTo(root, WindowScope.Menu, WindowIds.Menu);
-        MenuHall.SetAtmosphere();
     }
+
+    private static PositionTween RollingOut() =>
+        new() { To = new Vector3(0, 0, RollOutMetres), Duration = 3.5f, Easing = Easing.InOut, Enabled = false };
 
     private static TrainDepoModel DepotModel(TrainData train, string selectedId)
     {

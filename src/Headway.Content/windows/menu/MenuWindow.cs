@@ -13,7 +13,9 @@ public static class MenuWindow
     public static Node Build() =>
         Screen(
             Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
+            TrainStrip.Build().At(Anchor.Top),
             MenuTools.Build().At(Anchor.BottomLeft),
+            Row(MenuNotices.NewsButton(), CameraButton()).At(Anchor.BottomRight).Nudged(-SideWidth - 20, 14),
             Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             MuteButton.Build().At(Anchor.TopRight).Nudged(-SideWidth - Theme.Gap, 0),
@@ -21,13 +23,21 @@ public static class MenuWindow
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
                 .Nudged(-SideWidth - 20, 0),
             Column([.. MenuSlots.AboveDrive.Build(), Drive()]).Width(SideWidth).At(Anchor.BottomRight))
-        .With<ResetCamTrainDepo>();
+        .With(MenuNotices.UpdateRequest())
+        .With(new OnMapOpen { id = MenuCamera.Id }).With<ResetCamTrainDepo>();
 
     private static Node Drive() =>
         HeroButton("drive", Icons.Play).With(new UsableWhile { holds = MenuSlots.MayDrive })
-            .OnClick(DrivingScene.ChooseBuiltInLineByDefault)
-            .With(new ButtonGame { nameNextScene = "loadingAsset" })
-            .Opens(WindowIds.PreLoad).OnKey(Key.Enter);
+            .OnClick(SaveSelectedTrain).Opens(WindowIds.Map, hideThis: true).OnKey(Key.Enter);
+
+    private static void SaveSelectedTrain()
+    {
+        if (ContainerTrainsData.Instance?.CurrentTrainData is { } train) SaveTrainGamePlay.SaveTrain(train);
+    }
+
+    private static Node CameraButton() =>
+        IconButton("camera view", Icons.Video).OnKey(Key.C)
+            .With(new BtnChangeCamView { typeChange = BtnChangeCamView.TypeCamChange.ChangeViewTrain });
 
     private static Node PlayerCard() =>
         MenuSlots.ProfileWindow is { } profile

@@ -14,12 +14,14 @@ public sealed class TimerItem : Component
     public DateTime GameTime;
 
     /// <summary>The time of day at which a drive starts in the chosen weather.</summary>
-    public static DateTime StartOfDrive => DateTime.MinValue.AddHours(Stats.WeatherType switch
+    public static DateTime StartOfDrive => DateTime.MinValue.AddHours(StartHour(Stats.WeatherType));
+
+    public static int StartHour(int weatherType) => weatherType switch
     {
         NightWeather => 21,
         SunnyWeather => 15,
         _ => 14,
-    });
+    };
 
     public void ResetTimer() => timer = DateTime.MinValue;
 

@@ -53,6 +53,6 @@ public static class LevelServerJourneys
     private static void Drive(Player player, string level)
     {
         player.LaunchToMenu(() => Stats.LevelAsset = level);
-        player.Press("drive");
+        player.Depart();
     }
 }

@@ -40,6 +40,6 @@ public static class MenuJourneys
 
         player.Tap(Key.Escape);
         player.Press("Drive");
-        player.WaitToSee(Player.Text("fact1"), seconds: 1);
+        player.WaitToSee(Player.Text("map_title"), seconds: 1);
     }
 }

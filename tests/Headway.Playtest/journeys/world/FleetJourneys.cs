@@ -35,7 +35,7 @@ public static class FleetJourneys
             Player.GiveTrain(id);
             Stats.VagonsCount = wagons;
         });
-        player.WaitToPress("drive");
+        player.Depart();
         player.WaitUntil(() => Scenes.Active.Name != "menu", what: "the menu to close");
 
         // The menu saves its own selection as it closes, and does not offer the train that only missions drive.

@@ -1,0 +1,78 @@
+namespace Headway.Playtest;
+
+/// <summary>Pictures of the menus, from the depot to departure.</summary>
+public static class MenuGallery
+{
+    [Gallery("menus")]
+    public static void Depot(Player player)
+    {
+        Launch(player);
+        Check(player, "depot");
+        for (var view = 1; view <= 4; view++)
+        {
+            player.Press("camera view");
+            Check(player, $"depot-view-{view}");
+        }
+
+        player.Press("news");
+        player.Press("like");
+        Check(player, "news");
+        player.Tap(Key.Escape);
+        player.Press("settings");
+        foreach (var page in (string[])["sound", "driving", "graphics", "general"])
+        {
+            player.Press($"settings_tab_{page}");
+            Check(player, $"settings-{page}");
+        }
+
+        player.Tap(Key.Escape);
+        foreach (var id in (string[])[WindowIds.Alert, WindowIds.StoreRating])
+        {
+            WindowAgregator.SetWindowHandler(id);
+            Check(player, id.ToLowerInvariant());
+            player.Tap(Key.Escape);
+        }
+    }
+
+    [Gallery("menus")]
+    public static void Map(Player player)
+    {
+        Launch(player);
+        player.Press("drive");
+        Check(player, "map");
+        foreach (var city in CityEntry.All)
+        {
+            player.Press(city.NameKey);
+            Check(player, $"map-{city.City}".ToLowerInvariant());
+        }
+    }
+
+    [Gallery("menus")]
+    public static void Departure(Player player)
+    {
+        Launch(player);
+        foreach (var line in ShippedLines.All)
+        {
+            player.BrowseTo(line);
+            Check(player, $"line-{line.File.Id}");
+            player.Tap(Key.Escape);
+            player.Tap(Key.Escape);
+        }
+
+        (PreGameScreen.OffersPassengerMode, PreGameScreen.OffersOfficeStart) = (true, true);
+        player.OpenConditions();
+        Check(player, "conditions-driver", seconds: 4);
+        player.Press("pregame_passenger");
+        Check(player, "conditions-passenger");
+    }
+
+    private static void Launch(Player player) =>
+        player.LaunchToMenu(() => (Stats.Silver, Stats.Gold, Stats.Level, Stats.Exp) = (1240, 15, 6, 820));
+
+    private static void Check(Player player, string name, float seconds = 1.5f)
+    {
+        player.Wait(seconds);
+        player.Shoot(name);
+        player.ChecksTextFits();
+    }
+}
