@@ -13,7 +13,8 @@ public static class LineRecords
         localizeNameLine = file.NameKey,
         passangersLine = file.DailyPassengers,
         lenghtLine = Maths.RoundToInt(Metres(file) / MetresPerKilometre),
-        targetLevel = file.OpensAtLevel,
+        // Files count levels from 0, and the menus from 1.
+        targetLevel = file.OpensAtLevel + 1,
         stationsData =
         [
             .. from station in file.Stations

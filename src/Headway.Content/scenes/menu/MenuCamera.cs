@@ -37,8 +37,8 @@ public static class MenuCamera
             [
                 ViewPoint(MenuHall.Eye, MenuHall.LookAt),
                 ViewPoint(new(-0.9f, 1.9f, 8.5f), new(-0.9f, 1.9f, 0f)),
-                ViewPoint(new(-3.4f, 0.5f, 3.6f), new(0f, 1.9f, -3f)),
-                ViewPoint(new(-12.5f, 2.4f, -1f), new(0f, 1.8f, -9.5f)),
+                ViewPoint(new(-3.9f, 0.5f, 4.4f), new(0f, 2.3f, -3f)),
+                ViewPoint(new(-13f, 2.4f, 2f), new(0f, 1.8f, -6f)),
                 ViewPoint(new(-6.5f, 6.2f, 6f), new(0f, 1.6f, -5.5f)),
             ],
             preGameView = ViewPoint(new(-5.6f, 1.5f, 15f), new(-3.4f, 2f, 6f)),

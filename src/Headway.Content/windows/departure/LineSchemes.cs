@@ -11,16 +11,13 @@ public static class LineSchemes
     private const float StrokeWidth = 12;
     private const float HollowWidth = 4;
     private const float NameWidth = 150;
-    private const int YearsPerLevel = 1;
-
-    private static readonly Colour Water = Colour.Hex(0x182C42);
-    private static readonly Colour Park = Colour.Hex(0x162826);
 
     public static Node Build(CityEntry city)
     {
         var card = Scenes.Find<StationInterface>() ?? throw new InvalidOperationException("There is no station card.");
         var schemes = city.Lines.Select(line => Scheme(city, line.File, card).Hidden()).ToList();
-        return Layer([Surroundings(city.City), .. schemes, Legend()]).With(new LineSchemeView { lines = schemes });
+        var backdrop = Layer().With(new Picture { Sprite = SchemeBackdrop.Of(city.City) });
+        return Layer([backdrop, .. schemes, Legend()]).With(new LineSchemeView { lines = schemes });
     }
 
     private static Node Scheme(CityEntry city, LineFile line, StationInterface card)
@@ -67,7 +64,7 @@ public static class LineSchemes
             BioStation = station.BioKey,
             TypeBuild = KeyOf(station.Architecture),
             // The network grew in the order that it opens to the player, and each line outward from its depot.
-            DateBirthday = $"{city.FirstOpened + line.OpensAtLevel * YearsPerLevel + index / 2 * 2}",
+            DateBirthday = $"{city.FirstOpened + line.OpensAtLevel + index / 2 * 2}",
             LenghtDeep = $"{level:+0;−0;0} {Localizator.GetString("station_metres")}",
             NumPlatforms = station.Platforms == PlatformPlan.Island ? "1" : "2",
         };
@@ -82,21 +79,6 @@ public static class LineSchemes
         Architecture.GlassBox => "architecture_glass",
         _ => "architecture_open",
     };
-
-    private static Node Surroundings(City city)
-    {
-        (Vector2[] Shore, float Width) water = city switch
-        {
-            City.Velgrad => ([new(-420, 140), new(-200, 140), new(80, -140), new(230, -140), new(320, -230)], 30),
-            City.PortAlder => ([new(-60, -250), new(10, -180), new(250, -180), new(440, 10)], 96),
-            _ => ([new(-440, 30), new(-290, 180), new(40, 180), new(110, 250)], 84),
-        };
-        return Layer(
-                Placed(Patch(Park, 22).Size(150, 70), new Vector2(250, 135)),
-                Placed(Patch(Park, 22).Size(110, 60), new Vector2(-170, -110)))
-            .With(water.Shore.Zip(water.Shore.Skip(1), (from, to) => Stroke(from, to, water.Width, Water)))
-            .Stretched(1).With<Clipper>();
-    }
 
     private static Node Legend() =>
         Row(Sample(), Text("scheme_tunnel", TextStyle.Small), Space(4),

@@ -17,7 +17,7 @@ public static class LineScreen
             pointTransform = schemes.Add(Layer()),
             firstMap = CityEntry.Of(ShippedLines.All[0].File.City).Map,
         };
-        var side = Column([Arrows(controller), LineFigures(), .. MenuSlots.LineCard.Build(), Spacer(), Start()]);
+        var side = Column([Arrows(controller), LineFigures(), .. MenuSlots.LineCard.Build(), Postcard(), Start()]);
         var body = Row(Column(schemes, StationCard()).Gap(Theme.WideGap), side.Gap(Theme.WideGap).Width(SideWidth))
             .Gap(Theme.Margin).Aligned(Align.Stretch);
         var fade = body.Add(new AlphaTween { From = 0.3f, Duration = 0.25f, Enabled = false });
@@ -83,6 +83,14 @@ public static class LineScreen
             lenghtLine = length,
             passangersLine = passengers,
         });
+
+    /// <summary>The city's picture, in whatever room the column has left.</summary>
+    private static Node Postcard()
+    {
+        var picture = new Picture { KeepsShape = true };
+        var shown = new CustomEnableEvent { onEnable = () => picture.Sprite = Scenes.Find<WorldMap>()?.CurrentSite.Postcard };
+        return Piece("postcard", picture, shown).Height(0).Grow();
+    }
 
     private static Node Fact(string key, Sprite icon, out Label value) =>
         Row(Icon(icon, 18).Tint(Theme.Muted), Text(key, TextStyle.Note).Grow(), Value().Out(out value)).MinSize(0, 28);

@@ -56,10 +56,10 @@ public static class MapScreen
 
     private static Node Zoom()
     {
-        var track = Bar(out var fill).Size(4, 44);
-        (fill.FillMode, fill.Colour) = (FillMode.Up, Theme.Silver);
-        // It runs from the widest view up to the closest.
-        var level = new Slider { Bar = fill, Vertical = true, Min = 1.1f, Max = WorldMap.ClosestZoomShare, Value = 1 };
+        var track = Patch(Theme.Groove, Picture.Round).Size(4, 40).With(Disc(Theme.Silver, 10).Out(out Box mark));
+        // Upside down, so that the widest view is next to the minus.
+        track.LocalEuler = new Vector3(0, 0, 180);
+        var level = new Slider { Handle = mark, Vertical = true, Min = WorldMap.ClosestZoomShare, Value = 1 };
         track.With(level).With(new MapScrollViewProgress { imageView = level })
             .With(new AlphaGroup { BlocksFingers = false });
         return Panel(ZoomButton("zoom in", Icons.Plus, widens: false), track, ZoomButton("zoom out", Icons.Minus, true))
@@ -82,10 +82,10 @@ public static class MapScreen
         card = Panel(
                 Piece("postcard", postcard).Size(PictureWidth, PictureWidth / 2),
                 Value("", TextStyle.Large).Height(32).Out(out Label title),
-                Value("", TextStyle.Small with { Size = 14 }).Wrapping().MinSize(0, 76).Out(out Label about),
+                Value("", TextStyle.Small with { Size = 14 }).Wrapping().MinSize(0, 56).Out(out Label about),
                 Divider(),
                 Column(CityEntry.All.Select(LineList)).Gap(0))
-            .Named("region card").Gap(10).Pad(CardInset).Width(CardWidth).With<Entrance>()
+            .Named("region card").Gap(Theme.Gap).Pad(CardInset).Width(CardWidth).With<Entrance>()
             .With(new ViewDescriptionRegion { textHeader = title, textDescription = about });
         proceed = Column(
             HeroButton("map_choose", Icons.Named("route")).Width(CardWidth).OnKey(Key.Enter).Out(out Button select),

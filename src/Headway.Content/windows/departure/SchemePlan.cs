@@ -7,7 +7,7 @@ namespace Headway.Content;
 public sealed class SchemePlan
 {
     private const float HalfLength = 310;
-    private const float StepHeight = 44;
+    private const float StepHeight = 52;
     private const int MostSteps = 1;
     private const float LeastBendDegrees = 4;
     private const float SpurLength = 44;

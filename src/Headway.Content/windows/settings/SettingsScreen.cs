@@ -10,7 +10,7 @@ public static class SettingsScreen
     /// <summary>Rows that other features add to the pages.</summary>
     public static readonly Slot SoundRows = new(), DrivingRows = new(), GraphicsRows = new(), GeneralRows = new();
 
-    private const float PageHeight = 280;
+    private const float PageHeight = 216;
     private const int LongestName = 16;
 
     public static void Register() => WindowCatalogue.Add(WindowIds.Settings, WindowScope.Everywhere, Build);

@@ -12,11 +12,21 @@ public static class MapClouds
     private static readonly Material Bank = Vapour(Texture.FromPixels(Size, Size, BankPixel));
     private static readonly Material Veil = Vapour(Texture.FromPixels(2 * Size, 2 * Size, VeilPixel));
 
+    private static readonly Colour Shaded = Colour.Hex(0xA6BAD6);
+
+    /// <summary>The lumps of a bank in its picture: across, down and radius.</summary>
+    private static readonly Vector3[] Puffs =
+    [
+        new(0.18f, 0.62f, 0.11f), new(0.32f, 0.52f, 0.16f), new(0.5f, 0.42f, 0.2f), new(0.68f, 0.54f, 0.16f),
+        new(0.83f, 0.63f, 0.1f), new(0.45f, 0.66f, 0.14f), new(0.6f, 0.68f, 0.12f),
+    ];
+
     /// <summary>East, north and width.</summary>
     private static readonly Vector3[] Banks =
     [
-        new(-72, 22, 62), new(-40, 52, 56), new(22, 58, 70), new(86, 30, 66), new(-66, -58, 44), new(28, -62, 40),
-        new(92, -48, 50), new(-112, -16, 60), new(136, 2, 70), new(-104, 70, 80), new(110, 84, 90), new(-14, 96, 90),
+        new(-72, 28, 40), new(-38, 60, 46), new(30, 66, 54), new(84, 40, 44), new(-48, -62, 26), new(52, -60, 30),
+        new(104, -50, 34), new(-108, -18, 40), new(140, 0, 52), new(-108, 74, 64), new(116, 96, 70), new(-16, 112, 66),
+        new(26, -26, 18), new(-160, 24, 56), new(196, 54, 64),
     ];
 
     public static Node Build(FieldOfViewTween flight, AbstractZoomCamera zoom)
@@ -25,9 +35,9 @@ public static class MapClouds
         {
             foreach (var (index, bank) in Banks.Index())
             {
-                using var placed = mesh.At(new Vector3(bank.X, BankHeight + index * 0.3f, bank.Y), yaw: index * 37 % 50 - 25);
+                using var placed = mesh.At(new Vector3(bank.X, BankHeight + index * 0.3f, bank.Y), pitch: -25);
                 using var mirrored = mesh.OnSide(index % 2 * 2 - 1);
-                mesh.Picture(Vector3.Zero, Vector3.UnitY, new Vector2(bank.Z, bank.Z * 0.6f));
+                mesh.Picture(Vector3.Zero, Vector3.UnitY, new Vector2(bank.Z, bank.Z * 0.62f));
             }
         });
         banks.Add(new PositionTween
@@ -54,14 +64,22 @@ public static class MapClouds
     {
         var (u, v) = ((float)x / Size, (float)y / Size);
         var thickness = Thickness(u, v);
-        // It is brighter where it thins toward the sun.
-        var lit = Maths.Clamp01(0.72f + (thickness - Thickness(u - 0.02f, v - 0.025f)) * 2.2f);
-        return Colour.Lerp(Colour.Hex(0xB4C6DC), Colour.White, lit).WithAlpha(Noise.Step(0, 0.42f, thickness));
-
-        static float Thickness(float u, float v) =>
-            Noise.Fractal(u, v, 5, 5, seed: 8) * 1.3f - 0.05f - 2.3f * new Vector2(u - 0.5f, v - 0.5f).Length();
+        // It is brighter where it thins toward the sun, and its near edge shows the shaded underside.
+        var lit = Maths.Clamp01(0.7f + (thickness - Thickness(u - 0.015f, v - 0.04f)) * 1.7f + thickness * 0.3f);
+        return Colour.Lerp(Shaded, Colour.White, lit).WithAlpha(Noise.Step(0, 0.22f, thickness));
     }
 
-    private static Colour VeilPixel(int x, int y) =>
-        Colour.White.WithAlpha(0.3f * Noise.Step(0.56f, 0.8f, Noise.Fractal(x / 2f / Size, y / 2f / Size, 9, 5, seed: 3)));
+    private static float Thickness(float u, float v)
+    {
+        var thickest = -1f;
+        foreach (var puff in Puffs)
+            thickest = MathF.Max(thickest, 1 - (new Vector2(u - puff.X, (v - puff.Y) * 0.75f) / puff.Z).LengthSquared());
+        return thickest * 0.6f + (Noise.Fractal(u, v, 10, 4, seed: 8) - 0.5f) * 0.9f;
+    }
+
+    private static Colour VeilPixel(int x, int y)
+    {
+        var wisps = Noise.Fractal(x / 2f / Size, y / 2f / Size, 9, 5, seed: 3);
+        return Colour.White.WithAlpha(0.16f * Noise.Step(0.56f, 0.85f, wisps));
+    }
 }

@@ -17,6 +17,8 @@ public sealed class MapSite : Component, IPressable
     /// <summary>Where its name hangs.</summary>
     public Node LabelPoint { get; private set; } = null!;
 
+    public Sprite? Postcard => region.spriteLocation;
+
     public static MapSite AddTo(Node map, CityEntry city, OnCountrySelected flight)
     {
         var centre = Relief.CentreOf(city.City);

@@ -12,8 +12,8 @@ public sealed class Relief
     /// <summary>From the mountains through Velgrad to the gulf, and down the east to Haiyun's shore.</summary>
     public static readonly Vector2[][] Rivers =
     [
-        Winding([new(-25, 25), new(-20, 19), new(-21, 11), new(-15, 1), new(-7, -1), new(-1, -6), new(-2, -13), new(5, -24)]),
-        Winding([new(40, 22), new(36, 14), new(39, 6), new(34, -4), new(37, -14), new(31, -28)]),
+        Winding([new(-25, 25), new(-20, 19), new(-21, 11), new(-15, 1), new(-7, -1), new(-1, -6), new(-2, -13), new(5, -28)]),
+        Winding([new(40, 22), new(36, 14), new(39, 6), new(34, -4), new(37, -14), new(31, -36)]),
     ];
 
     /// <summary>The main line from Port Alder through Velgrad to Haiyun.</summary>
@@ -136,7 +136,7 @@ public sealed class Relief
 
         var hills = Noise.Step(0.35f, 0.8f, Blotches(place, 15, 4, seed: 2)) * 2.2f * Noise.Step(0, 9, inland);
         var massif = Noise.Step(-6, 12, Oval.Inside(Ranges, place)) * Noise.Step(0, 7, inland);
-        var peaks = massif > 0 ? massif * Ridges(place) * 15 : 0;
+        var peaks = massif > 0 ? massif * Ridges(place) * 14 : 0;
         var level = Noise.Step(CityRadius, CityRadius + 8, toCity);
         return MathF.Min(CityLevel, inland * 0.4f) + (hills + peaks) * level;
     }
@@ -144,7 +144,7 @@ public sealed class Relief
     private static float Ridges(Vector2 place)
     {
         float sum = 0, weight = 0.6f, carried = 1;
-        for (var (octave, cells) = (0, 15); octave < 5; octave++, cells *= 2, weight *= 0.48f)
+        for (var (octave, cells) = (0, 19); octave < 5; octave++, cells *= 2, weight *= 0.5f)
         {
             // Each layer is turned, so that the noise's own grid does not show.
             place = new Vector2(place.X * 0.8f + place.Y * 0.6f, place.Y * 0.8f - place.X * 0.6f);

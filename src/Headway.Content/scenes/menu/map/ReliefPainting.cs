@@ -13,8 +13,9 @@ public static class ReliefPainting
     private static readonly Vector2 PixelsPerUnit = new Vector2(Relief.Columns, Relief.Rows) / Relief.Size;
     private static readonly Colour Deep = Colour.Hex(0x12406B), Shelf = Colour.Hex(0x1C6E9C), Lagoon = Colour.Hex(0x4DBFC4);
     private static readonly Colour Sand = Colour.Hex(0xE4D5A3), Meadow = Colour.Hex(0x7FA650), Heath = Colour.Hex(0xA3A862);
-    private static readonly Colour Wood = Colour.Hex(0x3F6E3C), Rock = Colour.Hex(0x8E8378), Snow = Colour.Hex(0xF8FAFF);
-    private static readonly Colour Paving = Colour.Hex(0xA9A59B), Shade = new(0.5f, 0.57f, 0.72f), Sun = new(1.1f, 1.06f, 0.98f);
+    private static readonly Colour Wood = Colour.Hex(0x3F6E3C), Rock = Colour.Hex(0x8A857E), Snow = Colour.Hex(0xE2E7F0);
+    private static readonly Colour Fresh = Colour.Hex(0x3596BC), Bank = Colour.Hex(0xB9C48E);
+    private static readonly Colour Paving = Colour.Hex(0xB4AE9F), Shade = new(0.5f, 0.57f, 0.72f), Sun = new(1.1f, 1.06f, 0.98f);
 
     private static readonly Colour[] Crops =
         [.. ((uint[])[0xC9BC62, 0x8DB553, 0xDDC878, 0x6F9C48, 0xA9BE5E, 0xB99A62, 0x86AC50]).Select(rgb => Colour.Hex(rgb))];
@@ -87,9 +88,10 @@ public static class ReliefPainting
         var ground = Colour.Lerp(Meadow, Heath, Maths.Clamp01(0.1f + mottle * 1.4f + height * 0.12f));
         if (height < 2) ground = Fields(place, ground, 1 - Noise.Step(1.2f, 2, height));
         ground = Colour.Lerp(ground, Wood, Relief.Woods(place, height));
+        var grit = height > 2 ? Relief.Blotches(place, 2.5f, 3, seed: 12) - 0.5f : 0;
         var bareness = MathF.Max(Noise.Step(3.6f, 5.6f, height + mottle * 3), 1 - Noise.Step(0.55f, 0.75f, flatness));
-        ground = Colour.Lerp(ground, Rock.Scaled(1 + mottle * 0.5f), bareness);
-        ground = Colour.Lerp(ground, Snow, Noise.Step(7.2f, 8f, height + mottle * 5 + flatness * 2 - 1));
+        ground = Colour.Lerp(ground, Rock.Scaled(1 + grit * 0.7f), bareness);
+        ground = Colour.Lerp(ground, Snow, Noise.Step(8.6f, 9.2f, height + grit * 5 + flatness * 4 - 2.2f));
         ground = Colour.Lerp(Sand, ground, Noise.Step(0.2f, 0.42f, height + mottle * 0.3f));
         var town = 1 - Noise.Step(Relief.CityRadius - 1.2f, Relief.CityRadius - 0.6f, Relief.ToNearestCity(place) + mottle * 4);
         return Colour.Lerp(ground, Paving, town);
@@ -109,12 +111,15 @@ public static class ReliefPainting
         const int Steps = 8;
         var points = course.Zip(course.Skip(1))
             .SelectMany(leg => Enumerable.Range(0, Steps).Select(i => Vector2.Lerp(leg.First, leg.Second, (float)i / Steps)))
-            .TakeWhile(point => relief.HeightAt(point) > -0.1f).ToArray();
-        foreach (var (bank, colour) in ((float, Colour)[])[(0.35f, Colour.Hex(0xB9C48E)), (0, Colour.Hex(0x3FA6C0))])
+            .TakeWhile(point => relief.HeightAt(point) > 0.1f).ToArray();
+        for (var i = 1; i < points.Length - Steps; i++) Trace(canvas, points[(i - 1)..(i + 1)], Width(i) + 0.35f, Bank);
+        for (var i = 1; i < points.Length; i++)
         {
-            for (var i = 1; i < points.Length; i++)
-                Trace(canvas, points[(i - 1)..(i + 1)], 0.25f + 1.6f * MathF.Min(1, 2f * i / points.Length) + bank, colour);
+            var brine = Noise.Step(points.Length - 3 * Steps, points.Length, i);
+            Trace(canvas, points[(i - 1)..(i + 1)], Width(i) + brine * 0.8f, Colour.Lerp(Fresh, Lagoon, brine));
         }
+
+        float Width(int point) => 0.2f + 1.5f * MathF.Min(1, 1.8f * point / points.Length);
     }
 
     // Drawn solid into one layer, so that where shadows overlap they are no darker.

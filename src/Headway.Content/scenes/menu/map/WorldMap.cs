@@ -11,17 +11,21 @@ public sealed class WorldMap : Component
     public const string CameraId = "map";
     public const float ClosestZoomShare = ClosestZoom / WidestZoom;
 
-    private const float WidestZoom = 50, ClosestZoom = 16, CityZoom = 22, ApproachZoom = 44;
-    private const float CameraHeight = 98, CameraPitch = 48;
+    private const float WidestZoom = 50, ClosestZoom = 11, CityZoom = 16, ApproachZoom = 46;
+    private const float ApproachShare = 0.1f;
+    private const float CameraHeight = 116, CameraPitch = 48;
 
     /// <summary>From the camera to the point that it looks at, on the ground.</summary>
-    private const float LookAhead = 88;
+    private const float LookAhead = 104;
 
     /// <summary>How far north and south of the middle that point can go, and how far east and west.</summary>
     private static readonly Vector2 Reach = new(75, 40);
 
     /// <summary>A city sits this far left of the picture's middle, clear of its card.</summary>
-    private const float CardAllowance = 9;
+    private const float CardAllowance = 8;
+
+    /// <summary>The point to look at for the whole island to be clear of the card.</summary>
+    private static readonly Vector2 Overview = new(25, 0);
 
     private Node view = null!;
     private OnCountrySelected approach = null!;
@@ -38,14 +42,15 @@ public sealed class WorldMap : Component
     /// <summary>Sinks a little toward the current city, and keeps the others in view.</summary>
     public void ApproachCurrentSite()
     {
-        approach.targetTransform.LocalPosition = CameraPlace(Relief.CentreOf(CurrentSite.Entry.City) * 0.15f + new Vector2(9, -2));
+        var toward = Relief.CentreOf(CurrentSite.Entry.City) * ApproachShare;
+        approach.targetTransform.LocalPosition = CameraPlace(Overview + toward);
         approach.OnPressed();
     }
 
     protected override void Wake()
     {
         view = new Node("view").Hidden().With(new CustomEnableEvent { onEnable = SetAtmosphere });
-        var camera = view.AddChild("map camera", CameraPlace(new Vector2(16, 0)))
+        var camera = view.AddChild("map camera", CameraPlace(Overview))
             .Add(new Camera { FieldOfView = WidestZoom, Near = 10, Far = 900, IsShowpiece = true });
         camera.Node.LocalEuler = new Vector3(CameraPitch, 0, 0);
         var zoom = camera.Node.Add(new ZoomScrollCamera { zoomMin = ClosestZoom, zoomMax = WidestZoom, zoomSensitivity = 30 });
@@ -78,6 +83,6 @@ public sealed class WorldMap : Component
         Atmosphere.Reset();
         // Turned about, as the map is.
         Atmosphere.SunDirection = ReliefPainting.ToSun * new Vector3(1, -1, 1);
-        Atmosphere.SunStrength = 1.15f;
+        Atmosphere.SunStrength = 1.5f;
     }
 }

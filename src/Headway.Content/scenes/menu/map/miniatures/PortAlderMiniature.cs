@@ -29,10 +29,10 @@ public sealed class PortAlderMiniature(Relief relief, List<MapShadow> shadows)
 
     protected override float Building(float outward)
     {
-        var wall = Pick(Brick, 0x9E4E38, 0xC98A5E, 0xE2CDA8);
+        var wall = Pick(Brick, 0xC8704C, 0xDA9C6A, 0xEEDCB8);
         if (outward > 0.6f || Chance.Next(3) == 0) return House(1.25f, 1.7f, Between(0.9f, 1.5f), wall, Pick(Slate, 0x6E7A86, 0x8A4A3A));
 
-        var height = Between(2, 4);
+        var height = Between(1.7f, 3.2f);
         Storeys(1.5f, 1.5f, 0, height, wall, 0x77726C);
         using var corner = Mesh.At(0.3f, height, 0.3f);
         Turned(0x6B4A32, 6, new(0.2f, 0), new(0.2f, 0.5f), new(0, 0.68f));

@@ -20,13 +20,13 @@ public sealed class VelgradMiniature(Relief relief, List<MapShadow> shadows) : M
 
     protected override float Building(float outward)
     {
-        if (outward < 0.68f || Chance.Next(3) == 0)
+        if (outward < 0.74f || Chance.Next(2) == 0)
         {
-            return House(1.25f, 1.65f, Between(1, 1.6f), Pick(0xF3D98C, Stone, 0xEDB9A0, 0xBFDCD0),
+            return House(1.25f, 1.65f, Between(0.8f, 1.3f), Pick(0xF3D98C, Stone, 0xEDB9A0, 0xBFDCD0),
                 Pick(Copper, 0xA85440, 0x7C858E));
         }
 
-        var height = Between(1.8f, 3.2f);
+        var height = Between(1.6f, 2.4f);
         Storeys(0.9f, 1.7f, -0.3f, height, Pick(White, 0xDDE4EA, 0xEFE3CF), 0x8C9096);
         return height;
     }
