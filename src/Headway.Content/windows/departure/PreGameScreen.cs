@@ -29,7 +29,7 @@ public static class PreGameScreen
         var conditions = new ParamsGameWindow
         {
             TrafficStatus = [trafficLabel],
-            TypesTraffic = ["traffic_none", "traffic_light", "traffic_normal", "traffic_heavy"],
+            TypesTraffic = ["traffic_least", "traffic_light", "traffic_normal", "traffic_heavy"],
             PassStatus = [densityLabel],
             PassDensityKeys = ["density_low", "density_middle", "density_high"],
             PageSelector = cursor.Add(

@@ -32,7 +32,7 @@ public static class DepartureJourneys
         Assert.Equal("parkway", Scenes.Find<DrivingLine>()!.Layout.File.Id);
         Assert.Equal((train, 4, true, 2), (Stats.GameTrainName, Stats.WeatherType, Stats.GetIntervals(), Density));
         player.Wait(5);
-        Assert.Empty(Player.Bots);
+        Assert.Single(Player.Bots);
     }
 
     [Journey("menus", Cases = nameof(ShownLevels))]
