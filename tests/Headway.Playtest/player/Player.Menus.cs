@@ -13,7 +13,7 @@ public sealed partial class Player
     public void Depart()
     {
         var (level, mode) = (Stats.LevelAsset, Stats.CharacterMode);
-        var isPrepared = LocalPrefsHelper.HasKey("mapAsset") && level != "game0";
+        var isPrepared = LocalPrefsHelper.HasKey("mapAsset") && level != DrivingScene.TutorialLevel;
         WaitToPress("drive");
         if (isPrepared) WaitToPress(CityEntry.Of(ShippedLines.All[0].File.City).NameKey);
         foreach (var control in WayToDeparture[1..]) WaitToPress(control);

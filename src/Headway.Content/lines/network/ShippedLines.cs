@@ -6,8 +6,6 @@ public sealed record ListedLine(LineFile File, LineParamsData Record);
 /// <summary>The lines whose files ship with the game, in the order that they open. The tutorial's is not one.</summary>
 public static class ShippedLines
 {
-    private const string TutorialId = "game0";
-
     private static readonly Lazy<List<ListedLine>> Lines = new(Read);
 
     public static IReadOnlyList<ListedLine> All => Lines.Value;
@@ -24,7 +22,7 @@ public static class ShippedLines
         foreach (var path in Folder.Shipped.Files("lines", "*.json"))
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            if (name == TutorialId) continue;
+            if (name == DrivingScene.TutorialLevel) continue;
             try
             {
                 var file = LineFileReader.Read(Folder.Shipped.ReadText(path) ?? "", Path.GetFileName(path));

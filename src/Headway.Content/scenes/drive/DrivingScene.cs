@@ -5,6 +5,9 @@ public static class DrivingScene
 {
     public const string BuiltInLineFile = "lines/riverside.json";
 
+    /// <summary>The level that a save names until a line is chosen.</summary>
+    public const string TutorialLevel = "game0";
+
     private const float LeastDoorsOpenSeconds = 3f;
 
     public static void Register()
@@ -21,6 +24,12 @@ public static class DrivingScene
     {
         var layout = new LineLayout(LineFileReader.Read(lineFileText, levelId + ".json"));
         return new SceneSource(levelId, root => Build(root, layout, levelId));
+    }
+
+    /// <summary>Has the next drive be on the built-in line, unless the player has chosen a line.</summary>
+    public static void ChooseBuiltInLineByDefault()
+    {
+        if (Stats.LevelAsset == TutorialLevel) Stats.LevelAsset = LoaderBundle.BuiltInLevel;
     }
 
     private static IEnumerable<LoadStep> BuildBuiltIn(Node root)

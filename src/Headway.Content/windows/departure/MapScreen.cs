@@ -97,7 +97,7 @@ public static class MapScreen
             imageView = postcard,
             buttonSelect = select,
             buttonLock = locked,
-            windowShop = MenuSlots.ShopWindow is { } shop ? WindowCatalogue.Asset(shop) : null,
+            windowShop = WindowCatalogue.Asset(WindowIds.Shop),
         };
     }
 

@@ -24,9 +24,6 @@ public static class MenuSlots
     /// <summary>The window that the player's card opens; without one the card is no button.</summary>
     public static string? ProfileWindow { get; set; }
 
-    /// <summary>The window that the map opens for a city which has to be bought.</summary>
-    public static string? ShopWindow { get; set; }
-
     public static bool MayDrive()
     {
         foreach (var holds in HoldsDrive)
