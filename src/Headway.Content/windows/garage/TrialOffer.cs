@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The offer of one trip in a train that is far out of a new driver's reach, and the end of that trip.</summary>
+/// <summary>The offer of one trip in a train that a new driver cannot yet have, and the end of that trip.</summary>
 public static class TrialOffer
 {
     private const float Width = 860;

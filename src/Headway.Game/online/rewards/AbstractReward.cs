@@ -1,6 +1,6 @@
 namespace DezaViz.RewardManager;
 
-/// <summary>Base of the flows that hand out a free reward. There is nothing to watch: a flow succeeds at once.</summary>
+/// <summary>Base of the flows that hand out a free reward. With nothing to watch, they succeed at once.</summary>
 public abstract class AbstractReward : Component
 {
     private static Action? OnSuccess, OnFail;

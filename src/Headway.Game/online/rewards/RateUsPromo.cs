@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Counts the visits of a screen, and after enough of them offers to rate the game on its store page.</summary>
+/// <summary>Counts the visits of a screen, and after enough of them asks for a rating on the store page.</summary>
 public sealed class RateUsPromo : Component
 {
     private const string CountKey = "NumRated";

@@ -51,7 +51,7 @@ public sealed class GarageTests
     [Fact]
     public void TheFleetUsesEveryBlockerAndSomethingOpensEveryFewLevels() => TestWorld.Run(_ =>
     {
-        var kinds = typeof(BaseBlockerTrain).Assembly.GetTypes().Where(type => type.BaseType == typeof(BaseBlockerTrain));
+        var kinds = typeof(TrainData).Assembly.GetTypes().Where(type => type.BaseType == typeof(BaseBlockerTrain));
         var used = TrainCatalogue.All.SelectMany(train => train.BlockerData).Select(blocker => blocker.GetType());
         Assert.Empty(kinds.Except(used));
         var levels = TrainCatalogue.With(_ => true).Select(entry => entry.Terms.Level).Order().ToList();
