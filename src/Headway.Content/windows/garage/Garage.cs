@@ -45,10 +45,7 @@ public static class Garage
 
     private static Node CarCount()
     {
-        var count = Value().Centred().Width(Theme.Target).With<VagonsCountView>().Out(out VagonsCountView view);
-        return Entry("garage_cars",
-            SmallButton("fewer cars", Icons.Minus).OnClick(() => view.SelectCount(next: false)),
-            count,
-            SmallButton("more cars", Icons.Plus).OnClick(() => view.SelectCount(next: true)));
+        var count = Choice(out _).With<VagonsCountView>().Out(out VagonsCountView view);
+        return OptionRow("garage_cars", Icons.Ruler, Stepper("cars", count, view.SelectCount));
     }
 }

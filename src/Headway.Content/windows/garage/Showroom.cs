@@ -36,7 +36,7 @@ public static class Showroom
         var (stand, stage) = (Scenes.Find<TrainsPoolManager>()!.Node, Scenes.Active.Root.AddChild("showroom stage"));
         return Screen(
             Column(
-                Row(StorePage.Back(), Spacer(),
+                Row(BackButton(), Spacer(),
                     IconButton("previous train", Icons.ChevronUp).OnClick(list.PrevTrain),
                     IconButton("next train", Icons.ChevronDown).OnClick(list.NextTrain)),
                 scroll.With(new ScrollAutoTrain { ScrollTrain = view })).Width(SideWidth).At(Anchor.TopLeft),

@@ -11,25 +11,20 @@ public static class StorePage
 
     public static Node Build(Node title, Node tabs, params IEnumerable<Node> bodies)
     {
-        var page = Column([Row(Back(), title.Grow(), Purse()).Gap(Theme.Padding), tabs, .. bodies])
+        var page = Column([Row(BackButton(), title.Grow(), Purse()).Gap(Theme.Padding), tabs, .. bodies])
             .Gap(Theme.WideGap).Size(Width, -Theme.Margin).Nudged(0, -Theme.Margin / 2)
             .Set<Box>(box => (box.AnchorMin, box.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1)));
         return Layer(page).With(new Picture { Colour = Theme.Panel }).With<AlphaGroup>().With<Window>();
     }
 
-    public static Node Back() => IconButton("back", Icons.ArrowLeft).Closes().OnKey(Key.Escape);
-
     public static Node Purse() =>
-        Chip(Balance(TypeMoney.Silver), Balance(TypeMoney.Gold)).Gap(32).Pad(Theme.Margin, 0);
+        Chip(Balance(TypeMoney.Silver), Balance(TypeMoney.Gold)).Gap(Theme.Margin).Justified(Align.Centre);
 
     /// <summary>Takes up the rest of the page, and scrolls.</summary>
     public static Node Body(params IEnumerable<Node> items) =>
         ScrollingList(0, Column(items).Gap(Theme.WideGap).Pad(new Edges(0, 0, 0, Theme.Margin))).Grow();
 
-    public static Node Tab(string key) =>
-        Row(Text(key, TextStyle.Control)).Named(key).Pad(Theme.Gap, 0).Justified(Align.Centre)
-            .Size(TabSize.X, TabSize.Y).With(new Picture { Colour = Colour.Clear, Radius = Theme.CardCorner })
-            .With<Button>().With<ItemPanel>().OnClick(SoundPlayer.TryPlayClick);
+    public static Node Tab(string key) => Kit.Tab(key).Width(TabSize.X);
 
     /// <summary>The tabs, over a cursor that <paramref name="glide"/> carries to the chosen one.</summary>
     public static Node Tabs(IEnumerable<Node> tabs, out PoseTween glide, out TextColorPanel titles)
@@ -41,5 +36,6 @@ public static class StorePage
     }
 
     private static Node Balance(TypeMoney currency) =>
-        PrizePieces.Amount(currency, Value().With(new BaseMoneyView { Valute = currency }), coinSize: 22);
+        PrizePieces.Amount(currency,
+            Value().Named($"{currency}".ToLowerInvariant()).With(new BaseMoneyView { Valute = currency }), 22);
 }

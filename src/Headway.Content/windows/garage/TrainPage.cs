@@ -21,9 +21,9 @@ public static class TrainPage
         var access = UnlockPanel.Build().Out(out TrainAccessController paging);
         var story = Story(out var name, out var emblem);
         return Screen(
-            Column(Row(StorePage.Back(), Spacer(), Pager(paging)), story)
+            Column(Row(BackButton(), Spacer(), Pager(paging)), story)
                 .Gap(Theme.Padding).Width(SideWidth).At(Anchor.TopLeft),
-            Column(StorePage.Purse().Justified(Align.Centre), Figures(name, emblem).With(access), Choose())
+            Column(StorePage.Purse(), Figures(name, emblem).With(access), Choose())
                 .Gap(Theme.Padding).Width(SideWidth).At(Anchor.TopRight),
             Strip());
     }

@@ -27,7 +27,7 @@ public static class TrialOffer
     private static Node Build()
     {
         var offer = new TrialTrainWindow { windowLoad = WindowCatalogue.Asset(WindowIds.PreLoad) };
-        var choices = TrainCatalogue.With(terms => terms.Trial).Select(entry => Choice(entry.Train, offer)).ToList();
+        var choices = TrainCatalogue.With(terms => terms.Trial).Select(entry => Candidate(entry.Train, offer)).ToList();
         var toggles = choices.ConvertAll(choice => choice.Require<Toggle>());
         foreach (var toggle in toggles) toggle.Changed += _ => toggles.ForEach(each => each.SetQuietly(each == toggle));
         toggles[^1].SetQuietly(true);
@@ -38,12 +38,18 @@ public static class TrialOffer
             EvenRow(choices),
             Actions(
                 Button("trial_later").OnClick(offer.TryLater).OnKey(Key.Escape),
-                PrimaryButton("trial_now", Icons.Play).OnClick(DrivingScene.ChooseBuiltInLineByDefault)
-                    .OnClick(offer.TryNow)))
+                PrimaryButton("trial_now", Icons.Play).OnClick(PrepareTrip).OnClick(offer.TryNow)))
         .With(offer);
     }
 
-    private static Node Choice(TrainData train, TrialTrainWindow offer)
+    /// <summary>The trial is an ordinary trip in the cab, whatever the player did last.</summary>
+    private static void PrepareTrip()
+    {
+        (Stats.CharacterMode, Stats.IsMissionMode) = (0, false);
+        DrivingScene.ChooseBuiltInLineByDefault();
+    }
+
+    private static Node Candidate(TrainData train, TrialTrainWindow offer)
     {
         var (figures, toggle) = (train.ParametersTrain, new Toggle());
         return Column(

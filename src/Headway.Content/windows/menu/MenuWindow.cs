@@ -16,7 +16,7 @@ public static class MenuWindow
             TrainStrip.Build().At(Anchor.Top),
             MenuTools.Build().At(Anchor.BottomLeft),
             Row(MenuNotices.NewsButton(), CameraButton()).At(Anchor.BottomRight).Nudged(-SideWidth - 20, 14),
-            Column(Row(Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
+            Column(Row(StorePage.Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             MuteButton.Build().At(Anchor.TopRight).Nudged(-SideWidth - Theme.Gap, 0),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
@@ -62,13 +62,6 @@ public static class MenuWindow
         fill.Node.Add<LevelProgressView>();
         return bar;
     }
-
-    private static Node Purse() =>
-        Chip(
-            Counter(Icons.Coins, Value().Named("silver").With(new BaseMoneyView { Valute = TypeMoney.Silver }),
-                Theme.Silver),
-            Counter(Icons.Coins, Value().Named("gold").With(new BaseMoneyView { Valute = TypeMoney.Gold }), Theme.Gold))
-        .Gap(32).Justified(Align.Centre);
 
     private static Node TrainCard() =>
         Panel(

@@ -5,12 +5,7 @@ namespace Headway.Content;
 /// <summary>The shop's cards of the lines: where each one runs, and the level that opens it.</summary>
 public static class LineOffers
 {
-    private const string TrainingLine = "game0";
-
-    public static IEnumerable<Node> Cards() =>
-        Folder.Shipped.Files("lines", "*.json").Where(path => Path.GetFileNameWithoutExtension(path) != TrainingLine)
-            .Select(path => LineFileReader.Read(Folder.Shipped.ReadText(path)!, Path.GetFileName(path)))
-            .OrderBy(line => line.OpensAtLevel).Select(LineCard);
+    public static IEnumerable<Node> Cards() => ShippedLines.All.Select(line => LineCard(line.File));
 
     private static Node LineCard(LineFile line)
     {
@@ -21,8 +16,9 @@ public static class LineOffers
             : ShopWindow.Verdict(Icons.Lock, Theme.Muted,
                 Value(string.Format(Localizator.GetString("block"), line.OpensAtLevel + 1)));
         return Card(
-            Row(Disc(colour, 48, Value(line.Label, TextStyle.Heading)),
-                Column(Text(line.NameKey, TextStyle.Heading), verdict).Gap(4).Grow()).Gap(Theme.Padding),
+            Row(LineBadge(line.Label, colour, 48),
+                Column(Text(CityEntry.Of(line.City).NameKey, TextStyle.Overline),
+                    Text(line.NameKey, TextStyle.Heading), verdict).Gap(2).Grow()).Gap(Theme.Padding),
             Space(4),
             Scheme(line.Stations.Count, colour),
             Row(Text(line.Stations[0].NameKey, TextStyle.Small), Spacer(),
