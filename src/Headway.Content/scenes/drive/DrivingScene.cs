@@ -10,6 +10,9 @@ public static class DrivingScene
 
     private const float LeastDoorsOpenSeconds = 3f;
 
+    /// <summary>What a level that is more than a drive adds to its finished scene, before that wakes. By level id.</summary>
+    public static readonly Dictionary<string, Action<Node, DrivingLine>> Scripts = [];
+
     public static void Register()
     {
         Scenes.Add(new SceneSource(LoaderBundle.BuiltInLevel, BuildBuiltIn));
@@ -50,6 +53,7 @@ public static class DrivingScene
         Progress.AddToDrive(root);
         LineSounds.AddTo(root, line);
         SceneMusic.AddToDrive(root);
+        Scripts.GetValueOrDefault(levelId)?.Invoke(root, line);
         yield return 0.4f;
 
         if (scenery == null) yield break;

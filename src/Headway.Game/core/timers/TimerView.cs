@@ -1,4 +1,3 @@
-using System.Globalization;
 using DezaViz.Extensions;
 using ForgeDev.Extensions.Timers;
 
@@ -24,6 +23,5 @@ public class TimerView : AbstractTextView
         if (timerController != null) timerController.onTimerChanged -= UpdateView;
     }
 
-    protected virtual void UpdateView(TimeSpan time) =>
-        TextView.Text = time.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    protected virtual void UpdateView(TimeSpan time) => TextView.Text = ClockText.Of(time);
 }

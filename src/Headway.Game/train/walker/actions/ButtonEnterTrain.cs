@@ -1,4 +1,5 @@
 using RadarComponents;
+using Tavrel.Features.MissionsBase;
 
 namespace Headway.Game;
 
@@ -12,15 +13,12 @@ public sealed class ButtonEnterTrain : AbstractActionDriver
 
     public bool isCabineLocked;
 
-    /// <summary>The driver has tried the locked door, which is what starts the search for the key.</summary>
-    public event Action onFoundLocked = () => { };
-
     public override void OnCallbackAction()
     {
         if (isCabineLocked && Scenes.Active.Name == KeyMissionScene)
         {
             SoundPlayer.TryPlay("CabineLocked", 1f);
-            onFoundLocked();
+            Scenes.Find<LinearTasksContainer>()?.LaunchMission();
             return;
         }
 
