@@ -39,7 +39,7 @@ public static class DailyTasks
     private static List<BaseTask> Pool() =>
     [
         new HornTask { id = 1, KeyLoc = "task_horn", icon = Icons.Megaphone, Gold = 2, from = 5, to = 11 },
-        new MicrophoneTask { id = 2, KeyLoc = "task_announce", icon = Icons.Mic, Gold = 3, from = 3, to = 7 },
+        new MicrophoneTask { id = 2, KeyLoc = "task_announce", icon = Icons.Mic, Gold = 4, from = 2, to = 5 },
         new MoreTripsTask { id = 3, KeyLoc = "task_trips", icon = Icons.Repeat, Gold = 8, from = 2, to = 4 },
         new NoneTicketsTask { id = 4, KeyLoc = "task_no_tickets", icon = Icons.Ticket, Gold = 5 },
         new PassangersTask { id = 5, KeyLoc = "task_passengers", icon = Icons.Users, Gold = 4, from = 20, to = 51 },
@@ -51,13 +51,18 @@ public static class DailyTasks
     ];
 
     private static List<TaskChoice> Lines() =>
-        [new(ForgeDev.Localizator.Localizator.GetString("line_riverside"), true, true)];
+    [
+        .. ShippedLines.All.Select(line => new TaskChoice(
+            line.Record.LocalizeNameLine,
+            IsOpen: AbstractViewMap.IsPlayable(line.Record) && CityEntry.Of(line.File.City).Map.IsItemUnlocked,
+            IsChosen: line.Record.IdLevelToLoad == Stats.LevelAsset)),
+    ];
 
     private static List<TaskChoice> Trains() =>
     [
         .. TrainCatalogue.All.Select(train => new TaskChoice(
             train.ParametersTrain.NameTrain,
             IsOpen: train.IsAnyItemShopDataUnlocked,
-            IsChosen: train.BaseData.IdTrain == Stats.GameTrainName)),
+            IsChosen: train.Id == Stats.GameTrainName)),
     ];
 }

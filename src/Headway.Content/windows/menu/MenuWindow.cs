@@ -46,7 +46,7 @@ public static class MenuWindow
 
     private static Node PlayerFigures() =>
         Chip(
-            Disc(Theme.Avatar, 42, Icon(Icons.User, 22)),
+            PrizePieces.Painted(null, 42).With<AvatarView>(),
             Column(
                 Row(Value().Set<Label>(name => name.Markup = false).With<NameView>().Grow(),
                     Value("", TextStyle.Small).With<LevelTextView>(),

@@ -41,7 +41,7 @@ public sealed class DailyTests
     });
 
     [Fact]
-    public void EveryKindOfTaskIsDrawnButNeverTheSpare() => TestWorld.Run(world =>
+    public void EveryTaskIsDrawnButTheSpareAndOneThatNeedsAMissingMicrophone() => TestWorld.Run(world =>
     {
         HeadwayGame.Install();
         var missions = world.Root.Add(DailyTasks.Keeper()).Require<GameMissions>();
@@ -53,7 +53,9 @@ public sealed class DailyTests
             drawn.UnionWith(missions.CurrentTasks);
         }
 
-        Assert.Equal(missions.AllTasks[..^1], missions.AllTasks.Where(drawn.Contains));
+        Assert.Equal(
+            missions.AllTasks[..^1].Where(task => task is not MicrophoneTask),
+            missions.AllTasks.Where(drawn.Contains));
     });
 
     [Theory]

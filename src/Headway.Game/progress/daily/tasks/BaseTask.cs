@@ -22,6 +22,9 @@ public abstract class BaseTask : Component
 
     public bool HasMission => LocalPrefsHelper.HasKey(Key);
 
+    /// <summary>A task that this machine cannot finish is not drawn.</summary>
+    public virtual bool IsPossible => true;
+
     /// <summary>The steps made, and the steps that finish the task.</summary>
     public virtual (int Made, int Needed) Steps => (Done ? 1 : 0, 1);
 

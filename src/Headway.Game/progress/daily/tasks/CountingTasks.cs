@@ -45,9 +45,11 @@ public sealed class HornTask() : CountingTask("Horn", "HornsMission")
     protected override void ReportToAnalytics() => AnalyticsGame.TaskHorn();
 }
 
-/// <summary>Make so many announcements.</summary>
+/// <summary>Make so many announcements through the microphone.</summary>
 public sealed class MicrophoneTask() : CountingTask("MicMission", "MicMission")
 {
+    public override bool IsPossible => Device.Microphone != null;
+
     protected override void ReportToAnalytics() => AnalyticsGame.TaskSayStation();
 }
 

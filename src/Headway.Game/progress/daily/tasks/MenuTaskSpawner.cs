@@ -19,8 +19,8 @@ public sealed class MenuTaskSpawner : Component
 
     public void SpawnNewTasks()
     {
-        List<BaseTask> UnsortedTasks = [.. Holder.AllTasks];
-        foreach (var task in UnsortedTasks) task.ResetMission();
+        foreach (var task in Holder.AllTasks) task.ResetMission();
+        var UnsortedTasks = Holder.AllTasks.FindAll(task => task.IsPossible);
         for (var drawn = 0; drawn < MaxTasksPerDay; drawn++)
         {
             var task = UnsortedTasks[UnsortedTasks.Count > 1 ? Dice.Range(0, UnsortedTasks.Count - 1) : 0];
