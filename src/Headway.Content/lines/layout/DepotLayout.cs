@@ -65,9 +65,6 @@ public sealed class DepotLayout
     /// <summary>On the shed's floor in front of the office's door, in the depot's frame.</summary>
     public Vector3 OfficeDoor => new(ShedHalfWidth - 1f, FloorLevel, OfficeDoorZ);
 
-    /// <summary>The floor that a driver crosses from the office to the cab, in the depot's frame.</summary>
-    public Patch Walkway => new(Gauge.CloseTrackOffset + Gauge.PlatformEdge, 30f, ShedHalfWidth - 0.5f, 58f);
-
     /// <summary>A depot straight behind the start of the line.</summary>
     internal static DepotLayout AtEndOf(Track forward, Track backward)
     {

@@ -30,7 +30,7 @@ public static class DepotModel
             Size = new Vector3(2f * DepotLayout.ShedHalfWidth, DepotShed.Eaves, 2f * DepotLayout.ShedHalfLength),
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
-        return node.With(LightInTheAir(shell)).With(Worker(depot, node));
+        return node.With(LightInTheAir(shell)).With(Worker(depot, node), DriversRoom.Build(line));
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>

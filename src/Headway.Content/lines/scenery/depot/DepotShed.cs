@@ -74,24 +74,29 @@ internal static class DepotShed
         mesh.Cell = BayMetres / 2f;
         var corner = new Vector3(HalfWidth, DepotLayout.FloorLevel, HalfLength);
         mesh.Use(Slabs, 0x8E8B84).Block(-corner with { Y = Gauge.GroundLevel }, corner, Faces.Top);
-        mesh.BothSides(() =>
-        {
-            SideWall(mesh);
-            Roof(mesh);
-        });
+        SideWall(mesh, hasOfficeDoor: true);
+        using (mesh.OnSide(-1)) SideWall(mesh, hasOfficeDoor: false);
+        mesh.BothSides(() => Roof(mesh));
         Gable(mesh, line);
         using (mesh.At(Vector3.Zero, yaw: 180f)) Gable(mesh, line);
     }
 
-    private static void SideWall(MeshBuilder mesh)
+    private static void SideWall(MeshBuilder mesh, bool hasOfficeDoor)
     {
         const float Outer = HalfWidth + WallThickness;
-        mesh.Use(OutdoorSurfaces.Brick)
-            .Block(new(HalfWidth, Gauge.GroundLevel, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Right);
-        mesh.Use(Surfaces.Plaster, DadoGreen)
-            .Block(new(HalfWidth, DepotLayout.FloorLevel, -HalfLength), new(Outer, Dado, HalfLength), Faces.Left);
-        mesh.Use(PaintedBrick, Whitewash)
-            .Block(new(HalfWidth, Dado, -HalfLength), new(Outer, Eaves, HalfLength), Faces.Left);
+        void Masonry(float from, float to, float foot)
+        {
+            mesh.Use(OutdoorSurfaces.Brick).Block(new(HalfWidth, foot, from), new(Outer, Eaves, to), Faces.Right);
+            if (foot < Dado)
+                mesh.Use(Surfaces.Plaster, DadoGreen).Block(new(HalfWidth, foot, from), new(Outer, Dado, to), Faces.Left);
+            mesh.Use(PaintedBrick, Whitewash)
+                .Block(new(HalfWidth, MathF.Max(foot, Dado), from), new(Outer, Eaves, to), Faces.Left);
+        }
+
+        var doorway = OfficePlan.Doorway;
+        Masonry(-HalfLength, doorway.MinZ, Gauge.GroundLevel);
+        Masonry(doorway.MinZ, doorway.MaxZ, hasOfficeDoor ? OfficePlan.Floor + OfficePlan.DoorHeight : Gauge.GroundLevel);
+        Masonry(doorway.MaxZ, HalfLength, Gauge.GroundLevel);
         for (var bay = 0; bay < Bays; bay++)
         {
             var z = (bay + 0.5f) * BayMetres - HalfLength;

@@ -6,6 +6,7 @@ internal static class DepotOffice
     private const float Storey = 3.3f;
     private const int Storeys = 2;
     private const float WindowSpacing = 3f;
+    private const float Plinth = 0.08f, PlinthTop = 0.3f;
 
     private static readonly Colour Render = Colour.Hex(0xE2D3AE);
     private static readonly Colour Frame = Colour.Hex(0xF0EDE4);
@@ -18,8 +19,10 @@ internal static class DepotOffice
         mesh.Use(Surfaces.Plaster, Render).Block(
             new(plot.MinX, Gauge.GroundLevel, plot.MinZ), new(plot.MaxX, top, plot.MaxZ), Faces.Sides & ~Faces.Left);
         mesh.Use(OutdoorSurfaces.Concrete, 0x8E8B84)
-            .Block(new(plot.MinX, Gauge.GroundLevel, plot.MinZ - 0.08f),
-                new(plot.MaxX + 0.08f, 0.3f, plot.MaxZ + 0.08f), Faces.NoBottom)
+            .Block(new(plot.MinX, Gauge.GroundLevel, plot.MinZ - Plinth), new(plot.MaxX, PlinthTop, plot.MinZ))
+            .Block(new(plot.MinX, Gauge.GroundLevel, plot.MaxZ), new(plot.MaxX, PlinthTop, plot.MaxZ + Plinth))
+            .Block(new(plot.MaxX, Gauge.GroundLevel, plot.MinZ - Plinth),
+                new(plot.MaxX + Plinth, PlinthTop, plot.MaxZ + Plinth))
             .Block(new(plot.MinX, top, plot.MinZ - 0.35f), new(plot.MaxX + 0.35f, top + 0.35f, plot.MaxZ + 0.35f));
 
         var middle = plot.Centre();
@@ -38,7 +41,13 @@ internal static class DepotOffice
         Doorway(mesh, new(middle.X, Gauge.GroundLevel + 0.2f, plot.MaxZ + 0.08f), Vector3.UnitZ);
 
         var inside = depot.OfficeDoor with { X = DepotLayout.ShedHalfWidth };
-        Doorway(mesh, inside, -Vector3.UnitX);
+        using (mesh.Along(inside, -Vector3.UnitX))
+        {
+            OfficeDoors.Frame(mesh);
+            mesh.Use(Surfaces.Matt, 0x4A4F54).Box(new(0f, 2.5f, 0.08f), new(0.6f, 0.16f, 0.16f));
+            mesh.Use(Surfaces.Lamp, 0xFFF1DA).Box(new(0f, 2.4f, 0.08f), new(0.5f, 0.05f, 0.1f));
+        }
+
         Window(mesh, inside + new Vector3(0f, 1.7f, 2.6f), -Vector3.UnitX);
     }
 
