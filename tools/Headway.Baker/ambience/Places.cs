@@ -52,7 +52,7 @@ internal static class Places
             murmur.Layer(talk, Chance.Between(-7, 0), at);
         }
 
-        return murmur.Between(180, 2200);
+        return murmur.Between(380, 2800);
     }
 
     private static Signal Walkers(int count)

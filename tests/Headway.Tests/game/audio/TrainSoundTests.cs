@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Headway.Tests;
 
 public sealed class TrainSoundTests
@@ -78,8 +76,7 @@ public sealed class TrainSoundTests
         world.Frames(2);
         Assert.False(sounds.Active);
 
-        bot.currentStation!.playerPassanger =
-            (FPSController)RuntimeHelpers.GetUninitializedObject(typeof(FPSController));
+        bot.currentStation!.playerPassanger = new FPSController { FPSCamera = sounds, PivotTransform = sounds };
         bot.trainState.SetState(TrainState.State.onStationEnter);
         world.Frames(2);
         bot.trainState.SetState(TrainState.State.inTunnel);

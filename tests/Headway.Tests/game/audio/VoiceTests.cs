@@ -97,6 +97,25 @@ public sealed class VoiceTests
         }
     });
 
+    [Fact]
+    public void HintsKeepApartAndTheStartHintIsGivenTwice() => TestWorld.Run(world =>
+    {
+        var siding = Prepare(world);
+        var train = siding.Spawn();
+        siding.PutAtPlatform(train);
+        train.trainSpeedLimits.Enabled = false;
+        train.trainSpeedLimits.isOverSpeed = true;
+        var hints = new SoundManager { startIdle = Voices.Hint("start"), overSpeedAndStop = Voices.Hint("over_limit") };
+        var speaker = world.Root.Add(new Node("hints").With<Speaker>().With(hints)).Require<Speaker>();
+
+        foreach (var (second, name) in new[] { (5, "start"), (10, "start"), (15, "over_limit"), (20, "over_limit") })
+        {
+            world.WaitUntil(() => speaker.IsPlaying);
+            Assert.Equal((second, name), ((int)Clock.SceneTime, speaker.Clip!.Name));
+            world.WaitUntil(() => !speaker.IsPlaying);
+        }
+    });
+
     private static TestSiding Prepare(TestWorld world)
     {
         Localizator.Init();
