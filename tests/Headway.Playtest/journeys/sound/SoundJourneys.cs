@@ -40,7 +40,7 @@ public static class SoundJourneys
         player.StartTrip(() =>
         {
             (UserSettings.SoundEnabled, UserSettings.MusicEnabled) = (false, false);
-            Stats.GameTrainName = train;
+            Player.GiveTrain(train);
         });
         Assert.Equal(train, Player.OwnTrain.NameTrain);
         player.Press("cab_radio");
@@ -57,7 +57,7 @@ public static class SoundJourneys
     public static void APauseFallsSilentOnceThePhraseEnds(Player player, string train)
     {
         player.Listen();
-        player.StartTrip(() => Stats.GameTrainName = train);
+        player.StartTrip(() => Player.GiveTrain(train));
         player.DriveUntil(() => Player.Phase == TrainState.State.onStationEnter);
         player.Press("cab_radio");
         player.Press("cab_announce");
