@@ -13,10 +13,11 @@ public static class MenuWindow
     public static Node Build() =>
         Screen(
             Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
-            TrainStrip.Build().At(Anchor.Top),
+            TrainStrip.Build().At(Anchor.Top).Nudged(-(Theme.ChipHeight + Theme.Gap) / 2, 0),
             MenuTools.Build().At(Anchor.BottomLeft),
             Row(MenuNotices.NewsButton(), CameraButton()).At(Anchor.BottomRight).Nudged(-SideWidth - 20, 14),
-            Column(Row(StorePage.Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)), TrainCard())
+            Column(Row(StorePage.Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)),
+                    TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             MuteButton.Build().At(Anchor.TopRight).Nudged(-SideWidth - Theme.Gap, 0),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
