@@ -29,6 +29,7 @@ public static class WindowIds
     public const string DriverOnFoot = "DriverFPS";
     public const string Passenger = "PassangerFPS";
     public const string PassengerFare = "PassangerPay";
+    public const string CabGoods = "CabGoods";
 
     /// <summary>An empty window, which a driving scene shows until the driver is in place.</summary>
     public const string Staging = "Staging";

@@ -15,6 +15,10 @@ internal sealed class Samples
     /// <summary>The frames decoded so far.</summary>
     public int Frames => readyFrames;
 
+    public int Channels => channels;
+
+    public ReadOnlySpan<short> Ready => data.AsSpan(0, readyFrames * channels);
+
     public bool IsComplete => isComplete;
 
     public static Samples Of(ReadOnlySpan<float> source, int sampleRate, int channels)

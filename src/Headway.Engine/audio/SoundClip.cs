@@ -33,6 +33,13 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    public int SampleRate => Open().SampleRate;
+
+    public int Channels => Open().Channels;
+
+    /// <summary>The 16-bit samples decoded so far, the channels interleaved. A clip made from samples has them all.</summary>
+    public ReadOnlySpan<short> Pcm => Open().Ready;
+
     /// <summary>Reads a shipped Ogg file. A missing or damaged one gives a silent clip.</summary>
     public static SoundClip Load(string path) =>
         new(Path.GetFileNameWithoutExtension(path), Folder.Shipped.ReadBytes(path) ?? []);

@@ -31,6 +31,21 @@ public sealed partial class Player
         WaitUntil(() => CanPress("fail_explain"));
     }
 
+    /// <summary>Rides a trip on which a fire is due, and takes the lever for the last stretches, where it breaks out.</summary>
+    public void RideUntilFire()
+    {
+        StartTrip(() => Stats.Trips = RescuePlacer.TripsBeforeFirst);
+        var station = Line.Stations[1];
+        SwitchAutopilot();
+        WaitUntil(
+            () => !OwnTrain.routeFollower.forward && OwnTrain.currentStation == station
+                && Phase == TrainState.State.onStationExit,
+            LongestRoundSeconds);
+        SwitchAutopilot();
+        Wait(0.3f);
+        DriveUntil(() => MiniGameCrashController.isPlaing);
+    }
+
     public void WriteNote(string excuse)
     {
         Press("fail_explain");

@@ -16,7 +16,6 @@ public static class DepotPlacer
         var arrival = depot.Arriving.PointAt(depot.Layout.In, depot.Layout.ArrivalDistance);
         arrival.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRun(line.Game) });
         arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true, isDeadEnd = true });
-        arrival.AddAction(new StopIntervalPoint());
 
         // A change of cab lifts the train out of the last zones, whose signals its tail therefore never releases.
         spawner.EventCustom += () => depot.Arriving.LastSignal.ReleaseFor(Train.player!);

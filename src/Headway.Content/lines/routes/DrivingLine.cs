@@ -19,6 +19,8 @@ public sealed class DrivingLine : Component
         Spawners = [.. Routes.Depots.Select(depot => DepotPlacer.Place(root, depot, this))];
         foreach (var course in Routes.All) PortalPlacer.Place(course);
         Traffic = TrafficPlacer.Place(root, this);
+        TimetablePlacer.Place(root, this);
+        RescuePlacer.Place(root, this);
     }
 
     public LineLayout Layout { get; }

@@ -40,6 +40,7 @@ public static class Passengers
             .With(new CapsuleVolume { Centre = new(0, BodyHeight / 2, 0), Radius = BodyRadius, Height = BodyHeight })
             .With(new WalkAgent { AreaMask = PassangerController.PlatformAreas })
             .With(new PassangerController { canSit = look.Seed % StandsOneIn != StandsOneIn - 1 })
+            .With<PassangerPanic>()
             .With<PassengerHabits>();
     });
 }

@@ -19,6 +19,8 @@ public static class DrivingScene
         Bundle.SceneReader = bundle => SourceOf(bundle.Name, bundle.Text);
         TripWindows.Register();
         FailWindow.Register();
+        TimetableWindows.Register();
+        CabGoods.Register();
     }
 
     /// <summary>Checks the file at once, so that a bad one fails before the scene change begins.</summary>
@@ -65,6 +67,7 @@ public static class DrivingScene
     {
         var rules = root.AddChild("trip")
             .With<UnloadAsset>()
+            .With(new NGameMenu { UseKeyboardEvents = false })
             .With<StationStopTrain_MiniGame>()
             .With<PassangersCountController>()
             .With(new MoodManager { GoodMood = Theme.Good, MiddleMood = Theme.Action, BadMood = Theme.Bad })
@@ -83,6 +86,8 @@ public static class DrivingScene
 
         var game = rules.Add<GameController>();
         game.onTripCounted += game.FinishGame;
+        var stopwatch = rules.Add<TimeGame>();
+        game.onTripCounted += () => stopwatch.SaveTime(isWon: !rules.Require<FailContainer>().IsGivenUp);
         return game;
     }
 }

@@ -64,6 +64,6 @@ public static class StopAccuracyHud
                 Value(style: TextStyle.Heading).Out(out description),
                 Row(Value(style: TextStyle.Heading).Out(out coins), Icon(Icons.Coins).Tint(Theme.Silver)))
             .Named("stop result").Pad(24, Theme.Padding)
-            .With<AlphaGroup>().With<Entrance>().With(new HideAfterDelay { seconds = ResultSeconds });
+            .With<AlphaGroup>().With<Entrance>().With(new Deactivator { TimeDisable = ResultSeconds });
     }
 }

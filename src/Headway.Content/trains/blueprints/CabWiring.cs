@@ -9,6 +9,7 @@ internal static class CabWiring
     {
         var node = car.AddChild("cab");
         AddInstruments(node, cab);
+        node.Add(CabGoods.PlacesIn(cab));
         node.Add(new CabineInside
         {
             Cabine = [new DimmableMaterial(cab.WallMaterial), new DimmableMaterial(cab.DeskMaterial)],

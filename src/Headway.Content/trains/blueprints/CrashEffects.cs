@@ -5,6 +5,9 @@ internal static class CrashEffects
 {
     private const float FullSoundMetres = 15f;
 
+    /// <summary>A little wider than a car, so that the effects show when the nose is against another train.</summary>
+    private const float Width = 3.2f;
+
     public static CrashTrain AddTo(CarModel model)
     {
         var nose = model.Body.AddChild("crash effects", new Vector3(0, 1f, model.Length / 2));
@@ -14,9 +17,9 @@ internal static class CrashEffects
             fireSound = Sound(Sounds.Clip("fire"), loops: true),
             trashParticle = Burst("sparks", Sparks(), seconds: 0.6f),
             bigTrashParticle = Burst("debris", Debris(), seconds: 0.5f),
-            cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 40, size: 1.8f, rise: 0.3f), seconds: 1f),
-            smallSmokeParticle = Effect("thin smoke", Smoke(0x77797D, rate: 5, size: 0.9f, rise: 0.7f)),
-            bigSmokeParticle = Effect("thick smoke", Smoke(0x26272A, rate: 12, size: 1.6f, rise: 1f)),
+            cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 24, size: 1.6f, rise: 0.3f), seconds: 1f),
+            smallSmokeParticle = Effect("thin smoke", Smoke(0x77797D, rate: 14, size: 0.9f, rise: 0.7f)),
+            bigSmokeParticle = Effect("thick smoke", Smoke(0x26272A, rate: 24, size: 1.6f, rise: 1f)),
             flameParticle = Effect("flames", Flames()),
         };
 
@@ -32,26 +35,26 @@ internal static class CrashEffects
 
     private static Particles Sparks() => new()
     {
-        Rate = 160, Lifetime = 0.8f, Velocity = new(0, 2.5f, 1f), Spread = 3f, Gravity = 9f, Box = new(2f, 0.4f, 0.2f),
-        Size = 0.03f, Stretch = 0.04f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
+        Rate = 420, Lifetime = 0.9f, Velocity = new(0, 2.5f, 1f), Spread = 3.5f, Gravity = 9f,
+        Box = new(Width, 0.8f, 0.2f), Size = 0.02f, Stretch = 0.04f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
     };
 
     private static Particles Debris() => new()
     {
-        Rate = 90, Lifetime = 1.2f, Velocity = new(0, 3f, 2f), Spread = 2.5f, Gravity = 9f, Box = new(2.2f, 1.5f, 0.2f),
-        Size = 0.1f, Colour = Colour.Hex(0x30343A),
+        Rate = 260, Lifetime = 1.2f, Velocity = new(0, 3f, 1f), Spread = 2.5f, Gravity = 9f,
+        Box = new(Width, 1.5f, 0.2f), Size = 0.09f, Stretch = 0.01f, Colour = Colour.Hex(0x1C1F24),
     };
 
     private static Particles Smoke(uint rgb, float rate, float size, float rise) => new()
     {
-        Rate = rate, Lifetime = 3.5f, Velocity = new(0, rise, 0), Spread = 0.4f, Box = new(2f, 0.6f, 1f),
+        Rate = rate, Lifetime = 3f, Velocity = new(0, rise, 0), Spread = 0.35f, Box = new(Width, 0.8f, 1f),
         Size = size, Colour = Colour.Hex(rgb) with { A = 0.45f },
     };
 
     private static Particles Flames() => new()
     {
-        Rate = 45, Lifetime = 0.7f, Velocity = new(0, 1.8f, 0), Spread = 0.3f, Box = new(1.8f, 0.3f, 0.6f),
-        Size = 0.6f, Colour = Colour.Hex(0xFF7A1E), IsAdditive = true,
+        Rate = 170, Lifetime = 0.65f, Velocity = new(0, 1.9f, 0), Spread = 0.35f, Box = new(Width, 0.7f, 1.2f),
+        Size = 0.4f, Stretch = 0.15f, Colour = Colour.Hex(0xFF6A14), IsAdditive = true,
     };
 
     /// <summary>Plays its particles for a moment each time it is switched on.</summary>

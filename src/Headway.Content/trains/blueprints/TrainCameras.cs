@@ -3,6 +3,9 @@ namespace Headway.Content;
 /// <summary>The cameras that travel with the player's train.</summary>
 public static class TrainCameras
 {
+    /// <summary>Over any other camera of the drive.</summary>
+    private const int WreckDrawOrder = 50;
+
     // Gentle enough to be watched for a whole trip.
     private const float BobSeconds = 0.45f;
     private const float WidestRollDegrees = 0.12f;
@@ -36,7 +39,20 @@ public static class TrainCameras
                 .Aimed(new(0.1f, eyeLevel + 0.2f, model.Plan.BulkheadZ - 0.3f), new(0, eyeLevel - 0.9f, -nose)),
         ];
         model.Body.With(others);
-        car.Add(new TrainUserControls { camInside = CabCamera(model.Cab!.Eye), CamObjects = others });
+        AddWreckCamera(car, model);
+        var cabCamera = CabCamera(model.Cab!.Eye);
+        car.Require<CrashTrain>().onImpact += cabCamera.Node.Add(new CameraRotator { Speed = 28, Angle = 3 }).Rotate;
+        car.Add(new TrainUserControls { camInside = cabCamera, CamObjects = others });
+    }
+
+    /// <summary>From the cab a collision is only the back of another train, so it is shown from beside the nose.</summary>
+    private static void AddWreckCamera(Node car, CarModel model)
+    {
+        var nose = model.Length / 2;
+        var camera = model.Body.Add(Item("wreck", 62).Aimed(new(2.15f, 2.2f, nose + 4.6f), new(0.9f, 1.9f, nose - 1f)));
+        camera.Require<Camera>().DrawOrder = WreckDrawOrder;
+        var train = car.Require<MainTrain>();
+        car.Add(new ShownWhile { piece = camera, holds = () => train.IsWrecked });
     }
 
     private static Camera CabCamera(Node eye)

@@ -17,6 +17,7 @@ public static class PauseWindow
         Dialog("pause_title",
                 PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).Restarts(),
+                GoodsWindow.Opener(),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
             .With<PauseWindowEvent>();

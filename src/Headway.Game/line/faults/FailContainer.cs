@@ -37,6 +37,9 @@ public sealed class FailContainer : Component
         DepoWithPass,
     }
 
+    /// <summary>The driver has accepted that the trip failed.</summary>
+    public bool IsGivenUp { get; private set; }
+
     /// <summary>Opens the fail window in its crash form, once, however many report the crash.</summary>
     public static void ShowCrash()
     {
@@ -66,7 +69,11 @@ public sealed class FailContainer : Component
 
     public void ActivateAfterCrash() => Run(RevealCrash());
 
-    public void IgnoreBtn() => WindowAgregator.SetWindowHandler(TripWindowIds.EndGame);
+    public void IgnoreBtn()
+    {
+        IsGivenUp = true;
+        WindowAgregator.SetWindowHandler(TripWindowIds.EndGame);
+    }
 
     public void WriteEscuse() => WindowAgregator.SetWindowHandler(TripWindowIds.Explanatory);
 

@@ -77,6 +77,12 @@ public sealed class MoodManager : Component
 
     public void ActionOnStation(TrainState.State state)
     {
+        if (state is TrainState.State.onStationStay or TrainState.State.onStationExit && VoiceManager.Instance != null)
+        {
+            VoiceManager.Instance.isStation = state == TrainState.State.onStationStay;
+            VoiceManager.Instance.VoiceButtonStatus();
+        }
+
         // A running stop game is about to give its own verdict, which a bonus here would crowd out.
         var game = StationStopTrain_MiniGame.Instance;
         if (state == TrainState.State.onStationStay && game != null && !game.isPlaying) ChangeActiveMood(+30);

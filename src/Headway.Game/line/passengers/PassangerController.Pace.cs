@@ -12,6 +12,9 @@ public sealed partial class PassangerController : IRootMotionListener
 
     public bool IsOnLink;
 
+    /// <summary>Scales the pace that the animation sets. The limbs keep up by themselves.</summary>
+    public float PaceMultiplier = 1f;
+
     private bool animationMove;
     private Routine? navLinkRoutine;
     private Vector3 previosPivotPositionAnim;
@@ -52,7 +55,7 @@ public sealed partial class PassangerController : IRootMotionListener
             return;
         }
 
-        worker.Speed = metresPerSecond;
+        worker.Speed = metresPerSecond * PaceMultiplier;
         navLinkRoutine = null;
     }
 

@@ -8,6 +8,8 @@ public sealed class MiniGameCrashController : Component
     /// <summary>The timed rescue is running; station faults and the stop game hold back meanwhile.</summary>
     public static bool isPlaing;
 
+    public MiniGameCrashView? view;
+
     /// <summary>Seconds left of the timed rescue.</summary>
     public int duration = 180;
 
@@ -34,6 +36,7 @@ public sealed class MiniGameCrashController : Component
         if (isPlaing) return;
         duration = seconds;
         isPlaing = true;
+        if (view != null) view.Activate(this);
         onStart();
         Run(CountDown());
     }

@@ -29,7 +29,7 @@ public sealed class DrivingPrompt : Component
         dwellSeconds = isStaying ? dwellSeconds + Clock.Delta : 0;
 
         var isOnAutopilot = train.controlManager.controlsType == ControlManager.ControlsType.Autopilot;
-        var advice = isOnAutopilot || !GameActivity.GameRunning ? (null, 0) : Advise(train);
+        var advice = isOnAutopilot || train.IsWrecked || !GameActivity.GameRunning ? (null, 0) : Advise(train);
         if (advice != shown) Show(advice);
     }
 

@@ -70,10 +70,23 @@ public sealed class ControlManager : Component
         Run(SelectFirstScheme());
     }
 
+    protected override void OnEnabled()
+    {
+        if (train.isPlayer) GameSettingPanel.onChangeControlls += OnSchemeChosen;
+    }
+
+    protected override void OnDisabled() => GameSettingPanel.onChangeControlls -= OnSchemeChosen;
+
     protected override void OnDestroyed()
     {
         DriverPositionController.onDriverEnterTrain -= SetControlsPlayer;
         DriverPositionController.onDriverExitTrain -= ResetControls;
+    }
+
+    /// <summary>A lever chosen while the autopilot drives, or before anything does, waits its turn.</summary>
+    private void OnSchemeChosen(ControlsType type)
+    {
+        if (curentControls != null && controlsType != ControlsType.Autopilot && type != controlsType) SetControlsType(type);
     }
 
     private Component SchemeOf(ControlsType type) => type switch

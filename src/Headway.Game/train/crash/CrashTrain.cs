@@ -30,6 +30,9 @@ public sealed class CrashTrain : Component
     /// <summary>A scripted crash is running, which has its own ending.</summary>
     public bool SimpleCrash;
 
+    /// <summary>The train has hit something, however lightly.</summary>
+    public Action onImpact = () => { };
+
     private float localVolume = FullVolume;
     private MainTrain? thisTrain;
 
@@ -52,6 +55,7 @@ public sealed class CrashTrain : Component
             crashSound.Time = latestStart * (1f - Maths.Clamp01(severity / Heavy));
         }
 
+        onImpact();
         if (IsPlayers) EventAgregator.Invoke("BrakeSpeed");
     }
 
