@@ -73,9 +73,9 @@ public static class DutyGallery
     public static void Crash(Player player)
     {
         player.RunIntoABot(17);
-        player.Wait(0.25f);
+        player.Wait(0.45f);
         player.Shoot("duty-crash-impact");
-        player.Wait(4.4f);
+        player.Wait(4.2f);
         player.Shoot("duty-crash-fire");
         player.Wait(1);
         Shoot(player, "window-crash");

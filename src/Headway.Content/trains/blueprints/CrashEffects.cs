@@ -5,56 +5,63 @@ internal static class CrashEffects
 {
     private const float FullSoundMetres = 15f;
 
-    /// <summary>A little wider than a car, so that the effects show when the nose is against another train.</summary>
-    private const float Width = 3.2f;
+    /// <summary>From the car's middle to just outside its corners, where effects show even against another train.</summary>
+    private const float CornerMetres = 1.45f;
+
+    /// <summary>Above the flames, which it would hide.</summary>
+    private const float SmokeHeight = 1.5f;
 
     public static CrashTrain AddTo(CarModel model)
     {
-        var nose = model.Body.AddChild("crash effects", new Vector3(0, 1f, model.Length / 2));
+        var nose = model.Body.AddChild("crash effects", new Vector3(0, 1.4f, model.Length / 2));
         return new CrashTrain
         {
-            crashSound = Sound(Sounds.Clip("crash"), loops: false),
-            fireSound = Sound(Sounds.Clip("fire"), loops: true),
-            trashParticle = Burst("sparks", Sparks(), seconds: 0.6f),
-            bigTrashParticle = Burst("debris", Debris(), seconds: 0.5f),
-            cloudParticle = Burst("dust", Smoke(0x9A9184, rate: 24, size: 1.6f, rise: 0.3f), seconds: 1f),
-            smallSmokeParticle = Effect("thin smoke", Smoke(0x77797D, rate: 14, size: 0.9f, rise: 0.7f)),
-            bigSmokeParticle = Effect("thick smoke", Smoke(0x26272A, rate: 24, size: 1.6f, rise: 1f)),
-            flameParticle = Effect("flames", Flames()),
+            crashSound = nose.Add(new Speaker { Clip = Sounds.Clip("crash"), IsPositional = true }),
+            fireSound = nose.Add(new Speaker { Clip = Sounds.Clip("fire"), IsPositional = true, Loop = true }),
+            trashParticle = Effect("sparks", Sparks, burstSeconds: 0.9f),
+            bigTrashParticle = Effect("debris", Debris, burstSeconds: 0.6f),
+            cloudParticle = Effect("dust", () => Smoke(0x9A9184, rate: 14, size: 1.7f, rise: 0.2f), burstSeconds: 1f),
+            smallSmokeParticle = Effect("thin smoke", () => Smoke(0x77797D, rate: 6, size: 1.1f, rise: 0.6f), SmokeHeight),
+            bigSmokeParticle = Effect("thick smoke", () => Smoke(0x1B1C1F, rate: 10, size: 1.7f, rise: 0.6f), SmokeHeight),
+            flameParticle = Effect("flames", Flames),
         };
 
-        Speaker Sound(SoundClip? clip, bool loops) => nose.AddChild("sound")
-            .With(new Speaker { Clip = clip, Loop = loops, IsPositional = true, NearMetres = FullSoundMetres })
-            .With(new SoundMute { manualVolume = true }).Require<Speaker>();
+        Node Effect(string name, Func<Particles> make, float height = 0, float? burstSeconds = null)
+        {
+            var effect = nose.Add(new Node(name) { Active = false });
+            foreach (var side in new[] { -1, 1 })
+            {
+                var particles = effect.AddChild("corner", new Vector3(side * CornerMetres, height, 0)).Add(make());
+                particles.Velocity = particles.Velocity with { X = particles.Velocity.X * side };
+                if (burstSeconds is { } seconds) effect.Add(new ShortBurst { Particles = particles, Seconds = seconds });
+            }
 
-        Node Effect(string name, Particles particles) => nose.Add(new Node(name) { Active = false }).With(particles);
-
-        Node Burst(string name, Particles particles, float seconds) =>
-            Effect(name, particles).With(new ShortBurst { Particles = particles, Seconds = seconds });
+            return effect;
+        }
     }
 
     private static Particles Sparks() => new()
     {
-        Rate = 420, Lifetime = 0.9f, Velocity = new(0, 2.5f, 1f), Spread = 3.5f, Gravity = 9f,
-        Box = new(Width, 0.8f, 0.2f), Size = 0.02f, Stretch = 0.04f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
+        Rate = 220, Lifetime = 0.8f, Velocity = new(1.5f, 2.5f, 1.5f), Spread = 2.5f, Gravity = 9f,
+        Box = new(0.2f, 1f, 0.2f), Size = 0.025f, Stretch = 0.04f, Colour = Colour.Hex(0xFFB040), IsAdditive = true,
     };
 
     private static Particles Debris() => new()
     {
-        Rate = 260, Lifetime = 1.2f, Velocity = new(0, 3f, 1f), Spread = 2.5f, Gravity = 9f,
-        Box = new(Width, 1.5f, 0.2f), Size = 0.09f, Stretch = 0.01f, Colour = Colour.Hex(0x1C1F24),
+        Rate = 110, Lifetime = 1.1f, Velocity = new(1.2f, 2.5f, 1.5f), Spread = 2f, Gravity = 9f,
+        Box = new(0.2f, 1.5f, 0.2f), Size = 0.08f, Stretch = 0.01f, Colour = Colour.Hex(0x1C1F24),
     };
 
     private static Particles Smoke(uint rgb, float rate, float size, float rise) => new()
     {
-        Rate = rate, Lifetime = 3f, Velocity = new(0, rise, 0), Spread = 0.35f, Box = new(Width, 0.8f, 1f),
-        Size = size, Colour = Colour.Hex(rgb) with { A = 0.45f },
+        Rate = rate, Lifetime = 3f, Velocity = new(0.15f, rise, 0), Spread = 0.25f, Box = new(0.5f, 0.8f, 1f),
+        Size = size, Colour = Colour.Hex(rgb) with { A = 0.5f },
     };
 
     private static Particles Flames() => new()
     {
-        Rate = 170, Lifetime = 0.65f, Velocity = new(0, 1.9f, 0), Spread = 0.35f, Box = new(Width, 0.7f, 1.2f),
-        Size = 0.4f, Stretch = 0.15f, Colour = Colour.Hex(0xFF6A14), IsAdditive = true,
+        Rate = 70, Lifetime = 0.65f, Velocity = new(0.2f, 1.8f, 0), Spread = 0.35f, Box = new(0.4f, 0.6f, 1.4f),
+        Size = 0.42f, Stretch = 0.15f, Colour = Colour.Hex(0xFF5A0E), IsAdditive = true,
     };
 
     /// <summary>Plays its particles for a moment each time it is switched on.</summary>

@@ -22,7 +22,7 @@ public sealed class TimetableTests
     {
         Stats.SetInterfals(true);
         var results = world.Add(new ResultSheludeWindow { BlueprintItemInterval = new(Row) });
-        ResultSheludeWindow.ResultCheckPointHandler([new CheckPoint { TimeRemain = 60 }]);
+        ResultSheludeWindow.ResultCheckPointHandler([new CheckPoint { TimeRemain = 60, Destination = "depot" }]);
         ResultSheludeWindow.ZoneCheckpointHandler(0, 60 + seconds, -seconds);
 
         var verdict = new Label();
@@ -95,6 +95,7 @@ public sealed class TimetableTests
         foreach (var stop in new[] { 100, 200 })
         {
             var station = world.AddStation();
+            station.containerLine.DataLine.stationsData = [new StationData { id = "any", keyLocNameStation = "depot" }];
             var entry = new StationEnter { enter = true, station = station, Target = route.Node, StartTarget = route.Node };
             route.points[stop - 10].AddAction(new itemStation { se = entry });
             route.points[stop].AddAction(new StationStopPoint { station = station });
