@@ -3,18 +3,16 @@ namespace Headway.Game;
 /// <summary>A trigger in the office doorway, which takes each pass of the walking driver as a change of side.</summary>
 public sealed class DriverOnTriggerSounds : Component, ITriggerEnter, ITriggerExit
 {
-    private const string WalkerTag = "CharacterMode";
-
     public static event Action<bool> isDriverOutSide = _ => { };
 
     private bool inOffice;
     private bool entered;
 
-    public void OnTriggerEnter(Volume other) => entered |= other.Node.Tag == WalkerTag;
+    public void OnTriggerEnter(Volume other) => entered |= FPSController.Owns(other);
 
     public void OnTriggerExit(Volume other)
     {
-        if (!entered || other.Node.Tag != WalkerTag) return;
+        if (!entered || !FPSController.Owns(other)) return;
         entered = false;
         isDriverOutSide(inOffice);
         inOffice = !inOffice;

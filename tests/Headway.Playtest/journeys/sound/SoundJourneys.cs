@@ -124,17 +124,33 @@ public static class SoundJourneys
 
         player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel && Player.Speed > 12);
         Assert.Equal(["depot", "TunnelRoar"], Surroundings());
+    }
 
-        // The depot's loop plays on, out of earshot.
-        static string[] Surroundings() =>
-        [
-            .. from speaker in Scenes.FindAll<Speaker>()
-               where speaker is { IsPlaying: true, Muted: false, Volume: > 0.1f, Clip: not null }
-               let name = speaker.Clip!.Name
-               where name == "TunnelRoar" || Sounds.Ambience(name) is not null
-               orderby name.ToLowerInvariant()
-               select name,
-        ];
+    [Journey(Group)]
+    public static void TheOfficeGivesWayToTheDepotAtItsDoor(Player player)
+    {
+        player.StartInOffice();
+        Assert.Equal(["office"], Surroundings().Where(name => name is "office" or "depot"));
+        player.WalkToCab();
+        Assert.Equal(["depot"], Surroundings().Where(name => name is "office" or "depot"));
+    }
+
+    [Journey(Group)]
+    public static void APassengerHearsTheTrainAndIsToldTheNextStation(Player player)
+    {
+        player.Listen();
+        player.StartAsPassenger(() => UserSettings.MusicEnabled = false);
+        Assert.InRange(player.Record(1).Decibels, -40, -20);
+
+        var doorway = player.WaitForOpenDoors();
+        player.StandAt(doorway);
+        player.WalkTo(doorway.Position);
+        var train = Player.RiddenCar!.mainTrain;
+        player.WaitUntil(() => train.trainState.curentState == TrainState.State.onStationExit, seconds: 60);
+        Assert.NotNull(player.Record(6).Find("Voices/en/female/station_old_market"));
+
+        player.WaitUntil(() => train.trainController.speed > 14, seconds: 60);
+        Assert.InRange(player.Record(1).Decibels, -32, -18);
     }
 
     [Journey(Group)]
@@ -170,6 +186,17 @@ public static class SoundJourneys
         // The mixer bends what would clip toward 1, so a mix that is too loud shows as a peak just under it.
         Assert.InRange(player.LoudestSample, 0.3f, 0.95f);
     }
+
+    /// <summary>The ambient loops that are playing. The depot's plays on when it is out of earshot.</summary>
+    private static string[] Surroundings() =>
+    [
+        .. from speaker in Scenes.FindAll<Speaker>()
+           where speaker is { IsPlaying: true, Muted: false, Volume: > 0.1f, Clip: not null }
+           let name = speaker.Clip!.Name
+           where name == "TunnelRoar" || Sounds.Ambience(name) is not null
+           orderby name.ToLowerInvariant()
+           select name,
+    ];
 
     private static void StartWithoutMusic(Player player, Action? prepareSave = null)
     {

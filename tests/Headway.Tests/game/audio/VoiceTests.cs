@@ -104,6 +104,8 @@ public sealed class VoiceTests
         var train = siding.Spawn();
         siding.PutAtPlatform(train);
         train.trainSpeedLimits.Enabled = false;
+        train.trainSpeedLimits.CancelCalls();
+        train.trainSpeedLimits.StopRoutines();
         train.trainSpeedLimits.isOverSpeed = true;
         var hints = new SoundManager { startIdle = Voices.Hint("start"), overSpeedAndStop = Voices.Hint("over_limit") };
         var speaker = world.Root.Add(new Node("hints").With<Speaker>().With(hints)).Require<Speaker>();
