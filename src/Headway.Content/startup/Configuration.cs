@@ -14,7 +14,8 @@ public static class Configuration
         Listed(new AdapterConfigInteger { idConfig = "level_load_time_out", ValueConfig = 180 });
 
     /// <summary>Whether the menu asks the player to update, where there is a store page.</summary>
-    public static AdapterConfigBool AsksToUpdate { get; } = Listed(new AdapterConfigBool { idConfig = "asks_to_update" });
+    public static AdapterConfigBool AsksToUpdate { get; } =
+        Listed(new AdapterConfigBool { idConfig = "asks_to_update" });
 
     public static AdapterConfigBool OpensLinks { get; } =
         Listed(new AdapterConfigBool { idConfig = "opens_links", ValueConfig = true });

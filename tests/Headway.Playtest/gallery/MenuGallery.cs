@@ -35,6 +35,16 @@ public static class MenuGallery
     }
 
     [Gallery("menus")]
+    public static void UpdateRequest(Player player)
+    {
+        Launch(player);
+        Scenes.Find<Tavrel.Features.VersionCheck.VersionUpdateView>()!.ViewNotification.Active = true;
+        Check(player, "update");
+        player.Tap(Key.Escape);
+        Assert.True(player.CanPress("drive"));
+    }
+
+    [Gallery("menus")]
     public static void Map(Player player)
     {
         Launch(player);

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>The camera in the depot hall and the places that it flies between. The train's nose is the origin.</summary>
+/// <summary>
+/// The camera in the depot hall and the places that it flies between. The train's nose is the origin.
+/// </summary>
 public static class MenuCamera
 {
     public const string Id = "depot";
@@ -28,7 +30,8 @@ public static class MenuCamera
         var camera = rig.AddChild("lens").With(new CustomEnableEvent { onEnable = MenuHall.SetAtmosphere })
             .Add(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true });
         rig.Add(new CameraMenu { id = Id, cameraView = camera.Node });
-        rig.Add(new Parallax { canvas = camera.Node, minMaxXAxis = Lean, minMaxYAxis = Lean / 2, mouseSensitivity = 0.15f });
+        rig.Add(
+            new Parallax { canvas = camera.Node, minMaxXAxis = Lean, minMaxYAxis = Lean / 2, mouseSensitivity = 0.15f });
         return rig.With(new CamMenuView
         {
             camera = camera,

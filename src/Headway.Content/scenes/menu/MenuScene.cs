@@ -30,6 +30,7 @@ public static class MenuScene
         yield return trains;
 
         root.Add(hall.Result);
+        root.AddChild("surroundings").With(new EnviromentController { EnviromentModel = hall.Result });
         root.AddChild("catalogue").With(TrainCatalogue.Container())
             .With(new MenuModelTrains { dataModelsDepo = trains.Result });
         var stand = root.AddChild("train stand");

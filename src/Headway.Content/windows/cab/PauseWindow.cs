@@ -14,11 +14,17 @@ public static class PauseWindow
     internal static Node Restarts(this Node button) => button.With<SaveProgressEventButton>().OnClick(Restart);
 
     private static Node Build() =>
-        Dialog("pause_title",
+        Dialog(NarrowDialog,
+                Row(Heading("pause_title").Grow(), Purse()),
                 PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).Restarts(),
                 GoodsWindow.Opener(),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
             .With<PauseWindowEvent>();
+
+    private static Node Purse() =>
+        Row(Counter(Icons.Coins, Value().Out(out Label silver), Theme.Silver),
+                Counter(Icons.Coins, Value().Out(out Label gold), Theme.Gold))
+            .Gap(Theme.Padding).Pad(new Edges(0, 0, 0, 8)).With(new MoneyPause { Gold = gold, Silver = silver });
 }

@@ -5,7 +5,7 @@ namespace Headway.Content;
 /// <summary>Draws the schemes of a city's lines. Their stations are buttons that fill in the station card.</summary>
 public static class LineSchemes
 {
-    public static readonly Vector2 Size = new(792, 390);
+    public static readonly Vector2 Size = new(792, 406);
     public static readonly Colour Paper = Colour.Hex(0x131B26);
 
     private const float StrokeWidth = 12;
@@ -45,7 +45,8 @@ public static class LineSchemes
     private static Node Stop(LineFile line, StationInfoMenu info, bool isTerminus)
     {
         var dot = isTerminus ? LineBadge(line.Label, line.Colour, 30) : Disc(line.Colour, 24, Disc(Theme.Text, 14));
-        return Piece(info.NameStation, new Picture { Colour = Colour.Clear, Radius = Picture.Round }, new Button(), info)
+        return Piece(info.NameStation, new Picture { Colour = Colour.Clear, Radius = Picture.Round },
+            new Button(), info)
             .Size(Theme.Target, Theme.Target).With(dot).OnClick(info.SetInfo);
     }
 
@@ -82,7 +83,8 @@ public static class LineSchemes
 
     private static Node Legend() =>
         Row(Sample(), Text("scheme_tunnel", TextStyle.Small), Space(4),
-                Sample().With(Patch(Paper, Picture.Round).Size(20, 3)), Text("scheme_outdoors", TextStyle.Small), Space(4),
+                Sample().With(Patch(Paper, Picture.Round).Size(20, 3)),
+                Text("scheme_outdoors", TextStyle.Small), Space(4),
                 Icon(Icons.Named("warehouse"), 14).Tint(Theme.Muted), Text("scheme_depot", TextStyle.Small))
             .Gap(6).At(Anchor.BottomLeft).Nudged(Theme.Padding, Theme.WideGap);
 

@@ -39,12 +39,14 @@ public static class LineScreen
         var city = Value("", TextStyle.Title).Grow().Out(out Label name);
         return Row(SmallButton("back", Icons.ArrowLeft).Closes().OnKey(Key.Escape), city).Gap(Theme.Padding)
             .Pad(new Edges(0, 0, 0, 4))
-            .With(new CustomEnableEvent { onEnable = () => name.Text = Localizator.GetString(CityEntry.Current.NameKey) });
+            .With(new CustomEnableEvent { onEnable = ShowCity });
+
+        void ShowCity() => name.Text = Localizator.GetString(CityEntry.Current.NameKey);
     }
 
     private static Node Arrows(ViewMapController controller)
     {
-        var open = Icons.Named("circle-dot");
+        var (open, shut) = (Icons.Named("circle-dot"), Icons.Lock);
         var halo = new Picture { Radius = Picture.Round, BlocksFingers = false };
         return Row(
                 Arrow("previous line", Icons.ChevronLeft, Key.Left, next: false),
@@ -57,8 +59,8 @@ public static class LineScreen
                 Spacer(),
                 Arrow("next line", Icons.ChevronRight, Key.Right, next: true))
             .Gap(Theme.WideGap)
-            .With(new SelectLineView { curLine = shown, fadeCurLine = halo, lockedLine = Icons.Lock, unlockedLine = open })
-            .With(new NextSelectorsView { prevElement = before, nextElement = after, locked = Icons.Lock, unlocked = open });
+            .With(new SelectLineView { curLine = shown, fadeCurLine = halo, lockedLine = shut, unlockedLine = open })
+            .With(new NextSelectorsView { prevElement = before, nextElement = after, locked = shut, unlocked = open });
 
         Node Arrow(string name, Sprite icon, Key key, bool next) =>
             SmallButton(name, icon).OnKey(key).OnClick(() => controller.OnChangeLineClick(next))
@@ -88,8 +90,9 @@ public static class LineScreen
     private static Node Postcard()
     {
         var picture = new Picture { KeepsShape = true };
-        var shown = new CustomEnableEvent { onEnable = () => picture.Sprite = Scenes.Find<WorldMap>()?.CurrentSite.Postcard };
-        return Piece("postcard", picture, shown).Height(0).Grow();
+        return Piece("postcard", picture, new CustomEnableEvent { onEnable = Show }).Height(0).Grow();
+
+        void Show() => picture.Sprite = Scenes.Find<WorldMap>()?.CurrentSite.Postcard;
     }
 
     private static Node Fact(string key, Sprite icon, out Label value) =>
@@ -108,7 +111,8 @@ public static class LineScreen
 
     private static Node StationCard() =>
         Card(Row(
-                Column(Value("", TextStyle.Overline).Out(out Label type), Value("", TextStyle.Heading).Out(out Label name),
+                Column(Value("", TextStyle.Overline).Out(out Label type),
+                    Value("", TextStyle.Heading).Out(out Label name),
                     Value("", TextStyle.Small).Wrapping().MinSize(0, 34).Out(out Label bio)).Gap(4).Width(0).Grow(),
                 StationFact("station_opened", out var opened),
                 StationFact("station_level", out var depth),

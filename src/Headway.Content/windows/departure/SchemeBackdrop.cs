@@ -38,7 +38,8 @@ public static class SchemeBackdrop
     private static (SKPoint[] Course, float Width) WaterOf(City city) => city switch
     {
         City.Velgrad => ([new(-20, 55), new(196, 55), new(476, 335), new(626, 335), new(716, 425)], 30),
-        City.PortAlder => ([new(400, 450), new(460, 390), new(800, 390), new(800, 330), new(740, 390), new(850, 280)], 110),
+        City.PortAlder =>
+            ([new(400, 450), new(460, 390), new(800, 390), new(800, 330), new(740, 390), new(850, 280)], 110),
         _ => ([new(-44, 150), new(106, 0), new(436, 0), new(506, -70), new(0, 20)], 100),
     };
 }

@@ -24,6 +24,9 @@ public static class MenuSlots
     /// <summary>The window that the player's card opens; without one the card is no button.</summary>
     public static string? ProfileWindow { get; set; }
 
+    /// <summary>Builds what stands in place of Drive while the player has yet to take the tutorial.</summary>
+    public static Func<Node>? TutorialButton { get; set; }
+
     public static bool MayDrive()
     {
         foreach (var holds in HoldsDrive)

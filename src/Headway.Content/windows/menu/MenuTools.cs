@@ -21,7 +21,8 @@ public static class MenuTools
 
     /// <summary>Adds a button that opens a window; its dot shows while <paramref name="hasNews"/> holds.</summary>
     public static void Add(
-        MenuTool place, string key, Sprite icon, string windowId, Func<bool>? hasNews = null, bool hidesDepot = false) =>
+        MenuTool place, string key, Sprite icon, string windowId,
+        Func<bool>? hasNews = null, bool hidesDepot = false) =>
         Add(place, () =>
         {
             var button = Tile(key, icon).Opens(windowId, hidesDepot);
@@ -33,7 +34,7 @@ public static class MenuTools
     public static void Add(MenuTool place, Func<Node> build) => Buttons.Add(build, (int)place);
 
     public static Node Tile(string key, Sprite icon) =>
-        ToolButton(key, icon).Size(100, 80).Gap(7).Pad(new Edges(4, 16, 4, 0)).OnClick(SoundPlayer.TryPlayClick);
+        ToolButton(key, icon).Size(96, 80).Gap(7).Pad(new Edges(4, 16, 4, 0)).OnClick(SoundPlayer.TryPlayClick);
 
     /// <summary>The mark of something new, for the corner of a button.</summary>
     public static Node Dot() => Disc(Theme.Bad, 10).Named("dot").At(Anchor.TopRight).Nudged(-10, -10);

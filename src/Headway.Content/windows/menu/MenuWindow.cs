@@ -13,19 +13,25 @@ public static class MenuWindow
     public static Node Build() =>
         Screen(
             Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
-            TrainStrip.Build().At(Anchor.Top).Nudged(-(Theme.ChipHeight + Theme.Gap) / 2, 0),
+            TrainStrip.Build().At(Anchor.Top),
             MenuTools.Build().At(Anchor.BottomLeft),
-            Row(MenuNotices.NewsButton(), CameraButton()).At(Anchor.BottomRight).Nudged(-SideWidth - 20, 14),
-            Column(Row(StorePage.Purse().Grow(), IconButton("settings", Icons.Settings).Opens(WindowIds.Settings)),
-                    TrainCard())
+            Row(MenuNotices.NewsButton(), CameraButton(), MuteButton.Build())
+                .At(Anchor.BottomRight).Nudged(-SideWidth - Theme.Padding, 14),
+            Column(Row(StorePage.Purse().Grow(), SettingsButton()), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
-            MuteButton.Build().At(Anchor.TopRight).Nudged(-SideWidth - Theme.Gap, 0),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
                 .Nudged(-SideWidth - 20, 0),
-            Column([.. MenuSlots.AboveDrive.Build(), Drive()]).Width(SideWidth).At(Anchor.BottomRight))
+            Column([.. MenuSlots.AboveDrive.Build(), MainAction()]).Width(SideWidth).At(Anchor.BottomRight))
         .With(MenuNotices.UpdateRequest())
         .With(new OnMapOpen { id = MenuCamera.Id }).With<ResetCamTrainDepo>();
+
+    private static Node MainAction()
+    {
+        var drive = Drive();
+        if (MenuSlots.TutorialButton?.Invoke() is not { } tutorial) return drive;
+        return Column(tutorial, drive).With(new TutorialViewMenu { tutorialButton = tutorial, standartButton = drive });
+    }
 
     private static Node Drive() =>
         HeroButton("drive", Icons.Play).With(new UsableWhile { holds = MenuSlots.MayDrive })
@@ -35,6 +41,8 @@ public static class MenuWindow
     {
         if (ContainerTrainsData.Instance?.CurrentTrainData is { } train) SaveTrainGamePlay.SaveTrain(train);
     }
+
+    private static Node SettingsButton() => IconButton("settings", Icons.Settings).Opens(WindowIds.Settings);
 
     private static Node CameraButton() =>
         IconButton("camera view", Icons.Video).OnKey(Key.C)

@@ -54,7 +54,8 @@ public sealed class TrainStrip : BaseGetInfoTrain
             Sprite = train.ParametersTrain.LogoTrain,
             Colour = Colour.White.WithAlpha(DimmedAlpha),
         };
-        var frame = new Picture { Colour = Colour.Clear, OutlineColour = Theme.Text, Radius = 4, BlocksFingers = false };
+        var frame =
+            new Picture { Colour = Colour.Clear, OutlineColour = Theme.Text, Radius = 4, BlocksFingers = false };
         var element = new CarouselElement();
         element.ChangeCursorHanlder += isCurrent =>
             (frame.Outline, picture.Colour) = (isCurrent ? 2 : 0, Colour.White.WithAlpha(isCurrent ? 1 : DimmedAlpha));

@@ -27,7 +27,7 @@ public static class SettingsScreen
             Metric = unit.Require<Label>(),
             LightSettings = lighting.Require<Label>(),
         };
-        soundSwitch.Add(new SettingSwitch { read = () => UserSettings.SoundEnabled, write = _ => panel.SetSoundVolume() });
+        soundSwitch.Add(Following(() => UserSettings.SoundEnabled, _ => panel.SetSoundVolume()));
 
         return Dialog(WideDialog,
                 ClosableHeading("settings"),
@@ -74,9 +74,11 @@ public static class SettingsScreen
             OptionRow("settings_sound", Icons.Volume2,
                 Volume(SliderBar("sound volume").With<SoundVolumeBar>(), soundSwitch)),
             OptionRow("settings_music", Icons.Music,
-                Volume(SliderBar("music volume").With<MusicVolumeBar>(), Switch("music").With(
-                    new SettingSwitch { read = () => UserSettings.MusicEnabled, write = UserSettings.SetMusicEnabled }))),
+                Volume(SliderBar("music volume").With<MusicVolumeBar>(),
+                    Switch("music").With(Following(() => UserSettings.MusicEnabled, UserSettings.SetMusicEnabled)))),
             OptionRow("settings_voice", Icons.Megaphone, Stepper("voice", voice, _ => panel.ChangeInformator(true))));
+
+    private static SettingSwitch Following(Func<bool> read, Action<bool> write) => new() { read = read, write = write };
 
     private static Node Volume(Node bar, Node onOff) => Row(bar.Width(260), onOff).Gap(Theme.Padding);
 

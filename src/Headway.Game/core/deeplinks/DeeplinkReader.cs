@@ -1,6 +1,8 @@
 namespace ForgeDev.Deeplink;
 
-/// <summary>Takes the key out of the link that the game was started with, scheme://key/..., for its listeners.</summary>
+/// <summary>
+/// Takes the key out of the link that the game was started with, scheme://key/..., for its listeners.
+/// </summary>
 public sealed class DeeplinkReader : Component
 {
     private const int KeyPart = 2;

@@ -25,7 +25,8 @@ public sealed class NewUICoins : AbstractTextView
 public sealed class AchivHeaderView : AbstractTextView
 {
     protected override void OnEnabled() =>
-        TextView.Text = AchivementController.Instance != null ? AchivementController.Instance.GetAllAchivProgress() : "";
+        TextView.Text =
+            AchivementController.Instance != null ? AchivementController.Instance.GetAllAchivProgress() : "";
 }
 
 /// <summary>Shows the name of the folder that this platform's levels come from.</summary>

@@ -55,7 +55,7 @@ public static class NoticeJourneys
             OpenGeneralSettings(player);
             Assert.DoesNotContain((string[])["settings_privacy", "settings_terms", "settings_social"], player.CanPress);
             Folder.UserData.Write("services.json",
-                """{ "storePage": "https://store.example/", "privacyPage": "https://example.org/p", "termsPage": "x" }""");
+                """{ "storePage": "https://s.example", "privacyPage": "https://p.example", "termsPage": "x" }""");
         },
         player =>
         {
@@ -67,7 +67,7 @@ public static class NoticeJourneys
             player.WaitToSee(Player.Text("alert_text"), seconds: 1);
             player.Tap(Key.Escape);
             player.WaitToPress("settings_done", seconds: 1);
-            Assert.Equal(["store.example", "example.org"], player.Host.OpenedAddresses.Select(address => address.Host));
+            Assert.Equal(["s.example", "p.example"], player.Host.OpenedAddresses.Select(address => address.Host));
         },
     ];
 

@@ -25,7 +25,8 @@ public static class Countryside
             {
                 var place = centre + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 3.6f;
                 var height = relief.HeightAt(place);
-                if (height is > 0.5f and < 1.5f && Relief.Woods(place, height) < 0.1f && IsClear(place)) Cottage(place, height);
+                if (height is > 0.5f and < 1.5f && Relief.Woods(place, height) < 0.1f && IsClear(place))
+                    Cottage(place, height);
             }
         }
 

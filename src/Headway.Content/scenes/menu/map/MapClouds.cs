@@ -24,9 +24,9 @@ public static class MapClouds
     /// <summary>East, north and width.</summary>
     private static readonly Vector3[] Banks =
     [
-        new(-72, 28, 40), new(-38, 60, 46), new(30, 66, 54), new(84, 40, 44), new(-48, -62, 26), new(52, -60, 30),
-        new(104, -50, 34), new(-108, -18, 40), new(140, 0, 52), new(-108, 74, 64), new(116, 96, 70), new(-16, 112, 66),
-        new(26, -26, 18), new(-160, 24, 56), new(196, 54, 64),
+        new(-72, 28, 40), new(-38, 60, 46), new(30, 66, 54), new(84, 40, 44), new(-48, -62, 26), new(60, -66, 26),
+        new(116, -44, 30), new(-108, -18, 40), new(140, 0, 52), new(-108, 74, 64), new(116, 96, 70), new(-16, 112, 66),
+        new(24, -56, 16), new(-160, 24, 56), new(196, 54, 64),
     ];
 
     public static Node Build(FieldOfViewTween flight, AbstractZoomCamera zoom)
@@ -37,7 +37,9 @@ public static class MapClouds
             {
                 using var placed = mesh.At(new Vector3(bank.X, BankHeight + index * 0.3f, bank.Y), pitch: -25);
                 using var mirrored = mesh.OnSide(index % 2 * 2 - 1);
-                mesh.Picture(Vector3.Zero, Vector3.UnitY, new Vector2(bank.Z, bank.Z * 0.62f));
+                // A smaller sheet on top gives the bank a dense heart and a thin edge.
+                var size = new Vector2(bank.Z, bank.Z * 0.62f);
+                mesh.Picture(Vector3.Zero, Vector3.UnitY, size).Picture(Vector3.UnitY, Vector3.UnitY, size * 0.86f);
             }
         });
         banks.Add(new PositionTween
@@ -73,7 +75,11 @@ public static class MapClouds
     {
         var thickest = -1f;
         foreach (var puff in Puffs)
-            thickest = MathF.Max(thickest, 1 - (new Vector2(u - puff.X, (v - puff.Y) * 0.75f) / puff.Z).LengthSquared());
+        {
+            var fromMiddle = new Vector2(u - puff.X, (v - puff.Y) * 0.75f) / puff.Z;
+            thickest = MathF.Max(thickest, 1 - fromMiddle.LengthSquared());
+        }
+
         return thickest * 0.6f + (Noise.Fractal(u, v, 10, 4, seed: 8) - 0.5f) * 0.9f;
     }
 

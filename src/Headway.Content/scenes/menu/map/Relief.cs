@@ -12,13 +12,15 @@ public sealed class Relief
     /// <summary>From the mountains through Velgrad to the gulf, and down the east to Haiyun's shore.</summary>
     public static readonly Vector2[][] Rivers =
     [
-        Winding([new(-25, 25), new(-20, 19), new(-21, 11), new(-15, 1), new(-7, -1), new(-1, -6), new(-2, -13), new(5, -28)]),
+        Winding([new(-25, 25), new(-20, 19), new(-21, 11), new(-15, 1), new(-7, -1), new(-1, -6),
+            new(-2, -13), new(5, -28)]),
         Winding([new(40, 22), new(36, 14), new(39, 6), new(34, -4), new(37, -14), new(31, -36)]),
     ];
 
     /// <summary>The main line from Port Alder through Velgrad to Haiyun.</summary>
     public static readonly Vector2[] Railway = Winding(
-        [new(-52, -12), new(-40, -6), new(-30, -7), new(-18, 4), new(2, 4), new(14, -3), new(30, -7), new(42, -14), new(52, -14)]);
+        [new(-52, -12), new(-40, -6), new(-30, -7), new(-18, 4), new(2, 4), new(14, -3), new(30, -7),
+            new(42, -14), new(52, -14)]);
 
     private const float MeshCell = 1.25f;
     private const float OpenSeaReach = 800;
@@ -31,7 +33,8 @@ public sealed class Relief
     ];
 
     private static readonly Oval[] Bays = [new(10, -30, 20, 16), new(-62, 24, 12, 9)];
-    private static readonly Oval[] Ranges = [new(-22, 31, 34, 14), new(24, 30, 36, 16), new(19, 13, 13, 14), new(-42, 12, 12, 9)];
+    private static readonly Oval[] Ranges =
+        [new(-22, 31, 34, 14), new(24, 30, 36, 16), new(19, 13, 13, 14), new(-42, 12, 12, 9)];
 
     /// <summary>Dug after the cities are levelled.</summary>
     private static readonly Oval[] Harbours = [new(-52, -27, 11, 9.5f), new(66, -27, 12, 9)];
@@ -120,7 +123,8 @@ public sealed class Relief
         }
 
         bool IsSea(int column) =>
-            HeightAt(new Vector2(across[column], down[row - 1])) <= 0 && HeightAt(new Vector2(across[column], down[row])) <= 0;
+            HeightAt(new Vector2(across[column], down[row - 1])) <= 0
+                && HeightAt(new Vector2(across[column], down[row])) <= 0;
     }
 
     private static Vector2[] Winding(Vector2[] corners) => Outlines.Rounded(corners, 3.5f, segments: 4);
@@ -148,7 +152,8 @@ public sealed class Relief
         {
             // Each layer is turned, so that the noise's own grid does not show.
             place = new Vector2(place.X * 0.8f + place.Y * 0.6f, place.Y * 0.8f - place.X * 0.6f);
-            var crest = 1 - MathF.Abs(2 * Noise.Smooth(place.X / Size.X, place.Y / Size.X, cells, cells, octave + 40) - 1);
+            var crest =
+                1 - MathF.Abs(2 * Noise.Smooth(place.X / Size.X, place.Y / Size.X, cells, cells, octave + 40) - 1);
             sum += crest * crest * weight * carried;
             carried = 0.4f + 0.6f * crest;
         }

@@ -5,20 +5,23 @@ namespace Headway.Content;
 /// <summary>The shadow of something that stands on the map.</summary>
 public readonly record struct MapShadow(Vector2 Foot, float Width, float Height);
 
-/// <summary>Paints the map's ground, light and shade included: sea, fields, woods, rock, snow, rivers and streets.</summary>
+/// <summary>
+/// Paints the map's ground, light and shade included: sea, fields, woods, rock, snow, rivers and the railway.
+/// </summary>
 public static class ReliefPainting
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(-0.68f, 0.62f, -0.36f));
 
     private static readonly Vector2 PixelsPerUnit = new Vector2(Relief.Columns, Relief.Rows) / Relief.Size;
-    private static readonly Colour Deep = Colour.Hex(0x12406B), Shelf = Colour.Hex(0x1C6E9C), Lagoon = Colour.Hex(0x4DBFC4);
-    private static readonly Colour Sand = Colour.Hex(0xE4D5A3), Meadow = Colour.Hex(0x7FA650), Heath = Colour.Hex(0xA3A862);
-    private static readonly Colour Wood = Colour.Hex(0x3F6E3C), Rock = Colour.Hex(0x8A857E), Snow = Colour.Hex(0xE2E7F0);
-    private static readonly Colour Fresh = Colour.Hex(0x3596BC), Bank = Colour.Hex(0xB9C48E);
-    private static readonly Colour Paving = Colour.Hex(0xB4AE9F), Shade = new(0.5f, 0.57f, 0.72f), Sun = new(1.1f, 1.06f, 0.98f);
 
-    private static readonly Colour[] Crops =
-        [.. ((uint[])[0xC9BC62, 0x8DB553, 0xDDC878, 0x6F9C48, 0xA9BE5E, 0xB99A62, 0x86AC50]).Select(rgb => Colour.Hex(rgb))];
+    private static readonly Colour
+        Deep = Colour.Hex(0x12406B), Shelf = Colour.Hex(0x1C6E9C), Lagoon = Colour.Hex(0x4DBFC4),
+        Fresh = Colour.Hex(0x3596BC), Bank = Colour.Hex(0xB9C48E), Sand = Colour.Hex(0xE4D5A3),
+        Meadow = Colour.Hex(0x7FA650), Heath = Colour.Hex(0xA3A862), Wood = Colour.Hex(0x3F6E3C),
+        Rock = Colour.Hex(0x8A857E), Snow = Colour.Hex(0xE2E7F0), Paving = Colour.Hex(0xB4AE9F);
+
+    private static readonly Colour Shade = new(0.5f, 0.57f, 0.72f), Sun = new(1.1f, 1.06f, 0.98f);
+    private static readonly uint[] Crops = [0xC9BC62, 0x8DB553, 0xDDC878, 0x6F9C48, 0xA9BE5E, 0xB99A62, 0x86AC50];
 
     public static Texture Paint(Relief relief, IReadOnlyList<MapShadow> shadows)
     {
@@ -54,7 +57,8 @@ public static class ReliefPainting
             (relief.HeightAt(column - 1, row) - relief.HeightAt(column + 1, row)) * PixelsPerUnit.X / 2, 1,
             (relief.HeightAt(column, row + 1) - relief.HeightAt(column, row - 1)) * PixelsPerUnit.Y / 2));
         var light = Maths.Clamp01(Vector3.Dot(normal, ToSun) * 1.3f) * Unshadowed(relief, place, height);
-        return (Land(place, height, normal.Y) * Colour.Lerp(Shade, Sun, light)).Scaled(0.97f + 0.06f * Noise.Hash(column, row));
+        return (Land(place, height, normal.Y) * Colour.Lerp(Shade, Sun, light))
+            .Scaled(0.97f + 0.06f * Noise.Hash(column, row));
     }
 
     private static float Unshadowed(Relief relief, Vector2 place, float height)
@@ -91,9 +95,9 @@ public static class ReliefPainting
         var grit = height > 2 ? Relief.Blotches(place, 2.5f, 3, seed: 12) - 0.5f : 0;
         var bareness = MathF.Max(Noise.Step(3.6f, 5.6f, height + mottle * 3), 1 - Noise.Step(0.55f, 0.75f, flatness));
         ground = Colour.Lerp(ground, Rock.Scaled(1 + grit * 0.7f), bareness);
-        ground = Colour.Lerp(ground, Snow, Noise.Step(8.6f, 9.2f, height + grit * 5 + flatness * 4 - 2.2f));
+        ground = Colour.Lerp(ground, Snow, Noise.Step(7.7f, 8.3f, height + grit * 5 + flatness * 4 - 2.2f));
         ground = Colour.Lerp(Sand, ground, Noise.Step(0.2f, 0.42f, height + mottle * 0.3f));
-        var town = 1 - Noise.Step(Relief.CityRadius - 1.2f, Relief.CityRadius - 0.6f, Relief.ToNearestCity(place) + mottle * 4);
+        var town = Noise.Step(0.6f, 1.2f, Relief.CityRadius - Relief.ToNearestCity(place) - mottle * 4);
         return Colour.Lerp(ground, Paving, town);
     }
 
@@ -102,7 +106,8 @@ public static class ReliefPainting
         var farmed = Noise.Step(0.44f, 0.48f, Relief.Blotches(place, 26, 2, seed: 6)) * lowness;
         if (farmed == 0) return ground;
         var (border, shade) = Noise.Cells(place.X / Relief.Size.X + 1, place.Y / Relief.Size.X + 1, 78, seed: 7);
-        var field = Colour.Lerp(Wood, Crops[(int)(shade * Crops.Length)], 0.4f + 0.6f * Noise.Step(0.02f, 0.09f, border));
+        var crop = Colour.Hex(Crops[(int)(shade * Crops.Length)]);
+        var field = Colour.Lerp(Wood, crop, 0.4f + 0.6f * Noise.Step(0.02f, 0.09f, border));
         return Colour.Lerp(ground, field, farmed * 0.85f);
     }
 
@@ -110,7 +115,8 @@ public static class ReliefPainting
     {
         const int Steps = 8;
         var points = course.Zip(course.Skip(1))
-            .SelectMany(leg => Enumerable.Range(0, Steps).Select(i => Vector2.Lerp(leg.First, leg.Second, (float)i / Steps)))
+            .SelectMany(leg => Enumerable.Range(0, Steps)
+            .Select(i => Vector2.Lerp(leg.First, leg.Second, (float)i / Steps)))
             .TakeWhile(point => relief.HeightAt(point) > 0.1f).ToArray();
         for (var i = 1; i < points.Length - Steps; i++) Trace(canvas, points[(i - 1)..(i + 1)], Width(i) + 0.35f, Bank);
         for (var i = 1; i < points.Length; i++)
@@ -135,8 +141,10 @@ public static class ReliefPainting
 
     private static void Trace(SKCanvas canvas, Vector2[] path, float width, Colour colour)
     {
-        using var paint = new SKPaint { Color = ToSkia(colour), StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
-        for (var i = 1; i < path.Length; i++) canvas.DrawLine(path[i - 1].X, path[i - 1].Y, path[i].X, path[i].Y, paint);
+        using var paint = new SKPaint { Color = ToSkia(colour), StrokeWidth = width, IsAntialias = true };
+        paint.StrokeCap = SKStrokeCap.Round;
+        for (var i = 1; i < path.Length; i++)
+            canvas.DrawLine(path[i - 1].X, path[i - 1].Y, path[i].X, path[i].Y, paint);
     }
 
     private static SKColor ToSkia(Colour colour) => new(Level(colour.R), Level(colour.G), Level(colour.B));

@@ -53,14 +53,17 @@ public sealed class WorldMap : Component
         var camera = view.AddChild("map camera", CameraPlace(Overview))
             .Add(new Camera { FieldOfView = WidestZoom, Near = 10, Far = 900, IsShowpiece = true });
         camera.Node.LocalEuler = new Vector3(CameraPitch, 0, 0);
-        var zoom = camera.Node.Add(new ZoomScrollCamera { zoomMin = ClosestZoom, zoomMax = WidestZoom, zoomSensitivity = 30 });
-        Panning = camera.Node.Add(new MoveCamera { abstractZoomCamera = zoom, border = Reach with { Y = 2 * Reach.Y }, speed = 45 });
+        var zoom = camera.Node.Add(
+            new ZoomScrollCamera { zoomMin = ClosestZoom, zoomMax = WidestZoom, zoomSensitivity = 30 });
+        Panning = camera.Node.Add(
+            new MoveCamera { abstractZoomCamera = zoom, border = Reach with { Y = 2 * Reach.Y }, speed = 45 });
 
         // The zoom comes first, so that it has arrived when the end of the move hands the camera back.
         var widening = camera.Node.Add(new FieldOfViewTween { Duration = 1, Easing = Easing.InOut, Enabled = false });
         var moving = camera.Node.Add(new PositionTween { Duration = 1, Easing = Easing.InOut, Enabled = false });
         approach = view.AddChild("approach").Add(Flight(Vector2.Zero, ApproachZoom));
-        Sites = [.. CityEntry.All.Select(city => MapSite.AddTo(view, city, Flight(Relief.CentreOf(city.City), CityZoom)))];
+        Sites =
+            [.. CityEntry.All.Select(city => MapSite.AddTo(view, city, Flight(Relief.CentreOf(city.City), CityZoom)))];
         if (Device.Draws) view.With(new MapScenery { sites = Sites }).Add(MapClouds.Build(widening, zoom));
 
         Node.Add(view);

@@ -2,7 +2,9 @@ using InfoPlistWrapper;
 
 namespace Headway.Game;
 
-/// <summary>The player's vote on one piece of news. It is kept for this version of the game, and sent nowhere.</summary>
+/// <summary>
+/// The player's vote on one piece of news. It is kept for this version of the game, and sent nowhere.
+/// </summary>
 public sealed class NewsItem : Component
 {
     public required Node Like, Dislike;

@@ -34,7 +34,7 @@ public sealed class RateUsViewer : Component
 
     protected override void Start()
     {
-        if (counter == null || counter.sessionMenuDevice <= 1 || LocalPrefsHelper.HasKey(RateUsManager.RatedKey)) return;
+        if (counter is not { sessionMenuDevice: > 1 } || LocalPrefsHelper.HasKey(RateUsManager.RatedKey)) return;
         if (VersionUpdateView.UrlMarket != "" && !Device.IsEditor) WindowAgregator.SetWindowHandler(windowAsset.id);
     }
 }

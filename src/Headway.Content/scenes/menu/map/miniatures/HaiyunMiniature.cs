@@ -62,7 +62,8 @@ public sealed class HaiyunMiniature(Relief relief, List<MapShadow> shadows) : Mi
 
     private void TaperedTower()
     {
-        Mesh.Use(Curtain, 0x7CC8F0).Lathe(Vector3.Zero, [new(1.25f, 0), new(1.35f, 4), new(1.1f, 8), new(0.55f, 11)], 6);
+        Mesh.Use(Curtain, 0x7CC8F0)
+            .Lathe(Vector3.Zero, [new(1.25f, 0), new(1.35f, 4), new(1.1f, 8), new(0.55f, 11)], 6);
         Turned(White, 6, new(0.6f, 11), new(0.1f, 11.8f), new(0, 13.4f));
     }
 

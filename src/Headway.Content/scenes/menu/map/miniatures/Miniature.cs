@@ -67,10 +67,12 @@ public abstract class Miniature(City city, Relief relief, List<MapShadow> shadow
 
     protected float House(float width, float depth, float eaves, uint wall, uint roof)
     {
-        Mesh.Use(Windows, wall).Block(new(-width / 2, -0.3f, -depth / 2), new(width / 2, eaves, depth / 2), Faces.NoBottom);
+        Mesh.Use(Windows, wall)
+            .Block(new(-width / 2, -0.3f, -depth / 2), new(width / 2, eaves, depth / 2), Faces.NoBottom);
         var half = width / 2 + 0.07f;
         Mesh.Use(Surfaces.Matt, roof)
-            .Extrude([new(-half, eaves), new(0, eaves + width * 0.4f), new(half, eaves)], -depth / 2 - 0.05f, depth / 2 + 0.05f);
+            .Extrude([new(-half, eaves), new(0, eaves + width * 0.4f), new(half, eaves)],
+                -depth / 2 - 0.05f, depth / 2 + 0.05f);
         return eaves + 0.3f;
     }
 
@@ -93,7 +95,8 @@ public abstract class Miniature(City city, Relief relief, List<MapShadow> shadow
             .Tint(White).Block(new(-0.38f, 0.45f, -1.8f), new(0.38f, 1.1f, carriesBoxes ? -1.2f : 0.8f))
             .Tint(0xD8452F).Block(new(-0.13f, 1.1f, -1.6f), new(0.13f, 1.45f, -1.3f));
         for (var z = -1f; carriesBoxes && z < 1; z += 0.55f)
-            Mesh.Tint(Pick(0xD8452F, 0x2F7FC8, Gold, 0x3C9A68)).Block(new(-0.38f, 0.45f, z), new(0.38f, Between(0.7f, 1), z + 0.5f));
+            Mesh.Tint(Pick(0xD8452F, 0x2F7FC8, Gold, 0x3C9A68))
+                .Block(new(-0.38f, 0.45f, z), new(0.38f, Between(0.7f, 1), z + 0.5f));
 
         static Vector3[] Deck(float beam, float height) =>
         [

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>Port Alder: brick streets and a clock tower above a harbour with cranes, a bridge and a lighthouse.</summary>
+/// <summary>
+/// Port Alder: brick streets and a clock tower above a harbour with cranes, a bridge and a lighthouse.
+/// </summary>
 public sealed class PortAlderMiniature(Relief relief, List<MapShadow> shadows)
     : Miniature(City.PortAlder, relief, shadows)
 {
@@ -30,7 +32,8 @@ public sealed class PortAlderMiniature(Relief relief, List<MapShadow> shadows)
     protected override float Building(float outward)
     {
         var wall = Pick(Brick, 0xC8704C, 0xDA9C6A, 0xEEDCB8);
-        if (outward > 0.6f || Chance.Next(3) == 0) return House(1.25f, 1.7f, Between(0.9f, 1.5f), wall, Pick(Slate, 0x6E7A86, 0x8A4A3A));
+        if (outward > 0.6f || Chance.Next(3) == 0)
+            return House(1.25f, 1.7f, Between(0.9f, 1.5f), wall, Pick(Slate, 0x6E7A86, 0x8A4A3A));
 
         var height = Between(1.7f, 3.2f);
         Storeys(1.5f, 1.5f, 0, height, wall, 0x77726C);
@@ -79,7 +82,8 @@ public sealed class PortAlderMiniature(Relief relief, List<MapShadow> shadows)
         Mesh.Beam(new(-0.6f, 1.9f, -1.2f), new(1.7f, 2.7f, -1.5f), 0.18f, 0.18f)
             .Tint(Slate).Box(new(-0.2f, 2, -1.2f), new(0.6f, 0.45f, 0.5f));
         for (var z = 0f; z < 2; z += 0.7f)
-            Mesh.Tint(Pick(0xD8452F, 0x2F7FC8, 0x3C9A68)).Block(new(-0.45f, 0, z), new(0.45f, Between(0.35f, 0.8f), z + 0.55f));
+            Mesh.Tint(Pick(0xD8452F, 0x2F7FC8, 0x3C9A68))
+                .Block(new(-0.45f, 0, z), new(0.45f, Between(0.35f, 0.8f), z + 0.55f));
     }
 
     private void SuspensionBridge()
@@ -107,7 +111,8 @@ public sealed class PortAlderMiniature(Relief relief, List<MapShadow> shadows)
     {
         Turned(Quay, 8, new(1.3f, -0.7f), new(0.9f, 0.1f), new(0, 0.1f));
         for (var band = 0; band < 4; band++)
-            Turned(band % 2 == 0 ? White : BridgeRed, 10, new(0.55f - band * 0.05f, band * 0.7f), new(0.5f - band * 0.05f, band * 0.7f + 0.7f));
+            Turned(band % 2 == 0 ? White : BridgeRed, 10,
+                new(0.55f - band * 0.05f, band * 0.7f), new(0.5f - band * 0.05f, band * 0.7f + 0.7f));
         Turned(Gold, 8, new(0.5f, 2.8f), new(0.26f, 2.85f), new(0.26f, 3.3f));
         Turned(BridgeRed, 8, new(0.42f, 3.3f), new(0, 3.75f));
     }

@@ -66,7 +66,8 @@ public sealed class VelgradMiniature(Relief relief, List<MapShadow> shadows) : M
     private void Dome(float radius, float foot, float top)
     {
         Turned(White, 8, new(radius * 0.7f, foot), new(radius * 0.7f, top));
-        Turned(Gold, 10, new(radius * 0.7f, top), new(radius, top + radius * 0.5f), new(radius * 0.8f, top + radius * 1.1f),
+        Turned(Gold, 10, new(radius * 0.7f, top),
+            new(radius, top + radius * 0.5f), new(radius * 0.8f, top + radius * 1.1f),
             new(radius * 0.2f, top + radius * 1.7f), new(0, top + radius * 2.7f));
     }
 
