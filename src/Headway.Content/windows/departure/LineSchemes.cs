@@ -10,7 +10,6 @@ public static class LineSchemes
 
     private const float StrokeWidth = 12;
     private const float HollowWidth = 4;
-    private const float NameWidth = 150;
 
     public static Node Build(CityEntry city)
     {
@@ -35,7 +34,7 @@ public static class LineSchemes
             var isTerminus = !line.IsCircle && (index == 0 || index == plan.Stops.Count - 1);
             var mark = () => { Box.Of(marker).Offset = place; };
             scheme.Add(Placed(Stop(line, info, isTerminus).OnClick(mark), place));
-            scheme.Add(Placed(Name(info.NameStation, side), place + new Vector2(0, 26 * side)));
+            scheme.Add(Placed(Name(info.NameStation, side).Width(plan.NameWidth), place + new Vector2(0, 26 * side)));
             if (index == 0) scheme.Add(new CustomEnableEvent { onEnable = mark + info.ShowQuietly });
         }
 
@@ -51,7 +50,7 @@ public static class LineSchemes
     }
 
     private static Node Name(string key, int side) =>
-        Text(key, TextStyle.Control with { Size = 15 }).Centred().Wrapping().Width(NameWidth)
+        Text(key, TextStyle.Control with { Size = 15 }).Centred().Wrapping()
             .Set<Box>(box => box.Pivot = new Vector2(0.5f, side > 0 ? 0 : 1));
 
     private static StationInfoMenu Facts(CityEntry city, LineFile line, int index, StationInterface card)

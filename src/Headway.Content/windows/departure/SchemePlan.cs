@@ -27,6 +27,8 @@ public sealed class SchemePlan
 
     public Vector2 Depot { get; private set; }
 
+    public float NameWidth { get; private set; } = 140;
+
     private static bool IsOutdoors(IReadOnlyList<Stretch> way) =>
         way.Sum(stretch => stretch.Kind == StretchKind.Tunnel ? -stretch.Metres : stretch.Metres) > 0;
 
@@ -46,10 +48,12 @@ public sealed class SchemePlan
         {
             var place = new Vector2(-HalfLength + 12 + i * pitch, (levels[i] - middle) * StepHeight);
             if (i > 0) Join(Stops[^1].Place, place, IsOutdoors(line.Stations[i].Approach));
-            Stops.Add((place, i % 2 == 0 ? 1 : -1));
+            // A name goes on the side that the line does not leave toward, or else opposite the name before.
+            var peak = 2 * levels[i] - levels[Math.Max(0, i - 1)] - levels[Math.Min(levels.Count - 1, i + 1)];
+            Stops.Add((place, peak != 0 ? Math.Sign(peak) : i == 0 ? 1 : -Stops[^1].Side));
         }
 
-        Depot = Stops[0].Place - new Vector2(SpurLength);
+        (Depot, NameWidth) = (Stops[0].Place - new Vector2(1, Stops[0].Side) * SpurLength, MathF.Min(NameWidth, pitch));
     }
 
     private void Join(Vector2 from, Vector2 to, bool isOutdoors)
