@@ -5,6 +5,8 @@ public static class LineGallery
 {
     private const float DriversEye = 2.45f;
 
+    public static IEnumerable<string> Lines => LineJourneys.Ids;
+
     [Gallery("lines")]
     public static void Tunnels(Player player)
     {
@@ -43,6 +45,26 @@ public static class LineGallery
             depot.Frame.ToWorld(depot.OfficeDoor + Vector3.UnitY * 2f));
         tour.From("portal-from-above", layout.Forward.PoseAt(portal - 55f).At(-2f, 14f),
             layout.Forward.PoseAt(portal).Position);
+    }
+
+    [Gallery("cities", Cases = nameof(Lines))]
+    public static void OpenStretches(Player player, string line)
+    {
+        var tour = new Tour(player, line);
+        var track = tour.Layout.Forward;
+        TrackSpan[] spans = [.. track.Spans.Where(span => span.Kind != StretchKind.Tunnel && !span.IsPlatform)];
+        foreach (var (index, span) in spans.Index())
+        {
+            tour.FromCab($"{index}-cab", track, float.Lerp(span.From, span.To, 0.3f));
+            var middle = track.PoseAt(float.Lerp(span.From, span.To, 0.45f));
+            if (span.Kind != StretchKind.Ramp) tour.From($"{index}-above", middle.At(-14f, 24f, -60f), middle.At(16f, 4f, 40f));
+        }
+
+        OutdoorSurfaces.LightWindows(true);
+        (Atmosphere.SunStrength, Atmosphere.Stars, Atmosphere.Clouds) = (0f, 1f, 0f);
+        (Atmosphere.Ambient, Atmosphere.SkyColour, Atmosphere.HorizonColour) =
+            (Colour.Hex(0x303850), Colour.Hex(0x060A18), Colour.Hex(0x1C2238));
+        tour.FromCab("lit-windows", track, spans[Math.Min(1, spans.Length - 1)].From + 40f);
     }
 
     /// <summary>A line's scenery in an empty scene, and a camera with a headlight to carry along it.</summary>
@@ -86,6 +108,7 @@ public static class LineGallery
             camera.LookAt(target);
             player.Frames(2);
             player.Shoot($"{Layout.File.Id}-{name}");
+            Console.WriteLine($"    {player.Window!.Triangles} triangles");
         }
     }
 }

@@ -7,7 +7,7 @@ public enum StretchKind { Tunnel, Ramp, Open, Elevated }
 public enum Lining { Iron, Concrete, Box }
 
 /// <summary>What a stretch in the open air runs past. Each city builds these in its own way.</summary>
-public enum District { Streets, Works, Docks, Park }
+public enum District { Streets, Works, Docks, Park, Lake }
 
 /// <summary>A length of double track with at most one curve and one gradient.</summary>
 public sealed record Stretch

@@ -16,6 +16,10 @@ public readonly record struct TrackPose(Vector3 Position, Vector3 Forward)
     /// <summary>The same place, facing the other way.</summary>
     public TrackPose Reversed => this with { Forward = -Forward };
 
+    /// <summary>On the open ground above or below it, and level.</summary>
+    public TrackPose OnTheGround =>
+        new(Position with { Y = Gauge.GroundLevel }, Vector3.Normalize(Forward with { Y = 0f }));
+
     public Vector3 At(float right, float up, float ahead = 0f) => Position + Right * right + Up * up + Forward * ahead;
 
     public Vector3 ToWorld(Vector3 local) => At(local.X, local.Y, local.Z);

@@ -57,7 +57,7 @@ public static class FleetJourneys
         player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel);
     }
 
-    private static void CheckOpenOntoPlatform(CarModel car, StationLayout station)
+    public static void CheckOpenOntoPlatform(CarModel car, StationLayout station)
     {
         var (open, shut) = station.LeftDoors ? (car.LeftDoors, car.RightDoors) : (car.RightDoors, car.LeftDoors);
         Assert.Equal((open.Slide, Vector3.Zero), (open.Forward.LocalPosition, shut.Forward.LocalPosition));

@@ -3,11 +3,13 @@ namespace Headway.Content;
 /// <summary>A depot's shed, office and yard, lit by the shed's lamps and the sky.</summary>
 public static class DepotModel
 {
-    private const float WorkerAheadMetres = 22f;
     private const float InteriorMetres = 110f;
     private const float DaylightMetres = 12f;
 
     private static readonly Vector3 FromTheWindows = new(0.07f, 0.085f, 0.1f);
+
+    /// <summary>Where the worker stops, in metres along the shed from its middle.</summary>
+    private static readonly float[] InspectedAt = [59f, 52f, 43f, 31f, 54f];
 
     /// <summary>A detached tree, placed in the world. The track outside the shed is not part of it.</summary>
     public static Node Build(DepotLayout depot, LineFile line)
@@ -30,7 +32,7 @@ public static class DepotModel
             Size = new Vector3(2f * DepotLayout.ShedHalfWidth, DepotShed.Eaves, 2f * DepotLayout.ShedHalfLength),
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
-        return node.With(LightInTheAir(shell)).With(Worker(depot, node), DriversRoom.Build(line));
+        return node.With(LightInTheAir(shell)).With(Worker(), DriversRoom.Build(line));
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>
@@ -63,14 +65,12 @@ public static class DepotModel
         return baker;
     }
 
-    /// <summary>Stands clear of the road out, ahead of the cab, and sees the train off.</summary>
-    private static Node Worker(DepotLayout depot, Node frame)
+    /// <summary>Keeps to the middle aisle, clear of both roads, and starts in view of the waiting cab.</summary>
+    private static Node Worker()
     {
-        var road = depot.Out.PoseAt(depot.StartDistance + WorkerAheadMetres);
-        var worker = People.DepotWorker();
-        worker.LocalPosition = frame.ToLocal(road.At(Gauge.CloseTrackOffset, DepotLayout.FloorLevel, 0f));
-        worker.LocalRotation =
-            Rotations.Look(frame.ToLocal(road.At(0f, 0f, -4f)) - worker.LocalPosition with { Y = 0f });
+        Vector3[] stops = [.. InspectedAt.Select(z => new Vector3(0f, DepotLayout.FloorLevel, z))];
+        var worker = People.DepotWorker().With(new InspectionRound { stops = stops, towardRoad = Vector3.UnitX });
+        worker.LocalPosition = stops[0];
         return worker;
     }
 }

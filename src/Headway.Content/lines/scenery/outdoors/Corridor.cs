@@ -13,6 +13,11 @@ internal sealed record Corridor(StretchKind Kind, bool IsPlatform, TrackPose[] M
     /// <summary>Whether the ground beside it is the depot's, and so not fenced off on that side.</summary>
     public bool IsBesideDepot { get; init; }
 
+    public District District { get; init; }
+
+    /// <summary>False for a loop.</summary>
+    public bool IsDoubleTrack => TrackOffsets[0] > 0f;
+
     /// <summary>Poses along each outermost track, each list running so that the outside is on its right.</summary>
     public TrackPose[][] Edges =>
     [
@@ -34,6 +39,7 @@ internal sealed record Corridor(StretchKind Kind, bool IsPlatform, TrackPose[] M
                 [.. points.Select(point => path.PoseAt(path.DistanceOf(point)))],
                 [.. points.Select(point => layout.Centre.TrackOffsets[point])])
             {
+                District = section.Stretch.District,
                 PortalLining = sections[Math.Clamp(below, 0, sections.Count - 1)].Stretch.Lining,
                 IsBesideDepot = layout.File.IsCircle && index == 0,
             });
@@ -43,9 +49,29 @@ internal sealed record Corridor(StretchKind Kind, bool IsPlatform, TrackPose[] M
         {
             if (loop == null || loop.Spans[0].Kind == StretchKind.Tunnel) continue;
             var poses = PosesAlong(loop, 0f, loop.Length);
-            corridors.Add(new Corridor(loop.Spans[0].Kind, IsPlatform: false, poses, new float[poses.Length]));
+            corridors.Add(new Corridor(loop.Spans[0].Kind, IsPlatform: false, poses, new float[poses.Length])
+            {
+                District = sections[loop == layout.TurnBack ? ^1 : 0].Stretch.District,
+            });
         }
         return corridors;
+    }
+
+    /// <summary>Joins corridors that follow on from one another through the same district.</summary>
+    public static List<Corridor> Runs(List<Corridor> corridors)
+    {
+        var runs = new List<Corridor>();
+        foreach (var next in corridors)
+        {
+            if (runs is [.., var run] && run.District == next.District && run.Middle[^1] == next.Middle[0])
+                runs[^1] = run with
+                {
+                    Middle = [.. run.Middle, .. next.Middle[1..]],
+                    TrackOffsets = [.. run.TrackOffsets, .. next.TrackOffsets[1..]],
+                };
+            else runs.Add(next);
+        }
+        return runs;
     }
 
     public static TrackPose[] PosesAlong(TrackPath path, float from, float to)

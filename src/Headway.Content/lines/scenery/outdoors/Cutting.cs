@@ -19,12 +19,12 @@ internal static class Cutting
     private static readonly Vector2[] Drain =
         [new(-0.45f, Gauge.GroundLevel), new(-0.4f, -0.4f), new(0.4f, -0.4f), new(0.45f, Gauge.GroundLevel)];
 
-    public static void Walls(MeshBuilder mesh, Corridor piece)
+    public static void Walls(MeshBuilder mesh, Corridor piece, Fence fence)
     {
         mesh.Use(OutdoorSurfaces.Ballast, 0x9C9488).Loft(
             [.. piece.Middle.Select((pose, i) =>
                 Across(pose, piece.TrackOffsets[i] + WallOffset, Gauge.GroundLevel + 0.02f))]);
-        foreach (var edge in piece.Edges) Side(mesh, edge);
+        foreach (var edge in piece.Edges) Side(mesh, edge, fence);
         mesh.Use(OutdoorSurfaces.Concrete, Wall).Sweep(Drain, Array.ConvertAll(piece.Middle, pose => pose.Matrix));
         ShadeByDepth(mesh);
     }
@@ -59,7 +59,8 @@ internal static class Cutting
         });
         var pier = trackOffset - TunnelMouth.HalfWidth;
         mesh.Block(new(-pier, TunnelMouth.Bottom, -0.35f), new(pier, TunnelMouth.Top, 0f));
-        mesh.Use(OutdoorSurfaces.Brick)
+        var facing = CityStyle.Of(line.City).PortalFacing;
+        mesh.Use(facing.Material, facing.Tint)
             .Block(new(-halfWidth + 0.1f, TunnelMouth.Top, -0.02f), new(halfWidth - 0.1f, top, 0.6f));
         mesh.Use(OutdoorSurfaces.Concrete, Coping)
             .Block(new(-halfWidth, TunnelMouth.Top, -0.4f), new(halfWidth, TunnelMouth.Top + 0.3f, 0f))
@@ -67,7 +68,7 @@ internal static class Cutting
         LineBadge.Build(mesh, line, new Vector3(0f, top - 1.05f, -0.12f), radius: 0.85f);
     }
 
-    private static void Side(MeshBuilder mesh, TrackPose[] edge)
+    private static void Side(MeshBuilder mesh, TrackPose[] edge, Fence fence)
     {
         const float Outer = WallOffset + WallThickness;
         var level = Array.ConvertAll(edge, pose => Level(pose).Matrix);
@@ -91,7 +92,7 @@ internal static class Cutting
                 mesh.Block(new(WallOffset - 0.3f, pose.Position.Y + Gauge.GroundLevel, -0.3f),
                     new(Outer + 0.05f, ParapetTop + 0.3f, 0.3f), Faces.NoBottom);
 
-        Verge.Railings(mesh, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
+        fence.Build(mesh, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
         Cables(mesh, edge);
         for (var i = 2; i < edge.Length; i += 5)
             using (mesh.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix))
@@ -124,8 +125,8 @@ internal static class Cutting
         mesh.Use(OutdoorSurfaces.Ground);
         foreach (var (index, (inner, outer)) in spokes.Index())
         {
-            mesh.Tint(Landscape.GroundColour(inner, 3f)).AddVertex(inner with { Y = Level }, Vector3.UnitY);
-            var last = mesh.Tint(Landscape.GroundColour(outer, ApronMetres))
+            mesh.Tint(Terrain.Turf(inner, 3f)).AddVertex(inner with { Y = Level }, Vector3.UnitY);
+            var last = mesh.Tint(Terrain.Turf(outer, ApronMetres))
                 .AddVertex(outer with { Y = Level }, Vector3.UnitY);
             if (index > 0) mesh.AddQuad(last - 3, last - 2, last, last - 1);
         }

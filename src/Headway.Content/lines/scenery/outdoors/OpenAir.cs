@@ -3,20 +3,24 @@ namespace Headway.Content;
 /// <summary>Lists the work of building everything under the sky, apart from depots and stations.</summary>
 internal static class OpenAir
 {
+    private const float StreetFurnitureMetres = 130f;
     private const float FurnitureMetres = 380f;
     private const float StructureMetres = 700f;
     private const int LeastStepsForABridge = 32;
+    private const int LeastStepsForAGreatSpan = 58;
+    private const int StepsInAStreetPiece = 20;
 
     public static IEnumerable<Func<Node>> Jobs(LineLayout layout)
     {
+        var style = CityStyle.Of(layout.File.City);
         var corridors = Corridor.AllOf(layout);
         RoadBridge[] bridges =
         [
             .. from corridor in corridors
-               where corridor is { Kind: StretchKind.Open, IsPlatform: false, IsBesideDepot: false }
-                   && corridor.TrackOffsets[0] > 0f && corridor.Middle.Length >= LeastStepsForABridge
+               where corridor is { Kind: StretchKind.Open, IsPlatform: false, IsBesideDepot: false, IsDoubleTrack: true }
+                   and { District: not (District.Docks or District.Lake), Middle.Length: >= LeastStepsForABridge }
                let step = corridor.Middle.Length * 3 / 5
-               select new RoadBridge(corridor.Middle[step], corridor.TrackOffsets[step]),
+               select new RoadBridge(corridor.Middle[step], corridor.TrackOffsets[step], style),
         ];
         Track[] tracks = [.. layout.Tracks, .. layout.Depots.SelectMany(depot => depot.Sidings)];
 
@@ -24,24 +28,33 @@ internal static class OpenAir
         {
             if (corridor.Kind == StretchKind.Ramp)
                 yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
-            foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, bridges);
+            if (corridor is { Kind: StretchKind.Elevated, IsDoubleTrack: true, Middle.Length: >= LeastStepsForAGreatSpan }
+                && style.GreatSpan is { } span)
+                yield return () => Model("great span", mesh => span(mesh, corridor));
+            foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, style, bridges);
         }
         foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build);
         foreach (var (index, track) in tracks.Index()) yield return () => OpenTrack.Build(layout, track, index);
 
-        var claims = corridors.SelectMany(Claims).Concat(bridges.SelectMany(bridge => bridge.Claims))
-            .Concat(layout.Depots.SelectMany(Claims));
-        foreach (var job in new Landscape(layout.File, [.. claims]).Jobs) yield return job;
+        Claim[] claims =
+        [
+            .. corridors.SelectMany(Claims), .. bridges.SelectMany(bridge => bridge.Claims),
+            .. layout.Depots.SelectMany(Claims),
+        ];
+        var town = new TownPlan(layout.File, corridors, claims);
+        foreach (var water in town.Waters) yield return () => Model("water", water.Build);
+        foreach (var street in town.Streets) yield return () => Paved(street, bridges, layout.File.Seed);
+        foreach (var job in new Landscape(layout.File, claims, town).Jobs) yield return job;
     }
 
-    private static IEnumerable<Landscape.Claim> Claims(Corridor corridor)
+    private static IEnumerable<Claim> Claims(Corridor corridor)
     {
         var verge = corridor.IsPlatform ? 10f : Cutting.WallOffset;
-        return corridor.Middle.Select((pose, i) => new Landscape.Claim(
-            pose.Position, corridor.TrackOffsets[i] + verge, corridor.Kind == StretchKind.Ramp));
+        return corridor.Middle.Select((pose, i) =>
+            new Claim(pose.Position, corridor.TrackOffsets[i] + verge, corridor.Kind == StretchKind.Ramp));
     }
 
-    private static IEnumerable<Landscape.Claim> Claims(DepotLayout depot)
+    private static IEnumerable<Claim> Claims(DepotLayout depot)
     {
         const float AroundShed = 30f;
         const float AroundRoads = 9f;
@@ -52,12 +65,22 @@ internal static class OpenAir
                 yield return new(road.PoseAt(distance).Position, AroundRoads);
     }
 
-    private static Node Surroundings(Corridor piece, RoadBridge[] bridges) => piece.Kind switch
+    private static Node Surroundings(Corridor piece, CityStyle style, RoadBridge[] bridges) => piece.Kind switch
     {
-        StretchKind.Ramp => Model("cutting", mesh => Cutting.Walls(mesh, piece)),
-        StretchKind.Elevated => Model("viaduct", mesh => Viaduct.Build(mesh, piece)),
-        _ => Model("verge", mesh => Verge.Build(mesh, piece, bridges), FurnitureMetres),
+        StretchKind.Ramp => Model("cutting", mesh => Cutting.Walls(mesh, piece, style.Fence)),
+        StretchKind.Elevated => Model("viaduct", mesh => style.Viaduct(mesh, piece)),
+        _ => Model("verge", mesh => Verge.Build(mesh, piece, style.Fence, bridges), FurnitureMetres),
     };
+
+    private static Node Paved(TrackPose[] street, RoadBridge[] bridges, int seed)
+    {
+        var (node, random) = (Model("street", mesh => Street.Pave(mesh, street)), new Random(seed + street.Length));
+        Claim[] banks = [.. bridges.SelectMany(bridge => bridge.Claims)];
+        var clear = street.Where(pose => Claim.Clearance(banks, pose.Position) > RoadBridge.BankWidth + 3f);
+        foreach (var piece in clear.Chunk(StepsInAStreetPiece))
+            node.Add(Model("street furniture", mesh => Street.Furnish(mesh, piece, random), StreetFurnitureMetres));
+        return node;
+    }
 
     private static Node Model(string name, Action<MeshBuilder> build, float farthest = StructureMetres) =>
         Shape.Of(build).AttachTo(new Node(name), isStatic: true, farthest: farthest);

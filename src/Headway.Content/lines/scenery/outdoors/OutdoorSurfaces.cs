@@ -5,11 +5,6 @@ namespace Headway.Content;
 /// </summary>
 public static class OutdoorSurfaces
 {
-    /// <summary>The width of a bay and the height of a storey in <see cref="Facade"/>, in metres.</summary>
-    public const float FacadeCell = 3f;
-
-    private const int FacadeCells = 8;
-
     /// <summary>Near white: grass, earth and cinders are tints.</summary>
     public static readonly Material Ground = Surfaces.Tiled("ground", Patterns.Grey(256, GroundAt), metres: 9f);
 
@@ -29,16 +24,36 @@ public static class OutdoorSurfaces
         IsTwoSided = true,
     };
 
-    /// <summary>The walls of the city's blocks, with their windows.</summary>
-    public static readonly Material Facade =
-        Surfaces.Tiled("facade", Texture.Painted(512, 512, PaintFacade), FacadeCell * FacadeCells);
+    public static readonly Material Louvres = new()
+    {
+        Name = "louvres",
+        Texture = Texture.Painted(32, 128, PaintLouvres),
+        Blend = Blend.CutOut,
+        IsTwoSided = true,
+    };
+
+    /// <summary>Riveted plates, near white.</summary>
+    public static readonly Material Girder = Surfaces.Tiled("girder", Patterns.Grey(128, PlateAt), metres: 2.4f);
+
+    public static readonly Material Decking = Own(Surfaces.Wood);
+    public static readonly Material Road =
+        new() { Name = "road", Texture = Texture.Painted(256, 256, Street.Paint), IsDecal = true };
+
+    public static readonly Material Water = Surfaces.Tiled("water", Patterns.Grey(256, RippleAt), 34f, gloss: 0.75f);
 
     /// <summary>The heads of street and yard lamps, dark by day.</summary>
     public static readonly Material Lanterns = new() { Name = "lanterns" };
 
     /// <summary>What rain and snow settle on.</summary>
     public static IReadOnlyList<Material> Exposed =>
-        [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage];
+        [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage, Decking, Road];
+
+    /// <summary>Lights the windows and signs of every building for the night, or puts them out.</summary>
+    public static void LightWindows(bool isNight)
+    {
+        foreach (var facade in Facades.All) facade.Light(isNight);
+        Signs.Sheet.Glow = isNight ? Signs.NightGlow : Signs.DayGlow;
+    }
 
     private static Material Own(Material shared)
     {
@@ -68,30 +83,18 @@ public static class OutdoorSurfaces
         canvas.Rectangle(0, 106, 128, 6, Colour.White);
     }
 
-    private static void PaintFacade(SkiaSharp.SKCanvas canvas)
+    private static void PaintLouvres(SkiaSharp.SKCanvas canvas)
     {
-        const int Cell = 512 / FacadeCells;
-        canvas.Fill(Colour.Hex(0x8F8C86));
-        for (var column = 0; column < FacadeCells; column++)
-            for (var row = 0; row < FacadeCells; row++)
-            {
-                var (x, y) = (column * Cell, row * Cell);
-                canvas.Rectangle(x + 1, y + 1, Cell - 2, Cell - 2,
-                    Colour.White.Scaled(0.88f + 0.1f * Noise.Hash(column, row)));
-                PaintWindow(canvas, x, y, isLoggia: column % 4 == 1, Noise.Hash(column, row, 5));
-            }
+        for (var y = 4; y < 128; y += 21) canvas.Rectangle(0, y, 32, 11, Colour.White);
     }
 
-    private static void PaintWindow(SkiaSharp.SKCanvas canvas, int x, int y, bool isLoggia, float luck)
+    private static float PlateAt(float u, float v)
     {
-        var (left, width) = isLoggia ? (x + 5, 54) : (x + 15, 34);
-        var pane = Colour.Lerp(Colour.Hex(0x232C36), Colour.Hex(0x5F7890), luck * luck);
-        canvas.Rectangle(left - 2, y + 11, width + 4, 34, Colour.Hex(0xF4F2EC));
-        canvas.Gradient(left, y + 13, width, 30, pane.Scaled(0.7f), pane.Scaled(1.25f));
-        if (luck is > 0.2f and < 0.5f) canvas.Rectangle(left, y + 13, 9, 30, Colour.Hex(0xB5A88F));
-        for (var bar = left + 17; bar < left + width - 4; bar += 18)
-            canvas.Rectangle(bar, y + 13, 2, 30, Colour.Hex(0xE0DED8));
-        if (isLoggia) canvas.Rectangle(left - 2, y + 40, width + 4, 22,
-            Colour.Lerp(Colour.Hex(0x8FA3AE), Colour.Hex(0xB98F72), luck));
+        var fromSeam = Math.Abs(u * 2f % 1f - 0.5f);
+        var rivet = new Vector2((fromSeam - 0.07f) / 2f, (v * 16f % 1f - 0.5f) / 16f).Length() < 0.013f ? 0.22f : 0f;
+        return 0.72f + 0.26f * Noise.Fractal(u, v, 3, 4) + rivet - (fromSeam < 0.02f ? 0.28f : 0f);
     }
+
+    private static float RippleAt(float u, float v) =>
+        0.62f + 0.2f * Noise.Fractal(u, v, 4, 3) + 0.3f * Noise.Smooth(u, v, 18, 56) * Noise.Smooth(u, v, 40, 30, seed: 4);
 }

@@ -9,6 +9,28 @@ internal readonly record struct Tree(Vector3 Foot, TreeKind Kind, float Height, 
     /// <summary>Only a crown, sitting on the ground: a bush or a distant thicket.</summary>
     public bool IsBush { get; init; }
 
+    public static Tree Grown(Vector3 foot, TreeKind kind, float luck)
+    {
+        var (height, spread) = kind switch
+        {
+            TreeKind.Lime => (12f, 0.68f),
+            TreeKind.Maple => (10f, 0.8f),
+            TreeKind.Willow => (9f, 0.95f),
+            TreeKind.Blossom => (6f, 1.1f),
+            TreeKind.Bamboo => (8f, 0.65f),
+            _ => (12f, 0.52f),
+        };
+        height *= 1f + 0.6f * luck;
+        return new Tree(foot, kind, height, height * spread, luck);
+    }
+
+    /// <summary>Of the kind given if that has a round crown, and otherwise plain green.</summary>
+    public static Tree Bush(Vector3 foot, TreeKind kind, float height, float luck) =>
+        new(foot, kind is TreeKind.Maple or TreeKind.Blossom ? kind : TreeKind.Lime, height, height * 1.6f, luck)
+        {
+            IsBush = true,
+        };
+
     public void Build(MeshBuilder mesh)
     {
         var (left, top, right, bottom) = TreePictures.Of(Kind);

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Headway.Content;
 
 /// <summary>The kinds of tree, in the order of their pictures.</summary>
-internal enum TreeKind { Birch, TwinBirch, Spruce, Lime }
+internal enum TreeKind { Birch, TwinBirch, Spruce, Lime, Maple, Blossom, Willow, Bamboo }
 
 /// <summary>Paints the trees, side by side on one sheet.</summary>
 internal static class TreePictures
 {
     private const int Width = 256;
     private const int Height = 512;
-    private const int Kinds = 4;
+    private const int Kinds = 8;
 
     public static readonly Texture Sheet = Texture.Painted(Kinds * Width, Height, Paint);
 
@@ -30,7 +30,15 @@ internal static class TreePictures
         canvas.Translate(Width, 0);
         Spruce(canvas, random);
         canvas.Translate(Width, 0);
-        Lime(canvas, random);
+        RoundCrown(canvas, random, clumps: 120, Colour.Hex(0x293A24), Colour.Hex(0x6C8248));
+        canvas.Translate(Width, 0);
+        RoundCrown(canvas, random, clumps: 100, Colour.Hex(0x5A3420), Colour.Hex(0xC8843A));
+        canvas.Translate(Width, 0);
+        RoundCrown(canvas, random, clumps: 70, Colour.Hex(0xB0607E), Colour.Hex(0xFFD8E4));
+        canvas.Translate(Width, 0);
+        Willow(canvas, random);
+        canvas.Translate(Width, 0);
+        Bamboo(canvas, random);
     }
 
     private static void Birch(SKCanvas canvas, Random random, float foot, Vector2 top, float spread)
@@ -74,16 +82,44 @@ internal static class TreePictures
         }
     }
 
-    private static void Lime(SKCanvas canvas, Random random)
+    private static void RoundCrown(SKCanvas canvas, Random random, int clumps, Colour dark, Colour light)
     {
         canvas.Line(128, Height, 126, 250, Bark, 14);
-        for (var i = 0; i < 120; i++)
+        for (var i = 0; i < clumps; i++)
         {
             var (sine, cosine) = MathF.SinCos(random.NextSingle() * MathF.Tau);
             var offset = new Vector2(cosine * 92f, sine * 172f) * MathF.Sqrt(random.NextSingle());
+            if (i < 9) canvas.Line(127, 400, 128 + offset.X, 236 + offset.Y, Bark, 5);
             var shade = 0.8f - offset.Y / 700f + i / 500f;
             Leaves(canvas, random, new Vector2(128, 236) + offset, new Vector2(24f, 30f), 170,
-                Colour.Hex(0x293A24).Scaled(shade), Colour.Hex(0x6C8248).Scaled(shade));
+                dark.Scaled(shade), light.Scaled(shade));
+        }
+    }
+
+    private static void Willow(SKCanvas canvas, Random random)
+    {
+        canvas.Line(134, Height, 122, 160, Bark, 14);
+        for (var i = 0; i < 260; i++)
+        {
+            var across = random.NextSingle() * 2f - 1f;
+            var top = 40f + 170f * across * across * across * across + 170f * random.NextSingle() * random.NextSingle();
+            var length = 40f + 70f * random.NextSingle();
+            var shade = 0.7f + i / 700f;
+            Leaves(canvas, random, new Vector2(128 + across * 112f, top + length), new Vector2(5f, length), 110,
+                Colour.Hex(0x44602C).Scaled(shade), Colour.Hex(0xA8BC62).Scaled(shade));
+        }
+    }
+
+    private static void Bamboo(SKCanvas canvas, Random random)
+    {
+        for (var i = 0; i < 22; i++)
+        {
+            var lean = random.NextSingle() * 2f - 1f;
+            var (foot, top) = (new Vector2(128 + lean * 48f, Height), new Vector2(128 + lean * 96f, 50f + 130f * random.NextSingle()));
+            canvas.Line(foot.X, foot.Y, top.X, top.Y, Colour.Lerp(Colour.Hex(0x5A7A34), Colour.Hex(0xB4BC64), random.NextSingle()), 4);
+            for (var share = 0.45f; share < 1.05f; share += 0.12f)
+                Leaves(canvas, random, Vector2.Lerp(foot, top, share), new Vector2(24f, 20f), 90,
+                    Colour.Hex(0x2C5428), Colour.Hex(0x84B04C));
         }
     }
 

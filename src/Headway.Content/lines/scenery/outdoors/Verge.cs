@@ -11,17 +11,16 @@ internal static class Verge
 
     private const int StepsPerLamp = 5;
 
-    private static readonly Colour FenceGreen = Colour.Hex(0x3C5A48);
     private static readonly Colour Galvanised = Colour.Hex(0x9DA2A6);
 
-    public static void Build(MeshBuilder mesh, Corridor corridor, RoadBridge[] bridges)
+    public static void Build(MeshBuilder mesh, Corridor corridor, Fence fence, RoadBridge[] bridges)
     {
         if (corridor.IsPlatform || corridor.IsBesideDepot) return;
 
         // A single track is a loop, whose inside is the railway's own ground.
-        foreach (var edge in corridor.Edges.Take(corridor.TrackOffsets[0] > 0f ? 2 : 1))
+        foreach (var edge in corridor.Edges.Take(corridor.IsDoubleTrack ? 2 : 1))
         {
-            Railings(mesh, Array.ConvertAll(edge, pose => pose.At(FenceOffset, Gauge.GroundLevel)), FenceHeight);
+            fence.Build(mesh, Array.ConvertAll(edge, pose => pose.At(FenceOffset, Gauge.GroundLevel)), FenceHeight);
             mesh.Use(OutdoorSurfaces.Concrete, 0xB4AFA4).Sweep(
                 [new(3f, Gauge.GroundLevel), new(3f, -0.36f), new(3.45f, -0.36f), new(3.45f, Gauge.GroundLevel)],
                 Array.ConvertAll(edge, pose => pose.Matrix));
@@ -35,26 +34,8 @@ internal static class Verge
         }
     }
 
-    public static void Railings(MeshBuilder mesh, IReadOnlyList<Vector3> feet, float height)
-    {
-        const float PanelMetres = 1.5f;
-        var up = Vector3.UnitY * height;
-        for (var i = 0; i + 1 < feet.Count; i++)
-        {
-            var (from, to) = (feet[i], feet[i + 1]);
-            var normal = Vector3.Cross(to - from, up);
-            var panels = MathF.Max(1f, MathF.Round(Vector3.Distance(from, to) / PanelMetres));
-            mesh.Use(OutdoorSurfaces.Railings, FenceGreen).AddQuad(
-                mesh.AddVertex(from + up, normal, new Vector2(0f, 0.01f)),
-                mesh.AddVertex(to + up, normal, new Vector2(panels, 0.01f)),
-                mesh.AddVertex(to, normal, new Vector2(panels, 0.99f)),
-                mesh.AddVertex(from, normal, new Vector2(0f, 0.99f)));
-            mesh.Use(Surfaces.Matt, FenceGreen)
-                .Box(from + up * 0.52f, new Vector3(0.1f, height * 1.04f, 0.1f), Faces.Sides);
-            var rail = up * 0.84f;
-            mesh.Beam(from + rail, to + rail, 0.04f, 0.06f, Faces.Left | Faces.Right);
-        }
-    }
+    public static void Railings(MeshBuilder mesh, IReadOnlyList<Vector3> feet, float height) =>
+        Fence.GreenRailings.Build(mesh, feet, height);
 
     /// <summary>A post at the origin whose arm reaches toward -x.</summary>
     public static void LampPost(MeshBuilder mesh, float height)

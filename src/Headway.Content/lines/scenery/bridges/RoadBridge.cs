@@ -1,24 +1,27 @@
 namespace Headway.Content;
 
 /// <summary>A road that crosses the line on a girder bridge between two embankments.</summary>
-internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
+internal sealed record RoadBridge(TrackPose Pose, float TrackOffset, CityStyle Style)
 {
+    public const float Road = 6.5f;
+    public const float HalfWidth = 6f;
+
+    /// <summary>How far an embankment spreads to each side of its road.</summary>
+    public const float BankWidth = (Road - Gauge.GroundLevel) * BankSlope;
+
     private const float Soffit = 5.3f;
-    private const float Road = 6.5f;
-    private const float HalfWidth = 6f;
     private const float BankMetres = 120f;
     private const float BankSlope = 1.5f;
     private const int BankSteps = 8;
 
-    private static readonly Colour Girder = Colour.Hex(0x4C7382);
     private static readonly Colour Asphalt = Colour.Hex(0x55565A);
     private static readonly Material Shade = new() { Name = "shade", Blend = Blend.Glass, IsUnlit = true };
 
     private float HalfSpan => TrackOffset + 9f;
 
-    public IEnumerable<Landscape.Claim> Claims =>
+    public IEnumerable<Claim> Claims =>
         from step in Enumerable.Range(-16, 33)
-        select new Landscape.Claim(Pose.At(step * (HalfSpan + BankMetres) / 16f, 0f), HalfWidth + 1f);
+        select new Claim(Pose.At(step * (HalfSpan + BankMetres) / 16f, 0f), HalfWidth + 1f) { Slope = BankWidth };
 
     public bool Overhangs(Vector3 point) =>
         Pose.ToLocal(point) is var local && Math.Abs(local.X) < HalfSpan && Math.Abs(local.Z) < HalfWidth + 3f;
@@ -27,6 +30,7 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
     {
         using var placed = mesh.Transformed(Pose.Matrix);
         Deck(mesh);
+        Style.OverRoadBridge?.Invoke(mesh.Use(Surfaces.Matt, Style.Steelwork), HalfSpan);
         mesh.BothSides(() =>
         {
             Abutment(mesh);
@@ -64,29 +68,29 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
         var end = HalfSpan + 1f;
         mesh.Use(OutdoorSurfaces.Concrete, 0xC6C1B5)
             .Block(new(-end, Road - 0.35f, -HalfWidth), new(end, Road, HalfWidth));
-        mesh.Use(Surfaces.Matt, Girder);
+        mesh.Use(Surfaces.Matt, Style.Steelwork);
         for (var z = -HalfWidth + 0.5f; z < HalfWidth; z += (2f * HalfWidth - 1f) / 4f)
             mesh.Block(new(-end, Soffit, z - 0.06f), new(end, Road - 0.35f, z + 0.06f), Faces.Back | Faces.Front)
                 .Block(new(-end, Soffit - 0.06f, z - 0.25f), new(end, Soffit, z + 0.25f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            mesh.Use(Surfaces.Matt, Girder.Scaled(0.8f));
+            mesh.Use(Surfaces.Matt, Style.Steelwork.Scaled(0.8f));
             for (var x = -HalfSpan + 0.7f; x < HalfSpan; x += 1.6f)
                 mesh.Box(new(x, (Soffit + Road - 0.35f) / 2f, side * (HalfWidth - 0.38f)),
                     new(0.08f, Road - 0.35f - Soffit, 0.2f), Faces.Sides);
             var z = side * (HalfWidth - 0.15f);
-            Verge.Railings(mesh, [.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * end / 4f, Road, z))], 1.2f);
+            Style.Fence.Build(mesh, [.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * end / 4f, Road, z))], 1.2f);
             using (mesh.At(new Vector3(side * HalfSpan, Road, z), yaw: -90f * side)) Verge.LampPost(mesh, 8f);
         }
     }
 
     private void Abutment(MeshBuilder mesh)
     {
-        var toe = HalfWidth + (Road - Gauge.GroundLevel) * BankSlope;
-        mesh.Use(OutdoorSurfaces.Concrete, 0xB3AC9E);
+        const float Toe = HalfWidth + BankWidth;
+        mesh.Use(Style.Masonry.Material, Style.Masonry.Tint);
         using (mesh.At(new Vector3(HalfSpan, 0f, 0f), yaw: 90f))
             mesh.Extrude(
-                Outlines.Mirrored([new(HalfWidth + 0.2f, Road - 0.05f), new(toe + 1f, Gauge.GroundLevel)]), 0f, 1f);
+                Outlines.Mirrored([new(HalfWidth + 0.2f, Road - 0.05f), new(Toe + 1f, Gauge.GroundLevel)]), 0f, 1f);
         for (var z = -4.4f; z < HalfWidth; z += 4.4f)
             mesh.Cylinder(new(TrackOffset + 4.6f, Gauge.GroundLevel, z), new(TrackOffset + 4.6f, Soffit - 0.6f, z),
                 0.42f, sides: 10, caps: false);
@@ -101,7 +105,7 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset)
             var half = Vector3.UnitZ * HalfWidth;
             mesh.Use(OutdoorSurfaces.Concrete, Asphalt)
                 .Quad(near - half, near + half, far + half, far - half, Vector3.UnitY);
-            mesh.Use(OutdoorSurfaces.Ground, Landscape.GroundColour(Pose.Position, 10f));
+            mesh.Use(OutdoorSurfaces.Ground, Terrain.Turf(Pose.Position, 10f));
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 mesh.Quad(near + half * side, far + half * side, Toe(far, side), Toe(near, side), Vector3.UnitY);
         }
