@@ -6,20 +6,31 @@ public static class DepotPlacer
     /// <summary>From the middle of the head car to the first point it heads for; that is beyond its front.</summary>
     private const float FirstPointMetres = 22f;
 
-    /// <summary>Returns the spawner that puts a train on the depot's way out.</summary>
-    public static TrainSpawner Place(Node holder, DepotCourses depot, DrivingLine line)
+    /// <summary>
+    /// Returns the spawners that put a train on each depot's way out. A run that ends in one of a ring's two depots
+    /// goes on from the other, so that a driver takes the two directions in turn.
+    /// </summary>
+    public static TrainSpawner[] Place(Node holder, DrivingLine line)
     {
-        var buffer = AddBufferStop(depot);
-        var spawner = AddSpawner(holder, depot, line);
-        spawner.EventCustom = () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
+        var depots = line.Routes.Depots;
+        TrainSpawner[] spawners = [.. depots.Select(depot => AddSpawner(holder, depot, line))];
+        foreach (var (index, depot) in depots.Index())
+        {
+            var buffer = AddBufferStop(depot);
+            spawners[index].EventCustom += () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
+            AddArrival(depot, spawners[(index + 1) % spawners.Length], line);
+        }
+        return spawners;
+    }
 
+    private static void AddArrival(DepotCourses depot, TrainSpawner spawner, DrivingLine line)
+    {
         var arrival = depot.Arriving.PointAt(depot.Layout.In, depot.Layout.ArrivalDistance);
         arrival.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRun(line.Game) });
         arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true, isDeadEnd = true });
 
         // A change of cab lifts the train out of the last zones, whose signals its tail therefore never releases.
         spawner.EventCustom += () => depot.Arriving.LastSignal.ReleaseFor(Train.player!);
-        return spawner;
     }
 
     /// <summary>The buffer counts as the road's last signal, so that the cab screen gives the distance to it.</summary>

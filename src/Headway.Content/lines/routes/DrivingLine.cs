@@ -16,7 +16,7 @@ public sealed class DrivingLine : Component
         stations.AddRange(layout.Stations.Select(plan => StationPlacer.Place(stationHolder, plan, this)));
         stationHolder.Add(new StationsManager { stations = stations, CircleLine = layout.File.IsCircle });
 
-        Spawners = [.. Routes.Depots.Select(depot => DepotPlacer.Place(root, depot, this))];
+        Spawners = DepotPlacer.Place(root, this);
         foreach (var course in Routes.All) PortalPlacer.Place(course);
         Traffic = TrafficPlacer.Place(root, this);
         TimetablePlacer.Place(root, this);

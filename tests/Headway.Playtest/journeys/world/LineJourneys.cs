@@ -20,32 +20,31 @@ public static class LineJourneys
         Assert.Equal(id, layout.File.Id);
 
         var calls = new List<(int Station, Track Track)>();
-        EventAgregator.AddListener("OpenDoors", () => calls.Add((Player.OwnTrain.currentStation!.IndexStation, TrackOf(Player.OwnTrain))));
-        var served = new HashSet<(int Station, Track Track)>();
         player.FrameEnded += new TrafficWatch().Check;
-        player.FrameEnded += CheckOpenDoors;
+        player.FrameEnded += NoteOpenDoors;
         player.SwitchAutopilot();
         player.RideToResults();
+        if (layout.File.IsCircle)
+        {
+            player.Press("drive_again");
+            player.Wait(1);
+            player.RideToResults();
+        }
 
-        var outward = layout.Stations.Select(station => (station.Index, layout.Forward)).ToList();
-        var homeward = layout.Stations.Reverse().Select(station => (station.Index, layout.Backward)).ToList();
-
-        // A ring's other direction is a track of its own, which the other trains work.
-        Assert.Equal(layout.File.IsCircle ? outward : [.. outward, .. homeward], calls);
-        Assert.Empty(outward.Concat(homeward).Except(served));
+        var outward = layout.Stations.Select(station => (station.Index, layout.Forward));
+        var homeward = layout.Stations.Reverse().Select(station => (station.Index, layout.Backward));
+        Assert.Equal(outward.Concat(homeward), calls);
         Assert.NotEmpty(Player.Bots);
 
-        Track TrackOf(MainTrain train) => layout.Nearest(train.Node.Position, train.Node.Forward).Track;
-
-        void CheckOpenDoors()
+        void NoteOpenDoors()
         {
-            if (Clock.Frame % 60 != 0) return;
-            foreach (var train in Scenes.FindAll<MainTrain>().Where(train => train.doorsController.doorsNormalizePos >= 1))
-            {
-                var station = layout.Stations.MinBy(each => Vector3.Distance(each.Frame.Position, train.Node.Position))!;
-                FleetJourneys.CheckOpenOntoPlatform(train.Node.Require<BuiltCar>().Model, station);
-                served.Add((station.Index, TrackOf(train)));
-            }
+            var train = Player.OwnTrain;
+            if (train.doorsController.doorsNormalizePos < 1) return;
+            var call = (train.currentStation!.IndexStation, layout.Nearest(train.Node.Position).Track);
+            if (calls.LastOrDefault() == call) return;
+            calls.Add(call);
+            foreach (var car in (Train[])[train, .. train.vagons])
+                FleetJourneys.CheckOpenOntoPlatform(car.Node.Require<BuiltCar>().Model, layout.Stations[call.IndexStation]);
         }
     }
 
