@@ -67,6 +67,16 @@ public static class AchievementJourneys
         Earns(player, "persuasion_skills");
     }
 
+    [Journey(Group)]
+    public static void ARescueEarnsTwo(Player player)
+    {
+        player.RideUntilFire();
+        OneStepShortOf("rebel");
+        player.SwitchAutopilot();
+        Earns(player, "rebel", seconds: 200);
+        Earns(player, "savior", seconds: 200);
+    }
+
     private static Achivement Find(string id) => AchivementController.Instance!.GetAchiv(id)!;
 
     private static void OneStepShortOf(params string[] ids)
@@ -74,9 +84,9 @@ public static class AchievementJourneys
         foreach (var achievement in ids.Select(Find)) achievement.current_progress = achievement.max_progress - 1;
     }
 
-    private static void Earns(Player player, string id)
+    private static void Earns(Player player, string id, float seconds = 30)
     {
-        player.WaitToSee(Player.Text("achievement_" + id));
+        player.WaitToSee(Player.Text("achievement_" + id), seconds);
         Assert.True(Find(id).IsCompleted);
     }
 }

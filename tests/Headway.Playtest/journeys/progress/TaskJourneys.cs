@@ -62,6 +62,19 @@ public static class TaskJourneys
     }
 
     [Journey(Group)]
+    public static void AnAnnouncementFinishesTheMicrophoneTask(Player player)
+    {
+        player.Host.Microphone = new ScriptedMicrophone();
+        player.StartTrip(() => Assign((Microphone, 1)));
+        player.DriveTo(station: 0);
+        player.OpenDoors();
+        player.Press("cab_speak");
+        player.Wait(3);
+        player.Press("cab_speak");
+        PaidFor(Microphone);
+    }
+
+    [Journey(Group)]
     public static Action<Player>[] SettingOutFinishesTheTasksOfTheChosenLineAndTrainOnly() =>
     [
         player =>
