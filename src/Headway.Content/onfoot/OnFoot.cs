@@ -9,6 +9,7 @@ public static class OnFoot
     {
         WalkingScreen.Register();
         PassengerWindows.Register();
+        ModeChoice.Register();
     }
 
     public static void AddTo(Node root, DrivingLine line)

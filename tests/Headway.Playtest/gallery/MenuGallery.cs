@@ -69,11 +69,13 @@ public static class MenuGallery
             player.Tap(Key.Escape);
         }
 
-        (PreGameScreen.OffersPassengerMode, PreGameScreen.OffersOfficeStart) = (true, true);
         player.OpenConditions();
         Check(player, "conditions-driver", seconds: 4);
         player.Press("pregame_passenger");
+        player.Press(ModeChoice.AboutButton);
         Check(player, "conditions-passenger");
+        player.Press("foot_buy_ticket");
+        Check(player, "conditions-fare");
     }
 
     private static void Launch(Player player) =>

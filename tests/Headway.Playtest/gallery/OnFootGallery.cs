@@ -57,7 +57,6 @@ public static class OnFootGallery
         var exit = plan.Exits[1] + Vector3.UnitZ * 0.9f;
         Shoot(player, "platform-way-out", plan.Frame.ToWorld(exit + Vector3.UnitY));
         player.WalkTo(plan.Frame.ToWorld(waiting with { Z = exit.Z }));
-        Shoot(player, "platform-tunnel-mouth", plan.Frame.At(plan.TrackOffset, 2, 64));
         player.WalkTo(plan.Frame.ToWorld(exit));
         Shoot(player, "platform-stairs", plan.Frame.ToWorld(exit + new Vector3(0, 2.5f, 8)));
         player.WalkToward(plan.Frame.ToWorld(exit + Vector3.UnitZ * 9), () => player.CanPress("foot_again"));

@@ -17,6 +17,7 @@ public static class TrafficPlacer
         // From the end, so that the bot which is always there comes towards a driver who leaves the depot.
         var zones = OpenZones(line.Routes.Forward, line.Layout).Concat(OpenZones(line.Routes.Backward, line.Layout))
             .Reverse().ToList();
+        if (SelectModeController.IsPassangerModeActivated) zones = FromNearestToPassenger(zones, line.Layout);
         var count = Math.Min(SpawnerCount, zones.Count);
         var holder = root.AddChild("traffic");
         return holder.Add(new BotsSpawnManager
@@ -25,6 +26,15 @@ public static class TrafficPlacer
             defaultSpawner = Spawner(holder, zones[0]),
             SpawnBotTrainPoint = holder.AddChild("bots"),
         });
+    }
+
+    /// <summary>Starts the list with the zone whose train reaches the passenger's platform first.</summary>
+    private static List<Zone> FromNearestToPassenger(List<Zone> zones, LineLayout layout)
+    {
+        var stop = PassengerMode.Start(layout).Stop;
+        var first = zones.FindIndex(zone => zone.Track == stop.Track && zone.Head < stop.PlatformStart);
+        if (first < 0) first = zones.FindIndex(zone => zone.Track == stop.Track == layout.File.IsCircle);
+        return first <= 0 ? zones : [.. zones[first..], .. zones[..first]];
     }
 
     /// <summary>The zones that take a whole train, clear of platforms, depots and junctions.</summary>

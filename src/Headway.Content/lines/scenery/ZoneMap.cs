@@ -36,6 +36,8 @@ internal sealed class ZoneMap
     public SceneryZone At(Vector3 position)
     {
         if (position.Y > Gauge.GroundLevel) return Outdoors;
+        for (var i = 0; i < stations.Length; i++)
+            if (IsInWayOut(layout.Stations[i], position)) return stations[i];
         var place = layout.Nearest(position);
         return zones[place.Track.SpanAt(place.Distance)];
     }
@@ -47,6 +49,14 @@ internal sealed class ZoneMap
         if (track.IsClosed) index = (index + track.Spans.Count) % track.Spans.Count;
         if (index >= 0 && index < track.Spans.Count) return track.Spans[index];
         return (step < 0 ? track.Leaves : track.Joins) is { } place ? place.Track.SpanAt(place.Distance) : null;
+    }
+
+    /// <summary>The passages to the stairs lie beside the tunnels, but belong to the hall.</summary>
+    private static bool IsInWayOut(StationLayout station, Vector3 position)
+    {
+        var local = station.Frame.ToLocal(position);
+        return MathF.Abs(local.Z) < StationLayout.HalfLength + Stairways.BackZ
+            && MathF.Abs(MathF.Abs(local.X) - MathF.Abs(station.Exits[0].X)) < Stairways.HalfWidth;
     }
 
     private void Divide(Track track)

@@ -8,7 +8,7 @@ public static class PassengerMode
     private const float ThirdRailTop = 0.2f;
     private const float IntoTunnelMetres = 6f;
     private const float IntoPassageMetres = 1.6f;
-    private const float StartMetresFromMiddle = -19f;
+    private const float StartMetresFromMiddle = 19f;
 
     /// <summary>Past the point where a terminating train has put everyone off.</summary>
     private const float BeyondTerminusMetres = 60f;
@@ -16,13 +16,20 @@ public static class PassengerMode
     public static GameMode Steps() => new()
     {
         idMode = GameMode.Passenger,
-        itemsMode = [new PassangerModeInit(), new OpenScreen()],
+        itemsMode = [new PassangerModeInit(), new Arrive()],
     };
+
+    /// <summary>The station that the passenger chose, and the side of it whose trains have somewhere to go.</summary>
+    internal static (StationLayout Station, PlatformStop Stop) Start(LineLayout layout)
+    {
+        var chosen = Math.Clamp(LocalPrefsHelper.GetInt(PreGameWindow.DepartureKey), 0, layout.Stations.Count - 1);
+        return (layout.Stations[chosen], OnwardStop(layout, layout.Stations[chosen]));
+    }
 
     internal static void AddTo(Node holder, DrivingLine line)
     {
         var layout = line.Layout;
-        var start = Math.Clamp(LocalPrefsHelper.GetInt(PreGameWindow.DepartureKey), 0, layout.Stations.Count - 1);
+        var start = Start(layout).Station.Index;
         if (SelectModeController.IsPassangerModeActivated) line.Container.defaultStation = start;
 
         Node[] zones = [.. layout.Stations.Select(Zones), .. DepotZones(layout)];
@@ -33,19 +40,22 @@ public static class PassengerMode
             .With(new CharacterMode
             {
                 PassangerFPS = new Blueprint(WalkerRig.Passenger),
-                SpawnPoints = [.. line.Stations.Zip(layout.Stations, SpawnPoint)],
+                SpawnPoints = [.. layout.Stations.Select(plan => SpawnPoint(line, plan))],
                 StationSpawnNum = start,
                 container = line.Container,
             }));
     }
 
-    /// <summary>Looks up the platform toward the next train, on the side whose trains have somewhere to go.</summary>
-    private static Node SpawnPoint(Station station, StationLayout plan)
+    private static PlatformStop OnwardStop(LineLayout layout, StationLayout plan) =>
+        plan == layout.Stations[^1] && !layout.File.IsCircle ? plan.Backward : plan.Forward;
+
+    /// <summary>Looks up the platform toward the next train.</summary>
+    private static Node SpawnPoint(DrivingLine line, StationLayout plan)
     {
-        var way = station.EndStationForward ? -1f : 1f;
-        var area = (way > 0f ? plan.Forward : plan.Backward).WaitingArea;
-        var point = station.Node.AddChild("passenger start", area.Centre(Gauge.PlatformHeight));
-        point.LocalPosition += Vector3.UnitZ * way * -StartMetresFromMiddle;
+        var stop = OnwardStop(line.Layout, plan);
+        var way = stop == plan.Forward ? 1f : -1f;
+        var place = stop.WaitingArea.Centre(Gauge.PlatformHeight) + Vector3.UnitZ * way * StartMetresFromMiddle;
+        var point = line.Stations[plan.Index].Node.AddChild("passenger start", place);
         point.LocalRotation = Rotations.Look(new Vector3(plan.LeftDoors ? 0.15f : -0.15f, 0f, -1f) * way);
         return point;
     }
@@ -102,8 +112,13 @@ public static class PassengerMode
     internal static Node Zone(ItemKill.TypeDeath kind, Vector3 corner, Vector3 opposite) =>
         new Node(kind.ToString()).Trigger(corner, opposite).With(new ItemKill { StateDeath = kind });
 
-    private sealed class OpenScreen : BaseItemMode
+    /// <summary>Peoples the passenger's first platform, which no train has announced, and opens their screen.</summary>
+    private sealed class Arrive : BaseItemMode
     {
-        public override void Init() => WindowAgregator.SetWindowHandlerWithParam(WindowIds.Passenger, true);
+        public override void Init()
+        {
+            StationsManager.Instance!.stations.Find(station => station.playerPassanger != null)?.SpawnPassangerSimply();
+            WindowAgregator.SetWindowHandlerWithParam(WindowIds.Passenger, true);
+        }
     }
 }

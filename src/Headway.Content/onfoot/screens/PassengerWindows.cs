@@ -2,20 +2,16 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The passenger's screen, the two ways that their game ends, and the window that sells the mode.</summary>
+/// <summary>The passenger's screen, and the two ways that their game ends.</summary>
 public static class PassengerWindows
 {
     public const string DoorButton = "doorway";
-    public const int SilverPrice = 50;
-
-    private const int GoldPrice = 1;
 
     public static void Register()
     {
         WindowCatalogue.Add(WindowIds.Passenger, WindowScope.Driving, Riding);
         WindowCatalogue.Add(EndGamePassanger.AccidentWindow, WindowScope.Driving, Accident);
         WindowCatalogue.Add(EndGamePassanger.ExitWindow, WindowScope.Driving, Arrival);
-        WindowCatalogue.Add(WindowIds.PassengerFare, WindowScope.Menu, Fare);
     }
 
     private static Node Riding()
@@ -81,16 +77,4 @@ public static class PassengerWindows
             Text(titleKey, TextStyle.Large),
             Paragraph(textKey).Centred())
         .Gap(Theme.WideGap).Aligned(Align.Centre);
-
-    private static Node Fare()
-    {
-        var view = new PassangerPayView { idWindowTarget = WindowIds.Menu, SilverPrice = SilverPrice, GoldPrice = GoldPrice };
-        return Dialog(NarrowDialog,
-                ClosableHeading("foot_fare_title"),
-                Paragraph("foot_passenger_text"),
-                Actions(
-                    Button("foot_pay_gold", Icons.Coins).OnClick(view.BuyGold),
-                    PrimaryButton("foot_pay_silver", Icons.Coins).OnClick(view.BuySilver)))
-            .With(view);
-    }
 }

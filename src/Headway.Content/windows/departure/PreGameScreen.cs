@@ -7,13 +7,6 @@ public static class PreGameScreen
 {
     private const float Width = 480;
     private const float Inset = 20;
-    private const string StartInCab = "StartCabine", StartInOffice = "StartOffice";
-
-    /// <summary>Whether the passenger's page is offered.</summary>
-    public static bool OffersPassengerMode { get; set; }
-
-    /// <summary>Whether the driver is offered the walk from the office.</summary>
-    public static bool OffersOfficeStart { get; set; }
 
     public static Node Build()
     {
@@ -23,7 +16,9 @@ public static class PreGameScreen
         curtain.Add(new AlphaTween { From = 0, Duration = 0.6f, Easing = Easing.InOut }).Finished += trip.StartGame;
 
         var (driverPage, passengerPage) = (DriverPage(), PassengerPage(trip, departure));
-        var (driverStart, passengerStart) = (DriverStart(trip), PassengerStart(trip));
+        var about = ModeChoice.About(out var aboutCard);
+        var driverStart = ModeChoice.DriverStart(trip, aboutCard);
+        var passengerStart = ModeChoice.PassengerStart(trip, aboutCard);
         var tabs = Tabs(out var cursor, Tab("pregame_driver").Out(out Node driver), Tab("pregame_passenger").Out(out Node rider));
         var (traffic, density) = (Choice(out var trafficLabel), Choice(out var densityLabel));
         var conditions = new ParamsGameWindow
@@ -47,15 +42,21 @@ public static class PreGameScreen
                 OptionRow("pregame_density", Icons.Users, Stepper("density", density, conditions.ChangePass)),
                 Weather(), .. MenuSlots.PreGame.Build()])
             .Pad(Inset).Gap(Theme.WideGap).Width(Width).With<Entrance>().With(conditions);
-        tabs.Active = OffersPassengerMode;
-        if (OffersPassengerMode) panel.Add(new SwipeModes { pgs = conditions });
+        panel.Add(new SwipeModes { pgs = conditions });
 
         return Screen(BackButton().At(Anchor.TopLeft), panel.At(Anchor.TopRight),
-                Column(driverStart, passengerStart).At(Anchor.BottomRight), curtain)
-            .With(new OnMapOpen { id = MenuCamera.Id }).With<PreGameCamTrain>().With(trip);
+                Column(driverStart, passengerStart).At(Anchor.BottomRight), about.At(Anchor.BottomLeft), curtain)
+            .With(new OnMapOpen { id = MenuCamera.Id }).With<PreGameCamTrain>().With(trip)
+            .With(new CustomEnableEvent { onEnable = OpenChosenMode });
+
+        void OpenChosenMode()
+        {
+            if (SelectModeController.IsPassangerModeActivated) conditions.OpenPass();
+        }
 
         void ShowPage(bool passenger)
         {
+            aboutCard.Active = false;
             NodeSwitch.Set([passengerPage, passengerStart], passenger);
             NodeSwitch.Set([driverPage, driverStart], !passenger);
         }
@@ -80,40 +81,14 @@ public static class PreGameScreen
         }
     }
 
-    private static Node DriverPage()
-    {
-        var start = OptionRow("pregame_start_in", Icons.DoorOpen, Stepper("start place", Choice(out var place), Flip))
-            .With(new CustomEnableEvent { onEnable = ShowPlace });
-        start.Active = OffersOfficeStart;
-        return Column(start, OptionRow("pregame_timetable", Icons.Clock, Switch("timetable").With<ToggleIntervalsView>()))
+    private static Node DriverPage() =>
+        Column(OptionRow("pregame_start_in", Icons.DoorOpen, ModeChoice.StartPlace()),
+                OptionRow("pregame_timetable", Icons.Clock, Switch("timetable").With<ToggleIntervalsView>()))
             .Gap(Theme.WideGap);
-
-        void Flip(bool next)
-        {
-            Stats.ModeSingleDriver = Stats.ModeSingleDriver == StartInOffice ? StartInCab : StartInOffice;
-            ShowPlace();
-        }
-
-        void ShowPlace() => place.Text =
-            Localizator.GetString(Stats.ModeSingleDriver == StartInOffice ? "pregame_office" : "pregame_cab");
-    }
 
     private static Node PassengerPage(PreGameWindow trip, Node departure) =>
         Column(OptionRow("pregame_station", Icons.MapPin, Stepper("departure", departure, trip.SelectStationPassenger)),
             Row(Paragraph("pregame_fare", TextStyle.Small).Grow()).Height(Theme.Target)).Gap(Theme.WideGap);
-
-    private static Node DriverStart(PreGameWindow trip) =>
-        HeroButton("pregame_start", Icons.Play).OnKey(Key.Enter)
-            .OnClick(() => trip.SetCharacterMode(0)).OnClick(trip.StartPreGameAnimation);
-
-    private static Node PassengerStart(PreGameWindow trip) =>
-        EvenRow(
-                Fare(Button("pregame_pay_gold", Icons.Coins), () => Stats.Gold).OnClick(trip.TryPayGold),
-                Fare(PrimaryButton("pregame_pay_silver", Icons.Coins), () => Stats.Silver).OnClick(trip.TryPaySilver))
-            .Size(Width, 80);
-
-    private static Node Fare(Node button, Func<int> purse) =>
-        button.With(new UsableWhile { holds = () => purse() >= PreGameWindow.PassengerFare });
 
     private static Node Weather()
     {

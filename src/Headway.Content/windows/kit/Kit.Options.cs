@@ -11,9 +11,13 @@ public static partial class Kit
 
     /// <summary>A value between two arrows, which are named "previous" and "next" followed by the name.</summary>
     public static Node Stepper(string name, Node value, Action<bool> step) =>
-        Row(SmallButton($"previous {name}", Icons.ChevronLeft).OnClick(() => step(false)),
+        Stepper(name, value, (arrow, isNext) => arrow.OnClick(() => step(isNext)));
+
+    /// <summary>The same, with arrows that are wired by the caller.</summary>
+    public static Node Stepper(string name, Node value, Func<Node, bool, Node> wire) =>
+        Row(wire(SmallButton($"previous {name}", Icons.ChevronLeft), false),
             value.Named(name).Width(StepperValueWidth),
-            SmallButton($"next {name}", Icons.ChevronRight).OnClick(() => step(true))).Gap(4);
+            wire(SmallButton($"next {name}", Icons.ChevronRight), true)).Gap(4);
 
     /// <summary>The label of a <see cref="Stepper"/>, with a tween that a view replays when it changes.</summary>
     public static Node Choice(out Label label) =>

@@ -87,23 +87,6 @@ public static class DepartureJourneys
         Assert.True(zoom < 25 && camera.FieldOfView == 50);
     }
 
-    [Journey("menus")]
-    public static void APassengerPaysOnceAndOnlyWithEnough(Player player)
-    {
-        PreGameScreen.OffersPassengerMode = true;
-        player.LaunchToMenu(() => (Stats.Gold, Stats.Silver) = (49, 120));
-        player.OpenConditions();
-        player.Press("pregame_passenger");
-        player.WaitToPress("previous departure");
-        Assert.False(player.CanPress("pregame_pay_gold"));
-        var fare = Player.PixelOf("pregame_pay_silver");
-        player.PressAt(fare);
-        player.PressAt(fare);
-
-        Assert.Equal((49, 70, 1), (Stats.Gold, Stats.Silver, Stats.CharacterMode));
-        Assert.Equal(ShippedLines.All[0].File.Stations.Count - 1, LocalPrefsHelper.GetInt(PreGameWindow.DepartureKey));
-    }
-
     public static string[] ShownLevels => ["2", "3"];
 
     private static int Density => LocalPrefsHelper.GetInt(ParamsGameWindow.DensityKey);

@@ -6,7 +6,12 @@ public static class OfficeJourneys
     [Journey("on-foot")]
     public static void WalksFromTheOfficeToTheCab(Player player)
     {
-        player.StartInOffice();
+        player.LaunchToMenu();
+        player.OpenConditions();
+        player.Press("next start place");
+        player.Press("pregame_start");
+        player.WaitToSee(Player.Text("foot_to_the_cab"));
+        player.Wait(0.3f);
         var depot = Player.Line.Layout.Depot.Frame;
         var deck = depot.ToWorld(CabSteps.Deck.Centre() with { Z = DepotLayout.OfficeDoorZ });
         player.Sees("16m");

@@ -5,6 +5,47 @@ public static class RiderJourneys
 {
     public static string[] Lines => ["_game0", "ring"];
 
+    private static string TopWindow => Scenes.Find<WindowAgregator>()!.History[^1];
+
+    [Journey("on-foot")]
+    public static void PaysForATicketThatHoldsUntilTheNextDrive(Player player)
+    {
+        player.LaunchToMenu(() => (Stats.Silver, Stats.Gold) = (49, 0));
+        player.OpenConditions();
+        player.Press("pregame_passenger");
+        player.WaitToPress("previous departure");
+        player.WaitToPress("foot_buy_ticket");
+        player.WaitToPress(ModeChoice.PaySilver);
+        Assert.Equal((WindowIds.Shop, 49, 0), (TopWindow, Stats.Silver, Stats.CharacterMode));
+
+        Stats.Silver = 50;
+        player.Wait(0.5f);
+        player.Tap(Key.Escape);
+        player.WaitToPress(ModeChoice.PaySilver);
+        Assert.Equal((0, 1), (Stats.Silver, Stats.CharacterMode));
+        player.WaitUntil(() => player.CanPress(WalkingScreen.StickName), what: "the platform");
+        player.WaitToSee(Player.Line.Stations[^1].NameStation);
+        Assert.NotEmpty(Player.Line.Stations[^1].passangers);
+
+        LeaveAndOpenConditions();
+        Assert.False(player.CanPress("foot_buy_ticket"));
+        player.Press("pregame_start");
+        player.WaitUntil(() => player.CanPress(WalkingScreen.StickName), what: "a second ride on the same ticket");
+
+        LeaveAndOpenConditions();
+        player.Press("pregame_driver");
+        player.WaitToPress("pregame_start");
+        player.WaitUntil(() => player.CanPress("start_skip"), what: "a driver's trip");
+
+        void LeaveAndOpenConditions()
+        {
+            player.Tap(Key.Escape);
+            player.WaitToPress("pause_to_menu");
+            player.WaitForScene("menu");
+            player.OpenConditions();
+        }
+    }
+
     [Journey("on-foot", Cases = nameof(Lines))]
     public static void RidesToTheNextStationAndLeaves(Player player, string level)
     {
@@ -36,7 +77,7 @@ public static class RiderJourneys
         player.WalkTo(plan.Frame.ToWorld(waiting with { Z = exit.Z }));
         player.WalkTo(plan.Frame.ToWorld(exit));
         player.WalkToward(plan.Frame.ToWorld(exit + Vector3.UnitZ * 9), () => player.CanSee(Player.Text("foot_exit_title")), 5);
-        Assert.Equal(EndGamePassanger.ExitWindow, Scenes.Find<WindowAgregator>()!.History[^1]);
+        Assert.Equal(EndGamePassanger.ExitWindow, TopWindow);
         player.Press("foot_to_menu");
         player.WaitForScene("menu");
     }

@@ -48,14 +48,14 @@ internal static class DepotOffice
             mesh.Use(Surfaces.Lamp, 0xFFF1DA).Box(new(0f, 2.4f, 0.08f), new(0.5f, 0.05f, 0.1f));
         }
 
-        Window(mesh, inside + new Vector3(0f, 1.7f, 2.6f), -Vector3.UnitX);
+        Window(mesh, inside + new Vector3(0f, 1.7f, 2.6f), -Vector3.UnitX, isLit: true);
     }
 
-    private static void Window(MeshBuilder mesh, Vector3 centre, Vector3 facing)
+    private static void Window(MeshBuilder mesh, Vector3 centre, Vector3 facing, bool isLit = false)
     {
         using var placed = mesh.Along(centre, facing);
         mesh.Use(Surfaces.Matt, Frame).Box(Vector3.Zero, new(1.7f, 1.5f, 0.12f), Faces.All & ~Faces.Back);
-        mesh.Use(Surfaces.Satin, 0x2F3F4E)
+        mesh.Use(isLit ? Surfaces.Glowing : Surfaces.Satin, isLit ? 0xC9C1A8u : 0x2F3F4Eu)
             .BothSides(() => mesh.Panel(new(0.4f, 0f, 0.07f), Vector3.UnitZ, new(0.72f, 1.32f)));
     }
 
