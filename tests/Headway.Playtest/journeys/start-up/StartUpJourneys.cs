@@ -95,6 +95,8 @@ public static class StartUpJourneys
     {
         Directory.CreateDirectory(Path.Combine(player.Host.UserDataFolder, SaveFile.Name + ".tmp"));
         player.LaunchToMenu();
+        // The disk answers in its own time, however fast the frames run.
+        player.WaitUntil(() => player.Host.Messages.Count > 0, seconds: 10_000);
         SetSoundVolume(player, 0.4f);
         player.Wait(5);
         Assert.Contains("cannot be saved", Assert.Single(player.Host.Messages));
