@@ -2,11 +2,12 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>Shows a due notification, or the question of permission, at the top of the depot screen.</summary>
+/// <summary>Shows a due notification, or the question of permission, above the tools of the depot screen.</summary>
 public sealed class NotificationBanner : Component
 {
     private const int OverWindows = 500;
     private const float Width = 460;
+    private const float AboveTools = 120;
     private static readonly Vector2 PictureSize = new(112, 63);
 
     private Node? card;
@@ -32,7 +33,7 @@ public sealed class NotificationBanner : Component
     }
 
     private static Node Placed(Node panel) =>
-        panel.Width(Width).Tint(Theme.Panel).At(Anchor.Top).Nudged(0, -Theme.Margin).With<Entrance>();
+        panel.Width(Width).Tint(Theme.Panel).At(Anchor.BottomLeft).Nudged(Theme.Margin, AboveTools).With<Entrance>();
 
     private static Node Question() =>
         Panel(
@@ -54,7 +55,7 @@ public sealed class NotificationBanner : Component
 
     private static Node Words(Node title, Node text) => Column(title, text).Gap(4).Grow();
 
-    private static Node Bell() => Disc(Theme.Button, Theme.Target, Icon(Icons.Named("bell")).Tint(Theme.Info));
+    private static Node Bell() => Disc(Theme.Button, Theme.Target, Icon(Icons.Named("bell")).Tint(Theme.Information));
 
     private static Node Illustration(string? path) =>
         path is not null && File.Exists(path) && Texture.Decode(File.ReadAllBytes(path)) is { } picture

@@ -1,5 +1,6 @@
 using DezaViz.ShopData;
 using ForgeDev.Extensions.Conditions;
+using ForgeDev.PreciseRegion;
 
 namespace ForgeDev.Native.PushNotifications;
 

@@ -81,7 +81,7 @@ public static class NotificationJourneys
         player.DoesNotSee(Player.Text("push_fleet_title"));
 
         player.Press("settings");
-        player.WaitToPress("settings_general");
+        player.WaitToPress("settings_tab_general");
         player.WaitToPress("reminders");
         player.WaitToPress("push_allow");
         player.Tap(Key.Escape);
