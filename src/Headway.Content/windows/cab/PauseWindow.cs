@@ -24,7 +24,7 @@ public static class PauseWindow
             .With<PauseWindowEvent>();
 
     private static Node Purse() =>
-        Row(Counter(Icons.Coins, Value().Out(out Label silver), Theme.Silver),
-                Counter(Icons.Coins, Value().Out(out Label gold), Theme.Gold))
+        Row(Counter(Treasure.Coin(TypeMoney.Silver), Value().Out(out Label silver), Colour.White),
+                Counter(Treasure.Coin(TypeMoney.Gold), Value().Out(out Label gold), Colour.White))
             .Gap(Theme.Padding).Pad(new Edges(0, 0, 0, 8)).With(new MoneyPause { Gold = gold, Silver = silver });
 }

@@ -2,15 +2,15 @@ using Tavrel.Features.Map3D;
 
 namespace Headway.Content;
 
-/// <summary>The banks of cloud around the map, and the thin veil that drifts over it.</summary>
+/// <summary>The banks of cloud around the map, and the veil of mist that drifts over its peaks.</summary>
 public static class MapClouds
 {
     private const float BankHeight = 24;
-    private const float VeilHeight = 34;
+    private const float VeilHeight = 15;
     private const int Size = 256;
 
     private static readonly Material Bank = Vapour(Texture.FromPixels(Size, Size, BankPixel));
-    private static readonly Material Veil = Vapour(Texture.FromPixels(2 * Size, 2 * Size, VeilPixel));
+    private static readonly Material Veil = Vapour(Texture.FromPixels(4 * Size, Size / 4, VeilPixel));
 
     private static readonly Colour Shaded = Colour.Hex(0xA6BAD6);
 
@@ -51,7 +51,7 @@ public static class MapClouds
             Easing = Easing.InOut,
         });
         var veil = Layer(Veil, driftPerSecond: -0.002f,
-            mesh => mesh.Picture(new Vector3(0, VeilHeight, 0), Vector3.UnitY, new Vector2(520, 360)));
+            mesh => mesh.Picture(new Vector3(0, VeilHeight, 26), Vector3.UnitY, new Vector2(520, 36)));
         return new Node("clouds").With(banks, veil).With(new CloudsEnabler { clouds = [banks] });
 
         Node Layer(Material material, float driftPerSecond, Action<MeshBuilder> build) =>
@@ -85,7 +85,8 @@ public static class MapClouds
 
     private static Colour VeilPixel(int x, int y)
     {
-        var wisps = Noise.Fractal(x / 2f / Size, y / 2f / Size, 9, 5, seed: 3);
-        return Colour.White.WithAlpha(0.16f * Noise.Step(0.56f, 0.85f, wisps));
+        var (along, across) = (x / 4f / Size, y * 4f / Size);
+        var wisps = Noise.Fractal(along, across * 0.14f, 16, 4, seed: 3) * MathF.Sin(across * MathF.PI);
+        return Colour.White.WithAlpha(0.55f * Noise.Step(0.45f, 0.75f, wisps));
     }
 }

@@ -1,8 +1,8 @@
 namespace Headway.Content;
 
 /// <summary>
-/// All that the map shows. It is modelled in the background from the first menu on, and put in place when the map
-/// first opens.
+/// All that the map shows. It is modelled in the background from the first menu on, and put in place once the map
+/// is open and the modelling done.
 /// </summary>
 public sealed class MapScenery : Component
 {
@@ -12,8 +12,11 @@ public sealed class MapScenery : Component
 
     public MapScenery() => _ = Shapes.Value;
 
-    protected override void Wake()
+    protected override void Update()
     {
+        // A person sees the open sea until then; a scripted run must not depend on the machine's speed.
+        if (!Shapes.Value.IsCompleted && !Device.IsScripted) return;
+        Enabled = false;
         foreach (var shape in Shapes.Value.Result) shape.AttachTo(Node, isStatic: true);
         foreach (var site in sites) site.TakePostcard();
     }

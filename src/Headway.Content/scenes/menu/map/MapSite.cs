@@ -24,7 +24,7 @@ public sealed class MapSite : Component, IPressable
         var centre = Relief.CentreOf(city.City);
         var node = map.AddChild(city.NameKey, new Vector3(centre.X, Relief.CityLevel, centre.Y));
         var site = new MapSite { Entry = city, flight = flight };
-        site.LabelPoint = node.AddChild("label", new Vector3(0, 0, -Relief.CityRadius - 1.5f));
+        site.LabelPoint = node.AddChild("label", new Vector3(0, 0, -Relief.CityRadius - 3));
         site.postcard = node.AddChild("postcard", new Vector3(5, 9, -31)).Add(new Camera
         {
             Target = Texture.Target(PostcardWidth, PostcardWidth / 2),

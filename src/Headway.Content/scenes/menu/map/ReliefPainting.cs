@@ -12,10 +12,12 @@ public static class ReliefPainting
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(-0.68f, 0.62f, -0.36f));
 
+    public static readonly Colour Deep = Colour.Hex(0x12406B);
+
     private static readonly Vector2 PixelsPerUnit = new Vector2(Relief.Columns, Relief.Rows) / Relief.Size;
 
     private static readonly Colour
-        Deep = Colour.Hex(0x12406B), Shelf = Colour.Hex(0x1C6E9C), Lagoon = Colour.Hex(0x4DBFC4),
+        Shelf = Colour.Hex(0x1C6E9C), Lagoon = Colour.Hex(0x4DBFC4),
         Fresh = Colour.Hex(0x3596BC), Bank = Colour.Hex(0xB9C48E), Sand = Colour.Hex(0xE4D5A3),
         Meadow = Colour.Hex(0x7FA650), Heath = Colour.Hex(0xA3A862), Wood = Colour.Hex(0x3F6E3C),
         Rock = Colour.Hex(0x8A857E), Snow = Colour.Hex(0xE2E7F0), Paving = Colour.Hex(0xB4AE9F);

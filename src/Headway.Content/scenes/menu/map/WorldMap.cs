@@ -52,6 +52,7 @@ public sealed class WorldMap : Component
         view = new Node("view").Hidden().With(new CustomEnableEvent { onEnable = SetAtmosphere });
         var camera = view.AddChild("map camera", CameraPlace(Overview))
             .Add(new Camera { FieldOfView = WidestZoom, Near = 10, Far = 900, IsShowpiece = true });
+        camera.Background = ReliefPainting.Deep;
         camera.Node.LocalEuler = new Vector3(CameraPitch, 0, 0);
         var zoom = camera.Node.Add(
             new ZoomScrollCamera { zoomMin = ClosestZoom, zoomMax = WidestZoom, zoomSensitivity = 30 });
