@@ -37,7 +37,8 @@ public static class OfficeStart
         stage.SetPose(train.Node.Position, train.Node.Rotation);
         Vector3 from = new(3.4f, 1.7f, nose + 8f), to = new(5f, 1.9f, nose + 6.5f);
         var glide = new PositionTween { From = from, To = to, Duration = OpeningShotSeconds, RealTime = false };
-        var shot = stage.Add(TrainCameras.Item("shot", 46).Aimed((from + to) / 2, new(1.2f, 1.9f, nose - 3f)).With(glide));
+        var shot =
+            stage.Add(TrainCameras.Item("shot", 46).Aimed((from + to) / 2, new(1.2f, 1.9f, nose - 3f)).With(glide));
         shot.Active = true;
         glide.Finished += stage.Add<CutSceneAround>().DeleteModule;
 
@@ -65,7 +66,8 @@ public static class OfficeStart
             RealTime = false,
             Enabled = false,
         });
-        var shut = new Node("shut").Solid(doorway with { MaxX = doorway.MinX + 0.2f }, Floor, Floor + OfficePlan.DoorHeight);
+        var shut = new Node("shut")
+            .Solid(doorway with { MaxX = doorway.MinX + 0.2f }, Floor, Floor + OfficePlan.DoorHeight);
         var action = new DoorAction
         {
             idAction = OpenDoor,

@@ -9,6 +9,9 @@ public static class People
     /// <summary>A camera this close to someone at the controls is looking through their eyes.</summary>
     private const float OwnEyesMetres = 0.7f;
 
+    /// <summary>People are not solid, and the player who walks through one should not see them from inside.</summary>
+    private const float BrushingPastMetres = 0.08f;
+
     private static int made;
 
     /// <summary>Seated, with his hands on the desk.</summary>
@@ -38,7 +41,7 @@ public static class People
             new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
         motion.Rewind();
         var node = new Node(name).With(new MotionPlayer { Motion = motion });
-        if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones, isDriving ? OwnEyesMetres : 0);
+        if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones, isDriving ? OwnEyesMetres : BrushingPastMetres);
         return node;
     }
 }

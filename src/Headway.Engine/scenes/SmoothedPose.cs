@@ -14,7 +14,7 @@ public sealed class SmoothedPose : Component
     /// <summary>Set when the node moves in updates; clear when it moves in fixed steps.</summary>
     public bool movesEveryFrame;
 
-    /// <summary>Set when a node that moves in fixed steps is turned in updates: its turns are drawn as they are.</summary>
+    /// <summary>Set when the node moves in fixed steps but turns in updates: its turns are drawn as they are.</summary>
     public bool turnsEveryFrame;
 
     private (Vector3 Position, Quaternion Rotation) earlier;

@@ -16,7 +16,8 @@ public static class RadarGallery
             root.AddChild("target", place).Add(FootTargets.Marker("target", Icons.Flag));
 
         root.Add(Table());
-        var widgets = Layer(RadarWidgets.MiniMap().At(Anchor.TopRight), Circle().At(Anchor.TopLeft), Compass().At(Anchor.Top));
+        var widgets =
+            Layer(RadarWidgets.MiniMap().At(Anchor.TopRight), Circle().At(Anchor.TopLeft), Compass().At(Anchor.Top));
         root.Add(Piece("canvas", new Overlay()).With(RadarWidgets.ScreenMarkers(), widgets.Stretched(Theme.Margin)));
         player.Wait(2.2f);
         player.Shoot("on-foot-radars");
@@ -27,7 +28,8 @@ public static class RadarGallery
         var sweep = Piece("sweep", new LineRaycast { rotationVector = -Vector3.UnitZ, speed = 3 })
             .With(Patch(Theme.Good).Size(64, 2).Nudged(32, 0));
         var disc = Disc(Theme.PanelOverScene, 140).With(RadarWidgets.RangeRing(112), sweep);
-        return disc.With(new ContainerTargetsView { spawnRoot = disc, blueprintView = new(Bearing) }).With<CircleRadar>();
+        return disc.With(new ContainerTargetsView { spawnRoot = disc, blueprintView = new(Bearing) })
+            .With<CircleRadar>();
 
         static Node Bearing()
         {
@@ -48,10 +50,15 @@ public static class RadarGallery
         });
         rose.Repeats = true;
         var strip = Piece("compass", new Picture { Sprite = Sprite.Of(rose) }).Size(640, 40);
-        return strip.With(new ContainerTargetsView { spawnRoot = strip, blueprintView = new(Arrow) }).With<HorizontalCompass>();
+        return strip.With(new ContainerTargetsView { spawnRoot = strip, blueprintView = new(Arrow) })
+            .With<HorizontalCompass>();
 
-        static Node Arrow() => Icon(Icons.Flag, 24).Out(out Picture icon).With(
-            new HorizontalTargetView { iconTarget = icon, idIconTarget = RadarWidgets.ScreenIcon, arrowIn = Theme.Action });
+        static Node Arrow() => Icon(Icons.Flag, 24).Out(out Picture icon).With(new HorizontalTargetView
+        {
+            iconTarget = icon,
+            idIconTarget = RadarWidgets.ScreenIcon,
+            arrowIn = Theme.Action,
+        });
     }
 
     /// <summary>The map in the scene: a plate below the eyes with a bead over it for each target.</summary>

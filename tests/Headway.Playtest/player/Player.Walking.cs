@@ -112,7 +112,8 @@ public sealed partial class Player
     {
         const float SameSideMetres = 5;
         Node? nearest = null;
-        WaitUntil(() => Clock.Frame % 10 == 0 && (nearest = Doorways().MinBy(Distance)) != null, 400, "a train's open doors");
+        WaitUntil(
+            () => Clock.Frame % 10 == 0 && (nearest = Doorways().MinBy(Distance)) != null, 400, "a train's open doors");
         return nearest!;
 
         static float Distance(Node doorway) => Vector3.Distance(doorway.Position, Walker.Position);

@@ -42,8 +42,8 @@ public static class CarRiding
     /// <summary>Lower than the platforms, and harmless while the train stands.</summary>
     private static void AddFender(Node holder, MainTrain head, float nose)
     {
-        var fender = holder.Add(PassengerMode.Zone(
-            ItemKill.TypeDeath.TrainKill, new(-CarSolids.HalfWidth, 0f, nose - 1f), new(CarSolids.HalfWidth, 0.9f, nose + 0.6f)));
+        var fender = holder.Add(PassengerMode.Zone(ItemKill.TypeDeath.TrainKill,
+            new(-CarSolids.HalfWidth, 0f, nose - 1f), new(CarSolids.HalfWidth, 0.9f, nose + 0.6f)));
         holder.Add(new Mirror
         {
             Read = () => head.trainController.speed > DeadlySpeed,

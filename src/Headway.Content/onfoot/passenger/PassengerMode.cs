@@ -68,7 +68,8 @@ public static class PassengerMode
         {
             var (track, rail) = (side * plan.TrackOffset, side * (plan.TrackOffset + PermanentWay.ThirdRailX));
             zones.Add(Zone(ItemKill.TypeDeath.TimerDeath, new(track - 1.2f, 0f, -End), new(track + 1.2f, PitTop, End)));
-            zones.Add(Zone(ItemKill.TypeDeath.AmperageKill, new(rail - 0.1f, 0f, -End), new(rail + 0.1f, ThirdRailTop, End)));
+            zones.Add(
+                Zone(ItemKill.TypeDeath.AmperageKill, new(rail - 0.1f, 0f, -End), new(rail + 0.1f, ThirdRailTop, End)));
 
             var (mouth, reach) = (side * (End + IntoTunnelMetres), plan.TrackOffset + 10f);
             zones.Add(Zone(ItemKill.TypeDeath.AwayStation, new(-reach, 0f, mouth), new(reach, PitTop, mouth + side)));

@@ -20,7 +20,8 @@ public static class PassengerWindows
         var lastStop = Toast(Icons.Megaphone, Theme.Action, Text("foot_last_stop")).Hidden();
         var danger = Toast(Icons.TriangleAlert, Theme.Bad, Text("foot_on_the_track")).Hidden();
         var card = StationCard(out var cardView);
-        return WalkingScreen.Build([card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())], door)
+        return WalkingScreen.Build(
+            [card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())], door)
             .With(cardView)
             .With(new WarningViewPassanger { view = lastStop })
             .With(new Mirror { Read = () => EndGamePassanger.IsCountingDown, Show = isOn => danger.Active = isOn })
@@ -37,7 +38,8 @@ public static class PassengerWindows
     private static Node StationCard(out PassangerStationPopUpView view)
     {
         var badge = Disc(Theme.Card, 40, Value("", TextStyle.Heading).Out(out Label number));
-        var names = Column(Value("", TextStyle.Overline).Out(out Label line), Value("", TextStyle.Heading).Out(out Label station));
+        var names = Column(
+            Value("", TextStyle.Overline).Out(out Label line), Value("", TextStyle.Heading).Out(out Label station));
         var card = Chip(badge, names.Gap(0)).Named("station card").Gap(Theme.WideGap).Pad(new Edges(12, 10, 20, 10))
             .With(new AlphaGroup { BlocksFingers = false });
         view = new PassangerStationPopUpView

@@ -17,7 +17,8 @@ internal static class CarSolids
         var solids = new Node("solids");
 
         // Out to the couplers, or a walker could slip between two cars.
-        var (rear, front) = (-model.CouplingPitch / 2f, model.Length / 2f + (model.Plan.IsHead ? 0f : CarPlan.CouplerReach));
+        var (rear, front) =
+            (-model.CouplingPitch / 2f, model.Length / 2f + (model.Plan.IsHead ? 0f : CarPlan.CouplerReach));
         solids.Solid(new(-HalfWidth, 0.2f, rear), new(HalfWidth, Floor, front))
             .Solid(new(-HalfWidth, Floor, rear), new(HalfWidth, Roof, model.Floor.Min.Z - BeyondEndDoors))
             .Solid(new(-HalfWidth, Floor, model.Floor.Max.Z + BeyondEndDoors), new(HalfWidth, Roof, front));
@@ -26,7 +27,7 @@ internal static class CarSolids
         return solids;
     }
 
-    /// <summary>The seats between the doorways, and a wall that stands for all of a side's doors while they are shut.</summary>
+    /// <summary>The seats between the doorways, and one wall for all of a side's doors while they are shut.</summary>
     private static void AddSide(Node solids, CarModel model, float side, Doors doors)
     {
         foreach (var (from, to) in model.Plan.Bays)

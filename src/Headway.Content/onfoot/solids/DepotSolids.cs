@@ -11,7 +11,8 @@ internal static class DepotSolids
     public static Node Build()
     {
         var room = OfficePlan.Room;
-        var solids = Blocks.Group("solids").Pen(new Patch(-HalfWidth, -HalfLength, room.MaxX, HalfLength), Floor, Top, Top);
+        var solids = Blocks.Group("solids")
+            .Pen(new Patch(-HalfWidth, -HalfLength, room.MaxX, HalfLength), Floor, Top, Top);
         solids.Solid(new Patch(HalfWidth, -HalfLength, room.MinX, OfficePlan.Doorway.MinZ), Floor, Top)
             .Solid(new Patch(HalfWidth, OfficePlan.Doorway.MaxZ, room.MinX, HalfLength), Floor, Top)
             .Solid(room with { MinZ = room.MinZ - 1f, MaxZ = room.MinZ }, Floor, Top)

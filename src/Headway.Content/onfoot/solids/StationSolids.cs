@@ -25,7 +25,8 @@ internal static class StationSolids
         solids.Pen(Patch.Around(0f, 0f, 2f * halfWidth, 2f * (End + TunnelDepth)), PitLevel, Top, PitTop);
         foreach (var platform in plan.Platforms) solids.Solid(platform, PitLevel, Gauge.PlatformHeight);
         foreach (var piece in plan.Furniture) solids.Solid(piece.Footprint, PitLevel, Top);
-        foreach (var exit in plan.Exits) AddEnd(solids, plan.Platforms.First(platform => platform.Contains(exit)), exit);
+        foreach (var exit in plan.Exits)
+            AddEnd(solids, plan.Platforms.First(platform => platform.Contains(exit)), exit);
         return solids;
     }
 
@@ -39,6 +40,7 @@ internal static class StationSolids
         Block(left, right, End + PassageDepth, Top);
 
         void Block(float fromX, float toX, float fromZ, float top) => solids.Solid(
-            new(fromX, PitLevel, MathF.CopySign(fromZ, exit.Z)), new(toX, top, MathF.CopySign(End + TunnelDepth, exit.Z)));
+            new(fromX, PitLevel, MathF.CopySign(fromZ, exit.Z)),
+            new(toX, top, MathF.CopySign(End + TunnelDepth, exit.Z)));
     }
 }

@@ -105,7 +105,7 @@ public sealed class AutoInformator : Component
         var isStaying = phase == TrainState.State.onStationStay;
         if (phase == TrainState.State.inTunnel || (isStaying && State != Stage.ToDepo)) return;
         TryPlay();
-        if (isStaying) EventAgregator.Invoke("PopUpExitTrain", false);
+        if (isStaying) EventAgregator.Invoke("PopUpExitTrain", true);
         if (phase == TrainState.State.onStationEnter && train.currentStation != null)
             EventAgregator.Invoke("PopUpEnterStation", train.currentStation.IndexStation);
     }

@@ -22,6 +22,7 @@ public sealed class FPSController : Component
     public Func<Vector2> readMovement = () => Vector2.Zero;
 
     public float sensitivityX = 15f, sensitivityY = 15f;
+    public float sensitivityXMult = 1f, sensitivityYMult = 1f;
     public float minimumY = -60f, maximumY = 60f;
 
     /// <summary>Each frame the view covers this fraction of the way to where it is aimed: 3 means a third.</summary>
@@ -64,9 +65,10 @@ public sealed class FPSController : Component
 
     protected override void Update()
     {
-        var look = readLook();
-        rotationXtemp += look.X / 2f * sensitivityX;
-        rotationYtemp = Math.Clamp(rotationYtemp + look.Y * sensitivityY, minimumY, maximumY);
+        var mouseDirection = readLook() * new Vector2(0.5f, 1f);
+        rotationXtemp += mouseDirection.X * sensitivityX * sensitivityXMult;
+        rotationYtemp += mouseDirection.Y * sensitivityY * sensitivityYMult;
+        rotationYtemp = Math.Clamp(rotationYtemp, minimumY, maximumY);
         rotationX += (rotationXtemp - rotationX) / delayMouse * Clock.Scale;
         rotationY += (rotationYtemp - rotationY) / delayMouse * Clock.Scale;
 
@@ -82,7 +84,7 @@ public sealed class FPSController : Component
 
     protected override void FixedStep()
     {
-        var input = readMovement() / 2f;
+        var input = GetInput();
         if (MoveEnable) Walk(input);
 
         var settling = Maths.Clamp01(Clock.Delta * CameraSettlingPerSecond);
@@ -100,6 +102,16 @@ public sealed class FPSController : Component
         return (rotationX - turn, rotationXtemp - turn);
     }
 
+    /// <summary>Also sets the speed that goes with the stick's direction.</summary>
+    private Vector2 GetInput()
+    {
+        var input = readMovement() / 2f;
+        if (input.X != 0f) movementSettings.CurrentTargetSpeed = movementSettings.StrafeSpeed;
+        if (input.Y < 0f) movementSettings.CurrentTargetSpeed = movementSettings.BackwardSpeed;
+        if (input.Y > 0f) movementSettings.CurrentTargetSpeed = movementSettings.ForwardSpeed;
+        return input;
+    }
+
     private void Walk(Vector2 input)
     {
         var floor = parentRigidbody != null ? parentRigidbody.Velocity : Vector3.Zero;
@@ -109,9 +121,7 @@ public sealed class FPSController : Component
             return;
         }
 
-        var speed = input.Y > 0f ? movementSettings.ForwardSpeed
-            : input.Y < 0f ? movementSettings.BackwardSpeed
-            : movementSettings.StrafeSpeed;
+        var speed = movementSettings.CurrentTargetSpeed;
         var direction = (FPSCamera.Forward * input.Y + FPSCamera.Right * input.X).Normalised();
         if ((body.Velocity - floor).LengthSquared() < speed * speed) body.AddImpulse(direction * speed);
     }
@@ -138,6 +148,7 @@ public sealed class FPSController : Component
         public float ForwardSpeed = 8f;
         public float BackwardSpeed = 4f;
         public float StrafeSpeed = 4f;
+        public float CurrentTargetSpeed = 8f;
         public float m_StepInterval;
         public SoundClip[] m_FootstepSounds = [];
     }

@@ -18,8 +18,7 @@ public abstract class BaseTargetView : Component
     public ITarget? CurrentTarget { get; private set; }
 
     /// <summary>The way from the camera to the target points backward.</summary>
-    protected bool IsBehind =>
-        Vector3.Dot(locator.cameraPlayer.Node.Forward, targetTransform.Position - locator.cameraPlayer.Node.Position) < 0;
+    protected bool IsBehind => locator.cameraPlayer.Node.ToLocal(targetTransform.Position).Z < 0f;
 
     protected float Distance => Vector3.Distance(playerTransform.Position, targetTransform.Position);
 

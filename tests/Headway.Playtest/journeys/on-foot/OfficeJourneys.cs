@@ -18,7 +18,8 @@ public static class OfficeJourneys
         Assert.False(player.CanPress(WalkingScreen.ActionName));
 
         player.PushToward(deck, seconds: 4);
-        Assert.True(depot.ToLocal(Player.Walker.Position).X > DepotLayout.ShedHalfWidth, "The shut door let the driver by.");
+        Assert.True(
+            depot.ToLocal(Player.Walker.Position).X > DepotLayout.ShedHalfWidth, "The shut door let the driver by.");
         player.Tap(Key.E);
         player.WalkTo(deck);
         player.PushToward(depot.At(0, 0, DepotLayout.OfficeDoorZ), seconds: 1);

@@ -76,7 +76,8 @@ public static class RiderJourneys
         var exit = plan.Exits[1] + Vector3.UnitZ * 0.9f;
         player.WalkTo(plan.Frame.ToWorld(waiting with { Z = exit.Z }));
         player.WalkTo(plan.Frame.ToWorld(exit));
-        player.WalkToward(plan.Frame.ToWorld(exit + Vector3.UnitZ * 9), () => player.CanSee(Player.Text("foot_exit_title")), 5);
+        player.WalkToward(
+            plan.Frame.ToWorld(exit + Vector3.UnitZ * 9), () => player.CanSee(Player.Text("foot_exit_title")), 5);
         Assert.Equal(EndGamePassanger.ExitWindow, TopWindow);
         player.Press("foot_to_menu");
         player.WaitForScene("menu");
@@ -123,7 +124,36 @@ public static class RiderJourneys
         Vector3 Across(float x) => plan.Frame.ToWorld(plan.Frame.ToLocal(Player.Walker.Position) with { X = x });
 
         void JumpOntoTheTrack() =>
-            player.WalkToward(Across(plan.TrackOffset), () => player.CanSee(Player.Text("foot_on_the_track")), seconds: 4);
+            player.WalkToward(
+                Across(plan.TrackOffset), () => player.CanSee(Player.Text("foot_on_the_track")), seconds: 4);
+    }
+
+    [Journey("on-foot")]
+    public static void IsHitByTheTrainThatTheyStepInFrontOf(Player player)
+    {
+        player.StartAsPassenger();
+        var plan = Player.Line.Layout.Stations[0];
+        var track = plan.Frame.ToWorld(plan.Frame.ToLocal(Player.Walker.Position) with { X = plan.TrackOffset });
+        player.WaitUntil(() => Player.Bots.Any(bot => Vector3.Distance(bot.PointFront.Position, track) < 45), 120);
+        player.WalkToward(track, () => EndGamePassanger.IsCountingDown);
+        player.WaitToSee(Player.Text("foot_hit_title"), seconds: 9);
+    }
+
+    [Journey("on-foot")]
+    public static void IsWarnedAtTheTerminusAndCaughtBeyondIt(Player player)
+    {
+        player.LaunchToMenu(SelectModeController.SetPassangerMode);
+        player.OpenConditions();
+        player.Press("previous departure");
+        player.Press("previous departure");
+        player.Press("pregame_start");
+        player.WaitUntil(() => player.CanPress(WalkingScreen.StickName), what: "the platform");
+        player.StandAt(player.WaitForOpenDoors());
+        player.Press(PassengerWindows.DoorButton);
+
+        player.WaitToSee(Player.Text("foot_last_stop"), seconds: 200);
+        player.WaitToSee(Player.Text("foot_away_title"), seconds: 120);
+        Assert.True(Player.RiddenCar != null);
     }
 
     private static void StandsStillUntilArrival(Player player, Train car)

@@ -46,28 +46,33 @@ public static class CabSteps
     {
         foreach (var (tread, height) in Treads)
         {
-            mesh.Use(Chequer, 0x9AA3AB).Block(new(tread.MinX, height - 0.05f, tread.MinZ), new(tread.MaxX, height, tread.MaxZ));
+            mesh.Use(Chequer, 0x9AA3AB)
+                .Block(new(tread.MinX, height - 0.05f, tread.MinZ), new(tread.MaxX, height, tread.MaxZ));
             mesh.Use(Surfaces.Matt, Yellow).Block(
-                new(tread.MaxX - 0.05f, height - 0.055f, tread.MinZ), new(tread.MaxX + 0.005f, height + 0.004f, tread.MaxZ));
+                new(tread.MaxX - 0.05f, height - 0.055f, tread.MinZ),
+                new(tread.MaxX + 0.005f, height + 0.004f, tread.MaxZ));
         }
 
         Vector3 At(float x, float z, float y = Top) => new(x, y, z);
         var (near, far) = (Deck.MinZ, Middle + HalfWidth);
         Railing(mesh, [At(FootX, near, Floor + 0.1f), At(Deck.MaxX, near), At(Edge + 0.1f, near)]);
-        Railing(mesh, [At(FootX, far, Floor + 0.1f), At(Deck.MaxX, far), At(Deck.MaxX, Deck.MaxZ), At(Edge + 0.1f, Deck.MaxZ)]);
+        Railing(mesh,
+            [At(FootX, far, Floor + 0.1f), At(Deck.MaxX, far), At(Deck.MaxX, Deck.MaxZ), At(Edge + 0.1f, Deck.MaxZ)]);
         Walkway(mesh);
     }
 
     private static void Railing(MeshBuilder mesh, Vector3[] feet)
     {
         mesh.Use(Surfaces.Satin, Yellow);
-        foreach (var foot in feet) mesh.Cylinder(foot with { Y = Floor }, foot + Vector3.UnitY * RailHeight, 0.025f, sides: 8);
+        foreach (var foot in feet)
+            mesh.Cylinder(foot with { Y = Floor }, foot + Vector3.UnitY * RailHeight, 0.025f, sides: 8);
         foreach (var (from, to) in feet.Zip(feet.Skip(1)))
         {
             foreach (var height in (ReadOnlySpan<float>)[RailHeight / 2f, RailHeight])
                 mesh.Use(Surfaces.Satin, Yellow)
                     .Cylinder(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.024f, sides: 8);
-            mesh.Use(Surfaces.WornPaint, Steel).Beam(from - Vector3.UnitY * 0.1f, to - Vector3.UnitY * 0.1f, 0.04f, 0.2f);
+            mesh.Use(Surfaces.WornPaint, Steel)
+                .Beam(from - Vector3.UnitY * 0.1f, to - Vector3.UnitY * 0.1f, 0.04f, 0.2f);
         }
     }
 
@@ -77,8 +82,8 @@ public static class CabSteps
         const float Siding = Gauge.CloseTrackOffset + DepotLayout.RoadSpacing;
         (float X, float Y)[] profile =
         [
-            (FootX, Floor), (Siding - 1.9f, Floor), (Siding - 1f, -0.02f), (Siding + 1f, -0.02f), (Siding + 1.9f, Floor),
-            (DepotLayout.ShedHalfWidth, Floor),
+            (FootX, Floor), (Siding - 1.9f, Floor), (Siding - 1f, -0.02f), (Siding + 1f, -0.02f),
+            (Siding + 1.9f, Floor), (DepotLayout.ShedHalfWidth, Floor),
         ];
         foreach (var (from, to) in profile.Zip(profile.Skip(1)))
         {
@@ -93,7 +98,8 @@ public static class CabSteps
 
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             mesh.Use(Surfaces.Concrete, 0x55524C).Polygon(
-                [.. profile[1..5].Select(point => new Vector3(point.X, point.Y + 0.012f, Middle + side * (HalfWidth + 0.1f)))],
+                [.. profile[1..5]
+                    .Select(point => new Vector3(point.X, point.Y + 0.012f, Middle + side * (HalfWidth + 0.1f)))],
                 Vector3.UnitZ * side);
     }
 }

@@ -88,14 +88,16 @@ internal static class DepotShed
         {
             mesh.Use(OutdoorSurfaces.Brick).Block(new(HalfWidth, foot, from), new(Outer, Eaves, to), Faces.Right);
             if (foot < Dado)
-                mesh.Use(Surfaces.Plaster, DadoGreen).Block(new(HalfWidth, foot, from), new(Outer, Dado, to), Faces.Left);
+                mesh.Use(Surfaces.Plaster, DadoGreen)
+                    .Block(new(HalfWidth, foot, from), new(Outer, Dado, to), Faces.Left);
             mesh.Use(PaintedBrick, Whitewash)
                 .Block(new(HalfWidth, MathF.Max(foot, Dado), from), new(Outer, Eaves, to), Faces.Left);
         }
 
         var doorway = OfficePlan.Doorway;
         Masonry(-HalfLength, doorway.MinZ, Gauge.GroundLevel);
-        Masonry(doorway.MinZ, doorway.MaxZ, hasOfficeDoor ? OfficePlan.Floor + OfficePlan.DoorHeight : Gauge.GroundLevel);
+        Masonry(doorway.MinZ, doorway.MaxZ,
+            hasOfficeDoor ? OfficePlan.Floor + OfficePlan.DoorHeight : Gauge.GroundLevel);
         Masonry(doorway.MaxZ, HalfLength, Gauge.GroundLevel);
         for (var bay = 0; bay < Bays; bay++)
         {

@@ -29,7 +29,7 @@ internal static class ShedInterior
     public static IEnumerable<FixedLight> Lights =>
         LampPlaces.Select(place => FixedLight.Point(place - Vector3.UnitY * 0.5f, LampWhite, 0.95f, 16f));
 
-    /// <summary>The footprints that a walker must go round: the posts and stores by the walls, and the gantry.</summary>
+    /// <summary>What a walker must go round: the posts and stores by the walls, and the gantry.</summary>
     public static IEnumerable<Patch> Obstacles =>
     [
         new(HalfWidth - 1.2f, -HalfLength, HalfWidth, StoresEnd),

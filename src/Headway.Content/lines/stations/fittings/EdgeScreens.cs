@@ -33,6 +33,8 @@ internal static class EdgeScreens
             var node = station.Node.AddChild("edge screen", new Vector3(side * x, StationSite.FloorLevel, 0f));
             wall?.AttachTo(node, isStatic: true, farthest: SightMetres);
             node.Add(new RisingScreen { station = station, servesForward = side > 0f });
+            var corner = new Vector3(0.03f, Height, StationLayout.HalfLength);
+            WhileOnFoot.Add(node, () => new Node("glass").Solid(-corner with { Y = 0f }, corner));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Ends a passenger's game with panels of the scene, where <see cref="EndGamePassanger"/> uses windows.</summary>
+/// <summary>Ends a passenger's game with panels of the scene rather than with windows.</summary>
 public sealed class ControllerPlayerPass : Component
 {
     public Node[] GamePlayWindows = [];

@@ -13,7 +13,8 @@ public sealed class PulseDistance : AbstractExtensionTarget
     private Node? lastPlayer;
     private ITarget? lastTarget;
 
-    public override void UpdateExtensionView(Node player, ITarget target) => (lastPlayer, lastTarget) = (player, target);
+    public override void UpdateExtensionView(Node player, ITarget target) =>
+        (lastPlayer, lastTarget) = (player, target);
 
     protected override void OnEnabled() => Run(Pulse());
 

@@ -20,7 +20,8 @@ internal static class DriversRoom
     {
         var (joint, shade) = Patterns.Bond(u, v, 4, 4, offset: 0f);
         var square = ((int)(u * 4f) + (int)(v * 4f)) % 2 == 0 ? 0.86f : 0.68f;
-        return (square + 0.05f * shade + 0.1f * Noise.Fractal(u, v, 16)) * float.Lerp(0.7f, 1f, Noise.Step(0f, 0.004f, joint));
+        return (square + 0.05f * shade + 0.1f * Noise.Fractal(u, v, 16))
+            * float.Lerp(0.7f, 1f, Noise.Step(0f, 0.004f, joint));
     }), metres: 1.6f, gloss: 0.35f);
 
     private static readonly Material CeilingTiles = Surfaces.Tiled("ceiling tiles", Patterns.Tiles(4, 4), metres: 2.4f);
@@ -40,7 +41,8 @@ internal static class DriversRoom
         });
         var baker = new LightBaker { Ambient = new Vector3(0.17f, 0.165f, 0.15f) };
         foreach (var lamp in Lamps) baker.Add(FixedLight.Point(lamp - Vector3.UnitY * 0.55f, LampWhite, 0.95f, 6.5f));
-        foreach (var z in WindowsZ) baker.Add(FixedLight.Point(new(Room.MaxX - 0.6f, WindowLevel, z), Daylight, 0.4f, 4f));
+        foreach (var z in WindowsZ)
+            baker.Add(FixedLight.Point(new(Room.MaxX - 0.6f, WindowLevel, z), Daylight, 0.4f, 4f));
         room.AddTo(baker);
         baker.Bake();
         return room.AttachTo(new Node("drivers' room"), isStatic: true, farthest: VisibleMetres);
@@ -59,11 +61,13 @@ internal static class DriversRoom
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(Room.MinZ, Doorway.MinZ), (Doorway.MaxZ, Room.MaxZ)])
             Wall(mesh, new(Room.MinX, 0f, (from + to) / 2f), Vector3.UnitX, to - from);
 
-        Vector3 sill = new(Doorway.MinX, Floor, Doorway.MinZ), head = new(Doorway.MaxX, Floor + DoorHeight, Doorway.MaxZ);
+        Vector3 sill = new(Doorway.MinX, Floor, Doorway.MinZ),
+            head = new(Doorway.MaxX, Floor + DoorHeight, Doorway.MaxZ);
         mesh.Use(Surfaces.Plaster, Cream).Block(sill with { Y = head.Y }, head with { Y = Ceiling }, Faces.Right)
             .Room(sill, head, Faces.Top | Faces.Back | Faces.Front);
         mesh.Use(Surfaces.Concrete, 0x8E8B84).Room(sill, head, Faces.Bottom);
-        mesh.Use(Surfaces.Speckled, 0x4A3B32).Box(new(Room.MinX + 0.55f, Floor, DepotLayout.OfficeDoorZ), new(0.8f, 0.03f, 1.2f));
+        mesh.Use(Surfaces.Speckled, 0x4A3B32)
+            .Box(new(Room.MinX + 0.55f, Floor, DepotLayout.OfficeDoorZ), new(0.8f, 0.03f, 1.2f));
         using (mesh.Along(Doorway.Centre(Floor) with { X = Room.MinX }, Vector3.UnitX)) OfficeDoors.Frame(mesh);
         using (mesh.Along(StoreDoor - Vector3.UnitZ * 0.01f, -Vector3.UnitZ))
         {
@@ -81,8 +85,9 @@ internal static class DriversRoom
         Course(Surfaces.Satin, Woodwork, Floor, Floor + 0.11f, 0.016f);
         Course(Surfaces.Satin, Woodwork, Dado - 0.025f, Dado + 0.025f, 0.016f);
 
-        void Course(Material material, Colour colour, float bottom, float top, float proud) => mesh.Use(material, colour).Block(
-            new(-width / 2f, bottom, -0.01f), new(width / 2f, top, proud), proud > 0f ? Faces.Front | Faces.Top : Faces.Front);
+        void Course(Material material, Colour colour, float bottom, float top, float proud) =>
+            mesh.Use(material, colour).Block(new(-width / 2f, bottom, -0.01f), new(width / 2f, top, proud),
+                proud > 0f ? Faces.Front | Faces.Top : Faces.Front);
     }
 
     private static void OnTheWalls(MeshBuilder mesh, OfficePapers papers)
@@ -100,10 +105,13 @@ internal static class DriversRoom
         Framed(mesh, OfficePapers.Roster, new(16.7f, 1.65f, Room.MaxZ), -Vector3.UnitZ, new(1.8f, 0.9f));
         Framed(mesh, OfficePapers.Pinboard, new(19.2f, 1.65f, Room.MinZ), Vector3.UnitZ, new(1.7f, 0.85f));
         Framed(mesh, papers.Poster, new(18.9f, 1.85f, Room.MaxZ), -Vector3.UnitZ, new(0.9f, 0.5f));
-        using (mesh.Along(new(Room.MinX, Floor + 2.53f, DepotLayout.OfficeDoorZ), Vector3.UnitX)) OfficeFittings.Clock(mesh);
-        using (mesh.Along(new(Room.MinX, Floor + 0.75f, Doorway.MaxZ + 0.42f), Vector3.UnitX)) OfficeFittings.Extinguisher(mesh);
+        using (mesh.Along(new(Room.MinX, Floor + 2.53f, DepotLayout.OfficeDoorZ), Vector3.UnitX))
+            OfficeFittings.Clock(mesh);
+        using (mesh.Along(new(Room.MinX, Floor + 0.75f, Doorway.MaxZ + 0.42f), Vector3.UnitX))
+            OfficeFittings.Extinguisher(mesh);
         using (mesh.Along(new(21.9f, Floor + 1.75f, Room.MaxZ), -Vector3.UnitZ)) OfficeFittings.CoatHooks(mesh);
-        mesh.Use(Surfaces.Satin, 0xF4F1E8).BevelledBox(new(Room.MinX, Floor + 1.32f, Doorway.MinZ - 0.22f), new(0.03f, 0.085f, 0.085f), 0.006f);
+        mesh.Use(Surfaces.Satin, 0xF4F1E8)
+            .BevelledBox(new(Room.MinX, Floor + 1.32f, Doorway.MinZ - 0.22f), new(0.03f, 0.085f, 0.085f), 0.006f);
     }
 
     /// <summary>Its blind is down, and the light behind shows between the slats.</summary>
@@ -118,7 +126,8 @@ internal static class DriversRoom
             .Box(new(0f, 0f, 0.02f), new(0.06f, Height, 0.03f))
             .BothSides(() => mesh.Box(new(Width / 2f, 0f, 0.03f), new(0.08f, Height, 0.07f)));
         for (var y = Height / 2f - 0.07f; y > -Height / 2f + 0.04f; y -= Slat)
-            mesh.Use(Surfaces.Matt, 0xDDD9CE).Panel(new(0f, y, 0.07f), new(0f, 0.5f, 1f), new(Width - 0.1f, Slat * 0.72f));
+            mesh.Use(Surfaces.Matt, 0xDDD9CE)
+                .Panel(new(0f, y, 0.07f), new(0f, 0.5f, 1f), new(Width - 0.1f, Slat * 0.72f));
     }
 
     private static void Framed(MeshBuilder mesh, Material picture, Vector3 centre, Vector3 facing, Vector2 size)

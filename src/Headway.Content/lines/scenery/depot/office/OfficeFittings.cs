@@ -9,8 +9,10 @@ internal static class OfficeFittings
     {
         using var placed = mesh.At(foot, yaw: 400f * foot.X);
         mesh.Use(Surfaces.Satin, colour)
-            .Lathe(Vector3.Zero, [new(0.036f, 0f), new(0.042f, 0.095f), new(0.036f, 0.095f), new(0.035f, 0.07f)], sides: 10)
-            .Tube([new(0.04f, 0.078f, 0f), new(0.066f, 0.07f, 0f), new(0.064f, 0.032f, 0f), new(0.036f, 0.02f, 0f)], 0.006f, sides: 4);
+            .Lathe(Vector3.Zero, [new(0.036f, 0f), new(0.042f, 0.095f), new(0.036f, 0.095f), new(0.035f, 0.07f)],
+                sides: 10)
+            .Tube([new(0.04f, 0.078f, 0f), new(0.066f, 0.07f, 0f), new(0.064f, 0.032f, 0f), new(0.036f, 0.02f, 0f)],
+                0.006f, sides: 4);
         mesh.Tint(0x3A2214).Disc(Vector3.UnitY * 0.072f, Vector3.UnitY, 0.036f, sides: 10);
     }
 
@@ -28,7 +30,8 @@ internal static class OfficeFittings
             .BevelledBox(new(0f, 0.115f, -0.05f), new(0.21f, 0.025f, 0.04f), 0.01f)
             .BothSides(() => mesh.BevelledBox(new(0.09f, 0.092f, -0.05f), new(0.055f, 0.05f, 0.06f), 0.014f));
         for (var key = 0; key < 9; key++)
-            mesh.Tint(0xF2EFE6).Box(new((key % 3 - 1) * 0.028f, 0.072f, 0.015f + key / 3 * 0.026f), new(0.02f, 0.008f, 0.018f));
+            mesh.Tint(0xF2EFE6)
+                .Box(new((key % 3 - 1) * 0.028f, 0.072f, 0.015f + key / 3 * 0.026f), new(0.02f, 0.008f, 0.018f));
     }
 
     public static void Kettle(MeshBuilder mesh)
@@ -86,7 +89,8 @@ internal static class OfficeFittings
     public static void CoatHooks(MeshBuilder mesh)
     {
         Vector2[] waistcoat =
-            Outlines.Mirrored([new(0.19f, -0.7f), new(0.18f, -0.32f), new(0.12f, -0.24f), new(0.12f, -0.08f), new(0f, -0.01f)]);
+            Outlines.Mirrored(
+                [new(0.19f, -0.7f), new(0.18f, -0.32f), new(0.12f, -0.24f), new(0.12f, -0.08f), new(0f, -0.01f)]);
         mesh.Use(Surfaces.Wood, 0x8A6240).Box(Vector3.Zero, new(1.1f, 0.1f, 0.04f));
         for (var hook = -2; hook <= 2; hook++)
         {
@@ -94,7 +98,8 @@ internal static class OfficeFittings
             mesh.Use(Surfaces.Satin, Steel).Cylinder(Vector3.Zero, new(0f, 0.025f, 0.1f), 0.008f, sides: 6);
             if (Math.Abs(hook) != 1) continue;
             mesh.Use(Surfaces.Matt, 0xF2761B).Extrude(waistcoat, 0.025f, 0.075f);
-            foreach (var y in (ReadOnlySpan<float>)[-0.45f, -0.58f]) mesh.Tint(0xD9DCDD).Box(new(0f, y, 0.05f), new(0.38f, 0.045f, 0.056f));
+            foreach (var y in (ReadOnlySpan<float>)[-0.45f, -0.58f])
+                mesh.Tint(0xD9DCDD).Box(new(0f, y, 0.05f), new(0.38f, 0.045f, 0.056f));
             mesh.Tint(0x8A3F0C).Box(new(0f, -0.38f, 0.05f), new(0.008f, 0.64f, 0.06f));
         }
     }
@@ -102,14 +107,17 @@ internal static class OfficeFittings
     public static void RubberPlant(MeshBuilder mesh)
     {
         const int Leaves = 26;
-        Vector2[] leaf = [new(0f, 0f), new(0.06f, 0.07f), new(0.065f, 0.17f), new(0f, 0.3f), new(-0.065f, 0.17f), new(-0.06f, 0.07f)];
-        mesh.Use(Surfaces.Matt, 0xA85A38).Lathe(Vector3.Zero, [new(0.13f, 0f), new(0.19f, 0.36f), new(0.17f, 0.36f), new(0.17f, 0.32f)]);
+        Vector2[] leaf = [new(0f, 0f), new(0.06f, 0.07f), new(0.065f, 0.17f), new(0f, 0.3f), new(-0.065f, 0.17f),
+            new(-0.06f, 0.07f)];
+        mesh.Use(Surfaces.Matt, 0xA85A38)
+            .Lathe(Vector3.Zero, [new(0.13f, 0f), new(0.19f, 0.36f), new(0.17f, 0.36f), new(0.17f, 0.32f)]);
         mesh.Tint(0x33261B).Disc(Vector3.UnitY * 0.32f, Vector3.UnitY, 0.17f)
             .Cylinder(Vector3.UnitY * 0.3f, Vector3.UnitY * 1.45f, 0.014f, sides: 5);
         for (var i = 0; i < Leaves; i++)
         {
             var share = (float)i / Leaves;
-            using var stalk = mesh.At(Vector3.UnitY * float.Lerp(0.55f, 1.48f, share), yaw: i * 137.5f, pitch: 85f - 55f * share);
+            using var stalk =
+                mesh.At(Vector3.UnitY * float.Lerp(0.55f, 1.48f, share), yaw: i * 137.5f, pitch: 85f - 55f * share);
             mesh.Use(Surfaces.Satin, Colour.Hex(0x3C7A3A).Scaled(0.75f + 0.4f * Noise.Hash(i, 1)))
                 .Polygon(leaf, Vector3.Zero, Vector3.UnitZ).Polygon(leaf, Vector3.Zero, -Vector3.UnitZ);
         }

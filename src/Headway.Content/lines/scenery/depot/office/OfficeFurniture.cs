@@ -49,7 +49,8 @@ internal static class OfficeFurniture
 
     private static void Drawers(MeshBuilder mesh, Vector3 size, int count, uint colour)
     {
-        mesh.Use(Surfaces.Satin, Colour.Hex(colour).Scaled(0.85f)).Box(Vector3.UnitY * size.Y / 2f, size, Faces.NoBottom);
+        mesh.Use(Surfaces.Satin, Colour.Hex(colour).Scaled(0.85f))
+            .Box(Vector3.UnitY * size.Y / 2f, size, Faces.NoBottom);
         var pitch = (size.Y - 0.07f) / count;
         for (var i = 0; i < count; i++)
         {
@@ -81,7 +82,8 @@ internal static class OfficeFurniture
         const int Count = 6;
         const float Height = 1.85f;
         var (width, face) = (Lockers.Width / Count, Lockers.Length / 2f - 0.02f);
-        mesh.Use(Surfaces.Satin, 0x34495E).Box(new(0f, Height / 2f, -0.01f), new(Lockers.Width, Height, Lockers.Length - 0.02f));
+        mesh.Use(Surfaces.Satin, 0x34495E)
+            .Box(new(0f, Height / 2f, -0.01f), new(Lockers.Width, Height, Lockers.Length - 0.02f));
         for (var i = 0; i < Count; i++)
         {
             using var door = mesh.At((i + 0.5f) * width - Lockers.Width / 2f, 0f, face);
@@ -90,19 +92,21 @@ internal static class OfficeFurniture
             foreach (var y in (ReadOnlySpan<float>)[0.26f, 0.3f, 0.34f, 1.6f, 1.64f, 1.68f])
                 mesh.Tint(0x1E2A36).Panel(new(0f, y, 0.017f), Vector3.UnitZ, new(0.24f, 0.014f));
             mesh.Tint(Aluminium).Box(new(-0.15f, 1.02f, 0.025f), new(0.025f, 0.14f, 0.025f));
-            mesh.Use(OfficePapers.Numbers).Picture(new(0f, 1.45f, 0.018f), Vector3.UnitZ, new(0.09f), TexturePart.Cell(i, 0, 8, 1));
+            mesh.Use(OfficePapers.Numbers)
+                .Picture(new(0f, 1.45f, 0.018f), Vector3.UnitZ, new(0.09f), TexturePart.Cell(i, 0, 8, 1));
         }
 
         mesh.Use(Surfaces.Matt, 0xB08D5E).Box(new(-0.7f, Height + 0.14f, 0f), new(0.5f, 0.28f, 0.38f), Faces.NoBottom);
         mesh.Use(Surfaces.Satin, 0xEE8A1F).Lathe(
-            new(0.6f, Height, 0.03f), [new(0.16f, 0f), new(0.125f, 0.02f), new(0.11f, 0.09f), new(0.06f, 0.14f), new(0f, 0.15f)]);
+            new(0.6f, Height, 0.03f),
+            [new(0.16f, 0f), new(0.125f, 0.02f), new(0.11f, 0.09f), new(0.06f, 0.14f), new(0f, 0.15f)]);
     }
 
     private static void MessTable(MeshBuilder mesh)
     {
         mesh.Use(Surfaces.Wood, Beech).Box(new(0f, TableTop - 0.018f, 0f), new(Table.Width, 0.036f, Table.Length));
         Legs(mesh, new(Table.Width / 2f - 0.08f, TableTop - 0.036f, Table.Length / 2f - 0.08f), 0.022f);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-0.35f, -0.55f, 4f), (0.38f, -0.6f, -9f), (0.3f, 0.33f, 172f)])
+        foreach (var (x, z, yaw) in new[] { (-0.35f, -0.55f, 4f), (0.38f, -0.6f, -9f), (0.3f, 0.33f, 172f) })
             using (mesh.At(new Vector3(x, 0f, z), yaw)) Chair(mesh);
         OfficeFittings.Mug(mesh, new(-0.4f, TableTop, -0.15f), 0xF2EFE6);
         OfficeFittings.Mug(mesh, new(0.5f, TableTop, 0.18f), 0x2F6B9A);
@@ -110,11 +114,12 @@ internal static class OfficeFurniture
             mesh.Use(OfficePapers.Newspaper).Picture(Vector3.Zero, Vector3.UnitY, new(0.3f, 0.42f));
     }
 
-    private static void Legs(MeshBuilder mesh, Vector3 top, float radius) => mesh.Use(Surfaces.Satin, Graphite).BothSides(() =>
+    private static void Legs(MeshBuilder mesh, Vector3 top, float radius)
     {
-        foreach (var z in (ReadOnlySpan<float>)[-top.Z, top.Z])
-            mesh.Cylinder(new(top.X, 0f, z), top with { Z = z }, radius, sides: 6, caps: false);
-    });
+        mesh.Use(Surfaces.Satin, Graphite);
+        foreach (var z in new[] { -top.Z, top.Z })
+            mesh.BothSides(() => mesh.Cylinder(new(top.X, 0f, z), top with { Z = z }, radius, sides: 6, caps: false));
+    }
 
     private static void Chair(MeshBuilder mesh)
     {
@@ -146,14 +151,16 @@ internal static class OfficeFurniture
         var width = Counter.Width / Doors;
         mesh.Use(Surfaces.Granite, 0x6F6A63).Box(new(0f, Top - 0.02f, 0f), new(Counter.Width, 0.04f, Counter.Length));
         mesh.Use(Surfaces.Tile, 0xF1F0EA).Box(new(0f, Top + 0.3f, -0.285f), new(Counter.Width, 0.6f, 0.02f));
-        foreach (var (bottom, height, face) in (ReadOnlySpan<(float, float, float)>)[(0f, Top - 0.04f, 0.26f), (1.5f, 0.62f, 0.04f)])
+        foreach (var (bottom, height, face) in new[] { (0f, Top - 0.04f, 0.26f), (1.5f, 0.62f, 0.04f) })
         {
-            mesh.Use(Surfaces.Satin, 0xB9B4A6).Block(new(-Counter.Width / 2f, bottom, -0.3f), new(Counter.Width / 2f, bottom + height, face));
+            mesh.Use(Surfaces.Satin, 0xB9B4A6)
+                .Block(new(-Counter.Width / 2f, bottom, -0.3f), new(Counter.Width / 2f, bottom + height, face));
             for (var i = 0; i < Doors; i++)
             {
                 var door = new Vector3((i + 0.5f) * width - Counter.Width / 2f, bottom + height / 2f + 0.01f, face);
                 mesh.Tint(0xEAE5D6).BevelledBox(door, new(width - 0.012f, height - 0.05f, 0.036f), 0.006f);
-                mesh.Tint(Graphite).Box(door + new Vector3(i % 2 == 0 ? 0.18f : -0.18f, bottom > 0f ? -0.18f : 0.26f, 0.03f), new(0.014f, 0.13f, 0.025f));
+                var handle = new Vector3(i % 2 == 0 ? 0.18f : -0.18f, bottom > 0f ? -0.18f : 0.26f, 0.03f);
+                mesh.Tint(Graphite).Box(door + handle, new(0.014f, 0.13f, 0.025f));
             }
         }
 
@@ -166,7 +173,8 @@ internal static class OfficeFurniture
     private static void Settee(MeshBuilder mesh)
     {
         Legs(mesh, new(0.85f, 0.14f, 0.25f), 0.025f);
-        mesh.Use(Surfaces.Satin, 0x5A3526).BevelledBox(new(0f, 0.23f, 0.05f), new(1.86f, 0.2f, 0.7f), 0.03f).BothSides(() =>
+        mesh.Use(Surfaces.Satin, 0x5A3526).BevelledBox(new(0f, 0.23f, 0.05f), new(1.86f, 0.2f, 0.7f), 0.03f);
+        mesh.BothSides(() =>
         {
             mesh.Tint(0x5A3526).BevelledBox(new(0.86f, 0.4f, 0.05f), new(0.17f, 0.5f, 0.72f), 0.05f);
             mesh.Tint(0x74452F).BevelledBox(new(0.39f, 0.39f, 0.12f), new(0.76f, 0.15f, 0.58f), 0.05f)

@@ -76,7 +76,8 @@ internal sealed class OfficePapers(LineFile line)
     public Material Poster { get; } = Surfaces.Sign(512, 256, canvas =>
     {
         canvas.Gradient(0, 0, 512, 256, Colour.Hex(0x21405F), Colour.Hex(0xE8B27A));
-        for (var x = 0; x < 512; x += 32) canvas.Rectangle(x, 90 + 70 * Noise.Hash(x, 5), 30, 200, Colour.Hex(0x2B3B52));
+        for (var x = 0; x < 512; x += 32)
+            canvas.Rectangle(x, 90 + 70 * Noise.Hash(x, 5), 30, 200, Colour.Hex(0x2B3B52));
         canvas.Rectangle(0, 212, 512, 44, Ink);
         canvas.Rectangle(-30, 150, 440, 58, Paper, radius: 24);
         canvas.Rectangle(0, 188, 408, 9, line.Colour);
@@ -101,7 +102,8 @@ internal sealed class OfficePapers(LineFile line)
             {
                 canvas.Circle(Left + i * pitch, Level, 22, Ink);
                 canvas.Circle(Left + i * pitch, Level, 15, Paper);
-                canvas.Text(name, Left + i * pitch, Level + (i % 2 == 0 ? -62 : 62), 32, Ink, widest: MathF.Min(240, 1.9f * pitch));
+                canvas.Text(name, Left + i * pitch, Level + (i % 2 == 0 ? -62 : 62), 32, Ink,
+                    widest: MathF.Min(240, 1.9f * pitch));
             }
         });
     }
