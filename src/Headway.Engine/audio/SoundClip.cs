@@ -37,7 +37,7 @@ public sealed class SoundClip
 
     public int Channels => Open().Channels;
 
-    /// <summary>The 16-bit samples decoded so far, the channels interleaved. A clip made from samples has them all.</summary>
+    /// <summary>The samples decoded so far, the channels interleaved. A clip made from samples has them all.</summary>
     public ReadOnlySpan<short> Pcm => Open().Ready;
 
     /// <summary>Reads a shipped Ogg file. A missing or damaged one gives a silent clip.</summary>

@@ -1,6 +1,6 @@
 namespace Headway.Playtest;
 
-/// <summary>Watches every train of a drive, and fails on a collision, a red signal run or a train stuck for good.</summary>
+/// <summary>Watches every train of a drive, and fails on a collision, a red signal run or a deadlock.</summary>
 public sealed class TrafficWatch
 {
     private const float LongestStandSeconds = 180;

@@ -6,7 +6,7 @@ public sealed partial class Player
     /// <summary>The ids of the open windows; the last is on top.</summary>
     public static IReadOnlyList<string> OpenWindows => Scenes.Find<WindowAgregator>()!.History;
 
-    /// <summary>Starts a trip in heavy traffic and holds a speed, whatever the signals say, until there is a crash.</summary>
+    /// <summary>Starts a trip in heavy traffic and holds a speed, whatever the signals say, until it crashes.</summary>
     public void RunIntoABot(float metresPerSecond)
     {
         StartTrip(() => Stats.SetTraffic(3));
@@ -31,7 +31,7 @@ public sealed partial class Player
         WaitUntil(() => CanPress("fail_explain"));
     }
 
-    /// <summary>Rides a trip on which a fire is due, and takes the lever for the last stretches, where it breaks out.</summary>
+    /// <summary>Rides a trip on which a fire is due, and takes the lever just before it breaks out.</summary>
     public void RideUntilFire()
     {
         StartTrip(() => Stats.Trips = RescuePlacer.TripsBeforeFirst);

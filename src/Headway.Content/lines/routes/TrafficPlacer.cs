@@ -5,7 +5,7 @@ public static class TrafficPlacer
 {
     private const int SpawnerCount = 9;
 
-    /// <summary>From a zone's signal to the middle of the head car; the longest train's tail is then inside too.</summary>
+    /// <summary>From a zone's signal to the head car's middle; the longest train's tail is then inside too.</summary>
     private const float HeadMetres = 100f;
 
     private const float FirstPointMetres = 22f;

@@ -5,7 +5,7 @@ internal static class CrashEffects
 {
     private const float FullSoundMetres = 15f;
 
-    /// <summary>From the car's middle to just outside its corners, where effects show even against another train.</summary>
+    /// <summary>Just outside a car's corners, where effects show even against another train.</summary>
     private const float CornerMetres = 1.45f;
 
     /// <summary>Above the flames, which it would hide.</summary>
@@ -21,8 +21,10 @@ internal static class CrashEffects
             trashParticle = Effect("sparks", Sparks, burstSeconds: 0.9f),
             bigTrashParticle = Effect("debris", Debris, burstSeconds: 0.6f),
             cloudParticle = Effect("dust", () => Smoke(0x9A9184, rate: 14, size: 1.7f, rise: 0.2f), burstSeconds: 1f),
-            smallSmokeParticle = Effect("thin smoke", () => Smoke(0x77797D, rate: 6, size: 1.1f, rise: 0.6f), SmokeHeight),
-            bigSmokeParticle = Effect("thick smoke", () => Smoke(0x1B1C1F, rate: 10, size: 1.7f, rise: 0.6f), SmokeHeight),
+            smallSmokeParticle =
+                Effect("thin smoke", () => Smoke(0x77797D, rate: 6, size: 1.1f, rise: 0.6f), SmokeHeight),
+            bigSmokeParticle =
+                Effect("thick smoke", () => Smoke(0x1B1C1F, rate: 10, size: 1.7f, rise: 0.6f), SmokeHeight),
             flameParticle = Effect("flames", Flames),
         };
 
@@ -33,7 +35,8 @@ internal static class CrashEffects
             {
                 var particles = effect.AddChild("corner", new Vector3(side * CornerMetres, height, 0)).Add(make());
                 particles.Velocity = particles.Velocity with { X = particles.Velocity.X * side };
-                if (burstSeconds is { } seconds) effect.Add(new ShortBurst { Particles = particles, Seconds = seconds });
+                if (burstSeconds is { } seconds)
+                    effect.Add(new ShortBurst { Particles = particles, Seconds = seconds });
             }
 
             return effect;

@@ -45,7 +45,7 @@ public static class TrainCameras
         car.Add(new TrainUserControls { camInside = cabCamera, CamObjects = others });
     }
 
-    /// <summary>From the cab a collision is only the back of another train, so it is shown from beside the nose.</summary>
+    /// <summary>From the cab a collision is only the back of another train, so it is shown from outside.</summary>
     private static void AddWreckCamera(Node car, CarModel model)
     {
         var nose = model.Length / 2;

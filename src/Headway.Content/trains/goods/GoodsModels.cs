@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>The models of the cab's goods, in hundredths of the instrument panel's unit. The driver is towards -z.</summary>
+/// <summary>The cab's goods, in hundredths of the instrument panel's unit. The driver is towards -z.</summary>
 internal static class GoodsModels
 {
     private const float Unit = 0.01f;
@@ -24,7 +24,8 @@ internal static class GoodsModels
     {
         const float Arm = 0.95f;
         using var _ = mesh.At(Vector3.Zero, scale: Unit);
-        mesh.Tint(0xB9603A).Lathe(Vector3.Zero, [new(2.1f, 0), new(2.8f, 3.4f), new(3.1f, 3.4f), new(3.1f, 4.3f)], Round);
+        mesh.Tint(0xB9603A)
+            .Lathe(Vector3.Zero, [new(2.1f, 0), new(2.8f, 3.4f), new(3.1f, 3.4f), new(3.1f, 4.3f)], Round);
         mesh.Tint(0x3A2A20).Disc(new(0, 4.2f, 0), Vector3.UnitY, 3.05f);
         mesh.Tint(0x3F9150)
             .Cylinder(new(0, 4, 0), new(0, 10.6f, 0), 1.5f, Round).Sphere(new(0, 10.6f, 0), 1.5f, Round)
@@ -49,18 +50,20 @@ internal static class GoodsModels
         mesh.Tube([.. handle.Select(at => new Vector3(at, 0))], 0.45f, 8);
         mesh.Tint(0x5A2E14).Disc(new(0, Height - 0.8f, 0), Vector3.UnitY, 2.72f);
         mesh.Tint(0xD9342B).Cylinder(new(0, 3, 0), new(0, 5, 0), Radius + 0.05f, Round, caps: false);
-        mesh.Tint(0xB8BEC6).Cylinder(new(0, 5, 0), new(-2.9f, 10.4f, 0.6f), 0.16f, 6).Sphere(new(-2.9f, 10.4f, 0.6f), 0.35f);
+        mesh.Tint(0xB8BEC6).Cylinder(new(0, 5, 0), new(-2.9f, 10.4f, 0.6f), 0.16f, 6)
+            .Sphere(new(-2.9f, 10.4f, 0.6f), 0.35f);
     }
 
     public static void Cat(MeshBuilder mesh)
     {
         const uint Ginger = 0xE08A38, Cream = 0xF6EBD8;
+        var tailTip = new Vector3(4.3f, 4.6f, 0.6f);
         using var _ = mesh.At(Vector3.Zero, yaw: -15, scale: Unit);
         mesh.Tint(Ginger)
             .Sphere(new(0, 3.2f, 0), new Vector3(2.9f, 3.7f, 2.6f), Round)
             .Sphere(new(0, 8.2f, -0.4f), new Vector3(2.7f, 2.3f, 2.2f), Round)
-            .Tube([new(1.5f, 0.7f, 1.5f), new(3.8f, 0.9f, 0.8f), new(4.6f, 2.4f, 0.6f), new(4.3f, 4.6f, 0.6f)], 0.55f, 8);
-        mesh.Tint(Cream).Sphere(new(4.3f, 4.6f, 0.6f), 0.6f).Sphere(new(0, 3.4f, -1.3f), new Vector3(1.7f, 2.4f, 1.5f));
+            .Tube([new(1.5f, 0.7f, 1.5f), new(3.8f, 0.9f, 0.8f), new(4.6f, 2.4f, 0.6f), tailTip], 0.55f, 8);
+        mesh.Tint(Cream).Sphere(tailTip, 0.6f).Sphere(new(0, 3.4f, -1.3f), new Vector3(1.7f, 2.4f, 1.5f));
         mesh.Tint(0xD9342B).Cylinder(new(0, 5.9f, -0.2f), new(0, 6.5f, -0.2f), 2.05f, Round);
         mesh.Tint(0xE8708A).Sphere(new(0, 7.95f, -2.7f), 0.26f, 6);
         mesh.BothSides(() => mesh
@@ -85,7 +88,7 @@ internal static class GoodsModels
         mesh.Tint(0xB01F2A).Disc(new(0, -4, -0.15f), toDriver, 1.6f);
         mesh.Tint(0xF2F0E8).Panel(new(0, -4, -0.2f), toDriver, new Vector2(1.8f, 1.8f));
 
-        static Vector2[] Shield(float size) =>
-            Array.ConvertAll<Vector2, Vector2>([new(-4, 0), new(-4, -7), new(0, -11), new(4, -7), new(4, 0)], at => at * size);
+        static Vector2[] Shield(float size) => Array.ConvertAll<Vector2, Vector2>(
+            [new(-4, 0), new(-4, -7), new(0, -11), new(4, -7), new(4, 0)], at => at * size);
     }
 }

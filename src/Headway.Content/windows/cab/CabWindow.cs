@@ -47,7 +47,7 @@ public static class CabWindow
         Column(MicrophoneButton.Build(), Row(CabButtons.Doors(), CabButtons.Autopilot(), CabButtons.EmergencyBrake()))
             .Gap(Theme.Padding).Aligned(Align.End);
 
-    /// <summary>Darkens the top edge between stations, where passing lamps would flicker behind the read-outs.</summary>
+    /// <summary>Darkens the top edge between stations, where lamps flicker past behind the read-outs.</summary>
     private static Node TunnelShade() =>
         Piece("shade", new Picture { Sprite = Shade, BlocksFingers = false }, new UIFade()).Set<Box>(box =>
         {

@@ -35,7 +35,8 @@ internal static class GoodsWindow
     private static Node Tile(string key, Sprite icon, out Node chosen, out Node plain)
     {
         plain = Outline(Theme.Hairline, 1);
-        chosen = Outline(Theme.Action, 2).With(Icon(Icons.Check, 18).Tint(Theme.Action).At(Anchor.TopRight).Nudged(-10, -10));
+        chosen = Outline(Theme.Action, 2)
+            .With(Icon(Icons.Check, 18).Tint(Theme.Action).At(Anchor.TopRight).Nudged(-10, -10));
         return Column(Icon(icon, 36), Text(key), plain, chosen)
             .Named(key).Aligned(Align.Centre).Justified(Align.Centre).Height(TileHeight)
             .With(new Picture { Colour = Theme.Card, Radius = Theme.CardCorner })

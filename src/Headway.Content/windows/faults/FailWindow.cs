@@ -43,7 +43,8 @@ public static class FailWindow
             hardBreak = Fault(LocFailItem.State.HardBreak, "NervousSpeed", WarningWindow.Kind.HardBrake),
             wrongStop = Fault(LocFailItem.State.WrongStop, "WrongStopStation", WarningWindow.Kind.BadStop),
             missStation = Fault(LocFailItem.State.MissStation, "StationMiss", WarningWindow.Kind.MissedStation),
-            depoWithPass = Fault(LocFailItem.State.DepoWithPass, "ss_passdepot", WarningWindow.Kind.DepotWithPassengers),
+            depoWithPass =
+                Fault(LocFailItem.State.DepoWithPass, "ss_passdepot", WarningWindow.Kind.DepotWithPassengers),
             Buttons = [choice],
             howTickets = reason,
             viewAfterCrashTrain = wayOut,

@@ -39,11 +39,14 @@ internal static class FaultHud
             .Gap(Theme.WideGap).Pad(Theme.Padding, 10).Width(WidestWarning).Hidden()
             .With(new AlphaGroup { BlocksFingers = false }).With<Entrance>();
         var shrink = panel.Add(new ScaleTween { From = Vector3.One, To = new Vector3(0.8f), Enabled = false });
-        return Column(panel).With(new MiniGameCrashView { panel = panel, time = time.Require<Label>(), animator = shrink });
+        return Column(panel)
+            .With(new MiniGameCrashView { panel = panel, time = time.Require<Label>(), animator = shrink });
     }
 
     private static Node Slot(out Picture icon, out Label text) =>
-        Chip(Icon(Icons.TriangleAlert).Tint(Theme.Bad).Out(out icon), Value("", TextStyle.Body).Wrapping().Out(out text))
+        Chip(
+                Icon(Icons.TriangleAlert).Tint(Theme.Bad).Out(out icon),
+                Value("", TextStyle.Body).Wrapping().Out(out text))
             .Gap(10).Pad(Theme.Padding, Theme.Gap).MinSize(0, Theme.Target).MaxWidth(WidestWarning).Hidden()
             .With(new AlphaGroup { BlocksFingers = false }).With<Entrance>()
             .With(new Deactivator { TimeDisable = WarningSeconds });

@@ -25,7 +25,12 @@ public static class TimetableWindows
                 Paragraph("timetable_rules"),
                 Actions(PrimaryButton("timetable_accept", Icons.Check).OnKey(Key.Enter).OnKey(Key.Escape)
                     .OnClick(StartIntervalsView.StartSheludeButton).Closes()))
-            .With(new StartIntervalsView { departureText = departure, arrivalTime = arrival, arrivalStation = station });
+            .With(new StartIntervalsView
+            {
+                departureText = departure,
+                arrivalTime = arrival,
+                arrivalStation = station,
+            });
 
     private static Node Running() =>
         Dialog(TableDialog,
@@ -55,6 +60,11 @@ public static class TimetableWindows
         return dialog.With<PauseWindowEvent>()
             .With(new ShownWhile { piece = driveOn, holds = () => !SheludeButtonClose.endGameButton })
             .With(new ShownWhile { piece = toTripResults, holds = () => SheludeButtonClose.endGameButton })
-            .With(new ResultIntervalsView { pointSpawnCheckPoints = rows, penaltyText = penalty, decisionAdmin = verdict });
+            .With(new ResultIntervalsView
+            {
+                pointSpawnCheckPoints = rows,
+                penaltyText = penalty,
+                decisionAdmin = verdict,
+            });
     }
 }

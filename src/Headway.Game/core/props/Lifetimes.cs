@@ -43,3 +43,9 @@ public sealed class Deactivator : Component
 
     private void Hide() => Node.Active = false;
 }
+
+/// <summary>A marker that lasts until something touches it.</summary>
+public sealed class EventSound : Component, ITriggerEnter
+{
+    public void OnTriggerEnter(Volume other) => Node.Destroy();
+}

@@ -24,7 +24,8 @@ public sealed class RotatorScript : Component
         var centre = BoundsCenterMode && Node.Get<Model>() is { Mesh: var mesh }
             ? Node.ToWorld((mesh.Min + mesh.Max) / 2f)
             : Node.Position;
-        var turn = Quaternion.CreateFromAxisAngle(RotateVector.Normalised(), float.DegreesToRadians(Speed * Clock.Delta));
+        var radians = float.DegreesToRadians(Speed * Clock.Delta);
+        var turn = Quaternion.CreateFromAxisAngle(RotateVector.Normalised(), radians);
         Node.SetPose(centre + Vector3.Transform(Node.Position - centre, turn), turn * Node.Rotation);
     }
 }

@@ -98,7 +98,8 @@ public sealed class CheckpointInterface : TimetableRows
 
     private void OnChangeSheludeHandler(List<CheckPoint> schedule)
     {
-        foreach (var (row, zone) in CheckPoints.Zip(schedule)) row.GraphicTimeZone.Text = TimeText.OfDay(zone.TimeArrive);
+        foreach (var (row, zone) in CheckPoints.Zip(schedule))
+            row.GraphicTimeZone.Text = TimeText.OfDay(zone.TimeArrive);
     }
 
     private void OnWindowStartSheludeHandler(bool opens)

@@ -93,7 +93,8 @@ public sealed class CheckpointManager : Component
     {
         var (route, forward) = (start.firstRoute, start.forward);
         var passed = new HashSet<itemRoute>();
-        for (var i = route.points.IndexOf(start.firstRoutePoint); i >= 0 && i < route.points.Count; i += forward ? 1 : -1)
+        var first = route.points.IndexOf(start.firstRoutePoint);
+        for (var i = first; i >= 0 && i < route.points.Count; i += forward ? 1 : -1)
         {
             var point = route.points[i];
             if (!passed.Add(point)) yield break;

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Runs the player's train to a timetable: counts down to each arrival and departure, and reports them.</summary>
+/// <summary>Counts down to each planned arrival and departure of the player's train, and reports them.</summary>
 public sealed class CheckpointTrain : Component
 {
     /// <summary>The manager's own list.</summary>
@@ -82,7 +82,8 @@ public sealed class CheckpointTrain : Component
 
     private static void DelayMoveCommand() => NotificationManager.NotificationHandler("command_move");
 
-    private void TickDelayTime() => NotificationManager.changeDelayTimer(TimeText.Duration(Math.Max(0, --SecondsRemain)));
+    private void TickDelayTime() =>
+        NotificationManager.changeDelayTimer(TimeText.Duration(Math.Max(0, --SecondsRemain)));
 
     private void TickTime() => CheckpointInterface.TimerHandler(TimeText.Duration(--SecondsRemain));
 

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Collects how a run kept to its timetable, gives the dispatcher's verdict, and starts the next run.</summary>
+/// <summary>Collects how a run kept to its timetable, gives the verdict, and starts the next run.</summary>
 public sealed class ResultSheludeWindow : TimetableRows
 {
     public const string WindowId = "ResultShelude";

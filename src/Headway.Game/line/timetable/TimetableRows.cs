@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Base of what keeps a row for each zone of a run, and colours its cells by how near the plan they are.</summary>
+/// <summary>Base of what keeps a row for each zone of a run, with cells coloured by their punctuality.</summary>
 public abstract class TimetableRows : Component
 {
     private const int GoodWithinSeconds = 5;

@@ -86,7 +86,8 @@ public sealed class ControlManager : Component
     /// <summary>A lever chosen while the autopilot drives, or before anything does, waits its turn.</summary>
     private void OnSchemeChosen(ControlsType type)
     {
-        if (curentControls != null && controlsType != ControlsType.Autopilot && type != controlsType) SetControlsType(type);
+        if (curentControls != null && controlsType != ControlsType.Autopilot && type != controlsType)
+            SetControlsType(type);
     }
 
     private Component SchemeOf(ControlsType type) => type switch

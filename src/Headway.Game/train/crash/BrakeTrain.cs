@@ -69,7 +69,7 @@ public sealed class BrakeTrain : Component
 
     private static void SetHardBrakeCheck(bool isOn)
     {
-        if (Train.player != null && Train.player.mood is { } trainSpeedController) trainSpeedController.CheckBrake = isOn;
+        if (Train.player != null && Train.player.mood is { } mood) mood.CheckBrake = isOn;
     }
 
     private void BeginRamp(IEnumerable<Wait> steps)

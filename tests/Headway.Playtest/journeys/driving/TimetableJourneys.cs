@@ -16,11 +16,13 @@ public static class TimetableJourneys
         player.Press("timetable_accept");
         player.WaitToSee(Player.Text("dispatcher_ready"));
         player.WaitToSee(Player.Text("dispatcher_go"));
-        for (var i = 0; i < stations.Count; i++) player.CallByTheClock(i, secondsLate: i == stations.Count - 1 ? 25 : 0);
+        for (var i = 0; i < stations.Count; i++)
+            player.CallByTheClock(i, secondsLate: i == stations.Count - 1 ? 25 : 0);
         player.SetLever(0.5f);
         player.WaitUntil(() => player.CanPress("drive_on"));
 
-        Assert.Equal(("00:00:25", Player.Text("tavrel_Satisfactory")), (player.Reads("penalty"), player.Reads("verdict")));
+        Assert.Equal("00:00:25", player.Reads("penalty"));
+        Assert.Equal(Player.Text("tavrel_Satisfactory"), player.Reads("verdict"));
         player.Sees($"{Player.Text("depot")} - {stations[0].NameStation}");
 
         player.Press("drive_on");

@@ -32,7 +32,8 @@ public sealed class MicrophoneTests
     [Fact]
     public void AClipIsSavedAsAWavFileInTheUserDataFolder() => TestWorld.Run(_ =>
     {
-        var clip = VoiceRecFile.TrimSilence([0f, 0.01f, 0.5f, -1f, 0.01f], threshold: 0.1f, channels: 1, sampleRate: 10000);
+        float[] samples = [0f, 0.01f, 0.5f, -1f, 0.01f];
+        var clip = VoiceRecFile.TrimSilence(samples, threshold: 0.1f, channels: 1, sampleRate: 10000);
 
         VoiceRecFile.Save("voices/take", clip);
 

@@ -92,11 +92,12 @@ public sealed class TimetableTests
     private static CheckpointManager Timetable(TestWorld world)
     {
         var route = world.AddRoute(points: 201);
+        var (place, start) = (route.Node, route.points[0]);
         foreach (var stop in new[] { 100, 200 })
         {
             var station = world.AddStation();
             station.containerLine.DataLine.stationsData = [new StationData { id = "any", keyLocNameStation = "depot" }];
-            var entry = new StationEnter { enter = true, station = station, Target = route.Node, StartTarget = route.Node };
+            var entry = new StationEnter { enter = true, station = station, Target = place, StartTarget = place };
             route.points[stop - 10].AddAction(new itemStation { se = entry });
             route.points[stop].AddAction(new StationStopPoint { station = station });
         }
@@ -105,7 +106,7 @@ public sealed class TimetableTests
         route.points[160].AddAction(new SemaphorPoint { semItem = new SemItem { WarningSpeed = 60 } });
         var timetable = world.Add(new CheckpointManager
         {
-            SpawnerTrain = new TrainSpawner { spawnPoint = route.Node, firstRoute = route, firstRoutePoint = route.points[0] },
+            SpawnerTrain = new TrainSpawner { spawnPoint = place, firstRoute = route, firstRoutePoint = start },
             ForwardDirection = true,
             AdditionalTime = [0, 0],
             StationsStopTime = [20, 30],

@@ -45,7 +45,7 @@ public sealed class CrashTests
     [InlineData(true, 19f, false)]
     [InlineData(true, 21f, true)]
     [InlineData(false, 5f, true)]
-    public void ABotFreezesOnlyForThePlayersTrainCloseAhead(bool isPlayer, float gap, bool canMove) => TestWorld.Run(world =>
+    public void ABotFreezesOnlyBehindThePlayer(bool isPlayer, float gap, bool canMove) => TestWorld.Run(world =>
     {
         var (bot, ahead) = (world.AddTrain(isPlayer: false), world.AddTrain(isPlayer));
         ahead.Node.Add(new BoxVolume { Centre = Vector3.UnitZ * (gap + 1), Size = new Vector3(2), IsTrigger = true });

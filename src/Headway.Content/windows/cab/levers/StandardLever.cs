@@ -44,7 +44,8 @@ public static class StandardLever
     }
 
     /// <summary>A chip to the left of the dock, high enough to leave the desk in view.</summary>
-    internal static Node BesideDock(this Node chip) => chip.At(Anchor.TopRight).Nudged(-Width - Theme.Gap, -Theme.Target);
+    internal static Node BesideDock(this Node chip) =>
+        chip.At(Anchor.TopRight).Nudged(-Width - Theme.Gap, -Theme.Target);
 
     private static Node BrakingZone() =>
         Patch(Theme.Bad, Picture.Round).Named("braking zone").Stretched()

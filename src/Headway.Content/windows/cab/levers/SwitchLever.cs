@@ -35,8 +35,10 @@ public static class SwitchLever
 
         return panel
             .With(new ShownWhile { piece = go, holds = () => view.currentSwitch <= 0 && IsIdleInTunnel() })
-            .With(new ShownWhile { piece = slow, holds = () => Train.player is { trainSpeedLimits.isOverSpeed: true } });
+            .With(new ShownWhile { piece = slow, holds = IsSpeeding });
     }
+
+    private static bool IsSpeeding() => Train.player is { trainSpeedLimits.isOverSpeed: true };
 
     private static bool IsIdleInTunnel() => GameController.Instance is { speedHelp: true }
         && Train.player is { canMove: true, trainController.speed: 0 };
@@ -51,7 +53,8 @@ public static class SwitchLever
         var pip = Patch(Theme.Groove, 2).Size(step == 0 ? 10 : 12 + 4 * Math.Abs(step), 8);
         return pip.With(new Mirror
         {
-            Read = () => Math.Sign(step) == Math.Sign(view.currentSwitch) && Math.Abs(step) <= Math.Abs(view.currentSwitch),
+            Read = () => Math.Sign(step) == Math.Sign(view.currentSwitch)
+                && Math.Abs(step) <= Math.Abs(view.currentSwitch),
             Show = isLit => pip.Tint(isLit ? view.ColourOf(step) : Theme.Groove),
         });
     }

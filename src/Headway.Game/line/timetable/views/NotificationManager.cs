@@ -31,7 +31,8 @@ public sealed class NotificationManager : Component
         windowNotification.Active = true;
         timerMessage.Node.Active = message.IdNotification == "command_timer";
 
-        if (message.VoiceMessage?.GetPhrase() is { } clip && SoundPlayer.Instance != null) SoundPlayer.Instance.Play(clip);
+        if (message.VoiceMessage?.GetPhrase() is { } clip && SoundPlayer.Instance != null)
+            SoundPlayer.Instance.Play(clip);
     }
 
     public void DisableMessage() => windowNotification.Active = false;

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The five positions of the notched and the switch lever: two of traction, coasting, and two of brake.</summary>
+/// <summary>The positions of the notched and the switch lever: two of traction, coasting, and two of brake.</summary>
 public enum StateSpeed
 {
     X2,

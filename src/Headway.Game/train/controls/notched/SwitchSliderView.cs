@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>The switch lever on screen: two buttons that step through five positions, and the position's name.</summary>
+/// <summary>The switch lever on screen: two buttons that step through five positions, and its name.</summary>
 public sealed class SwitchSliderView : ControlsView
 {
     public const int Reach = 2;
