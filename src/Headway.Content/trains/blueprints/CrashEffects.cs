@@ -64,7 +64,7 @@ internal static class CrashEffects
     private static Particles Flames() => new()
     {
         Rate = 70, Lifetime = 0.65f, Velocity = new(0.2f, 1.8f, 0), Spread = 0.35f, Box = new(0.4f, 0.6f, 1.4f),
-        Size = 0.42f, Stretch = 0.15f, Colour = Colour.Hex(0xFF5A0E), IsAdditive = true,
+        Size = 0.42f, Stretch = 0.15f, Colour = Colour.Hex(0xFF7A14, 0.7f),
     };
 
     /// <summary>Plays its particles for a moment each time it is switched on.</summary>
