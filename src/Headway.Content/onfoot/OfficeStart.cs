@@ -27,6 +27,14 @@ public static class OfficeStart
         if (!SelectModeController.IsPassangerModeActivated) WhileOnFoot.Add(frame, CabDoor);
     }
 
+    /// <summary>For a depot that nobody starts from, whose doorway would otherwise stand open.</summary>
+    internal static void AddDoorOnly(Node holder, DepotLayout depot)
+    {
+        var frame = holder.AddChild("other depot");
+        frame.SetPose(depot.Frame.Position, depot.Frame.Rotation);
+        frame.Add(Leaf());
+    }
+
     /// <summary>A look at the waiting train, which then hands over to the driver in the office.</summary>
     internal static Node Opening()
     {
@@ -56,8 +64,7 @@ public static class OfficeStart
     private static Node ShedDoor()
     {
         var doorway = OfficePlan.Doorway;
-        var hinge = new Node("hinge") { LocalPosition = new(doorway.MinX + 0.03f, Floor, doorway.MinZ) };
-        if (Device.Draws) OfficeDoors.SwingingLeaf().AttachTo(hinge, isStatic: false, farthest: 90f);
+        var hinge = Leaf();
         var swing = hinge.Add(new RotationTween
         {
             To = Vector3.UnitY * -SwingDegrees,
@@ -77,6 +84,13 @@ public static class OfficeStart
         };
         return new Node("office door").With<ExitDoor>()
             .With(hinge, shut, FootTargets.ActionZone(action, doorway.Centre(1f), new(3.4f, 2f, 1.6f)));
+    }
+
+    private static Node Leaf()
+    {
+        var doorway = OfficePlan.Doorway;
+        var hinge = new Node("hinge") { LocalPosition = new(doorway.MinX + 0.03f, Floor, doorway.MinZ) };
+        return Device.Draws ? OfficeDoors.SwingingLeaf().AttachTo(hinge, isStatic: false) : hinge;
     }
 
     private static Node StoreDoor() => FootTargets.ActionZone(

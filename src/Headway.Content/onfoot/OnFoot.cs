@@ -18,6 +18,7 @@ public static class OnFoot
         foreach (var (station, plan) in line.Stations.Zip(line.Layout.Stations))
             WhileOnFoot.Add(station.Node, () => StationSolids.Build(plan));
         OfficeStart.AddTo(node, line.Layout.Depot);
+        foreach (var depot in line.Layout.Depots.Skip(1)) OfficeStart.AddDoorOnly(node, depot);
         PassengerMode.AddTo(node, line);
     }
 }

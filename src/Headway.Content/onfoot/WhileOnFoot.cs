@@ -14,6 +14,9 @@ public sealed class WhileOnFoot : Component
 
     public required Func<Node> Build { get; init; }
 
+    /// <summary>Once shown it is left there: the walker may have opened a door on it.</summary>
+    public bool Stays { get; init; }
+
     public static void Add(Node parent, Func<Node> build) => parent.Add(new WhileOnFoot { Build = build });
 
     protected override void OnEnabled() => Changed += Follow;
@@ -24,7 +27,7 @@ public sealed class WhileOnFoot : Component
 
     private void Follow()
     {
-        if (content != null) content.Active = walkers > 0;
+        if (content != null) content.Active = Stays || walkers > 0;
         else if (walkers > 0) content = Node.Add(Build());
     }
 

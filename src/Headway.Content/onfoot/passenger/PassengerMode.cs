@@ -10,7 +10,7 @@ public static class PassengerMode
     private const float IntoPassageMetres = 1.6f;
     private const float StartMetresFromMiddle = 19f;
 
-    /// <summary>Past the point where a terminating train has put everyone off.</summary>
+    /// <summary>Into the loop in which a train that has put everyone off turns round.</summary>
     private const float BeyondTerminusMetres = 60f;
 
     public static GameMode Steps() => new()
@@ -98,16 +98,13 @@ public static class PassengerMode
     {
         var places = layout.File.IsCircle
             ? layout.Depots.Select(depot => depot.In.PoseAt(depot.ArrivalDistance))
-            : new[] { layout.Stations[^1].Forward, layout.Stations[0].Backward }.Select(Beyond);
+            : [layout.TurnBack!.PoseAt(BeyondTerminusMetres), layout.YardLoop!.PoseAt(BeyondTerminusMetres)];
         foreach (var place in places)
         {
             var zone = Zone(ItemKill.TypeDeath.AwayDepo, new(-1.5f, 0f, -2f), new(1.5f, 4f, 2f));
             zone.SetPose(place.Position, place.Rotation);
             yield return zone;
         }
-
-        static TrackPose Beyond(PlatformStop stop) =>
-            stop.Track.PoseAt(MathF.Min(stop.PlatformEnd + BeyondTerminusMetres, stop.Track.Length));
     }
 
     internal static Node Zone(ItemKill.TypeDeath kind, Vector3 corner, Vector3 opposite) =>

@@ -140,7 +140,7 @@ public static class RiderJourneys
     }
 
     [Journey("on-foot")]
-    public static void IsWarnedAtTheTerminusAndCaughtBeyondIt(Player player)
+    public static void IsPutOffAtTheTerminusAndCaughtAfterSlippingBackIn(Player player)
     {
         player.LaunchToMenu(SelectModeController.SetPassangerMode);
         player.OpenConditions();
@@ -152,6 +152,16 @@ public static class RiderJourneys
         player.Press(PassengerWindows.DoorButton);
 
         player.WaitToSee(Player.Text("foot_last_stop"), seconds: 200);
+        player.Wait(30);
+        var doorway = player.WaitForOpenDoors();
+        var outside = doorway.ToWorld(Vector3.UnitX * (Player.Line.Stations[^1].leftDoors ? -3 : 3));
+        player.WalkToward(outside, () => Player.RiddenCar == null);
+        player.DoesNotSee(Player.Text("foot_last_stop"));
+
+        // The doors begin to close as soon as the train is empty.
+        player.HoldKey(Key.S);
+        player.WaitUntil(() => Player.RiddenCar != null, 2, "the passenger to slip back in");
+        player.ReleaseKey(Key.S);
         player.WaitToSee(Player.Text("foot_away_title"), seconds: 120);
         Assert.True(Player.RiddenCar != null);
     }

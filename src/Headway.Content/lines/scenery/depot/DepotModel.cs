@@ -32,7 +32,11 @@ public static class DepotModel
             Size = new Vector3(2f * DepotLayout.ShedHalfWidth, DepotShed.Eaves, 2f * DepotLayout.ShedHalfLength),
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
-        return node.With(LightInTheAir(shell)).With(Worker(), DriversRoom.Build(line));
+
+        // Behind its shut door the room would be drawn for nothing.
+        var room = DriversRoom.Build(line);
+        node.Add(new WhileOnFoot { Build = () => room, Stays = true });
+        return node.With(LightInTheAir(shell)).With(Worker());
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>

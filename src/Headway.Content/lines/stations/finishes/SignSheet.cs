@@ -46,7 +46,7 @@ internal sealed class SignSheet
         new((x + 1) / Side, (y + 1) / Side, (x + width - 1) / Side, (y + height - 1) / Side);
 
     /// <summary>A downloaded line may name a text that this game does not have.</summary>
-    private static string Words(string key) => Localizator.HasString(key) ? Localizator.GetString(key) : key;
+    public static string Words(string key) => Localizator.HasString(key) ? Localizator.GetString(key) : key;
 
     private void Paint(SKCanvas canvas)
     {

@@ -86,8 +86,8 @@ internal sealed class OfficePapers(LineFile line)
 
     private static Material MapOf(LineFile line)
     {
-        var title = Localizator.GetString(line.NameKey);
-        string[] names = [.. line.Stations.Select(station => Localizator.GetString(station.NameKey))];
+        var title = SignSheet.Words(line.NameKey);
+        string[] names = [.. line.Stations.Select(station => SignSheet.Words(station.NameKey))];
         return Surfaces.Sign(1024, 512, canvas =>
         {
             const float Left = 130, Span = 764, Level = 320;
