@@ -108,7 +108,6 @@ public static class LineGallery
             camera.LookAt(target);
             player.Frames(2);
             player.Shoot($"{Layout.File.Id}-{name}");
-            Console.WriteLine($"    {player.Window!.Triangles} triangles");
         }
     }
 }

@@ -3,14 +3,11 @@ namespace Headway.Playtest;
 /// <summary>Stations with a train at the platform: every shipped one, and samples of every architecture.</summary>
 public static class StationGallery
 {
-    [Gallery("stations")]
-    public static void Shipped(Player player)
-    {
-        var root = player.OpenStudio();
-        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "lines");
-        foreach (var file in Directory.GetFiles(folder, "*.json").Order())
-            Visit(player, root, LineFileReader.Read(File.ReadAllText(file), Path.GetFileName(file)));
-    }
+    public static IEnumerable<string> Lines => LineJourneys.Ids;
+
+    [Gallery("stations", Cases = nameof(Lines))]
+    public static void Shipped(Player player, string line) =>
+        Visit(player, player.OpenStudio(), LineFileReader.Read(Folder.Shipped.ReadText($"lines/{line}.json")!, line));
 
     [Gallery("stations")]
     public static void InService(Player player)

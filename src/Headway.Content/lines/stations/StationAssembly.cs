@@ -6,6 +6,11 @@ internal static class StationAssembly
     private const float NearMetres = 12f;
     private const float DetailMetres = 28f;
 
+    /// <summary>Beyond this an open-air station gives way to its outline. A tunnel hides any other.</summary>
+    private const float OutlineMetres = 120f;
+
+    private const float SightMetres = 560f;
+
     /// <summary>The mean light on the platform. Under the sky the lamps only have to serve at night.</summary>
     private const float HallLight = 0.85f;
 
@@ -37,14 +42,17 @@ internal static class StationAssembly
         var whole = new MeshBuilder().Add(ends).Add(dressing);
         foreach (var place in BayPlaces)
             using (whole.Transformed(place)) whole.Add(solid).Add(trim);
-        whole.Build().AttachTo(node, isStatic: true);
+        var (hall, farthest) = (whole.Build(), site.IsOpenAir ? OutlineMetres : float.PositiveInfinity);
+        hall.AttachTo(node, isStatic: true, farthest: farthest, rangeBounds: hall.Bounds);
+        if (site.IsOpenAir)
+            DistantCanopy.Of(site).AttachTo(node, isStatic: true, OutlineMetres, SightMetres, rangeBounds: hall.Bounds);
 
         var bayBounds = solid.Bounds;
         foreach (var place in BayPlaces)
         {
             var bay = node.AddChild("bay", place.Translation);
             near.AttachTo(bay, isStatic: true, farthest: NearMetres, rangeBounds: bayBounds);
-            far.AttachTo(bay, isStatic: true, nearest: NearMetres, rangeBounds: bayBounds);
+            far.AttachTo(bay, isStatic: true, NearMetres, farthest + DetailMetres, rangeBounds: bayBounds);
         }
 
         foreach (var detail in details) detail.AttachTo(node, isStatic: true, farthest: DetailMetres);

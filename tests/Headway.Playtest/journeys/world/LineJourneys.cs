@@ -1,6 +1,6 @@
 namespace Headway.Playtest;
 
-/// <summary>Every shipped line from end to end, and a line that cannot be built.</summary>
+/// <summary>Every shipped line from end to end, and files that cannot be used.</summary>
 public static class LineJourneys
 {
     private const string Group = "world";
@@ -62,5 +62,13 @@ public static class LineJourneys
         player.WaitToSee(Player.Text("level_error_title"));
         player.WaitForScene("menu");
         player.WaitUntil(() => player.CanPress("drive"));
+    }
+
+    /// <summary>A train whose file is refused is left out of the catalogue, though a save may still name it.</summary>
+    [Journey(Group)]
+    public static void ASaveThatNamesARefusedTrainStillReachesTheMenuAndTheLine(Player player)
+    {
+        player.StartTrip(() => Stats.GameTrainName = "refused");
+        Assert.NotNull(TrainFiles.Find(Player.OwnTrain.NameTrain));
     }
 }

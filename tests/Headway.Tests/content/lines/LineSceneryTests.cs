@@ -13,6 +13,11 @@ public sealed class LineSceneryTests
         var layout = SampleLines.Layout(name);
         var scenery = world.Root.Add(LineScenery.Build(layout));
 
+        // A basin that would flood the railway is left out without a word, which no shipped line may rely on.
+        var isByWater = layout.Centre.Sections.Any(each => each.Stretch.District is District.Docks or District.Lake);
+        var surfaces = scenery.GetAllInChildren<Model>().Select(model => model.Material);
+        Assert.Equal(isByWater, surfaces.Contains(OutdoorSurfaces.Water));
+
         Vector3[] around = [new(2f, 0f, 2f), new(-2f, 0f, 2f), new(2f, 0f, -2f), new(-2f, 0f, -2f)];
         var beside = layout.Tracks.SelectMany(track => track.Points)
             .SelectMany(point => around.Select(offset => CellOf(point + offset))).ToHashSet();

@@ -21,34 +21,34 @@ internal static class ConcreteViaduct
         new(EdgeOffset, DeckTop),
     ];
 
-    public static void Plain(MeshBuilder mesh, Corridor piece)
+    public static void Plain(MeshBuilder mesh, MeshBuilder trim, Corridor piece)
     {
         Deck(mesh.Use(OutdoorSurfaces.Concrete, 0xBDB8AC), piece, WallPier);
         if (piece.IsPlatform) return;
         foreach (var edge in piece.Edges)
         {
             mesh.Use(OutdoorSurfaces.Concrete, 0xD3CEC2).Sweep(Parapet, Array.ConvertAll(edge, pose => pose.Matrix));
-            Verge.Railings(mesh, Array.ConvertAll(edge, pose => pose.At(EdgeOffset - 0.1f, ParapetTop)), 0.9f);
+            Verge.Railings(trim, Array.ConvertAll(edge, pose => pose.At(EdgeOffset - 0.1f, ParapetTop)), 0.9f);
         }
     }
 
-    public static void Sleek(MeshBuilder mesh, Corridor piece)
+    public static void Sleek(MeshBuilder mesh, MeshBuilder trim, Corridor piece)
     {
-        Deck(mesh.Use(OutdoorSurfaces.Concrete, 0xDCDCD8), piece, FlaredPier);
+        Deck(mesh.Use(OutdoorSurfaces.Concrete, 0xBCBEBE), piece, FlaredPier);
         if (piece.IsPlatform) return;
         foreach (var edge in piece.Edges)
         {
             var poses = Array.ConvertAll(edge, pose => pose.Matrix);
             Vector2 foot = new(EdgeOffset - 0.1f, ParapetTop), top = new(EdgeOffset + 0.1f, 1.25f);
             mesh.Use(OutdoorSurfaces.Concrete, White).Sweep(Parapet, poses);
-            mesh.Use(Screen, Colour.Hex(0x6CC4D0).WithAlpha(0.35f)).Sweep([foot, top], poses);
-            mesh.Use(Surfaces.Matt, White).Sweep(Outlines.Arc(top, 0.06f, 210f, -30f, 2), poses);
+            trim.Use(Screen, Colour.Hex(0x6CC4D0).WithAlpha(0.35f)).Sweep([foot, top], poses);
+            trim.Use(Surfaces.Matt, White).Sweep(Outlines.Arc(top, 0.06f, 210f, -30f, 2), poses);
             foreach (var (step, pose) in edge.SkipLast(1).Index())
             {
-                mesh.Use(Surfaces.Matt, White)
+                trim.Use(Surfaces.Matt, White)
                     .Beam(pose.At(foot.X, foot.Y), pose.At(top.X, top.Y), 0.1f, 0.1f, Faces.NoEnds);
                 if (step % 5 != 2) continue;
-                using (mesh.Transformed(pose.Moved(EdgeOffset + 0.1f, DeckTop - 0.3f).Matrix)) Verge.LampPost(mesh, 7f);
+                using (trim.Transformed(pose.Moved(EdgeOffset + 0.1f, DeckTop - 0.3f).Matrix)) Verge.LampPost(trim, 7f);
             }
         }
     }

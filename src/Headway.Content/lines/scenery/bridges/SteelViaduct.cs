@@ -9,7 +9,7 @@ internal static class SteelViaduct
     private const float GirderBottom = -1.7f;
     private const int StepsPerTrestle = 3;
 
-    private static readonly Colour Green = Colour.Hex(0x3F6B5A);
+    private static readonly Colour Green = Colour.Hex(0x46645A);
 
     private static readonly Vector2[] Web = [new(Edge - 0.15f, DeckTop), new(Edge - 0.15f, GirderTop)];
 
@@ -19,7 +19,7 @@ internal static class SteelViaduct
         new(Edge + 0.1f, GirderTop + 0.07f),
     ];
 
-    public static void Build(MeshBuilder mesh, Corridor piece)
+    public static void Build(MeshBuilder mesh, MeshBuilder trim, Corridor piece)
     {
         Vector3[][] Across(float height, float way) =>
         [
@@ -29,9 +29,9 @@ internal static class SteelViaduct
             }),
         ];
 
-        mesh.Use(OutdoorSurfaces.Decking, 0x9A9088).Loft(Across(DeckTop, 1f));
+        mesh.Use(OutdoorSurfaces.Decking, 0x8A7C6C).Loft(Across(DeckTop, 1f));
         mesh.Use(Surfaces.Matt, Green.Scaled(0.6f)).Loft(Across(GirderBottom + 0.4f, -1f));
-        foreach (var edge in piece.Edges) Girder(mesh, edge, piece.IsPlatform ? DeckTop : GirderTop);
+        foreach (var edge in piece.Edges) Girder(mesh, trim, edge, piece.IsPlatform ? DeckTop : GirderTop);
         for (var i = 1; i < piece.Middle.Length - 1; i += StepsPerTrestle)
             Trestle(mesh, piece.Middle[i], piece.TrackOffsets[i] + Edge - 0.6f);
     }
@@ -62,18 +62,19 @@ internal static class SteelViaduct
         }
     }
 
-    private static void Girder(MeshBuilder mesh, TrackPose[] edge, float top)
+    private static void Girder(MeshBuilder mesh, MeshBuilder trim, TrackPose[] edge, float top)
     {
         var poses = Array.ConvertAll(edge, pose => pose.Matrix);
         mesh.Use(OutdoorSurfaces.Girder, Green).Sweep([new(Edge, top), new(Edge, GirderBottom)], poses)
             .Sweep([new(Edge - 0.15f, GirderBottom), new(Edge - 0.15f, GirderBottom + 0.4f)], poses);
         if (top <= DeckTop) return;
-        mesh.Sweep(Web, poses).Use(Surfaces.Matt, Green).Sweep(Flange, poses);
+        mesh.Sweep(Web, poses);
+        trim.Use(Surfaces.Matt, Green).Sweep(Flange, poses);
         foreach (var pose in edge.SkipLast(1))
         {
             var (foot, head, toe) =
                 (pose.At(Edge - 0.15f, DeckTop), pose.At(Edge - 0.15f, GirderTop), pose.At(Edge - 0.7f, DeckTop));
-            mesh.Triangle(foot, head, toe, pose.Forward).Triangle(foot, head, toe, -pose.Forward);
+            trim.Triangle(foot, head, toe, pose.Forward).Triangle(foot, head, toe, -pose.Forward);
         }
     }
 

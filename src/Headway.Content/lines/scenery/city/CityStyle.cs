@@ -5,7 +5,7 @@ internal sealed record CityStyle
 {
     private static readonly Quarter Mills = new()
     {
-        Frontage = [Works.Shed, Works.Shed, Works.BoilerHouse, Works.Tanks, Works.Furnace, BrickTown.Warehouse],
+        Frontage = [Works.Shed, Works.Shed, Works.Shed, Works.BoilerHouse, Works.Tanks, Works.Furnace],
         Backdrop = [Works.Shed, Works.Shed, Works.BoilerHouse, Works.CoolingTower, Works.Gasholder, Works.Tanks],
         Density = 0.7f,
         Paving = 0.85f,
@@ -125,9 +125,10 @@ internal sealed record CityStyle
     /// <summary>The paint of the road bridges.</summary>
     public required Colour Steelwork { get; init; }
 
-    public required Action<MeshBuilder, Corridor> Viaduct { get; init; }
+    /// <summary>Models a length of viaduct: its body, and the trim that is drawn only close by.</summary>
+    public required Action<MeshBuilder, MeshBuilder, Corridor> Viaduct { get; init; }
 
-    /// <summary>What rises over the middle of a long viaduct.</summary>
+    /// <summary>What rises over the middle of each district's longest viaduct.</summary>
     public Action<MeshBuilder, Corridor>? GreatSpan { get; init; }
 
     /// <summary>What carries a road bridge from above, given half of its span.</summary>

@@ -19,12 +19,12 @@ internal static class Cutting
     private static readonly Vector2[] Drain =
         [new(-0.45f, Gauge.GroundLevel), new(-0.4f, -0.4f), new(0.4f, -0.4f), new(0.45f, Gauge.GroundLevel)];
 
-    public static void Walls(MeshBuilder mesh, Corridor piece, Fence fence)
+    public static void Walls(MeshBuilder mesh, MeshBuilder trim, Corridor piece, Fence fence)
     {
         mesh.Use(OutdoorSurfaces.Ballast, 0x9C9488).Loft(
             [.. piece.Middle.Select((pose, i) =>
                 Across(pose, piece.TrackOffsets[i] + WallOffset, Gauge.GroundLevel + 0.02f))]);
-        foreach (var edge in piece.Edges) Side(mesh, edge, fence);
+        foreach (var edge in piece.Edges) Side(mesh, trim, edge, fence);
         mesh.Use(OutdoorSurfaces.Concrete, Wall).Sweep(Drain, Array.ConvertAll(piece.Middle, pose => pose.Matrix));
         ShadeByDepth(mesh);
     }
@@ -68,7 +68,7 @@ internal static class Cutting
         LineBadge.Build(mesh, line, new Vector3(0f, top - 1.05f, -0.12f), radius: 0.85f);
     }
 
-    private static void Side(MeshBuilder mesh, TrackPose[] edge, Fence fence)
+    private static void Side(MeshBuilder mesh, MeshBuilder trim, TrackPose[] edge, Fence fence)
     {
         const float Outer = WallOffset + WallThickness;
         var level = Array.ConvertAll(edge, pose => Level(pose).Matrix);
@@ -92,11 +92,11 @@ internal static class Cutting
                 mesh.Block(new(WallOffset - 0.3f, pose.Position.Y + Gauge.GroundLevel, -0.3f),
                     new(Outer + 0.05f, ParapetTop + 0.3f, 0.3f), Faces.NoBottom);
 
-        fence.Build(mesh, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
-        Cables(mesh, edge);
+        fence.Build(trim, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
+        Cables(trim, edge);
         for (var i = 2; i < edge.Length; i += 5)
-            using (mesh.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix))
-                Verge.LampPost(mesh, 7.5f);
+            using (trim.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix))
+                Verge.LampPost(trim, 7.5f);
         Apron(mesh, [.. edge.Select(Level).Select(pose => (pose.At(Outer, 0f), pose.At(Outer + ApronMetres, 0f)))]);
     }
 

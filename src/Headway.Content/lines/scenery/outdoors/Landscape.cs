@@ -99,7 +99,7 @@ internal sealed class Landscape
         foreach (var building in town.Buildings.Where(building => TileOf(building.Pose.Position) == (tile.X, tile.Z)))
             building.Place(body, trim);
         foreach (var tree in tile.Trees.Value) tree.Build(body);
-        if (tile.Remoteness < TileMetres) trim.Build().AttachTo(node, isStatic: true, farthest: TrimMetres);
+        trim.Build().AttachTo(node, isStatic: true, farthest: TrimMetres);
         return body.Build().AttachTo(node, isStatic: true, farthest: SightMetres);
     }
 }

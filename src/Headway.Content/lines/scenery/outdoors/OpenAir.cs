@@ -3,11 +3,11 @@ namespace Headway.Content;
 /// <summary>Lists the work of building everything under the sky, apart from depots and stations.</summary>
 internal static class OpenAir
 {
-    private const float StreetFurnitureMetres = 130f;
-    private const float FurnitureMetres = 380f;
-    private const float StructureMetres = 700f;
+    private const float TrimMetres = 140f;
+    private const float FurnitureMetres = 220f;
+    private const float StructureMetres = 560f;
     private const int LeastStepsForABridge = 32;
-    private const int LeastStepsForAGreatSpan = 58;
+    private const int LeastStepsForAGreatSpan = 50;
     private const int StepsInAStreetPiece = 20;
 
     public static IEnumerable<Func<Node>> Jobs(LineLayout layout)
@@ -28,11 +28,11 @@ internal static class OpenAir
         {
             if (corridor.Kind == StretchKind.Ramp)
                 yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
-            if (corridor is { Kind: StretchKind.Elevated, IsDoubleTrack: true, Middle.Length: >= LeastStepsForAGreatSpan }
-                && style.GreatSpan is { } span)
-                yield return () => Model("great span", mesh => span(mesh, corridor));
             foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, style, bridges);
         }
+        if (style.GreatSpan is { } span)
+            foreach (var viaduct in LongestViaducts(corridors))
+                yield return () => Model("great span", mesh => span(mesh, viaduct));
         foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build);
         foreach (var (index, track) in tracks.Index()) yield return () => OpenTrack.Build(layout, track, index);
 
@@ -46,6 +46,12 @@ internal static class OpenAir
         foreach (var street in town.Streets) yield return () => Paved(street, bridges, layout.File.Seed);
         foreach (var job in new Landscape(layout.File, claims, town).Jobs) yield return job;
     }
+
+    private static IEnumerable<Corridor> LongestViaducts(List<Corridor> corridors) =>
+        from corridor in corridors
+        where corridor is { Kind: StretchKind.Elevated, IsDoubleTrack: true, Middle.Length: >= LeastStepsForAGreatSpan }
+        group corridor by corridor.District into district
+        select district.MaxBy(viaduct => viaduct.Middle.Length);
 
     private static IEnumerable<Claim> Claims(Corridor corridor)
     {
@@ -67,10 +73,17 @@ internal static class OpenAir
 
     private static Node Surroundings(Corridor piece, CityStyle style, RoadBridge[] bridges) => piece.Kind switch
     {
-        StretchKind.Ramp => Model("cutting", mesh => Cutting.Walls(mesh, piece, style.Fence)),
-        StretchKind.Elevated => Model("viaduct", mesh => style.Viaduct(mesh, piece)),
+        StretchKind.Ramp => Trimmed("cutting", (mesh, trim) => Cutting.Walls(mesh, trim, piece, style.Fence)),
+        StretchKind.Elevated => Trimmed("viaduct", (mesh, trim) => style.Viaduct(mesh, trim, piece)),
         _ => Model("verge", mesh => Verge.Build(mesh, piece, style.Fence, bridges), FurnitureMetres),
     };
+
+    private static Node Trimmed(string name, Action<MeshBuilder, MeshBuilder> build)
+    {
+        var trim = new MeshBuilder();
+        var node = Model(name, mesh => build(mesh, trim));
+        return trim.Build().AttachTo(node, isStatic: true, farthest: TrimMetres);
+    }
 
     private static Node Paved(TrackPose[] street, RoadBridge[] bridges, int seed)
     {
@@ -78,7 +91,7 @@ internal static class OpenAir
         Claim[] banks = [.. bridges.SelectMany(bridge => bridge.Claims)];
         var clear = street.Where(pose => Claim.Clearance(banks, pose.Position) > RoadBridge.BankWidth + 3f);
         foreach (var piece in clear.Chunk(StepsInAStreetPiece))
-            node.Add(Model("street furniture", mesh => Street.Furnish(mesh, piece, random), StreetFurnitureMetres));
+            node.Add(Model("street furniture", mesh => Street.Furnish(mesh, piece, random), TrimMetres));
         return node;
     }
 

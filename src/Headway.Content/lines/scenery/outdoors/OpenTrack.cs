@@ -6,7 +6,8 @@ namespace Headway.Content;
 internal static class OpenTrack
 {
     private const float PieceMetres = 120f;
-    private const float BedMetres = 600f;
+    private const float BedMetres = 480f;
+    private const float DistantRailMetres = 200f;
 
     /// <summary>
     /// At points the beds overlap; each track's lies this much lower than the last, so that none flickers.
@@ -40,6 +41,7 @@ internal static class OpenTrack
                     float.Lerp(from, to, (i + 1f) / pieces));
                 Shape.Of(mesh => Bed(mesh, poses, trackIndex * BedStep))
                     .AttachTo(node, isStatic: true, farthest: BedMetres);
+                Shape.Of(mesh => DistantRails(mesh, poses)).AttachTo(node, isStatic: true, farthest: DistantRailMetres);
             }
         }
         return node;
@@ -66,13 +68,16 @@ internal static class OpenTrack
 
     private static void Bed(MeshBuilder mesh, TrackPose[] poses, float lowered)
     {
-        Matrix4x4[] Moved(float right, float up) => Array.ConvertAll(poses, pose => pose.Moved(right, up).Matrix);
-
-        var middle = Moved(0f, -lowered);
+        var middle = Moved(poses, 0f, -lowered);
         mesh.Use(OutdoorSurfaces.Ballast, Stone).Sweep(Shoulder, middle)
             .Sweep([.. Shoulder.Reverse().Select(point => point with { X = -point.X })], middle);
         mesh.Tint(Stained).Sweep([Shoulder[0] with { X = -Shoulder[0].X }, Shoulder[0]], middle);
-        mesh.Use(Surfaces.Matt, 0x8A7D70)
-            .Sweep(DistantRail, Moved(PermanentWay.RailX, 0f)).Sweep(DistantRail, Moved(-PermanentWay.RailX, 0f));
     }
+
+    private static void DistantRails(MeshBuilder mesh, TrackPose[] poses) => mesh.Use(Surfaces.Matt, 0x8A7D70)
+        .Sweep(DistantRail, Moved(poses, PermanentWay.RailX, 0f))
+        .Sweep(DistantRail, Moved(poses, -PermanentWay.RailX, 0f));
+
+    private static Matrix4x4[] Moved(TrackPose[] poses, float right, float up) =>
+        Array.ConvertAll(poses, pose => pose.Moved(right, up).Matrix);
 }

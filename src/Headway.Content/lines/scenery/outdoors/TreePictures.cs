@@ -32,9 +32,9 @@ internal static class TreePictures
         canvas.Translate(Width, 0);
         RoundCrown(canvas, random, clumps: 120, Colour.Hex(0x293A24), Colour.Hex(0x6C8248));
         canvas.Translate(Width, 0);
-        RoundCrown(canvas, random, clumps: 100, Colour.Hex(0x5A3420), Colour.Hex(0xC8843A));
+        RoundCrown(canvas, random, clumps: 100, Colour.Hex(0x4E3424), Colour.Hex(0xB07C44));
         canvas.Translate(Width, 0);
-        RoundCrown(canvas, random, clumps: 70, Colour.Hex(0xB0607E), Colour.Hex(0xFFD8E4));
+        RoundCrown(canvas, random, clumps: 70, Colour.Hex(0xA86C82), Colour.Hex(0xF8DCE4));
         canvas.Translate(Width, 0);
         Willow(canvas, random);
         canvas.Translate(Width, 0);
@@ -116,10 +116,10 @@ internal static class TreePictures
         {
             var lean = random.NextSingle() * 2f - 1f;
             var (foot, top) = (new Vector2(128 + lean * 48f, Height), new Vector2(128 + lean * 96f, 50f + 130f * random.NextSingle()));
-            canvas.Line(foot.X, foot.Y, top.X, top.Y, Colour.Lerp(Colour.Hex(0x5A7A34), Colour.Hex(0xB4BC64), random.NextSingle()), 4);
+            canvas.Line(foot.X, foot.Y, top.X, top.Y, Colour.Lerp(Colour.Hex(0x526C38), Colour.Hex(0x9CA464), random.NextSingle()), 4);
             for (var share = 0.45f; share < 1.05f; share += 0.12f)
                 Leaves(canvas, random, Vector2.Lerp(foot, top, share), new Vector2(24f, 20f), 90,
-                    Colour.Hex(0x2C5428), Colour.Hex(0x84B04C));
+                    Colour.Hex(0x2C4828), Colour.Hex(0x7A9A50));
         }
     }
 

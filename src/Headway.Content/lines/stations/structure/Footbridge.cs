@@ -26,6 +26,19 @@ internal static class Footbridge
         mesh.BothSides(() => Tower(mesh, site, reach, ground));
     });
 
+    /// <summary>The same in a few blocks, to be seen from afar.</summary>
+    public static void Outline(MeshBuilder mesh, StationSite site)
+    {
+        const float Half = Stairways.HalfWidth + Skin;
+        var ground = Gauge.GroundLevel - site.Plan.Frame.Position.Y - 0.3f;
+        var reach = site.Section.WallX + 1f;
+        foreach (var x in Stairways.Places(site.Section))
+            mesh.Use(Surfaces.Matt, site.Palette.Wall)
+                .Block(new(x - Half, ground, 0f), new(x + Half, Roof, Stairways.BackZ + Skin), Faces.NoBottom);
+        Span(mesh, site, -reach, reach);
+        mesh.BothSides(() => Tower(mesh, site, reach, ground));
+    }
+
     private static void StairHouse(MeshBuilder mesh, StationSite site, float foot)
     {
         const float Half = Stairways.HalfWidth + Skin;
