@@ -57,7 +57,8 @@ public static class LineGallery
         {
             tour.FromCab($"{index}-cab", track, float.Lerp(span.From, span.To, 0.3f));
             var middle = track.PoseAt(float.Lerp(span.From, span.To, 0.45f));
-            if (span.Kind != StretchKind.Ramp) tour.From($"{index}-above", middle.At(-14f, 24f, -60f), middle.At(16f, 4f, 40f));
+            if (span.Kind != StretchKind.Ramp) tour.From($"{index}-above", middle.At(-14f, 24f, -60f),
+                middle.At(16f, 4f, 40f));
         }
 
         OutdoorSurfaces.LightWindows(true);
@@ -65,6 +66,22 @@ public static class LineGallery
         (Atmosphere.Ambient, Atmosphere.SkyColour, Atmosphere.HorizonColour) =
             (Colour.Hex(0x303850), Colour.Hex(0x060A18), Colour.Hex(0x1C2238));
         tour.FromCab("lit-windows", track, spans[Math.Min(1, spans.Length - 1)].From + 40f);
+    }
+
+    [Gallery("cities")]
+    public static void HarbourInService(Player player)
+    {
+        player.StartTrip(() => Stats.LevelAsset = "harbour");
+        player.Wait(6f);
+        player.Shoot("harbour-service-depot");
+        player.SwitchAutopilot();
+        var quay = Player.Line.Layout.Stations[1].Forward;
+        foreach (var metresShort in (int[])[520, 150])
+        {
+            var place = quay.Track.PoseAt(quay.PlatformStart - metresShort).Position;
+            player.WaitUntil(() => Vector3.Distance(Player.OwnTrain.Node.Position, place) < 5f, seconds: 300);
+            player.Shoot($"harbour-service-{metresShort}");
+        }
     }
 
     /// <summary>A line's scenery in an empty scene, and a camera with a headlight to carry along it.</summary>

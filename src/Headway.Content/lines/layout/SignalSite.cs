@@ -43,8 +43,10 @@ public sealed record SignalSite(float Distance, TrackPose Pose, int LimitKmh, bo
         {
             var distance = distances[i];
             var middle = track.SpanAt((distance + (i + 1 < distances.Count ? distances[i + 1] : end)) / 2f);
-            var isAtPlatform = middle.IsPlatform || track.SpanAt(distance).IsPlatform;
-            var limit = isAtPlatform ? Math.Min(middle.LimitKmh, PlatformLimitKmh) : middle.LimitKmh;
+
+            // A signal within a platform keeps the platform's limit: there is no room there for a board.
+            var ruling = track.SpanAt(distance) is { IsPlatform: true } platform ? platform : middle;
+            var limit = ruling.IsPlatform ? Math.Min(ruling.LimitKmh, PlatformLimitKmh) : ruling.LimitKmh;
             sites.Add(new SignalSite(distance, track.PoseAt(distance), limit, i == 0 || sites[^1].LimitKmh != limit,
                 track.SpanAt(distance).Kind == StretchKind.Tunnel));
         }

@@ -44,7 +44,8 @@ public static class LineJourneys
             if (calls.LastOrDefault() == call) return;
             calls.Add(call);
             foreach (var car in (Train[])[train, .. train.vagons])
-                FleetJourneys.CheckOpenOntoPlatform(car.Node.Require<BuiltCar>().Model, layout.Stations[call.IndexStation]);
+                FleetJourneys.CheckOpenOntoPlatform(car.Node.Require<BuiltCar>()
+                    .Model, layout.Stations[call.IndexStation]);
         }
     }
 
@@ -55,11 +56,13 @@ public static class LineJourneys
         server.StandIn("levelServer", player.Host);
         server.Serve("Android/levels/Version/CurrentVersion.txt", "7");
         server.Serve("Android/levels/broken", Folder.Shipped.ReadText("lines/harbour.json")!.Replace("docks", "ducks"));
-        player.ExpectError("broken.json: stations[1].approach[0].district");
+        const string Fault = "broken.json: stations[1].approach[0].district";
+        player.ExpectError(Fault);
 
         player.LaunchToMenu(() => Stats.LevelAsset = "broken");
         player.Depart();
         player.WaitToSee(Player.Text("level_error_title"));
+        Assert.Contains(player.Logged, entry => entry.Message.Contains(Fault));
         player.WaitForScene("menu");
         player.WaitUntil(() => player.CanPress("drive"));
     }

@@ -28,7 +28,8 @@ internal static class ConcreteViaduct
         foreach (var edge in piece.Edges)
         {
             mesh.Use(OutdoorSurfaces.Concrete, 0xD3CEC2).Sweep(Parapet, Array.ConvertAll(edge, pose => pose.Matrix));
-            Verge.Railings(trim, Array.ConvertAll(edge, pose => pose.At(EdgeOffset - 0.1f, ParapetTop)), 0.9f);
+            Fence.GreenRailings.Build(trim, Array.ConvertAll(edge, pose => pose.At(EdgeOffset - 0.1f, ParapetTop)),
+                0.9f);
         }
     }
 
@@ -68,7 +69,8 @@ internal static class ConcreteViaduct
             for (var stay = -Pairs; stay <= Pairs; stay++)
             {
                 var step = middle + 2 * stay;
-                var anchor = corridor.Middle[step].At(side * (corridor.TrackOffsets[step] + EdgeOffset + 0.2f), DeckTop);
+                var anchor = corridor.Middle[step].At(side * (corridor.TrackOffsets[step] + EdgeOffset + 0.2f),
+                    DeckTop);
                 if (stay == 0) continue;
                 mesh.Tint(0xD8503C).Cylinder(
                     anchor, Vector3.Lerp(knee, head, 0.66f + 0.05f * Math.Abs(stay)), 0.11f, sides: 4, caps: false);
@@ -78,7 +80,8 @@ internal static class ConcreteViaduct
 
     private static void Deck(MeshBuilder mesh, Corridor piece, Action<MeshBuilder, float, float> pier)
     {
-        mesh.Loft([.. piece.Middle.Select((pose, i) => Section(pose, piece.TrackOffsets[i] + EdgeOffset))], closed: true);
+        mesh.Loft([.. piece.Middle.Select((pose, i) => Section(pose, piece.TrackOffsets[i] + EdgeOffset))],
+            closed: true);
         for (var i = StepsPerPier / 2; i < piece.Middle.Length; i += StepsPerPier)
         {
             var foot = Gauge.GroundLevel - 0.5f - piece.Middle[i].Position.Y;

@@ -25,7 +25,8 @@ internal static class SteelViaduct
         [
             .. piece.Middle.Select((pose, i) => new[]
             {
-                pose.At(-way * (piece.TrackOffsets[i] + Edge), height), pose.At(way * (piece.TrackOffsets[i] + Edge), height),
+                pose.At(-way * (piece.TrackOffsets[i] + Edge), height),
+                    pose.At(way * (piece.TrackOffsets[i] + Edge), height),
             }),
         ];
 
@@ -55,7 +56,8 @@ internal static class SteelViaduct
                 if (panel == 0) continue;
                 mesh.Beam(Joint(panel, side, false), Joint(panel, side, true), Member, Member, Faces.NoEnds);
                 if (panel == Panels - 1) continue;
-                mesh.Beam(Joint(panel, side, fallsAhead), Joint(panel + 1, side, !fallsAhead), 0.2f, 0.26f, Faces.NoEnds)
+                mesh.Beam(Joint(panel, side, fallsAhead), Joint(panel + 1, side, !fallsAhead), 0.2f, 0.26f,
+                    Faces.NoEnds)
                     .Beam(Joint(panel, side, true), Joint(panel + 1, -side, true), 0.14f, 0.14f, Faces.NoEnds);
             }
             if (panel > 0) mesh.Beam(Joint(panel, -1f, true), Joint(panel, 1f, true), Member, 0.6f, Faces.NoEnds);
@@ -85,9 +87,12 @@ internal static class SteelViaduct
         var knee = Math.Max(foot, GirderBottom - 2.6f);
         using var placed = mesh.Transformed(pose.Matrix);
         mesh.Use(Surfaces.Matt, Green.Scaled(0.85f))
-            .Block(new(-halfWidth, GirderBottom - 0.5f, -0.25f), new(halfWidth, GirderBottom + 0.4f, 0.25f), Faces.Sides)
+            .Block(new(-halfWidth, GirderBottom - 0.5f, -0.25f), new(halfWidth, GirderBottom + 0.4f, 0.25f),
+                Faces.Sides)
             .BothSides(() => mesh
-                .Block(new(halfWidth - 0.3f, foot - 0.3f, -0.3f), new(halfWidth + 0.3f, GirderBottom, 0.3f), Faces.Sides)
-                .Beam(new(halfWidth, knee, 0f), new(halfWidth * 0.3f, GirderBottom - 0.4f, 0f), 0.2f, 0.24f, Faces.NoEnds));
+                .Block(new(halfWidth - 0.3f, foot - 0.3f, -0.3f), new(halfWidth + 0.3f, GirderBottom, 0.3f),
+                    Faces.Sides)
+                .Beam(new(halfWidth, knee, 0f), new(halfWidth * 0.3f, GirderBottom - 0.4f, 0f), 0.2f, 0.24f,
+                    Faces.NoEnds));
     }
 }

@@ -20,12 +20,20 @@ internal sealed record CityStyle
 
     private static readonly CityStyle Velgrad = new()
     {
-        Streets = new() { Backdrop = [PanelBlocks.Slab, PanelBlocks.Slab, PanelBlocks.Tower], Density = 0.24f, Setback = 40f },
+        Streets = new()
+        {
+            Backdrop = [PanelBlocks.Slab, PanelBlocks.Slab, PanelBlocks.Tower],
+            Density = 0.24f,
+            Setback = 40f,
+        },
         Industry = Mills,
         Docks = Wharves,
         Park = new()
         {
-            Backdrop = [PanelBlocks.Slab, PanelBlocks.Tower], Landmark = Follies.BigWheel, Density = 0.18f, Setback = 150f,
+            Backdrop = [PanelBlocks.Slab, PanelBlocks.Tower],
+            Landmark = Follies.BigWheel,
+            Density = 0.18f,
+            Setback = 150f,
         },
         Trees =
         [
@@ -45,7 +53,8 @@ internal sealed record CityStyle
         Streets = new()
         {
             Frontage = [BrickTown.Terrace, BrickTown.Terrace, BrickTown.Tenement, BrickTown.Tenement],
-            Backdrop = [BrickTown.Terrace, BrickTown.Tenement, BrickTown.Tenement, BrickTown.Warehouse, BrickTown.Offices],
+            Backdrop =
+                [BrickTown.Terrace, BrickTown.Tenement, BrickTown.Tenement, BrickTown.Warehouse, BrickTown.Offices],
             Landmark = BrickTown.Church,
             Paving = 0.7f,
         },

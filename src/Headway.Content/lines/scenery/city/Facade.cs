@@ -43,7 +43,9 @@ internal sealed class Facade
 
     public void Light(bool isLit) => (Material.Texture, Material.Glow) = isLit ? (night, NightGlow) : (day, 0f);
 
-    /// <summary>Four walls on a foot, each a whole number of bays wide, and a little darker toward the ground.</summary>
+    /// <summary>
+    /// Four walls on a foot, each a whole number of bays wide, and a little darker toward the ground.
+    /// </summary>
     public void Walls(MeshBuilder mesh, Vector3 foot, Vector3 size, Colour tint, int firstBay = 0)
     {
         var (x, z) = (Vector3.UnitX * size.X / 2f, Vector3.UnitZ * size.Z / 2f);
@@ -96,7 +98,8 @@ internal sealed class Facade
     {
         canvas.Gradient(window.Left, window.Top, window.Width, window.Height, top, bottom);
         for (var i = 1; i < Panes.Across; i++)
-            canvas.Rectangle(window.Left + window.Width * i / Panes.Across - 0.8f, window.Top, 1.6f, window.Height, bars);
+            canvas.Rectangle(window.Left + window.Width * i / Panes.Across - 0.8f, window.Top, 1.6f, window.Height,
+                bars);
         for (var i = 1; i < Panes.Down; i++)
             canvas.Rectangle(window.Left, window.Top + window.Height * i / Panes.Down - 0.8f, window.Width, 1.6f, bars);
     }

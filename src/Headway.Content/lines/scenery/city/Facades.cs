@@ -157,7 +157,8 @@ internal static class Facades
         for (var y = 0; y < Side; y += Course)
             for (var x = y / Course % 2 * -Length / 2; x < Side; x += Length)
             {
-                paint.Color = clay.Scaled(0.8f + 0.26f * Noise.Hash(x + bay.Column * Side, y + bay.Row * Side)).ToSkia();
+                paint.Color =
+                    clay.Scaled(0.8f + 0.26f * Noise.Hash(x + bay.Column * Side, y + bay.Row * Side)).ToSkia();
                 canvas.DrawRect(x, y, Length - 1, Course - 1, paint);
             }
     }

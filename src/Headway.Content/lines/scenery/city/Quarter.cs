@@ -9,7 +9,7 @@ internal sealed record Quarter
     /// <summary>What stands behind, out to the horizon.</summary>
     public required Func<Random, Building>[] Backdrop { get; init; }
 
-    /// <summary>What a stretch is remembered by: one stands near each.</summary>
+    /// <summary>What the district is remembered by. It stands on the left, near the end of a stretch.</summary>
     public Func<Random, Building>? Landmark { get; init; }
 
     /// <summary>The share of the backdrop's plots that are built on.</summary>

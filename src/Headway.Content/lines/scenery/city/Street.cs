@@ -60,7 +60,8 @@ internal static class Street
         for (var y = 0; y < Size; y += 32) canvas.Rectangle(0, y, Size, 1, Colour.Hex(0x86827C));
         canvas.Rectangle(Pavement - 5, 0, Size - 2 * Pavement + 10, Size, Colour.Hex(0xC4C0B8));
         for (var x = Pavement; x < Size - Pavement - 1; x += 2)
-            canvas.Rectangle(x, 0, 3, Size, Colour.Hex(0x505156).Scaled(0.88f + 0.2f * Noise.Smooth(x / Size, 0f, 14, 1)));
+            canvas.Rectangle(x, 0, 3, Size, Colour.Hex(0x505156)
+                .Scaled(0.88f + 0.2f * Noise.Smooth(x / Size, 0f, 14, 1)));
         canvas.Rectangle(Size / 2f - 2, 20, 4, 70, Colour.Hex(0xE4E0D0));
         canvas.Rectangle(Size / 2f - 2, 148, 4, 70, Colour.Hex(0xE4E0D0));
     }

@@ -5,12 +5,14 @@ internal sealed class TownPlan
 {
     private const float FrontageOffset = Street.Offset + Street.HalfWidth + 0.3f;
     private const float BlockMetres = 130f;
+    private const float LandmarksApartMetres = 900f;
     private const int StepsPerSample = 8;
 
     private readonly Claim[] claims;
     private readonly Random random;
     private readonly List<(Vector3 Place, Quarter Quarter)> samples = [];
     private readonly List<Building> buildings = [];
+    private readonly List<Vector3> landmarks = [];
 
     public TownPlan(LineFile file, List<Corridor> corridors, Claim[] claims)
     {
@@ -83,10 +85,8 @@ internal sealed class TownPlan
         if (Style.QuarterOf(corridor.District).Landmark is not { } design) return;
         var landmark = Design([design]);
         var pose = corridor.Middle[corridor.Middle.Length * 9 / 10].Reversed;
-        const float ApartMetres = 450f;
-        var isRepeated = buildings.Exists(other =>
-            other.Width == landmark.Width && other.DistanceTo(pose.Position) < ApartMetres);
-        if (!isRepeated) TryAdd(Fronting(landmark, pose), claims, setback: 0f);
+        if (landmarks.Exists(other => Vector3.Distance(other, pose.Position) < LandmarksApartMetres)) return;
+        if (TryAdd(Fronting(landmark, pose), claims, setback: 0f)) landmarks.Add(pose.Position);
     }
 
     private void AddStreet(TrackPose[] line, Quarter quarter)

@@ -65,7 +65,8 @@ internal sealed class Waterside
             mesh.Use(OutdoorSurfaces.Concrete, 0xA39D92).Sweep(Quay, poses);
             return;
         }
-        mesh.Use(OutdoorSurfaces.Ground, 0x66794A).Sweep([new(-BankMetres, -0.02f), new(-12f, 0.1f), new(-5f, 0.1f)], poses);
+        mesh.Use(OutdoorSurfaces.Ground, 0x66794A)
+            .Sweep([new(-BankMetres, -0.02f), new(-12f, 0.1f), new(-5f, 0.1f)], poses);
         mesh.Tint(0xBDAE8C).Sweep([new(-5f, 0.1f), new(-2.5f, 0.1f)], poses);
         mesh.Use(OutdoorSurfaces.Ballast, 0xA8A294).Sweep([new(-2.5f, 0.1f), new(0.3f, LakeLevel - 0.1f)], poses);
     }
@@ -122,7 +123,8 @@ internal sealed class Waterside
             end.At(QuayOffset + 42f, 0f, way * CornerMetres) + (chord.Right + chord.Forward * way * 0.5f) * SeaMetres,
         ];
 
-        return [.. Corner(near[0], -1f).Reverse(), .. near.Select(pose => pose.At(QuayOffset, 0f)), .. Corner(near[^1], 1f)];
+        var quay = near.Select(pose => pose.At(QuayOffset, 0f));
+        return [.. Corner(near[0], -1f).Reverse(), .. quay, .. Corner(near[^1], 1f)];
     }
 
     private static Vector3[] LakeShore(TrackPose[] near)

@@ -93,7 +93,8 @@ internal sealed class Landscape
         var node = new Node("landscape");
         var ground = new Terrain(CornerOf(tile.X, tile.Z), tile.Claims, town);
         ground.Build(shading, isNear: true).AttachTo(node, isStatic: true, farthest: FineGroundMetres);
-        ground.Build([], isNear: false).AttachTo(node, isStatic: true, nearest: FineGroundMetres, farthest: SightMetres);
+        ground.Build([], isNear: false)
+            .AttachTo(node, isStatic: true, nearest: FineGroundMetres, farthest: SightMetres);
 
         var (body, trim) = (new MeshBuilder(), new MeshBuilder());
         foreach (var building in town.Buildings.Where(building => TileOf(building.Pose.Position) == (tile.X, tile.Z)))

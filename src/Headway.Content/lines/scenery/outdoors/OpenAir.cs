@@ -17,7 +17,8 @@ internal static class OpenAir
         RoadBridge[] bridges =
         [
             .. from corridor in corridors
-               where corridor is { Kind: StretchKind.Open, IsPlatform: false, IsBesideDepot: false, IsDoubleTrack: true }
+               where corridor is { Kind: StretchKind.Open, IsPlatform: false, IsBesideDepot: false,
+                   IsDoubleTrack: true }
                    and { District: not (District.Docks or District.Lake), Middle.Length: >= LeastStepsForABridge }
                let step = corridor.Middle.Length * 3 / 5
                select new RoadBridge(corridor.Middle[step], corridor.TrackOffsets[step], style),

@@ -96,5 +96,6 @@ public static class OutdoorSurfaces
     }
 
     private static float RippleAt(float u, float v) =>
-        0.62f + 0.2f * Noise.Fractal(u, v, 4, 3) + 0.3f * Noise.Smooth(u, v, 18, 56) * Noise.Smooth(u, v, 40, 30, seed: 4);
+        0.62f + 0.2f * Noise.Fractal(u, v, 4, 3) + 0.3f * Noise.Smooth(u, v, 18, 56)
+            * Noise.Smooth(u, v, 40, 30, seed: 4);
 }

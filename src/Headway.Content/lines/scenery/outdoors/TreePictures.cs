@@ -115,8 +115,10 @@ internal static class TreePictures
         for (var i = 0; i < 22; i++)
         {
             var lean = random.NextSingle() * 2f - 1f;
-            var (foot, top) = (new Vector2(128 + lean * 48f, Height), new Vector2(128 + lean * 96f, 50f + 130f * random.NextSingle()));
-            canvas.Line(foot.X, foot.Y, top.X, top.Y, Colour.Lerp(Colour.Hex(0x526C38), Colour.Hex(0x9CA464), random.NextSingle()), 4);
+            var (foot, top) = (new Vector2(128 + lean * 48f, Height),
+                new Vector2(128 + lean * 96f, 50f + 130f * random.NextSingle()));
+            canvas.Line(foot.X, foot.Y, top.X, top.Y,
+                Colour.Lerp(Colour.Hex(0x526C38), Colour.Hex(0x9CA464), random.NextSingle()), 4);
             for (var share = 0.45f; share < 1.05f; share += 0.12f)
                 Leaves(canvas, random, Vector2.Lerp(foot, top, share), new Vector2(24f, 20f), 90,
                     Colour.Hex(0x2C4828), Colour.Hex(0x7A9A50));

@@ -34,9 +34,6 @@ internal static class Verge
         }
     }
 
-    public static void Railings(MeshBuilder mesh, IReadOnlyList<Vector3> feet, float height) =>
-        Fence.GreenRailings.Build(mesh, feet, height);
-
     /// <summary>A post at the origin whose arm reaches toward -x.</summary>
     public static void LampPost(MeshBuilder mesh, float height)
     {

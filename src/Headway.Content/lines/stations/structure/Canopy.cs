@@ -12,6 +12,7 @@ internal static class Canopy
     {
         var (mesh, section) = (site.Solid, site.Section);
         var nave = section.Naves[0];
+        var railings = CityStyle.Of(site.Line.City).Fence with { WallShare = 0f };
         Vector2[] roofing = [.. nave.Points(nave.Cells, RoofThickness).Reverse()];
         mesh.BothSides(() =>
         {
@@ -35,10 +36,10 @@ internal static class Canopy
                     new(section.ExitX + Stairways.HalfWidth, StationSite.FloorLevel, -0.1f),
                         new(outer, section.WallTop, 0f), Faces.Back | Faces.Front | Faces.Left);
             var jamb = section.ExitX + section.ToTrack * Stairways.HalfWidth;
-            Verge.Railings(ends, [new(jamb, StationSite.FloorLevel, -0.1f),
+            railings.Build(ends, [new(jamb, StationSite.FloorLevel, -0.1f),
                 new(section.FromEdge(0.1f), StationSite.FloorLevel, -0.1f)], 1.15f);
         }));
-        if (section.IsIsland) site.Trim.BothSides(() => Fence(site.Trim, section));
+        if (section.IsIsland) site.Trim.BothSides(() => TrackFence(site.Trim, section, railings));
     }
 
     /// <summary>The back of a side platform's wall, and the slab that carries both beyond a viaduct's deck.</summary>
@@ -63,14 +64,14 @@ internal static class Canopy
         mesh.Extrude([.. lower, .. upper.Reverse()], -0.15f, 0.05f);
     }
 
-    private static void Fence(MeshBuilder mesh, HallSection section)
+    private static void TrackFence(MeshBuilder mesh, HallSection section, Fence railings)
     {
         const float Kerb = 0.2f;
         var x = section.WallX;
         mesh.Use(StationFinishes.Concrete, 0xC3BEB2).Moulding(
             new(x - 0.05f, Gauge.GroundLevel), new(x - 0.05f, Kerb), new(x + 0.15f, Kerb),
                 new(x + 0.15f, Gauge.GroundLevel));
-        Verge.Railings(mesh,
+        railings.Build(mesh,
             [new(x, Kerb, 0f), new(x, Kerb, StationSite.BayMetres / 2f), new(x, Kerb, StationSite.BayMetres)], 1.2f);
     }
 }

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>Stands for an open-air station from afar: its roof, platforms, walls and footbridges as plain solids.</summary>
+/// <summary>
+/// Stands for an open-air station from afar: its roof, platforms, walls and footbridges as plain solids.
+/// </summary>
 internal static class DistantCanopy
 {
     private const float HalfLength = StationLayout.HalfLength;
@@ -13,7 +15,8 @@ internal static class DistantCanopy
                 floor.Centre(0.25f), new(floor.Width, 2f * (StationSite.FloorLevel - 0.25f), 2f * HalfLength));
         mesh.BothSides(() =>
         {
-            mesh.Use(OutdoorSurfaces.Roofing, 0x8B9096).Sweep([.. nave.Points(3, 0.34f).Reverse()], -HalfLength, HalfLength);
+            mesh.Use(OutdoorSurfaces.Roofing, 0x8B9096)
+                .Sweep([.. nave.Points(3, 0.34f).Reverse()], -HalfLength, HalfLength);
             mesh.Use(Surfaces.Matt, site.Palette.Ceiling).Sweep(nave.Points(3, 0f), -HalfLength, HalfLength);
             mesh.Tint(site.Palette.Wall);
             if (!section.IsIsland)

@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>Port Alder's buildings: row houses, tenements over shops, warehouses, and the tanks on their roofs.</summary>
+/// <summary>
+/// Port Alder's buildings: row houses, tenements over shops, warehouses, and the tanks on their roofs.
+/// </summary>
 internal static class BrickTown
 {
     private const float Storey = 3f;
@@ -27,7 +29,8 @@ internal static class BrickTown
                 facade.Walls(body, foot, size, tint, random.Next(32));
                 using (trim.At(foot)) HouseTrim(trim, size, random);
             }
-            Roofs.Pitched(body, Vector3.Zero, size with { X = houses * HouseWidth }, 3f, slate, OutdoorSurfaces.Brick, Colour.White);
+            Roofs.Pitched(body, Vector3.Zero, size with { X = houses * HouseWidth }, 3f, slate, OutdoorSurfaces.Brick,
+                Colour.White);
         });
     }
 
@@ -44,8 +47,9 @@ internal static class BrickTown
             Roofs.Flat(body, upper, size, random.Paint(Cornices));
             var roof = Vector3.UnitY * (ShopHeight + size.Y + 0.8f);
             if (random.OneIn(2)) WaterTower(body, trim, roof + new Vector3(size.X / 4f, 0f, -4f));
-            trim.Use(OutdoorSurfaces.Brick).Box(roof + new Vector3(-size.X / 4f, 1.3f, 1f), new(3f, 2.6f, 4f), Faces.NoBottom);
-            using (trim.At(Storey - size.X / 2f + Storey, ShopHeight, -size.Z / 2f)) FireEscape(trim, size.Y);
+            trim.Use(OutdoorSurfaces.Brick)
+                .Box(roof + new Vector3(-size.X / 4f, 1.3f, 1f), new(3f, 2.6f, 4f), Faces.NoBottom);
+            using (trim.At(2f * Storey - size.X / 2f, ShopHeight, -size.Z / 2f)) FireEscape(trim, size.Y);
         });
     }
 
@@ -114,7 +118,8 @@ internal static class BrickTown
     private static void Spire(MeshBuilder mesh, Vector3 foot, float radius, float height)
     {
         using (mesh.At(foot, yaw: 45f))
-            mesh.Use(OutdoorSurfaces.Roofing, 0x6FA894).Lathe(Vector3.Zero, [new(radius, 0f), new(0.05f, height)], sides: 4);
+            mesh.Use(OutdoorSurfaces.Roofing, 0x6FA894)
+                .Lathe(Vector3.Zero, [new(radius, 0f), new(0.05f, height)], sides: 4);
     }
 
     /// <summary>A wooden tank under a conical cap, on an iron stand.</summary>
@@ -136,7 +141,8 @@ internal static class BrickTown
     private static void HouseTrim(MeshBuilder mesh, Vector3 size, Random random)
     {
         var door = new Vector3(-1.5f, 1.55f, -size.Z / 2f - 0.1f);
-        mesh.Use(OutdoorSurfaces.Brick).Box(new(size.X / 2f - 0.5f, size.Y + 3f, 0f), new(0.8f, 2.6f, 2f), Faces.NoBottom);
+        mesh.Use(OutdoorSurfaces.Brick)
+            .Box(new(size.X / 2f - 0.5f, size.Y + 3f, 0f), new(0.8f, 2.6f, 2f), Faces.NoBottom);
         mesh.Use(Surfaces.Matt, 0xE6E0D0).Panel(door, -Vector3.UnitZ, new(1.7f, 2.7f))
             .Box(door with { Y = 0.2f, Z = door.Z - 0.6f }, new(1.7f, 0.4f, 1.2f), Faces.NoBottom);
         mesh.Tint(random.Paint([0x8A2424, 0x1F4A3A, 0x1E3556, 0x222222]))
@@ -148,7 +154,8 @@ internal static class BrickTown
         const float Half = 2.6f, Out = -1f;
         for (var y = 0.4f; y < height; y += Storey)
         {
-            mesh.Use(Surfaces.Matt, Iron).Block(new(-Half, y, Out), new(Half, y + 0.12f, 0f), Faces.Top | Faces.Bottom | Faces.Back)
+            mesh.Use(Surfaces.Matt, Iron)
+                .Block(new(-Half, y, Out), new(Half, y + 0.12f, 0f), Faces.Top | Faces.Bottom | Faces.Back)
                 .Block(new(-Half, y + 1f, Out), new(Half, y + 1.08f, Out), Faces.Back);
             if (y + Storey < height)
                 mesh.Beam(new(-1.4f, y, Out / 2f), new(1.4f, y + Storey, Out / 2f), 0.6f, 0.15f, Faces.NoEnds);
@@ -159,7 +166,8 @@ internal static class BrickTown
     private static void LoadingDoors(MeshBuilder mesh, Vector3 foot, float height, Colour paint)
     {
         for (var y = 0.3f; y < height - 2f; y += Facades.Warehouse.BayMetres)
-            mesh.Use(OutdoorSurfaces.Roofing, paint).Panel(foot + new Vector3(0f, y + 1.7f, -0.12f), -Vector3.UnitZ, new(2.8f, 3.4f));
+            mesh.Use(OutdoorSurfaces.Roofing, paint)
+                .Panel(foot + new Vector3(0f, y + 1.7f, -0.12f), -Vector3.UnitZ, new(2.8f, 3.4f));
         mesh.Box(foot + new Vector3(0f, height, -0.8f), new(3f, 0.5f, 1.8f));
     }
 }

@@ -9,7 +9,8 @@ internal static class PanelBlocks
     private static readonly uint[] Walls = [0xE6E1D6, 0xD8CDB8, 0xC9CDD0, 0xE3D2BE];
     private static readonly uint[] Accents = [0xB5654A, 0x5F87A3, 0xC9A45C, 0x6E9478];
 
-    public static Building Slab(Random random) => Block(random, new(16 + 4 * random.Next(3), 9 + 3 * random.Next(3), 4));
+    public static Building Slab(Random random) =>
+        Block(random, new(16 + 4 * random.Next(3), 9 + 3 * random.Next(3), 4));
 
     public static Building Tower(Random random) => Block(random, new(8, 17 + 3 * random.Next(3), 7));
 

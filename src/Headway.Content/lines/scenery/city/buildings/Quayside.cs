@@ -5,7 +5,8 @@ internal static class Quayside
 {
     public static readonly Vector3 ContainerSize = new(12.2f, 2.6f, 2.44f);
 
-    private static readonly uint[] ContainerPaint = [0xB0402E, 0x2C5C9C, 0x3A7A58, 0xD88A2A, 0xC8C8C4, 0x7A3030, 0x2A8C9C];
+    private static readonly uint[] ContainerPaint =
+        [0xB0402E, 0x2C5C9C, 0x3A7A58, 0xD88A2A, 0xC8C8C4, 0x7A3030, 0x2A8C9C];
     private static readonly Colour Iron = Colour.Hex(0x2C2E30);
 
     public static Building Containers(Random random) =>
@@ -46,10 +47,12 @@ internal static class Quayside
         Vector3 head = new(0f, 13f, -1f), tip = new(0f, random.Between(18f, 28f), 21f);
         body.Use(OutdoorSurfaces.Roofing, paint).Block(new(-2.2f, 0f, -5f), new(2.2f, 4f, 2.6f));
         body.Use(Surfaces.Matt, 0x26303A).Block(new(-2.25f, 2f, 0.8f), new(2.25f, 3.4f, 2.65f), Faces.Sides);
-        body.Tint(paint).Beam(new(0f, 4f, -4.4f), head, 0.4f, 0.4f, Faces.NoEnds).Beam(new(0f, 4f, 1.6f), head, 0.5f, 0.5f, Faces.NoEnds);
+        body.Tint(paint).Beam(new(0f, 4f, -4.4f), head, 0.4f, 0.4f, Faces.NoEnds)
+            .Beam(new(0f, 4f, 1.6f), head, 0.5f, 0.5f, Faces.NoEnds);
         Lattice(body, new Vector3(0f, 1f, 2.6f), tip);
         body.Tint(Iron).Cylinder(head, tip, 0.1f, sides: 3, caps: false)
-            .Cylinder(tip, tip with { Y = 5f }, 0.08f, sides: 3, caps: false).Box(tip with { Y = 4.6f }, new(0.6f, 1.1f, 0.6f));
+            .Cylinder(tip, tip with { Y = 5f }, 0.08f, sides: 3, caps: false)
+            .Box(tip with { Y = 4.6f }, new(0.6f, 1.1f, 0.6f));
     });
 
     /// <summary>A container crane, its boom out over the ship.</summary>
@@ -73,7 +76,8 @@ internal static class Quayside
 
         var load = new Vector3(0f, random.Between(19f, 25f), random.Between(10f, 22f));
         body.Tint(Iron).Box(load with { Y = Boom - 0.8f }, new(4f, 1.6f, 3f))
-            .BothSides(() => body.Cylinder(load + Vector3.UnitX * 4f, load with { X = 1.5f, Y = Boom }, 0.08f, sides: 3, caps: false));
+            .BothSides(() => body.Cylinder(load + Vector3.UnitX * 4f, load with { X = 1.5f, Y = Boom }, 0.08f, sides: 3,
+                caps: false));
         body.Use(OutdoorSurfaces.Roofing, random.Paint(ContainerPaint)).Box(load, ContainerSize);
     });
 
@@ -82,13 +86,16 @@ internal static class Quayside
     {
         const float Mole = 3.4f, Band = 5f;
         using (body.At(Vector3.Zero, yaw: random.Between(60f, 80f)))
-            body.Use(OutdoorSurfaces.Concrete, 0x8E8A82).Extrude([new(-9f, -0.5f), new(-5f, Mole), new(5f, Mole), new(9f, -0.5f)], -8f, 170f);
+            body.Use(OutdoorSurfaces.Concrete, 0x8E8A82)
+                .Extrude([new(-9f, -0.5f), new(-5f, Mole), new(5f, Mole), new(9f, -0.5f)], -8f, 170f);
         for (var band = 0; band < 5; band++)
             body.Use(Surfaces.Matt, band % 2 == 0 ? 0xF0EEE8u : 0xC0362Cu).Lathe(Vector3.UnitY * (Mole + band * Band),
                 [new(4f - 0.35f * band, 0f), new(3.65f - 0.35f * band, Band)], sides: 10);
         var gallery = Vector3.UnitY * (Mole + 5f * Band);
-        body.Tint(Iron).Cylinder(gallery, gallery + Vector3.UnitY * 0.6f, 3.4f).Lathe(gallery, [new(2.4f, 3.4f), new(0f, 5.4f)], 10);
-        body.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF).Cylinder(gallery, gallery + Vector3.UnitY * 3.4f, 1.8f, 8, caps: false);
+        body.Tint(Iron).Cylinder(gallery, gallery + Vector3.UnitY * 0.6f, 3.4f)
+            .Lathe(gallery, [new(2.4f, 3.4f), new(0f, 5.4f)], 10);
+        body.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF)
+            .Cylinder(gallery, gallery + Vector3.UnitY * 3.4f, 1.8f, 8, caps: false);
     });
 
     /// <summary>A jib of two chords, deepest in its middle, with zigzag bracing between.</summary>

@@ -21,7 +21,8 @@ internal static class Roofs
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             mesh.Use(OutdoorSurfaces.Roofing, covering).Quad(
-                new(-x, -0.1f, side * (z + 0.3f)), new(x, -0.1f, side * (z + 0.3f)), new(x, rise, 0f), new(-x, rise, 0f),
+                new(-x, -0.1f, side * (z + 0.3f)), new(x, -0.1f, side * (z + 0.3f)), new(x, rise, 0f),
+                new(-x, rise, 0f),
                 Vector3.UnitY);
             mesh.Use(wall, wallTint)
                 .Triangle(new(side * x, 0f, -z), new(side * x, 0f, z), new(side * x, rise, 0f), Vector3.UnitX * side);

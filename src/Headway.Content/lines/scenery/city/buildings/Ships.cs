@@ -6,7 +6,9 @@ internal static class Ships
     private static readonly Colour White = Colour.Hex(0xF2F0EA);
     private static readonly Colour Mast = Colour.Hex(0xD8C08A);
 
-    /// <summary>From stern to stem: the share of the length, of the beam on deck and afloat, and of the freeboard.</summary>
+    /// <summary>
+    /// From stern to stem: the share of the length, of the beam on deck and afloat, and of the freeboard.
+    /// </summary>
     private static readonly (float Along, float Deck, float Afloat, float Sheer)[] Sections =
     [
         (-0.5f, 0.7f, 0.4f, 1.08f), (-0.4f, 1f, 0.95f, 1f), (0.25f, 1f, 1f, 1f), (0.4f, 0.7f, 0.45f, 1.2f),
@@ -21,10 +23,13 @@ internal static class Ships
         Funnel(body, new(-37f, Deck + 12f, 0f), 2.2f, random.Paint([0xC0362C, 0xD8A428]));
         for (var x = -13f; x < 30f; x += 19f)
         {
-            body.Use(OutdoorSurfaces.Roofing, 0x5A7A68).Box(new(x, Deck + 0.8f, 0f), new(13f, 1.6f, 10f), Faces.NoBottom);
-            Vector3 heel = new(x + 9.5f, Deck, 0f), head = heel + Vector3.UnitY * 17f, tip = heel + new Vector3(-13f, 11f, 0f);
+            body.Use(OutdoorSurfaces.Roofing, 0x5A7A68)
+                .Box(new(x, Deck + 0.8f, 0f), new(13f, 1.6f, 10f), Faces.NoBottom);
+            var heel = new Vector3(x + 9.5f, Deck, 0f);
+            var (head, tip) = (heel + Vector3.UnitY * 17f, heel + new Vector3(-13f, 11f, 0f));
             body.Use(Surfaces.Matt, Mast).Cylinder(heel, head, 0.55f, 5, caps: false, endRadius: 0.3f)
-                .Cylinder(heel + Vector3.UnitY * 2f, tip, 0.28f, 4, caps: false).Cylinder(head, tip, 0.07f, 3, caps: false);
+                .Cylinder(heel + Vector3.UnitY * 2f, tip, 0.28f, 4, caps: false)
+                .Cylinder(head, tip, 0.07f, 3, caps: false);
         }
     });
 
@@ -81,14 +86,16 @@ internal static class Ships
         foreach (var (from, to, colour) in (ReadOnlySpan<(float, float, Colour)>)
                  [(-0.05f, BootTop, Colour.Hex(0x7A2A22)), (BootTop, 0.9f, paint), (0.9f, 1f, White)])
         {
-            mesh.Tint(colour).Quad(Point(0, from, -1f), Point(0, from, 1f), Point(0, to, 1f), Point(0, to, -1f), -Vector3.UnitX);
+            mesh.Tint(colour)
+                .Quad(Point(0, from, -1f), Point(0, from, 1f), Point(0, to, 1f), Point(0, to, -1f), -Vector3.UnitX);
             for (var i = 1; i < Sections.Length; i++)
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                    mesh.Quad(Point(i - 1, from, side), Point(i, from, side), Point(i, to, side), Point(i - 1, to, side),
-                        Vector3.UnitZ * side);
+                    mesh.Quad(Point(i - 1, from, side), Point(i, from, side), Point(i, to, side),
+                        Point(i - 1, to, side), Vector3.UnitZ * side);
         }
         for (var i = 1; i < Sections.Length; i++)
-            mesh.Tint(0x7A5A48).Quad(Point(i - 1, 1f, -1f), Point(i, 1f, -1f), Point(i, 1f, 1f), Point(i - 1, 1f, 1f), Vector3.UnitY);
+            mesh.Tint(0x7A5A48)
+                .Quad(Point(i - 1, 1f, -1f), Point(i, 1f, -1f), Point(i, 1f, 1f), Point(i - 1, 1f, 1f), Vector3.UnitY);
     }
 
     private static void Deckhouse(MeshBuilder mesh, Vector3 foot, Vector3 size)
@@ -100,6 +107,7 @@ internal static class Ships
     private static void Funnel(MeshBuilder mesh, Vector3 foot, float radius, Colour paint)
     {
         var (collar, top) = (foot + Vector3.UnitY * radius * 3f, foot + Vector3.UnitY * radius * 3.7f);
-        mesh.Use(Surfaces.Matt, paint).Cylinder(foot, collar, radius, 8, caps: false).Tint(0x1C1C1E).Cylinder(collar, top, radius, 8);
+        mesh.Use(Surfaces.Matt, paint).Cylinder(foot, collar, radius, 8, caps: false).Tint(0x1C1C1E)
+            .Cylinder(collar, top, radius, 8);
     }
 }

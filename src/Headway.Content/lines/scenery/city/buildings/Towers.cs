@@ -28,7 +28,8 @@ internal static class Towers
         const float Radius = 15.5f;
         var (foot, glass) = (Podium(body, trim, new Vector3(36f, 8f, 36f), random), random.Paint(Glass));
         var (height, firstBay) = (random.Next(14, 32) * Storey, random.Next(32));
-        Vector3 Rim(int side) => foot + new Vector3(float.CosPi(2f * side / Sides), 0f, float.SinPi(2f * side / Sides)) * Radius;
+        Vector3 Rim(int side) =>
+            foot + new Vector3(float.CosPi(2f * side / Sides), 0f, float.SinPi(2f * side / Sides)) * Radius;
         for (var side = 0; side < Sides; side++)
             Facades.Curtain.Face(body, Rim(side), Rim(side + 1), height, glass, firstBay + 2 * side);
         body.Use(Surfaces.Matt, White).Lathe(foot + Vector3.UnitY * height,
@@ -42,9 +43,10 @@ internal static class Towers
         var (size, glass) = (new Vector3(9f, random.Next(18, 38), 5f) * Storey, random.Paint(Glass));
         var x = size.X / 2f;
         Facades.Curtain.Walls(body, Vector3.Zero, size, glass, random.Next(32));
-        body.Use(Surfaces.Matt, Colour.Hex(0x7898B4) with { R = 0.47f * glass.R })
+        body.Use(Surfaces.Matt, 0x7090AC)
             .Extrude([new(-x, size.Y), new(x, size.Y + Slant), new(x, size.Y)], -size.Z / 2f, size.Z / 2f);
-        body.Tint(White).Block(new(x, 0f, -size.Z / 2f - 1f), new(x + 2f, size.Y + Slant + 6f, size.Z / 2f + 1f), Faces.NoBottom);
+        body.Tint(White)
+            .Block(new(x, 0f, -size.Z / 2f - 1f), new(x + 2f, size.Y + Slant + 6f, size.Z / 2f + 1f), Faces.NoBottom);
     });
 
     public static Building Flats(Random random) => new(44f, 28f, (body, _) =>
@@ -53,7 +55,8 @@ internal static class Towers
         var accent = random.Paint([0xC8644A, 0x4A8CA8, 0xD8B050, 0x6A7078]);
         Facades.Balconies.Walls(body, Vector3.Zero, size, Colour.White, 4 * random.Next(8));
         Roofs.Flat(body, Vector3.Zero, size, White, height: 1.6f);
-        body.Use(Surfaces.Matt, accent).Block(new(-2f, 0f, -size.Z / 2f - 1f), new(2f, size.Y + 6f, size.Z / 2f + 1f), Faces.NoBottom);
+        body.Use(Surfaces.Matt, accent)
+            .Block(new(-2f, 0f, -size.Z / 2f - 1f), new(2f, size.Y + 6f, size.Z / 2f + 1f), Faces.NoBottom);
     });
 
     public static Building Mall(Random random)
@@ -67,7 +70,8 @@ internal static class Towers
                 using (body.At(Vector3.Zero, yaw))
                     Signs.Screen(body, new Vector3(0f, size.Y - 5.5f, -size.X / 2f - 0.4f), 18f, random);
             for (var x = 5f - size.X / 2f; x < size.X / 2f; x += 9f)
-                Tree.Bush(roof + new Vector3(x, 0f, 4f - size.Z / 2f), random.OneIn(2) ? TreeKind.Blossom : TreeKind.Lime,
+                Tree.Bush(roof + new Vector3(x, 0f, 4f - size.Z / 2f),
+                    random.OneIn(2) ? TreeKind.Blossom : TreeKind.Lime,
                     3.5f, random.NextSingle()).Build(body);
         });
     }

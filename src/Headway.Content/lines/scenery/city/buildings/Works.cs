@@ -20,7 +20,8 @@ internal static class Works
             for (var x = -size.X / 2f; x < size.X / 2f - 1f; x += Tooth)
                 body.Use(OutdoorSurfaces.Roofing, paint.Scaled(0.8f))
                     .Extrude([new(x, size.Y), new(x, size.Y + Rise), new(x + Tooth, size.Y)], -z, z);
-            trim.Use(OutdoorSurfaces.Brick).Box(Vector3.UnitY * 0.9f, new(size.X + 0.3f, 1.8f, size.Z + 0.3f), Faces.Sides);
+            trim.Use(OutdoorSurfaces.Brick)
+                .Box(Vector3.UnitY * 0.9f, new(size.X + 0.3f, 1.8f, size.Z + 0.3f), Faces.Sides);
             trim.Use(OutdoorSurfaces.Roofing, 0x3C5A6A).Panel(new(0f, 2.2f, -z - 0.25f), -Vector3.UnitZ, new(6f, 4.4f));
             Main(trim, size.X / 2f, -z - 1.6f, random.Paint([0xC8A030, 0xB8BCC0]));
         });
@@ -38,9 +39,10 @@ internal static class Works
     public static Building Furnace(Random random) => new(52f, 24f, (body, trim) =>
     {
         var (stack, top) = (Vector3.UnitX * -6f, new Vector3(-6f, 38f, 0f));
-        body.Use(OutdoorSurfaces.Girder, Rust).Lathe(stack, [new(5f, 0f), new(6.5f, 12f), new(4f, 32f), new(1.5f, 38f)], 10);
-        body.Use(Surfaces.Matt, Soot).Tube([top, top + new Vector3(0f, 7f, 0f), top + new Vector3(4f, 7f, 3f), new(10f, 16f, 8f), new(10f, 0f, 8f)], 1.1f)
-            .Beam(new(-25f, 0f, 0f), top, 3f, 1.8f, Faces.NoEnds);
+        body.Use(OutdoorSurfaces.Girder, Rust)
+            .Lathe(stack, [new(5f, 0f), new(6.5f, 12f), new(4f, 32f), new(1.5f, 38f)], 10);
+        Vector3[] downcomer = [top, top with { Y = 45f }, new(-2f, 45f, 3f), new(10f, 16f, 8f), new(10f, 0f, 8f)];
+        body.Use(Surfaces.Matt, Soot).Tube(downcomer, 1.1f).Beam(new(-25f, 0f, 0f), top, 3f, 1.8f, Faces.NoEnds);
         for (var x = 6f; x < 24f; x += 7.5f)
             body.Use(OutdoorSurfaces.Girder, random.Paint([0x8A8C8C, 0x8A6A58]))
                 .Lathe(new(x, 0f, -3f), [new(3.3f, 0f), new(3.3f, 26f), new(2.3f, 28.6f), new(0f, 29.6f)], 8);
@@ -48,7 +50,8 @@ internal static class Works
             body.Use(Surfaces.Matt, Soot).Box(stack + Vector3.UnitY * y, new(14f, 0.5f, 14f));
         for (var yaw = 0f; yaw < 360f; yaw += 90f)
             using (body.At(stack, yaw)) body.Box(new(6.6f, 16f, 6.6f), new(0.5f, 32f, 0.5f), Faces.Sides);
-        trim.Use(Surfaces.Glowing, 0xFF7A20).Panel(stack + new Vector3(0f, 2.4f, -5.7f), -Vector3.UnitZ, new(2.4f, 2.4f));
+        trim.Use(Surfaces.Glowing, 0xFF7A20)
+            .Panel(stack + new Vector3(0f, 2.4f, -5.7f), -Vector3.UnitZ, new(2.4f, 2.4f));
         Main(trim, 24f, -10f, Rust);
     });
 
@@ -104,9 +107,9 @@ internal static class Works
     private static void Main(MeshBuilder mesh, float halfLength, float z, Colour paint)
     {
         const float Height = 5.4f;
-        mesh.Use(Surfaces.Matt, paint).Tube(
-            Outlines.Rounded([new Vector3(-halfLength, 0f, z), new(-halfLength, Height, z), new(halfLength, Height, z), new(halfLength, 0f, z)], 1f, 1),
-            0.45f, sides: 5);
+        Vector3[] way =
+            [new(-halfLength, 0f, z), new(-halfLength, Height, z), new(halfLength, Height, z), new(halfLength, 0f, z)];
+        mesh.Use(Surfaces.Matt, paint).Tube(Outlines.Rounded(way, 1f, 1), 0.45f, sides: 5);
         for (var x = 8f - halfLength; x < halfLength - 4f; x += 12f)
             mesh.Tint(Soot).Box(new(x, Height / 2f, z), new(0.25f, Height, 0.25f), Faces.Sides);
     }
