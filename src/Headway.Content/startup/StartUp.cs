@@ -45,7 +45,7 @@ public static class StartUp
 
     private static Node MusicTrack() => new Node("track").With<Speaker>().With<CustomMusicSource>();
 
-    private static UtilSkill ExperienceTable()
+    public static UtilSkill ExperienceTable()
     {
         var table = new UtilSkill
         {

@@ -30,6 +30,7 @@ public sealed class DrivingLineTests
     private static List<int> StartUnderAutopilot(TestWorld world, string line)
     {
         HeadwayGame.Install();
+        world.Add(StartUp.ExperienceTable()).Node.KeepAcrossScenes();
         LocalPrefsHelper.SetInt(ControlManager.AutopilotKey, 1);
         Stats.SetTraffic(3);
         world.FrameEnded += new TrafficWatch().Check;
