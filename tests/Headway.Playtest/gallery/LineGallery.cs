@@ -60,12 +60,6 @@ public static class LineGallery
             if (span.Kind != StretchKind.Ramp) tour.From($"{index}-above", middle.At(-14f, 24f, -60f),
                 middle.At(16f, 4f, 40f));
         }
-
-        OutdoorSurfaces.LightWindows(true);
-        (Atmosphere.SunStrength, Atmosphere.Stars, Atmosphere.Clouds) = (0f, 1f, 0f);
-        (Atmosphere.Ambient, Atmosphere.SkyColour, Atmosphere.HorizonColour) =
-            (Colour.Hex(0x303850), Colour.Hex(0x060A18), Colour.Hex(0x1C2238));
-        tour.FromCab("lit-windows", track, spans[Math.Min(1, spans.Length - 1)].From + 40f);
     }
 
     [Gallery("cities")]

@@ -33,7 +33,7 @@ internal sealed class SceneryAir(LineLayout layout, ZoneMap map) : Component
         if (!isOutdoors) thickness *= ThinningNearHalls(eye);
         Atmosphere.FogColour = isOutdoors ? Atmosphere.HorizonColour : Soot;
         Atmosphere.FogShare = isOutdoors ? 0f : TunnelFogShare * thickness;
-        Atmosphere.Haze = (isOutdoors ? OutdoorHaze : TunnelHaze) * thickness;
+        Atmosphere.Haze = (isOutdoors ? OutdoorHaze * Atmosphere.Mist : TunnelHaze) * thickness;
         camera.Node.Get<WalkerCamera>()?.FitTo(isOutdoors, seesSky: isOutdoors || toPortal < ClearsInsideMetres);
     }
 

@@ -53,6 +53,7 @@ public static class DrivingScene
         OnFoot.AddTo(root, line);
         DriverRig.Add(root, line.Spawners[0]);
         Progress.AddToDrive(root);
+        Weathers.AddTo(root, layout);
         LineSounds.AddTo(root, line);
         SceneMusic.AddToDrive(root);
         Scripts.GetValueOrDefault(levelId)?.Invoke(root, line);

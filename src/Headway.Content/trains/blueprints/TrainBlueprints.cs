@@ -26,6 +26,7 @@ public static class TrainBlueprints
         var model = TrainModels.Head(file);
         var car = HeadCar(model, record, isPlayer: true);
         CabWiring.AddTo(car, model.Cab!, CabCrew.AddTo(model, isPlayer: true));
+        model.Body.Add(Windscreen.Of(model));
         TrainCameras.AddTo(car, model);
         TrainSounds.AddToPlayer(car);
 
@@ -101,6 +102,7 @@ public static class TrainBlueprints
             record.doorsPosition.Add(model.Body.AddChild("doorway", doorway with { X = 0 }));
         CarBoarding.AddTo(record, model);
         CarRiding.AddTo(record, model);
+        model.Body.Add(Shelters.InCar(model));
         car.Tag = CrashCollider.VolumeTag;
         return car.With(record).With<Body>().With(new BuiltCar { Model = model })
             .With(new BoxVolume

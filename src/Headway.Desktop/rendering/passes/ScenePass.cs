@@ -113,6 +113,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (material.Texture != null) features |= ShaderFeatures.Textured;
         if (seen.Model.Bones != null) features |= ShaderFeatures.Jointed;
         if (material.IsUnlit) return features | ShaderFeatures.Unlit;
+        if (material.Snow > 0) features |= ShaderFeatures.Snowy;
         if (Quality.HasPixelLamps && !shot.IsReflection && uniforms.LampsReach(seen.Middle, Radius(seen.Model)))
             features |= ShaderFeatures.PixelLamps;
         return material.Gloss > 0 ? features | GlossOf(seen, zone) : features;
@@ -145,7 +146,10 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
         var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
         card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var brightens = material.Blend == Blend.Brightening;
+        if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
         card.Draw(model.Mesh, triangles);
+        if (brightens) card.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void SetMaterial(ShaderProgram program, Material material)
@@ -154,6 +158,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         program.Set("uColour", material.Colour.ToVector());
         program.Set("uGlow", glow * glow * material.Glow);
         program.Set("uFinish", new Vector2(material.Gloss, material.Gloss > 0 ? material.Metal : 0f));
+        if (material.Snow > 0) program.Set("uSnow", material.Snow);
         if (material.Blend >= Blend.Glass) program.Set("uCover", material.Blend == Blend.Glass ? 1f : 0f);
         if (material.Texture != null)
         {

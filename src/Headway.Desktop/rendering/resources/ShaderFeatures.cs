@@ -18,4 +18,5 @@ internal enum ShaderFeatures
     Stars = 1 << 10,
     Smoothed = 1 << 11,
     BrightOnly = 1 << 12,
+    Snowy = 1 << 13,
 }

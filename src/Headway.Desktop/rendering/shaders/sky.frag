@@ -36,7 +36,10 @@ void main()
     float cover = smoothstep(edge, edge + 0.2, thickness.r) * smoothstep(0.01, 0.18, rise);
     float lit = clamp(0.75 + (thickness.r - thickness.g) * 4.0 - (thickness.r - edge) * 0.9, 0.0, 1.0);
     vec3 cloud = uHorizonColour * (0.8 + 0.15 * lit) + min(uSunLight, 1.0) * (0.24 * lit);
-    sky = mix(sky, cloud, cover);
+
+    // A closed deck of cloud is dark overhead, and light only where it is thin.
+    vec3 deck = mix(sky * 0.88, uHorizonColour * 1.05, lit * lit * 1.3);
+    sky = mix(sky, mix(cloud, deck, smoothstep(0.55, 0.95, uWeather.x)), cover);
 
     oColour = vec4(mix(uFog.rgb, sky, clearness(60.0 / (rise + 0.05))), 1.0);
 }

@@ -15,6 +15,9 @@ in vec3 vAlbedo;
 in vec3 vLampLight;
 in vec3 vOutdoors;
 #endif
+#ifdef SNOWY
+in vec4 vSnow;
+#endif
 #ifdef SEE_THROUGH
 uniform float uCover;       // 1 hides what is behind by alpha, 0 only adds
 #endif
@@ -73,6 +76,10 @@ void main()
     vec3 pattern = texel.rgb * texel.rgb;
     vec3 light = pattern * vColour.rgb;
     vec3 sheen = vec3(0.0);
+#ifdef SNOWY
+    float lying = clamp((2.0 * vSnow.a + texel.g - 1.0) * 2.5, 0.0, 1.0);
+    light = mix(light, vSnow.rgb * (0.6 + 0.45 * texel.g), lying * lying);
+#endif
 #if defined(PIXEL_GLOSS) || defined(PIXEL_LAMPS)
     vec3 normal = normalize(vNormal);
 #endif

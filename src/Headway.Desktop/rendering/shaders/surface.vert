@@ -20,6 +20,11 @@ uniform vec3 uPlaceBlend;       // scale and offset of z; 1 for scenery
 uniform mat4 uBones[24];
 #endif
 
+#ifdef SNOWY
+uniform float uSnow;
+out vec4 vSnow;         // its light, and how much lies
+#endif
+
 out vec4 vColour;
 #ifdef TEXTURED
 out vec2 vUv;
@@ -77,6 +82,9 @@ void main()
     vec3 albedo = tint * uColour.rgb * uColour.rgb;
     vColour = vec4(albedo * light * (1.0 - 0.7 * uFinish.y) + tint * uGlow, aTint.a * uColour.a);
 
+#ifdef SNOWY
+    vSnow = vec4(light * 0.95, uSnow * smoothstep(0.3, 0.7, normal.y) * smoothstep(0.55, 0.9, outdoors.x));
+#endif
 #ifdef VERTEX_GLOSS
     vSheen = imaginedRoom(reflect(view, normal), lampLight, outdoors)
         * (reflectance(abs(dot(view, normal))) * 0.7 + albedo * (0.7 * uFinish.y));

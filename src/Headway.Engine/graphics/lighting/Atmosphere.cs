@@ -39,8 +39,18 @@ public static class Atmosphere
     /// <summary>From 0 by day to 1 at night.</summary>
     public static float Stars { get; set; }
 
+    /// <summary>How many times as thick as on a fair day the open air is.</summary>
+    public static float Mist { get; set; }
+
     /// <summary>Multiplies all light before it is fitted to the screen.</summary>
     public static float Exposure { get; set; }
+
+    public static void Show(Sky sky)
+    {
+        (SkyColour, HorizonColour, Ambient) = (sky.Overhead, sky.Horizon, sky.Ambient);
+        (SunColour, SunStrength) = (sky.SunColour, sky.SunStrength);
+        (Clouds, Stars, Mist) = (sky.Clouds, sky.Stars, sky.Mist);
+    }
 
     /// <summary>Back to a fair day.</summary>
     public static void Reset()
@@ -49,14 +59,8 @@ public static class Atmosphere
         FogShare = 1f;
         Haze = 0f;
         FogColour = Colour.Hex(0xC4D3E0);
-        Ambient = Colour.Hex(0xA9B8D0);
         SunDirection = new Vector3(0.5f, -0.7f, 0.4f);
-        SunColour = Colour.Hex(0xFFF0DA);
-        SunStrength = 1f;
-        SkyColour = Colour.Hex(0x4A84CF);
-        HorizonColour = Colour.Hex(0xC4D3E0);
-        Clouds = 0.4f;
-        Stars = 0f;
+        Show(Sky.Fair);
         Exposure = 1f;
     }
 }

@@ -13,6 +13,9 @@ public enum Blend
 
     /// <summary>Adds its light: beams, halos, sparks.</summary>
     Additive,
+
+    /// <summary>Adds its colour times what is behind it, as more light falling there would.</summary>
+    Brightening,
 }
 
 /// <summary>What a surface is made of. Its colour is texture x <see cref="Colour"/> x the vertex's tint.</summary>
@@ -41,6 +44,11 @@ public sealed class Material
     /// <summary>Whether it is the polished floor of a <c>ReflectionZone</c>, mirroring what stands on it.</summary>
     public bool IsPolishedFloor { get; set; }
 
+    /// <summary>
+    /// From 0 to 1, how much snow lies on what faces the open sky. A little settles on the texture's lightest parts.
+    /// </summary>
+    public float Snow { get; set; }
+
     public Blend Blend { get; set; }
 
     /// <summary>Shows its colour whatever the light. Fog still veils it.</summary>
@@ -52,6 +60,20 @@ public sealed class Material
     public bool IsDecal { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    public Material Copy(Action<Material> change)
+    {
+        var copy = Copy();
+        change(copy);
+        return copy;
+    }
+
+    /// <summary>Takes another's texture, colour, glow and finish, and so changes every model that shares it.</summary>
+    public void TakeLookOf(Material other)
+    {
+        (Texture, Colour, Glow, GlowColour) = (other.Texture, other.Colour, other.Glow, other.GlowColour);
+        (Gloss, Metal, Snow) = (other.Gloss, other.Metal, other.Snow);
+    }
 
     /// <summary>Sets the colour that data names: the glow's if the name speaks of it, otherwise the main one.</summary>
     public void SetColour(string property, Colour colour)

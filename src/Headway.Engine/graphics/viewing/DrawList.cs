@@ -34,6 +34,7 @@ public sealed class DrawList
         if (viewpoint.SeesOnlyScenery && !model.IsStatic) return;
         if ((viewpoint.LayerMask >> model.Node.Layer & 1) == 0) return;
         if (model.FacesViewer && !model.Face(viewpoint)) return;
+        if (model.Material is { Blend: >= Blend.Additive, Colour.A: 0 }) return;
 
         var placement = model.Placement;
         var margin = new Vector3(model.Bones == null ? 0f : LimbMetres);

@@ -26,6 +26,8 @@ internal sealed record RoadBridge(TrackPose Pose, float TrackOffset, CityStyle S
     public bool Overhangs(Vector3 point) =>
         Pose.ToLocal(point) is var local && Math.Abs(local.X) < HalfSpan && Math.Abs(local.Z) < HalfWidth + 3f;
 
+    public Node Shelter() => Shelters.Over(Pose, Patch.Around(0f, 0f, 2f * HalfSpan, 2f * HalfWidth), Road);
+
     public void Build(MeshBuilder mesh)
     {
         using var placed = mesh.Transformed(Pose.Matrix);

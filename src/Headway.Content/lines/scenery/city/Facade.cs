@@ -15,13 +15,12 @@ internal sealed class Facade
     private static readonly Colour[] Lamplight =
         [Colour.Hex(0xFFD48A), Colour.Hex(0xFFE9BE), Colour.Hex(0xFFC070), Colour.Hex(0xDCEBFF)];
 
-    private readonly Texture day;
     private readonly Texture night;
 
     public Facade(string name, float bayMetres)
     {
         BayMetres = bayMetres;
-        day = Texture.Painted(Bays * BayPixels, Bays * BayPixels, canvas => Paint(canvas, isNight: false));
+        var day = Texture.Painted(Bays * BayPixels, Bays * BayPixels, canvas => Paint(canvas, isNight: false));
         night = Texture.Painted(Bays * BayPixels, Bays * BayPixels, canvas => Paint(canvas, isNight: true));
         Material = Surfaces.Tiled(name, day, bayMetres * Bays);
     }
@@ -41,7 +40,8 @@ internal sealed class Facade
     public (Colour Dark, Colour Light) Glass { get; init; } = (Colour.Hex(0x232C36), Colour.Hex(0x5F7890));
     public float ShareLit { get; init; } = 0.42f;
 
-    public void Light(bool isLit) => (Material.Texture, Material.Glow) = isLit ? (night, NightGlow) : (day, 0f);
+    /// <summary>A copy of its material as it is after dark.</summary>
+    public Material Lit() => Material.Copy(lit => (lit.Texture, lit.Glow) = (night, NightGlow));
 
     /// <summary>
     /// Four walls on a foot, each a whole number of bays wide, and a little darker toward the ground.

@@ -40,6 +40,8 @@ internal static class DepotYard
         for (var lamp = -1; lamp <= 1; lamp++)
             mesh.Use(OutdoorSurfaces.Lanterns, 0xD9D6CA)
                 .Box(new(lamp * 0.8f, Height + 0.4f, 0f), new(0.6f, 0.55f, 0.9f));
+        Lamplight.AddHalo(mesh, new(0f, Height + 0.4f, 0f), metres: 11f);
+        Lamplight.AddPool(mesh, Vector3.Zero, radii: new(28f, 28f));
     }
 
     private static void Container(MeshBuilder mesh, uint colour)

@@ -34,7 +34,7 @@ internal static class OpenAir
         if (style.GreatSpan is { } span)
             foreach (var viaduct in LongestViaducts(corridors))
                 yield return () => Model("great span", mesh => span(mesh, viaduct));
-        foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build);
+        foreach (var bridge in bridges) yield return () => Model("road bridge", bridge.Build).With(bridge.Shelter());
         foreach (var (index, track) in tracks.Index()) yield return () => OpenTrack.Build(layout, track, index);
 
         Claim[] claims =

@@ -9,6 +9,8 @@ public static class OutdoorSurfaces
     public static readonly Material Ground = Surfaces.Tiled("ground", Patterns.Grey(256, GroundAt), metres: 9f);
 
     public static readonly Material Ballast = Own(Surfaces.Gravel);
+    public static readonly Material Sleepers = Own(PermanentWay.SleeperStripes);
+    public static readonly Material SleeperBlocks = Own(Surfaces.Concrete);
     public static readonly Material Concrete = Own(Surfaces.Concrete);
     public static readonly Material RetainingWall = Surfaces.Tiled("retaining wall", Patterns.Grey(512, WallAt), 1f);
     public static readonly Material Brick = Own(Surfaces.Brick);
@@ -43,17 +45,6 @@ public static class OutdoorSurfaces
 
     /// <summary>The heads of street and yard lamps, dark by day.</summary>
     public static readonly Material Lanterns = new() { Name = "lanterns" };
-
-    /// <summary>What rain and snow settle on.</summary>
-    public static IReadOnlyList<Material> Exposed =>
-        [Ground, Ballast, Concrete, RetainingWall, Brick, Roofing, Foliage, Decking, Road];
-
-    /// <summary>Lights the windows and signs of every building for the night, or puts them out.</summary>
-    public static void LightWindows(bool isNight)
-    {
-        foreach (var facade in Facades.All) facade.Light(isNight);
-        Signs.Sheet.Glow = isNight ? Signs.NightGlow : Signs.DayGlow;
-    }
 
     private static Material Own(Material shared)
     {

@@ -43,6 +43,8 @@ internal static class Verge
         mesh.Box(new(-1.6f, height + 0.38f, 0f), new(0.8f, 0.13f, 0.3f));
         mesh.Use(OutdoorSurfaces.Lanterns, 0xF2EEDF)
             .Panel(new(-1.65f, height + 0.3f, 0f), -Vector3.UnitY, new(0.6f, 0.24f));
+        Lamplight.AddHalo(mesh, new(-1.65f, height + 0.22f, 0f), metres: 3.2f);
+        Lamplight.AddPool(mesh, new(-3.2f, 0f, 0f), radii: new(7.5f, 13f));
     }
 
     private static void Cabinets(MeshBuilder mesh)

@@ -22,7 +22,7 @@ internal static class PermanentWay
     private static readonly Vector3 SleeperSize = new(2.6f, SleeperTop - BedLevel, 0.25f);
     private static readonly Colour CoverYellow = Colour.Hex(0xC09A30);
 
-    private static readonly Material SleeperStripes = Surfaces.Tiled("sleepers", Patterns.Grey(32, (u, v) =>
+    public static readonly Material SleeperStripes = Surfaces.Tiled("sleepers", Patterns.Grey(32, (u, v) =>
         (MathF.Abs(v - 0.5f) < 0.25f ? 0.8f : 0.4f) + 0.1f * Noise.Smooth(u, v, 8, 8)), SleeperSpacing);
 
     private static readonly Vector2[] NearFlank =
@@ -66,10 +66,10 @@ internal static class PermanentWay
     }
 
     /// <summary>Stands for the sleepers where they are under a pixel apart, and modelled ones would shimmer.</summary>
-    public static void PaintedSleepers(MeshBuilder mesh, Colour colour)
+    public static void PaintedSleepers(MeshBuilder mesh, Colour colour, Material? stripes = null)
     {
         const float Level = BedLevel + 0.02f;
-        mesh.Use(SleeperStripes, colour)
+        mesh.Use(stripes ?? SleeperStripes, colour)
             .Sweep([new(-SleeperSize.X / 2f, Level), new(SleeperSize.X / 2f, Level)], 0f, TrackModule.Metres);
     }
 

@@ -33,8 +33,8 @@ internal static class TrackModules
         {
             mesh.Cell = detail <= Detail.Near ? 2f : 4f;
             PermanentWay.Rails(mesh, detail <= Detail.Near ? detail : Detail.Far);
-            if (detail == Detail.Near) PermanentWay.Sleepers(mesh, detail, OutdoorSurfaces.Concrete, CastSleeper);
-            else PermanentWay.PaintedSleepers(mesh, CastSleeper);
+            if (detail == Detail.Near) PermanentWay.Sleepers(mesh, detail, OutdoorSurfaces.SleeperBlocks, CastSleeper);
+            else PermanentWay.PaintedSleepers(mesh, CastSleeper, OutdoorSurfaces.Sleepers);
             if (hasThirdRail) PermanentWay.ThirdRail(mesh, detail);
         });
 

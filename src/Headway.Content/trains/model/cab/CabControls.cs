@@ -3,6 +3,11 @@ namespace Headway.Content;
 /// <summary>The small moving parts of a cab, each about its own pivot. All but the wiper are in panel units.</summary>
 internal static class CabControls
 {
+    public const float WiperParkedDegrees = 9;
+
+    /// <summary>The share of a wiper's length at which its blade begins.</summary>
+    public const float WiperBladeFrom = 0.36f;
+
     public static Shape Needle { get; } = Shape.Of(mesh =>
     {
         var reach = DeskPlan.DialRadius * 0.86f;
@@ -37,12 +42,12 @@ internal static class CabControls
     /// </summary>
     public static Shape Wiper(float length, float eyeMetres) => Shape.Of(mesh =>
     {
-        const float ParkedDegrees = 9;
         var width = 0.009f * eyeMetres;
-        using var parked = mesh.At(Vector3.Zero, roll: ParkedDegrees);
+        using var parked = mesh.At(Vector3.Zero, roll: WiperParkedDegrees);
         mesh.Use(Surfaces.Matt, 0x1B1D21).Cylinder(new Vector3(0, 0, -0.06f), new Vector3(0, 0, 0.02f), 0.02f, 8)
             .Beam(new Vector3(0, 0, width), new Vector3(0, length * 0.68f, width / 2), width * 0.7f, width * 0.7f)
-            .Beam(new Vector3(0, length * 0.36f, -width / 2), new Vector3(0, length, -width / 2), width, width * 1.3f);
+            .Beam(new Vector3(0, length * WiperBladeFrom, -width / 2),
+                new Vector3(0, length, -width / 2), width, width * 1.3f);
     });
 
     /// <summary>Light from above the driver, for anything on the panel.</summary>
