@@ -22,5 +22,6 @@ public static class HeadwayGame
         OnFoot.Register();
         SettingsScreen.Register();
         DrivingScene.Register();
+        Missions.Register();
     }
 }

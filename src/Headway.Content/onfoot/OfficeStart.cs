@@ -49,15 +49,18 @@ public static class OfficeStart
             stage.Add(TrainCameras.Item("shot", 46).Aimed((from + to) / 2, new(1.2f, 1.9f, nose - 3f)).With(glide));
         shot.Active = true;
         glide.Finished += stage.Add<CutSceneAround>().DeleteModule;
+        LeaveRunning(train);
+        return stage;
+    }
 
-        // Whoever brought the train out has left it running.
-        foreach (var startSwitch in model.Cab!.Switches)
+    /// <summary>Whoever brought the train out has left its switches on.</summary>
+    internal static void LeaveRunning(MainTrain train)
+    {
+        foreach (var startSwitch in train.Node.Require<BuiltCar>().Model.Cab!.Switches)
         {
             startSwitch.Toggle.LocalEuler = Vector3.UnitX * CabModel.SwitchOn;
             startSwitch.Lamp.Active = true;
         }
-
-        return stage;
     }
 
     /// <summary>Swings out into the shed, away from whoever opens it on their way to the train.</summary>

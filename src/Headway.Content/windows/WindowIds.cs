@@ -23,6 +23,11 @@ public static class WindowIds
     public const string Daily = "Daily";
     public const string DailyPrize = "DailyPrize";
     public const string Roulette = "Roulette";
+    public const string Missions = "Missions";
+    public const string Mission = "Mission";
+    public const string MissionWon = "MissionComplete";
+    public const string MissionLost = "MissionFailed";
+    public const string Parade = "Parade";
     public const string PreLoad = "PreLoad";
     public const string Cab = "Cabine";
     public const string Pause = "Pause";

@@ -1,3 +1,4 @@
+using Tavrel.Features.MissionsBase;
 using static Headway.Content.Kit;
 
 namespace Headway.Content;
@@ -31,7 +32,7 @@ internal static class CabButtons
     {
         var button = ToolButton("cab_autopilot", Icons.Bot, Key.A);
         var autopilot = button.Add(new AutopilotBtn { showEnabled = on => Lit(button, on ? Theme.Information : null) });
-        return button.OnClick(autopilot.Click);
+        return button.OnClick(autopilot.Click).With(new MissionSet { onMissionsActive = () => button.Active = false });
     }
 
     /// <summary>It shows red at the speeds at which it works.</summary>

@@ -37,6 +37,12 @@ public sealed class Particles()
 
     public float Size { get; set; } = 0.1f;
 
+    /// <summary>How many times its size at birth each has at the end of its life.</summary>
+    public float Growth { get; set; } = 1f;
+
+    /// <summary>What the colour is multiplied by at the end of each one's life.</summary>
+    public Colour EndTint { get; set; } = Colour.White;
+
     /// <summary>The seconds of travel that each is drawn out over, for streaks.</summary>
     public float Stretch { get; set; }
 
@@ -103,14 +109,16 @@ public sealed class Particles()
     private void Shape(Span<Vertex> corners, int index, Viewpoint viewpoint)
     {
         var (position, velocity, age) = flying[index];
-        var (right, up) = (viewpoint.Right * Size, viewpoint.Up * Size);
+        var life = Maths.Clamp01(age / Lifetime);
+        var size = Size * float.Lerp(1f, Growth, life);
+        var (right, up) = (viewpoint.Right * size, viewpoint.Up * size);
         if (Stretch > 0)
         {
-            up = velocity * Stretch + velocity.Normalised() * Size;
-            right = Vector3.Cross(velocity, position - viewpoint.Eye).Normalised() * Size;
+            up = velocity * Stretch + velocity.Normalised() * size;
+            right = Vector3.Cross(velocity, position - viewpoint.Eye).Normalised() * size;
         }
 
-        var tint = Colour.White.WithAlpha((1f - age / Lifetime) * 3f);
+        var tint = Colour.Lerp(Colour.White, EndTint, life).WithAlpha((1f - life) * 3f);
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = Mesh.Square.Vertices[i];

@@ -83,7 +83,8 @@ public static partial class Stats
 
     public static void SetTraffic(int level) => LocalPrefsHelper.SetInt("TrafficBots", level);
 
-    public static bool GetIntervals() => LocalPrefsHelper.GetBool("IntervalsGame");
+    /// <summary>A mission has a clock of its own, and never a timetable.</summary>
+    public static bool GetIntervals() => LocalPrefsHelper.GetBool("IntervalsGame") && !IsMissionMode;
 
     public static void SetInterfals(bool on)
     {

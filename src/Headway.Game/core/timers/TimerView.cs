@@ -15,7 +15,7 @@ public class TimerView : AbstractTextView
     {
         if (timerController == null) timerController = Scenes.FindAll<TimerBehaviour>().Find(timer => timer.Id == id);
         if (timerController != null) timerController.onTimerChanged += UpdateView;
-        UpdateView(TimeSpan.Zero);
+        UpdateView(timerController?.TimerInfo?.CurrentTime ?? TimeSpan.Zero);
     }
 
     protected override void OnDisabled()

@@ -15,6 +15,9 @@ public sealed class GameController : Component
     /// <summary>The player's train is in the open.</summary>
     public bool SkyboxCamera;
 
+    /// <summary>The length of a scene's trains, where that is not the player's to choose.</summary>
+    public int? fixedVagonCount;
+
     private readonly HashSet<Type> tripCounters = [];
 
     /// <summary>The train reached the depot with passengers aboard.</summary>
@@ -38,7 +41,7 @@ public sealed class GameController : Component
         }
     }
 
-    public int vagonCount => Stats.VagonsCount;
+    public int vagonCount => fixedVagonCount ?? Stats.VagonsCount;
 
     public void SetHelpSpeed() => speedHelp = activateHelp;
 

@@ -24,7 +24,8 @@ public sealed class ControlManager : Component
         Autopilot,
     }
 
-    public static bool IsAutopilotSaved => LocalPrefsHelper.GetInt(AutopilotKey, 0) == 1;
+    /// <summary>Missions are driven by hand.</summary>
+    public static bool IsAutopilotSaved => !Stats.IsMissionMode && LocalPrefsHelper.GetInt(AutopilotKey, 0) == 1;
 
     /// <summary>Whether the player is not the driver.</summary>
     public bool isMissionMode => Stats.CharacterMode != 0;

@@ -15,7 +15,7 @@ public sealed class DriverPositionController : Component
 
     [AllowNull] public static Action onDriverExitTrain = () => { };
 
-    /// <summary>Starts on foot whatever the player has chosen, and leaves that choice for the next trip.</summary>
+    /// <summary>A mission always starts on foot.</summary>
     public bool isMission;
 
     /// <summary>Absent, with the walking window, from a scene that has nowhere to walk.</summary>
@@ -28,7 +28,7 @@ public sealed class DriverPositionController : Component
 
     public void OnCutSceneDone()
     {
-        if ((StartsInCab && !isMission) || controllerSpawn == null)
+        if (StartsInCab || controllerSpawn == null)
         {
             // Before the boarding is announced, so that every listener finds the cab window open.
             DriverGotTrain();
@@ -57,6 +57,7 @@ public sealed class DriverPositionController : Component
 
     protected override void Wake()
     {
+        if (isMission) Stats.ModeSingleDriver = StartInOffice;
         onStartCutSceneDone += OnCutSceneDone;
         onDriverEnterTrain += DriverGotTrain;
         onDriverExitTrain += DriverExitTrain;
