@@ -25,7 +25,7 @@ public sealed partial class ContentTests
             .. Missing("string", used.StringKeys.Concat(UsedContent.StringKeysInData()), Localizator.HasString),
             .. Missing("window", used.Windows, WindowCatalogue.Ids.Contains),
             .. Missing("resource", used.Resources, Registry.Has<object>),
-            .. Missing("scene", used.SceneNames, Scenes.Has),
+            .. Missing("scene", used.SceneNames, name => Scenes.Has(name) || IsShippedLevel(name)),
             .. Missing("sound", used.Sounds, name => sounds.Exists(sound => sound.Contains(name))),
         ];
 
@@ -75,6 +75,8 @@ public sealed partial class ContentTests
     private static IEnumerable<Use> Missing(string kind, IEnumerable<Use> uses, Func<string, bool> exists) =>
         uses.Where(use => !exists(use.Name))
             .DistinctBy(use => use.Name).Select(use => use with { Name = $"{kind}: {use.Name}" });
+
+    private static bool IsShippedLevel(string name) => Folder.Shipped.Exists("server/Android/levels/" + name);
 
     private static void AssertNone(List<string> faults) =>
         Assert.True(faults.Count == 0, "\n" + string.Join("\n", faults));

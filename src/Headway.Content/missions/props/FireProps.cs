@@ -31,7 +31,7 @@ internal static class FireProps
             .Tint(Red).Cylinder(new(0, 0, -0.012f), Vector3.Zero, 0.04f, 14, caps: false)
             .Tint(Rubber).Tube(
                 [new(0, 0, -0.18f), new(0, 0, -0.3f), new(0.03f, -0.05f, -0.36f), new(0.14f, -0.2f, -0.3f)], 0.012f, 8);
-        mesh.Use(Surfaces.Matt, 0xC9973A).Sphere(new(-0.012f, -0.018f, -0.245f), new Vector3(0.036f, 0.04f, 0.052f));
+        mesh.Use(Surfaces.Matt, 0x6E5A3E).Sphere(new(-0.012f, -0.018f, -0.245f), new Vector3(0.036f, 0.04f, 0.052f));
         for (var finger = 0; finger < 4; finger++)
             mesh.Sphere(new(0.012f, 0.002f, -0.212f - finger * 0.021f), new Vector3(0.022f, 0.024f, 0.012f), 8);
         mesh.Tint(0x24344F).Cylinder(new(-0.025f, -0.04f, -0.27f), new(-0.14f, -0.22f, -0.46f), 0.036f, 10, endRadius: 0.055f);

@@ -3,17 +3,23 @@ namespace Headway.Content;
 /// <summary>A fire as it is seen and heard: tongues of flame, embers, smoke, and a light that flickers.</summary>
 internal sealed class Flames : Component
 {
-    private const float TongueSize = 0.62f;
-    private const float TongueRise = 1.7f;
+    private const float TongueSize = 0.5f;
+    private const float TongueRise = 1.5f;
     private const float SmokeRate = 7f;
-    private const float LightStrength = 2.2f;
+    private const float LightStrength = 1.1f;
 
     private static readonly Colour Glow = Colour.Hex(0xFF8A2E);
 
     private readonly Particles tongues = new()
     {
-        Rate = 100, Lifetime = 0.85f, Spread = 0.28f, Gravity = -1.2f, Box = new(0.85f, 0.1f, 0.5f), Growth = 0.25f,
-        Stretch = 0.1f, Colour = Colour.Hex(0xFFB347, 0.6f), EndTint = Colour.Hex(0xE0300A), IsAdditive = true,
+        Rate = 100, Lifetime = 0.8f, Spread = 0.2f, Gravity = -1.2f, Box = new(0.95f, 0.15f, 0.5f), Growth = 0.15f,
+        Stretch = 0.12f, Colour = Colour.Hex(0xFFB428, 0.7f), EndTint = Colour.Hex(0xE01C00),
+    };
+
+    private readonly Particles core = new()
+    {
+        Rate = 30, Lifetime = 0.4f, Velocity = new(0, 1f, 0), Spread = 0.15f, Box = new(0.7f, 0.05f, 0.4f),
+        Growth = 0.3f, Stretch = 0.1f, Colour = Colour.Hex(0xFFC850, 0.45f), IsAdditive = true,
     };
 
     private readonly Particles smoke = new()
@@ -38,8 +44,9 @@ internal sealed class Flames : Component
     {
         var flames = new Flames();
         var node = new Node("flames").With(tongues = flames.tongues).With(flames);
+        node.AddChild("core").Add(flames.core);
         node.AddChild("embers").Add(flames.embers);
-        node.AddChild("smoke", Vector3.UnitY * 1.2f).Add(flames.smoke);
+        node.AddChild("smoke", Vector3.UnitY * 1.7f).Add(flames.smoke);
         node.AddChild("light", Vector3.UnitY * 0.8f).Add(flames.light);
         return node.With(Sounds.Loop(Sounds.Clip("fire"), nearMetres: 3f, farMetres: 25f).With<SoundMute>());
     }
@@ -49,6 +56,7 @@ internal sealed class Flames : Component
         var size = float.Lerp(0.35f, 1f, Strength);
         var flicker = 1f + 0.16f * MathF.Sin(Clock.Time * 17f) + 0.12f * MathF.Sin(Clock.Time * 7.3f);
         (tongues.Size, tongues.Velocity) = (TongueSize * size, Vector3.UnitY * TongueRise * size);
+        core.Size = tongues.Size * 0.7f;
         smoke.Rate = SmokeRate * size;
         light.Strength = LightStrength * Strength * flicker;
     }

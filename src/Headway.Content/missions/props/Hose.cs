@@ -11,7 +11,7 @@ internal sealed class Hose : Component
     private const float ReachMetres = 5f;
     private const float JetSpeed = 11f;
 
-    private static readonly Vector3 Mouth = new(0.17f, -0.17f, 0.72f);
+    private static readonly Vector3 Mouth = new(0.2f, -0.24f, 0.9f);
 
     private Node splash = null!;
 
@@ -24,7 +24,7 @@ internal sealed class Hose : Component
     {
         var aim = Vector3.UnitZ * ReachMetres * 0.7f;
         var held = eyes.AddChild("extinguisher");
-        held.Add(new Node("bottle").Posed(new(0.42f, -0.82f, 0.66f), yaw: 150).Modelled(FireProps.Extinguisher));
+        held.Add(new Node("bottle").Posed(new(0.42f, -0.92f, 0.86f), yaw: 150).Modelled(FireProps.Extinguisher));
         var nozzle = held.Add(new Node("nozzle").Aimed(Mouth, aim).Modelled(FireProps.Horn));
         var jet = nozzle.Add(new Particles
         {

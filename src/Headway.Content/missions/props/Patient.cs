@@ -5,8 +5,8 @@ internal static class Patient
 {
     private const float HalfHeight = 0.87f;
 
-    /// <summary>From the floor to his spine.</summary>
-    private const float Lift = 0.13f;
+    /// <summary>From the floor to his ankles; the coat raises his head a little more.</summary>
+    private const float Lift = 0.055f;
 
     private static readonly Look Man = new()
     {
@@ -23,7 +23,7 @@ internal static class Patient
     {
         var figure = People.Standing(Man);
         figure.Require<MotionPlayer>().Enabled = false;
-        var lying = new Node("lying") { LocalPosition = new(HalfHeight, Lift, 0), LocalEuler = new(-90, 90, 0) };
+        var lying = new Node("lying") { LocalPosition = new(HalfHeight, Lift, 0), LocalEuler = new(-87, 90, 0) };
         return new Node("patient").With(lying.With(figure)).Modelled(Things)
             .With(new ContactShadow(new Vector2(1.6f, 0.35f), 0.3f, 0.6f))
             .Solid(new(-1f, 0, -0.35f), new(1f, 1.2f, 0.35f));

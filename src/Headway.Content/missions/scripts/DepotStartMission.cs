@@ -8,7 +8,7 @@ namespace Headway.Content;
 public static class DepotStartMission
 {
     /// <summary>Along the outward track, where the crew's cart stands.</summary>
-    public const float CartDistance = 110f;
+    public const float CartDistance = 160f;
 
     private const int LimitSeconds = 180;
 
@@ -89,6 +89,7 @@ public static class DepotStartMission
             AfterEvents = () => warn.Close(isSuccess: !Train.player!.IsWrecked),
         });
         warn.onStartTask = () => clearing.Enabled = true;
+        warn.onStartTask += stage.HushLeverHint;
         warn.onSuccessTask = () => clearing.Enabled = obstacle.Active = false;
         course.PointAt(track, CartDistance - EarshotMetres).AddAction(new ItemRouteMissionCustom { customEvent = driveOut.FinishTask });
         course.PointAt(track, CartDistance + CartToFinishMetres).AddAction(

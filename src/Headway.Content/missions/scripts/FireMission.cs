@@ -35,7 +35,7 @@ internal static class FireMission
         var stand = platform.Add(new Node("fire point").Posed(FirePoint, 180).Modelled(FireProps.Stand));
         var bottle = stand.Add(new Node("extinguisher").Posed(Vector3.UnitY * 0.12f).Modelled(FireProps.Extinguisher));
 
-        stage.Brief(Shot(frame, new(0.2f, 1.3f, -3.2f), new(0.7f, 1.35f, 6f), fieldOfView: 52), LimitSeconds,
+        stage.Brief(Shot(frame, new(0.9f, 1.3f, -2.6f), new(1.9f, 1.45f, 6f), fieldOfView: 52), LimitSeconds,
             MissionHud.Note("footprints", "mission_how_walk"), MissionHud.Note("fire-extinguisher", "mission_fire_how"));
         AddAlarm(stage, Shot(frame, new(1.2f, 0.9f, -0.6f), new(2.9f, 1.4f, 2.5f)));
 
@@ -45,7 +45,7 @@ internal static class FireMission
         {
             bottle.Active = false;
             controls.Spawn();
-            foreach (var fire in fires) fire.particle.Node.Add(FootTargets.Marker("fire", Icons.Named("flame")));
+            foreach (var fire in fires) Mark(fire);
         };
         stage.Add(new TaskFire { textTask = "fire_put_out", containerFire = pool });
         stage.OnThePlatform(platform, Start);
@@ -108,6 +108,11 @@ internal static class FireMission
         fire.onPercentChanged += _ => flames.Node.Require<Flames>().Strength = fire.Percent / ItemFire.FullStrength;
         return fire;
     }
+
+    /// <summary>Over the flames, clear of the sight.</summary>
+    private static void Mark(ItemFire fire) =>
+        fire.particle.Node.AddChild("marker", Vector3.UnitY * 1.3f)
+            .Add(FootTargets.Marker("fire", Icons.Named("flame"), moves: true));
 
     private static Node Controls()
     {

@@ -18,7 +18,9 @@ internal static class NoTicketsMission
     {
         var (stations, course) = (stage.Line.Layout.Stations, stage.Line.Routes.Forward);
         stage.StartInCab();
-        stage.Brief(Shot(stations[0].Frame, new(-1.5f, 2.7f, 28f), new(-7f, 3f, 58f), fieldOfView: 55), LimitSeconds,
+        var preview = stage.Platform().With(TrainAtPlatform(stations[0]));
+        stage.Begun += preview.Destroy;
+        stage.Brief(Shot(stations[0].Frame, new(5.2f, 2.5f, 52f), new(7.4f, 2.3f, 40f), fieldOfView: 50), LimitSeconds,
             MissionHud.Note("gauge", "mission_how_drive"), MissionHud.Note("ticket", "mission_notickets_how"));
 
         var allowance = stage.Play.Add(new TicketsCustomValue { controllerTickets = stage.Root.GetInChildren<TicketsController>()! });

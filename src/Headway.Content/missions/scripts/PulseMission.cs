@@ -24,7 +24,7 @@ internal static class PulseMission
                 .Solid(new(-0.25f, 0, -0.25f), new(0.25f, 1.7f, 0.25f));
         }
 
-        stage.Brief(Shot(frame, new(-0.2f, 1.35f, -4.2f), new(0.7f, 0.75f, 0.6f)), LimitSeconds,
+        stage.Brief(Shot(frame, new(-0.3f, 1.35f, -5.4f), new(0.8f, 0.65f, 0.6f)), LimitSeconds,
             MissionHud.Note("footprints", "mission_how_walk"), MissionHud.Note("heart-pulse", "mission_pulse_how"));
         stage.Begun += HandOver;
 
@@ -38,7 +38,8 @@ internal static class PulseMission
         var monitor = PulseMonitor.Build(counts).Hidden();
         var radio = MissionHud.KeyedButton("pulse_radio", "radio", Key.Enter).With<ButtonNextTask>().Hidden();
         var bedside = stage.Play.Add(MissionHud.Over(MissionHud.PauseButton(), monitor, radio.At(Anchor.Bottom)).Hidden());
-        var kneeling = stage.Node.Add(Shot(frame, PatientPlace + new Vector3(-0.2f, 1.15f, -1.9f), PatientPlace));
+        var chest = PatientPlace - Vector3.UnitX * 0.5f;
+        var kneeling = stage.Node.Add(Shot(frame, chest + new Vector3(0.2f, 1.25f, -2.1f), chest));
         stage.Play.Add(new ResultPulseWindow
         {
             data = counts,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tavrel.Features.Missions.StartDepot;
 using Tavrel.Features.Missions.Tow;
+using Tavrel.Features.MissionsBase;
 using static Headway.Content.Kit;
 using static Headway.Content.StageSetting;
 
@@ -46,6 +47,8 @@ public static class TowMission
         var gauge = stage.Play.Add(new CouplingGauge { Coupler = coupler, Figure = metres, Button = couple });
         approach.onTaskCompleted += () => gauge.Enabled = gap.Active = couple.Active = false;
 
+        stage.Line.Routes.Forward.PointAt(layout.Forward, 0f)
+            .AddAction(new ItemRouteMissionCustom { customEvent = stage.HushLeverHint });
         AddCoupling(stage, new TrackPlace(layout.Backward, layout.Backward.Length - CouplerDistance + 20f));
         AddWayHome(stage, haul);
     }

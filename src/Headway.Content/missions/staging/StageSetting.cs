@@ -5,7 +5,7 @@ namespace Headway.Content;
 /// <summary>The ways that a script sets its scene: where the player starts, what stands there, and the cameras.</summary>
 internal static class StageSetting
 {
-    private const int ShotDrawOrder = 10;
+    private const int ShotDrawOrder = 1000;
     private const float ShotDriftSeconds = 9f;
     private const float ShotDriftMetres = 0.35f;
 
@@ -24,6 +24,15 @@ internal static class StageSetting
                 Easing = Easing.InOut,
                 RealTime = false,
             });
+    }
+
+    /// <summary>A copy of the player's train at a station's outward platform, for a node on the platform's top.</summary>
+    public static Node TrainAtPlatform(StationLayout plan)
+    {
+        var nose = new Vector3(plan.TrackOffset, -Gauge.PlatformHeight, StationLayout.HalfLength - 12f);
+        var node = new Node("standing train").Posed(nose);
+        if (!Device.Draws || TrainFiles.Find(Stats.GameTrainName) is not { } file) return node;
+        return node.With(new StandingTrain { train = file, ready = StandingTrain.Build(file) });
     }
 
     /// <summary>Ends the opening, which puts the driver where the scene starts them.</summary>
@@ -67,6 +76,9 @@ internal static class StageSetting
             stage.Begun += HandOver;
         }
 
+        /// <summary>Stops the cab urging a standing driver on, where standing is the right thing to do.</summary>
+        public void HushLeverHint() => stage.Line.Game.speedHelp = stage.Line.Game.activateHelp = false;
+
         /// <summary>The driver is on foot from the <see cref="HandOver"/>, in the office or at a given point.</summary>
         public void StartOnFoot(Node? point = null)
         {
@@ -87,9 +99,7 @@ internal static class StageSetting
             stage.Line.Stations[0].ambience!.Node.Active = true;
             stage.StartOnFoot(platform.AddChild("start", start));
 
-            var nose = new Vector3(plan.TrackOffset, -Gauge.PlatformHeight, StationLayout.HalfLength - 12f);
-            if (Device.Draws && TrainFiles.Find(Stats.GameTrainName) is { } file)
-                platform.AddChild("train", nose).Add(new StandingTrain { train = file, ready = StandingTrain.Build(file) });
+            platform.Add(TrainAtPlatform(plan));
             var edge = plan.TrackOffset - Gauge.PlatformEdge;
             platform.Solid(new(edge, 0, -StationLayout.HalfLength), new(edge + 1f, 3f, StationLayout.HalfLength));
 
