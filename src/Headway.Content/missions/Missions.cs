@@ -3,7 +3,9 @@ using Tavrel.Features.MissionsBase.Menu;
 
 namespace Headway.Content;
 
-/// <summary>The chain of missions. Each is a short line in assets/missions, and a script that is staged on it.</summary>
+/// <summary>
+/// The chain of missions. Each is a short line in assets/missions, and a script that is staged on it.
+/// </summary>
 public static class Missions
 {
     private static readonly List<MissionData> Chain = [];

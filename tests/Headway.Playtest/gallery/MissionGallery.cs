@@ -70,7 +70,8 @@ public static class MissionGallery
         using (var part = new SKBitmap())
         {
             var corner = new SKPointI(shot.Width - MissionPictures.Width, (shot.Height - MissionPictures.Height) / 2);
-            shot.ExtractSubset(part, SKRectI.Create(corner, new SKSizeI(MissionPictures.Width, MissionPictures.Height)));
+            shot.ExtractSubset(part,
+                SKRectI.Create(corner, new SKSizeI(MissionPictures.Width, MissionPictures.Height)));
             using var jpeg = part.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
             File.WriteAllBytes(path + ".jpg", jpeg.ToArray());
         }

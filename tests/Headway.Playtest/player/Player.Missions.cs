@@ -16,7 +16,8 @@ public sealed partial class Player
     {
         LaunchToMenu(() =>
         {
-            foreach (var earlier in Missions.All.TakeWhile(mission => mission != Mission(id))) earlier.MissionComplete = true;
+            foreach (var earlier in Missions.All.TakeWhile(mission => mission != Mission(id)))
+                earlier.MissionComplete = true;
             prepareSave?.Invoke();
         });
         WaitToPress("menu_missions");
@@ -27,7 +28,8 @@ public sealed partial class Player
 
     public void WaitForBriefing(string id)
     {
-        WaitUntil(() => Scenes.Active.Name == Mission(id).NameSceneLevel && CanPress(MissionHud.Begin), what: "a briefing");
+        WaitUntil(() => Scenes.Active.Name == Mission(id).NameSceneLevel && CanPress(MissionHud.Begin),
+            what: "a briefing");
         Wait(0.3f);
     }
 
@@ -64,7 +66,8 @@ public sealed partial class Player
             var buttons = Scenes.FindAll<AnswerButtonView>();
             Assert.Distinct(buttons.Select(button => button.textAnswer.Text));
             if (asked == 4) moment?.Invoke("question");
-            Press(buttons.First(button => button.SelectedAnswer == question.RightAnswer == asked >= mistakes).Node.Name);
+            Press(buttons.First(button => button.SelectedAnswer == question.RightAnswer == asked >= mistakes)
+                .Node.Name);
         }
     }
 

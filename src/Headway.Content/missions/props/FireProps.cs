@@ -12,13 +12,15 @@ internal static class FireProps
     {
         const float Radius = 0.085f, Shoulder = 0.44f, Neck = 0.53f;
         mesh.Use(Surfaces.Paint, Red).Lathe(Vector3.Zero,
-            [new(Radius, 0.03f), new(Radius, Shoulder), new(0.072f, 0.485f), new(0.045f, 0.515f), new(0.02f, Neck)], 18);
+            [new(Radius, 0.03f), new(Radius, Shoulder), new(0.072f, 0.485f), new(0.045f, 0.515f), new(0.02f, Neck)],
+                18);
         mesh.Use(Surfaces.Satin, 0xF0EDE4).Cylinder(new(0, 0.2f, 0), new(0, 0.36f, 0), Radius + 0.001f, 18, caps: false)
             .Tint(0x1F5FB0).Cylinder(new(0, 0.325f, 0), new(0, 0.35f, 0), Radius + 0.002f, 18, caps: false)
             .Tint(Rubber).Cylinder(Vector3.Zero, new(0, 0.035f, 0), Radius + 0.004f, 18)
             .Beam(new(0, Neck + 0.05f, 0), new(-0.12f, Neck + 0.03f, 0), 0.026f, 0.012f)
             .Beam(new(0.02f, Neck + 0.065f, 0), new(-0.12f, Neck + 0.105f, 0), 0.026f, 0.012f)
-            .Tube([new(0.02f, Neck + 0.03f, 0), new(0.08f, Neck + 0.02f, 0), new(0.11f, 0.44f, 0), new(0.105f, 0.16f, 0)], 0.011f);
+            .Tube([new(0.02f, Neck + 0.03f, 0), new(0.08f, Neck + 0.02f, 0), new(0.11f, 0.44f, 0),
+                new(0.105f, 0.16f, 0)], 0.011f);
         mesh.Use(Surfaces.Chrome, 0xC9A860).Cylinder(new(0, Neck, 0), new(0, Neck + 0.06f, 0), 0.02f)
             .Cylinder(new(0, Neck + 0.03f, 0), new(0, Neck + 0.03f, 0.035f), 0.021f);
         mesh.Use(Surfaces.Satin, 0xE8F2E8).Disc(new(0, Neck + 0.03f, 0.036f), Vector3.UnitZ, 0.017f);
@@ -34,7 +36,8 @@ internal static class FireProps
         mesh.Use(Surfaces.Matt, 0x6E5A3E).Sphere(new(-0.012f, -0.018f, -0.245f), new Vector3(0.036f, 0.04f, 0.052f));
         for (var finger = 0; finger < 4; finger++)
             mesh.Sphere(new(0.012f, 0.002f, -0.212f - finger * 0.021f), new Vector3(0.022f, 0.024f, 0.012f), 8);
-        mesh.Tint(0x24344F).Cylinder(new(-0.025f, -0.04f, -0.27f), new(-0.14f, -0.22f, -0.46f), 0.036f, 10, endRadius: 0.055f);
+        mesh.Tint(0x24344F)
+            .Cylinder(new(-0.025f, -0.04f, -0.27f), new(-0.14f, -0.22f, -0.46f), 0.036f, 10, endRadius: 0.055f);
     }
 
     /// <summary>A red floor stand with a flame on its back board.</summary>
@@ -45,9 +48,12 @@ internal static class FireProps
         var sign = Surfaces.Sign(128, 128, canvas =>
         {
             canvas.Fill(Colour.White);
-            canvas.Polygon(
-                [new(64, 14), new(78, 46), new(88, 36), new(100, 78), new(86, 108), new(44, 108), new(28, 80), new(44, 44), new(52, 58)],
-                Colour.Hex(Red));
+            Vector2[] flame =
+            [
+                new(64, 14), new(78, 46), new(88, 36), new(100, 78), new(86, 108), new(44, 108), new(28, 80),
+                new(44, 44), new(52, 58),
+            ];
+            canvas.Polygon(flame, Colour.Hex(Red));
         }, glow: 0.5f);
         mesh.Use(sign, Colour.White).Picture(new(0, 0.98f, -0.123f), Vector3.UnitZ, new(0.3f));
     }
@@ -74,7 +80,8 @@ internal static class FireProps
         mesh.BothSides(() =>
         {
             mesh.Use(Surfaces.Chrome, 0xB4BAC2).Tube(
-                [new(1.03f, Deck, -0.4f), new(1.03f, 1.05f, -0.4f), new(1.03f, 1.05f, 0.4f), new(1.03f, Deck, 0.4f)], 0.018f);
+                [new(1.03f, Deck, -0.4f), new(1.03f, 1.05f, -0.4f), new(1.03f, 1.05f, 0.4f), new(1.03f, Deck, 0.4f)],
+                    0.018f);
             foreach (var z in (ReadOnlySpan<float>)[-0.36f, 0.3f])
                 mesh.Use(Surfaces.Matt, Rubber).Cylinder(new(0.8f, 0.11f, z), new(0.8f, 0.11f, z + 0.06f), 0.11f);
         });
@@ -82,8 +89,10 @@ internal static class FireProps
         foreach (var (index, colour) in colours.Index())
         {
             var (x, height) = (-0.78f + index * 0.39f, 0.52f + 0.09f * (index * 2 % 3));
-            mesh.Use(Surfaces.Satin, colour).BevelledBox(new(x, Deck + height / 2, 0), new(0.33f, height, 0.72f), 0.05f);
-            mesh.Use(Surfaces.Matt, Char).BevelledBox(new(x, Deck + height - 0.03f, 0), new(0.335f, 0.09f, 0.725f), 0.04f)
+            mesh.Use(Surfaces.Satin, colour)
+                .BevelledBox(new(x, Deck + height / 2, 0), new(0.33f, height, 0.72f), 0.05f);
+            mesh.Use(Surfaces.Matt, Char)
+                .BevelledBox(new(x, Deck + height - 0.03f, 0), new(0.335f, 0.09f, 0.725f), 0.04f)
                 .Box(new(x, Deck + height / 2, -0.365f), new(0.04f, 0.18f, 0.025f));
         }
     }
@@ -95,8 +104,9 @@ internal static class FireProps
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.72f, 0.8f), (0, 0.66f), (0.72f, 0.84f)])
         {
             var middle = new Vector3(x, 0.14f + height / 2, 0);
+            var (face, toCorner) = (middle with { Z = -0.39f }, new Vector3(0.28f, height / 2.4f, 0));
             mesh.Use(Surfaces.Wood, 0xB58F58).Box(middle, new(0.66f, height, 0.76f))
-                .Tint(0x7C5C34).Beam(middle + new Vector3(-0.28f, -height / 2.4f, -0.39f), middle + new Vector3(0.28f, height / 2.4f, -0.39f), 0.02f, 0.08f)
+                .Tint(0x7C5C34).Beam(face - toCorner, face + toCorner, 0.02f, 0.08f)
                 .Tint(Char).Box(middle with { Y = 0.1f + height }, new(0.69f, 0.12f, 0.79f));
         }
     }

@@ -24,13 +24,15 @@ internal sealed class Flames : Component
 
     private readonly Particles smoke = new()
     {
-        Lifetime = 3.6f, Velocity = new(0, 1.05f, 0), Spread = 0.3f, Box = new(0.5f, 0.2f, 0.5f), Size = 0.9f, Growth = 3.6f,
+        Lifetime = 3.6f, Velocity = new(0, 1.05f, 0), Spread = 0.3f, Box = new(0.5f, 0.2f, 0.5f), Size = 0.9f,
+        Growth = 3.6f,
         Colour = Colour.Hex(0x1B1A1A, 0.55f),
     };
 
     private readonly Particles embers = new()
     {
-        Rate = 14, Lifetime = 1.6f, Velocity = new(0, 2f, 0), Spread = 0.7f, Gravity = 0.6f, Box = new(0.8f, 0.2f, 0.5f),
+        Rate = 14, Lifetime = 1.6f, Velocity = new(0, 2f, 0), Spread = 0.7f, Gravity = 0.6f,
+        Box = new(0.8f, 0.2f, 0.5f),
         Size = 0.022f, Stretch = 0.02f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
     };
 

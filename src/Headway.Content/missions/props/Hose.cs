@@ -2,7 +2,9 @@ using Tavrel.Features.Missions.Firefighter;
 
 namespace Headway.Content;
 
-/// <summary>The extinguisher in the driver's hands. Its jet lands on the fire that is under the sight and in reach.</summary>
+/// <summary>
+/// The extinguisher in the driver's hands. Its jet lands on the fire that is under the sight and in reach.
+/// </summary>
 internal sealed class Hose : Component
 {
     /// <summary>The layer of the fires' volumes, so that nothing else stops the jet.</summary>
@@ -29,7 +31,8 @@ internal sealed class Hose : Component
         var jet = nozzle.Add(new Particles
         {
             Rate = 110, Lifetime = ReachMetres / JetSpeed, Velocity = Vector3.UnitZ * JetSpeed, Spread = 0.7f,
-            Box = new(0.01f, 0.01f, 0.2f), Size = 0.07f, Growth = 11f, Colour = Colour.Hex(0xDCE8F2, 0.4f), IsPlaying = false,
+            Box = new(0.01f, 0.01f, 0.2f), Size = 0.07f, Growth = 11f, Colour = Colour.Hex(0xDCE8F2, 0.4f),
+            IsPlaying = false,
         });
         var hiss = held.Add(Sounds.Loop(Sounds.Clip("extinguisher")).With<SoundMute>().Hidden());
         return held.Add(new Hose { Trigger = trigger, Jet = jet, Hiss = hiss });

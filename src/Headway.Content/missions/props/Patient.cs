@@ -1,6 +1,8 @@
 namespace Headway.Content;
 
-/// <summary>A man lying across his node, with a coat under his head, his case dropped and a first-aid kit at hand.</summary>
+/// <summary>
+/// A man lying across his node, with a coat under his head, his case dropped and a first-aid kit at hand.
+/// </summary>
 internal static class Patient
 {
     private const float HalfHeight = 0.87f;
@@ -35,11 +37,12 @@ internal static class Patient
         using (mesh.At(new Vector3(0.75f, 0, 0.75f), yaw: 25))
         {
             mesh.Use(Surfaces.Satin, 0x4A2E1C).BevelledBox(new(0, 0.05f, 0), new(0.46f, 0.1f, 0.34f), 0.02f)
-                .Tint(0x1E1C1C).Tube([new(-0.07f, 0.05f, -0.17f), new(-0.06f, 0.04f, -0.22f), new(0.06f, 0.04f, -0.22f), new(0.07f, 0.05f, -0.17f)], 0.01f);
+                .Tint(0x1E1C1C).Box(new(0, 0.05f, -0.19f), new(0.14f, 0.02f, 0.04f));
         }
 
         using var kit = mesh.At(new Vector3(-0.55f, 0, -0.62f), yaw: -18);
         mesh.Use(Surfaces.Satin, 0x1E9A55).BevelledBox(new(0, 0.06f, 0), new(0.34f, 0.12f, 0.24f), 0.02f)
-            .Tint(0xFFFFFF).Box(new(0, 0.12f, 0), new(0.15f, 0.004f, 0.05f)).Box(new(0, 0.12f, 0), new(0.05f, 0.005f, 0.15f));
+            .Tint(0xFFFFFF).Box(new(0, 0.12f, 0), new(0.15f, 0.004f, 0.05f))
+            .Box(new(0, 0.12f, 0), new(0.05f, 0.005f, 0.15f));
     }
 }

@@ -10,8 +10,10 @@ internal static class WorksProps
     {
         const float Top = 0.008f;
         Vector3[] bow = [.. Outlines.Circle(0.03f, 12).Select(point => new Vector3(point.X, Top, point.Y))];
-        mesh.Use(Surfaces.Chrome, 0xE2BC58).Tube([.. bow, bow[0]], 0.007f).Cylinder(new(0.03f, Top, 0), new(0.17f, Top, 0), 0.007f)
-            .Box(new(0.16f, Top, 0.018f), new(0.014f, 0.008f, 0.03f)).Box(new(0.135f, Top, 0.014f), new(0.012f, 0.008f, 0.022f));
+        mesh.Use(Surfaces.Chrome, 0xE2BC58).Tube([.. bow, bow[0]], 0.007f)
+            .Cylinder(new(0.03f, Top, 0), new(0.17f, Top, 0), 0.007f)
+            .Box(new(0.16f, Top, 0.018f), new(0.014f, 0.008f, 0.03f))
+            .Box(new(0.135f, Top, 0.014f), new(0.012f, 0.008f, 0.022f));
         mesh.Use(Surfaces.Satin, 0xD0302A).BevelledBox(new(-0.075f, Top, 0.01f), new(0.1f, 0.012f, 0.055f), 0.005f);
     }
 
@@ -20,13 +22,16 @@ internal static class WorksProps
     {
         const float Deck = 0.45f, DrumRadius = 0.72f, Axle = Deck + DrumRadius;
         mesh.Use(Surfaces.WornPaint, Yellow).BevelledBox(new(0, Deck - 0.06f, 0), new(2f, 0.12f, 1.2f), 0.02f)
-            .Tube([new(-1f, Deck, -0.5f), new(-1.15f, 1.1f, -0.5f), new(-1.15f, 1.1f, 0.5f), new(-1f, Deck, 0.5f)], 0.025f);
+            .Tube([new(-1f, Deck, -0.5f), new(-1.15f, 1.1f, -0.5f), new(-1.15f, 1.1f, 0.5f), new(-1f, Deck, 0.5f)],
+                0.025f);
         foreach (var z in (ReadOnlySpan<float>)[-1, 1])
         {
-            mesh.Use(Surfaces.Wood, 0xB08A56).Cylinder(new(0, Axle, z * 0.38f), new(0, Axle, z * 0.45f), DrumRadius, 20);
+            mesh.Use(Surfaces.Wood, 0xB08A56)
+                .Cylinder(new(0, Axle, z * 0.38f), new(0, Axle, z * 0.45f), DrumRadius, 20);
             mesh.BothSides(() =>
             {
-                mesh.Use(Surfaces.WornPaint, Yellow).Beam(new(0.6f, Deck, z * 0.52f), new(0, Axle, z * 0.52f), 0.06f, 0.06f);
+                mesh.Use(Surfaces.WornPaint, Yellow)
+                    .Beam(new(0.6f, Deck, z * 0.52f), new(0, Axle, z * 0.52f), 0.06f, 0.06f);
                 mesh.Use(Surfaces.Matt, Iron).Cylinder(new(0.7f, 0.2f, z * 0.5f), new(0.7f, 0.2f, z * 0.64f), 0.2f, 14);
             });
         }

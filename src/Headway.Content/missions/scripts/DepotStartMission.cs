@@ -4,11 +4,13 @@ using static Headway.Content.StageSetting;
 
 namespace Headway.Content;
 
-/// <summary>The first train of the day: its cab is locked, its key is lost, and a crew is working on the line.</summary>
+/// <summary>
+/// The first train of the day: its cab is locked, its key is lost, and a crew is working on the line.
+/// </summary>
 public static class DepotStartMission
 {
     /// <summary>Along the outward track, where the crew's cart stands.</summary>
-    public const float CartDistance = 160f;
+    public const float CartDistance = 140f;
 
     private const int LimitSeconds = 180;
 
@@ -43,13 +45,14 @@ public static class DepotStartMission
         var firstMarker = stage.Play.Add(new StatusButtonMission { buttonView = cabMarker });
 
         var key = shed.Add(LostKey());
-        stage.AddActionTask("depot_find_key", key, Icons.Named("key-round"), "token", isMarked: false).onSuccessTask = () =>
+        var search = stage.AddActionTask("depot_find_key", key, Icons.Named("key-round"), "token", isMarked: false);
+        search.onStartTask += () => key.Active = true;
+        search.onSuccessTask = () =>
         {
             key.Require<GetKeyTrain>().GetKey();
             key.Active = firstMarker.Enabled = false;
             cabMarker.Active = true;
         };
-        ((CustomEventTask)stage.Tasks.tasks[0]).onStartTask += () => key.Active = true;
         stage.Play.Add(new OnBoarding { Task = stage.AddTask("depot_board") });
         AddCrew(stage);
     }
@@ -67,9 +70,16 @@ public static class DepotStartMission
         var (track, course) = (stage.Line.Layout.Forward, stage.Line.Routes.Forward);
         var place = track.PoseAt(CartDistance);
         var obstacle = Obstacle.Add(stage, place.Moved(0, 0, -0.7f), "mission_lost_cart");
-        var push = new PositionTween { To = Vector3.UnitX * ClearingMetres, Duration = ClearingSeconds, RealTime = false, Enabled = false };
+        var push = new PositionTween
+        {
+            To = Vector3.UnitX * ClearingMetres,
+            Duration = ClearingSeconds,
+            RealTime = false,
+            Enabled = false,
+        };
         var crossing = stage.Place("crossing", place).Modelled(WorksProps.Crossing);
-        crossing.AddChild("cart").Modelled(WorksProps.CableCart).With(push).With(WorksProps.Beacon(new(-1.15f, 1.2f, -0.5f)));
+        crossing.AddChild("cart").Modelled(WorksProps.CableCart).With(push)
+            .With(WorksProps.Beacon(new(-1.15f, 1.2f, -0.5f)));
         List<Tween> moves = [push];
         foreach (var start in (ReadOnlySpan<Vector3>)[new(-1.55f, 0, 0), new(0.4f, 0, -1f)])
         {
@@ -79,7 +89,8 @@ public static class DepotStartMission
             }));
         }
 
-        var (driveOut, warn, driveOn) = (stage.AddTask("depot_drive_out"), stage.AddTask("depot_horn"), stage.AddTask("depot_drive_on"));
+        var (driveOut, warn, driveOn) =
+            (stage.AddTask("depot_drive_out"), stage.AddTask("depot_horn"), stage.AddTask("depot_drive_on"));
         var clearing = stage.Play.Add(new ItemCutScene
         {
             Enabled = false,
@@ -91,9 +102,11 @@ public static class DepotStartMission
         warn.onStartTask = () => clearing.Enabled = true;
         warn.onStartTask += stage.HushLeverHint;
         warn.onSuccessTask = () => clearing.Enabled = obstacle.Active = false;
-        course.PointAt(track, CartDistance - EarshotMetres).AddAction(new ItemRouteMissionCustom { customEvent = driveOut.FinishTask });
-        course.PointAt(track, CartDistance + CartToFinishMetres).AddAction(
-            new ItemRouteCompleteMission { task = driveOn, windowMissionComplete = WindowCatalogue.Asset(WindowIds.MissionWon) });
+        course.PointAt(track, CartDistance - EarshotMetres).AddAction(new ItemRouteMissionCustom
+        {
+            customEvent = driveOut.FinishTask,
+        });
+        stage.FinishAt(course.PointAt(track, CartDistance + CartToFinishMetres), driveOn);
     }
 
     private sealed class OnBoarding : Component

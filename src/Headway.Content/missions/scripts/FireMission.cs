@@ -36,7 +36,8 @@ internal static class FireMission
         var bottle = stand.Add(new Node("extinguisher").Posed(Vector3.UnitY * 0.12f).Modelled(FireProps.Extinguisher));
 
         stage.Brief(Shot(frame, new(0.9f, 1.3f, -2.6f), new(1.9f, 1.45f, 6f), fieldOfView: 52), LimitSeconds,
-            MissionHud.Note("footprints", "mission_how_walk"), MissionHud.Note("fire-extinguisher", "mission_fire_how"));
+            MissionHud.Note("footprints", "mission_how_walk"),
+                MissionHud.Note("fire-extinguisher", "mission_fire_how"));
         AddAlarm(stage, Shot(frame, new(1.2f, 0.9f, -0.6f), new(2.9f, 1.4f, 2.5f)));
 
         var pool = stage.Play.Add(new FireContainer { items = [.. fires] });
@@ -59,7 +60,8 @@ internal static class FireMission
             fail = WindowCatalogue.Asset(WindowIds.MissionLost),
         });
         pool.onFireworkFinished = () => Array.ForEach(fires, fire => fire.particle.Node.Active = false);
-        stage.Play.Add(MissionHud.Over(MissionHud.Objective("fire_take", new TimerView { timerController = countdown }, [])));
+        stage.Play.Add(
+            MissionHud.Over(MissionHud.Objective("fire_take", new TimerView { timerController = countdown }, [])));
     }
 
     /// <summary>The siren sounds over a close look at the nearest fire, and then the driver is let go.</summary>
@@ -85,7 +87,8 @@ internal static class FireMission
     }
 
     /// <summary>The seat of the fire creeps along the top of what burns, so that the jet has to follow it.</summary>
-    private static ItemFire Burning(Node platform, Action<MeshBuilder> fuel, Vector3 place, float yaw, float creepSeconds)
+    private static ItemFire Burning(Node platform, Action<MeshBuilder> fuel, Vector3 place, float yaw,
+        float creepSeconds)
     {
         var size = FireProps.FuelSize;
         var heap = platform.Add(new Node("fuel").Posed(place, yaw).Modelled(fuel))
@@ -119,10 +122,12 @@ internal static class FireMission
         var trigger = MissionHud.KeyedButton("fire_spray", "fire-extinguisher", Key.Space).Out(out Button button);
         var hose = Hose.HandTo(Scenes.Find<FPSController>()!.FPSCamera, button);
         var sight = Ring(34, out var onTarget).With(Disc(Theme.Text, 5));
-        var progress = Panel(Row(Icon(Icons.Named("flame")).Tint(Theme.Bad), Bar(out var fill, 1).Width(320)).Gap(Theme.WideGap))
+        var progress =
+            Panel(Row(Icon(Icons.Named("flame")).Tint(Theme.Bad), Bar(out var fill, 1).Width(320)).Gap(Theme.WideGap))
             .Named("fire left").With(new AlphaGroup { BlocksFingers = false });
         fill.Colour = Theme.Bad;
-        return Layer(trigger.At(Anchor.BottomRight), sight.At(Anchor.Centre), progress.At(Anchor.Top)).Stretched(Theme.Margin)
+        return Layer(trigger.At(Anchor.BottomRight), sight.At(Anchor.Centre), progress.At(Anchor.Top))
+            .Stretched(Theme.Margin)
             .With(new ViewFireProgress { fillProgress = fill, mainView = progress })
             .With(new Mirror { Read = () => hose.IsOnTarget, Show = isOn => onTarget.Fill = isOn ? 1 : 0 });
     }

@@ -1,5 +1,4 @@
 using Tavrel.Features.Missions.NoTickets;
-using Tavrel.Features.Missions.StartDepot;
 using Tavrel.Features.MissionsBase;
 using static Headway.Content.StageSetting;
 
@@ -23,14 +22,16 @@ internal static class NoTicketsMission
         stage.Brief(Shot(stations[0].Frame, new(5.2f, 2.5f, 52f), new(7.4f, 2.3f, 40f), fieldOfView: 50), LimitSeconds,
             MissionHud.Note("gauge", "mission_how_drive"), MissionHud.Note("ticket", "mission_notickets_how"));
 
-        var allowance = stage.Play.Add(new TicketsCustomValue { controllerTickets = stage.Root.GetInChildren<TicketsController>()! });
+        var allowance = stage.Play.Add(new TicketsCustomValue
+        {
+            controllerTickets = stage.Root.GetInChildren<TicketsController>()!,
+        });
         stage.Begun += () => allowance.SetTickets(Allowance);
 
         var (first, second) = (stage.AddTask("tickets_first"), stage.AddTask("tickets_second"));
         stage.LimitTo(LimitSeconds, first.textTask);
         ClearOf(stations[0]).AddAction(new ItemRouteMissionCustom { customEvent = first.FinishTask });
-        ClearOf(stations[1]).AddAction(
-            new ItemRouteCompleteMission { task = second, windowMissionComplete = WindowCatalogue.Asset(WindowIds.MissionWon) });
+        stage.FinishAt(ClearOf(stations[1]), second);
 
         itemRoute ClearOf(StationLayout station) =>
             course.PointAt(station.Forward.Track, station.Forward.StopPoint + StopToClearMetres);

@@ -11,7 +11,8 @@ internal static class PulseMission
 
     private static readonly Vector3 Start = new(1.9f, 0, -20f);
     private static readonly Vector3 PatientPlace = new(1.9f, 0, 0);
-    private static readonly Vector3[] Onlookers = [new(0.3f, 0, 1.7f), new(1.5f, 0, 2.3f), new(3.2f, 0, 1.9f), new(-0.5f, 0, 0.7f)];
+    private static readonly Vector3[] Onlookers =
+        [new(0.3f, 0, 1.7f), new(1.5f, 0, 2.3f), new(3.2f, 0, 1.9f), new(-0.5f, 0, 0.7f)];
 
     public static void Stage(MissionStage stage)
     {
@@ -37,7 +38,8 @@ internal static class PulseMission
         var counts = stage.Play.Add<PulseMetricsData>();
         var monitor = PulseMonitor.Build(counts).Hidden();
         var radio = MissionHud.KeyedButton("pulse_radio", "radio", Key.Enter).With<ButtonNextTask>().Hidden();
-        var bedside = stage.Play.Add(MissionHud.Over(MissionHud.PauseButton(), monitor, radio.At(Anchor.Bottom)).Hidden());
+        var bedside =
+            stage.Play.Add(MissionHud.Over(MissionHud.PauseButton(), monitor, radio.At(Anchor.Bottom)).Hidden());
         var chest = PatientPlace - Vector3.UnitX * 0.5f;
         var kneeling = stage.Node.Add(Shot(frame, chest + new Vector3(0.2f, 1.25f, -2.1f), chest));
         stage.Play.Add(new ResultPulseWindow

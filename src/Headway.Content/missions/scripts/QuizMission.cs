@@ -30,7 +30,7 @@ internal static class QuizMission
         Vector3 eye = new(7.4f, 1.35f, 54.6f), inspector = new(5.75f, DepotLayout.FloorLevel, 52.2f);
         stage.Place("shed", shed).With(People.Standing(Inspector).Facing(inspector, eye));
         stage.Node.Add(Shot(shed, eye, new(6.1f, 1.35f, 49f), fieldOfView: 42)).Active = true;
-        stage.Brief(new Node("same shot"), SecondsAQuestion, MissionHud.Note("list-checks", "mission_quiz_how"), Record());
+        stage.Brief(shot: null, SecondsAQuestion, MissionHud.Note("list-checks", "mission_quiz_how"), Record());
 
         var task = stage.AddTask("mission_quiz_how");
         task.onSuccessTask = stage.Win;
@@ -47,7 +47,8 @@ internal static class QuizMission
             .With(new EndTimerCustomView { onEndTimerEvent = () => stage.Lose(MissionStage.OutOfTime) })
             .With(MissionHud.Over(MissionHud.PauseButton(), Paper(questions)));
         stage.Tally = () => EvenRow(
-            Figure("quiz_right", Icons.Check, Value().With(new ViewCountAnswers { counter = counter, successAnswers = true })),
+            Figure("quiz_right", Icons.Check, Value()
+                .With(new ViewCountAnswers { counter = counter, successAnswers = true })),
             Figure("quiz_wrong", Icons.X, Value().Named("wrong").With(new ViewCountAnswers { counter = counter })));
     }
 
@@ -64,7 +65,8 @@ internal static class QuizMission
     /// <summary>The answers' ids are the question's key with a letter, and "a" is the right one.</summary>
     private static Question Ask(string key, Func<string, bool, AbstractAnswer> answer)
     {
-        List<AbstractAnswer> answers = [.. Enumerable.Range(0, AnswerCount).Select(i => answer($"{key}{(char)('a' + i)}", i == 0))];
+        List<AbstractAnswer> answers =
+            [.. Enumerable.Range(0, AnswerCount).Select(i => answer($"{key}{(char)('a' + i)}", i == 0))];
         return new Question { textQuestion = key, answers = answers, rightAnswer = answers[0] };
     }
 
@@ -98,7 +100,8 @@ internal static class QuizMission
 
     private static Node AnswerButton(int index) =>
         Row(KeyHint(Key.D1 + index), Plain(Value("", TextStyle.Control)).Wrapping().Grow().Out(out Label text))
-            .Named($"answer {index + 1}").Gap(Theme.WideGap).Pad(Theme.Padding, Theme.Gap).MinSize(0, Theme.ButtonHeight)
+            .Named($"answer {index + 1}").Gap(Theme.WideGap).Pad(Theme.Padding, Theme.Gap)
+            .MinSize(0, Theme.ButtonHeight)
             .With(new Picture { Colour = Theme.Button, Radius = Theme.Corner }).With<Button>().OnKey(Key.D1 + index)
             .With(new AnswerButtonView { textAnswer = text });
 

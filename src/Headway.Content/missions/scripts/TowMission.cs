@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrel.Features.Missions.StartDepot;
 using Tavrel.Features.Missions.Tow;
 using Tavrel.Features.MissionsBase;
 using static Headway.Content.Kit;
@@ -32,14 +31,16 @@ public static class TowMission
 
         var obstacle = Obstacle.Add(stage, coupler, "mission_lost_tow");
         obstacle.Add(FailedCar(noseAhead: 0, facesAway: true));
-        Node[] crew = [People.DepotWorker().Posed(new(-2.7f, -0.3f, -1.5f), 170), People.DepotWorker().Posed(new(-3.3f, -0.3f, 0.4f), 150)];
+        Node[] crew = [People.DepotWorker().Posed(new(-2.7f, -0.3f, -1.5f), 170), People.DepotWorker()
+            .Posed(new(-3.3f, -0.3f, 0.4f), 150)];
         stage.Place("crew", coupler).With(crew).With(new ChangeRotationByRespawn { objects = [.. crew] })
             .With(new VagonVisibleMission { viewVagon = obstacle, isHideOnResp = true });
         stage.Begun += HitchHiddenCar;
 
         var approach = stage.Add(new TaskTow { textTask = "tow_approach" });
         var haul = stage.Add(new TaskTow { textTask = "tow_haul" });
-        var gap = Row(Text("tow_gap", TextStyle.Small).Grow(), Value("", TextStyle.Large).Named("gap").Out(out Label metres));
+        var gap = Row(Text("tow_gap", TextStyle.Small).Grow(), Value("", TextStyle.Large).Named("gap")
+            .Out(out Label metres));
         stage.LimitTo(LimitSeconds, approach.textTask, gap);
         var couple = MissionHud.KeyedButton("tow_couple", "link", Key.Enter).Hidden().At(Anchor.Centre).Nudged(0, -90)
             .OnClick(approach.Finish).OnClick(() => EventAgregator.Invoke(CoupledEvent));
@@ -108,11 +109,12 @@ public static class TowMission
         var (depot, homeward) = (stage.Line.Layout.Depot, stage.Line.Routes.Backward);
         foreach (var choice in homeward.Route.Node.GetAllInChildren<ItemChooseWay>())
             choice.Node.Require<itemRoute>().components.Remove(choice);
-        homeward.PointAt(depot.In, depot.ArrivalDistance - ShortOfArrivalMetres).AddAction(
-            new ItemRouteCompleteMission { task = haul, windowMissionComplete = WindowCatalogue.Asset(WindowIds.MissionWon) });
+        stage.FinishAt(homeward.PointAt(depot.In, depot.ArrivalDistance - ShortOfArrivalMetres), haul);
     }
 
-    /// <summary>Shows the gap between the couplers, and offers to couple when the locomotive stands close enough.</summary>
+    /// <summary>
+    /// Shows the gap between the couplers, and offers to couple when the locomotive stands close enough.
+    /// </summary>
     private sealed class CouplingGauge : Component
     {
         private const float FineMetres = 10f;

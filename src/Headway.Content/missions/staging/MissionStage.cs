@@ -1,4 +1,5 @@
 using DezaViz.Engines.SurvivalMode.Timer;
+using Tavrel.Features.Missions.StartDepot;
 using Tavrel.Features.MissionsBase;
 
 namespace Headway.Content;
@@ -60,11 +61,11 @@ public sealed class MissionStage : Component
 
     public CustomEventTask AddTask(string key) => Add(new CustomEventTask { textTask = key });
 
-    /// <summary>Opens the scene on a view of the place, with the briefing beside it.</summary>
-    public void Brief(Node shot, int seconds, params IEnumerable<Node> notes)
+    /// <summary>Opens the scene on the briefing, and on a view of the place that goes with it.</summary>
+    public void Brief(Node? shot, int seconds, params IEnumerable<Node> notes)
     {
-        briefing = Node.AddChild("briefing").With(shot, MissionHud.Briefing(this, seconds, notes));
-        shot.Active = true;
+        briefing = Node.AddChild("briefing").With(MissionHud.Briefing(this, seconds, notes));
+        if (shot != null) briefing.Add(shot).Active = true;
     }
 
     /// <summary>Loses the mission when the time is up, and shows the task and the time until then.</summary>
@@ -74,6 +75,13 @@ public sealed class MissionStage : Component
         Play.Add(new OnTimerFinished { controller = countdown, onTimerEndedEvent = () => Lose(OutOfTime) });
         Play.Add(MissionHud.Over(MissionHud.Objective(firstKey, new ViewTimerText(), extras)));
     }
+
+    /// <summary>Has the last task end, and the mission with it, where the player's train passes a point.</summary>
+    public void FinishAt(itemRoute point, AbstractTask lastTask) => point.AddAction(new ItemRouteCompleteMission
+    {
+        task = lastTask,
+        windowMissionComplete = WindowCatalogue.Asset(WindowIds.MissionWon),
+    });
 
     public void Begin()
     {

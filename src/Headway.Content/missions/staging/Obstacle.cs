@@ -8,7 +8,9 @@ internal static class Obstacle
 {
     private const string CrashEvent = "ObstacleCrash";
 
-    /// <summary>Returns the obstacle's volume, which begins at a place on the track and reaches ahead from it.</summary>
+    /// <summary>
+    /// Returns the obstacle's volume, which begins at a place on the track and reaches ahead from it.
+    /// </summary>
     public static Node Add(MissionStage stage, TrackPose face, string lossKey)
     {
         var trigger = new CrashCollisionTrigger { missionFailed = WindowCatalogue.Asset(WindowIds.MissionLost) };

@@ -2,7 +2,9 @@ using Tavrel.Features.MissionsBase;
 
 namespace Headway.Content;
 
-/// <summary>The ways that a script sets its scene: where the player starts, what stands there, and the cameras.</summary>
+/// <summary>
+/// The ways that a script sets its scene: where the player starts, what stands there, and the cameras.
+/// </summary>
 internal static class StageSetting
 {
     private const int ShotDrawOrder = 1000;
@@ -26,7 +28,9 @@ internal static class StageSetting
             });
     }
 
-    /// <summary>A copy of the player's train at a station's outward platform, for a node on the platform's top.</summary>
+    /// <summary>
+    /// A copy of the player's train at a station's outward platform, for a node on the platform's top.
+    /// </summary>
     public static Node TrainAtPlatform(StationLayout plan)
     {
         var nose = new Vector3(plan.TrackOffset, -Gauge.PlatformHeight, StationLayout.HalfLength - 12f);
@@ -89,10 +93,10 @@ internal static class StageSetting
         }
 
         /// <summary>
-        /// Sets a mission on the first station's island, beside the player's standing train. The node that it returns
-        /// is at the middle of the platform's top. Add the tasks first: falling onto the track fails any of them.
+        /// Sets a mission on the first station's island, beside the player's standing train. Add the tasks first:
+        /// falling onto the track fails any of them.
         /// </summary>
-        public Node OnThePlatform(Node platform, Vector3 start)
+        public void OnThePlatform(Node platform, Vector3 start)
         {
             var plan = stage.Line.Layout.Stations[0];
             stage.Root.GetInChildren<StartViewCam>()!.DisableStartViewCam();
@@ -106,15 +110,17 @@ internal static class StageSetting
             // Only a walker's feet reach this low, and only on the open track.
             var pit = platform.AddChild("pit").Trigger(new(-edge - 0.6f, -0.9f, -80f), new(-edge - 4f, -0.6f, 80f));
             pit.Add(new OnStepping { Step = () => stage.LossKey = "mission_lost_fell" });
-            foreach (var task in stage.Tasks.tasks) pit.Add(new OnTriggerCloseTask { task = task, closeSuccess = false });
-            return platform;
+            foreach (var task in stage.Tasks.tasks)
+                pit.Add(new OnTriggerCloseTask { task = task, closeSuccess = false });
         }
 
         /// <summary>A node at the middle of the first station's platform top.</summary>
         public Node Platform() =>
             stage.Place("platform", stage.Line.Layout.Stations[0].Frame.Moved(0, Gauge.PlatformHeight));
 
-        /// <summary>A task that is done with the action button, within reach of a thing. Its key names the button.</summary>
+        /// <summary>
+        /// A task that is done with the action button, within reach of a thing. Its key names the button.
+        /// </summary>
         public CustomEventTask AddActionTask(string key, Node thing, Sprite icon, string sound, bool isMarked = true)
         {
             const float ReachMetres = 1.2f;
@@ -123,7 +129,8 @@ internal static class StageSetting
             {
                 task = task, closeSuccess = true, audioClip = sound, idAction = key + "_action", iconAction = icon,
             };
-            var zone = thing.Add(FootTargets.ActionZone(action, Vector3.UnitY / 2, new Vector3(2 * ReachMetres)).Hidden());
+            var zone =
+                thing.Add(FootTargets.ActionZone(action, Vector3.UnitY / 2, new Vector3(2 * ReachMetres)).Hidden());
             if (isMarked) zone.Add(FootTargets.Marker(key, icon));
             task.onStartTask += () => zone.Active = true;
             task.onTaskCompleted += () =>

@@ -25,7 +25,8 @@ public static class MissionHud
     internal static Node Briefing(MissionStage stage, int seconds, IEnumerable<Node> notes) =>
         Over(Panel(
                 [
-                    Column(Text("mission_briefing", TextStyle.Overline), Text(stage.Mission.headerMission, TextStyle.Title))
+                    Column(Text("mission_briefing", TextStyle.Overline),
+                        Text(stage.Mission.headerMission, TextStyle.Title))
                         .Gap(2),
                     Paragraph(stage.Mission.descriptionMission),
                     .. notes,
@@ -47,14 +48,19 @@ public static class MissionHud
             [
                 Row(Text("mission_task", TextStyle.Overline).Grow(), Icon(Icons.Clock, 16).Tint(Theme.Action),
                     Value().Named("time left").With(timeView)).Gap(6),
-                Value(Localizator.GetString(firstKey), TextStyle.Body).Wrapping().Named("task").With<CurrentTaskTextView>(),
+                Value(Localizator.GetString(firstKey), TextStyle.Body).Wrapping().Named("task")
+                    .With<CurrentTaskTextView>(),
                 .. extras,
             ])
-            .Width(ObjectiveWidth).At(Anchor.Left).Nudged(0, ObjectiveRise).With(new AlphaGroup { BlocksFingers = false });
+            .Width(ObjectiveWidth).At(Anchor.Left).Nudged(0, ObjectiveRise).With(new AlphaGroup
+            {
+                BlocksFingers = false,
+            });
 
     /// <summary>For a screen that stands in for the cab's or the walker's.</summary>
     internal static Node PauseButton() =>
-        IconButton("Pause", Icons.Pause).OnKey(Key.Escape).OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState())
+        IconButton("Pause", Icons.Pause).OnKey(Key.Escape)
+            .OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState())
             .At(Anchor.TopLeft);
 
     /// <summary>A screen's main action, which shows the key that presses it.</summary>

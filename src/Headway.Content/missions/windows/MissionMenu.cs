@@ -7,7 +7,9 @@ namespace Headway.Content;
 /// <summary>The menu's list of missions, and the window that starts one.</summary>
 public static class MissionMenu
 {
-    /// <summary>A row under the missions, for the other things that there are to play. See <see cref="Extra"/>.</summary>
+    /// <summary>
+    /// A row under the missions, for the other things that there are to play. See <see cref="Extra"/>.
+    /// </summary>
     public static readonly Slot Extras = new();
 
     private const float ListWidth = 1060;
@@ -15,7 +17,7 @@ public static class MissionMenu
     private const float CardPictureHeight = 115;
     private const float PageWidth = 704;
 
-    private static readonly CurrentMissionDataContainer Current = new();
+    internal static readonly CurrentMissionDataContainer Current = new();
 
     /// <summary>A button for <see cref="Extras"/>.</summary>
     public static Node Extra(string titleKey, string noteKey, Sprite icon) =>
@@ -29,6 +31,9 @@ public static class MissionMenu
         WindowCatalogue.Add(WindowIds.Missions, WindowScope.Menu, List);
         WindowCatalogue.Add(WindowIds.Mission, WindowScope.Menu, Page);
         MenuTools.Add(MenuTool.Missions, "menu_missions", Icons.Flag, WindowIds.Missions);
+
+        // The first mission, since a link asks no lock.
+        MenuLinks.Add("mission", WindowIds.Mission, Missions.All[0]);
     }
 
     private static Node List()
@@ -82,9 +87,15 @@ public static class MissionMenu
                         .With(new SelectMissionLoad { missionContainer = Current })))
             .With(new ViewDescriptionMission
             {
-                headerMission = title, descriptionMission = description, imageMission = picture, containerMission = Current,
+                headerMission = title, descriptionMission = description, imageMission = picture,
+                containerMission = Current,
             })
-            .With(new StatisticViewMission { missionContainer = Current, highScoreMission = best, countPassesMission = passes });
+            .With(new StatisticViewMission
+            {
+                missionContainer = Current,
+                highScoreMission = best,
+                countPassesMission = passes,
+            });
 
     private static Picture Face() => new() { Colour = Theme.Card, Radius = Theme.CardCorner };
 }

@@ -19,7 +19,8 @@ public static class MissionPictures
         {
             var whole = SKRect.Create(Width, Height);
             using var outline = new SKRoundRect(whole, Corner);
-            using var image = Folder.Shipped.ReadBytes(PathOf(level)) is { } file ? SKImage.FromEncodedData(file) : null;
+            using var image =
+                Folder.Shipped.ReadBytes(PathOf(level)) is { } file ? SKImage.FromEncodedData(file) : null;
             canvas.ClipRoundRect(outline, antialias: true);
             if (image != null) canvas.DrawImage(image, whole, SKSamplingOptions.Default);
         });

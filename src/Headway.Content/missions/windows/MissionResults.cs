@@ -4,7 +4,9 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The windows that end a mission. They hold the game still, and the only ways on are out of the scene.</summary>
+/// <summary>
+/// The windows that end a mission. They hold the game still, and the only ways on are out of the scene.
+/// </summary>
 internal static class MissionResults
 {
     private const float Width = 680;

@@ -25,7 +25,8 @@ internal static class PulseMonitor
             new(0, Rest), new(10, Rest), new(16, Rest - 8), new(22, Rest), new(29, Rest + 12), new(36, 12),
             new(43, Rest + 34), new(49, Rest), new(58, Rest - 12), new(66, Rest), new(MarkWidth, Rest),
         ];
-        foreach (var (from, to) in trace.Zip(trace.Skip(1))) canvas.Line(from.X, from.Y, to.X, to.Y, Colour.White, TraceWidth);
+        foreach (var (from, to) in trace.Zip(trace.Skip(1)))
+            canvas.Line(from.X, from.Y, to.X, to.Y, Colour.White, TraceWidth);
     });
 
     public static Node Build(PulseMetricsData counts)

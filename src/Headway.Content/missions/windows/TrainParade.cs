@@ -31,7 +31,7 @@ internal static class TrainParade
         Node[] stands = [.. TrainIds.Select(Stand)];
         return new Node("parade").With(stands).With(new CutScenesMenu
         {
-            MainCam = new Node("stands for the depot's camera"),
+            MainCam = new Node("the depot's camera, which the window supplies"),
             TrainsCut = stands,
             cameraItems = [.. stands.Select(stand => stand.Require<CutSceneItem>())],
         });
@@ -100,7 +100,8 @@ internal static class TrainParade
 
         protected override void OnDisabled()
         {
-            if (CutScenesMenu.Instance is not { } viewer || viewer == null) return;
+            var viewer = CutScenesMenu.Instance;
+            if (viewer == null) return;
             viewer.OffCams();
             if (viewer.MainCam != null) viewer.MainCam.Active = true;
             if (ownTrain != null) ownTrain.Active = true;

@@ -1,13 +1,14 @@
 using ForgeDev.Deeplink;
 using Tavrel.Features.DeepLink;
+using Tavrel.Features.MissionsBase;
 
 namespace Headway.Content;
 
 /// <summary>The windows that the game opens when it is started with a link such as headway://news.</summary>
 public static class MenuLinks
 {
-    /// <param name="prepareWindow">Selects what the window is to show.</param>
-    public static void Add(string linkKey, string windowId, Action? prepareWindow = null)
+    /// <param name="mission">What the window is to show, when it is the mission window.</param>
+    public static void Add(string linkKey, string windowId, MissionData? mission = null)
     {
         var data = new DeepLinkData { targetDeepLink = linkKey };
         MenuScene.Parts.Add(() => new Node("link")
@@ -16,7 +17,8 @@ public static class MenuLinks
             {
                 data = data,
                 targetWindow = WindowCatalogue.Asset(windowId),
-                prepareWindow = prepareWindow ?? (() => { }),
+                container = mission is null ? null : MissionMenu.Current,
+                missionData = mission,
                 enableShow = Configuration.OpensLinks,
                 showOncePerUser = Configuration.OpensOneLinkEver,
             }));

@@ -1,4 +1,6 @@
 using ForgeDev.Deeplink;
+using Tavrel.Features.MissionsBase;
+using Tavrel.Features.MissionsBase.Menu;
 using UIS;
 
 namespace Tavrel.Features.DeepLink;
@@ -15,8 +17,10 @@ public sealed class DeepLinkOpenWindow : Component
     public required WindowAsset targetWindow;
     public required AdapterConfigBool enableShow, showOncePerUser;
 
-    /// <summary>Selects what the window is to show, such as a mission.</summary>
-    public Action prepareWindow = () => { };
+    /// <summary>For the mission window: takes <see cref="missionData"/> before the window opens.</summary>
+    public CurrentMissionDataContainer? container;
+
+    public MissionData? missionData;
 
     protected override void OnEnabled()
     {
@@ -44,7 +48,7 @@ public sealed class DeepLinkOpenWindow : Component
 
     private void Open()
     {
-        prepareWindow();
+        container?.CurrentMissionData = missionData;
         WindowAgregator.SetWindowHandlerWithParam(targetWindow.id, true);
         isAlreadyShowed = true;
         if (showOncePerUser.ValueConfig) Preferences.SetInt(SAVED_DATA, 1);

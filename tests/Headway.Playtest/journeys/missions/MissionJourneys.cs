@@ -108,8 +108,18 @@ public static class MissionJourneys
         player.WaitToPress("pause_to_menu");
         player.WaitForScene("menu");
         player.EnterOnFoot();
-        Assert.Equal((LoaderBundle.BuiltInLevel, "F76", 3), (Scenes.Active.Name, OwnTrain.NameTrain, OwnTrain.vagons.Length));
+        Assert.Equal((LoaderBundle.BuiltInLevel, "F76", 3),
+            (Scenes.Active.Name, OwnTrain.NameTrain, OwnTrain.vagons.Length));
         Assert.False(Stats.IsMissionMode);
+    }
+
+    [Journey("missions")]
+    public static void ALinkOpensTheFirstMission(Player player)
+    {
+        player.Host.LaunchUrl = "headway://mission";
+        player.Launch();
+        player.WaitToPress("mission_start");
+        player.WaitForBriefing("quiz");
     }
 
     [Journey("missions")]

@@ -34,7 +34,8 @@ public sealed class AnswerTickets : AbstractAnswer
 {
     public bool trueAnswer;
 
-    public override string TextAnswer() => trueAnswer ? $"{Stats.Tickets}" : RandomMetric.GetRandomMetric(Stats.Tickets);
+    public override string TextAnswer() =>
+        trueAnswer ? $"{Stats.Tickets}" : RandomMetric.GetRandomMetric(Stats.Tickets);
 }
 
 /// <summary>The player's number of trips, or another number.</summary>

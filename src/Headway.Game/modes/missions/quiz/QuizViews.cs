@@ -39,7 +39,8 @@ public sealed class ViewCountQuestions : AbstractTextView
 
     protected override void OnDisabled() => questions.onRecieveNewQuestion -= Show;
 
-    private void Show(Question? _) => TextView.Text = $"{questions.IndexCurrentQuestion + 1}/{questions.Questions.Count}";
+    private void Show(Question? _) =>
+        TextView.Text = $"{questions.IndexCurrentQuestion + 1}/{questions.Questions.Count}";
 }
 
 /// <summary>Shows how many answers were right, or how many were wrong, as of its enabling.</summary>
