@@ -60,7 +60,7 @@ internal static class WorksProps
     public static Node Beacon(Vector3 place)
     {
         const float FlashSeconds = 0.45f;
-        var flash = new Node("flash").With(new Flare { Colour = Theme.Action, Size = 1.3f, Strength = 2f });
+        var flash = new Node("flash").With(new Flare { Colour = Theme.Action, Size = 1f, Strength = 0.9f });
         return new Node("beacon").Posed(place).With(flash)
             .Modelled(mesh => mesh.Use(Surfaces.Lamp, Theme.Action).Sphere(Vector3.Zero, 0.07f))
             .With(new ShownWhile { piece = flash, holds = () => Clock.Time % (2 * FlashSeconds) < FlashSeconds });

@@ -10,7 +10,7 @@ public static class LineHud
     private const float StripInset = 26;
     private const float RailThickness = 4;
     private const float CaptionDrop = 17;
-    private const float CaptionWidth = 104;
+    private const float CaptionWidth = 116;
     private const float MoodBarWidth = 40;
 
     /// <summary>The strip with the route's stations and signals and the trains on it.</summary>
