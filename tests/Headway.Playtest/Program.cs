@@ -7,6 +7,7 @@ const string Usage = """
     monkey [--seed N] [--minutes M]
     unplaced
     click-plan
+    trace [--seed N] [--window]
     """;
 
 var options = new Options(args);
@@ -15,7 +16,7 @@ bool? passed = options.Words switch
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
     ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
-    ["monkey" or "click-plan"] => ScriptVerbs.Errand(options.Words[0], options),
+    ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,

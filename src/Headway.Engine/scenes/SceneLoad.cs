@@ -33,7 +33,6 @@ public sealed class SceneLoad
             steps ??= source.Build(Scene.Root).GetEnumerator();
             do
             {
-                // A scripted run waits here, so that a load takes the same number of frames on every machine.
                 if (work is { IsCompleted: false } && !atOnce && !Device.IsScripted) return false;
                 work?.GetAwaiter().GetResult();
                 if (!steps.MoveNext())
@@ -44,7 +43,8 @@ public sealed class SceneLoad
                 work = steps.Current.Work;
                 Progress = Math.Max(Progress, steps.Current.Progress);
             }
-            while (atOnce);
+            // In a scripted run work takes no frames, so a load is as long on every machine, with scenery or without.
+            while (atOnce || (work is not null && Device.IsScripted));
         }
         catch (Exception exception)
         {

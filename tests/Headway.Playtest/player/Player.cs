@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Playtest;
 
 /// <summary>
@@ -36,6 +38,7 @@ public sealed partial class Player : ScriptedRun
     /// <summary>Starts the engine with the game's content and an empty scene, whose root it returns: for pictures of art.</summary>
     public Node OpenStudio()
     {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(Host.Locale);
         StartEngine();
         OpenWindow();
         HeadwayGame.Install();
