@@ -17,6 +17,7 @@ public static class HeadwayGame
         Progress.Register();
         PreLoadWindow.Register();
         Garage.Register();
+        CustomiseWindow.Register();
         Notifications.Register();
         DriverRig.Register();
         OnFoot.Register();

@@ -28,6 +28,7 @@ public static class WindowIds
     public const string MissionWon = "MissionComplete";
     public const string MissionLost = "MissionFailed";
     public const string Parade = "Parade";
+    public const string Customise = "Customise";
     public const string PreLoad = "PreLoad";
     public const string Cab = "Cabine";
     public const string Pause = "Pause";

@@ -55,9 +55,10 @@ public static class MenuScene
     {
         var file = TrainFiles.Find(train.BaseData.IdTrain)!;
         var ready = file.Id == selectedId ? StandingTrain.Build(file) : null;
+        var plan = new CarPlan(file, isHead: true);
         return new TrainDepoModel { baseData = train.BaseData, trainDepo = new Blueprint(Stand) };
 
-        Node Stand() =>
-            new Node().With(new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) });
+        Node Stand() => Customisation.InDepot(
+            new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) }, plan, train.BaseData);
     }
 }

@@ -29,6 +29,7 @@ public static class TrainBlueprints
         model.Body.Add(Windscreen.Of(model));
         TrainCameras.AddTo(car, model);
         TrainSounds.AddToPlayer(car);
+        Customisation.AddToDriven(car, model, record.BaseData);
 
         // Aboard from the start, so that it knows the stop point even when it is switched on inside a station.
         return car.With(new AutopilotController { Enabled = false })
@@ -48,6 +49,7 @@ public static class TrainBlueprints
         car.AddChild("look-out", new Vector3(0, CrashVolumeMiddle, model.Length / 2 + 0.1f))
             .Add(new TrainRaycastStopper { trainComponent = car.Require<MainTrain>() });
         TrainSounds.AddToBot(car);
+        Customisation.AddToBot(car, model);
         return car;
     }
 
@@ -87,6 +89,7 @@ public static class TrainBlueprints
         };
         wagon.onInit += () =>
         {
+            if (wagon.mainTrain.Node.Get<TrainColor>() is { } livery) model.Repaint(livery.ExteriorMaterial);
             if (wagon.mainTrain.LastCar == wagon) CarTail.ShowOn(car);
         };
         return Fitted(car, wagon, model).With<VagonEngine>();

@@ -40,7 +40,7 @@ public static class TrainCameras
         ];
         model.Body.With(others);
         AddWreckCamera(car, model);
-        var cabCamera = CabCamera(model.Cab!.Eye);
+        var cabCamera = CabCamera(model.Cab!.Eye, model.Plan.Train.Id);
         car.Require<CrashTrain>().onImpact += cabCamera.Node.Add(new CameraRotator { Speed = 28, Angle = 3 }).Rotate;
         car.Add(new TrainUserControls { camInside = cabCamera, CamObjects = others });
     }
@@ -55,7 +55,7 @@ public static class TrainCameras
         car.Add(new ShownWhile { piece = camera, holds = () => train.IsWrecked });
     }
 
-    private static Camera CabCamera(Node eye)
+    private static Camera CabCamera(Node eye, string trainId)
     {
         var rig = eye.AddChild("camera rig");
         eye.With(new DriverCameraTrain { cameraCabine = rig });
@@ -69,6 +69,9 @@ public static class TrainCameras
 
         var camera = rig.Add(Item("cab camera", FOVSpeed.RestDegrees, ItemCam.TypeCam.Inside));
         camera.Active = true;
+
+        // The calibration goes first: the other two start from the place and the width that it gives the camera.
+        camera.Add(new CameraPositionGame { idTrain = trainId, cameraCabine = camera.Require<Camera>() });
         return camera.With<FOVSpeed>().With<ShakeCameraTween>().Require<Camera>();
     }
 

@@ -19,7 +19,11 @@ public sealed record LiveryDesign
     public Vector2 CapReach { get; init; }
 
     public Stripe[] Stripes { get; init; } = [];
+    public Motif Motif { get; init; }
     public Emblem Emblem { get; init; }
+
+    /// <summary>Whether the train is known by this livery, so that it cannot be repainted.</summary>
+    public bool IsFixed { get; init; }
 
     /// <summary>The fleet number on the head car.</summary>
     [MaxLength(6)] public string Number { get; init; } = "";
@@ -34,6 +38,14 @@ public sealed record Stripe
 
     /// <summary>Whether it carries on round the front.</summary>
     public bool Wraps { get; init; }
+}
+
+/// <summary>Shapes in the line colour, painted over the stripes.</summary>
+public enum Motif
+{
+    None,
+    Darts,
+    Waves,
 }
 
 /// <summary>The city whose operator's badge the train wears.</summary>

@@ -3,7 +3,7 @@ namespace Headway.Content;
 /// <summary>
 /// One built car: its nodes and measures. Its origin is its middle at the top of the rails, +z forward.
 /// </summary>
-public sealed class CarModel
+public sealed class CarModel(Material paint)
 {
     public required CarPlan Plan { get; init; }
 
@@ -22,6 +22,9 @@ public sealed class CarModel
     /// <summary>Only a head car has one.</summary>
     public CabModel? Cab { get; init; }
 
+    /// <summary>What its skin is drawn with.</summary>
+    public Material Paint { get; private set; } = paint;
+
     public float Length => Plan.Train.Body.Length;
 
     /// <summary>From one car's middle to the next one's.</summary>
@@ -34,6 +37,16 @@ public sealed class CarModel
 
     /// <summary>How far the floor is free of seats on each side of the middle.</summary>
     public float AisleHalfWidth => Plan.InnerHalfWidth - CarPlan.SeatDepth;
+
+    public void Repaint(Material livery)
+    {
+        foreach (var model in Root.GetAllInChildren<Model>(includeInactive: true))
+        {
+            if (model.Material == Paint) model.Material = livery;
+        }
+
+        Paint = livery;
+    }
 }
 
 /// <summary>The point of the floor under a seat's middle, and the way its passenger looks.</summary>

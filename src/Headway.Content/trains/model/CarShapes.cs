@@ -10,10 +10,10 @@ internal sealed class CarShapes
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
     private readonly Bounds room;
 
-    public CarShapes(CarPlan plan)
+    public CarShapes(CarPlan plan, Material livery)
     {
         room = RoomOf(plan);
-        var paint = new Paintwork(plan);
+        var paint = new Paintwork(plan, livery);
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
@@ -55,7 +55,7 @@ internal sealed class CarShapes
         var (plan, detail) = (skin.Plan, skin.Detail);
         Underframe.Build(mesh, plan, detail);
         BodyShell.Build(mesh, skin, paint);
-        RoofFittings.Build(mesh, plan, detail);
+        RoofFittings.Build(mesh, plan, detail, paint);
         if (plan.IsHead) FrontFittings.Build(mesh, skin);
         if (!detail.IsFar) HolidayTrim.Build(mesh, plan, detail);
         return mesh.Build();

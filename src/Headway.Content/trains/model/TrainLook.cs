@@ -13,13 +13,15 @@ internal sealed class TrainLook
     public TrainLook(TrainFile train)
     {
         this.train = train;
+        Paint = TrainSkins.Of(train).AsBuilt();
         HeadPlan = new CarPlan(train, isHead: true);
         WagonPlan = new CarPlan(train, isHead: false);
-        head = new Lazy<CarShapes>(() => new CarShapes(HeadPlan));
-        wagon = new Lazy<CarShapes>(() => new CarShapes(WagonPlan));
+        head = new Lazy<CarShapes>(() => new CarShapes(HeadPlan, Paint));
+        wagon = new Lazy<CarShapes>(() => new CarShapes(WagonPlan, Paint));
         cab = new Lazy<CabLook>(() => new CabLook(HeadPlan));
     }
 
+    public Material Paint { get; }
     public CarPlan HeadPlan { get; }
     public CarPlan WagonPlan { get; }
 

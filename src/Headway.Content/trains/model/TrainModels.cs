@@ -30,7 +30,7 @@ public static class TrainModels
         var plan = isHead ? look.HeadPlan : look.WagonPlan;
         var root = new Node(isHead ? "head car" : "wagon");
         var body = root.AddChild("body");
-        var car = new CarModel
+        var car = new CarModel(look.Paint)
         {
             Plan = plan,
             Root = root,

@@ -5,8 +5,8 @@ namespace Headway.Content;
 /// <summary>The characteristics of the selected train, as figures over four bars.</summary>
 public static class Characteristics
 {
-    /// <summary>What a tenth of the power bar stands for: the strongest train fills it.</summary>
-    private const float KilowattsPerUnit = 140;
+    /// <summary>A tenth of the power bar, and one motor of the panel's "motors x rating".</summary>
+    private const float KilowattsPerUnit = 160;
 
     /// <summary>The bars of the selected train, and empty labels for a view to write its figures to.</summary>
     public static Node Meters(out FigureLabels figures) =>
@@ -41,7 +41,7 @@ public static class Characteristics
     {
         NameTrain = train.ParametersTrain.NameTrain,
         MaxSpeed = train.PhysicsData.MaxSpeed,
-        MaxOutPut = MathF.Round(train.PhysicsData.Power / KilowattsPerUnit),
+        MaxOutPut = MathF.Round(train.PhysicsData.Power / KilowattsPerUnit, 1),
         Weight = train.PhysicsData.Weight,
         PeopleCapacity = train.ParametersTrain.PassangersCapacity,
         TypeTrain = train.ParametersTrain.trainCategory is var category && category == CategoryTrain.legendary

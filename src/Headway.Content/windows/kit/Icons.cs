@@ -43,6 +43,7 @@ public static class Icons
     public static Sprite Music => Named("music");
     public static Sprite Navigation2 => Named("navigation-2");
     public static Sprite OctagonAlert => Named("octagon-alert");
+    public static Sprite Paintbrush => Named("paintbrush");
     public static Sprite Pause => Named("pause");
     public static Sprite Percent => Named("percent");
     public static Sprite Play => Named("play");
@@ -51,6 +52,7 @@ public static class Icons
     public static Sprite Repeat => Named("repeat");
     public static Sprite Ruler => Named("ruler");
     public static Sprite Settings => Named("settings");
+    public static Sprite Signpost => Named("signpost");
     public static Sprite SkipForward => Named("skip-forward");
     public static Sprite Smile => Named("smile");
     public static Sprite Sparkles => Named("sparkles");

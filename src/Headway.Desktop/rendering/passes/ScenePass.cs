@@ -59,7 +59,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             .Where(model => model.Mesh.TriangleCount > 0)
             .DistinctBy(model => (model.Material, model.Bones != null))
             .ToList();
-        foreach (var model in models) model.Material.Texture?.Prepare();
+        foreach (var model in models) model.Material.Prepare();
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
         shot = shot with { MirroredZone = zone };
@@ -111,6 +111,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             _ => ShaderFeatures.SeeThrough,
         };
         if (material.Texture != null) features |= ShaderFeatures.Textured;
+        if (material is { Texture: not null, Mask: not null }) features |= ShaderFeatures.Masked;
         if (seen.Model.Bones != null) features |= ShaderFeatures.Jointed;
         if (material.IsUnlit) return features | ShaderFeatures.Unlit;
         if (material.Snow > 0) features |= ShaderFeatures.Snowy;
@@ -164,6 +165,12 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         {
             program.Set("uUvMap", new Vector4(material.UvScale, material.UvOffset.X, material.UvOffset.Y));
             card.Bind(material.Texture);
+        }
+
+        if (material.Mask != null)
+        {
+            program.Set("uInks", material.FirstInk.ToVector(), material.SecondInk.ToVector());
+            card.BindBeside(ShaderProgram.MaskUnit, material.Mask);
         }
 
         card.Switch(EnableCap.CullFace, !material.IsTwoSided);

@@ -75,6 +75,13 @@ internal sealed class GraphicsCard
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    public void BindBeside(int unit, Texture texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Bind(texture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     public void Switch(EnableCap feature, bool isOn)
     {
         if (isOn) Gl.Enable(feature);

@@ -19,4 +19,5 @@ internal enum ShaderFeatures
     Smoothed = 1 << 11,
     BrightOnly = 1 << 12,
     Snowy = 1 << 13,
+    Masked = 1 << 14,
 }

@@ -10,6 +10,7 @@ internal sealed class ShaderProgram
     public const int RoomUnit = 1;
     public const int MirrorUnit = 2;
     public const int BloomUnit = 3;
+    public const int MaskUnit = 4;
 
     private readonly GL gl;
     private readonly uint handle;
@@ -35,6 +36,7 @@ internal sealed class ShaderProgram
         Set("uRoom", RoomUnit);
         Set("uMirror", MirrorUnit);
         Set("uBloom", BloomUnit);
+        Set("uMask", MaskUnit);
     }
 
     /// <summary>The number of the last pass whose shared uniforms it was given.</summary>

@@ -3,6 +3,10 @@ in vec4 vColour;
 in vec2 vUv;
 uniform sampler2D uTexture;
 #endif
+#ifdef MASKED
+uniform sampler2D uMask;
+uniform vec4 uInks[2];
+#endif
 #ifdef VERTEX_GLOSS
 in vec3 vSheen;
 #endif
@@ -60,6 +64,10 @@ void main()
     vec4 texel = vec4(1.0);
 #ifdef TEXTURED
     texel = texture(uTexture, vUv);
+#ifdef MASKED
+    vec2 inked = texture(uMask, vUv).rg - texel.rg;
+    texel.rgb += inked.x * uInks[0].rgb + inked.y * uInks[1].rgb;
+#endif
 #if defined(CUT_OUT) || defined(SEE_THROUGH)
     texel.rgb /= max(texel.a, 0.004);
 #endif

@@ -48,6 +48,9 @@ public sealed class Particles()
 
     public Colour Colour { get => Material.Colour; set => Material.Colour = value; }
 
+    /// <summary>What each is tinted with at birth, on its way to <see cref="EndTint"/>.</summary>
+    public Colour StartTint { get; set; } = Colour.White;
+
     public bool IsAdditive
     {
         get => Material.Blend == Blend.Additive;
@@ -118,7 +121,7 @@ public sealed class Particles()
             right = Vector3.Cross(velocity, position - viewpoint.Eye).Normalised() * size;
         }
 
-        var tint = Colour.Lerp(Colour.White, EndTint, life).WithAlpha((1f - life) * 3f);
+        var tint = Colour.Lerp(StartTint, EndTint, life).WithAlpha((1f - life) * 3f);
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = Mesh.Square.Vertices[i];

@@ -27,6 +27,15 @@ public sealed class Material
     public Vector2 UvScale { get; set; } = Vector2.One;
     public Vector2 UvOffset { get; set; }
 
+    /// <summary>
+    /// Lets one texture be shown in any two inks. <see cref="Texture"/> is then the picture drawn with both inks
+    /// black, and this the same picture with the first ink pure red and the second pure green.
+    /// </summary>
+    public Texture? Mask { get; set; }
+
+    public Colour FirstInk { get; set; }
+    public Colour SecondInk { get; set; }
+
     /// <summary>Light of its own: about 1 for a lit sign, 4 or more for a lamp that burns out to white.</summary>
     public float Glow { get; set; }
 
@@ -73,6 +82,14 @@ public sealed class Material
     {
         (Texture, Colour, Glow, GlowColour) = (other.Texture, other.Colour, other.Glow, other.GlowColour);
         (Gloss, Metal, Snow) = (other.Gloss, other.Metal, other.Snow);
+    }
+
+    /// <summary>Starts painting its pictures in the background, if they will ever be seen.</summary>
+    public void Prepare()
+    {
+        if (!Device.Draws) return;
+        Texture?.Prepare();
+        Mask?.Prepare();
     }
 
     /// <summary>Sets the colour that data names: the glow's if the name speaks of it, otherwise the main one.</summary>

@@ -59,7 +59,7 @@ public class Model : Component
     {
         liveIndex = Live.Count;
         Live.Add(this);
-        if (Device.Draws) Material.Texture?.Prepare();
+        Material.Prepare();
     }
 
     protected override void OnDisabled()

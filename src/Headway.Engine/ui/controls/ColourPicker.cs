@@ -40,6 +40,13 @@ public sealed class ColourPicker : Control, IDragHandler
         }
     }
 
+    /// <summary>Sets the colour as if the player had picked it.</summary>
+    public void Pick(Colour picked)
+    {
+        Colour = picked;
+        Changed(picked);
+    }
+
     void IDragHandler.OnDragBegin(Finger finger)
     {
     }

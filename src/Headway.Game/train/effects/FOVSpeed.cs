@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Widens its camera's view with the player's speed.</summary>
+/// <summary>Widens its camera's view with the player's speed, from the width that it woke with.</summary>
 public sealed class FOVSpeed : Component
 {
     public const float RestDegrees = 50f;
@@ -10,17 +10,22 @@ public sealed class FOVSpeed : Component
     public bool NoAutostop;
 
     private Camera cam = null!;
+    private float restDegrees;
 
     /// <summary>From now on the view eases back to its width at rest.</summary>
     public void AutoStop() => NoAutostop = true;
 
-    protected override void Wake() => cam = Node.Require<Camera>();
+    protected override void Wake()
+    {
+        cam = Node.Require<Camera>();
+        restDegrees = cam.FieldOfView;
+    }
 
     protected override void Update()
     {
         if (Train.player == null) return;
         cam.FieldOfView = NoAutostop
-            ? Maths.Lerp(cam.FieldOfView, RestDegrees, Maths.Clamp01(Clock.Delta))
-            : RestDegrees + FullSpeedExtraDegrees * Train.player.trainController.SpeedShare;
+            ? Maths.Lerp(cam.FieldOfView, restDegrees, Maths.Clamp01(Clock.Delta))
+            : restDegrees + FullSpeedExtraDegrees * Train.player.trainController.SpeedShare;
     }
 }

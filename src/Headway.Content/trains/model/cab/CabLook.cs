@@ -57,10 +57,8 @@ internal sealed class CabLook
         }
 
         foreach (var node in cab.Wipers) wiper.AttachTo(node, farthest: CarDetail.Middle.Farthest);
-        headlamps.AttachTo(cab.Headlamps);
-        var (white, glare) = (TrainColours.Headlamp, 0.9f / MathF.Max(2, cab.LampMounts.Length));
-        foreach (var mount in cab.LampMounts)
-            mount.Add(new Flare { Colour = white, Size = 0.8f, Strength = glare, IsDirectional = true });
+        foreach (var lenses in headlamps.AttachTo(cab.Headlamps).GetAll<Model>()) lenses.Material = cab.LensMaterial;
+        foreach (var mount in cab.LampMounts) mount.Add(Headlights.PlainFlare(cab.LampMounts.Length));
     }
 
     /// <summary>The cab at the far end of a train, where nothing moves and the tail lamps burn.</summary>

@@ -53,10 +53,13 @@ public sealed class CabModel
     /// <summary>The lit headlamps, with their flares and the beam.</summary>
     public required Node Headlamps { get; init; }
 
+    /// <summary>This cab's own copy of what the lit lenses are drawn with.</summary>
+    public required Material LensMaterial { get; init; }
+
     /// <summary>The light thrown ahead, within <see cref="Headlamps"/>.</summary>
     public required Node Beam { get; init; }
 
-    /// <summary>One at each headlamp, holding its flare.</summary>
+    /// <summary>One at each headlamp, for a flare.</summary>
     public required Node[] LampMounts { get; init; }
 
     public required WorldText Destination { get; init; }

@@ -36,6 +36,7 @@ internal static class CabRig
             WallMaterial = Surfaces.Matt.Copy(),
             DeskMaterial = Surfaces.Matt.Copy(),
             Headlamps = headlamps,
+            LensMaterial = Surfaces.Lamp.Copy(),
             Beam = Beam(plan, headlamps),
             LampMounts = [.. LampPlaces(plan).Select(place => headlamps.AddChild("headlamp", place))],
             Destination = Destination(plan, body),
@@ -56,14 +57,24 @@ internal static class CabRig
     public static Node[] Wipers(CarPlan plan, Node body) =>
         [.. Sides(plan.Train.Face.Panes[0]).Select(side => Wiper(plan, body, plan.Train.Face.Panes[0], side))];
 
+    public static IEnumerable<Vector3> LampPlaces(CarPlan plan) =>
+        from lamp in plan.Train.Face.Headlamps
+        from side in Sides(lamp)
+        select plan.Nose.At(new Vector2(lamp.X * side, lamp.Y)).Raised(0.04f);
+
+    /// <summary>A node just clear of the destination board, turned so that text on it is read from ahead.</summary>
+    public static Node BoardPlace(CarPlan plan, string name)
+    {
+        var at = plan.Nose.At(plan.Train.Face.Board.Centre);
+        return new Node(name) { LocalPosition = at.Raised(0.03f), LocalRotation = Rotations.Look(-at.Normal) };
+    }
+
     private static WorldText Destination(CarPlan plan, Node body)
     {
         var board = plan.Train.Face.Board;
-        var at = plan.Nose.At(board.Centre);
-        var node = body.AddChild("destination", at.Raised(0.03f));
-        node.LocalRotation = Rotations.Look(-at.Normal);
         var size = new Vector2(board.Width - 0.08f, board.Height);
-        return node.Add(new WorldText { Size = size, Colour = Amber, IsBold = true, Glow = 1.6f });
+        return body.Add(BoardPlace(plan, "destination"))
+            .Add(new WorldText { Size = size, Colour = Amber, IsBold = true, Glow = 1.6f });
     }
 
     private static Node Needle(Node panel, int index) =>
@@ -95,11 +106,6 @@ internal static class CabRig
     private static Node Beam(CarPlan plan, Node headlamps) =>
         headlamps.AddChild("beam", new Vector3(0, 1.6f, plan.HalfLength + 0.3f))
             .With(new Lamp { Colour = Colour.Hex(0xDCE8FF), Strength = 0.9f, Range = 70, SpotDegrees = 70 });
-
-    private static IEnumerable<Vector3> LampPlaces(CarPlan plan) =>
-        from lamp in plan.Train.Face.Headlamps
-        from side in Sides(lamp)
-        select plan.Nose.At(new Vector2(lamp.X * side, lamp.Y)).Raised(0.04f);
 
     private static float[] Sides(FacePanel panel) => panel.X == 0 ? [1] : [1, -1];
 

@@ -21,8 +21,8 @@ internal static class BodyShell
             using var mirrored = mesh.OnSide(side);
             var nose = skin.Detail.IsFar ? skin.Nose : skin.PiercedNose;
             var flank = (skin.Detail.IsFar ? skin.Side : skin.PiercedSide) + nose.Where(facet => !FacesFront(facet));
-            flank.AddTo(mesh.Use(paint.Side), paint.SideUv(side));
-            nose.Where(FacesFront).AddTo(mesh.Use(paint.Front), Paintwork.FrontUv(side));
+            flank.AddTo(mesh.Use(paint.Material), paint.SideUv(side));
+            nose.Where(FacesFront).AddTo(mesh.Use(paint.Material), Paintwork.FrontUv(side));
             if (skin.Detail.IsFar) LitWindows(mesh, skin);
             else Glazing(mesh, skin);
         }

@@ -14,7 +14,7 @@ internal static class LeafShapes
         {
             var (edge, window) = (leaf.Stencil(), plan.WindowOf(leaf).Stencil(Math.Min(2, skin.Detail.CornerSegments)));
             var panel = skin.Side.Within(edge).Without(window);
-            panel.Raised(face).AddTo(mesh.Lit(default).Use(paint.Side), paint.SideUv(side));
+            panel.Raised(face).AddTo(mesh.Lit(default).Use(paint.Material), paint.SideUv(side));
             skin.Side.Within(window).Raised(face - 0.004f).AddTo(mesh.Use(Surfaces.Glass, TrainColours.WindowGlass));
             if (skin.Detail.IsNear)
             {

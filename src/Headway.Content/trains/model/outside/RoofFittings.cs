@@ -3,7 +3,7 @@ namespace Headway.Content;
 /// <summary>What stands on a car's roof.</summary>
 internal static class RoofFittings
 {
-    public static void Build(MeshBuilder mesh, CarPlan plan, CarDetail detail)
+    public static void Build(MeshBuilder mesh, CarPlan plan, CarDetail detail, Paintwork paint)
     {
         var livery = plan.Train.Livery;
         var (from, to) = (plan.RearZ + 0.6f, plan.FrontZ - 0.6f);
@@ -26,7 +26,7 @@ internal static class RoofFittings
                 if (!detail.IsFar) Pantograph(mesh, float.Lerp(from, to, 0.78f));
                 break;
             case RoofGear.Fins:
-                Fins(mesh, from, to, livery.Line);
+                mesh.Add(paint.InLineColour(fins => Fins(fins, from, to)));
                 break;
         }
 
@@ -102,10 +102,10 @@ internal static class RoofFittings
         mesh.Tint(TrainColours.Chassis).Tube(Outlines.Rounded(bow, 0.12f, 2), 0.028f, 4);
     }
 
-    private static void Fins(MeshBuilder mesh, float from, float to, Colour colour)
+    private static void Fins(MeshBuilder mesh, float from, float to)
     {
         Vector2[] fin = [new(from, -0.1f), new(from + 0.3f, 0.16f), new(to - 3, 0.12f), new(to + 0.5f, -0.1f)];
-        mesh.Tint(colour).BothSides(() =>
+        mesh.BothSides(() =>
         {
             using (mesh.At(Vector3.Zero, yaw: -90)) mesh.Extrude(fin, 0.5f, 0.56f, crease: 5);
         });

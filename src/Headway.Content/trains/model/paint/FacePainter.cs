@@ -7,11 +7,12 @@ internal static class FacePainter
 {
     private const int CornerSegments = 10;
 
-    public static void Paint(SKCanvas canvas, CarPlan plan)
+    public static void Paint(SKCanvas canvas, CarPlan plan, LiveryDesign livery)
     {
-        var (train, livery, face) = (plan.Train, plan.Train.Livery, plan.Train.Face);
+        var (train, face) = (plan.Train, plan.Train.Face);
         canvas.Fill(livery.Cap.In(livery));
-        WrappingStripes(canvas, train);
+        WrappingStripes(canvas, train.Body, livery);
+        MotifPainter.Front(canvas, plan, livery);
         foreach (var patch in face.Patches) BothSides(canvas, patch, margin: 0, patch.Ink.In(livery));
         if (train.Body.Finish == BodyFinish.Riveted) Rivets(canvas, plan);
         if (face.EndDoor is { } door) EndDoor(canvas, door);
@@ -24,10 +25,9 @@ internal static class FacePainter
     }
 
     /// <summary>Without a cap of its own colour, the roof runs on over the nose like any wrapping stripe.</summary>
-    public static void WrappingStripes(SKCanvas canvas, TrainFile train)
+    public static void WrappingStripes(SKCanvas canvas, BodyDesign body, LiveryDesign livery)
     {
-        var livery = train.Livery;
-        if (livery.CapReach == default) canvas.Level(SidePainter.RoofLine(train.Body), 4, livery.Roof.In(livery));
+        if (livery.CapReach == default) canvas.Level(SidePainter.RoofLine(body), 4, livery.Roof.In(livery));
         foreach (var stripe in livery.Stripes.Where(stripe => stripe.Wraps))
             canvas.Level(stripe.From, stripe.To, stripe.Ink.In(livery));
     }

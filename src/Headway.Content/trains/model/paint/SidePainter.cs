@@ -7,21 +7,22 @@ internal static class SidePainter
 {
     private const float RibPitch = 0.085f;
 
-    public static void Paint(SKCanvas canvas, CarPlan plan, float side)
+    public static void Paint(SKCanvas canvas, CarPlan plan, LiveryDesign livery, float side)
     {
-        var (livery, body) = (plan.Train.Livery, plan.Train.Body);
+        var body = plan.Train.Body;
         canvas.Fill(livery.Body);
         if (body.Finish == BodyFinish.Steel) Sheen(canvas, plan);
         canvas.Level(RoofLine(body), 4, livery.Roof.In(livery));
         foreach (var stripe in livery.Stripes) canvas.Level(stripe.From, stripe.To, stripe.Ink.In(livery));
+        MotifPainter.Side(canvas, plan, livery);
         foreach (var ribs in body.Ribs) Ribs(canvas, plan, ribs);
         HolidayPainter.Side(canvas, plan);
-        if (plan.IsHead) Cap(canvas, plan);
+        if (plan.IsHead) Cap(canvas, plan, livery);
         Seams(canvas, plan);
-        foreach (var doorway in plan.Doorways) Door(canvas, plan, doorway);
+        foreach (var doorway in plan.Doorways) Door(canvas, plan, livery, doorway);
         if (plan.IsHead) CabDoor(canvas, plan);
         foreach (var window in plan.Windows.Concat(plan.CabWindows)) Frame(canvas, window, plan.Train.Windows.Frame);
-        Lettering(canvas, plan, side);
+        Lettering(canvas, plan, livery, side);
         canvas.Weather(body);
     }
 
@@ -48,9 +49,9 @@ internal static class SidePainter
         }
     }
 
-    private static void Cap(SKCanvas canvas, CarPlan plan)
+    private static void Cap(SKCanvas canvas, CarPlan plan, LiveryDesign livery)
     {
-        var (livery, body) = (plan.Train.Livery, plan.Train.Body);
+        var body = plan.Train.Body;
         var hasCap = livery.CapReach != default;
         var (low, high) = hasCap
             ? (plan.TipZ - livery.CapReach.X, plan.TipZ - livery.CapReach.Y)
@@ -65,7 +66,8 @@ internal static class SidePainter
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(new SKRect(MathF.Min(low, high) - 0.02f, 0, Signwriting.Everywhere, 4));
-        FacePainter.WrappingStripes(canvas, plan.Train);
+        FacePainter.WrappingStripes(canvas, body, livery);
+        if (livery.Motif == Motif.Waves) MotifPainter.Side(canvas, plan, livery);
     }
 
     private static void Seams(SKCanvas canvas, CarPlan plan)
@@ -85,11 +87,10 @@ internal static class SidePainter
             canvas.Rivets(new Vector2(z, body.Skirt), new Vector2(z, body.Shoulder));
     }
 
-    private static void Door(SKCanvas canvas, CarPlan plan, Opening doorway)
+    private static void Door(SKCanvas canvas, CarPlan plan, LiveryDesign livery, Opening doorway)
     {
-        var livery = plan.Train.Livery;
         if (livery.Doors is { } ink) canvas.Polygon(doorway.Outline(0), ink.In(livery));
-        else if (plan.Train.Body.Ribs.Length > 0) PlainDoor(canvas, livery, doorway);
+        else if (plan.Train.Body.Ribs.Length > 0) PlainDoor(canvas, plan, livery, doorway);
         canvas.Polygon(doorway.Outline(0), TrainColours.Rubber, stroke: 0.026f);
         canvas.Line(doorway.MiddleZ, doorway.Bottom, doorway.MiddleZ, doorway.Top, TrainColours.Rubber, 0.045f);
         canvas.Rectangle(
@@ -100,12 +101,13 @@ internal static class SidePainter
     }
 
     /// <summary>Paints the ribs out, since leaves are smooth.</summary>
-    private static void PlainDoor(SKCanvas canvas, LiveryDesign livery, Opening doorway)
+    private static void PlainDoor(SKCanvas canvas, CarPlan plan, LiveryDesign livery, Opening doorway)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(new SKRect(doorway.FromZ, doorway.Bottom, doorway.ToZ, doorway.Top));
         canvas.Level(0, 4, livery.Body.Scaled(0.95f));
         foreach (var stripe in livery.Stripes) canvas.Level(stripe.From, stripe.To, stripe.Ink.In(livery));
+        MotifPainter.Side(canvas, plan, livery);
     }
 
     private static void CabDoor(SKCanvas canvas, CarPlan plan)
@@ -122,30 +124,33 @@ internal static class SidePainter
         canvas.Polygon(window.Grown(0.032f).Outline(5), colour);
     }
 
-    private static void Lettering(SKCanvas canvas, CarPlan plan, float side)
+    private static void Lettering(SKCanvas canvas, CarPlan plan, LiveryDesign livery, float side)
     {
         const float Height = 1.72f;
-        var livery = plan.Train.Livery;
         var ribbed = plan.Train.Body.Ribs.Any(ribs => ribs.X < 1.5f && ribs.Y > 1.4f);
         if (plan.Bays.Length > 0 && !ribbed)
         {
             var (from, to) = plan.Bays[plan.Bays.Length / 2];
-            canvas.Badge(
-                livery.Emblem, new Vector2((from + to) / 2, 1.34f), 0.28f, side,
-                Signwriting.Legible(Ground(livery, 1.34f)));
+            canvas.Badge(livery.Emblem, new Vector2((from + to) / 2, 1.34f), 0.28f, side, LetteringInk(livery, 1.34f));
         }
 
         if (!plan.IsHead) return;
         var z = (plan.Doorways[^1].ToZ + plan.CabDoor.FromZ) / 2;
         var y = ribbed ? 2.5f : Height;
-        var ink = Signwriting.Legible(Ground(livery, y));
+        var ink = LetteringInk(livery, y);
         canvas.Upright(new Vector2(z, y), 0.15f, side, () => canvas.Text(livery.Number, 0, 0, 100, ink, widest: 400));
-        canvas.Badge(
-            livery.Emblem, new Vector2(z, ribbed ? 2.2f : 2.42f), 0.3f, side,
-            Signwriting.Legible(Ground(livery, 2.3f)));
+        canvas.Badge(livery.Emblem, new Vector2(z, ribbed ? 2.2f : 2.42f), 0.3f, side, LetteringInk(livery, 2.3f));
     }
 
-    private static Colour Ground(LiveryDesign livery, float height) =>
-        livery.Stripes.LastOrDefault(stripe => stripe.From < height && height < stripe.To)?.Ink.In(livery)
-            ?? livery.Body;
+    /// <summary>On either main colour it is the other one, so that it follows a repaint.</summary>
+    private static Colour LetteringInk(LiveryDesign livery, float height)
+    {
+        var ground = livery.Stripes.LastOrDefault(band => band.From < height && height < band.To)?.Ink ?? Ink.Body;
+        return ground.Source switch
+        {
+            InkSource.Body => livery.Line,
+            InkSource.Line => livery.Body,
+            _ => Signwriting.Legible(ground.Fixed),
+        };
+    }
 }

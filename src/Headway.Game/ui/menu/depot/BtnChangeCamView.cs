@@ -9,19 +9,11 @@ public sealed class BtnChangeCamView : AbstractButtonView
     public TypeCamChange typeChange;
     public int indexCustom;
 
-    private CamMenuView? view;
-
     public enum TypeCamChange { ChangeViewTrain, Modifications, PreGame, Custom, ColorPaint, CustomIndex }
 
-    protected override void Wake()
+    public void onClickCamChange()
     {
-        view = Scenes.Find<CamMenuView>();
-        if (view != null) base.Wake();
-    }
-
-    protected override void OnButtonClicked()
-    {
-        if (view == null) return;
+        if (Scenes.Find<CamMenuView>() is not { } view) return;
         switch (typeChange)
         {
             case TypeCamChange.ChangeViewTrain: view.ChangeCamView(); break;
@@ -32,4 +24,6 @@ public sealed class BtnChangeCamView : AbstractButtonView
             case TypeCamChange.CustomIndex: view.SetPointToIndex(indexCustom); break;
         }
     }
+
+    protected override void OnButtonClicked() => onClickCamChange();
 }

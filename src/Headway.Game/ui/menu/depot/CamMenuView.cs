@@ -41,5 +41,16 @@ public sealed class CamMenuView : Component
 
     public void SetPointToIndex(int index) => ShowNewPointCamera(pointsView[index]);
 
+    /// <summary>Ends any flight, and puts the camera on a point at once.</summary>
+    public void CutTo(Node point)
+    {
+        tweener.Enabled = false;
+        (tweener.Node.Position, tweener.Node.Rotation) = (point.Position, point.Rotation);
+    }
+
     protected override void Wake() => ResetCamView();
+
+    protected override void OnEnabled() => ColorChangerView.openCustomizeViewHandler += ResetCamView;
+
+    protected override void OnDisabled() => ColorChangerView.openCustomizeViewHandler -= ResetCamView;
 }

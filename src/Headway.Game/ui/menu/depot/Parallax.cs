@@ -33,6 +33,12 @@ public sealed class Parallax : Component
         canvas.LocalEuler = new Vector3(ySmooth, xSmooth, 0) / ShiftPerDegree;
     }
 
+    protected override void OnDisabled()
+    {
+        (x, y, xSmooth, ySmooth, xVelocity, yVelocity, lastPointer) = (0, 0, 0, 0, 0, 0, null);
+        (canvas.LocalPosition, canvas.LocalEuler) = (Vector3.Zero, Vector3.Zero);
+    }
+
     // One exact step of a critically damped spring.
     private void Follow(ref float value, ref float velocity, float target)
     {
