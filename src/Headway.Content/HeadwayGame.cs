@@ -15,6 +15,7 @@ public static class HeadwayGame
         MenuScene.Register();
         LevelLoadingScene.Register();
         Progress.Register();
+        Avatar.Register();
         PreLoadWindow.Register();
         Garage.Register();
         CustomiseWindow.Register();

@@ -7,7 +7,7 @@ public static class People
     public const float SeatDepthMetres = Manner.SeatDepthMetres;
 
     /// <summary>A camera this close to someone at the controls is looking through their eyes.</summary>
-    private const float OwnEyesMetres = 0.7f;
+    internal const float OwnEyesMetres = 0.7f;
 
     /// <summary>People are not solid, and the player who walks through one should not see them from inside.</summary>
     private const float BrushingPastMetres = 0.08f;
@@ -16,6 +16,8 @@ public static class People
 
     /// <summary>Seated, with his hands on the desk.</summary>
     public static Node Driver() => AtControls("driver", Wardrobe.Driver);
+
+    public static Node Driver(Look look) => AtControls("driver", look);
 
     /// <summary>The bear who sits in for the driver.</summary>
     public static Node Mascot() => AtControls("mascot", Wardrobe.Mascot);

@@ -17,6 +17,7 @@ public static class WindowIds
     public const string StoreRating = "StoreRating";
     public const string Settings = "Settings";
     public const string Profile = "Profile";
+    public const string Avatar = "Avatar";
     public const string Statistics = "Statistics";
     public const string Achievements = "Achievements";
     public const string LevelUp = "LevelUp";

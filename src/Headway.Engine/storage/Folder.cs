@@ -11,6 +11,12 @@ public sealed class Folder(string root)
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    /// <summary>The root of a drive ends in a separator already.</summary>
+    private string RootWithSeparator => Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+
+    /// <summary>The folder that a file lies in, given the file's absolute path.</summary>
+    public static Folder Holding(string file) => new(Path.GetDirectoryName(Path.GetFullPath(file)) ?? file);
+
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault of ours.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -18,7 +24,7 @@ public sealed class Folder(string root)
     public string FullPath(string path)
     {
         var full = path.Contains('\0') ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Root));
-        return full == Root || full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        return full == Root || full.StartsWith(RootWithSeparator, StringComparison.Ordinal)
             ? full
             : throw new UnauthorizedAccessException($"\"{path}\" is outside {Root}.");
     }
@@ -26,6 +32,9 @@ public sealed class Folder(string root)
     public Folder Within(string path) => new(FullPath(path));
 
     public bool Exists(string path) => File.Exists(FullPath(path));
+
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    public long Length(string path) => new FileInfo(FullPath(path)).Length;
 
     /// <summary>None when there is no such file.</summary>
     public string? ReadText(string path) => Exists(path) ? File.ReadAllText(FullPath(path)) : null;
@@ -55,6 +64,24 @@ public sealed class Folder(string root)
         }
         if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
         else File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>Puts one subfolder in the place of another, which comes back if that fails.</summary>
+    public void ReplaceSubfolder(string path, string replacement)
+    {
+        var (target, aside) = (FullPath(path), FullPath(path + ".old"));
+        Delete(aside);
+        if (Directory.Exists(target)) Directory.Move(target, aside);
+        try
+        {
+            Directory.Move(FullPath(replacement), target);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure) && Directory.Exists(aside))
+        {
+            Directory.Move(aside, target);
+            throw;
+        }
+        Delete(aside);
     }
 
     /// <summary>Deletes a file, or a subfolder with all it holds, if it is there.</summary>

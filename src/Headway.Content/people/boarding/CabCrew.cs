@@ -12,7 +12,7 @@ public static class CabCrew
     public static Node AddTo(CarModel model, bool isPlayer)
     {
         var crew = model.Body.AddChild("crew", model.Plan.Desk.Eye + EyesToFeet);
-        var driver = crew.Add(People.Driver());
+        var driver = crew.Add(isPlayer ? new Node("player").With<CabAvatar>() : People.Driver());
         if (isPlayer && model.Plan.Train.Id == MascotTrain)
         {
             crew.Add(new PellamGame { Machinist = driver, Pellam = crew.Add(People.Mascot()) });

@@ -72,16 +72,23 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     {
         var mesh = new FigureMesh(detail);
         var body = new BodyModel(mesh, look);
-        body.AddTrunk();
-        foreach (var side in (ReadOnlySpan<float>)[1, -1])
-        {
-            body.AddArm(side);
-            body.AddLeg(side);
-            body.AddShoe(side);
-        }
-        new HeadModel(mesh, look).Add();
+        body.AddClothes();
+        body.AddHand(1);
+        body.AddHand(-1);
+        if (!look.BringsOwnHead || detail < Near) new HeadModel(mesh, look).Add();
         new Belongings(mesh, look).Add();
         return mesh.Build();
+    }
+
+    public void AddClothes()
+    {
+        AddTrunk();
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            AddArm(side);
+            AddLeg(side);
+            AddShoe(side);
+        }
     }
 
     private void AddTrunk()
@@ -128,7 +135,12 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
                 ? new(point, uv, upper, Joint.Chest, lean * 0.7f)
                 : new(point, uv, fore, upper, Noise.Step(ElbowHeight - 0.06f, ElbowHeight + 0.06f, ring.Y));
         }, side: side);
+    }
 
+    private void AddHand(float side)
+    {
+        var shoulder = Vector3.UnitX * ShoulderOffset(look);
+        var fore = Joint.Forearm.On(side);
         var size = look.IsWoman ? 0.88f : 1f;
         var wrist = shoulder + Vector3.UnitY * WristHeight;
         mesh.Wrap(Ring.For(mesh.Detail, Hand), mesh.By(3, 4, 6), (ring, around) =>

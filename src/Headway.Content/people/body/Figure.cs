@@ -42,10 +42,20 @@ internal sealed class Figure
         });
     }
 
+    /// <summary>A further part of a figure, which is shown exactly when its finest mesh is.</summary>
+    public static Model NearPart(Mesh mesh, Material material, Matrix4x4[] bones, float hiddenWithinMetres) =>
+        new(WithRoomToMove(mesh), material)
+        {
+            Bones = bones,
+            NearestMetres = hiddenWithinMetres,
+            FarthestMetres = NearMetres,
+            RangeBounds = Range,
+        };
+
     /// <summary>
     /// Two corners that no triangle uses widen the box that culling sees to all that the limbs can reach.
     /// </summary>
-    private static Mesh WithRoomToMove(Mesh mesh) => new(
+    public static Mesh WithRoomToMove(Mesh mesh) => new(
         [.. mesh.Vertices, new(new Vector3(-0.5f, 0, -0.8f), Vector3.UnitY),
             new(new Vector3(0.5f, 2, 0.8f), Vector3.UnitY)],
         mesh.Indices);

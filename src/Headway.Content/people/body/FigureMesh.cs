@@ -16,6 +16,12 @@ internal sealed class FigureMesh(Fineness detail)
 
     public Fineness Detail => detail;
 
+    /// <summary>Where the props take their colour from, before their tint.</summary>
+    public Vector2 PlainUv { get; init; } = Swatch.Plain.Uv(0, 0);
+
+    /// <summary>Rounds every skin off with twice the sides and a further ring between each two.</summary>
+    public bool IsCloseUp { get; init; }
+
     public int By(int far, int middle, int near) =>
         detail == Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
 
@@ -34,9 +40,11 @@ internal sealed class FigureMesh(Fineness detail)
         IReadOnlyList<TRing> rings, int sides, Func<TRing, float, SkinPoint> pointAt, Colour? tint = null,
         float side = 1)
     {
+        if (IsCloseUp) sides *= 2;
         var points = rings
             .Select(ring => Enumerable.Range(0, sides + 1).Select(i => pointAt(ring, 2f * i / sides - 1)).ToArray())
             .ToArray();
+        if (IsCloseUp) points = Rounded(points);
         var mirror = new Vector3(side, 1, 1);
         var first = vertices.Count;
         for (var row = 0; row < points.Length; row++)
@@ -64,10 +72,33 @@ internal sealed class FigureMesh(Fineness detail)
         foreach (var (mesh, _) in props.Build().Pieces)
         {
             var first = vertices.Count;
-            vertices.AddRange(mesh.Vertices.Select(vertex => vertex with { Uv = Swatch.Plain.Uv(0, 0) }));
+            vertices.AddRange(mesh.Vertices.Select(vertex => vertex with { Uv = PlainUv }));
             indices.AddRange(mesh.Indices.Select(index => first + index));
         }
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    private static SkinPoint[][] Rounded(SkinPoint[][] rows) =>
+    [
+        .. Enumerable.Range(0, 2 * rows.Length - 1).Select(half => half % 2 == 0
+            ? rows[half / 2]
+            : [.. Enumerable.Range(0, rows[0].Length).Select(column => Midway(rows, half / 2, column))]),
+    ];
+
+    /// <summary>The point between a row and the next, on a curve that also heeds the rows beyond them.</summary>
+    private static SkinPoint Midway(SkinPoint[][] rows, int row, int column)
+    {
+        var (low, high) = (rows[row][column], rows[row + 1][column]);
+        var leaving = (high.Position - rows[Math.Max(row - 1, 0)][column].Position).Normalised();
+        var arriving = (rows[Math.Min(row + 2, rows.Length - 1)][column].Position - low.Position).Normalised();
+        var bulge = (leaving - arriving) * Vector3.Distance(low.Position, high.Position) / 8;
+        var hasSameJoints = (low.Joint, low.Second) == (high.Joint, high.Second);
+        return low with
+        {
+            Position = (low.Position + high.Position) / 2 + bulge,
+            Uv = (low.Uv + high.Uv) / 2,
+            Share = hasSameJoints ? (low.Share + high.Share) / 2 : low.Share,
+        };
     }
 
     private static Vector3 NormalAt(SkinPoint[][] points, int row, int column)

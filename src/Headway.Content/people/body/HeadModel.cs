@@ -41,7 +41,7 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
     }
 
     /// <summary>Draws points toward the front, so that the face gets more of the mesh and of the texture.</summary>
-    private static float Crowded(float around) => around * (0.55f + 0.45f * around * around);
+    public static float Crowded(float around) => around * (0.55f + 0.45f * around * around);
 
     private void AddNoseAndEars()
     {

@@ -24,11 +24,18 @@ internal sealed class Brush(SKCanvas canvas)
     public void Patch(Colour colour, float blur, params ReadOnlySpan<float> points)
     {
         using var paint = Ink(colour, blur);
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(points[0], points[1]);
-        for (var i = 2; i < points.Length; i += 2) outline.LineTo(points[i], points[i + 1]);
-        using var path = outline.Detach();
+        using var path = Outline(points);
         canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Keeps whatever is painted inside an outline.</summary>
+    public void Within(ReadOnlySpan<float> points, Action paint)
+    {
+        using var path = Outline(points);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        paint();
+        canvas.Restore();
     }
 
     /// <summary>A line from the first point to the last that curves past those between.</summary>
@@ -56,6 +63,14 @@ internal sealed class Brush(SKCanvas canvas)
         canvas.Scale(-1, 1);
         paint();
         canvas.Scale(-1, 1);
+    }
+
+    private static SKPath Outline(ReadOnlySpan<float> points)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(points[0], points[1]);
+        for (var i = 2; i < points.Length; i += 2) outline.LineTo(points[i], points[i + 1]);
+        return outline.Detach();
     }
 
     private static SKPaint Ink(Colour colour, float blur) => new()

@@ -120,7 +120,8 @@ internal sealed class ClothesPainter(Brush brush, Look look)
         var opening = look.Top == Tops.Suit ? 1.14f : 1.26f;
         var button = look.Top == Tops.Uniform ? Brass : Shadow(0.75f);
         brush.Patch(look.Shirt, 0, 0, opening, 0.07f, 1.42f, 0.15f, 1.53f, -0.15f, 1.53f, -0.07f, 1.42f);
-        if (look.IsWoman) brush.Patch(look.Skin.Scaled(0.92f), 0, 0, 1.37f, 0.1f, 1.53f, -0.1f, 1.53f);
+        if (look.IsWoman && look.Top != Tops.Uniform)
+            brush.Patch(look.Skin.Scaled(0.92f), 0, 0, 1.37f, 0.1f, 1.53f, -0.1f, 1.53f);
         else PaintTie(opening);
         brush.BothSides(() =>
         {

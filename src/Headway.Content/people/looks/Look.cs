@@ -36,6 +36,9 @@ public sealed record Look
 
     public Colour Hair { get; init; } = Colour.Hex(0x3A2A1E);
 
+    /// <summary>From near by the figure has no head, which leaves room for one that is modelled apart.</summary>
+    public bool BringsOwnHead { get; init; }
+
     public Beards Beard { get; init; }
 
     public bool HasGlasses { get; init; }

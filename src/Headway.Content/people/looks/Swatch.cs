@@ -26,12 +26,15 @@ internal sealed record Swatch(SKRect Pixels, float HalfGirth, float Bottom, floa
 
     private Vector2 Reach => new Vector2(Pixels.Width, Pixels.Height) / 2 - Margin;
 
-    public static Texture TextureOf(Look look) => Texture.Painted((int)TextureSize.X, (int)TextureSize.Y, canvas =>
-    {
-        canvas.Fill(Colour.White);
-        HeadPainter.Paint(canvas, look);
-        ClothesPainter.Paint(canvas, look);
-    });
+    /// <param name="sharpness">How many times the usual number of pixels it has each way.</param>
+    public static Texture TextureOf(Look look, int sharpness = 1) =>
+        Texture.Painted((int)TextureSize.X * sharpness, (int)TextureSize.Y * sharpness, canvas =>
+        {
+            canvas.Fill(Colour.White);
+            canvas.Scale(sharpness);
+            HeadPainter.Paint(canvas, look);
+            ClothesPainter.Paint(canvas, look);
+        });
 
     /// <param name="around">0 at the front, 1 and -1 at the back.</param>
     public Vector2 Uv(float around, float height)

@@ -13,6 +13,7 @@ internal sealed class Manner(Look look, int seed)
     private const float PastimeSeconds = 9;
 
     private static readonly Vector3 Hanging = new(0.04f, -0.513f, 0.025f);
+    private static readonly Vector3 AtEase = new(0.05f, -0.49f, 0.085f);
     private static readonly Vector3 OnPhone = new(-0.09f, -0.2f, 0.24f);
     private static readonly Vector3 BehindBack = new(-0.07f, -0.45f, -0.185f);
     private static readonly Vector3 Clasped = new(-0.085f, -0.43f, 0.17f);
@@ -31,6 +32,9 @@ internal sealed class Manner(Look look, int seed)
 
     /// <summary>Keeps both hands on a desk and the eyes ahead.</summary>
     public bool IsDriving { get; init; }
+
+    /// <summary>Stands for a portrait: arms at rest, and hardly a glance aside.</summary>
+    public bool IsPosing { get; init; }
 
     public Posture Pose(Gait gait, float seated, float seconds)
     {
@@ -108,16 +112,17 @@ internal sealed class Manner(Look look, int seed)
     /// <summary>Eases the hands and the gaze toward whatever the person is doing just now.</summary>
     private void Occupy(ref Posture posture, Gait gait, float seated, float ease)
     {
-        var pastime = gait.Stride > 0.3f || IsDriving ? Pastime.LookingAbout : PastimeNow();
+        var pastime = gait.Stride > 0.3f || IsDriving || IsPosing ? Pastime.LookingAbout : PastimeNow();
         var hands = look.Kind == Look.Kinds.Zombie && seated == 0 ? Groping
             : IsDriving ? OnControls
             : seated > 0.3f ? OnLap
+            : IsPosing ? AtEase
             : carriesCase ? Hanging
             : pastime == Pastime.HandsBehind ? BehindBack
             : pastime == Pastime.HandsClasped ? Clasped + Vector3.UnitZ * look.Girth * 0.05f
             : Hanging + Vector3.UnitX * (look.IsWoman ? 0.03f : 0.005f);
         var glance = Noise.Hash((int)(time / 2.7f), seed) - 0.5f;
-        var interest = IsDriving ? 0.2f : 1.5f - 1.2f * gait.Stride;
+        var interest = IsDriving || IsPosing ? 0.2f : 1.5f - 1.2f * gait.Stride;
         var isOnPhone = pastime == Pastime.Phone;
 
         rightHand = Vector3.Lerp(rightHand, isOnPhone ? OnPhone : hands, ease);

@@ -16,8 +16,6 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     private const float SittingSeconds = 0.7f;
 
     private readonly Gait gait = new();
-    private readonly float scale = look.HeightMetres / Skeleton.Height;
-    private readonly float shoulderOffset = Skeleton.ShoulderOffset(look);
     private float pace;
     private float time;
     private float seated;
@@ -34,12 +32,17 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     /// </summary>
     private (Vector3 Metres, float Radians) lag;
 
+    /// <summary>Gives the skeleton its height and its shoulders.</summary>
+    public Look Look { get; set; } = look;
+
     public Matrix4x4[] Bones { get; } = new Matrix4x4[Skeleton.JointCount];
 
     public override Vector3 RootVelocity => Vector3.UnitZ * pace;
 
     /// <summary>No one stands quite still: the weight circles slowly between the feet.</summary>
     public override Vector3 Pivot => new Vector3(MathF.Sin(time * 2), 0, MathF.Cos(time * 2)) * 0.04f;
+
+    private float Scale => Look.HeightMetres / Skeleton.Height;
 
     public override void Advance(MotionPlayer player, float seconds)
     {
@@ -67,7 +70,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
 
         var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
         var turn = perSecond.Radians * seconds + lag.Radians - before.Radians;
-        gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / scale, turn, seconds);
+        gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
         Solve(seconds);
     }
 
@@ -82,7 +85,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     private float PaceOf(float forward)
     {
         var speed = forward < 0.3f ? forward * 3.9f : forward < 1 ? 1.02f + forward * 0.5f : 0.9f + forward * 0.62f;
-        return speed * scale;
+        return speed * Scale;
     }
 
     private static Vector3 Turned(Vector3 vector, float radians) =>
@@ -119,8 +122,8 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
 
     private void Solve(float seconds)
     {
-        var root = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(lag.Radians);
+        var root = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(lag.Radians);
         root.Translation = Turned(lag.Metres, -yaw);
-        manner.Pose(gait, seated, seconds).Solve(Bones, shoulderOffset, root);
+        manner.Pose(gait, seated, seconds).Solve(Bones, Skeleton.ShoulderOffset(Look), root);
     }
 }

@@ -10,16 +10,23 @@ public static class DriverPortrait
     private static readonly Colour Skin = Colour.Hex(0xEDBE98);
     private static readonly Colour Cloth = Colour.Hex(0x1C2B4D);
     private static readonly Colour Hair = Colour.Hex(0x3A2A22);
+    private static readonly Colour Auburn = Colour.Hex(0x6B3820);
 
-    public static void Register() => Registry.Add(GetAvatarStatic.PATH + 1, () => Enamel.Picture(Paint));
+    public static Sprite Man { get; } = Enamel.Picture(canvas => Paint(canvas, isWoman: false));
 
-    private static void Paint(SKCanvas canvas)
+    public static Sprite Woman { get; } = Enamel.Picture(canvas => Paint(canvas, isWoman: true));
+
+    public static void Register() => Registry.Add(GetAvatarStatic.PATH + 1, () => Man);
+
+    private static void Paint(SKCanvas canvas, bool isWoman)
     {
         using var frame = new SKRoundRect(SKRect.Create(Enamel.Side, Enamel.Side), Middle);
         canvas.ClipRoundRect(frame, antialias: true);
         canvas.Gradient(0, 0, Enamel.Side, Enamel.Side, Colour.Hex(0x5B83B8), Theme.Avatar);
+        if (isWoman) canvas.Slab(26, 30, 44, 46, Auburn, Auburn.Scaled(0.7f), radius: 15);
         Uniform(canvas);
         Face(canvas);
+        if (isWoman) FringeAndLips(canvas);
         Cap(canvas);
     }
 
@@ -43,6 +50,19 @@ public static class DriverPortrait
         canvas.Circle(54.5f, 49, 1.7f, Hair);
         canvas.Line(47, 55, 49, 55, Skin.Scaled(0.75f), 1.6f);
         canvas.Plate([new(42, 59), new(54, 59), new(Middle, 64)], Colour.White, Colour.White, rounding: 4);
+    }
+
+    private static void FringeAndLips(SKCanvas canvas)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector2[] tress = [new(4, 36), new(20, 32), new(21, 66), new(13, 70), new(14.5f, 50)];
+            canvas.Plate([.. tress.Select(point => point with { X = Middle + side * point.X })], Auburn,
+                Auburn.Scaled(0.75f), rounding: 5);
+            canvas.Line(Middle + side * 6.5f, 48.4f, Middle + side * 9.5f, 47.4f, Hair, 1);
+        }
+        canvas.Oval(Middle, 60.5f, 5.6f, 3, Colour.Hex(0xC9525A), Colour.Hex(0xB5404A));
+        canvas.Line(45, 60, 51, 60, Colour.White, 1.4f);
     }
 
     private static void Cap(SKCanvas canvas)

@@ -30,7 +30,7 @@ public static class ProfilePage
 
     private static Node Portrait() =>
         Piece("portrait").Size(PortraitSize, PortraitSize).With(
-            Painted(null, PortraitSize).Named("avatar").With<AvatarView>(),
+            Avatar.Portrait(PortraitSize),
             Painted(null, 64).With<RankView>().At(Anchor.BottomRight).Nudged(10, -6));
 
     private static Node Level()

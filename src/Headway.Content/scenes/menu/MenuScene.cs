@@ -36,7 +36,8 @@ public static class MenuScene
         var stand = root.AddChild("train stand");
         stand.Add(new TrainsPoolManager { pointSpawn = stand });
         stand.Add(new TrainDepoMove { tweener = stand.Add(RollingOut()), startPointTrain = root });
-        root.Add(MenuCamera.Build());
+        var camera = root.Add(MenuCamera.Build());
+        root.Add(AvatarStage.Build(camera.Require<CameraMenu>().cameraView));
         root.Add(WorldMap.Build());
         root.AddChild("menu").With(new NMenu { CustomUI = true }).With(new StartDepotWindow
         {

@@ -55,7 +55,7 @@ public static class MenuWindow
 
     private static Node PlayerFigures() =>
         Chip(
-            PrizePieces.Painted(null, 42).With<AvatarView>(),
+            Avatar.Portrait(42),
             Column(
                 Row(Value().Set<Label>(name => name.Markup = false).With<NameView>().Grow(),
                     Value("", TextStyle.Small).With<LevelTextView>(),
