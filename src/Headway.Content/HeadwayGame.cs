@@ -25,5 +25,6 @@ public static class HeadwayGame
         SettingsScreen.Register();
         DrivingScene.Register();
         Missions.Register();
+        Tutorial.Register();
     }
 }

@@ -13,6 +13,8 @@ public static class ClickPlan
     {
         player.Launch();
         Scene("menu");
+        Click("first_later");
+        Click("tutorial_skip");
         foreach (var control in Player.WayToDeparture) Click(control);
         Scene(LoaderBundle.BuiltInLevel);
         Click("start_skip");

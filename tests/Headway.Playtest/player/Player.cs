@@ -18,21 +18,26 @@ public sealed partial class Player : ScriptedRun
 
     public Options Options { get; }
 
-    /// <summary>Starts the game in its first scene, after <paramref name="prepareSave"/> has written to the save.</summary>
+    /// <summary>
+    /// Starts the game in its first scene, after <paramref name="prepareSave"/> has written to the save. A prepared
+    /// save is that of a player who has been here before.
+    /// </summary>
     public void Launch(Action? prepareSave = null)
     {
         OpenStudio();
+        if (prepareSave != null) LocalPrefsHelper.SetInt(FirstLaunchManager.DefaultKey, 1);
         prepareSave?.Invoke();
         Scenes.Load(0);
         Frames();
     }
 
-    /// <summary>Starts the game and waits for its menu.</summary>
+    /// <summary>Starts the game and waits for its menu, declining the tutorial if that is offered.</summary>
     public void LaunchToMenu(Action? prepareSave = null)
     {
         Launch(prepareSave);
         WaitForScene("menu");
         Wait(1);
+        if (CanPress("first_later")) DeclineTutorial();
     }
 
     /// <summary>Starts the engine with the game's content and an empty scene, whose root it returns: for pictures of art.</summary>

@@ -14,11 +14,13 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     private const float CatchUpSpeed = 1.1f;
     private const float TurnRadiansPerSecond = 4.5f;
     private const float SittingSeconds = 0.7f;
+    private const float ReachingSeconds = 0.5f;
 
     private readonly Gait gait = new();
     private float pace;
     private float time;
     private float seated;
+    private (float Share, Vector3 Target) reach;
     private bool isPlaced;
     private bool wasSitting;
     private Node? parent;
@@ -71,6 +73,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
         var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
         var turn = perSecond.Radians * seconds + lag.Radians - before.Radians;
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
+        Reach(player, seconds);
         Solve(seconds);
     }
 
@@ -120,10 +123,23 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
         (isPlaced, wasSitting, parent, position, yaw) = (true, isSitting, node.Parent, node.LocalPosition, newYaw);
     }
 
+    private void Reach(MotionPlayer player, float seconds)
+    {
+        reach.Share = Maths.MoveTowards(reach.Share, player.GetFloat(IKTutorialMachinist.Reach), seconds / ReachingSeconds);
+        if (reach.Share == 0) return;
+        reach.Target = new Vector3(
+            player.GetFloat(IKTutorialMachinist.ReachX),
+            player.GetFloat(IKTutorialMachinist.ReachY),
+            player.GetFloat(IKTutorialMachinist.ReachZ));
+    }
+
     private void Solve(float seconds)
     {
         var root = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(lag.Radians);
         root.Translation = Turned(lag.Metres, -yaw);
-        manner.Pose(gait, seated, seconds).Solve(Bones, Skeleton.ShoulderOffset(Look), root);
+        var posture = manner.Pose(gait, seated, seconds);
+        var shoulder = new Vector3(Skeleton.ShoulderOffset(Look), Skeleton.ShoulderHeight, 0);
+        posture.RightHand = Vector3.Lerp(posture.RightHand, reach.Target / Scale - shoulder, reach.Share);
+        posture.Solve(Bones, shoulder.X, root);
     }
 }

@@ -6,7 +6,7 @@ public static class DrivingScene
     public const string BuiltInLineFile = "lines/riverside.json";
 
     /// <summary>The level that a save names until a line is chosen.</summary>
-    public const string TutorialLevel = "game0";
+    public const string TutorialLevel = FirstLaunchManager.TutorialLevel;
 
     private const float LeastDoorsOpenSeconds = 3f;
 

@@ -47,6 +47,7 @@ public static class MenuScene
         root.With(Parts.Build());
         SceneMusic.AddToMenu(root);
         WindowCatalogue.AddTo(root, WindowScope.Menu, WindowIds.Menu);
+        FirstLaunch.AddTo(root);
     }
 
     private static PositionTween RollingOut() =>

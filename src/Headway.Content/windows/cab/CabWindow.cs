@@ -21,7 +21,7 @@ public static class CabWindow
         Registry.Add(SwitchSlider.ViewResource, () => new Blueprint<SwitchSliderView>(SwitchLever.Build));
     }
 
-    private static Node Build()
+    internal static Node Build()
     {
         var switches = new SwitchCabine();
         var timetable = TimetableHud.Frame();

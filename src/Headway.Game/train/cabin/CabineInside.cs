@@ -69,7 +69,7 @@ public sealed class CabineInside : Component
     public void SetObjectsDriver()
     {
         Machinist.SetActive(true);
-        SetLight();
+        if (TutorialController.Instance == null) SetLight();
     }
 
     public void ActivateLights() => HeadLampsIndicator[1].SetActive(false);

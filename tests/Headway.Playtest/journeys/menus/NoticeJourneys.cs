@@ -31,7 +31,7 @@ public static class NoticeJourneys
     {
         var header = MenuNotices.ShippedNews().enHeader;
         player.Host.LaunchUrl = link;
-        player.LaunchToMenu();
+        player.LaunchToMenu(() => Stats.Trips = 1);
         player.Wait(1);
         Assert.Equal(link.StartsWith("headway://news", StringComparison.Ordinal), player.CanSee(header));
         if (!player.CanSee(header)) return;

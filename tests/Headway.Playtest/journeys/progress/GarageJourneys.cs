@@ -137,7 +137,7 @@ public static class GarageJourneys
     public static void TheSaleHalvesPricesUntilItsLastSecond(Player player)
     {
         player.Host.Now = new DateTimeOffset(2027, 1, 7, 23, 59, 30, TimeSpan.Zero);
-        player.LaunchToMenu();
+        player.LaunchToMenu(() => Stats.Trips = 1);
         player.Press("sale");
         player.WaitToSee("00d. 00 : 00 : ", seconds: 1);
         player.Sees("2500");

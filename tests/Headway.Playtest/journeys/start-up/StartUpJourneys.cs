@@ -19,6 +19,7 @@ public static class StartUpJourneys
 
         player.WaitUntil(() => Scenes.Active.Name == "menu", seconds: 0.5f);
         player.Wait(1);
+        player.Press("first_later");
         Assert.Equal(("15", "0"), (player.Reads("gold"), player.Reads("silver")));
         Assert.All(Configuration.All, holder => Assert.True(holder.IsInited));
     }

@@ -1,0 +1,34 @@
+namespace Headway.Game;
+
+/// <summary>The lever. The lesson ends as soon as it is moved.</summary>
+public sealed class Tutorial5_HandleSlider : baseTutorial
+{
+    private const float HintDelaySeconds = 0.5f;
+
+    public Node[] enabled = [], disabled = [];
+
+    /// <summary>Set once the train has put its lever on the screen.</summary>
+    public Slider slider = null!;
+
+    public override void Activate()
+    {
+        disabled.SetActive(false);
+        slider.Changed += OnMoved;
+        After(HintDelaySeconds, ShowHint);
+    }
+
+    public override void Deactivate()
+    {
+        slider.Changed -= OnMoved;
+        enabled.SetActive(false);
+        base.Deactivate();
+    }
+
+    private void ShowHint()
+    {
+        enabled.SetActive(true);
+        base.Activate();
+    }
+
+    private void OnMoved(float value) => Deactivate();
+}

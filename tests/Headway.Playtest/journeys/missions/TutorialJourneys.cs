@@ -1,0 +1,76 @@
+namespace Headway.Playtest;
+
+/// <summary>A new player's first launch and lessons.</summary>
+public static class TutorialJourneys
+{
+    private const string Group = "missions";
+
+    public static string[] FirstTrains => ["en-US 81-722", "de-DE F76", "ko-KR DKZ15"];
+
+    [Journey(Group, Cases = nameof(FirstTrains))]
+    public static void TheFirstTrainSuitsTheSystemsLanguage(Player player, string localeAndTrain)
+    {
+        var (locale, train) = (localeAndTrain.Split(' ')[0], localeAndTrain.Split(' ')[1]);
+        player.Host.Locale = locale;
+        player.LaunchToWelcome();
+        player.Sees(Player.Text(TrainCatalogue.NameKey(train)));
+        Assert.Equal(train, ContainerTrainsData.Selected!.Id);
+
+        player.Press("first_later");
+        Assert.False(player.CanPress("drive"));
+        player.Press("tutorial_take");
+        player.WaitToPress("lesson_begin");
+        Assert.Equal(train, Player.OwnTrain.NameTrain);
+    }
+
+    [Journey(Group)]
+    public static Action<Player>[] TheTutorialIsPassedByFollowingItsMarksAndIsNotOfferedAgain() =>
+    [
+        player =>
+        {
+            player.ExpectError(TutorialController.NoMoreLessons);
+            player.LaunchToWelcome();
+            player.EnterTutorial();
+
+            player.FollowInstructorUntil(() => Player.Lesson == 8);
+            Assert.Same(Player.OwnTrain.trainUserController.camInside, Camera.Main);
+            player.DoesNotSee(Player.Text("lesson_switches"));
+
+            player.FollowInstructorUntil(() => player.CanPress("trial_later"));
+            Assert.Same(Player.Line.Stations[1], Player.OwnTrain.currentStation);
+            player.Press("trial_later");
+            player.WaitUntil(() => player.CanPress("drive"));
+        },
+        player =>
+        {
+            player.Launch();
+            player.WaitUntil(() => player.CanPress("drive"));
+            Assert.False(player.CanPress("first_start") || player.CanPress("tutorial_take"));
+        },
+    ];
+
+    [Journey(Group)]
+    public static void AFailedExamIsTakenAgainAtTheNextStation(Player player)
+    {
+        player.LaunchToWelcome();
+        player.EnterTutorial();
+
+        // The pause must not set a frozen lesson running.
+        player.FollowInstructorUntil(() => player.CanSee(Player.Text("lesson_route")));
+        player.Tap(Key.Escape);
+        player.WaitToPress("pause_resume");
+        player.Wait(0.5f);
+        Assert.Equal(0, Clock.Scale);
+
+        player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
+        player.Press("lesson_ready");
+        player.WaitToSee(Player.Text("lesson_failed"));
+        player.Wait(2);
+        Assert.Equal(0, Player.Speed);
+
+        player.FollowInstructorUntil(() => player.CanPress("lesson_finish"));
+        Assert.Same(Player.Line.Stations[2], Player.OwnTrain.currentStation);
+        EventAgregator.Invoke("ExitStation");
+        player.DoesNotSee(Player.Text("lesson_failed"));
+    }
+}
