@@ -22,6 +22,7 @@ public static class HeadwayGame
         Notifications.Register();
         DriverRig.Register();
         OnFoot.Register();
+        TokenHunt.Register();
         SettingsScreen.Register();
         DrivingScene.Register();
         Missions.Register();

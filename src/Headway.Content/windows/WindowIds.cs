@@ -30,6 +30,11 @@ public static class WindowIds
     public const string MissionLost = "MissionFailed";
     public const string Parade = "Parade";
     public const string Customise = "Customise";
+    public const string Album = "Album";
+    public const string TokenTutor = "TokenTutor";
+    public const string TokenFare = "TokenFare";
+    public const string TokenLead = "TokenLead";
+    public const string TokenFound = "TokenFound";
     public const string PreLoad = "PreLoad";
     public const string Cab = "Cabine";
     public const string Pause = "Pause";

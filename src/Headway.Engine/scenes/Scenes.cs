@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>Raised when a scene has opened and its components have woken, before they start.</summary>
     public static event Action<Scene> Opened = _ => { };
 
+    /// <summary>Raised when a scene has been destroyed, before the next one wakes.</summary>
+    public static event Action Closed = () => { };
+
     /// <summary>The parent of the nodes that survive scene changes.</summary>
     public static Node Persistent { get; } = World.AddChild("persistent");
 
@@ -53,6 +56,7 @@ public static class Scenes
 
         Active.Root.DestroyNow();
         Lifecycle.DestroyDoomed();
+        Log.Guard(Closed);
         Active = load.Scene;
         Clock.BeginScene();
         Log.Info($"Opened the scene {Active.Name}.");

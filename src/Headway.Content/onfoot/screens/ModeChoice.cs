@@ -10,7 +10,8 @@ public static class ModeChoice
     private const int SilverPrice = 50, GoldPrice = 2;
     private const float AboutWidth = 360;
 
-    public static void Register() => WindowCatalogue.Add(WindowIds.PassengerFare, WindowScope.Menu, Fare);
+    public static void Register() =>
+        WindowCatalogue.Add(WindowIds.PassengerFare, WindowScope.Menu, () => Fare(WindowIds.PreLoad, "pregame_fare"));
 
     internal static Node StartPlace()
     {
@@ -61,17 +62,18 @@ public static class ModeChoice
         IconButton(AboutButton, Icons.Info).OnClick(() => card.Active = !card.Active)
             .With(new ModePopUpBtn { keyLogHeader = headerKey, keyLocDescription = textKey });
 
-    private static Node Fare()
+    /// <summary>The ticket window, which opens another once the ticket is paid for.</summary>
+    internal static Node Fare(string nextWindowId, string termsKey)
     {
         var view = new PassangerPayView
         {
-            idWindowTarget = WindowIds.PreLoad,
+            idWindowTarget = nextWindowId,
             SilverPrice = SilverPrice,
             GoldPrice = GoldPrice,
         };
         return Dialog(NarrowDialog,
                 ClosableHeading("foot_fare_title"),
-                Paragraph("pregame_fare"),
+                Paragraph(termsKey),
                 Entry("foot_you_have", StorePage.Purse()),
                 Actions(
                     Price("pay in gold", TypeMoney.Gold, GoldPrice).OnClick(view.BuyGold),

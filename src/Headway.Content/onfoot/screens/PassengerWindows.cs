@@ -21,7 +21,7 @@ public static class PassengerWindows
         var danger = Toast(Icons.TriangleAlert, Theme.Bad, Text("foot_on_the_track")).Hidden();
         var card = StationCard(out var cardView);
         return WalkingScreen.Build(
-            [card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())], door)
+            [card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())], HuntPhone.Build(), door)
             .With(cardView)
             .With(new WarningViewPassanger { view = lastStop })
             .With(new Mirror { Read = () => EndGamePassanger.IsCountingDown, Show = isOn => danger.Active = isOn })

@@ -51,6 +51,7 @@ public static class DrivingScene
         var line = DrivingLine.AddTo(root, layout, levelId, AddTripRules(root));
         Passengers.AddPool(root);
         OnFoot.AddTo(root, line);
+        TokenHunt.AddTo(root, line);
         DriverRig.Add(root, line.Spawners[0]);
         Progress.AddToDrive(root);
         Weathers.AddTo(root, layout);

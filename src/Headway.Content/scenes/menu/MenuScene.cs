@@ -60,7 +60,12 @@ public static class MenuScene
         var plan = new CarPlan(file, isHead: true);
         return new TrainDepoModel { baseData = train.BaseData, trainDepo = new Blueprint(Stand) };
 
-        Node Stand() => Customisation.InDepot(
-            new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) }, plan, train.BaseData);
+        Node Stand()
+        {
+            var cars = new StandingTrain { train = file, ready = Interlocked.Exchange(ref ready, null) };
+            var stand = Customisation.InDepot(cars, plan, train.BaseData);
+            if (file.Id == TokenCatalogue.PrizeTrain) cars.onBuilt += SecretTrainVeil.Cover;
+            return stand;
+        }
     }
 }

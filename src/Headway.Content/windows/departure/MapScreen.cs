@@ -33,7 +33,8 @@ public static class MapScreen
     private static Node Pin(MapSite site) =>
         Choosing(site, Chip(Text(site.Entry.NameKey, TextStyle.Strong), Badges(site.Entry, 20)).Gap(Theme.Gap)
             .Pad(Theme.WideGap, 0).MinSize(0, 36).Named("pin").At(Anchor.BottomLeft).With<Button>()
-            .Set<Box>(box => box.Pivot = new Vector2(0.5f, 1)).With(new MapPin { place = site.LabelPoint }));
+            .Set<Box>(box => box.Pivot = new Vector2(0.5f, 1)).With(new MapPin { place = site.LabelPoint })
+            .With(HuntMarks.OnCity(site.Entry)));
 
     private static Node Badges(CityEntry city, float size) =>
         Row(city.Lines.Select(line => LineBadge(line.File.Label, line.File.Colour, size))).Gap(3);
@@ -43,7 +44,7 @@ public static class MapScreen
         var button = Chip(Text(site.Entry.NameKey, TextStyle.Control)).Named(site.Entry.NameKey).Pad(20, 0);
         var ring = new Picture { Colour = Colour.Clear, Radius = Theme.Corner, Outline = 2, BlocksFingers = false };
         return Choosing(site, button.With<Button>().With(Piece("ring", ring).Stretched()))
-            .With(WhileChosen(site.Entry, ring.Node));
+            .With(WhileChosen(site.Entry, ring.Node)).With(HuntMarks.OnCity(site.Entry));
     }
 
     private static ShownWhile WhileChosen(CityEntry city, Node piece) =>

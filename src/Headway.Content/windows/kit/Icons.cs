@@ -74,5 +74,7 @@ public static class Icons
     public static Sprite X => Named("x");
     public static Sprite Zap => Named("zap");
 
+    public static int CodePointOf(string name) => CodePoints[name];
+
     public static Sprite Named(string name) => Sprites.GetOrAdd(name, static key => Sprite.Icon(CodePoints[key]));
 }

@@ -19,7 +19,7 @@ public static class Fonts
 
     private static readonly Lazy<SKTypeface> icons = new(() => Load("Lucide.ttf"));
 
-    internal static SKTypeface Icons => icons.Value;
+    public static SKTypeface Icons => icons.Value;
 
     public static Font Get(FontWeight weight) => text[(int)weight].Value;
 

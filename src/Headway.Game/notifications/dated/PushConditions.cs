@@ -1,5 +1,5 @@
+using AbstractCondition = ForgeDev.Extensions.Conditions.AbstractCondition;
 using DezaViz.ShopData;
-using ForgeDev.Extensions.Conditions;
 using ForgeDev.PreciseRegion;
 
 namespace ForgeDev.Native.PushNotifications;
