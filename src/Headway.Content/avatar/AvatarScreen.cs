@@ -49,7 +49,8 @@ public static class AvatarScreen
 
     private static Node Gender(string key, string icon, bool isMale) =>
         Button(key, Icons.Named(icon)).Pad(Theme.Gap, 0).Width(0)
-            .With(PrizePieces.Frame(Theme.Action).Out(out Node chosen), PrizePieces.Frame(Theme.Hairline).Out(out Node other))
+            .With(PrizePieces.Frame(Theme.Action).Out(out Node chosen))
+            .With(PrizePieces.Frame(Theme.Hairline).Out(out Node other))
             .With(new ButtonGenderChange { isMale = isMale })
             .With(new ViewGender { isMaleView = isMale, activeView = chosen, nonActiveView = other });
 
@@ -95,7 +96,7 @@ public static class AvatarScreen
 
     private static Node Notices(out Node noPhoto)
     {
-        noPhoto = Passing(Text("face_no_photo"));
+        var missing = noPhoto = Passing(Text("face_no_photo"));
         var error = Passing(Text("face_error"));
         var request = Notice(Icons.Named("scan-face"), Theme.Information, out var requestText);
         var unpacking = Notice(Icons.Sparkles, Theme.Action, out var unpackingText);
@@ -104,6 +105,7 @@ public static class AvatarScreen
             .With(SmallButton("face_reload", Icons.Repeat).With(new ButtonLoadObjModel { container = Avatar.Head }))
             .Set<AlphaGroup>(toast => toast.BlocksFingers = true);
         return Column(unreadable, noPhoto, error, refused, request, unpacking).Aligned(Align.Centre)
+            .With(new CustomEnableEvent { onEnable = () => missing.Active = error.Active = false })
             .With(new ShownWhile { piece = unreadable, holds = () => Avatar.Head.Container is { HasBadFiles: true } })
             .With(new ViewPhotoRefused { view = refused, textView = refusedText })
             .With(new ViewRequestServer

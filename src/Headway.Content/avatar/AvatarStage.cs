@@ -13,14 +13,14 @@ public static class AvatarStage
     public const string TurntableName = "avatar turntable";
 
     /// <summary>On the walkway beside the train, and turned toward the camera.</summary>
-    private static readonly Vector3 Place = new(-2.9f, HallPlan.FloorY, 7f);
+    private static readonly Vector3 Place = new(-2.9f, HallPlan.FloorY, 8.5f);
 
-    private const float FacingDegrees = -3;
+    private const float FacingDegrees = -5;
     private const float TurnedDegrees = -16;
     private const float FieldOfView = 30;
 
-    private static readonly Vector3 Eye = new(0, 1.5f, 2f);
-    private static readonly Vector3 LookAt = new(0, 1.35f, 0);
+    private static readonly Vector3 Eye = new(0, 1.55f, 2.2f);
+    private static readonly Vector3 LookAt = new(0, 1.29f, 0);
 
     public static Node Build(Node? depotLens)
     {
@@ -48,7 +48,8 @@ public static class AvatarStage
             node.Add(new HairModule { hairItems = figure.HairItems }),
             node.Add(new UniformSelector { items = figure.Uniforms }),
         ];
-        return node.With(new AvatarCharacterFacade { id = new ID { id = Avatar.Character.Id }, modulesFacade = modules })
+        return node
+            .With(new AvatarCharacterFacade { id = new ID { id = Avatar.Character.Id }, modulesFacade = modules })
             .With(new InitializeAvatarContainer { container = Avatar.Character });
     }
 

@@ -22,6 +22,9 @@ public static class AvatarGallery
         }
         player.Press("next avatar_hair index");
         player.ShootWindow("window-avatar-woman");
+        player.Press("previous avatar_hair index");
+        player.Drag(Display.Size / 2, Display.Size / 2 + Vector2.UnitX * 260 * Display.Density);
+        player.ShootWindow("window-avatar-turned");
         player.Tap(Key.Escape);
         player.ShootWindow("window-profile-woman");
     }
@@ -44,7 +47,8 @@ public static class AvatarGallery
         var driver = Scenes.FindAll<CabAvatar>(includeInactive: true).Single().Node;
         driver.Parent!.Active = true;
         player.Frames(3);
-        player.ShootFrom("avatar-in-cab", driver.ToWorld(new(0.3f, 1.45f, 2.2f)), driver.ToWorld(new(0, 1.1f, -0.4f)), 30);
+        player.ShootFrom(
+            "avatar-in-cab", driver.ToWorld(new(0.3f, 1.45f, 2.2f)), driver.ToWorld(new(0, 1.1f, -0.4f)), 30);
     }
 
     private static void ShootHead(Player player, string name)

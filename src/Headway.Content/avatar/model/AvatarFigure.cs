@@ -20,7 +20,8 @@ internal sealed class AvatarFigure
     public AvatarFigure()
     {
         motion.Rewind();
-        Hands = new Model(new Mesh([], []), Skin(Texture.FromPixels(1, 1, (_, _) => Man.Skin))) { Bones = motion.Bones };
+        var plainSkin = Texture.FromPixels(1, 1, (_, _) => Man.Skin);
+        Hands = new Model(new Mesh([], []), Skin(plainSkin)) { Bones = motion.Bones };
         HairItems =
         [
             .. AvatarWardrobe.HairStyles.Select(style =>

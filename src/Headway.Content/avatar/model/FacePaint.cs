@@ -55,7 +55,8 @@ internal sealed class FacePaint(Brush brush, Look look)
         brush.Oval(0, 1.573f, 0.008f, 0.005f, blush.WithAlpha(0.2f), 0.003f);
         brush.Oval(EyeX - 0.003f, EyeY + 0.004f, 0.018f, 0.009f, shade.WithAlpha(0.45f), 0.004f);
         brush.Stroke(shade.WithAlpha(0.25f), 0.004f, 0.002f, 0.011f, EyeY, 0.011f, 1.588f, 0.016f, 1.576f);
-        brush.Stroke(shade.WithAlpha(0.5f), 0.0015f, 0.0008f, 0.016f, 1.574f, 0.022f, NoseY + 0.002f, 0.014f, NoseY - 0.002f);
+        brush.Stroke(shade.WithAlpha(0.5f), 0.0015f, 0.0008f,
+            0.016f, 1.574f, 0.022f, NoseY + 0.002f, 0.014f, NoseY - 0.002f);
         brush.Oval(0.004f, NoseY - 0.003f, 0.011f, 0.0025f, shade.WithAlpha(0.5f), 0.002f);
         brush.Oval(0.0085f, NoseY - 0.001f, 0.0038f, 0.0014f, Shadow(0.55f), 0.0006f);
         brush.Stroke(shade.WithAlpha(0.2f), 0.003f, 0.002f, 0.021f, NoseY + 0.002f, 0.031f, 1.553f, 0.032f, MouthY);
@@ -86,7 +87,8 @@ internal sealed class FacePaint(Brush brush, Look look)
         brush.Stroke(shade.WithAlpha(0.7f), 0.0008f, 0.0003f, lower);
         brush.Stroke(shade.WithAlpha(0.7f), 0.001f, 0.0005f, Edge(open * 1.65f, isBackward: false));
         brush.Stroke(Lashes, look.IsWoman ? 0.0019f : 0.0012f, 0.0002f, upper);
-        if (look.IsWoman) brush.Stroke(Lashes, 0.0013f, 0, outer - 0.003f, EyeY + 0.002f, outer + 0.003f, EyeY + 0.0025f);
+        if (look.IsWoman)
+            brush.Stroke(Lashes, 0.0013f, 0, outer - 0.003f, EyeY + 0.002f, outer + 0.003f, EyeY + 0.0025f);
     }
 
     private void PaintBrow()
@@ -99,7 +101,8 @@ internal sealed class FacePaint(Brush brush, Look look)
             var x = float.Lerp(0.013f, 0.048f, share);
             var y = EyeY + 0.0145f + arch * float.SinPi(share * 0.9f)
                 + (random.NextSingle() - 0.5f) * breadth * (1.1f - 0.7f * share);
-            brush.Stroke(look.Hair.Scaled(0.8f).WithAlpha(0.5f), 0.0009f, 0, x, y, x + 0.003f, y + 0.0014f - 0.0026f * share);
+            brush.Stroke(look.Hair.Scaled(0.8f).WithAlpha(0.5f), 0.0009f, 0,
+                x, y, x + 0.003f, y + 0.0014f - 0.0026f * share);
         }
     }
 
@@ -117,7 +120,8 @@ internal sealed class FacePaint(Brush brush, Look look)
             brush.Oval(half + 0.001f, corner, 0.0018f, 0.0018f, shade.WithAlpha(0.5f), 0.001f);
         });
         brush.Oval(0, MouthY - 0.0038f, 0.007f, 0.0008f, Sheen(0.22f), 0.0008f);
-        brush.Stroke(lips.Scaled(0.42f), 0.001f, 0.0002f, -half, corner, -0.01f, MouthY - 0.0008f, 0.01f, MouthY - 0.0008f, half, corner);
+        brush.Stroke(lips.Scaled(0.42f), 0.001f, 0.0002f,
+            -half, corner, -0.01f, MouthY - 0.0008f, 0.01f, MouthY - 0.0008f, half, corner);
     }
 
     private void PaintScalp() => brush.BothSides(() =>

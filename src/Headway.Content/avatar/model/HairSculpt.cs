@@ -62,7 +62,7 @@ internal sealed class HairSculpt(Look look)
         return new(point, uv, Joint.Chest, Joint.Head, Noise.Step(1.36f, 1.5f, y));
     }, Tint);
 
-    /// <summary>Falls straight from the widest of the skull, turns in at the jaw, and lies back on the shoulders.</summary>
+    /// <summary>Falls from the widest of the skull, turns in at the jaw, and lies back on the shoulders.</summary>
     private static Vector3 Hanging(Vector3 widest, float y)
     {
         var inward = 1 - 0.13f * Noise.Step(1.58f, 1.49f, y);
@@ -108,7 +108,8 @@ internal sealed class HairSculpt(Look look)
     private void AddBun() => AddKnot(new Vector3(0, 1.705f, -0.085f), new Vector3(0.04f, 0.036f, 0.04f));
 
     private void AddTail() => AddKnot(
-        new Vector3(0, look.IsWoman ? 1.55f : 1.57f, -0.122f), new Vector3(0.027f, look.IsWoman ? 0.1f : 0.06f, 0.025f));
+        new Vector3(0, look.IsWoman ? 1.55f : 1.57f, -0.122f),
+        new Vector3(0.027f, look.IsWoman ? 0.1f : 0.06f, 0.025f));
 
     private void AddKnot(Vector3 centre, Vector3 radii) =>
         mesh.Wrap(Enumerable.Range(0, 9).ToArray(), 14, (row, around) =>

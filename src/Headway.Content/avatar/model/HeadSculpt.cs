@@ -79,12 +79,14 @@ internal static class HeadSculpt
             MathF.Exp(-MathF.Pow((x - atX) / width, 2) - MathF.Pow((y - atY) / height, 2));
 
         var bridge = Noise.Step(1.626f, 1.568f, y) * Noise.Step(1.559f, 1.572f, y);
-        var nose = 0.021f * bridge * Swell(0, y, 0.0075f + 0.004f * bridge, 1) + 0.008f * Swell(0.013f, 1.569f, 0.006f, 0.006f);
+        var nose = 0.021f * bridge * Swell(0, y, 0.0075f + 0.004f * bridge, 1)
+            + 0.008f * Swell(0.013f, 1.569f, 0.006f, 0.006f);
         var eyes = 0.004f * Swell(0.032f, 1.607f, 0.011f, 0.006f) - 0.008f * Swell(0.027f, 1.608f, 0.016f, 0.011f);
         var brow = (isWoman ? 0.002f : 0.004f) * Swell(0.034f, 1.626f, 0.024f, 0.007f);
         var cheek = 0.008f * Swell(0.046f, 1.58f, 0.018f, 0.02f);
         var lips = 0.004f * Swell(0, 1.5425f, 0.018f, 0.005f) + 0.004f * Swell(0, 1.534f, 0.015f, 0.004f);
-        var chin = (isWoman ? 0.004f : 0.006f) * Swell(0, 1.507f, 0.022f, 0.011f) - 0.002f * Swell(0, 1.524f, 0.016f, 0.005f);
+        var chin = (isWoman ? 0.004f : 0.006f) * Swell(0, 1.507f, 0.022f, 0.011f)
+            - 0.002f * Swell(0, 1.524f, 0.016f, 0.005f);
         return nose * (isWoman ? 0.82f : 1) + eyes + brow + cheek + lips + chin;
     }
 

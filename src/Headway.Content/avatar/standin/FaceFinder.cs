@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>Where a face is in a photo, in shares of the picture from its top left, and the colour of its skin.</summary>
+/// <summary>Where a face is in a photo, in shares of the picture from its top left, and its skin's colour.</summary>
 /// <param name="Size">From cheek to cheek, and that same length measured down the picture.</param>
 internal readonly record struct FoundFace(Vector2 BetweenEyes, Vector2 Size, Colour Skin);
 
@@ -69,7 +69,7 @@ internal static class FaceFinder
         return patch;
     }
 
-    /// <summary>Eyes and brows are the darkest band near where eyes are expected; the eyes are its lower part.</summary>
+    /// <summary>The eyes are the lower of the two dark rows, brows and eyes, near where they are expected.</summary>
     private static float DarkestRow(Texture picture, float middle, float expected, float width) =>
         Enumerable.Range(-10, 21).Select(step => expected + step * 0.02f * width).MinBy(y =>
             Enumerable.Range(-8, 17).Sum(step =>

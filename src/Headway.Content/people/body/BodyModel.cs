@@ -94,6 +94,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     private void AddTrunk()
     {
         var upper = Ring.For(mesh.Detail, look.IsWoman ? WomansTrunk : MansTrunk).Select(Filled).ToArray();
+        // In a close-up a modelled collar takes the place of the topmost ring.
+        if (mesh.IsCloseUp) upper = upper[..^1];
         var hips = upper[0];
         var lowest = MathF.Min(look.HemHeight, look.Bottom == Bottoms.Skirt ? SkirtHem : 1);
         Ring[] lower = lowest < 0.7f

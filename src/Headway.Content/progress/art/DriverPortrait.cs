@@ -11,6 +11,7 @@ public static class DriverPortrait
     private static readonly Colour Cloth = Colour.Hex(0x1C2B4D);
     private static readonly Colour Hair = Colour.Hex(0x3A2A22);
     private static readonly Colour Auburn = Colour.Hex(0x6B3820);
+    private static readonly Colour Lips = Colour.Hex(0xC9525A);
 
     public static Sprite Man { get; } = Enamel.Picture(canvas => Paint(canvas, isWoman: false));
 
@@ -59,10 +60,9 @@ public static class DriverPortrait
             Vector2[] tress = [new(4, 36), new(20, 32), new(21, 66), new(13, 70), new(14.5f, 50)];
             canvas.Plate([.. tress.Select(point => point with { X = Middle + side * point.X })], Auburn,
                 Auburn.Scaled(0.75f), rounding: 5);
-            canvas.Line(Middle + side * 6.5f, 48.4f, Middle + side * 9.5f, 47.4f, Hair, 1);
+            canvas.Circle(Middle + side * 9, 55, 2.8f, Lips.WithAlpha(0.25f));
         }
-        canvas.Oval(Middle, 60.5f, 5.6f, 3, Colour.Hex(0xC9525A), Colour.Hex(0xB5404A));
-        canvas.Line(45, 60, 51, 60, Colour.White, 1.4f);
+        canvas.Plate([new(41, 58.6f), new(55, 58.6f), new(Middle, 65)], Lips, Lips, rounding: 4);
     }
 
     private static void Cap(SKCanvas canvas)

@@ -61,9 +61,8 @@ public sealed class GenerateFaceController : AbstractFaceController
 
     private IEnumerable<Wait> AskStandIn(Texture photo)
     {
-        var answer = Task.Run(() => standIn(photo));
-        // A scripted run holds its frame for the answer, as it does for a request.
-        yield return Wait.Until(() => answer.IsCompleted || Device.IsScripted);
+        var answer = Later.OnWorker(() => standIn(photo));
+        yield return Wait.For(answer);
         foreach (var wait in Install(answer.Result)) yield return wait;
     }
 

@@ -15,32 +15,44 @@ public sealed class ButtonRotateTexture : AbstractButtonView
 
     protected override void OnButtonClicked()
     {
-        if (isBlocked) return;
-        Run(CoolDown());
+        if (!isBlocked) Run(Turn(AvatarPathSaver.Path));
+    }
 
-        var path = AvatarPathSaver.Path;
-        if (ImageFileLoader.Decode(path)?.Turned(clockwise: true) is not { } turned) return;
+    protected override void OnDisabled()
+    {
+        StopRoutines();
+        isBlocked = false;
+    }
+
+    private static (Texture Picture, byte[] File)? rotateTexture(byte[]? file, bool clockwise) =>
+        file is not null && Texture.Decode(file)?.Turned(clockwise) is { } turned ? (turned, turned.EncodePng()) : null;
+
+    private IEnumerable<Wait> Turn(string path)
+    {
+        isBlocked = true;
+        var coolDown = Run([Wait.RealSeconds(CoolDownSeconds)]);
+
+        // A camera's photo takes seconds to encode.
+        var file = ImageFileLoader.Read(path);
+        var turning = Later.OnWorker(() => rotateTexture(file, clockwise: true));
+        yield return Wait.For(turning);
+        if (turning.Result is { } turned && path == AvatarPathSaver.Path) Store(path, turned.Picture, turned.File);
+
+        yield return Wait.For(coolDown);
+        isBlocked = false;
+    }
+
+    private void Store(string path, Texture picture, byte[] file)
+    {
         try
         {
-            Folder.UserData.Write(path, turned.EncodePng());
+            Folder.UserData.Write(path, file);
+            PhotoPreview.Texture = picture;
+            PhotoPreview.ShowOn(image);
         }
         catch (Exception failure) when (Folder.IsDiskFailure(failure))
         {
             Log.Warning(failure.Message);
-            return;
         }
-
-        PhotoPreview.Texture = turned;
-        PhotoPreview.ShowOn(image);
-    }
-
-    // Hiding the button ends its cool-down routine too.
-    protected override void OnDisabled() => isBlocked = false;
-
-    private IEnumerable<Wait> CoolDown()
-    {
-        isBlocked = true;
-        yield return Wait.RealSeconds(CoolDownSeconds);
-        isBlocked = false;
     }
 }

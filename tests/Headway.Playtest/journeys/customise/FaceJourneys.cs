@@ -62,14 +62,22 @@ public static class FaceJourneys
         PickAndTurnUpright(player);
         var stored = File.ReadAllBytes(AvatarPathSaver.Path);
         server.Serve(Route, _ => new(FaceStandIn.Answer(Texture.Decode(stored)!)));
-        player.MakeFace();
+
+        // The work goes on after the screen is left, and the portrait follows while it is shown.
+        player.Press("face_generate");
+        player.Tap(Key.Escape);
+        Assert.False(Portrait.customView.Node.IsLive);
+        player.Wait(2.5f);
+        Assert.True(Portrait.customView.Node.IsLive);
+        player.Press("avatar_edit");
         WearsThePhoto();
 
         var request = server.Requests.Single();
         var body = Encoding.Latin1.GetString(request.Body);
         Assert.Equal(("POST", Token), (request.Method, request.Headers["x-api-token"]));
         Assert.Contains(Encoding.Latin1.GetString(stored), body, StringComparison.Ordinal);
-        Assert.Matches(@"(?s)image/JPG.*name=photo; filename=image\.JPG.*name=useTex\s+true.*name=extractTex\s+true", body);
+        Assert.Matches(
+            @"(?s)image/JPG.*name=photo; filename=image\.JPG.*name=useTex\s+true.*name=extractTex\s+true", body);
         Assert.DoesNotContain(log, line => line.Contains(Token));
     }
 
@@ -159,10 +167,11 @@ public static class FaceJourneys
         Assert.Matches(@"Image.me #1 100%25\(03-10-2026-12-00-\d\d\)\.JPG$", AvatarPathSaver.Path);
         player.Press("photo_rotate");
         player.Press("photo_rotate");
+        player.Frames(3);
         Assert.Equal(TestPhoto.Height, Texture.Decode(File.ReadAllBytes(AvatarPathSaver.Path))!.Height);
     }
 
-    /// <summary>The photo is on the head upright and unmirrored when its mole is low on the driver's right cheek.</summary>
+    /// <summary>The photo is upright and unmirrored when its mole is low on the driver's right cheek.</summary>
     private static void WearsThePhoto()
     {
         var head = Holder.Model!;

@@ -19,7 +19,8 @@ public sealed class ObjReaderTests : IDisposable
             "newmtl skin\nmap_Kd my skin.png").GetInChildren<Model>(includeInactive: true)!;
 
         Assert.Equal([0, 1, 2, 0, 2, 3], model.Mesh.Indices);
-        Assert.Equal((Vector3.UnitZ, new Vector2(0.25f, 0)), (model.Mesh.Vertices[0].Normal, model.Mesh.Vertices[0].Uv));
+        Assert.Equal(Vector3.UnitZ, model.Mesh.Vertices[0].Normal);
+        Assert.Equal(new Vector2(0.25f, 0), model.Mesh.Vertices[0].Uv);
         Assert.Equal(4, model.Material.Texture!.Width);
     }
 
