@@ -33,6 +33,7 @@ internal sealed class Renderer
     {
         Card.ResetCounts();
         FreeUnused();
+        Card.UploadPrepared();
         while (Camera.TakeWaiting() is { } once)
         {
             if (once.Target != null) cameras.Draw(once);

@@ -33,7 +33,7 @@ public static class Bench
 
         using var meter = Ride(player, DefaultQuality, player.RideToResults);
         Report("frame_p95_ms", meter.Percentile(0.95), limit: Math.Min(33, 8 * fillMs));
-        Report("frame_max_ms", meter.Percentile(1), limit: 66);
+        Report("frame_max_ms", meter.WorstMs, limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, limit: 600);

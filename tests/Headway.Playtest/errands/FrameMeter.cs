@@ -2,22 +2,32 @@ using System.Diagnostics;
 
 namespace Headway.Playtest;
 
-/// <summary>Times every frame that a player runs, and draws and times a picture at intervals.</summary>
+/// <summary>
+/// Times every frame that a player runs, and at intervals a pair of pictures. The first of a pair catches up on all
+/// the uploads that a player would have met one by one, so it counts only toward the worst frame. The second follows
+/// as it would in play.
+/// </summary>
 public sealed class FrameMeter : IDisposable
 {
+    /// <summary>As at 30 pictures a second.</summary>
+    private const int FramesWithinPair = 2;
+
     private readonly Player player;
-    private readonly int framesAPicture;
+    private readonly int framesAPair;
     private readonly List<(double Ms, string Place)> pictures = [];
+    private readonly List<double> followingMs = [];
     private long frameBegan;
     private long bytesBefore;
     private double logicMs;
+    private double logicMsAtLastPicture;
     private long logicBytes;
     private long pictureBytes;
     private int frames;
 
-    public FrameMeter(Player player, int framesAPicture)
+    /// <param name="framesAPair">At 2 or less every picture is drawn, and all of them count.</param>
+    public FrameMeter(Player player, int framesAPair)
     {
-        (this.player, this.framesAPicture) = (player, framesAPicture);
+        (this.player, this.framesAPair) = (player, Math.Max(framesAPair, FramesWithinPair));
         player.FrameBegan += Begin;
         player.FrameEnded += End;
     }
@@ -25,12 +35,16 @@ public sealed class FrameMeter : IDisposable
     public double LogicMs => logicMs / frames;
 
     /// <summary>What the main thread allocates for one frame and its picture.</summary>
-    public double BytesAFrame => (double)logicBytes / frames + (double)pictureBytes / pictures.Count;
+    public double BytesAFrame => (double)logicBytes / frames + (double)pictureBytes / followingMs.Count;
 
     public IEnumerable<(double Ms, string Place)> Slowest => pictures.OrderByDescending(picture => picture.Ms);
 
-    /// <summary>The time that this share of the pictures, each with its frame, stayed within.</summary>
-    public double Percentile(double share) => Slowest.ElementAt((int)((1 - share) * pictures.Count)).Ms;
+    /// <summary>The longest that any picture took, or any slow frame with a picture like the one before it.</summary>
+    public double WorstMs => Slowest.First().Ms;
+
+    /// <summary>The time that this share of the pictures, each with its frames, stayed within.</summary>
+    public double Percentile(double share) =>
+        followingMs.OrderDescending().ElementAt((int)((1 - share) * followingMs.Count));
 
     public void Dispose()
     {
@@ -38,19 +52,41 @@ public sealed class FrameMeter : IDisposable
         player.FrameEnded -= End;
     }
 
-    private void Begin() => (bytesBefore, frameBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin() =>
+        (bytesBefore, frameBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void End()
     {
-        logicMs += Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds;
-        var bytesAfterLogic = GC.GetAllocatedBytesForCurrentThread();
-        logicBytes += bytesAfterLogic - bytesBefore;
-        if (frames++ % framesAPicture != 0) return;
-
-        player.Show();
+        const double HitchMs = 10;
         var ms = Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds;
-        pictureBytes += GC.GetAllocatedBytesForCurrentThread() - bytesAfterLogic;
-        var window = player.Window!;
-        pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {window.Triangles} triangles, {window.Draws} draws"));
+        logicMs += ms;
+        logicBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        if (frames >= FramesWithinPair && (frames - FramesWithinPair) % framesAPair == 0) Follow();
+        else if (frames % framesAPair == 0) Note(ms + Show(), "catching up");
+        else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
+        frames++;
+    }
+
+    private void Follow()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var ms = logicMs - logicMsAtLastPicture + Show();
+        pictureBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        followingMs.Add(ms);
+        Note(ms, "following");
+    }
+
+    private double Show()
+    {
+        logicMsAtLastPicture = logicMs;
+        var began = Stopwatch.GetTimestamp();
+        player.Show();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    private void Note(double ms, string kind)
+    {
+        var load = $"{player.Window!.Triangles} triangles, {player.Window.Draws} draws";
+        pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));
     }
 }

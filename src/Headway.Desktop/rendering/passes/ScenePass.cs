@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Headway.Engine.Texture;
 
 namespace Headway.Desktop;
 
@@ -59,6 +60,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             .Where(model => model.Mesh.TriangleCount > 0)
             .DistinctBy(model => (model.Material, model.Bones != null))
             .ToList();
+        card.ChangeSceneTextures(
+            [.. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()]);
         foreach (var model in models) model.Material.Prepare();
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);

@@ -18,6 +18,7 @@ internal sealed class GraphicsCard
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
+    private HashSet<Texture> sceneTextures = [];
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -149,11 +150,32 @@ internal sealed class GraphicsCard
         textures.Sweep();
     }
 
-    /// <summary>Frees every copy that can be made again.</summary>
+    /// <summary>Uploads a few of the textures painted ahead of need, so that they do not all come at once.</summary>
+    public void UploadPrepared()
+    {
+        const int PixelsAPicture = 512 * 512;
+        for (var pixels = 0; pixels < PixelsAPicture && Texture.TakePrepared() is { } texture;)
+        {
+            if (textures[texture].Holds(texture)) continue;
+            Bind(texture);
+            pixels += texture.Width * texture.Height;
+        }
+    }
+
+    /// <summary>Frees the textures that the last scene's models had and this one's have not.</summary>
+    public void ChangeSceneTextures(HashSet<Texture> next)
+    {
+        sceneTextures.RemoveWhere(texture => texture.IsTarget || next.Contains(texture));
+        textures.Sweep(sceneTextures.Contains);
+        foreach (var texture in sceneTextures) texture.LeaveCard();
+        sceneTextures = next;
+    }
+
+    /// <summary>Frees every mesh, and the textures that the game has let go of.</summary>
     public void FreeAll()
     {
         foreach (var copy in meshes.Values) copy.Dispose();
         meshes.Clear();
-        textures.Sweep(static texture => !texture.IsTarget);
+        textures.Sweep();
     }
 }

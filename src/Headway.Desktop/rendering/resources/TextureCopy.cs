@@ -6,21 +6,17 @@ namespace Headway.Desktop;
 /// <summary>A texture on the graphics card.</summary>
 internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 {
+    private static byte[] smaller = [];
+
     private int version;
     private (bool Repeats, Filtering Filtering)? sampling;
 
-    public uint Handle { get; } = gl.GenTexture();
+    public uint Handle { get; private set; } = gl.GenTexture();
 
     /// <summary>Gives the bound texture room for RGBA pixels, read smoothly and without tiling.</summary>
     public static void Allocate(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
     {
-        fixed (byte* start = pixels)
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, start);
-        }
-
+        Store(gl, 0, width, height, pixels);
         SetSampling(gl, TextureTarget.Texture2D, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
@@ -32,17 +28,57 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    public bool Holds(Texture texture) => version == texture.Version;
+
     public void Bind(Texture texture, Filtering filtering)
     {
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (version != texture.Version)
+        if (version != 0 && version != texture.Version)
         {
-            Allocate(gl, texture.Width, texture.Height, texture.IsTarget ? default : texture.Pixels);
-            if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
-            (version, sampling) = (texture.Version, null);
+            // Writing over the old picture would wait for every draw that may still read it.
+            Dispose();
+            (Handle, sampling) = (gl.GenTexture(), null);
         }
 
-        if (sampling == (texture.Repeats, filtering)) return;
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        // In this order, so that the driver knows to leave room for the mipmaps.
+        if (sampling != (texture.Repeats, filtering)) SetFiltering(texture, filtering);
+        if (version != texture.Version) Upload(texture);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private static void Store(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, start);
+        }
+    }
+
+    /// <summary>Left to make the mipmaps itself, a software driver first finishes all that it has to draw.</summary>
+    private void Upload(Texture texture)
+    {
+        version = texture.Version;
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = texture.IsTarget ? null : texture.Pixels;
+        Store(gl, 0, width, height, pixels);
+        texture.ReleasePixels();
+        if (!texture.HasMipmaps) return;
+
+        var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
+        if (smaller.Length < bytes) smaller = new byte[bytes];
+        for (var level = 1; width > 1 || height > 1; level++, pixels = smaller)
+        {
+            Mipmaps.Halve(pixels, width, height, smaller);
+            (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
+            Store(gl, level, width, height, smaller);
+        }
+    }
+
+    private void SetFiltering(Texture texture, Filtering filtering)
+    {
         sampling = (texture.Repeats, filtering);
         var shrinking = !texture.HasMipmaps ? GLEnum.Linear
             : filtering.BlendsMipmaps ? GLEnum.LinearMipmapLinear
@@ -56,8 +92,6 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         if (filtering.Anisotropy > 0)
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, filtering.Anisotropy);
     }
-
-    public void Dispose() => gl.DeleteTexture(Handle);
 }
 
 /// <summary>How textures are read from afar. An anisotropy of 0 means that the card has no such setting.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,10 +12,13 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private static readonly ConcurrentQueue<WeakReference<Texture>> Prepared = new();
+
     private readonly Lock gate = new();
-    private Action<byte[]>? pendingFill;
+    private Action<byte[]>? fill;
     private byte[]? pixels;
     private bool isQueued;
+    private bool isReleased;
 
     /// <summary>A clear picture, to be drawn into with <see cref="Paint"/> or through <see cref="Pixels"/>.</summary>
     public Texture(int width, int height)
@@ -47,11 +51,10 @@ public sealed class Texture
         {
             lock (gate)
             {
-                pixels ??= new byte[Width * Height * BytesPerPixel];
-                var fill = pendingFill;
-                fill?.Invoke(pixels);
-                pendingFill = null;
-                return pixels;
+                if (pixels != null) return pixels;
+                var fresh = new byte[Width * Height * BytesPerPixel];
+                fill?.Invoke(fresh);
+                return pixels = fresh;
             }
         }
     }
@@ -62,13 +65,13 @@ public sealed class Texture
     public static Texture Painted(int width, int height, Action<SKCanvas> painter)
     {
         var texture = new Texture(width, height);
-        texture.pendingFill = bytes => texture.PaintOn(bytes, painter);
+        texture.fill = bytes => texture.PaintOn(bytes, painter);
         return texture;
     }
 
     /// <summary>A picture given by the colour of each pixel (x, y), y downward.</summary>
     public static Texture FromPixels(int width, int height, Func<int, int, Colour> colourAt) =>
-        new(width, height) { pendingFill = bytes => Fill(bytes, width, colourAt) };
+        new(width, height) { fill = bytes => Fill(bytes, width, colourAt) };
 
     /// <summary>A picture for a <c>Camera</c> to draw into.</summary>
     public static Texture Target(int width, int height) =>
@@ -99,15 +102,51 @@ public sealed class Texture
         Changed();
     }
 
-    public void Changed() => Version++;
+    public void Changed()
+    {
+        fill = null;
+        Version++;
+    }
+
+    /// <summary>Lets go of pixels that can be painted again, once the graphics card has its copy.</summary>
+    public void ReleasePixels()
+    {
+        lock (gate)
+        {
+            if (fill != null) (pixels, isReleased) = (null, true);
+        }
+    }
+
+    /// <summary>To be called when the graphics card drops its copy, so that <see cref="Prepare"/> paints anew.</summary>
+    public void LeaveCard() => (isQueued, isReleased) = (false, false);
 
     /// <summary>Starts painting in the background, so that first sight of the picture costs no frame.</summary>
     public void Prepare()
     {
-        if (isQueued || pendingFill == null) return;
+        if (isQueued || fill == null) return;
         isQueued = true;
         // A painter that throws stays pending, and throws again on the thread that needs the picture.
-        _ = Task.Run(() => Pixels);
+        _ = Task.Run(() =>
+        {
+            lock (gate)
+            {
+                if (isReleased) return;
+                _ = Pixels;
+            }
+
+            Prepared.Enqueue(new WeakReference<Texture>(this));
+        });
+    }
+
+    /// <summary>The next texture still in use that <see cref="Prepare"/> has finished painting.</summary>
+    public static Texture? TakePrepared()
+    {
+        while (Prepared.TryDequeue(out var next))
+        {
+            if (next.TryGetTarget(out var texture) && texture.pixels != null) return texture;
+        }
+
+        return null;
     }
 
     private unsafe void PaintOn(byte[] bytes, Action<SKCanvas> painter)

@@ -65,4 +65,32 @@ public sealed class ViewingTests
         Assert.Null(Texture.Decode(png[..30]));
         Assert.Null(Texture.Decode([]));
     }
+
+    [Fact]
+    public void ReleasedPixelsComeBackUnlessTheyWerePaintedOver()
+    {
+        var texture = Texture.FromPixels(1, 1, (_, _) => Colour.White);
+        texture.Pixels[0] = 7;
+        texture.ReleasePixels();
+        Assert.Equal(255, texture.Pixels[0]);
+
+        texture.Pixels[0] = 7;
+        texture.Changed();
+        texture.ReleasePixels();
+        Assert.Equal(7, texture.Pixels[0]);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(1, 4)]
+    [InlineData(4, 1)]
+    [InlineData(5, 3)]
+    public void HalvingInPlaceAveragesEachChannelAlone(int width, int height)
+    {
+        Colour[] chequer = [Colour.Hex(0xFF0040), Colour.Hex(0xFF80C0)];
+        var pixels = Texture.FromPixels(width, height, (x, y) => chequer[(x + y) % 2]).Pixels;
+        Mipmaps.Halve(pixels, width, height, pixels);
+        var halved = pixels.Chunk(Texture.BytesPerPixel).Take(Mipmaps.Halved(width) * Mipmaps.Halved(height));
+        Assert.All(halved, pixel => Assert.Equal([0xFF, 0x40, 0x80, 0xFF], pixel));
+    }
 }
