@@ -52,6 +52,7 @@ public static class CustomiseGallery
         player.Shoot("customise-driven-cab");
         var head = Player.OwnTrain.Node;
         player.ShootFrom("customise-driven", head.ToWorld(new(-2.4f, 2, 15)), head.ToWorld(new(0, 2, 6)));
+        player.ShootFrom("customise-driven-wagons", head.ToWorld(new(-4.5f, 2.4f, 0)), head.ToWorld(new(0, 2, -16)));
     }
 
     /// <summary>The board, the lights and the farthest cab views on a train of each family.</summary>

@@ -6,12 +6,13 @@ internal static class Customisation
     private const float BoardTextLift = 0.004f;
     private const float BoardGlow = 0.9f;
 
-    /// <summary>For each metre from the eye to the instruments, so that the track stays in view in a small cab.</summary>
+    /// <summary>For each metre from the eye to the instruments, so that a small cab keeps its view.</summary>
     private static readonly Vector3 CameraRange = new(0.3f, 0.12f, 0.2f);
 
     public static void AddToDriven(Node car, CarModel model, BaseTrainData identity)
     {
-        AddLivery(car, model);
+        if (AddLivery(car, model) && Device.Draws)
+            car.Add(new CustomEnableEvent { onEnable = () => StockPatterns(car, model.Plan.Train) });
         AddFront(car, model.Body, model.Plan, identity, model.Cab!.LampMounts).Fit(model.Cab);
     }
 
@@ -59,6 +60,19 @@ internal static class Customisation
         if (model.Plan.Train.Livery.IsFixed) return false;
         model.Repaint(car.Add(Liveries.SlotsOf(model.Plan.Train)).ExteriorMaterial);
         return true;
+    }
+
+    /// <summary>
+    /// Bots wear the player's other slots. Their pictures are put in the scene from the start, unseen, so that they
+    /// are made ready with the rest of it rather than when a bot first comes into view.
+    /// </summary>
+    private static void StockPatterns(Node car, TrainFile train)
+    {
+        var stock = new Node("patterns for bots") { Active = false };
+        var masks = car.Require<TrainColor>().savedSlots.Select(slot => slot.maskNum).Distinct();
+        foreach (var mask in masks.Where(mask => mask < TrainColor.FirstFlag))
+            stock.Add(new Model(Mesh.Square, TrainSkins.Of(train).InPattern(mask)));
+        car.Add(stock);
     }
 
     private static CustomFront AddFront(

@@ -44,10 +44,18 @@ internal sealed class TrainSkins
     /// <summary>A new material in the livery of the train's file.</summary>
     public Material AsBuilt()
     {
-        var (paint, livery) = (Bare(), train.Livery);
-        if (livery.IsFixed) paint.Texture = Paintwork.Skin(train, livery);
-        else (paint.Texture, paint.Mask) = (Patterns[0].Texture.Borrow(), Patterns[0].Mask.Borrow());
-        (paint.FirstInk, paint.SecondInk) = (livery.Body, livery.Line);
+        if (!train.Livery.IsFixed) return InPattern(0);
+        var paint = Bare();
+        paint.Texture = Paintwork.Skin(train, train.Livery);
+        return paint;
+    }
+
+    /// <summary>A new material in one of the patterns, with the train's own colours.</summary>
+    public Material InPattern(int pattern)
+    {
+        var paint = Bare();
+        (paint.Texture, paint.Mask) = (Patterns[pattern].Texture.Borrow(), Patterns[pattern].Mask.Borrow());
+        (paint.FirstInk, paint.SecondInk) = (train.Livery.Body, train.Livery.Line);
         return paint;
     }
 
