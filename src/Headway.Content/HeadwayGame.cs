@@ -27,5 +27,6 @@ public static class HeadwayGame
         DrivingScene.Register();
         Missions.Register();
         Tutorial.Register();
+        WinterRun.Register();
     }
 }

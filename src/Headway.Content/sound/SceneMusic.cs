@@ -9,10 +9,14 @@ internal static class SceneMusic
         Sounds.Loop(Sounds.Ambience("menu")).With<MenuMusic>(),
         new Node("music guard").With<StopForceMusic>());
 
-    public static void AddToDrive(Node root)
+    public static void AddToDrive(Node root) => AddToLevel(root, NYMusic.IsSeasonalTrain);
+
+    public static void AddToWinterRun(Node root) => AddToLevel(root, isSeasonal: true);
+
+    private static void AddToLevel(Node root, bool isSeasonal)
     {
         root.AddChild("music guard").Add<StopForceMusicGame>();
-        if (!NYMusic.IsSeasonalTrain) return;
+        if (!isSeasonal) return;
 
         var seasonal = Sounds.Loop(Registry.Find<SoundClip>("Music/Seasonal/first_snow"));
         var speaker = seasonal.Require<Speaker>();

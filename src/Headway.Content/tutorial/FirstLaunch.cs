@@ -58,7 +58,8 @@ public static class FirstLaunch
                 .Gap(4),
             PrimaryButton("first_start", Icons.Named("graduation-cap")).OnKey(Key.Enter).OnClick(manager.StartTutorial),
             Button("first_later").OnKey(Key.Escape).OnClick(LookAround));
-        panel.Gap(Theme.Padding).Pad(Theme.Margin).Width(PanelWidth).At(Anchor.Right).With<AlphaGroup>().With<Entrance>();
+        panel.Gap(Theme.Padding).Pad(Theme.Margin).Width(PanelWidth).At(Anchor.Right).With<AlphaGroup>()
+            .With<Entrance>();
         return Layer(panel).Stretched(Theme.Margin);
 
         void LookAround()

@@ -2,7 +2,9 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The instructor's cards, and the marks that point at a control. All are hidden until a lesson shows them.</summary>
+/// <summary>
+/// The instructor's cards, and the marks that point at a control. All are hidden until a lesson shows them.
+/// </summary>
 public static class Hints
 {
     /// <summary>The name of every mark. A mark is a child of what it points at.</summary>
@@ -29,7 +31,9 @@ public static class Hints
             .With<AlphaGroup>().With<Entrance>().Hidden();
     }
 
-    /// <summary>Shows a card with the screen behind it out of reach. Escape then stands for the card's button.</summary>
+    /// <summary>
+    /// Shows a card with the screen behind it out of reach. Escape then stands for the card's button.
+    /// </summary>
     internal static Node Modal(this Node card)
     {
         card.Active = true;
@@ -45,10 +49,11 @@ public static class Hints
     internal static Node KeyNote(string textKey, params Key[] keys) =>
         Row(Row(keys.Select(key => KeyHint(key).MinSize(22, 22))).Gap(4), Paragraph(textKey).Grow()).Gap(10);
 
-    internal static Node Legend(Colour colour, string textKey) => Row(Disc(colour, 14), Paragraph(textKey).Grow()).Gap(10);
+    internal static Node Legend(Colour colour, string textKey) =>
+        Row(Disc(colour, 14), Paragraph(textKey).Grow()).Gap(10);
 
     /// <summary>Rings a control, with an arrow that bobs over it.</summary>
-    internal static Node PointAt(Node control)
+    internal static Node PointAt(Node control, string icon = "arrow-down")
     {
         var bob = new PositionTween
         {
@@ -57,7 +62,7 @@ public static class Hints
             Style = TweenStyle.PingPong,
             Easing = Easing.InOut,
         };
-        var arrow = Disc(Theme.Action, ArrowSize, Icon(Icons.Named("arrow-down"), 22).Tint(Theme.OnAction))
+        var arrow = Disc(Theme.Action, ArrowSize, Icon(Icons.Named(icon), 22).Tint(Theme.OnAction))
             .At(Anchor.Top).Nudged(0, ArrowSize + Theme.WideGap).With(bob);
         return Ring(control).Named(PointerName).With(arrow);
     }

@@ -80,7 +80,8 @@ internal sealed class Lessons
         foreach (var (index, name) in StartPanel.Switches.Index())
         {
             var button = cutScene.Node.Find(name)!;
-            button.Add(new ShownWhile { piece = Ring(button).Named(PointerName), holds = () => cutScene.operation == index });
+            button.Add(
+                new ShownWhile { piece = Ring(button).Named(PointerName), holds = () => cutScene.operation == index });
         }
 
         var card = Card(2, "lesson_switches", KeyNote("lesson_switches_keys", Key.D1, Key.D2, Key.D3, Key.D4));
@@ -114,9 +115,10 @@ internal sealed class Lessons
         var veil = Dock.Add(new AlphaGroup { Alpha = 0, BlocksFingers = false });
         var card = Card(5, "lesson_lever",
             KeyNote("lesson_lever_up", Key.Up, Key.W), KeyNote("lesson_lever_down", Key.Down, Key.S));
+        cards.Add(card.At(Anchor.Right).Nudged(-BesideLever, OverButtons));
         return new()
         {
-            enabled = [cards.Add(card.At(Anchor.Right).Nudged(-BesideLever, UnderReadouts + 60)), PointAt(Dock)],
+            enabled = [card, PointAt(Dock, "arrow-up")],
             onActivated = () => (veil.Alpha, veil.BlocksFingers) = (1, true),
         };
     }
@@ -126,7 +128,8 @@ internal sealed class Lessons
         // Faded rather than hidden, since it lays its stations out only while the game runs. Its blink brings it in.
         var strip = Part("route line").Set<AlphaGroup>(group => group.Alpha = 0);
         var card = Card(6, "lesson_route", Continue("lesson_next").Out(out Button next)).Showing(Ring(strip));
-        return new() { RouteLine = strip, tutorUI = cards.Add(card.At(Anchor.Top).Nudged(0, -UnderReadouts)), nextButton = next };
+        cards.Add(card.At(Anchor.Top).Nudged(0, -UnderReadouts));
+        return new() { RouteLine = strip, tutorUI = card, nextButton = next };
     }
 
     private Tutorial7_SwitchCamera CameraLesson()
@@ -143,7 +146,8 @@ internal sealed class Lessons
             onActivated = () => slot.Active = true,
         };
         button.OnClick(() => views.Text = $"{lesson.clicks + 1} / {Tutorial7_SwitchCamera.Presses}");
-        cards.With(chip).With(new ShownWhile { piece = chip, holds = () => lesson.clicks > 0 && lesson.cameraLightUI.Active });
+        cards.With(chip)
+            .With(new ShownWhile { piece = chip, holds = () => lesson.clicks > 0 && lesson.cameraLightUI.Active });
         return lesson;
     }
 
@@ -164,7 +168,8 @@ internal sealed class Lessons
         var doors = Part("cab_open_doors").Parent!.Hidden();
         var instructor = Instructor.InCab(train);
         var handBack = Card(9, "lesson_doors",
-            KeyNote("lesson_doors_keys", Key.D), KeyNote("lesson_emergency_keys", Key.Space), Continue("lesson_drive_on"));
+            KeyNote("lesson_doors_keys", Key.D), KeyNote("lesson_emergency_keys", Key.Space),
+            Continue("lesson_drive_on"));
         return new()
         {
             tutorUI_1 = Centred(Card(9, "lesson_station", Continue("lesson_watch"))),
@@ -184,7 +189,8 @@ internal sealed class Lessons
         var exam = new Tutorial10_Examen
         {
             tutorUI = Centred(Card(10, "lesson_exam", Continue("lesson_ready"))),
-            winUI = Centred(Card(10, "lesson_passed", Continue("lesson_finish"))).With(new SoundOnEnable { NameSound = "victory" }),
+            winUI = Centred(Card(10, "lesson_passed", Continue("lesson_finish")))
+                .With(new SoundOnEnable { NameSound = "victory" }),
             looseUI = Centred(Card(10, "lesson_failed", Continue("lesson_retry"))),
             EndSceneNode = root.Add(new Node("ending").Hidden().With(new CustomEnableEvent { onEnable = ending.Init })),
             restartBlackScreen = curtain.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Enabled = false }),
@@ -192,7 +198,8 @@ internal sealed class Lessons
 
         var advice = Chip(Value("", TextStyle.Heading).Out(out Label message)).Named("coach").Pad(20, 0)
             .At(Anchor.Right).Nudged(-BesideLever, Theme.Margin).Hidden();
-        cards.With(advice.Showing(PointAt(Dock))).With(new StopCoach { exam = exam, panel = advice, message = message });
+        cards.With(advice.Showing(Ring(Dock)))
+            .With(new StopCoach { exam = exam, panel = advice, message = message });
         return exam;
     }
 

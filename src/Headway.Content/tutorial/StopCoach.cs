@@ -2,7 +2,9 @@ using ForgeDev.Localizator;
 
 namespace Headway.Content;
 
-/// <summary>Tells the player what to do with the lever during the exam, from where the train would come to rest.</summary>
+/// <summary>
+/// Tells the player what to do with the lever during the exam, from where the train would come to rest.
+/// </summary>
 public sealed class StopCoach : Component
 {
     public const string Hold = "coach_hold", Brake = "coach_brake", Power = "coach_power";

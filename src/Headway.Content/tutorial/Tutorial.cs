@@ -13,7 +13,8 @@ public static class Tutorial
     {
         if (Stats.NeedTutor) line.Traffic.Enabled = false;
 
-        var steps = root.GetInChildren<GameSwitcher>()!.modesGame.Find(mode => mode.IdMode == GameMode.Driver)!.itemsMode;
+        var steps =
+            root.GetInChildren<GameSwitcher>()!.modesGame.Find(mode => mode.IdMode == GameMode.Driver)!.itemsMode;
         steps.Insert(0, new TutorialModeInit { itemsMode = [LocalTrain()] });
         steps.Add(new CustomTutorialIniter
         {

@@ -41,6 +41,10 @@ public static class WindowIds
     public const string DriverOnFoot = "DriverFPS";
     public const string Passenger = "PassangerFPS";
     public const string PassengerFare = "PassangerPay";
+    public const string WinterPage = "WinterPage";
+    public const string WinterHud = "WinterHud";
+    public const string WinterPause = "WinterPause";
+    public const string WinterResult = "WinterResult";
     public const string CabGoods = "CabGoods";
 
     /// <summary>An empty window, which a driving scene shows until the driver is in place.</summary>

@@ -64,7 +64,7 @@ public static class MissionGallery
     }
 
     /// <summary>The subject stands right of the middle, clear of the briefing.</summary>
-    private static void Crop(string path)
+    internal static void Crop(string path)
     {
         using (var shot = SKBitmap.Decode(path + ".png"))
         using (var part = new SKBitmap())

@@ -9,7 +9,8 @@ public sealed partial class Player
     /// <summary>The lesson being given, counted from 1.</summary>
     public static int Lesson => TutorialController.Instance!.curentState + 1;
 
-    private static float LeverAtLimit => OwnTrain.trainSpeedLimits.currentSpeedLimit / OwnTrain.trainController.maxSpeed;
+    private static float LeverAtLimit =>
+        OwnTrain.trainSpeedLimits.currentSpeedLimit / OwnTrain.trainController.maxSpeed;
 
     /// <summary>Starts a fresh installation and waits for its welcome.</summary>
     public void LaunchToWelcome()
@@ -40,7 +41,8 @@ public sealed partial class Player
     {
         var marked = Overlays.Shown.Where(box => box.Node.Name == Hints.PointerName && box.Node.IsLive)
             .SelectMany(pointer => Lineage(Overlays.BoxAt(pointer.VisibleRect.Centre)?.Node)).ToList();
-        var target = Pressable().Find(control => marked.Contains(control.Node) && control.Node.Name != StandardLever.Name);
+        var target = Pressable()
+            .Find(control => marked.Contains(control.Node) && control.Node.Name != StandardLever.Name);
 
         if (target != null) PressAt(target.VisibleRect.Centre);
         else if (CanSee(Text(StopCoach.Brake))) MoveLever(0);

@@ -76,6 +76,12 @@ public static class MissionMenu
         : Text("mission_open", TextStyle.Small).Tint(Theme.Information);
 
     private static Node Page() =>
+        Page(Current, start => start.With(new SelectMissionLoad { missionContainer = Current }));
+
+    /// <summary>
+    /// The window of whichever mission is current; <paramref name="wireStart"/> is given its main button.
+    /// </summary>
+    internal static Node Page(CurrentMissionDataContainer current, Func<Node, Node> wireStart) =>
         Dialog(PageWidth,
                 Row(Value("", TextStyle.Title).Grow().Out(out Label title), CloseButton()),
                 Piece("picture", new Picture()).Height(240).Out(out Picture picture),
@@ -83,16 +89,15 @@ public static class MissionMenu
                 EvenRow(
                     Figure("mission_best_time", Icons.Clock, Value().Named("best time").Out(out Label best)),
                     Figure("mission_passes", Icons.Named("trophy"), Value().Named("passes").Out(out Label passes)),
-                    PrimaryButton("mission_start", Icons.Play).OnKey(Key.Enter)
-                        .With(new SelectMissionLoad { missionContainer = Current })))
+                    wireStart(PrimaryButton("mission_start", Icons.Play).OnKey(Key.Enter))))
             .With(new ViewDescriptionMission
             {
                 headerMission = title, descriptionMission = description, imageMission = picture,
-                containerMission = Current,
+                containerMission = current,
             })
             .With(new StatisticViewMission
             {
-                missionContainer = Current,
+                missionContainer = current,
                 highScoreMission = best,
                 countPassesMission = passes,
             });

@@ -125,7 +125,8 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
 
     private void Reach(MotionPlayer player, float seconds)
     {
-        reach.Share = Maths.MoveTowards(reach.Share, player.GetFloat(IKTutorialMachinist.Reach), seconds / ReachingSeconds);
+        reach.Share =
+            Maths.MoveTowards(reach.Share, player.GetFloat(IKTutorialMachinist.Reach), seconds / ReachingSeconds);
         if (reach.Share == 0) return;
         reach.Target = new Vector3(
             player.GetFloat(IKTutorialMachinist.ReachX),
