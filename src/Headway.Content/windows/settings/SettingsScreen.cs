@@ -149,7 +149,7 @@ public static class SettingsScreen
         var (privacy, social) = (LowButton("settings_privacy").With(new TermsButton { term = 0 }), new SocialClubs());
         var terms = LowButton("settings_terms").With(new TermsButton { term = 1 });
         var community = LowButton("settings_social").With(social).OnClick(social.SocialPageOpen);
-        (terms.Active, community.Active) = (GDPRWrapper.Policy.GetTermsUrl() != "", SocialClubs.Address != "");
+        (terms.Active, community.Active) = (GDPRWrapper.Policy.GetTosUrl() != "", SocialClubs.Address != "");
         return EvenRow(privacy, terms, community).With(new PolicyManager { PolicyBtn = privacy });
     }
 

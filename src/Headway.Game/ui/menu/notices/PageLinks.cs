@@ -43,7 +43,7 @@ public sealed class TermsButton : AbstractButtonView
 
     protected override void OnButtonClicked()
     {
-        var address = term switch { 0 => Policy.GetPrivacyUrl(), 1 => Policy.GetTermsUrl(), _ => "" };
+        var address = term switch { 0 => Policy.GetPrivacyUrl(), 1 => Policy.GetTosUrl(), _ => "" };
         if (!Device.OpenAddress(address)) WindowAgregator.SetWindowHandler(AlertWindowId);
     }
 }
