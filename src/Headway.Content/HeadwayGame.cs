@@ -26,6 +26,8 @@ public static class HeadwayGame
         SettingsScreen.Register();
         DrivingScene.Register();
         Missions.Register();
+        MenuOffers.Register();
+        Consent.Register();
         Tutorial.Register();
         WinterRun.Register();
     }

@@ -34,6 +34,8 @@ public static class StartUp
         LogConsoleScreen.Build(),
         new Node("level bundle").With<BundleContainer>(),
         new Node("analytics").With<AnaliticsBridge>().With(new SessionCountKeySetter { key = "session" }),
+        .. MenuOffers.PersistentNodes(),
+        .. Consent.PersistentNodes(),
     ];
 
     private static void ReportUnwritableSave()

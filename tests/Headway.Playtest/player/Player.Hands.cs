@@ -21,12 +21,18 @@ public sealed partial class Player
 
     public void WaitToPress(string control, float seconds = 30)
     {
+        WaitUntil(() => CanPress(control) || IsOffered, seconds, $"\"{control}\" to be pressable");
+        GetPastOffer(control);
         WaitUntil(() => CanPress(control), seconds, $"\"{control}\" to be pressable");
         Press(control);
     }
 
     /// <summary>Clicks a control; fails when it is hidden, covered or disabled.</summary>
-    public void Press(string control) => PressAt(PixelOf(control));
+    public void Press(string control)
+    {
+        GetPastOffer(control);
+        PressAt(PixelOf(control));
+    }
 
     public static Vector2 PixelOf(string control) => Reach(control).VisibleRect.Centre;
 

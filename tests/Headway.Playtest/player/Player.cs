@@ -38,6 +38,7 @@ public sealed partial class Player : ScriptedRun
         WaitForScene("menu");
         Wait(1);
         if (CanPress("first_later")) DeclineTutorial();
+        DeclineOffer();
     }
 
     /// <summary>Starts the engine with the game's content and an empty scene, whose root it returns: for pictures of art.</summary>

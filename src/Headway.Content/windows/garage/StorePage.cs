@@ -11,7 +11,8 @@ public static class StorePage
 
     public static Node Build(Node title, Node tabs, params IEnumerable<Node> bodies)
     {
-        var page = Column([Row(BackButton(), title.Grow(), Purse()).Gap(Theme.Padding), tabs, .. bodies])
+        var back = MenuOffers.MarkLeavingStore(BackButton());
+        var page = Column([Row(back, title.Grow(), Purse()).Gap(Theme.Padding), tabs, .. bodies])
             .Gap(Theme.WideGap).Size(Width, -Theme.Margin).Nudged(0, -Theme.Margin / 2)
             .Set<Box>(box => (box.AnchorMin, box.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1)));
         return Layer(page).With(new Picture { Colour = Theme.Panel }).With<AlphaGroup>().With<Window>();

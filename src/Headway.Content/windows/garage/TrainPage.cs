@@ -77,11 +77,7 @@ public static class TrainPage
         PrimaryButton("garage_choose", Icons.Check).With(new UsableWhile { holds = () => DriveGate.IsOpen })
             .With<SaveCurrentTrain>().With(new UIS.ButtonActions { Events = ReturnToDepot }).OnKey(Key.Enter);
 
-    private static void ReturnToDepot()
-    {
-        var windows = Scenes.Find<WindowAgregator>()!;
-        for (var open = windows.History.Count; open > 1; open--) windows.OnRemovingWindowHandler();
-    }
+    private static void ReturnToDepot() => Scenes.Find<WindowAgregator>()!.CloseAllButFirst();
 
     private static Node Strip()
     {

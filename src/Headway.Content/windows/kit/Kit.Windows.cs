@@ -18,11 +18,14 @@ public static partial class Kit
         Dialog(NarrowDialog, [Heading(titleKey), .. items]);
 
     /// <summary>A panel over the dimmed scene, whose first item is its heading.</summary>
-    public static Node Dialog(float width, params IEnumerable<Node> items)
+    public static Node Dialog(float width, params IEnumerable<Node> items) => Modal(width, items).With<Window>();
+
+    /// <summary>The look of a dialog, for what is not opened and closed by the window manager.</summary>
+    public static Node Modal(float width, params IEnumerable<Node> items)
     {
         var face = Outlined(Theme.Panel, Theme.DialogCorner);
         var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(DialogPadding).Width(width).With(face).With<Entrance>();
-        return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>().With<Window>();
+        return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>();
     }
 
     public static Node Heading(string titleKey) => Column(Text(titleKey, TextStyle.Title)).Pad(new Edges(0, 0, 0, 8));

@@ -1,3 +1,4 @@
+using ForgeDev.AnalyticsBridge;
 using UIS;
 using static Headway.Content.Kit;
 
@@ -24,7 +25,8 @@ public static class MenuWindow
                 .Nudged(-SideWidth - 20, 0),
             Column([.. MenuSlots.AboveDrive.Build(), MainAction()]).Width(SideWidth).At(Anchor.BottomRight))
         .With(MenuNotices.UpdateRequest())
-        .With(new OnMapOpen { id = MenuCamera.Id }).With<ResetCamTrainDepo>();
+        .With(new OnMapOpen { id = MenuCamera.Id }).With<ResetCamTrainDepo>()
+        .With(new ShowScreenAnalyticsSender { value = WindowIds.Menu });
 
     private static Node MainAction()
     {

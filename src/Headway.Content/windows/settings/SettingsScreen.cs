@@ -150,7 +150,9 @@ public static class SettingsScreen
         var terms = LowButton("settings_terms").With(new TermsButton { term = 1 });
         var community = LowButton("settings_social").With(social).OnClick(social.SocialPageOpen);
         (terms.Active, community.Active) = (GDPRWrapper.Policy.GetTosUrl() != "", SocialClubs.Address != "");
-        return EvenRow(privacy, terms, community).With(new PolicyManager { PolicyBtn = privacy });
+        Node[] links = [privacy, terms, community];
+        return EvenRow(links.Select(link => link.With<ButtonInternetCheck>()))
+            .With(new PolicyManager { PolicyBtn = privacy });
     }
 
     private static Node LowButton(string key, Sprite? icon = null) => Button(key, icon).MinSize(0, Theme.Target);

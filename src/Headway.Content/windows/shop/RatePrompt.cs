@@ -2,14 +2,18 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>A card in the depot that asks a returning player for a rating, when the game has a store page.</summary>
+/// <summary>
+/// A card in the depot that asks for a rating during a long first run, when the game has a store page. From the second
+/// run on the asking is left to <see cref="RateUsViewer"/>, so that the two never meet.
+/// </summary>
 public static class RatePrompt
 {
     private const int VisitsBeforeAsking = 20;
 
     public static void Register()
     {
-        if (Services.Get("storePage") != "") MenuSlots.UnderPlayer.Add(Build, order: 30);
+        if (Services.Get("storePage") != "" && CounterMenuLauncher.IsFirstRun)
+            MenuSlots.UnderPlayer.Add(Build, order: 30);
     }
 
     private static Node Build()

@@ -86,7 +86,7 @@ public static class ShopWindow
     {
         var trial = Banner(Icons.Ticket, Theme.Good, "trial_title", [Paragraph("trial_text")],
             PrimaryButton("shop_try").Width(220).Opens(WindowIds.TrialOffer));
-        return StorePage.Body(trial, SeasonalSale.Heading(), Trains(terms => terms.Sale))
+        return StorePage.Body(trial, SeasonalSale.Heading(), Trains(terms => terms.Sale), OfferPlaces.ShopBanner())
             .With(new CustomEnableEvent { onEnable = () => trial.Active = TrialOffer.IsOpen });
     }
 

@@ -45,6 +45,11 @@ public sealed class WindowAgregator : Component
         if (Top is { } top) OnRemovingWindowHandler(top);
     }
 
+    public void CloseAllButFirst()
+    {
+        for (var open = idWindowsInHistory.Count; open > 1; open--) OnRemovingWindowHandler();
+    }
+
     protected override void Wake()
     {
         canvas = Canvas.Spawn(Node);

@@ -7,6 +7,9 @@ public sealed class CounterMenuLauncher : Component
 
     private static bool isCounted;
 
+    /// <summary>Holds for the whole of the first run, before it is counted and after.</summary>
+    public static bool IsFirstRun => LocalPrefsHelper.GetInt(Key) <= (isCounted ? 1 : 0);
+
     public int sessionMenuDevice => LocalPrefsHelper.GetInt(Key);
 
     protected override void Start()
