@@ -24,6 +24,7 @@ public static class HeadwayGame
         OnFoot.Register();
         TokenHunt.Register();
         SettingsScreen.Register();
+        ForecastWindow.Register();
         DrivingScene.Register();
         Missions.Register();
         MenuOffers.Register();

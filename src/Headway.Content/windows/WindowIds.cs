@@ -12,6 +12,8 @@ public static class WindowIds
     public const string Map = "Map";
     public const string Lines = "Lines";
     public const string PreGame = "PreGame";
+    public const string Forecast = "Forecast";
+    public const string ForecastPlace = "ForecastPlace";
     public const string News = "News";
     public const string Alert = "Alert";
     public const string StoreRating = "StoreRating";

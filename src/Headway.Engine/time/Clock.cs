@@ -38,6 +38,9 @@ public static class Clock
 
     public static DateTime UtcNow => Device.Host.Now.UtcDateTime;
 
+    /// <summary>A moment as the wall clock would show it, in the time zone that it keeps now.</summary>
+    public static DateTime ToLocal(DateTimeOffset moment) => moment.ToOffset(Device.Host.Now.Offset).DateTime;
+
     internal static double Seconds { get; private set; }
 
     internal static double RealSeconds => Device.Host.RealSeconds;

@@ -2,13 +2,14 @@ using static Headway.Game.DataWeather;
 
 namespace Headway.Playtest;
 
-/// <summary>Each weather from the cab, on a line of every city.</summary>
+/// <summary>Each weather from the cab, across the three cities.</summary>
 public static class WeatherGallery
 {
-    private static readonly string[] Lines = ["riverside", "harbour", "skyline"];
-
-    public static IEnumerable<string> Drives =>
-        from line in Lines from weather in Enum.GetNames<WeatherCustom>() select $"{weather.ToLowerInvariant()}-{line}";
+    public static string[] Drives =>
+    [
+        "cloud-riverside", "night-riverside", "snow-riverside", "sun-harbour", "night-harbour", "rain-harbour",
+        "night-skyline", "rain-skyline",
+    ];
 
     [Gallery("weather", Cases = nameof(Drives))]
     public static void Drive(Player player, string drive)
@@ -16,13 +17,22 @@ public static class WeatherGallery
         var (weather, line) = (drive.Split('-')[0], drive.Split('-')[1]);
         player.StartTripIn(Enum.Parse<WeatherCustom>(weather, ignoreCase: true), line);
         var track = Player.Line.Layout.Forward;
+        player.Wait(2);
+        player.Shoot($"weather-{drive}-shed");
         player.SwitchAutopilot();
 
-        ShootAt(track, line == "riverside" ? 100f : 290f, "cab");
+        ShootAt(track, line == "riverside" ? 60f : 215f, "cab");
         var nose = Player.OwnTrain.PointFront;
         player.ShootFrom($"weather-{drive}-outside", nose.ToWorld(new(4f, 5f, 13f)), nose.ToWorld(new(0f, 2f, -8f)));
-        if (line == "riverside") ShootAt(track, track.Portals.First().Distance - 30f, "portal");
-        else ShootAt(track, Player.Line.Layout.Stations[0].Forward.PlatformStart - 8f, "station");
+        if (line != "riverside")
+        {
+            ShootAt(track, Player.Line.Layout.Stations[0].Forward.PlatformStart + 30f, "station");
+            return;
+        }
+
+        var portal = track.Portals.First().Distance;
+        ShootAt(track, portal - 60f, "portal");
+        ShootAt(track, portal + 10f, "tunnel");
 
         void ShootAt(Track way, float distance, string name)
         {

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -12,6 +14,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentDictionary<string, Func<Request, Answer?>> routes = new();
+    private readonly ConcurrentDictionary<string, Func<WebSocket, Task>> talks = new();
     private readonly ConcurrentQueue<Request> requests = new();
 
     public LoopbackServer()
@@ -27,12 +30,13 @@ public sealed class LoopbackServer : IDisposable
     public IReadOnlyCollection<Request> Requests => requests;
 
     /// <summary>Points a setting of the game's services at this server. Call it before the game reads any.</summary>
-    public void StandIn(string setting, IHost host)
+    /// <param name="value">For a setting that is not a plain address.</param>
+    public void StandIn(string setting, IHost host, string? value = null)
     {
         var folder = new Folder(host.UserDataFolder);
         var settings =
             JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(Services.FileName) ?? "{}")!;
-        settings[setting] = Address;
+        settings[setting] = value ?? Address;
         folder.Write(Services.FileName, JsonSerializer.Serialize(settings));
     }
 
@@ -41,6 +45,9 @@ public sealed class LoopbackServer : IDisposable
     public void Serve(string path, Func<Request, Answer?> answer) => routes[path] = answer;
 
     public void Serve(string path, string text) => Serve(path, _ => new Answer(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Takes web sockets at a path, unless that is served. Each is closed when the talk ends.</summary>
+    public void Talk(string path, Func<WebSocket, Task> talk) => talks[path] = talk;
 
     public int CountOf(string path) => requests.Count(request => request.Path == path);
 
@@ -65,6 +72,16 @@ public sealed class LoopbackServer : IDisposable
             start[0], target[0], target.ElementAtOrDefault(1) ?? "", headers, Encoding.Latin1.GetBytes(body));
     }
 
+    private static async Task<WebSocket> Upgrade(Stream stream, Request request)
+    {
+        const string HandshakeSuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
+        var proof = SHA1.HashData(Encoding.ASCII.GetBytes(request.Headers["Sec-WebSocket-Key"] + HandshakeSuffix));
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
+            + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n"));
+        return WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+    }
+
     private async Task Listen()
     {
         while (true) _ = Converse(await listener.AcceptTcpClientAsync(closing.Token));
@@ -76,6 +93,14 @@ public sealed class LoopbackServer : IDisposable
         var stream = client.GetStream();
         var request = await Read(stream);
         requests.Enqueue(request);
+        if (!routes.ContainsKey(request.Path) && talks.TryGetValue(request.Path, out var talk))
+        {
+            using var socket = await Upgrade(stream, request);
+            await talk(socket);
+            await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", closing.Token);
+            return;
+        }
+
         var answer =
             routes.TryGetValue(request.Path, out var route) ? route(request) : new Answer([], HttpStatusCode.NotFound);
         if (answer is null)

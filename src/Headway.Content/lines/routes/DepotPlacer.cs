@@ -16,6 +16,7 @@ public static class DepotPlacer
         TrainSpawner[] spawners = [.. depots.Select(depot => AddSpawner(holder, depot, line))];
         foreach (var (index, depot) in depots.Index())
         {
+            holder.Add(DepotWorker.Floor(depot.Layout));
             var buffer = AddBufferStop(depot);
             spawners[index].EventCustom += () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
             AddArrival(depot, spawners[(index + 1) % spawners.Length], line);

@@ -14,10 +14,10 @@ internal sealed record Downfall(int Drops, Vector3 Velocity, float Size, float S
     });
 
     private static readonly Downfall Rain =
-        new(1300, new(1.4f, -9f, 0.4f), Size: 0.014f, Stretch: 0.045f, Flutter: 0f, Colour.Hex(0xD4DEE8, 0.62f));
+        new(1500, new(1.4f, -9f, 0.4f), Size: 0.011f, Stretch: 0.04f, Flutter: 0f, Colour.Hex(0xD4DEE8, 0.52f));
 
     private static readonly Downfall Snow =
-        new(1700, new(0.6f, -1.3f, 0.2f), Size: 0.05f, Stretch: 0.008f, Flutter: 0.3f, Colour.White);
+        new(1700, new(0.6f, -1.3f, 0.2f), Size: 0.036f, Stretch: 0.005f, Flutter: 0.3f, Colour.White);
 
     /// <summary>The higher qualities add a second layer, further off.</summary>
     public Blueprint AboutTheEye => new(() =>

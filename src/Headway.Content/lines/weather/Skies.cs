@@ -10,8 +10,8 @@ internal static class Skies
         Overhead = Colour.Hex(0x7C95B4),
         Horizon = Colour.Hex(0xD2D9E0),
         Ambient = Colour.Hex(0xC6CEDC),
-        SunStrength = 0.42f,
-        Clouds = 0.72f,
+        SunStrength = 0.6f,
+        Clouds = 0.62f,
         Mist = 1.2f,
     };
 
@@ -30,7 +30,7 @@ internal static class Skies
     {
         Overhead = Colour.Hex(0x050A20),
         Horizon = Colour.Hex(0x28305A),
-        Ambient = Colour.Hex(0x39456A),
+        Ambient = Colour.Hex(0x414E76),
         SunColour = Colour.Hex(0xA8C0FF),
         SunStrength = 0.05f,
         Clouds = 0.2f,
@@ -44,7 +44,7 @@ internal static class Skies
         Ambient = Colour.Hex(0x9CA9BA),
         SunStrength = 0.04f,
         Clouds = 1f,
-        Mist = 2.7f,
+        Mist = 3.2f,
     };
 
     private static readonly Sky Snow = new()
@@ -54,7 +54,7 @@ internal static class Skies
         Ambient = Colour.Hex(0xC8D3EA),
         SunStrength = 0.3f,
         Clouds = 0.92f,
-        Mist = 2.7f,
+        Mist = 3.2f,
     };
 
     public static Sky Of(WeatherCustom weather) => weather switch

@@ -14,8 +14,8 @@ internal static class WeatherMaterials
     [
         (Ground, 0.8f, 0f, 1f),
         (Ballast, 0.7f, 0.55f, 0.36f),
-        (Sleepers, 0.7f, 0.6f, 0.24f),
-        (SleeperBlocks, 0.7f, 0.6f, 0.24f),
+        (Sleepers, 0.7f, 0.6f, 0.36f),
+        (SleeperBlocks, 0.7f, 0.6f, 0.22f),
         (Concrete, 0.72f, 0.65f, 0.6f),
         (RetainingWall, 0.72f, 0.4f, 1f),
         (Brick, 0.78f, 0.4f, 1f),

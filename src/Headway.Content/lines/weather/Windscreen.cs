@@ -7,7 +7,7 @@ namespace Headway.Content;
 internal static class Windscreen
 {
     private const int Pixels = 32;
-    private const float DropsPerSquareMetre = 330f;
+    private const float DropsPerSquareMetre = 520f;
 
     private static readonly Material Water = Smear(Texture.Painted(Pixels, Pixels, PaintBead));
     private static readonly Material Flakes = Smear(Texture.Painted(Pixels, Pixels, PaintFlake));
@@ -22,7 +22,7 @@ internal static class Windscreen
     }
 
     /// <summary>Snow melts in the warm middle of the glass, and stays in its corners.</summary>
-    private static float TowardTheFrame(Vector2 place) => 0.06f + Noise.Step(0.7f, 1.15f, place.Length());
+    private static float TowardTheFrame(Vector2 place) => 0.03f + Noise.Step(0.7f, 1.1f, place.Length());
 
     /// <param name="chanceAt">Of a place from -1 to 1 across and up its pane.</param>
     private static SurfacePoint[] Places(CarPlan plan, Func<Vector2, float> chanceAt)
@@ -40,13 +40,13 @@ internal static class Windscreen
     }
 
     private static Material Smear(Texture picture) =>
-        new() { Name = "on the glass", Texture = picture, Blend = Blend.Glass, IsTwoSided = true };
+        new() { Name = "on the glass", Texture = picture, Glow = 0.35f, Blend = Blend.Glass, IsTwoSided = true };
 
     /// <summary>A bead is a lens: it shows the dark ground at its top and the bright sky at its foot.</summary>
     private static void PaintBead(SKCanvas canvas)
     {
-        canvas.Circle(16, 16, 14, Colour.Hex(0x20262E, 0.5f));
-        canvas.Circle(16, 19, 10.5f, Colour.Hex(0xE4ECF4, 0.5f));
+        canvas.Circle(16, 16, 14, Colour.Hex(0x181E26, 0.62f));
+        canvas.Circle(16, 19, 10.5f, Colour.Hex(0xE4ECF4, 0.62f));
         canvas.Circle(16, 23, 5.5f, Colour.Hex(0xFFFFFF, 0.8f));
     }
 

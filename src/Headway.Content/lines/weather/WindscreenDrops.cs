@@ -4,11 +4,10 @@ namespace Headway.Content;
 internal sealed class WindscreenDrops(CarModel car, Material material, Func<SurfacePoint[]> findPlaces) : Component
 {
     private const float HitsPerSecond = 0.55f;
-    private const float DryingSeconds = 7f;
-    private const float DriedPerSecond = 1f / DryingSeconds;
+    private const float DriedPerSecond = 0.15f;
 
     /// <summary>The widest drop, as a share of its distance from the driver's eye.</summary>
-    private const float WidestPerMetre = 0.016f;
+    private const float WidestPerMetre = 0.026f;
 
     private readonly Random random = new(1);
     private Drop[] drops = [];

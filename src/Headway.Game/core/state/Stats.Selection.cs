@@ -70,7 +70,11 @@ public static partial class Stats
     }
 
     /// <summary>0 cloud, 1 sun, 2 night, 3 rain, 4 snow.</summary>
-    public static int WeatherType => LocalPrefsHelper.GetInt("CurrentWeather");
+    public static int WeatherType
+    {
+        get => LocalPrefsHelper.GetInt("CurrentWeather");
+        set => LocalPrefsHelper.SetInt("CurrentWeather", value);
+    }
 
     public static int GetModeGame() => LocalPrefsHelper.GetInt("ModeGame", 1);
 }

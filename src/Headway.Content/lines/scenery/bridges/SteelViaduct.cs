@@ -8,6 +8,7 @@ internal static class SteelViaduct
     private const float GirderTop = 0.55f;
     private const float GirderBottom = -1.7f;
     private const int StepsPerTrestle = 3;
+    private const int StepsPerLamp = 5;
 
     private static readonly Colour Green = Colour.Hex(0x46645A);
 
@@ -78,6 +79,9 @@ internal static class SteelViaduct
                 (pose.At(Edge - 0.15f, DeckTop), pose.At(Edge - 0.15f, GirderTop), pose.At(Edge - 0.7f, DeckTop));
             trim.Triangle(foot, head, toe, pose.Forward).Triangle(foot, head, toe, -pose.Forward);
         }
+
+        for (var i = 2; i < edge.Length; i += StepsPerLamp)
+            using (trim.Transformed(edge[i].Moved(Edge - 0.05f, DeckTop).Matrix)) Verge.LampPost(trim, 5.4f);
     }
 
     private static void Trestle(MeshBuilder mesh, TrackPose pose, float halfWidth)

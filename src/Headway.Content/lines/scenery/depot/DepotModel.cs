@@ -8,9 +8,6 @@ public static class DepotModel
 
     private static readonly Vector3 FromTheWindows = new(0.07f, 0.085f, 0.1f);
 
-    /// <summary>Where the worker stops, in metres along the shed from its middle.</summary>
-    private static readonly float[] InspectedAt = [59f, 52f, 43f, 31f, 54f];
-
     /// <summary>A detached tree, placed in the world. The track outside the shed is not part of it.</summary>
     public static Node Build(DepotLayout depot, LineFile line)
     {
@@ -36,7 +33,8 @@ public static class DepotModel
         // Behind its shut door the room would be drawn for nothing.
         var room = DriversRoom.Build(line);
         node.Add(new WhileOnFoot { Build = () => room, Stays = true });
-        return node.With(LightInTheAir(shell)).With(Worker());
+        return node.With(LightInTheAir(shell)).With(DepotWorker.Build())
+            .With([.. DepotYard.Beacons()]);
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>
@@ -67,14 +65,5 @@ public static class DepotModel
         var baker = new LightBaker { SeesSky = seesSky, Ambient = FromTheWindows };
         foreach (var light in ShedInterior.Lights) baker.Add(light);
         return baker;
-    }
-
-    /// <summary>Keeps to the middle aisle, clear of both roads, and starts in view of the waiting cab.</summary>
-    private static Node Worker()
-    {
-        Vector3[] stops = [.. InspectedAt.Select(z => new Vector3(0f, DepotLayout.FloorLevel, z))];
-        var worker = People.DepotWorker().With(new InspectionRound { stops = stops, towardRoad = Vector3.UnitX });
-        worker.LocalPosition = stops[0];
-        return worker;
     }
 }

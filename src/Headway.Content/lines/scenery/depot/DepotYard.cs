@@ -4,12 +4,14 @@ namespace Headway.Content;
 internal static class DepotYard
 {
     private const float Front = DepotLayout.ShedHalfLength;
+    private const float TowerHeight = 18f;
 
+    private static readonly (float X, float Z)[] Towers = [(-16.5f, Front + 16f), (16.5f, Front + 34f)];
     private static readonly Colour Timber = Colour.Hex(0x6B5744);
 
     public static void Build(MeshBuilder mesh)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-16.5f, Front + 16f), (16.5f, Front + 34f)])
+        foreach (var (x, z) in Towers)
             using (mesh.At(x, Gauge.GroundLevel, z)) LightingTower(mesh);
         foreach (var (i, colour) in new uint[] { 0x9C4531, 0x35608A, 0x4C7558 }.Index())
             using (mesh.At(new Vector3(20f + i * 3f, Gauge.GroundLevel, Front + 11f + i % 2 * 2f), yaw: i * 3f))
@@ -19,14 +21,23 @@ internal static class DepotYard
                 SleeperStack(mesh, 5 - i);
     }
 
+    /// <summary>The red lamps that pulse on top of the towers.</summary>
+    public static IEnumerable<Node> Beacons() => Towers.Select(tower =>
+    {
+        var beacon = new Node("beacon") { LocalPosition = new(tower.X, Gauge.GroundLevel + TowerHeight + 0.9f, tower.Z) };
+        var pulse = beacon.AddChild("pulse")
+            .Add(new PositionTween { Style = TweenStyle.PingPong, Easing = Easing.InOut, RealTime = false });
+        var halo = beacon.Add(new Flare { Colour = Colour.Hex(0xFF3020), Size = 2.4f });
+        return beacon.With(new TweenLens { TweenItem = pulse, lens = halo });
+    });
+
     private static void LightingTower(MeshBuilder mesh)
     {
-        const float Height = 18f;
         const int Panels = 9;
         static Vector3 Leg(int corner, int panel) =>
             Vector3.Transform(new Vector3(1f, 0f, 1f),
                 Quaternion.CreateFromAxisAngle(Vector3.UnitY, corner * MathF.PI / 2f))
-            * float.Lerp(0.8f, 0.35f, (float)panel / Panels) + Vector3.UnitY * Height * panel / Panels;
+            * float.Lerp(0.8f, 0.35f, (float)panel / Panels) + Vector3.UnitY * TowerHeight * panel / Panels;
 
         mesh.Use(Surfaces.Matt, 0x7C8488);
         for (var corner = 0; corner < 4; corner++)
@@ -36,11 +47,11 @@ internal static class DepotYard
                 mesh.Cylinder(Leg(corner + panel % 2, panel), Leg(corner + 1 - panel % 2, panel + 1),
                     0.04f, sides: 3, caps: false);
         }
-        mesh.Box(new(0f, Height, 0f), new(2.4f, 0.14f, 1.6f));
+        mesh.Box(new(0f, TowerHeight, 0f), new(2.4f, 0.14f, 1.6f));
         for (var lamp = -1; lamp <= 1; lamp++)
             mesh.Use(OutdoorSurfaces.Lanterns, 0xD9D6CA)
-                .Box(new(lamp * 0.8f, Height + 0.4f, 0f), new(0.6f, 0.55f, 0.9f));
-        Lamplight.AddHalo(mesh, new(0f, Height + 0.4f, 0f), metres: 11f);
+                .Box(new(lamp * 0.8f, TowerHeight + 0.4f, 0f), new(0.6f, 0.55f, 0.9f));
+        Lamplight.AddHalo(mesh, new(0f, TowerHeight + 0.4f, 0f), metres: 11f);
         Lamplight.AddPool(mesh, Vector3.Zero, radii: new(28f, 28f));
     }
 

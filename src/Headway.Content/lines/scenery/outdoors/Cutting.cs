@@ -95,8 +95,13 @@ internal static class Cutting
         fence.Build(trim, Array.ConvertAll(edge, pose => Level(pose).At(WallOffset + 0.2f, ParapetTop)), 1.2f);
         Cables(trim, edge);
         for (var i = 2; i < edge.Length; i += 5)
+        {
             using (trim.Transformed(Level(edge[i]).Moved(Outer + 0.4f, Gauge.GroundLevel).Matrix))
                 Verge.LampPost(trim, 7.5f);
+            using (trim.Transformed(edge[i].Matrix))
+                Lamplight.AddPool(trim, Vector3.UnitY * Gauge.GroundLevel, radii: new(5f, 12f));
+        }
+
         Apron(mesh, [.. edge.Select(Level).Select(pose => (pose.At(Outer, 0f), pose.At(Outer + ApronMetres, 0f)))]);
     }
 

@@ -3,8 +3,6 @@ namespace Headway.Game;
 /// <summary>Chooses the next trip's weather. Its arrays are indexed by the weather's number.</summary>
 public sealed class WeatherMenu : Component
 {
-    private const string Key = "CurrentWeather";
-
     /// <summary>How many can be chosen; the one after them is only announced.</summary>
     private const int WeatherCount = 5;
 
@@ -53,7 +51,7 @@ public sealed class WeatherMenu : Component
 
     private void Save(int index)
     {
-        LocalPrefsHelper.SetInt(Key, index);
+        Stats.WeatherType = index;
         GetWeather();
     }
 }
