@@ -4,7 +4,7 @@ using System.Threading.Channels;
 
 namespace Headway.Engine;
 
-/// <summary>A web socket that starts to connect when it is made. It has no time-out: its owner gives up on it.</summary>
+/// <summary>A web socket that starts to connect when it is made. It has no time-out of its own.</summary>
 public sealed class TextSocket : ITextSocket
 {
     private const int LargestFrameBytes = 1 << 20;

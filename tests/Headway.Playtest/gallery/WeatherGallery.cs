@@ -11,6 +11,19 @@ public static class WeatherGallery
         "night-skyline", "rain-skyline",
     ];
 
+    [Gallery("weather")]
+    public static void LeavingATunnelInTheRain(Player player)
+    {
+        player.StartTripIn(WeatherCustom.Rain, "harbour");
+        player.SwitchAutopilot();
+        var track = Player.Line.Layout.Backward;
+        player.RideTo(track, track.Portals.Last().Distance - 14f);
+        player.Shoot("weather-rain-from-the-tunnel");
+        player.RideTo(track, track.Portals.Last().Distance + 200f);
+        for (var i = 0; i < 3; i++) player.Press("cab_camera");
+        player.Shoot("weather-rain-from-the-saloon");
+    }
+
     [Gallery("weather", Cases = nameof(Drives))]
     public static void Drive(Player player, string drive)
     {

@@ -6,7 +6,7 @@ using Tavrel.Features.WeatherServer;
 
 namespace Headway.Playtest;
 
-/// <summary>Stands in for the weather service, on this machine: 20 degrees and rain at midday, and a week to come.</summary>
+/// <summary>A weather service on this machine: 20 degrees and rain at midday, and a week to come.</summary>
 public sealed class WeatherService : IDisposable
 {
     public const string Path = "socket.io/";

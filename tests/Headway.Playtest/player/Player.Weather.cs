@@ -14,7 +14,7 @@ public sealed partial class Player
         Stats.WeatherType = (int)weather;
     });
 
-    /// <summary>Lets real time pass with each frame, since a socket, unlike a request, does not hold the frames.</summary>
+    /// <summary>Lets real time pass with each frame: a socket, unlike a request, does not hold the frames.</summary>
     public void WaitForAnAnswer(Func<bool> hasCome) => WaitUntil(
         () =>
         {

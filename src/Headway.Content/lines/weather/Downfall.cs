@@ -27,8 +27,8 @@ internal sealed record Downfall(int Drops, Vector3 Velocity, float Size, float S
             .With(new EffectsGame { Effect = [distant] }).With(Layer(Drops, (7f, 42f), isFixed: false)).With(distant);
     });
 
-    /// <summary>What a driver sees ahead from the last metres of a tunnel.</summary>
-    public Blueprint OutsideAPortal => new(() => new Node("downfall").With(Layer(Drops / 2, (9f, 26f), isFixed: true)));
+    /// <summary>What a driver sees ahead from a shed, or from the last metres of a tunnel.</summary>
+    public Blueprint AtAWayOut => new(() => new Node("downfall").With(Layer(Drops / 2, (9f, 26f), isFixed: true)));
 
     /// <summary>None in a dry weather.</summary>
     public static Downfall? Of(WeatherCustom weather) => weather switch

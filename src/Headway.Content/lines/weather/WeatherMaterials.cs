@@ -9,7 +9,9 @@ internal static class WeatherMaterials
     private const string Exposed = "exposed", Lights = "lights";
     private const float LanternGlow = 4f;
 
-    /// <summary>With the share of its colour and the gloss that each has when wet, and how much snow lies on it.</summary>
+    private static readonly Colour NightPane = Colour.Hex(0x283258);
+
+    /// <summary>Each with its share of colour and its gloss when wet, and how much snow lies on it.</summary>
     private static readonly (Material Dry, float WetShade, float WetGloss, float Snow)[] UnderTheSky =
     [
         (Ground, 0.8f, 0f, 1f),
@@ -26,11 +28,13 @@ internal static class WeatherMaterials
         (Road, 0.65f, 0.85f, 0.4f),
     ];
 
-    private static readonly (Material Dark, Material Lit)[] AfterDark =
+    private static readonly (Material ByDay, Material AtNight)[] AfterDark =
     [
         .. Facades.All.Select(facade => (facade.Material, facade.Lit())),
         (Signs.Sheet, Signs.Sheet.Copy(lit => lit.Glow = Signs.NightGlow)),
         (Lanterns, Lanterns.Copy(lit => (lit.Glow, lit.GlowColour) = (LanternGlow, Lamplight.Colour))),
+        .. new[] { DepotShed.Daylight, DriversRoom.Outside }
+            .Select(day => (day, day.Copy(dark => dark.Colour = NightPane))),
         .. Lamplight.Materials.Select(dark => (dark, dark.Copy(lit => lit.Colour = Colour.White))),
     ];
 
@@ -44,12 +48,12 @@ internal static class WeatherMaterials
     private static readonly MaterialsList Snowy =
         new(Exposed, [.. UnderTheSky.Select(surface => surface.Dry.Copy(snowy => snowy.Snow = surface.Snow))]);
 
-    private static readonly MaterialsList Lit = new(Lights, [.. AfterDark.Select(light => light.Lit)]);
+    private static readonly MaterialsList Lit = new(Lights, [.. AfterDark.Select(light => light.AtNight)]);
 
     public static MaterialsList[] Location { get; } =
     [
         new(Exposed, [.. UnderTheSky.Select(surface => surface.Dry)]),
-        new(Lights, [.. AfterDark.Select(light => light.Dark)]),
+        new(Lights, [.. AfterDark.Select(light => light.ByDay)]),
     ];
 
     public static MaterialsList[] In(WeatherCustom weather) => weather switch

@@ -5,22 +5,34 @@ namespace Headway.Content;
 /// <summary>The five weathers of a level: their records, and the components that act on them.</summary>
 public static class Weathers
 {
+    public static void Register()
+    {
+        Provide(LoaderBundle.BuiltInLevel);
+        foreach (var file in Folder.Shipped.Files("lines", "*.json")) Provide(Path.GetFileNameWithoutExtension(file));
+    }
+
     public static void AddTo(Node root, LineLayout layout)
     {
-        foreach (var weather in Enum.GetValues<WeatherCustom>())
-            Registry.Add($"{DataWeather.Folder}{Stats.LevelAsset}/{(int)weather}", () => RecordOf(weather));
+        // A downloaded level is not known until it is driven.
+        if (!Registry.Has<ItemWeather>(PathOf(Stats.LevelAsset, WeatherCustom.Cloud))) Provide(Stats.LevelAsset);
 
         var node = root.AddChild("weather");
         node.Add(new WeatherGame { materialsLocationTest = WeatherMaterials.Location });
         node.Add(new ParticleWeather { PointSpawnParticle = node });
-        foreach (var mouth in Mouths(layout))
+        foreach (var mouth in Mouths(layout).Concat(layout.Depots.Select(ShedDoors)))
         {
-            var point = node.AddChild("outside a portal", mouth.Position);
+            var point = node.AddChild("way out", mouth.Position);
             point.LocalRotation = mouth.Rotation;
             point.Add(new ParticleLocation { spawnPoint = point });
         }
 
         node.Add(Shelters.Of(layout));
+    }
+
+    private static void Provide(string level)
+    {
+        foreach (var weather in Enum.GetValues<WeatherCustom>())
+            Registry.Add(PathOf(level, weather), () => RecordOf(weather));
     }
 
     /// <summary>Where a train comes out of the ground, facing the daylight.</summary>
@@ -30,6 +42,8 @@ public static class Weathers
         where portal.LeadsOutside
         select track.PoseAt(portal.Distance);
 
+    private static TrackPose ShedDoors(DepotLayout depot) => depot.Frame.Moved(0f, 0f, DepotLayout.ShedHalfLength);
+
     private static ItemWeather RecordOf(WeatherCustom weather) => new()
     {
         NameWeather = weather.ToString(),
@@ -37,7 +51,7 @@ public static class Weathers
         AmbienceOutside = WeatherSounds.Outside((int)weather),
         AmbienceInside = WeatherSounds.Inside((int)weather),
         FrontTrainParticle = Downfall.Of(weather)?.AboutTheEye,
-        LocationParticle = Downfall.Of(weather)?.OutsideAPortal,
+        LocationParticle = Downfall.Of(weather)?.AtAWayOut,
         MaterialsWeather = WeatherMaterials.In(weather),
     };
 }

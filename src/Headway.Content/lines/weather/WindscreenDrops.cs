@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>Drops that gather on the glass under the open sky, dry in shelter, and are swept off by the wipers.</summary>
+/// <summary>Drops that gather on the glass in the open, dry in shelter, and are swept off by the wipers.</summary>
 internal sealed class WindscreenDrops(CarModel car, Material material, Func<SurfacePoint[]> findPlaces) : Component
 {
     private const float HitsPerSecond = 0.55f;
@@ -62,7 +62,8 @@ internal sealed class WindscreenDrops(CarModel car, Material material, Func<Surf
 
     private IEnumerable<Vertex> Corners(SurfacePoint place)
     {
-        var width = WidestPerMetre * car.Plan.Desk.EyeMetres * (0.35f + 0.65f * random.NextSingle() * random.NextSingle());
+        var share = float.Lerp(0.35f, 1f, random.NextSingle() * random.NextSingle());
+        var width = WidestPerMetre * car.Plan.Desk.EyeMetres * share;
         var across = Vector3.Cross(Vector3.UnitY, place.Normal).Normalised() * width;
         var up = Vector3.Cross(place.Normal, across) * (1f + 0.5f * random.NextSingle());
         return Mesh.Square.Vertices.Select(corner => new Vertex(

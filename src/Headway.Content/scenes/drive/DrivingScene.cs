@@ -17,6 +17,7 @@ public static class DrivingScene
     {
         Scenes.Add(new SceneSource(LoaderBundle.BuiltInLevel, BuildBuiltIn));
         Bundle.SceneReader = bundle => SourceOf(bundle.Name, bundle.Text);
+        Weathers.Register();
         TripWindows.Register();
         FailWindow.Register();
         TimetableWindows.Register();

@@ -8,7 +8,8 @@ internal static class ForecastLooks
     public static readonly Vector2 BackgroundSize = new(716, 148);
 
     private static readonly (uint Top, uint Bottom)
-        Grey = (0x44566E, 0x6C7F96), Blue = (0x1F62C0, 0x4E9BE0), Dark = (0x0C1434, 0x28305A), Wet = (0x27384C, 0x48637C);
+        Grey = (0x44566E, 0x6C7F96), Blue = (0x1F62C0, 0x4E9BE0),
+        Dark = (0x0C1434, 0x28305A), Wet = (0x27384C, 0x48637C);
 
     /// <summary>The first stands for any kind that is not listed.</summary>
     public static List<WeatherData> All() =>

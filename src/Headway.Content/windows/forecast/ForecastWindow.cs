@@ -3,7 +3,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The real weather and the week ahead. Its source lives in it, so nothing connects until it is opened.</summary>
+/// <summary>The real weather and the week ahead. Nothing connects until it is opened.</summary>
 public static class ForecastWindow
 {
     private const int Days = 7;
@@ -11,9 +11,9 @@ public static class ForecastWindow
 
     public static void Register()
     {
-        if (!WeatherWebSocket.HasHost) return;
         WindowCatalogue.Add(WindowIds.Forecast, WindowScope.Menu, Build);
         WindowCatalogue.Add(WindowIds.ForecastPlace, WindowScope.Menu, PlaceDialog);
+        if (!WeatherWebSocket.HasHost) return;
         MenuSlots.PreGame.Add(() => OptionRow("forecast_real", Icons.Named("cloud-sun"),
             Button("forecast").Size(228, Theme.Target).MinSize(0, Theme.Target).Opens(WindowIds.Forecast)), order: -1);
     }
@@ -33,8 +33,9 @@ public static class ForecastWindow
         cityName.Markup = false;
         var body = Column(forecast, spinner, failure)
             .With(new ViewLoaderForecast { canvasGroup = forecast.Add<AlphaGroup>(), loader = spinner })
-            .With(new CurrentCityGPS { Succeded = city, NoInetView = failure, nameCity = cityName, buttonCoords = retry })
             .With(saver);
+        body.Add(
+            new CurrentCityGPS { Succeded = city, NoInetView = failure, nameCity = cityName, buttonCoords = retry });
 
         var dialog = Dialog(ForecastLooks.BackgroundSize.X + 2 * DialogPadding,
             ClosableHeading("forecast", city, Row(UnitButtons(),
@@ -60,7 +61,8 @@ public static class ForecastWindow
         foreach (var fahrenheit in (bool[])[true, false])
         {
             var button = row.Add(Button(fahrenheit ? "forecast_fahrenheit" : "forecast_celsius").Pad(0, 0)
-                .Size(Theme.Target, Theme.Target).MinSize(0, 0).With(new BtnMetricWeather { farenheitMetric = fahrenheit }));
+                .Size(Theme.Target, Theme.Target).MinSize(0, 0));
+            button.Add(new BtnMetricWeather { farenheitMetric = fahrenheit });
             row.Add(new ShownWhile { piece = button, holds = () => DataRealWeather.IsFahrenheit != fahrenheit });
         }
 
@@ -128,8 +130,8 @@ public static class ForecastWindow
     {
         var option = Choice(out var label);
         var settings = new ViewSettingsWeather { currentOption = label };
-        var stepper =
-            Stepper("place", option, (arrow, _) => arrow.With(new ButtonSettingsWeather { viewSettingsWeather = settings }));
+        var stepper = Stepper("place", option,
+            (arrow, _) => arrow.With(new ButtonSettingsWeather { viewSettingsWeather = settings }));
         option.Grow();
         var notice = Paragraph("forecast_no_position", TextStyle.Small).Hidden();
         return Dialog(NarrowDialog,

@@ -55,7 +55,8 @@ public sealed class Precipitation(int count, Texture picture)
 
         var (origin, ahead) = IsFixed ? (Node.Position, Node.Forward) : (viewpoint.Eye, viewpoint.Forward);
         FindShelters(origin);
-        for (var i = 0; i < drops.Length; i++) Shape(Mesh.Vertices.AsSpan(i * 4, 4), drops[i], origin, ahead, viewpoint);
+        for (var i = 0; i < drops.Length; i++)
+            Shape(Mesh.Vertices.AsSpan(i * 4, 4), drops[i], origin, ahead, viewpoint);
         Mesh.Changed();
         return true;
     }

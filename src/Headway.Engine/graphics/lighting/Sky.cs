@@ -1,6 +1,6 @@
 namespace Headway.Engine;
 
-/// <summary>One state of the sky, and the light that it gives. The members are those of <see cref="Atmosphere"/>.</summary>
+/// <summary>A state of the sky and the light that it gives, for <see cref="Atmosphere"/>.</summary>
 public sealed record Sky
 {
     public static readonly Sky Fair = new();

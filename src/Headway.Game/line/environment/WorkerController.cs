@@ -27,7 +27,10 @@ public sealed class WorkerController : Component
     protected override void Update()
     {
         animControl.SetFloat("Forward", worker.Speed);
-        if (Vector3.Distance(worker.Node.Position, points[num].Position) < ArrivalMetres) ChoosePoint();
+
+        // An agent that has stood for a while near its point settles for where it is.
+        var isNear = Vector3.Distance(worker.Node.Position, points[num].Position) < ArrivalMetres;
+        if (isNear || !worker.HasPath) ChoosePoint();
     }
 
     private void ChoosePoint()

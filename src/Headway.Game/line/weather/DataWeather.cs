@@ -3,8 +3,6 @@ namespace Headway.Game;
 /// <summary>Holds the record of the level being driven, in the chosen weather.</summary>
 public abstract class DataWeather : Component
 {
-    public const string Folder = "ScriptableObjects/Weather/";
-
     /// <summary>In a development run, takes <see cref="CustomSettings"/> in place of the player's choice.</summary>
     public bool editorWeather;
 
@@ -32,15 +30,19 @@ public abstract class DataWeather : Component
         }
     }
 
+    public static string PathOf(string level, WeatherCustom weather) =>
+        $"ScriptableObjects/Weather/{level}/{(int)weather}";
+
     public void LoadData()
     {
         if (Device.IsEditor && editorWeather) EditorSelect();
-        else Load(Stats.LevelAsset, Stats.WeatherType);
+        else Load(Stats.LevelAsset, (WeatherCustom)Stats.WeatherType);
     }
 
-    public void EditorSelect() => Load(Scenes.Active.Name, (int)CustomSettings);
+    public void EditorSelect() => Load(Scenes.Active.Name, CustomSettings);
 
     protected override void OnEnabled() => LoadData();
 
-    private void Load(string level, int weather) => dataField = Registry.Find<ItemWeather>($"{Folder}{level}/{weather}");
+    private void Load(string level, WeatherCustom weather) =>
+        dataField = Registry.Find<ItemWeather>(PathOf(level, weather));
 }

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Dresses the level in its weather: the sky, and the shared materials for as long as the scene lasts.</summary>
+/// <summary>Dresses the level in its weather: the sky, and the shared materials until the scene ends.</summary>
 public sealed class WeatherGame : DataWeather
 {
     private const float SettleSeconds = 0.1f;

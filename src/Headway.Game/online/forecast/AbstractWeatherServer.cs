@@ -16,19 +16,23 @@ public abstract class AbstractWeatherServer : Component
     protected CurrentForecast? rawCurrentWeather;
     protected GPSController gpsController = null!;
 
+    private List<DataRealWeather> listWeather = [];
+    private DataRealWeather? currentWeather;
+    private bool isready;
+
     public event Action OnRequestStarted = () => { };
     public event Action OnServerConnected = () => { };
     public event Action<string> OnServerError = _ => { };
 
     /// <summary>The coming days, in order.</summary>
-    public List<DataRealWeather> ListWeather { get; private set; } = [];
+    public List<DataRealWeather> ListWeather => listWeather;
 
     /// <summary>Absent when the last reply told only of the days.</summary>
-    public DataRealWeather? CurrentWeather { get; private set; }
+    public DataRealWeather? CurrentWeather => currentWeather;
 
     public string NameCity => rawDataFromServer?.cityname ?? "";
 
-    public bool IsReady { get; protected set; }
+    public bool IsReady => isready;
 
     /// <summary>Has every enabled source ask again.</summary>
     public static void UpdateAll() => updateServer();
@@ -56,7 +60,7 @@ public abstract class AbstractWeatherServer : Component
     /// <summary>Forgets the last replies, which were about another place or time.</summary>
     protected void BeginRequest(Vector2 position)
     {
-        (IsReady, rawDataFromServer, rawCurrentWeather) = (false, null, null);
+        (isready, rawDataFromServer, rawCurrentWeather) = (false, null, null);
         dataForServer.coordinates = dataForServerCurrent.coordinates = new Coordinates(position.X, position.Y);
         dataForServer.timeInterval = dataForServerCurrent.timeInterval = daysWeatherForecast;
         OnRequestStarted();
@@ -66,13 +70,13 @@ public abstract class AbstractWeatherServer : Component
     {
         SetWeeklyForecast();
         SetCurrentWeather();
-        IsReady = true;
+        isready = true;
         OnServerConnected();
     }
 
     protected void Fail(string error) => OnServerError(error);
 
-    private void SetWeeklyForecast() => ListWeather =
+    private void SetWeeklyForecast() => listWeather =
     [
         .. from day in (rawDataFromServer?.forecast ?? []).OfType<Forecast>()
            let date = UnixTimeConverter.UnixTimeStampToDateTime(day.time)
@@ -89,7 +93,7 @@ public abstract class AbstractWeatherServer : Component
            },
     ];
 
-    private void SetCurrentWeather() => CurrentWeather = rawCurrentWeather?.hourly?.data is [{ } hour, ..]
+    private void SetCurrentWeather() => currentWeather = rawCurrentWeather?.hourly?.data is [{ } hour, ..]
         ? new DataRealWeather
         {
             _dayTemperature = hour.temperature,

@@ -17,7 +17,7 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
 
     public string forecastEndPoint = "forecast", dailyEndPoint = "forecast/daily";
 
-    /// <summary>Whether the player's choice, of the device's position or the city's, replaces the one asked for.</summary>
+    /// <summary>Whether the player's choice of place, the device's or the city, replaces the one asked for.</summary>
     public bool isMapWindow;
 
     public Func<string, ITextSocket> connect = address => new TextSocket(address);
@@ -35,7 +35,8 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
         get
         {
             var place = $"://{Services.Get(HostSetting)}/socket.io/?EIO=3&transport=websocket";
-            return (Uri.TryCreate("ws" + place, UriKind.Absolute, out var uri) && uri.IsLoopback ? "ws" : "wss") + place;
+            var isHere = Uri.TryCreate("ws" + place, UriKind.Absolute, out var uri) && uri.IsLoopback;
+            return (isHere ? "ws" : "wss") + place;
         }
     }
 
@@ -45,8 +46,8 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
 
     public override void InitRequest(Vector2 position)
     {
-        if (isMapWindow)
-            position = Stats.WeatherByGps ? gpsController.Coords : ViewMapController.MapStaticData?.gpsCoords ?? position;
+        if (isMapWindow && Stats.WeatherByGps) position = gpsController.Coords;
+        else if (isMapWindow && ViewMapController.MapStaticData is { } city) position = city.gpsCoords;
         HangUp();
         BeginRequest(position);
         socket = connect(Url);

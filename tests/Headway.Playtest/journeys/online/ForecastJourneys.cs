@@ -94,7 +94,7 @@ public static class ForecastJourneys
     private static void Arrange(WeatherService service, string mishap)
     {
         if (mishap == "refused") service.Dispose();
-        else if (mishap == "garbage-reply") service.Replies = ["\0?", """42["forecast/daily-response",{"forecast":7]"""];
+        else if (mishap == "garbage-reply") service.Replies = ["\0?", """42["forecast-response",{"hourly":7]"""];
         else if (mishap == "garbage-page") service.Server.Serve(WeatherService.Path, "<html>");
         else if (mishap == "silent") service.Server.Serve(WeatherService.Path, _ => null);
         else service.Server.Serve(WeatherService.Path, _ => new([], HttpStatusCode.InternalServerError));

@@ -46,8 +46,7 @@ public static class WeatherJourneys
     public static void NightBeginsAtNineAndNoWeatherOutlastsItsDrive(Player player)
     {
         player.StartTripIn(WeatherCustom.Night);
-        Assert.All(Scenes.FindAll<TimerItem>(), clock => Assert.Equal((21, 0), (clock.GameTime.Hour, clock.GameTime.Minute)));
-        Assert.NotEmpty(Scenes.FindAll<TimerItem>());
+        Assert.Equal(["21:00"], Scenes.FindAll<TimerItem>().Select(clock => $"{clock.GameTime:HH\\:mm}").Distinct());
         Assert.Equal((true, false), Looks());
 
         DriveAgain("previous weather", times: 3);

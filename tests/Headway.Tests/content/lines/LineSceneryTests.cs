@@ -23,7 +23,9 @@ public sealed class LineSceneryTests
             .SelectMany(point => around.Select(offset => CellOf(point + offset))).ToHashSet();
 
         // Modules repeat, so a sample of them will do; the plugs at the limit of sight close the tunnel on purpose.
-        var models = scenery.GetAllInChildren<Model>().Where(model => model is not Flare && model.NearestMetres == 0)
+        // Halos and pools are only light.
+        var models = scenery.GetAllInChildren<Model>()
+            .Where(model => model is { NearestMetres: 0, Material.Blend: < Blend.Additive })
             .DistinctBy(model => model.Mesh);
         foreach (var model in models)
         {

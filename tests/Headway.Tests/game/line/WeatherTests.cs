@@ -24,7 +24,8 @@ public sealed class WeatherTests
     {
         Material[] own = [new(), new(), new()];
         var wet = new Material { Gloss = 1f };
-        Provide(new ItemWeather { SkyBox = Sky.Fair, MaterialsWeather = [new("road", [wet]), new("roofs", [wet, wet])] });
+        MaterialsList[] looks = [new("road", [wet]), new("roofs", [wet, wet])];
+        Provide(new ItemWeather { SkyBox = Sky.Fair, MaterialsWeather = looks });
         var weather = world.Add(new WeatherGame
         {
             materialsLocationTest = [new("road", [own[0]]), new("roofs", [own[1]]), new("walls", [own[2]])],
@@ -37,5 +38,21 @@ public sealed class WeatherTests
         Assert.Equal(0f, own[0].Gloss);
     });
 
-    private static void Provide(ItemWeather record) => Registry.Add($"{DataWeather.Folder}{Stats.LevelAsset}/0", () => record);
+    [Fact]
+    public void TheDepotWorkerKeepsStrollingHoweverNearAPointHeHalts() => TestWorld.Run(world =>
+    {
+        world.Add(new WalkSurface { Mesh = new WalkMeshBuilder().Floor(Vector3.Zero, new(2f, 8f)).Build() });
+        var person = world.Root.AddChild("worker");
+        var agent = person.Add(new WalkAgent { Speed = 0f });
+        person.Add(new WorkerController
+        {
+            animControl = person.Add<MotionPlayer>(),
+            worker = agent,
+            points = [world.Root.AddChild("just out of reach", new Vector3(0f, 0f, 1.1f))],
+        });
+        world.WaitUntil(() => agent.Velocity.Length() > 0.4f, seconds: 120);
+    });
+
+    private static void Provide(ItemWeather record) =>
+        Registry.Add(DataWeather.PathOf(Stats.LevelAsset, DataWeather.WeatherCustom.Cloud), () => record);
 }

@@ -12,7 +12,7 @@ public sealed class ForecastTests
     [InlineData("12:00", 0, "cloudy", 0)]
     [InlineData("20:59", 10, "clear-day", 1)]
     [InlineData("21:00", -5, "rain", 2)]
-    public void TheWeatherOutsideChoosesTheDrivesByLocalTimeAndCelsius(string time, int degrees, string icon, int type) =>
+    public void TheDrivesWeatherFollowsLocalTimeAndCelsius(string time, int degrees, string icon, int type) =>
         TestWorld.Run(world =>
         {
             world.Host.Now = DateTimeOffset.Parse($"2025-03-03T{time}:00+09:00");

@@ -48,7 +48,8 @@ internal static class DepotShed
             * float.Lerp(0.55f, 1f, Noise.Step(0.0005f, 0.003f, joint));
     }), metres: 9.6f);
 
-    private static readonly Material Daylight = new() { Name = "shed daylight", Texture = Window.Texture, Glow = 0.9f };
+    /// <summary>The windows, as they are seen from inside.</summary>
+    public static readonly Material Daylight = new() { Name = "shed daylight", Texture = Window.Texture, Glow = 0.9f };
 
     private static readonly Material Numbers = Surfaces.Sign(256, 64, canvas =>
     {

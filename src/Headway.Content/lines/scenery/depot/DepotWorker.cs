@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>The worker in a shed. He keeps to the middle aisle, clear of both roads, in view of the waiting cab.</summary>
+/// <summary>A shed's worker, who keeps to the aisle between the roads, in view of the waiting cab.</summary>
 internal static class DepotWorker
 {
     private const float WalkingSpeed = 1.1f;
@@ -10,12 +10,13 @@ internal static class DepotWorker
     /// <summary>In metres along the shed from its middle.</summary>
     private static readonly float[] Stops = [59f, 52f, 43f, 31f, 54f];
 
-    /// <summary>It is no part of the scenery: a floor that came and went with the view would reroute every walker.</summary>
-    public static Node Floor(DepotLayout depot) =>
-        new Node("aisle") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation }.With(new WalkSurface
-        {
-            Mesh = new WalkMeshBuilder().Floor(Aisle.Centre(DepotLayout.FloorLevel), new(Aisle.Width, Aisle.Length)).Build(),
-        });
+    /// <summary>No part of the scenery: a floor that came and went with the view would reroute every walker.</summary>
+    public static Node Floor(DepotLayout depot)
+    {
+        var floor = new WalkMeshBuilder().Floor(Aisle.Centre(DepotLayout.FloorLevel), new(Aisle.Width, Aisle.Length));
+        return new Node("aisle") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation }
+            .With(new WalkSurface { Mesh = floor.Build() });
+    }
 
     /// <summary>In the depot's frame.</summary>
     public static Node Build()

@@ -24,7 +24,8 @@ internal static class DepotYard
     /// <summary>The red lamps that pulse on top of the towers.</summary>
     public static IEnumerable<Node> Beacons() => Towers.Select(tower =>
     {
-        var beacon = new Node("beacon") { LocalPosition = new(tower.X, Gauge.GroundLevel + TowerHeight + 0.9f, tower.Z) };
+        var top = new Vector3(tower.X, Gauge.GroundLevel + TowerHeight + 0.9f, tower.Z);
+        var beacon = new Node("beacon") { LocalPosition = top };
         var pulse = beacon.AddChild("pulse")
             .Add(new PositionTween { Style = TweenStyle.PingPong, Easing = Easing.InOut, RealTime = false });
         var halo = beacon.Add(new Flare { Colour = Colour.Hex(0xFF3020), Size = 2.4f });

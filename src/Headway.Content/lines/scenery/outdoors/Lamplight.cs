@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>The halo of an outdoor lamp and its pool on the ground. Both are clear, and not drawn, until night.</summary>
+/// <summary>The halo of an outdoor lamp and its pool on the ground. Neither is drawn until night.</summary>
 internal static class Lamplight
 {
     private const int Pixels = 64;
@@ -48,6 +48,15 @@ internal static class Lamplight
                 mesh.AddVertex(middle + new Vector3(point.X * radii.X, 0f, point.Y * radii.Y), Vector3.UnitY);
             for (var i = 0; i < PoolSides; i++) mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % PoolSides);
         }
+    }
+
+    /// <summary>What the lamps of an open-air platform throw on the tracks beside it.</summary>
+    public static void AddSpill(MeshBuilder mesh, Corridor platform)
+    {
+        const float HalfWidth = 2.8f;
+        mesh.Use(Pool, Colour.Hex(0xF0C078));
+        foreach (var edge in platform.Edges)
+            mesh.Sweep([new(-HalfWidth, 0.05f), new(HalfWidth, 0.05f)], Array.ConvertAll(edge, pose => pose.Matrix));
     }
 
     private static Colour HaloAt(int x, int y)

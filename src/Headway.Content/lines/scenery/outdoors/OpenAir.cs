@@ -29,6 +29,7 @@ internal static class OpenAir
         {
             if (corridor.Kind == StretchKind.Ramp)
                 yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
+            if (corridor.IsPlatform) yield return () => Model("spill", mesh => Lamplight.AddSpill(mesh, corridor));
             foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, style, bridges);
         }
         if (style.GreatSpan is { } span)

@@ -11,8 +11,8 @@ public sealed class ViewSettingsWeather : Component
         InitView();
     }
 
-    public void InitView() =>
-        currentOption.Text = Localizator.GetString(Stats.WeatherByGps ? "CurrentPosition" : "RegionGame").ToUpperInvariant();
+    public void InitView() => currentOption.Text =
+        Localizator.GetString(Stats.WeatherByGps ? "CurrentPosition" : "RegionGame").ToUpperInvariant();
 
     protected override void OnEnabled() => InitView();
 

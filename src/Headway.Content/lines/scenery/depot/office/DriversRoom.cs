@@ -13,6 +13,9 @@ internal static class DriversRoom
     private static readonly Colour Sage = Colour.Hex(0x6F9488);
     private static readonly Colour Woodwork = Colour.Hex(0x6B4A31);
     private static readonly Colour LampWhite = Colour.Hex(0xFFF3DF);
+    /// <summary>What shows between the slats of the windows that look out.</summary>
+    public static readonly Material Outside = Surfaces.Glowing.Copy();
+
     private static readonly Colour Daylight = Colour.Hex(0xD5E4F2);
     private static readonly float[] WindowsZ = [41.5f, 44.5f];
 
@@ -95,12 +98,12 @@ internal static class DriversRoom
         foreach (var z in WindowsZ)
         {
             using var placed = mesh.Along(new(Room.MaxX, WindowLevel, z), -Vector3.UnitX);
-            Window(mesh, Daylight);
+            Window(mesh, Outside, Daylight);
             OfficeFittings.Radiator(mesh, new(0f, Floor + 0.5f - WindowLevel, 0.09f));
         }
 
         using (mesh.Along(new(Room.MinX, Floor + 1.7f, DepotLayout.OfficeDoorZ + 2.6f), Vector3.UnitX))
-            Window(mesh, Colour.Hex(0x8F948C));
+            Window(mesh, Surfaces.Glowing, Colour.Hex(0x8F948C));
         Framed(mesh, papers.LineMap, new(Room.MinX, 1.62f, 41.05f), Vector3.UnitX, new(1.5f, 0.75f));
         Framed(mesh, OfficePapers.Roster, new(16.7f, 1.65f, Room.MaxZ), -Vector3.UnitZ, new(1.8f, 0.9f));
         Framed(mesh, OfficePapers.Pinboard, new(19.2f, 1.65f, Room.MinZ), Vector3.UnitZ, new(1.7f, 0.85f));
@@ -115,11 +118,11 @@ internal static class DriversRoom
     }
 
     /// <summary>Its blind is down, and the light behind shows between the slats.</summary>
-    private static void Window(MeshBuilder mesh, Colour light)
+    private static void Window(MeshBuilder mesh, Material pane, Colour light)
     {
         const float Width = 1.6f, Height = 1.36f, Slat = 0.055f;
         using var coarse = mesh.CutTo(2f);
-        mesh.Use(Surfaces.Glowing, light).Panel(Vector3.UnitZ * 0.02f, Vector3.UnitZ, new(Width, Height));
+        mesh.Use(pane, light).Panel(Vector3.UnitZ * 0.02f, Vector3.UnitZ, new(Width, Height));
         mesh.Use(Surfaces.Satin, 0xF0EDE4)
             .Box(new(0f, Height / 2f, 0.05f), new(Width + 0.14f, 0.09f, 0.12f))
             .Box(new(0f, -Height / 2f, 0.07f), new(Width + 0.2f, 0.05f, 0.18f))
