@@ -26,9 +26,9 @@ public static class TokenGallery
         {
             player.Press(token.IdToken);
             player.ShootWindow("token-" + token.IdToken);
+            TurnOver(player);
+            player.Shoot($"token-{token.IdToken}-reverse");
         }
-
-        player.ShootWindow("token-reverse", seconds: 8.5f);
     }
 
     [Gallery("tokens")]
@@ -58,6 +58,12 @@ public static class TokenGallery
         player.WalkToward(token, () => Vector3.Distance(token, Player.Walker.Position) < 3);
         player.ShootWindow("hunt-token");
         player.WalkIntoTheToken();
-        player.ShootWindow("window-token-found", seconds: 1.5f);
+        player.ShootWindow("window-token-found", seconds: 4);
+    }
+
+    private static void TurnOver(Player player)
+    {
+        var middle = Box.Of(Scenes.FindNamed("showcase")!).ScreenRect.Centre;
+        player.Drag(middle, middle - Vector2.UnitX * 300 * Display.Density);
     }
 }

@@ -22,8 +22,9 @@ public static class TokenMint
     /// <summary>A token brings its own light, so that it gleams in the darkest corner of a station.</summary>
     private static readonly Vector3 OwnLight = new(0.62f);
 
+    /// <summary>Shows the token a few frames after it is first seen: modelling one takes that long.</summary>
     public static Node Strike(TokenDesign design) =>
-        Device.Draws ? Model(design).AttachTo(new Node(), isStatic: true) : new Node();
+        Device.Draws ? new Node().With(new Striking { design = design }) : new Node();
 
     public static Shape Model(TokenDesign design) => Shape.Of(mesh =>
     {
@@ -38,7 +39,7 @@ public static class TokenMint
         var layers = design.Face(isBack).ConvertAll(layer => (Layer: layer, Shape: layer.Trace()));
         var wear = TokenWear.Paint(layers.Where(each => each.Layer.IsRaised).Select(each => each.Shape));
         var metal = new Material { Name = "token metal", Texture = wear, Gloss = 0.84f, Metal = 1 };
-        var gloss = new Material { Name = "token enamel", Texture = wear, Gloss = 0.8f };
+        var gloss = new Material { Name = "token enamel", Texture = wear, Gloss = 0.72f };
         var field = design.Thickness / 2;
 
         using var blank = design.Blank(isBack);
@@ -107,4 +108,18 @@ public static class TokenMint
 
     /// <param name="Lean">How far the normal turns from straight outward toward the face, as a tangent.</param>
     private readonly record struct WallEdge(float Outset, float Height, float Lean);
+
+    private sealed class Striking : Component
+    {
+        public required TokenDesign design;
+
+        private Task<Shape>? modelling;
+
+        protected override void Update()
+        {
+            if (!(modelling ??= Later.OnWorker(() => Model(design))).IsCompleted) return;
+            Enabled = false;
+            modelling.Result.AttachTo(Node, isStatic: true);
+        }
+    }
 }

@@ -29,7 +29,7 @@ public static class HuntMarks
     {
         var row = Row(
             LineBadge("", Colour.White, Theme.Target).Out(out Picture badge).Out(out Label number),
-            Column(Value("", TextStyle.Overline).Out(out Label city), Value("", TextStyle.Heading).Out(out Label name))
+            Column(Value("", TextStyle.Overline).Out(out Label city), Value().Wrapping().Out(out Label name))
                 .Gap(0).Width(0).Grow());
         // A ticket's window opens this just before the ticket arms the hunt, so it is read again when that happens.
         return row.Gap(Theme.WideGap).With(new CustomEnableEvent { onEnable = Show })

@@ -62,6 +62,21 @@ public static class TokenJourneys
     ];
 
     [Journey(Group)]
+    public static void TheRideGoesOnAfterATokenIsFound(Player player)
+    {
+        player.StartAsPassenger(() => Player.PrepareCollector(tokensFound: 0));
+        var trigger = Scenes.Find<TokenTriggerGame>()!;
+        trigger.Node.Position = Player.Walker.ToWorld(Vector3.UnitZ * 3);
+        player.WalkToward(trigger.Node.Position, () => player.CanPress("token_ride_on"), seconds: 3);
+        player.Press("token_ride_on");
+        player.Wait(1);
+        Assert.Single(TokenCatalogue.All, token => token.IsUnlocked);
+        Assert.True(GameActivity.GameRunning && player.CanPress(WalkingScreen.StickName));
+        Assert.False(trigger.Node.Active || player.CanPress(HuntPhone.PhoneButtonName));
+        player.DoesNotSee(Player.Text("token_too_late"));
+    }
+
+    [Journey(Group)]
     public static void OnAnotherLineThereIsNoTokenAndADriverHasNoHunt(Player player)
     {
         player.LaunchToMenu(() =>
