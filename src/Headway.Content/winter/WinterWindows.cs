@@ -46,7 +46,7 @@ internal static class WinterWindows
     {
         var presents = $"{Scenes.Find<WinterRace>()!.Presents} / {WinterCourse.PresentCount}";
         var panel = Panel(
-            Heading("winter_won"),
+            Heading("winter_run_won"),
             EvenRow(
                 Figure("mission_your_time", Icons.Clock, Value().Named("your time").With<ResultTimeMission>()),
                 Figure("mission_best_time", Icons.Named("trophy"),

@@ -17,7 +17,7 @@ public static class WinterGallery
         ShootAt("arches", WinterCourse.JunctionZ(0) + WinterCourse.BranchMetres);
         ShootAt("drifts", WinterCourse.JunctionZ(1) + 125, WinterRoute.Drifts);
         ShootAt("finish", WinterCourse.FinishZ - 45);
-        player.RaceUntil(() => player.CanSee(Player.Text("winter_won")));
+        player.RaceUntil(() => player.CanSee(Player.Text("winter_run_won")));
         player.ShootWindow("winter-result");
 
         void ShootAt(string name, float z, WinterRoute wanted = WinterRoute.Presents)

@@ -34,7 +34,7 @@ internal sealed class WinterValley
         0.84f + 0.11f * Noise.Fractal(u, v, 4, 4) + 0.05f * Noise.Hash((int)(u * 256), (int)(v * 256))), metres: 11f);
 
     private static readonly Material SnowyFoliage =
-        OutdoorSurfaces.Foliage.Copy(snowy => (snowy.Snow, snowy.Colour) = (0.36f, Colour.Hex(0xC8FFE4)));
+        OutdoorSurfaces.Foliage.Copy(snowy => (snowy.Snow, snowy.Colour) = (0.45f, Colour.Hex(0xE4FFF0)));
 
     private static readonly Material Chequers = Surfaces.Sign(512, 64, canvas =>
     {

@@ -34,7 +34,7 @@ public static class WinterJourneys
         Assert.False(player.CanPress("winter_boost"));
 
         player.RaceUntil(() => Player.Race.IsFinished);
-        player.WaitToSee(Player.Text("winter_won"));
+        player.WaitToSee(Player.Text("winter_run_won"));
         Assert.Equal([-1, -1, 0, 1, -1, 0], Player.Race.Lanes);
         Assert.Equal("25 / 30", player.Reads("presents"));
         Assert.InRange(WinterRun.Mission.GetHighScore(), 110, 180);
