@@ -7,14 +7,14 @@ namespace Headway.Desktop;
 /// <summary>Draws the window's picture: the cameras in their order, then the interface.</summary>
 internal sealed class Renderer
 {
-    private const int PicturesBetweenSweeps = 300;
+    private const double SecondsBetweenSweeps = 5;
 
     private readonly GL gl;
     private readonly CameraPass cameras;
     private readonly InterfacePass overlays;
     private readonly List<Camera> queue = [];
     private Scene? scene;
-    private int pictures;
+    private double sweptAt;
 
     public Renderer(GL gl)
     {
@@ -116,9 +116,9 @@ internal sealed class Renderer
     private void FreeUnused()
     {
         if (scene != Scenes.Active) Card.FreeAll();
-        else if (++pictures % PicturesBetweenSweeps == 0) Card.FreeIdle();
+        else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps) Card.FreeIdle();
         else return;
-        scene = Scenes.Active;
+        (scene, sweptAt) = (Scenes.Active, Clock.UnscaledTime);
         cameras.FreeUnused();
     }
 }

@@ -8,10 +8,12 @@ namespace Headway.Playtest;
 /// <summary>Measures the game in a window, with the most bots, wagons and passengers. Run it on an idle machine.</summary>
 public static class Bench
 {
+    private const string HeaviestLine = "garden";
     private const int DefaultQuality = 2, LowestQuality = 0;
     private const int MostTraffic = 3, MostWagons = 4, MostPassengers = 2;
     private const int LongLineTimes = 10;
     private const float ComparedSeconds = 150;
+    private const int RepeatedTrips = 20, SettlingTrips = 5;
 
     [Errand("bench")]
     public static void Trip(Player player)
@@ -36,7 +38,7 @@ public static class Bench
         Report("frame_max_ms", meter.WorstMs, limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
-        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, limit: 600);
+        Report("peak_mb", PeakMb, limit: 600);
     }
 
     [Errand("bench")]
@@ -66,9 +68,42 @@ public static class Bench
         }
     }
 
+    /// <summary>
+    /// Drives from the menu to the end of the first stop and back, again and again. The first trips fill the caches;
+    /// growth is what the last ones hold beyond those.
+    /// </summary>
+    [Errand("bench")]
+    public static void ManyTrips(Player player)
+    {
+        player.LaunchToMenu(() => PrepareBusyLine(player));
+        var held = new List<(double HeapMb, double ProcessMb)>();
+        for (var trip = 0; trip < RepeatedTrips; trip++)
+        {
+            player.Show();
+            player.EnterDrive();
+            Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600)).Dispose();
+            held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
+            Scenes.Load("menu");
+            player.WaitForScene("menu");
+            player.Wait(1);
+        }
+
+        var (early, late) = (held[SettlingTrips..(2 * SettlingTrips)], held[^SettlingTrips..]);
+        Report("heap_growth_mb", late.Min(each => each.HeapMb) - early.Min(each => each.HeapMb), limit: 2);
+        Report("process_growth_mb", late.Min(each => each.ProcessMb) - early.Min(each => each.ProcessMb), limit: 15);
+        Report("peak_after_trips_mb", PeakMb, limit: 600);
+Console.WriteLine(string.Join(" ",held.Select(h=>$"{h.HeapMb:0.0}/{h.ProcessMb:0}")));
+
+        static bool HasLeftStation() => Player.Phase == TrainState.State.onStationExit;
+    }
+
+    private static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+    private static string LineOf(Player player) => player.Options.Text("line") ?? HeaviestLine;
+
     private static void PrepareBusyLine(Player player)
     {
-        Stats.LevelAsset = player.Options.Text("line") ?? LoaderBundle.BuiltInLevel;
+        Stats.LevelAsset = LineOf(player);
         Stats.VagonsCount = MostWagons;
         Stats.SetTraffic(MostTraffic);
         LocalPrefsHelper.SetInt("PassDensity", MostPassengers);

@@ -13,6 +13,7 @@ internal sealed class CameraPass
     private readonly FloorMirror mirror;
     private readonly FinishPass finish;
     private readonly Viewpoint viewpoint = new();
+    private readonly DrawList seen = new();
     private readonly CopyCache<Camera, Canvases> sideCanvases;
     private readonly Canvases windowCanvases;
     private (Scene? Scene, int Quality) rehearsed;
@@ -62,7 +63,9 @@ internal sealed class CameraPass
         var size = new Vector2(width, height);
         var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
         rooms.TakeNear(viewpoint.Eye, scene);
-        if (camera.FillsWindow) shot = shot with { MirroredZone = mirror.Draw(viewpoint, camera.PictureSize, scene) };
+        seen.Gather(viewpoint);
+        if (camera.FillsWindow)
+            shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene) };
 
         var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
@@ -71,9 +74,12 @@ internal sealed class CameraPass
         {
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);
+            // A load leaves about as much garbage as it builds, and a trip makes too little to have it collected.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        scene.Draw(shot);
+        if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);
+        scene.Draw(shot, seen);
         var picture = canvases.Drawn;
         if (samples > 0)
         {

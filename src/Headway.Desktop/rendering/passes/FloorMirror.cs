@@ -10,17 +10,17 @@ internal sealed class FloorMirror(GraphicsCard card)
 
     private const float FarMetres = 150f;
 
-    private readonly Viewpoint mirrored = new();
+    private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut };
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
     private readonly Canvas soft = new(card.Gl, hasDepth: false);
 
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
-    public ReflectionZone? Draw(Viewpoint viewpoint, Vector2 size, ScenePass scene)
+    public ReflectionZone? Draw(Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone) return null;
-        if (viewpoint.Eye.Y <= zone.FloorLevel || !scene.HasPolishedFloor(viewpoint)) return null;
+        if (viewpoint.Eye.Y <= zone.FloorLevel || !HasPolishedFloor(seen)) return null;
 
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
@@ -34,5 +34,18 @@ internal sealed class FloorMirror(GraphicsCard card)
         card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
+    }
+
+    private static bool IsLeftOut(Model model) =>
+        model.Material.IsPolishedFloor || (model.IsStatic && model.Material.Glow == 0 && !Quality.MirrorsScenery);
+
+    private static bool HasPolishedFloor(DrawList list)
+    {
+        foreach (ref readonly var seen in list.Solid)
+        {
+            if (seen.Model.Material.IsPolishedFloor) return true;
+        }
+
+        return false;
     }
 }

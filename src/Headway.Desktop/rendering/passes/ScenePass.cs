@@ -18,34 +18,29 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private const float FineGlossMetres = 60f;
 
-    private readonly DrawList list = new();
+    private readonly DrawList gathered = new();
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
     private Shot shot;
 
-    public bool HasPolishedFloor(Viewpoint viewpoint)
+    public void Draw(in Shot next)
     {
-        list.Gather(viewpoint);
-        foreach (ref readonly var seen in list.Solid)
-        {
-            if (seen.Model.Material.IsPolishedFloor) return true;
-        }
-
-        return false;
+        gathered.Gather(next.Viewpoint);
+        Draw(next, gathered);
     }
 
-    public void Draw(in Shot next)
+    /// <summary>Draws what has been gathered from the shot's viewpoint already.</summary>
+    public void Draw(in Shot next, DrawList list)
     {
         Begin(next);
         card.Clear(shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour);
-        list.Gather(shot.Viewpoint);
 
-        foreach (ref readonly var seen in list.Solid) DrawIfWanted(seen);
+        foreach (ref readonly var seen in list.Solid) Draw(seen);
         card.Gl.DepthMask(false);
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
-        foreach (ref readonly var seen in list.SeeThrough) DrawIfWanted(seen);
+        foreach (ref readonly var seen in list.SeeThrough) Draw(seen);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -93,12 +88,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawIfWanted(in SeenModel seen)
+    private void Draw(in SeenModel seen)
     {
         var (model, material) = (seen.Model, seen.Model.Material);
-        if (shot.IsMirrorImage && material.IsPolishedFloor) return;
-        if (shot.IsMirrorImage && !Quality.MirrorsScenery && model.IsStatic && material.Glow == 0) return;
-
         var zone = material.Gloss > 0 ? ReflectionZone.Near(seen.Middle, model.IsStatic ? 3f : 1f) : null;
         if (zone != null && !rooms.IsReady(zone)) zone = null;
         Draw(seen, FeaturesOf(seen, zone), zone, model.Mesh.TriangleCount);

@@ -29,14 +29,22 @@ public sealed class DrawList
         seeThrough.Sort();
     }
 
+    /// <summary>Fits the listed models to their viewpoint once more, after another has had them face it.</summary>
+    public void FaceAgain(Viewpoint viewpoint)
+    {
+        foreach (ref readonly var seen in Solid) seen.Model.Face(viewpoint);
+        foreach (ref readonly var seen in SeeThrough) seen.Model.Face(viewpoint);
+    }
+
     private void Consider(Model model, Viewpoint viewpoint)
     {
-        if (viewpoint.SeesOnlyScenery && !model.IsStatic) return;
+        if ((viewpoint.SeesOnlyScenery && !model.IsStatic) || viewpoint.Ignores?.Invoke(model) == true) return;
         if ((viewpoint.LayerMask >> model.Node.Layer & 1) == 0) return;
         if (model.FacesViewer && !model.Face(viewpoint)) return;
         if (model.Material is { Blend: >= Blend.Additive, Colour.A: 0 }) return;
 
         var placement = model.Placement;
+        if (IsPlainlyTooFar(model, placement, viewpoint)) return;
         var margin = new Vector3(model.Bones == null ? 0f : LimbMetres);
         var box = BoxOf(model.Mesh.Min - margin, model.Mesh.Max + margin, placement);
         if (model.Mesh.Indices.Length == 0 || !viewpoint.Sees(box)) return;
@@ -59,6 +67,17 @@ public sealed class DrawList
         // Of two boxes around the eye, the smaller (the cab, not the tunnel) hides more of the other.
         const float SizeWeight = 0.02f;
         solid.Add(seen, distance + (model.Mesh.Max - model.Mesh.Min).Length() * SizeWeight);
+    }
+
+    /// <summary>Most models are small parts far away, and this settles them without a look at their meshes.</summary>
+    private static bool IsPlainlyTooFar(Model model, in Matrix4x4 placement, Viewpoint viewpoint)
+    {
+        if (model.RangeBounds is not { } bounds) return false;
+        var corner = Vector3.MaxNative(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
+        var radius = (placement.X * corner.X).Length() + (placement.Y * corner.Y).Length()
+            + (placement.Z * corner.Z).Length();
+        var distance = Vector3.Distance(placement.Translation, viewpoint.Eye) - radius;
+        return distance > model.FarthestMetres * viewpoint.DetailReach;
     }
 
     private static Matrix4x4 BoxOf(Vector3 min, Vector3 max, in Matrix4x4 placement)

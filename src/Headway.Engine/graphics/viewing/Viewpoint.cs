@@ -21,6 +21,9 @@ public sealed class Viewpoint
     public int LayerMask { get; set; } = ~0;
     public bool SeesOnlyScenery { get; set; }
 
+    /// <summary>Picks models to leave out.</summary>
+    public Predicate<Model>? Ignores { get; init; }
+
     /// <summary>Multiplies the distances at which models give way to simpler ones.</summary>
     public float DetailReach { get; set; } = 1f;
 
