@@ -92,7 +92,6 @@ public static class Bench
         Report("heap_growth_mb", late.Min(each => each.HeapMb) - early.Min(each => each.HeapMb), limit: 2);
         Report("process_growth_mb", late.Min(each => each.ProcessMb) - early.Min(each => each.ProcessMb), limit: 15);
         Report("peak_after_trips_mb", PeakMb, limit: 600);
-Console.WriteLine(string.Join(" ",held.Select(h=>$"{h.HeapMb:0.0}/{h.ProcessMb:0}")));
 
         static bool HasLeftStation() => Player.Phase == TrainState.State.onStationExit;
     }

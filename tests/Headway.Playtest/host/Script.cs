@@ -7,14 +7,7 @@ namespace Headway.Playtest;
 /// <summary>A journey, gallery set or errand. The game keeps much in static members, so each run gets a process.</summary>
 public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argument)
 {
-    public static IReadOnlyList<Script> All { get; } =
-    [
-        .. from type in typeof(Script).Assembly.GetExportedTypes()
-           from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
-           from mark in method.GetCustomAttributes<ScriptAttribute>()
-           from argument in mark.Cases is null ? [null] : (IEnumerable<string?>)type.GetProperty(mark.Cases)!.GetValue(null)!
-           select new Script(method, mark, argument),
-    ];
+    public static IReadOnlyList<Script> All => field ??= [.. Find(_ => true)];
 
     public ScriptAttribute Mark { get; } = mark;
 
@@ -31,7 +24,9 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
         }
     }
 
-    public static Script Named(string name) => All.Single(script => script.Name == name);
+    /// <summary>Leaves other scripts' cases unlisted: they read the game's files, which would count as its start.</summary>
+    public static Script Named(string name) =>
+        Find(method => name.Split('/').Contains(method.Name)).Single(script => script.Name == name);
 
     /// <summary>Plays several scripts side by side, and reports each as it ends.</summary>
     public static void PlayAll(IEnumerable<Script> scripts, Options options, int atOnce, Action<Outcome> report)
@@ -83,6 +78,13 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
             RedirectStandardError = true,
         })!;
     }
+
+    private static IEnumerable<Script> Find(Func<MethodInfo, bool> isWanted) =>
+        from type in typeof(Script).Assembly.GetExportedTypes()
+        from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static).Where(isWanted)
+        from mark in method.GetCustomAttributes<ScriptAttribute>()
+        from argument in mark.Cases is null ? [null] : (IEnumerable<string?>)type.GetProperty(mark.Cases)!.GetValue(null)!
+        select new Script(method, mark, argument);
 
     private object? Call(object[] arguments) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 

@@ -74,8 +74,7 @@ internal sealed class CameraPass
         {
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);
-            // A load leaves about as much garbage as it builds, and a trip makes too little to have it collected.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ProcessMemory.Trim();
         }
 
         if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);

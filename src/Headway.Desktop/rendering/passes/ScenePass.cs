@@ -57,7 +57,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             .ToList();
         card.ChangeSceneTextures(
             [.. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()]);
-        foreach (var model in models) model.Material.Prepare();
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
         shot = shot with { MirroredZone = zone };

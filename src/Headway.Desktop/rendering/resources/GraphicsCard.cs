@@ -162,13 +162,26 @@ internal sealed class GraphicsCard
         }
     }
 
-    /// <summary>Frees the textures that the last scene's models had and this one's have not.</summary>
+    /// <summary>Uploads the textures of a scene's models, and frees those that only the last scene's had.</summary>
     public void ChangeSceneTextures(HashSet<Texture> next)
     {
         sceneTextures.RemoveWhere(texture => texture.IsTarget || next.Contains(texture));
         textures.Sweep(sceneTextures.Contains);
         foreach (var texture in sceneTextures) texture.LeaveCard();
         sceneTextures = next;
+
+        // The pixels of an uploaded texture are garbage, and would double the peak if all were left to the end.
+        const int PixelsBetweenTrims = 10_000_000;
+        var pixels = 0;
+        foreach (var texture in next) texture.Prepare();
+        foreach (var texture in next.Where(texture => !textures[texture].Holds(texture)))
+        {
+            Bind(texture);
+            pixels += texture.Width * texture.Height;
+            if (pixels < PixelsBetweenTrims) continue;
+            ProcessMemory.Trim();
+            pixels = 0;
+        }
     }
 
     /// <summary>Frees every mesh, and the textures that the game has let go of.</summary>
