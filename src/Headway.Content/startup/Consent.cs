@@ -42,7 +42,11 @@ public static class Consent
             EvenRow(disagree, agree));
         var window = new GDPRWindow
         {
-            agree_button = agreeText, disagree_button = disagreeText, title = title, link = linkText, text = text,
+            agree_button = agreeText,
+            disagree_button = disagreeText,
+            title = title,
+            link = linkText,
+            text = text,
         };
         link.With<ButtonInternetCheck>().OnClick(window.OpenURL);
         agree.OnClick(window.Accept);

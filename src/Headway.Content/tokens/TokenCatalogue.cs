@@ -39,15 +39,15 @@ public static class TokenCatalogue
     private static TokenData Token(
         string id, TokenData.TypeToken category, TokenData.TypeMaterial material, string years,
         string diameterMillimetres, string thicknessMillimetres) => new()
-    {
-        idToken = id,
-        shortTokenName = $"token_{id}",
-        keyTokenName = $"token_{id}_full",
-        categoryToken = category,
-        materialToken = material,
-        colorToken = category switch { rare => Theme.Information, secret => Colour.Hex(0xE05CC8), _ => Theme.Silver },
-        yearsToken = years,
-        diameter = diameterMillimetres,
-        thickness = thicknessMillimetres,
-    };
+        {
+            idToken = id,
+            shortTokenName = $"token_{id}",
+            keyTokenName = $"token_{id}_full",
+            categoryToken = category,
+            materialToken = material,
+            colorToken = category switch { rare => Theme.Information, secret => Colour.Hex(0xE05CC8), _ => Theme.Silver },
+            yearsToken = years,
+            diameter = diameterMillimetres,
+            thickness = thicknessMillimetres,
+        };
 }

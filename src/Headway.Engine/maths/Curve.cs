@@ -5,7 +5,6 @@ public sealed class Curve(params Curve.Key[] keys)
 {
     public static readonly Curve Linear = new(new Key(0, 0, 1), new Key(1, 1, 1));
     public static readonly Curve EaseInOut = new(new Key(0, 0), new Key(1, 1));
-    public static readonly Curve EaseOut = new(new Key(0, 0, 3), new Key(1, 1));
 
     /// <summary>The time of the last key.</summary>
     public float Duration => keys[^1].Time;

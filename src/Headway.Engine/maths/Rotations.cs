@@ -21,9 +21,6 @@ public static class Rotations
         return new Vector3(Positive(pitch), Positive(yaw), Positive(roll));
     }
 
-    public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalised(), Maths.Radians(degrees));
-
     /// <summary>Turns +z toward a direction, keeping +y as near to up as it can.</summary>
     public static Quaternion Look(Vector3 direction, Vector3? up = null)
     {

@@ -51,8 +51,6 @@ public sealed class WalkAgent : Component
     /// <summary>Over the surface it stands on.</summary>
     public Vector3 Velocity { get; private set; }
 
-    public bool IsOnSurface => place.Exists;
-
     public bool HasPath => destination is not null;
 
     public bool IsOnLink { get; private set; }

@@ -44,8 +44,6 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         World.GetAllInChildren<T>(includeInactive);
 
-    public static Node? FindTagged(string tag) => World.Branch().FirstOrDefault(node => node.Tag == tag);
-
     public static Node? FindNamed(string name) => World.Branch().FirstOrDefault(node => node.Name == name);
 
     internal static void AdvanceLoad()

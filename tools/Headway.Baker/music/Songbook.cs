@@ -42,7 +42,8 @@ internal static class Songbook
             new(theme, Vibraphone) { HasStrings = true },
             new(home, Piano) { HasStrings = true, Decibels = 1 },
             new(new Strain("Fmaj7 | Cadd9")) { HasStrings = true },
-        ]) { Accompanist = Piano, Figure = "r0123210" };
+        ])
+        { Accompanist = Piano, Figure = "r0123210" };
     }
 
     private static Piece NightService()
@@ -65,7 +66,8 @@ internal static class Songbook
             new(middle, Piano) { HasStrings = true, HasBeat = true, Decibels = 1 },
             new(home, Vibraphone) { HasStrings = true, HasBeat = true },
             new(new Strain("Gm7 | Dm9")) { HasStrings = true },
-        ]) { Accompanist = ElectricPiano, Figure = "c..c..12" };
+        ])
+        { Accompanist = ElectricPiano, Figure = "c..c..12" };
     }
 
     private static Piece GardenWaltz()
@@ -93,7 +95,8 @@ internal static class Songbook
             new(middle, Flute) { HasStrings = true, Decibels = -1 },
             new(home, Flute) { HasStrings = true, Decibels = -1 },
             new(new Strain("C | Cm6 | G")),
-        ]) { Accompanist = Guitar, Figure = "r.c.c." };
+        ])
+        { Accompanist = Guitar, Figure = "r.c.c." };
     }
 
     private static Piece HarbourLights()
@@ -117,7 +120,8 @@ internal static class Songbook
             new(theme, Guitar) { Transposed = -12, HasBeat = true },
             new(home, ElectricPiano) { HasStrings = true, HasBeat = true, Decibels = 1 },
             new(new Strain("Bbm6 | Fmaj7")) { HasStrings = true },
-        ]) { Accompanist = Guitar, Figure = "c.1c.0c1" };
+        ])
+        { Accompanist = Guitar, Figure = "c.1c.0c1" };
     }
 
     private static Piece Skyline()
@@ -141,7 +145,8 @@ internal static class Songbook
             new(middle, Flute) { HasStrings = true, Decibels = -1 },
             new(home, Flute) { HasStrings = true, Decibels = -1 },
             new(new Strain("Fmaj7 | Am9")) { HasStrings = true },
-        ]) { Accompanist = Vibraphone, Figure = "0213.21." };
+        ])
+        { Accompanist = Vibraphone, Figure = "0213.21." };
     }
 
     private static Piece FirstSnow()
@@ -166,6 +171,7 @@ internal static class Songbook
             new(middle, Flute) { HasStrings = true, Decibels = -2 },
             new(theme, Vibraphone) { Transposed = -12, HasBeat = true },
             new(home, Celesta) { HasBeat = true, HasStrings = true },
-        ]) { Accompanist = Piano, Figure = "r.c.0.c2", Percussion = SleighBells, Loops = true };
+        ])
+        { Accompanist = Piano, Figure = "r.c.0.c2", Percussion = SleighBells, Loops = true };
     }
 }

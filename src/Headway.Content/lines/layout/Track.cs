@@ -46,8 +46,6 @@ public sealed class Track : TrackPath
         return Spans[^1];
     }
 
-    public int LimitAt(float distance) => SpanAt(distance).LimitKmh;
-
     internal Track Throughout(StretchKind kind, int limitKmh, Lining lining = Lining.Iron)
     {
         Spans = [new TrackSpan(0f, Length, kind, lining, limitKmh, IsPlatform: false)];

@@ -12,28 +12,53 @@ internal sealed class Flames : Component
 
     private readonly Particles tongues = new()
     {
-        Rate = 100, Lifetime = 0.8f, Spread = 0.2f, Gravity = -1.2f, Box = new(0.95f, 0.15f, 0.5f), Growth = 0.15f,
-        Stretch = 0.12f, Colour = Colour.Hex(0xFFB428, 0.7f), EndTint = Colour.Hex(0xE01C00),
+        Rate = 100,
+        Lifetime = 0.8f,
+        Spread = 0.2f,
+        Gravity = -1.2f,
+        Box = new(0.95f, 0.15f, 0.5f),
+        Growth = 0.15f,
+        Stretch = 0.12f,
+        Colour = Colour.Hex(0xFFB428, 0.7f),
+        EndTint = Colour.Hex(0xE01C00),
     };
 
     private readonly Particles core = new()
     {
-        Rate = 30, Lifetime = 0.4f, Velocity = new(0, 1f, 0), Spread = 0.15f, Box = new(0.7f, 0.05f, 0.4f),
-        Growth = 0.3f, Stretch = 0.1f, Colour = Colour.Hex(0xFFC850, 0.45f), IsAdditive = true,
+        Rate = 30,
+        Lifetime = 0.4f,
+        Velocity = new(0, 1f, 0),
+        Spread = 0.15f,
+        Box = new(0.7f, 0.05f, 0.4f),
+        Growth = 0.3f,
+        Stretch = 0.1f,
+        Colour = Colour.Hex(0xFFC850, 0.45f),
+        IsAdditive = true,
     };
 
     private readonly Particles smoke = new()
     {
-        Lifetime = 3.6f, Velocity = new(0, 1.05f, 0), Spread = 0.3f, Box = new(0.5f, 0.2f, 0.5f), Size = 0.9f,
+        Lifetime = 3.6f,
+        Velocity = new(0, 1.05f, 0),
+        Spread = 0.3f,
+        Box = new(0.5f, 0.2f, 0.5f),
+        Size = 0.9f,
         Growth = 3.6f,
         Colour = Colour.Hex(0x1B1A1A, 0.55f),
     };
 
     private readonly Particles embers = new()
     {
-        Rate = 14, Lifetime = 1.6f, Velocity = new(0, 2f, 0), Spread = 0.7f, Gravity = 0.6f,
+        Rate = 14,
+        Lifetime = 1.6f,
+        Velocity = new(0, 2f, 0),
+        Spread = 0.7f,
+        Gravity = 0.6f,
         Box = new(0.8f, 0.2f, 0.5f),
-        Size = 0.022f, Stretch = 0.02f, Colour = Colour.Hex(0xFFC060), IsAdditive = true,
+        Size = 0.022f,
+        Stretch = 0.02f,
+        Colour = Colour.Hex(0xFFC060),
+        IsAdditive = true,
     };
 
     private readonly Lamp light = new() { Colour = Glow, Range = 9f };

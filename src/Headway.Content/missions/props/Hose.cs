@@ -30,8 +30,14 @@ internal sealed class Hose : Component
         var nozzle = held.Add(new Node("nozzle").Aimed(Mouth, aim).Modelled(FireProps.Horn));
         var jet = nozzle.Add(new Particles
         {
-            Rate = 110, Lifetime = ReachMetres / JetSpeed, Velocity = Vector3.UnitZ * JetSpeed, Spread = 0.7f,
-            Box = new(0.01f, 0.01f, 0.2f), Size = 0.07f, Growth = 11f, Colour = Colour.Hex(0xDCE8F2, 0.4f),
+            Rate = 110,
+            Lifetime = ReachMetres / JetSpeed,
+            Velocity = Vector3.UnitZ * JetSpeed,
+            Spread = 0.7f,
+            Box = new(0.01f, 0.01f, 0.2f),
+            Size = 0.07f,
+            Growth = 11f,
+            Colour = Colour.Hex(0xDCE8F2, 0.4f),
             IsPlaying = false,
         });
         var hiss = held.Add(Sounds.Loop(Sounds.Clip("extinguisher")).With<SoundMute>().Hidden());

@@ -85,7 +85,11 @@ public static class DepotStartMission
         {
             moves.Add(crossing.Add(People.DepotWorker().Posed(start, 90)).Add(new PositionTween
             {
-                From = start, To = start + push.To, Duration = ClearingSeconds, RealTime = false, Enabled = false,
+                From = start,
+                To = start + push.To,
+                Duration = ClearingSeconds,
+                RealTime = false,
+                Enabled = false,
             }));
         }
 

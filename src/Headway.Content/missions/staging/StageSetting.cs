@@ -127,7 +127,11 @@ internal static class StageSetting
             var task = stage.AddTask(key);
             var action = new OnTriggerViewButtonTask
             {
-                task = task, closeSuccess = true, audioClip = sound, idAction = key + "_action", iconAction = icon,
+                task = task,
+                closeSuccess = true,
+                audioClip = sound,
+                idAction = key + "_action",
+                iconAction = icon,
             };
             var zone =
                 thing.Add(FootTargets.ActionZone(action, Vector3.UnitY / 2, new Vector3(2 * ReachMetres)).Hidden());

@@ -52,7 +52,9 @@ public static class MissionMenu
         var open = CardBody(mission, index, Colour.White, Record(mission)).Named(mission.NameSceneLevel).With<Button>()
             .With(new ShowMissionButton
             {
-                missionData = Current, dataMission = mission, assetWindow = WindowCatalogue.Asset(WindowIds.Mission),
+                missionData = Current,
+                dataMission = mission,
+                assetWindow = WindowCatalogue.Asset(WindowIds.Mission),
             });
         var opensBy = string.Format(null, Localizator.GetString("mission_locked"), previous?.HeaderMission);
         var locked = CardBody(mission, index, Colour.Hex(0x4A505A), Value(opensBy, TextStyle.Small).Grow())
@@ -92,7 +94,9 @@ public static class MissionMenu
                     wireStart(PrimaryButton("mission_start", Icons.Play).OnKey(Key.Enter))))
             .With(new ViewDescriptionMission
             {
-                headerMission = title, descriptionMission = description, imageMission = picture,
+                headerMission = title,
+                descriptionMission = description,
+                imageMission = picture,
                 containerMission = current,
             })
             .With(new StatisticViewMission

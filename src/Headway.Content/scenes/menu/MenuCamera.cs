@@ -20,10 +20,6 @@ public static class MenuCamera
         return point;
     }
 
-    /// <summary>Flies the camera to a view whenever the window that this is put on is shown.</summary>
-    public static Component ViewOnOpening(Vector3 eye, Vector3 lookAt) =>
-        new CamPointOnEnable { point = ViewPoint(eye, lookAt) };
-
     internal static Node Build()
     {
         var rig = ViewPoint(MenuHall.Eye, MenuHall.LookAt).Named("depot camera").With<Ears>();

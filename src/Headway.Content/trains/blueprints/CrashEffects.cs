@@ -45,26 +45,52 @@ internal static class CrashEffects
 
     private static Particles Sparks() => new()
     {
-        Rate = 220, Lifetime = 0.8f, Velocity = new(1.5f, 2.5f, 1.5f), Spread = 2.5f, Gravity = 9f,
-        Box = new(0.2f, 1f, 0.2f), Size = 0.025f, Stretch = 0.04f, Colour = Colour.Hex(0xFFB040), IsAdditive = true,
+        Rate = 220,
+        Lifetime = 0.8f,
+        Velocity = new(1.5f, 2.5f, 1.5f),
+        Spread = 2.5f,
+        Gravity = 9f,
+        Box = new(0.2f, 1f, 0.2f),
+        Size = 0.025f,
+        Stretch = 0.04f,
+        Colour = Colour.Hex(0xFFB040),
+        IsAdditive = true,
     };
 
     private static Particles Debris() => new()
     {
-        Rate = 110, Lifetime = 1.1f, Velocity = new(1.2f, 2.5f, 1.5f), Spread = 2f, Gravity = 9f,
-        Box = new(0.2f, 1.5f, 0.2f), Size = 0.08f, Stretch = 0.01f, Colour = Colour.Hex(0x1C1F24),
+        Rate = 110,
+        Lifetime = 1.1f,
+        Velocity = new(1.2f, 2.5f, 1.5f),
+        Spread = 2f,
+        Gravity = 9f,
+        Box = new(0.2f, 1.5f, 0.2f),
+        Size = 0.08f,
+        Stretch = 0.01f,
+        Colour = Colour.Hex(0x1C1F24),
     };
 
     private static Particles Smoke(uint rgb, float rate, float size, float rise) => new()
     {
-        Rate = rate, Lifetime = 3f, Velocity = new(0.15f, rise, 0), Spread = 0.25f, Box = new(0.5f, 0.8f, 1f),
-        Size = size, Colour = Colour.Hex(rgb) with { A = 0.5f },
+        Rate = rate,
+        Lifetime = 3f,
+        Velocity = new(0.15f, rise, 0),
+        Spread = 0.25f,
+        Box = new(0.5f, 0.8f, 1f),
+        Size = size,
+        Colour = Colour.Hex(rgb) with { A = 0.5f },
     };
 
     private static Particles Flames() => new()
     {
-        Rate = 70, Lifetime = 0.65f, Velocity = new(0.2f, 1.8f, 0), Spread = 0.35f, Box = new(0.4f, 0.6f, 1.4f),
-        Size = 0.42f, Stretch = 0.15f, Colour = Colour.Hex(0xFF7A14, 0.7f),
+        Rate = 70,
+        Lifetime = 0.65f,
+        Velocity = new(0.2f, 1.8f, 0),
+        Spread = 0.35f,
+        Box = new(0.4f, 0.6f, 1.4f),
+        Size = 0.42f,
+        Stretch = 0.15f,
+        Colour = Colour.Hex(0xFF7A14, 0.7f),
     };
 
     /// <summary>Plays its particles for a moment each time it is switched on.</summary>

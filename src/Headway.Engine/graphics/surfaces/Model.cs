@@ -3,8 +3,6 @@ namespace Headway.Engine;
 /// <summary>Draws a mesh where its node is. A node may have several, one for each material.</summary>
 public class Model : Component
 {
-    public const int MostBones = 24;
-
     private static readonly List<Model> Live = [];
 
     private int liveIndex = -1;

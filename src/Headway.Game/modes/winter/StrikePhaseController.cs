@@ -45,7 +45,7 @@ public sealed class StrikePhaseController : Component
     private IEnumerable<Wait> Swing()
     {
         direction = 0f;
-        for (var sense = 1f; ; )
+        for (var sense = 1f; ;)
         {
             direction += sense * Clock.Delta * directionSpeed;
             if (direction > MAX_DIRECTION) sense = -1f;

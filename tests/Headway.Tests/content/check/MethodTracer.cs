@@ -60,7 +60,8 @@ internal sealed class MethodTracer(TextFlows flows, MethodBase method)
             case ("ldloc" or "ldloca", _): stack.Add(Local(Slot())); break;
             case ("stloc", _): StoreLocal(Slot(), Pop()); break;
             case ("ldfld" or "ldsfld", FieldInfo field): ReadField(field); break;
-            case ("stfld" or "stsfld", FieldInfo field): flows.Value(field)
+            case ("stfld" or "stsfld", FieldInfo field):
+                flows.Value(field)
                 .Receive(Pop(field.IsStatic ? 1 : 2)[^1]); break;
             case ("stelem", _): Store(Pop(3)); break;
             case ("stind", _): Store(Pop(2)); break;
