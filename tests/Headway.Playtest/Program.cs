@@ -5,6 +5,7 @@ const string Usage = """
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
     bench [--line LEVEL] [--every FRAMES] [--slowest N]
     monkey [--seed N] [--minutes M]
+    texts [--only NAME] [--size WxH]
     unplaced
     click-plan
     trace [--seed N] [--window]
@@ -17,6 +18,7 @@ bool? passed = options.Words switch
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
     ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
+    ["texts"] => ScriptVerbs.Texts(options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,

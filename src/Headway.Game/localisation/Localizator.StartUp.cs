@@ -95,6 +95,7 @@ public static partial class Localizator
         Log.Info("Localizator: Язык системы устройства " + DeviceLanguage.Current);
         var candidate = Device.IsEditor ? defaultLanguage : Simplified(DeviceLanguage.Current);
         if (!known.Contains(candidate)) candidate = GetLanguageFallback(candidate);
+        if (!CanBeShown(candidate)) candidate = Language.English;
         Log.Info("Localizator: Итоговый язык " + candidate);
         if (known.Contains(candidate))
         {
@@ -111,6 +112,15 @@ public static partial class Localizator
         Log.Info("Localizator: Несовместимый: DefaultLanguage is " + standIn);
         return standIn;
     }
+
+    /// <summary>No font for the eastern scripts is shipped, and English reads better than rows of empty boxes.</summary>
+    private static bool CanBeShown(Language language) =>
+        !IsEastLanguage(language) || SystemFonts.CanShow(language switch
+        {
+            Language.Japanese => "駅のホーム",
+            Language.Korean => "승강장",
+            _ => "车站",
+        });
 
     private static Language GetLanguageFallback(Language language)
     {

@@ -13,6 +13,7 @@ public sealed partial class Player
     /// <summary>Draws the game as it stands and writes it to the gallery. Without a gallery it does nothing.</summary>
     public void Shoot(string name)
     {
+        TryEveryLanguage();
         if (Window is null || Options.Text("pictures") is not { } folder) return;
         Draw();
         Directory.CreateDirectory(folder);

@@ -3,6 +3,16 @@ namespace Headway.Playtest;
 /// <summary>The verbs that play journeys, gallery sets and errands.</summary>
 public static class ScriptVerbs
 {
+    /// <summary>The gallery's groups that show no interface.</summary>
+    private static readonly string[] ArtGroups =
+    [
+        "cities", "effects", "hall", "lines", "mission-pictures", "passengers", "people", "stations", "train-pictures",
+        "trains", "weather",
+    ];
+
+    public static IEnumerable<Script> WindowSets =>
+        Script.All.Where(script => script.Mark is GalleryAttribute && !ArtGroups.Contains(script.Mark.Group));
+
     public static bool Journey(string group, Options options) => PlayAll(
         Script.All.Where(script => script.Mark is JourneyAttribute && (group == "all" || script.Mark.Group == group)),
         options,
@@ -13,6 +23,9 @@ public static class ScriptVerbs
         new Options([.. options.Named, "--pictures", Path.GetFullPath(folder)]),
         atOnce: 2);
 
+    public static bool Texts(Options options) => PlayAll(
+        WindowSets, new Options([.. options.Named, "--" + Player.EveryLanguage]), Environment.ProcessorCount / 2);
+
     public static bool Errand(string group, Options options) =>
         PlayAll(Script.All.Where(script => script.Mark is ErrandAttribute && script.Mark.Group == group), options, atOnce: 1);
 
@@ -20,11 +33,12 @@ public static class ScriptVerbs
     public static bool Run(string name, int run, string userDataFolder, Options options)
     {
         var script = Script.Named(name);
-        var hasWindow = script.Mark is GalleryAttribute || options.Has("watch") || options.Has("window");
+        var hasWindow = options.Has("pictures") || options.Has("watch") || options.Has("window");
         using var player = new Player(userDataFolder, options, hasWindow);
         try
         {
             script.Runs[run](player);
+            player.ChecksTranslationsFitted();
             player.Quit();
             return true;
         }

@@ -61,7 +61,8 @@ public static class Painting
         this SKCanvas canvas, string text, float x, float y, float size, Colour colour, bool bold = true,
         SKTextAlign align = SKTextAlign.Center, float widest = float.PositiveInfinity)
     {
-        using var font = new SKFont(Typefaces.GetOrAdd(bold, LoadInter), size) { Subpixel = true };
+        var typeface = SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter));
+        using var font = new SKFont(typeface, size) { Subpixel = true };
         using var paint = Pen(colour, stroke: 0);
         var width = font.MeasureText(text);
         if (width > widest) font.Size *= widest / width;

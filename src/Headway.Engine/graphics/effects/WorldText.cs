@@ -61,8 +61,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
 
     private void Paint(SKCanvas canvas)
     {
-        Type.Typeface = Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface;
-        if (TypefaceForMissingLetters() is { } fallback) Type.Typeface = fallback;
+        Type.Typeface = SystemFonts.For(Text, Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface);
         var lines = Text.Split('\n');
         var block = new Vector2(lines.Max(line => Type.MeasureText(line)) + 2f, lines.Length * LineSpacing * Type.Size);
         var metresPerUnit = MathF.Min(LetterHeight / Type.Size, MathF.Min(Size.X / block.X, Size.Y / block.Y));
@@ -76,16 +75,5 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
             canvas.DrawText(line, 1f + (box.X - 2f) * (int)Align / 2f, baseline, (SKTextAlign)Align, Type, Ink);
             baseline += LineSpacing * Type.Size;
         }
-    }
-
-    private SKTypeface? TypefaceForMissingLetters()
-    {
-        foreach (var letter in Text.EnumerateRunes())
-        {
-            if (letter.Value > ' ' && !Type.ContainsGlyph(letter.Value))
-                return SKFontManager.Default.MatchCharacter(letter.Value);
-        }
-
-        return null;
     }
 }

@@ -34,11 +34,7 @@ public sealed class Font(SKTypeface typeface)
     private Glyph Find(int codePoint)
     {
         using var font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        if (font.GetGlyph(codePoint) == 0
-            && SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, null, codePoint) is { } fallback)
-        {
-            font.Typeface = fallback;
-        }
+        if (font.GetGlyph(codePoint) == 0) font.Typeface = SystemFonts.Match(typeface, codePoint) ?? typeface;
 
         var id = font.GetGlyph(codePoint);
         if (codePoint is >= '0' and <= '9' && font.Typeface == typeface) id = features.Tabular(id);

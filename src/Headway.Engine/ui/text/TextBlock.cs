@@ -11,7 +11,10 @@ internal sealed class TextBlock
     private const float Tolerance = 0.01f;
 
     /// <summary>Marks that a line may not start with, in scripts that break between any two letters.</summary>
-    private const string ClosingMarks = "、。，．！？：；）」』】ー";
+    private const string ClosingMarks = "、。，．！？：；）」』】》”ー々・…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:%)";
+
+    /// <summary>Marks that a line may not end with.</summary>
+    private const string OpeningMarks = "（「『【《“(";
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
@@ -41,7 +44,7 @@ internal sealed class TextBlock
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
             if (rune.Value == '\r') continue;
-            if (upper) rune = Rune.ToUpperInvariant(rune);
+            if (upper) rune = rune.Value == 'ß' ? new Rune('ẞ') : Rune.ToUpperInvariant(rune);
             var glyph = current.Glyph(Rune.IsControl(rune) ? ' ' : rune.Value);
             var lead = letters.Count > 0 ? current.Kerning(letters[^1].Glyph, glyph) + tracking : 0;
             letters.Add(new Letter(rune.Value, glyph, lead));
@@ -95,6 +98,7 @@ internal sealed class TextBlock
     private static bool MayBreak(Letter before, Letter after) =>
         !after.IsBlank
         && !ClosingMarks.Contains((char)after.CodePoint)
+        && !OpeningMarks.Contains((char)before.CodePoint)
         && (before.IsBlank || before.CodePoint == '-' || before.IsIdeograph || after.IsIdeograph);
 
     /// <param name="Lead">The kerning and tracking between it and the letter before.</param>

@@ -93,7 +93,7 @@ public sealed class DrivingPrompt : Component
         shown = advice;
         panel.Active = advice.Key != null;
         if (advice.Key == null) return;
-        var metres = advice.Metres.ToString(advice.Metres < FineMetres ? "0.0" : "0", CultureInfo.InvariantCulture);
+        var metres = advice.Metres.ToString(advice.Metres < FineMetres ? "0.0" : "0", Localizator.CurrentCultureInfo);
         message.Text = string.Format(CultureInfo.InvariantCulture, Localizator.GetString(advice.Key), metres);
     }
 }

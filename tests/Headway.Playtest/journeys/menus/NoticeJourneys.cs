@@ -15,7 +15,7 @@ public static class NoticeJourneys
             player.LaunchToMenu();
             Assert.True(ShowsNewsDot);
             player.Press("news");
-            player.WaitToSee(MenuNotices.ShippedNews().enHeader, seconds: 1);
+            player.WaitToSee(Player.Text(MenuNotices.ShippedNews().enHeader), seconds: 1);
             player.Tap(Key.Escape);
             Assert.False(ShowsNewsDot);
         },
@@ -29,7 +29,7 @@ public static class NoticeJourneys
     [Journey("menus", Cases = nameof(Links))]
     public static void ALinkOpensItsWindowOnce(Player player, string link)
     {
-        var header = MenuNotices.ShippedNews().enHeader;
+        var header = Player.Text(MenuNotices.ShippedNews().enHeader);
         player.Host.LaunchUrl = link;
         player.LaunchToMenu(() => Stats.Trips = 1);
         player.Wait(1);

@@ -25,7 +25,7 @@ public sealed class GetLineParamsView : AbstractViewMap
         (nameLine.Text, idInterfaceLine.Text) = (line.LocalizeNameLine, line.idLineInterface);
         coloredIconLine.Colour = line.colorLine;
         passangersLine.Text = line.passangersLine.ToString(CultureInfo.InvariantCulture);
-        lenghtLine.Text = line.lenghtLine.ToString(CultureInfo.InvariantCulture);
+        lenghtLine.Text = line.lenghtLine.ToString(Localizator.CurrentCultureInfo);
         numStations.Text = line.NumStations.ToString(CultureInfo.InvariantCulture);
         NodeSwitch.Restart(Node);
     }

@@ -31,10 +31,10 @@ public sealed class NewsController : Component
         defaultNews is not { idNews.Length: > 0 } news || LocalPrefsHelper.HasKey(ReadKey + news.idNews);
 
     public string GetHeader() =>
-        (IsRussian ? defaultNews?.ruHeader : defaultNews?.enHeader) ?? Localizator.GetString("news_header");
+        Translated(IsRussian ? defaultNews?.ruHeader : defaultNews?.enHeader) ?? Localizator.GetString("news_header");
 
     public string GetDescription() =>
-        (IsRussian ? defaultNews?.ruDescription : defaultNews?.enDescription)
+        Translated(IsRussian ? defaultNews?.ruDescription : defaultNews?.enDescription)
         ?? Localizator.GetString("news_description");
 
     public void NewsReaded()
@@ -60,6 +60,10 @@ public sealed class NewsController : Component
     {
         if (ConfigDataManager.Instance != null) ConfigDataManager.Instance.isInited -= OnUpdateNews;
     }
+
+    /// <summary>An item has two languages of its own; one that ships with the game names string keys instead.</summary>
+    private static string? Translated(string? text) =>
+        text is not null && Localizator.HasString(text) ? Localizator.GetString(text) : text;
 
     private void OnUpdateNews() => newsUpdate();
 }
