@@ -3,6 +3,14 @@ namespace Headway.Content;
 /// <summary>Everything the shipped game is made of.</summary>
 public static class HeadwayGame
 {
+    /// <summary>Starts reading, on other threads, what the first frame needs. Called before the window opens.</summary>
+    public static void ReadAhead()
+    {
+        Task.Run(() => TrainFiles.All);
+        Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Fonts.Get));
+        Task.Run(() => Icons.Check);
+    }
+
     /// <summary>Lists the game's scenes and resources with the engine. Called once, before the first scene.</summary>
     public static void Install()
     {

@@ -32,6 +32,7 @@ internal static class Program
 
     private static void Play(DesktopHost host)
     {
+        HeadwayGame.ReadAhead();
         using var window = GameWindow.Open(StartWidth, StartHeight);
         window.SetIcon(HeadwayLogo.WindowIcon());
         using var sound = new SoundOutput();

@@ -35,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>Whether the last picture also readied a texture or a room's reflection for later ones.</summary>
+    public bool WorkedAhead => renderer.Card.WorkedAhead;
+
     /// <summary>For the system's dialogs, which want to know their parent.</summary>
     internal SDL_Window* Handle => window;
 

@@ -34,6 +34,7 @@ public static class Bench
         Report("line_load_s", Stopwatch.GetElapsedTime(loadBegan).TotalSeconds, limit: 1.5);
 
         using var meter = Ride(player, DefaultQuality, player.RideToResults);
+        Report("frame_median_ms", meter.Percentile(0.5));
         Report("frame_p95_ms", meter.Percentile(0.95), limit: Math.Min(33, 8 * fillMs));
         Report("frame_max_ms", meter.WorstMs, limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);

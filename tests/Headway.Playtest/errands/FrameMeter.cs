@@ -62,9 +62,17 @@ public sealed class FrameMeter : IDisposable
         logicMs += ms;
         logicBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (frames >= FramesWithinPair && (frames - FramesWithinPair) % framesAPair == 0) Follow();
-        else if (frames % framesAPair == 0) Note(ms + Show(), "catching up");
+        else if (frames % framesAPair == 0) CatchUp(ms);
         else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
         frames++;
+    }
+
+    /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>
+    private void CatchUp(double frameMs)
+    {
+        var skipped = framesAPair / FramesWithinPair - 1;
+        do Note(frameMs + Show(), "catching up");
+        while (player.Window!.WorkedAhead && --skipped > 0);
     }
 
     private void Follow()

@@ -46,6 +46,7 @@ public sealed partial class Player : ScriptedRun
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(Host.Locale);
         StartEngine();
+        if (Host.Draws) HeadwayGame.ReadAhead();
         OpenWindow();
         HeadwayGame.Install();
         return Scenes.Active.Root;

@@ -35,6 +35,7 @@ internal sealed class RoomPictures(GraphicsCard card)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(eye, ApproachMetres) is not { } zone) return;
         var cube = cubes[zone];
+        if (cube.FacesTaken == 0) FreeFarFrom(eye);
         while (cube.FacesTaken < Faces.Length)
         {
             TakeFace(zone, cube, scene);
@@ -62,8 +63,12 @@ internal sealed class RoomPictures(GraphicsCard card)
             ? zone.Node.ToWorld(point)
             : zone.Node.Position with { Y = zone.FloorLevel + EyeHeightMetres };
 
+    private void FreeFarFrom(Vector3 eye) =>
+        cubes.Sweep(zone => zone.IsDestroyed || zone.DistanceTo(eye) > 2f * ApproachMetres);
+
     private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
     {
+        card.WorkedAhead = true;
         var (right, up, forward) = Faces[cube.FacesTaken];
         var turn = zone.Node.Rotation;
         viewpoint.Aim(

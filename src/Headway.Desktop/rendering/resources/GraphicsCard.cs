@@ -6,7 +6,7 @@ namespace Headway.Desktop;
 /// <summary>The OpenGL context, what it can afford, and everything that the passes keep on it.</summary>
 internal sealed class GraphicsCard
 {
-    private const int TrianglesPerFlush = 6000;
+    private const int TrianglesPerFlush = 10000;
 
     private static readonly string[] SoftwareNames =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -37,6 +37,9 @@ internal sealed class GraphicsCard
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
 
+    /// <summary>Whether this picture took its turn at work that is spread over several.</summary>
+    public bool WorkedAhead { get; set; }
+
     /// <summary>Samples a pixel against jagged edges: nearly free on a real card, dear on a software one.</summary>
     public int Samples => Quality.Level < (isSoftware ? 3 : 1) ? 0 : Math.Min(mostSamples, Quality.Level == 5 ? 8 : 4);
 
@@ -49,7 +52,7 @@ internal sealed class GraphicsCard
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
         Anisotropy: MathF.Min(mostAnisotropy, isSoftware || Quality.Level == Quality.Lowest ? 1 : 8));
 
-    public void ResetCounts() => (Triangles, Draws, unflushedTriangles) = (0, 0, 0);
+    public void ResetCounts() => (Triangles, Draws, unflushedTriangles, WorkedAhead) = (0, 0, 0, false);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -159,6 +162,7 @@ internal sealed class GraphicsCard
             if (textures[texture].Holds(texture)) continue;
             Bind(texture);
             pixels += texture.Width * texture.Height;
+            WorkedAhead = true;
         }
     }
 

@@ -6,12 +6,14 @@ namespace Headway.Engine;
 public readonly record struct SeenModel(Model Model, Matrix4x4 Placement, Vector3 Middle, float Distance);
 
 /// <summary>
-/// What one viewpoint sees, in drawing order: solid things near to far, see-through ones far to near.
+/// What one viewpoint sees, in drawing order: solid things roughly near to far, see-through ones far to near.
 /// </summary>
 public sealed class DrawList
 {
     /// <summary>How far limbs may reach out of a jointed mesh's rest pose.</summary>
     private const float LimbMetres = 0.6f;
+
+    private const float StrictOrderMetres = 8f;
 
     private readonly Pile solid = new();
     private readonly Pile seeThrough = new();
@@ -64,9 +66,23 @@ public sealed class DrawList
             return;
         }
 
+        solid.Add(seen, OrderOfSolid(model, distance));
+    }
+
+    private static float OrderOfSolid(Model model, float distance)
+    {
         // Of two boxes around the eye, the smaller (the cab, not the tunnel) hides more of the other.
         const float SizeWeight = 0.02f;
-        solid.Add(seen, distance + (model.Mesh.Max - model.Mesh.Min).Length() * SizeWeight);
+        var metres = distance + (model.Mesh.Max - model.Mesh.Min).Length() * SizeWeight;
+        if (metres < StrictOrderMetres) return metres;
+
+        // Further off, models cover few pixels and a change of shader costs more than painting some twice. So within
+        // each doubling of the distance those of one kind go together.
+        const int Kinds = 8;
+        var band = MathF.ILogB(metres / StrictOrderMetres);
+        var kind = (model.Bones != null ? 4 : 0) + (model.Material.Texture != null ? 2 : 0)
+            + (model.Material.Gloss > 0 ? 1 : 0);
+        return StrictOrderMetres + band * Kinds + kind + metres / (metres + StrictOrderMetres);
     }
 
     /// <summary>Most models are small parts far away, and this settles them without a look at their meshes.</summary>
