@@ -5,6 +5,7 @@ public static class MenuScene
 {
     private const float RollOutMetres = 7f;
     private const float FirstWindowSeconds = 0.2f;
+    private const float FadeInSeconds = 0.4f;
 
     /// <summary>Further parts of the scene, added to its root once the trains and the camera are there.</summary>
     public static readonly Slot Parts = new();
@@ -48,7 +49,19 @@ public static class MenuScene
         SceneMusic.AddToMenu(root);
         WindowCatalogue.AddTo(root, WindowScope.Menu, WindowIds.Menu);
         FirstLaunch.AddTo(root);
+        root.Add(FadeIn());
     }
+
+    /// <summary>Brings the depot up out of the loading screen's ground, under all the windows.</summary>
+    private static Node FadeIn() =>
+        Kit.Piece("fade in", new Overlay { DrawOrder = -2 }).With(
+            Kit.Piece("veil", new Picture { Colour = Theme.Panel, BlocksFingers = false }).Stretched()
+                .With(new TweenCanvas
+                {
+                    duration = FadeInSeconds,
+                    start = Theme.Panel,
+                    final = Theme.Panel.WithAlpha(0),
+                }));
 
     private static PositionTween RollingOut() =>
         new() { To = new Vector3(0, 0, RollOutMetres), Duration = 3.5f, Easing = Easing.InOut, Enabled = false };
