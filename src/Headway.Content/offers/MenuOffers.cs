@@ -29,6 +29,7 @@ public static class MenuOffers
         MenuScene.Parts.Add(() => Piece("offer windows", new Overlay { DrawOrder = DrawOrder },
             new InterstitialWindowController(), new Arrival()));
         MenuSlots.UnderPlayer.Add(OfferPlaces.DepotTile, order: 25);
+        if (Services.Get("fileServer") != "") SettingsScreen.GeneralRows.Add(OfferPlaces.LanguageRow);
     }
 
     /// <summary>What lasts for the whole run. The nodes' names are those that calls from outside go to.</summary>
@@ -56,6 +57,7 @@ public static class MenuOffers
 
         protected override void Start() => After(SettleSeconds, Ask);
 
+        /// <summary>Only a change to the save can finish an offer.</summary>
         protected override void Update()
         {
             if (saveVersion == Preferences.Version) return;

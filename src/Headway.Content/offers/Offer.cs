@@ -2,8 +2,8 @@ using DezaViz.InterstitialManager;
 
 namespace Headway.Content;
 
-/// <summary>One page of an offer: a shipped picture, and the key of its caption.</summary>
-public sealed record OfferPage(string PicturePath, string CaptionKey);
+/// <summary>One page of an offer: a picture, and the key of its caption.</summary>
+public sealed record OfferPage(Sprite Picture, string CaptionKey);
 
 /// <summary>Something in the game that an offer points out. Its id is the one in the offer configuration.</summary>
 public sealed class Offer

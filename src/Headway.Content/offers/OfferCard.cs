@@ -12,12 +12,11 @@ public static class OfferCard
     private static readonly Vector2 PictureSize = new(640, 360);
 
     public static Node Build(Offer offer) =>
-        Modal(Width, Row(Slides([.. offer.Pages()]), Pitch(offer).Width(0).Grow()).Gap(28).Aligned(Align.Stretch))
-            .Set<Picture>(backdrop => backdrop.Colour = Theme.Panel.WithAlpha(0.72f));
+        Modal(Width, Row(Slides([.. offer.Pages()]), Pitch(offer).Width(0).Grow()).Gap(28).Aligned(Align.Stretch));
 
     private static Node Slides(List<OfferPage> pages)
     {
-        var pictures = pages.ConvertAll(page => Layer().With(new Picture { Sprite = OfferPictures.Of(page.PicturePath) }));
+        var pictures = pages.ConvertAll(page => Layer().With(new Picture { Sprite = page.Picture }));
         var dots = pages.ConvertAll(_ => Disc(Colour.White, DotSize));
         var dotRow = Row(dots).At(Anchor.BottomRight).Nudged(-20, 24);
         dotRow.Active = pages.Count > 1;
@@ -67,8 +66,11 @@ public static class OfferCard
 
     /// <summary>Every way out starts the cooldown.</summary>
     private static Node Closing(Node button, Offer offer) =>
-        button.With(new TimeButton { interstitialData = offer.Entry })
-            .With(new InterstitialButton { interstitialWindow = offer.Window, interstitialAction = InterstitialAction.Close });
+        button.With(new TimeButton { interstitialData = offer.Entry }).With(new InterstitialButton
+        {
+            interstitialWindow = offer.Window,
+            interstitialAction = InterstitialAction.Close,
+        });
 
     private static void ReturnToDepot() => Scenes.Find<WindowAgregator>()!.CloseAllButFirst();
 }

@@ -9,7 +9,7 @@ public static class OfferPlaces
     /// <summary>For the depot screen, under the player's card.</summary>
     public static Node DepotTile()
     {
-        var offer = OfferCatalogue.Secret;
+        var offer = OfferCatalogue.Tokens;
         var tile = Chip(Photo(offer, CloudOffer.State.MainMenu, height: 54),
                 Column(Text("offer_featured", TextStyle.Overline).Tint(offer.Colour),
                     Text(offer.TitleKey, TextStyle.Strong)).Gap(2).Width(0).Grow())
@@ -29,9 +29,18 @@ public static class OfferPlaces
         return Place(banner, "shop", offer);
     }
 
+    /// <summary>For the settings: the language that the pictures are fetched in.</summary>
+    public static Node LanguageRow()
+    {
+        var choice = Choice(out var shown);
+        var selector = new LanguageSelector { Langs = [.. LanguageSelector.Tokens], CurrentLang = shown };
+        return OptionRow("offer_language", Icons.Named("image"), Stepper("offer language", choice.With(selector),
+            (arrow, isNext) => arrow.OnClick(isNext ? selector.NextLang : selector.PrevLang)));
+    }
+
     private static Node Photo(Offer offer, CloudOffer.State kind, float height) =>
         Piece($"{kind} picture",
-                new Picture { Sprite = OfferPictures.Of(offer.Pages().First().PicturePath), BlocksFingers = false },
+                new Picture { Sprite = offer.Pages().First().Picture, BlocksFingers = false },
                 new CloudOffer { TypeOffer = kind })
             .Size(height * 16 / 9, height);
 

@@ -5,7 +5,7 @@ public sealed class LanguageSelector : Component
 {
     private const string SaveKey = "CurLang";
 
-    private static readonly string[] Tokens = ["EN", "RU", "FR", "DE", "ES", "ZH", "KO", "JP", "IT"];
+    public static readonly IReadOnlyList<string> Tokens = ["EN", "RU", "FR", "DE", "ES", "ZH", "KO", "JP", "IT"];
 
     /// <summary>The names to show, in the order of the tokens.</summary>
     public required string[] Langs;
@@ -20,7 +20,7 @@ public sealed class LanguageSelector : Component
 
     protected override void Start()
     {
-        indexLang = Math.Max(0, Array.IndexOf(Tokens, LocalPrefsHelper.GetString(SaveKey, Tokens[0])));
+        indexLang = Math.Max(0, Tokens.ToList().IndexOf(LocalPrefsHelper.GetString(SaveKey, Tokens[0])));
         CurrentLang.Text = Langs[indexLang];
     }
 

@@ -78,7 +78,7 @@ public static class OfferJourneys
     {
         player.Launch(Player.MakeRegular);
         player.WaitUntil(() => player.IsOffered);
-        foreach (var window in (string[])[WindowIds.Garage, WindowIds.Missions, WindowIds.TrainPage, WindowIds.Shop])
+        foreach (var window in (string[])[WindowIds.Garage, WindowIds.Missions, WindowIds.Album, WindowIds.Shop])
         {
             player.Wait(0.3f);
             player.ChecksTextFits();
@@ -93,7 +93,7 @@ public static class OfferJourneys
 
         player.Press("depot offer");
         player.WaitToSee(Player.Text("offer_tokens_text"), seconds: 1);
-        TrainUnlocks.AllTokens.IsBought = true;
+        TokenCatalogue.All.ForEach(token => token.IsUnlocked = true);
         player.Frames(2);
         Assert.False(player.IsOffered || player.CanPress("depot offer"));
         Assert.True(player.CanPress("garage_trains"));
@@ -111,19 +111,33 @@ public static class OfferJourneys
     }
 
     [Journey("online")]
-    public static Action<Player>[] APictureIsFetchedAgainOnlyForANewVersion()
+    public static Action<Player>[] APictureIsFetchedAgainOnlyForANewVersionOrLanguage()
     {
-        return [Run("1", served: 32, shown: 32), Run("1", served: 48, shown: 32), Run("2", served: 48, shown: 48)];
+        return
+        [
+            Run("1", served: 32, shown: 32),
+            Run("1", served: 48, shown: 32),
+            Run("2", served: 48, shown: 48) + ChooseRussianOffers,
+            Run("2", served: 64, shown: 64, region: "RU"),
+        ];
 
-        static Action<Player> Run(string version, int served, int shown) => player =>
+        static void ChooseRussianOffers(Player player)
+        {
+            foreach (var control in (string[])["settings", "settings_tab_general", "next offer language"])
+                player.WaitToPress(control);
+            player.ChecksTextFits();
+        }
+
+        static Action<Player> Run(string version, int served, int shown, string region = "Default") => player =>
         {
             using var server = new LoopbackServer();
             server.StandIn("fileServer", player.Host);
-            server.Serve(Version, version);
+            var picturePath = $"files/Offer/{region}/MainMenu.png";
+            server.Serve($"files/Offer/{region}/Update.txt", version);
             var picture = Texture.FromPixels(served, served, (_, _) => Colour.White).EncodePng();
-            server.Serve(MenuPicture, _ => new(picture));
+            server.Serve(picturePath, _ => new(picture));
             player.LaunchToMenu(Player.MakeRegular);
-            Assert.Equal((shown, served == shown ? 1 : 0), (DepotPictureWidth, server.CountOf(MenuPicture)));
+            Assert.Equal((shown, served == shown ? 1 : 0), (DepotPictureWidth, server.CountOf(picturePath)));
         };
     }
 
