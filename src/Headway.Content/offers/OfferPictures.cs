@@ -27,7 +27,7 @@ public static class OfferPictures
         var centre = new SKPoint(Width / 2f, Height * 0.45f);
         Fill(canvas, SKShader.CreateRadialGradient(centre, Width * 0.6f,
             [Colour.Hex(0x6A4C1C).ToSkia(), TrainPictures.Backdrop.ToSkia()], SKShaderTileMode.Clamp));
-        var designs = TokenBundle.Read(Folder.Shipped.ReadText("tokens.json")!, "ContainerTokensModel");
+        var designs = TokenBundle.Read(Folder.Shipped.ReadText("tokens.json")!, TokenAssetBundleLoader.RootAsset);
         Lay(left, side: -1, Small);
         Lay(right, side: 1, Small);
         Lay(middle, side: 0, Large);

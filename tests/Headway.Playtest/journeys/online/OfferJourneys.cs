@@ -85,6 +85,8 @@ public static class OfferJourneys
             player.Press("offer_go");
             Assert.Equal([WindowIds.Menu, window], Scenes.Find<WindowAgregator>()!.History);
             Assert.False(InterstitialTimerManager.TimeIsOver);
+            player.Wait(1);
+            if (player.CanPress("token_tutor_done")) player.Press("token_tutor_done");
             player.Tap(Key.Escape);
             InterstitialTimerManager.AddTime(1);
             player.Wait(1);
