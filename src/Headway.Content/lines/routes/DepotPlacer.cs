@@ -17,6 +17,7 @@ public static class DepotPlacer
         foreach (var (index, depot) in depots.Index())
         {
             holder.Add(DepotWorker.Floor(depot.Layout));
+            holder.Add(DepotYard.Containers(depot.Layout));
             var buffer = AddBufferStop(depot);
             spawners[index].EventCustom += () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
             AddArrival(depot, spawners[(index + 1) % spawners.Length], line);

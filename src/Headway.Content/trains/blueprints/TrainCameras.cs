@@ -63,13 +63,16 @@ public static class TrainCameras
     {
         var rig = eye.AddChild("camera rig");
         eye.With(new DriverCameraTrain { cameraCabine = rig });
-        rig.Add(new QuakeSpeed { tP = rig.Add(Swaying(new PositionTween { Duration = BobSeconds })) });
-        rig.Add(new QuakeTrainItem
-        {
-            tR = rig.Add(Swaying(new RotationTween())),
-            amplWaveTrain = WidestRollDegrees,
-            rateWaveTrain = QuickestRollSeconds,
-        });
+        var bob = rig.Add(Swaying(new PositionTween { Duration = BobSeconds }));
+        var roll = rig.Add(Swaying(new RotationTween()));
+        rig.With(new QuakeSpeed { tP = bob })
+            .With(new QuakeTrainItem
+            {
+                tR = roll,
+                amplWaveTrain = WidestRollDegrees,
+                rateWaveTrain = QuickestRollSeconds,
+            })
+            .With(new SwaySetting { Tweens = [bob, roll] });
 
         var camera = rig.Add(Item("cab camera", FOVSpeed.RestDegrees, ItemCam.TypeCam.Inside));
         camera.Active = true;
@@ -85,5 +88,26 @@ public static class TrainCameras
         tween.Easing = Easing.InOut;
         tween.RealTime = false;
         return tween;
+    }
+
+    /// <summary>Holds its node still for a player who has switched shaking off, which can be done in a pause.</summary>
+    private sealed class SwaySetting : Component
+    {
+        public required Tween[] Tweens { get; init; }
+
+        protected override void OnEnabled()
+        {
+            Apply();
+            GameActivity.onChangeGameActivity += Apply;
+        }
+
+        protected override void OnDisabled() => GameActivity.onChangeGameActivity -= Apply;
+
+        private void Apply()
+        {
+            var sways = Stats.ShakeCamera;
+            foreach (var tween in Tweens) tween.Enabled = sways;
+            if (!sways) (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
     }
 }

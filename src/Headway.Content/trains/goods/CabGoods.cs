@@ -7,7 +7,7 @@ public static class CabGoods
     private static readonly Vector3 OnTheHood = new(-0.31f, 0.074f, 0.035f);
 
     /// <summary>From the eye, in the same units.</summary>
-    private static readonly Vector3 AtTheGlass = new(0.4f, 0.1f, 1f);
+    private static readonly Vector3 AtTheGlass = new(0.4f, 0.135f, 1f);
 
     private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(0.35f, 0.75f, -0.55f));
 
@@ -17,7 +17,7 @@ public static class CabGoods
         Item("cactus", "goods_cactus", "sprout", GoodsModels.Cactus),
         Item("mug", "goods_mug", "coffee", GoodsModels.Mug),
         Item("cat", "goods_cat", "cat", GoodsModels.Cat),
-        Item("pennant", "goods_pennant", "bookmark", GoodsModels.Pennant) with { PlaceHolder = GoodsObject.Glass },
+        new("pennant", new Blueprint(Pennant), "goods_pennant", Icons.Named("bookmark"), GoodsObject.Glass),
     ];
 
     public static void Register()
@@ -37,6 +37,9 @@ public static class CabGoods
 
     private static GoodsObject Item(string id, string nameKey, string icon, Action<MeshBuilder> model) =>
         new(id, new Blueprint(() => Build(id, model)), nameKey, Icons.Named(icon));
+
+    private static Node Pennant() =>
+        Build("pennant", GoodsModels.Cord).With(Build("flag", GoodsModels.Pennant).With<ShakeComponent>());
 
     private static Node Build(string id, Action<MeshBuilder> model)
     {

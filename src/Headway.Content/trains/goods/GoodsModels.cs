@@ -6,6 +6,7 @@ internal static class GoodsModels
     private const float Unit = 0.01f;
     private const int Round = 16;
     private const uint Black = 0x16161A;
+    private const uint Gold = 0xE8B53A;
 
     public static void Duck(MeshBuilder mesh)
     {
@@ -72,16 +73,18 @@ internal static class GoodsModels
             .Tint(Black).Sphere(new(1.05f, 8.7f, -2.3f), 0.34f, 8));
     }
 
-    /// <summary>Hangs from a cord that runs up out of sight.</summary>
+    /// <summary>Runs up out of sight.</summary>
+    public static void Cord(MeshBuilder mesh) =>
+        mesh.Tint(Gold).Tube([Vector3.Zero, new(0, 45 * Unit, 0)], 0.08f * Unit, 4);
+
+    /// <summary>Hangs from the origin.</summary>
     public static void Pennant(MeshBuilder mesh)
     {
-        const uint Gold = 0xE8B53A;
         var toDriver = -Vector3.UnitZ;
-        using var _ = mesh.At(Vector3.Zero, yaw: 18, scale: Unit);
+        using var _ = mesh.At(new Vector3(0, -3.5f * Unit, 0), yaw: 18, scale: Unit);
         mesh.Tint(Gold).Polygon(Shield(1f), Vector3.Zero, toDriver)
             .Cylinder(new(-4.6f, 0, 0), new(4.6f, 0, 0), 0.25f, 6)
             .Tube([new(-4, 0, 0), new(0, 3.5f, 0)], 0.08f, 4).Tube([new(4, 0, 0), new(0, 3.5f, 0)], 0.08f, 4)
-            .Tube([new(0, 3.5f, 0), new(0, 48, 0)], 0.08f, 4)
             .Cylinder(new(0, -13.6f, 0), new(0, -11, 0), 0.55f, 8, endRadius: 0.1f);
         mesh.Tint(0xB01F2A).Polygon(Shield(0.88f), new(0, -0.6f, -0.05f), toDriver);
         mesh.Tint(Gold).Disc(new(0, -4, -0.1f), toDriver, 2.3f);

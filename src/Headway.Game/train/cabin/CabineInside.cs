@@ -69,6 +69,8 @@ public sealed class CabineInside : Component
     public void SetObjectsDriver()
     {
         Machinist.SetActive(true);
+
+        // A learner is taught to switch them on.
         if (TutorialController.Instance == null) SetLight();
     }
 

@@ -21,7 +21,7 @@ public sealed class ShakeComponent : Component
         lastPosition = Node.Position;
         if (Stats.ShakeCamera) return;
         Enabled = false;
-        Log.Error("Отключено");
+        CDebug.Log("Отключено");
     }
 
     protected override void FixedStep()

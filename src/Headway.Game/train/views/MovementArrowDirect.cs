@@ -1,11 +1,11 @@
 namespace Headway.Game;
 
-/// <summary>Scrolls the texture of a direction arrow.</summary>
+/// <summary>Scrolls the repeating texture of a direction arrow upward.</summary>
 public sealed class MovementArrowDirect : Component
 {
     private const float WrapAt = 0.92f;
 
-    public required Material arrow;
+    public required Picture arrow;
 
     /// <summary>Texture heights a second.</summary>
     public float CoefStep = 0.5f;
@@ -16,6 +16,6 @@ public sealed class MovementArrowDirect : Component
     {
         if (!GameActivity.GameRunning) return;
         StepMove = StepMove <= -WrapAt ? WrapAt : StepMove - Clock.FixedDelta * CoefStep;
-        arrow.UvOffset = new Vector2(0f, StepMove);
+        arrow.Scroll = new Vector2(0f, -StepMove);
     }
 }

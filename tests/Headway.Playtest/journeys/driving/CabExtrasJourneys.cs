@@ -60,6 +60,33 @@ public static class CabExtrasJourneys
     ];
 
     [Journey(Group)]
+    public static void ThePennantSwingsAndTheCabSwaysUntilShakingIsSwitchedOff(Player player)
+    {
+        player.StartTrip();
+        var rig = Player.OwnTrain.trainUserController.camInside.Node.Parent!;
+        player.Press("Pause");
+        player.WaitToPress("goods_title");
+        player.WaitToPress("goods_pennant");
+        player.Tap(Key.Escape);
+        player.WaitToPress("pause_resume");
+        player.SetLever(1);
+        player.Wait(3);
+
+        // Pulling away leaves it hanging back.
+        Assert.InRange(Scenes.Find<ShakeComponent>()!.Node.LocalEuler.X, 1, 20);
+        Assert.NotEqual(Quaternion.Identity, rig.LocalRotation);
+
+        player.Press("Pause");
+        player.WaitToPress("settings");
+        player.WaitToPress("settings_tab_graphics");
+        player.WaitToPress("shake");
+        player.Tap(Key.Escape);
+        player.WaitToPress("pause_resume");
+        player.Wait(1);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (rig.LocalPosition, rig.LocalRotation));
+    }
+
+    [Journey(Group)]
     public static void AFireOnTheWayHomeIsARaceToTheDepot(Player player)
     {
         player.RideUntilFire();

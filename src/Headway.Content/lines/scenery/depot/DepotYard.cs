@@ -7,18 +7,30 @@ internal static class DepotYard
     private const float TowerHeight = 18f;
 
     private static readonly (float X, float Z)[] Towers = [(-16.5f, Front + 16f), (16.5f, Front + 34f)];
+    private static readonly uint[] ContainerColours = [0x9C4531, 0x35608A, 0x4C7558];
     private static readonly Colour Timber = Colour.Hex(0x6B5744);
 
     public static void Build(MeshBuilder mesh)
     {
         foreach (var (x, z) in Towers)
             using (mesh.At(x, Gauge.GroundLevel, z)) LightingTower(mesh);
-        foreach (var (i, colour) in new uint[] { 0x9C4531, 0x35608A, 0x4C7558 }.Index())
-            using (mesh.At(new Vector3(20f + i * 3f, Gauge.GroundLevel, Front + 11f + i % 2 * 2f), yaw: i * 3f))
-                Container(mesh, colour);
         for (var i = 0; i < 3; i++)
             using (mesh.At(new Vector3(-15f, Gauge.GroundLevel, Front + 24f + i * 4f), yaw: i * 5f))
                 SleeperStack(mesh, 5 - i);
+    }
+
+    /// <summary>They come and go between drives. That takes dice, so they are there with or without a window.</summary>
+    public static Node Containers(DepotLayout depot)
+    {
+        var yard = new Node("stock") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation };
+        foreach (var (i, colour) in ContainerColours.Index())
+        {
+            var place = yard.AddChild("container", new(20f + i * 3f, Gauge.GroundLevel, Front + 11f + i % 2 * 2f));
+            (place.LocalEuler, place.Active) = (Vector3.UnitY * i * 3f, false);
+            if (Device.Draws) Shape.Of(mesh => Container(mesh, colour)).AttachTo(place, isStatic: true);
+        }
+
+        return yard.With(new RandomActivator { Items = [.. yard.Children] });
     }
 
     /// <summary>The red lamps that pulse on top of the towers.</summary>

@@ -12,16 +12,30 @@ public static class StandardLever
     private const float ScaleOffset = 20;
     private const float KeyTravelPerSecond = 0.8f;
 
+    /// <summary>With this many, the jump at which the scrolling wraps is a whole number of them.</summary>
+    private const int ChevronCount = 6;
+
+    private static readonly Sprite Chevrons = Sprite.Of(Texture.Painted(64, 64 * ChevronCount, canvas =>
+    {
+        for (var top = 16; top < 64 * ChevronCount; top += 64)
+        {
+            canvas.Line(8, top + 24, 32, top, Colour.White, 9);
+            canvas.Line(56, top + 24, 32, top, Colour.White, 9);
+        }
+    }));
+
     public static Node Build()
     {
         var lever = Lever(Name).Grow().Out(out Slider slider)
             .With(new SliderKeys { PerSecond = KeyTravelPerSecond })
             .With(new SliderKeys { Raise = Key.W, Lower = Key.S, PerSecond = KeyTravelPerSecond });
         var grip = slider.Handle!.Node;
-        grip.Parent!.With(BrakingZone(), SpeedBar(slider), LimitMark(slider));
+        grip.Parent!.With(BrakingZone(), SpeedBar(slider), LimitMark(slider), PushArrow().Out(out Node arrow));
         grip.MoveToEnd();
 
-        return Framed(lever, slider);
+        var view = Framed(lever, slider);
+        var hint = view.Require<HelpSpeedUI>().Up;
+        return view.With(new ShownWhile { piece = arrow, holds = () => hint.Active });
     }
 
     /// <summary>The view round a lever that is dragged: its panel, its captions and its hints.</summary>
@@ -50,6 +64,15 @@ public static class StandardLever
     private static Node BrakingZone() =>
         Patch(Theme.Bad, Picture.Round).Named("braking zone").Stretched()
             .Set<Box>(box => box.AnchorMax = new Vector2(1, Game.Lever.BrakingBelow));
+
+    /// <summary>Runs up the lever's track, the way to push it.</summary>
+    private static Node PushArrow()
+    {
+        const float Side = 24;
+        var chevrons = new Picture { Sprite = Chevrons, Colour = Theme.Action, BlocksFingers = false };
+        return Piece("push arrow", chevrons, new MovementArrowDirect { arrow = chevrons, CoefStep = 0.25f })
+            .Size(Side, Side * ChevronCount).At(Anchor.Centre);
+    }
 
     private static Node SpeedBar(Slider lever)
     {
