@@ -41,7 +41,7 @@ public static class StartUp
     private static void ReportUnwritableSave()
     {
         // The first write comes before the loading scene has read the string tables.
-        if (!Localizator.IsInited) Localizator.Init();
+        Localizator.EnsureInited();
         Device.ShowMessage(string.Format(Localizator.GetString("save_unwritable"), Folder.UserData.Root));
     }
 

@@ -57,8 +57,8 @@ public static class PreGameScreen
         void ShowPage(bool passenger)
         {
             aboutCard.Active = false;
-            NodeSwitch.Set([passengerPage, passengerStart], passenger);
-            NodeSwitch.Set([driverPage, driverStart], !passenger);
+            new[] { passengerPage, passengerStart }.SetActive(passenger);
+            new[] { driverPage, driverStart }.SetActive(!passenger);
         }
     }
 

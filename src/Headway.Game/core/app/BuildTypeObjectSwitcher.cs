@@ -15,7 +15,7 @@ public class BuildTypeObjectSwitcher : Component
         if (Array.Find(rules, rule => rule.targetType == BuildTypeHolder.CurrentBuildType) is { } match)
             NodeSwitch.Flip(match.enableObjects, match.disableObjects);
         else if (disableAllIfNoRule)
-            NodeSwitch.Set([.. rules.SelectMany(rule => rule.enableObjects.Concat(rule.disableObjects))], false);
+            rules.SelectMany(rule => rule.enableObjects.Concat(rule.disableObjects)).ToList().SetActive(false);
     }
 
     public void ApplyCurrentBuildTypeContext() => ApplyCurrentBuildType();

@@ -11,7 +11,7 @@ public sealed class SystemLangConfig : Component
     protected override void OnEnabled()
     {
         if (!targetSystemLanguage.Contains(DeviceLanguage.Current) || !offerSystemLang.IsInited) return;
-        NodeSwitch.Set(viewForEnable, offerSystemLang.ValueConfig);
-        NodeSwitch.Set(viewForDisable, !offerSystemLang.ValueConfig);
+        viewForEnable.SetActive(offerSystemLang.ValueConfig);
+        viewForDisable.SetActive(!offerSystemLang.ValueConfig);
     }
 }

@@ -1,14 +1,16 @@
 namespace Headway.Game;
 
-/// <summary>Shows and hides groups of nodes, passing over those that have been destroyed.</summary>
+/// <summary>Shows and hides nodes, passing over those that were left out or have been destroyed.</summary>
 public static class NodeSwitch
 {
-    public static void Set(IReadOnlyList<Node> nodes, bool active)
+    public static void SetActive(this Node? node, bool active)
     {
-        for (var i = 0; i < nodes.Count; i++)
-        {
-            if (nodes[i] != null) nodes[i].Active = active;
-        }
+        if (node != null) node.Active = active;
+    }
+
+    public static void SetActive(this IReadOnlyList<Node?> nodes, bool active)
+    {
+        for (var i = 0; i < nodes.Count; i++) nodes[i].SetActive(active);
     }
 
     /// <summary>Switches a node off and on, so that whatever plays when it appears plays again.</summary>
@@ -20,7 +22,7 @@ public static class NodeSwitch
 
     public static void Flip(IReadOnlyList<Node> show, IReadOnlyList<Node> hide)
     {
-        Set(show, true);
-        Set(hide, false);
+        show.SetActive(true);
+        hide.SetActive(false);
     }
 }

@@ -25,14 +25,8 @@ public sealed class VisualLogger : Component
 
     protected override void Wake()
     {
-        if (instance != null)
-        {
-            Node.Destroy();
-            return;
-        }
-
+        if (!Persistent.Claim(this, instance)) return;
         instance = this;
-        Node.KeepAcrossScenes();
         Log("Logger inited.");
     }
 

@@ -11,7 +11,7 @@ public class ViewFirstPrefs : Component
     protected override void OnEnabled()
     {
         var isFirst = !Preferences.Has(idPrefs);
-        NodeSwitch.Set(itemsFirstView, isFirst);
+        itemsFirstView.SetActive(isFirst);
         if (isFirst) Preferences.SetInt(idPrefs, 1);
     }
 }

@@ -10,13 +10,7 @@ public sealed class LocaleObjectsSwitcher : AbstractLocalizatorProvider
     protected override void OnLangChanged()
     {
         var match = _targetLanguages.Contains(Localizator.CurrentLanguage);
-        Show(_targetObjects, match);
-        Show(_otherLangObjects, !match);
-    }
-
-    private static void Show(Node?[] nodes, bool shown)
-    {
-        foreach (var node in nodes)
-            if (node != null) node.Active = shown;
+        _targetObjects.SetActive(match);
+        _otherLangObjects.SetActive(!match);
     }
 }

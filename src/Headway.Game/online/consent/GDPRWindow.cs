@@ -46,7 +46,7 @@ public sealed class GDPRWindow : Component
     private static string OrOurs(string sent, string key)
     {
         if (sent != "") return sent;
-        if (!Localizator.IsInited) Localizator.Init();
+        Localizator.EnsureInited();
         return Localizator.GetString(key);
     }
 

@@ -20,7 +20,7 @@ public sealed class MainWindowTrainView : Component
         LoadCurrentTrain(catalogue.CurrentTrainData!);
     }
 
-    public void SetContainer(bool shown) => NodeSwitch.Set(mainContainer, shown);
+    public void SetContainer(bool shown) => mainContainer.SetActive(shown);
 
     protected override void Start()
     {

@@ -13,8 +13,8 @@ public abstract class BaseShopView : Component
 
     public void CheckStatus(bool status)
     {
-        NodeSwitch.Set(BoughtObjects, status);
-        NodeSwitch.Set(NonBoughtObjects, !status);
+        BoughtObjects.SetActive(status);
+        NonBoughtObjects.SetActive(!status);
     }
 }
 

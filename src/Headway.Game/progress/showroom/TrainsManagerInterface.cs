@@ -20,16 +20,16 @@ public sealed class TrainsManagerInterface : Component
     {
         var locked = !access && !needBuy;
         (NextButton.Active, BuyLevelTrain.Active, LockButton.Active) = (access && !needBuy, needBuy && !access, locked);
-        NodeSwitch.Set([SelectTypePaid, RepairFull, WindowRepair, .. RepairQuarter], false);
+        NodeSwitch.SetActive([SelectTypePaid, RepairFull, WindowRepair, .. RepairQuarter], false);
         WindowLock.Active = locked && targetLevel != NoLevel;
         WindowTextLockLevel.Text = string.Format(Localizator.GetString("block"), targetLevel + 1);
     }
 
     public void RepairTrainEvent(bool fullDamage, bool minDamage, bool repairing)
     {
-        NodeSwitch.Set([BuyLevelTrain, NextButton, LockButton, WindowLock], false);
+        new[] { BuyLevelTrain, NextButton, LockButton, WindowLock }.SetActive(false);
         (WindowRepair.Active, RepairFull.Active) = (repairing, fullDamage && !repairing);
-        NodeSwitch.Set(RepairQuarter, minDamage && !repairing);
+        RepairQuarter.SetActive(minDamage && !repairing);
     }
 
     public void SetPricesLevelTrain(int gold, int silver) =>

@@ -25,7 +25,7 @@ public sealed class uiTrainInfo : Component
     {
         var owned = Stats.IsTrainBuyed(NameTrain);
         (SilverPrice.Text, Lock.Active, IconTrain.Colour) = (Silver, !owned, owned ? Colour.White : None);
-        NodeSwitch.Set(Access, owned);
-        NodeSwitch.Set(Locked, !owned);
+        Access.SetActive(owned);
+        Locked.SetActive(!owned);
     }
 }

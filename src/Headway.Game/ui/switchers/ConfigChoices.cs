@@ -11,7 +11,7 @@ public sealed class SceneNodeIndexActivator : Component
 
     protected override void OnEnabled()
     {
-        NodeSwitch.Set(listObjects, false);
+        listObjects.SetActive(false);
         var chosen = listObjects.ElementAtOrDefault(config.ValueConfig);
         if (chosen == null) Log.Error($"{this} has no node at index {config.ValueConfig}.");
         (chosen ?? listObjects[0]).Active = true;

@@ -13,8 +13,8 @@ public sealed class DeviceLayoutSwitcher : Component
     {
         var size = laidOutFor = Display.Size;
         var isTablet = MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y) < IPAD_ASPECT_THRESHOLD;
-        NodeSwitch.Set(_ipadObjects, isTablet);
-        NodeSwitch.Set(_iphoneObjects, !isTablet);
+        _ipadObjects.SetActive(isTablet);
+        _iphoneObjects.SetActive(!isTablet);
     }
 
     protected override void Wake() => RefreshLayout();

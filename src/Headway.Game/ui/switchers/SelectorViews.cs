@@ -7,7 +7,7 @@ public sealed class SelectorViews : Component
 
     public void Select(int index)
     {
-        NodeSwitch.Set(selectedItems, false);
+        selectedItems.SetActive(false);
         if (selectedItems.ElementAtOrDefault(index) is { } item) item.Active = true;
         else Log.Error("Такого элемента нет в листе selectedItems");
     }

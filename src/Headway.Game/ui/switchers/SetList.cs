@@ -3,7 +3,7 @@ namespace Headway.Game;
 /// <summary>Base of the views that show one of several groups of nodes.</summary>
 public abstract class SetList : Component
 {
-    public static void SetStatus(IReadOnlyList<Node> nodes, bool active) => NodeSwitch.Set(nodes, active);
+    public static void SetStatus(IReadOnlyList<Node> nodes, bool active) => nodes.SetActive(active);
 }
 
 /// <summary>Shows one of the three pages of a profile.</summary>

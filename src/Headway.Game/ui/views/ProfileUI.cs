@@ -25,7 +25,7 @@ public sealed class ProfileUI : Component
     public void OpenProfile(UserProfile user)
     {
         (profileUI.Active, name.Text, level.Text) = (true, user.name, $"{user.level}");
-        NodeSwitch.Set(avatars, false);
+        avatars.SetActive(false);
         avatars[user.level switch { < 15 => 0, < 40 => 1, < 60 => 2, _ => 3 }].Active = true;
         StopRoutines();
         Run(CountUp(user));

@@ -26,8 +26,8 @@ public sealed class LockStateDataView : ProviderDataCallbacks
     protected override void UpdateCallback()
     {
         if (container.Data is not { } list) return;
-        NodeSwitch.Set(_lockedViews, list.CurrentData.IsLocked);
-        NodeSwitch.Set(_unlockedViews, !list.CurrentData.IsLocked);
+        _lockedViews.SetActive(list.CurrentData.IsLocked);
+        _unlockedViews.SetActive(!list.CurrentData.IsLocked);
     }
 }
 

@@ -16,7 +16,7 @@ public sealed class TokensAssetController : GenericSingleton<TokensAssetControll
     public Node? GetTokenModel(string id)
     {
         poolModelTokens.RemoveAll(model => model == null);
-        NodeSwitch.Set(poolModelTokens, false);
+        poolModelTokens.SetActive(false);
         if (poolModelTokens.Find(model => model.Name == id) is { } pooled) return pooled;
         if (Find(id) is not { } listed)
         {

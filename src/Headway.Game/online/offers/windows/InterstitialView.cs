@@ -16,7 +16,7 @@ public sealed class InterstitialView : Component
 
     private void Refresh()
     {
-        NodeSwitch.Set(interstitialElement, !interstitialWindow.IsBought);
-        NodeSwitch.Set(notInterstitialElement, interstitialWindow.IsBought);
+        interstitialElement.SetActive(!interstitialWindow.IsBought);
+        notInterstitialElement.SetActive(interstitialWindow.IsBought);
     }
 }

@@ -11,8 +11,8 @@ public sealed class ColorTrainViewManager : Component
     protected override void OnEnabled()
     {
         var colorTrain = customizeController.GetCurrentTrain.Get<TrainColor>();
-        NodeSwitch.Set(paintViews, colorTrain != null);
-        NodeSwitch.Set(lockedPaintViews, colorTrain == null);
+        paintViews.SetActive(colorTrain != null);
+        lockedPaintViews.SetActive(colorTrain == null);
     }
 }
 
@@ -22,7 +22,7 @@ public sealed class OpenPaintMenu : AbstractButtonView
     public required CurrentTrainForCustomize trainInfo;
     public List<Node> paintViews = [], lockViews = [];
 
-    public static void SetList(List<Node> list, bool status) => NodeSwitch.Set(list, status);
+    public static void SetList(List<Node> list, bool status) => list.SetActive(status);
 
     protected override void OnButtonClicked() =>
         SetList(trainInfo.GetCurrentTrain.Get<TrainColor>() != null ? paintViews : lockViews, true);

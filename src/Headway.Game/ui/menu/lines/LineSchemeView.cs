@@ -7,7 +7,7 @@ public sealed class LineSchemeView : Component
 
     public void UpdateList()
     {
-        NodeSwitch.Set(lines, false);
+        lines.SetActive(false);
         if (lines.Count > 0) lines[Math.Clamp(ViewMapController.CurIndex, 0, lines.Count - 1)].Active = true;
     }
 

@@ -54,7 +54,7 @@ public sealed class ViewMapController : Component
         UpdateSchemeHandler();
     }
 
-    public void SetPoolStatus(bool active) => NodeSwitch.Set(poolMaps, active);
+    public void SetPoolStatus(bool active) => poolMaps.SetActive(active);
 
     protected override void OnEnabled()
     {

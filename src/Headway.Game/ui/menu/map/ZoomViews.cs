@@ -15,7 +15,7 @@ public sealed class CloudsEnabler : ZoomListener
 {
     public List<Node> clouds = [];
 
-    protected override void OnZoom(float ratio) => NodeSwitch.Set(clouds, ratio > 0.5f);
+    protected override void OnZoom(float ratio) => clouds.SetActive(ratio > 0.5f);
 }
 
 /// <summary>Shows the zoom on a slider.</summary>

@@ -12,6 +12,6 @@ public sealed class RegionHideComponent : Component
 
     private void OnMoved(float value)
     {
-        if (value > 0.5f) NodeSwitch.Set(viewRegion, false);
+        if (value > 0.5f) viewRegion.SetActive(false);
     }
 }

@@ -22,8 +22,8 @@ public sealed class ViewRegionSelect : Component
     public void SetView(RegionData region)
     {
         (currentData, imageView.Sprite) = (region, region.spriteLocation);
-        NodeSwitch.Set(views, false);
-        NodeSwitch.Set(views, true);
+        views.SetActive(false);
+        views.SetActive(true);
         (buttonLock.Node.Active, buttonSelect.Node.Active) = (region.isLocked, !region.isLocked);
     }
 
@@ -43,7 +43,7 @@ public sealed class ViewRegionSelect : Component
 
     protected override void OnEnabled()
     {
-        NodeSwitch.Set(views, false);
+        views.SetActive(false);
         onSelectedRegion += SetView;
         buttonSelect.Clicked += SelectCard;
     }

@@ -12,7 +12,7 @@ public sealed class VoteController : Component
     public void SaveAndDisable()
     {
         LocalPrefsHelper.SetBool(SAVE_KEY, true);
-        NodeSwitch.Set(voteButtons, false);
+        voteButtons.SetActive(false);
     }
 
     protected override void Wake()
@@ -23,7 +23,7 @@ public sealed class VoteController : Component
 
     protected override void Start()
     {
-        if (LocalPrefsHelper.GetBool(SAVE_KEY)) NodeSwitch.Set(voteButtons, false);
+        if (LocalPrefsHelper.GetBool(SAVE_KEY)) voteButtons.SetActive(false);
     }
 
     protected override void OnDestroyed() => VoteClick.OnClickEventHandler -= SaveAndDisable;

@@ -114,11 +114,6 @@ public sealed partial class NMenu : Component
         if (st is NMenuState.Settings or NMenuState.Select or NMenuState.Statistic) state = NMenuState.Normal;
     }
 
-    private static void Set(Node? node, bool active)
-    {
-        if (node != null) node.Active = active;
-    }
-
     private IEnumerable<Wait> AwaitStrings()
     {
         yield return Wait.Until(() => Localizator.IsInited);
@@ -129,8 +124,8 @@ public sealed partial class NMenu : Component
     {
         if (Localizator.IsInited) state = NMenuState.Normal;
         if (CustomUI) return;
-        Set(UserWidget, true);
-        Set(TemplateWidget, true);
+        UserWidget.SetActive(true);
+        TemplateWidget.SetActive(true);
     }
 
     private void FindWidgets()
@@ -148,23 +143,23 @@ public sealed partial class NMenu : Component
         if (SettingsPanel == null) CDebug.LogError("Settings panel not assigned!");
         if (BannerSetter == null) return;
         var menu = BannerSetter.menuWidget.Node;
-        Set(menu.Parent, true);
+        menu.Parent.SetActive(true);
         foreach (var picture in menu.GetAllInChildren<Picture>()) picture.KeepsShape = picture.Sprite is not null;
     }
 
     private void ShowLayout()
     {
         var isNormal = st == NMenuState.Normal;
-        Set(playButton, isNormal);
-        Set(settingsButton, isNormal);
-        Set(exitButton, isNormal && ShowExitButton);
-        Set(StatisticButton, isNormal && HasStatisticMenu);
-        Set(backButton, !isNormal && st != NMenuState.Loading);
-        Set(SettingsPanel, st == NMenuState.Settings);
-        Set(SelectLevelPanel, st == NMenuState.Select);
-        Set(StatisticPanel, st == NMenuState.Statistic);
-        Set(LoadingIndicator, st == NMenuState.Loading);
-        Set(LoadingLabel, false);
+        playButton.SetActive(isNormal);
+        settingsButton.SetActive(isNormal);
+        exitButton.SetActive(isNormal && ShowExitButton);
+        StatisticButton.SetActive(isNormal && HasStatisticMenu);
+        backButton.SetActive(!isNormal && st != NMenuState.Loading);
+        SettingsPanel.SetActive(st == NMenuState.Settings);
+        SelectLevelPanel.SetActive(st == NMenuState.Select);
+        StatisticPanel.SetActive(st == NMenuState.Statistic);
+        LoadingIndicator.SetActive(st == NMenuState.Loading);
+        LoadingLabel.SetActive(false);
         SwitchSoundButton();
         SwitchMusicButton();
     }
@@ -172,14 +167,14 @@ public sealed partial class NMenu : Component
     private void ShowSwitch(Node? whileOn, Node? whileOff, bool isOn)
     {
         if (CustomUI) return;
-        Set(whileOn, st == NMenuState.Settings && isOn);
-        Set(whileOff, st == NMenuState.Settings && !isOn);
+        whileOn.SetActive(st == NMenuState.Settings && isOn);
+        whileOff.SetActive(st == NMenuState.Settings && !isOn);
     }
 
     private void SetShown(bool shown, bool withUserWidget)
     {
         hidden = !shown;
-        if (!CustomUI) Set(TemplateWidget, shown);
-        if (withUserWidget) Set(UserWidget, shown);
+        if (!CustomUI) TemplateWidget.SetActive(shown);
+        if (withUserWidget) UserWidget.SetActive(shown);
     }
 }

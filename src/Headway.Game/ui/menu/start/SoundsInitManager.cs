@@ -5,5 +5,5 @@ public sealed class SoundsInitManager : Component
 {
     public List<Node> soundsItems = [];
 
-    protected override void Wake() => NodeSwitch.Set(soundsItems, Stats.CharacterMode != 1);
+    protected override void Wake() => soundsItems.SetActive(Stats.CharacterMode != 1);
 }
