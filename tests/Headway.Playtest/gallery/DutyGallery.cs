@@ -87,6 +87,11 @@ public static class DutyGallery
         player.RideUntilFire();
         player.Wait(4);
         Shoot(player, "duty-rescue");
+
+        player.SwitchAutopilot();
+        player.WaitUntil(() => !MiniGameCrashController.isPlaing, seconds: 300);
+        player.WaitUntil(() => Player.OwnTrain.trainController.speed < 3);
+        Shoot(player, "duty-rescued");
     }
 
     private static void Shoot(Player player, string name)

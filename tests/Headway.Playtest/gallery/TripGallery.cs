@@ -53,7 +53,7 @@ public static class TripGallery
         player.Press("change_cab");
         player.ShootWindow("window-trip-complete", seconds: 3.5f);
 
-        // No shipped line changes cab short of the depot, so this window is opened by its id.
+        // Only the ring asks this, between its two directions, so here this window is opened by its id.
         player.Press("drive_again");
         WindowAgregator.SetWindowHandler(TripWindowIds.EndGameChoose);
         player.ShootWindow("window-drive-on");

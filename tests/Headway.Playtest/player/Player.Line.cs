@@ -16,12 +16,18 @@ public sealed partial class Player
         WaitUntil(() => CanPress("route_depot"));
     }
 
-    /// <summary>Rides on under the autopilot, takes the road to the depot and waits for the results.</summary>
-    public void RideToResults()
+    /// <summary>Rides on under the autopilot, and takes the road to the depot.</summary>
+    public void RideToDepot()
     {
         RideToRouteChoice();
         Press("route_depot");
         WaitUntil(() => Phase == TrainState.State.onDepoEnter, seconds: 120);
+    }
+
+    /// <summary>Rides to the depot that ends the trip, and waits for the results.</summary>
+    public void RideToResults()
+    {
+        RideToDepot();
         WaitUntil(() => CanPress("drive_again"));
         Wait(ResultsCountSeconds);
     }

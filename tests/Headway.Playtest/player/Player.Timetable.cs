@@ -7,12 +7,13 @@ public sealed partial class Player
     public int Countdown => TimeText.Seconds(Reads("countdown"));
 
     /// <summary>Starts a trip in the timetable mode, as far as the window with the run's times.</summary>
-    public void StartTimetabledTrip()
+    public void StartTimetabledTrip(string? level = null)
     {
         LaunchToMenu(() =>
         {
             Stats.SetInterfals(true);
             Stats.SetTraffic(0);
+            if (level != null) Stats.LevelAsset = level;
         });
         EnterDrive();
         Press("start_skip");

@@ -64,6 +64,7 @@ internal static class Script
         new("command_timer", "Stand by to depart.", "Приготовьтесь к отправлению."),
         new("command_move", "You are clear to proceed.", "Движение разрешаю."),
         new("command_stop", "Stop, and wait for the signal.", "Остановитесь и ждите сигнала."),
+        new("command_tupik", "Proceed into the depot, and stop short of the buffers.", "Следуйте в депо, в тупик."),
         .. Numbered("name", Routes),
         .. Numbered("question", Exchanges.Select(exchange => exchange.Question)),
     ];

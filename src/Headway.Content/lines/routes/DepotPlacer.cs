@@ -8,7 +8,7 @@ public static class DepotPlacer
 
     /// <summary>
     /// Returns the spawners that put a train on each depot's way out. A run that ends in one of a ring's two depots
-    /// goes on from the other, so that a driver takes the two directions in turn.
+    /// goes on from the other, so that a driver takes the two directions in turn, and may end the trip between them.
     /// </summary>
     public static TrainSpawner[] Place(Node holder, DrivingLine line)
     {
@@ -20,16 +20,20 @@ public static class DepotPlacer
             holder.Add(DepotYard.Containers(depot.Layout));
             var buffer = AddBufferStop(depot);
             spawners[index].EventCustom += () => BeginRun(line.Game, depot.Leaving.FirstSignal, buffer);
-            AddArrival(depot, spawners[(index + 1) % spawners.Length], line);
+            var next = (index + 1) % spawners.Length;
+            AddArrival(depot, spawners[next], line, endsTrip: next == 0);
         }
         return spawners;
     }
 
-    private static void AddArrival(DepotCourses depot, TrainSpawner spawner, DrivingLine line)
+    private static void AddArrival(DepotCourses depot, TrainSpawner spawner, DrivingLine line, bool endsTrip)
     {
+        depot.Arriving.PointAt(depot.Layout.In, 0f)
+            .AddAction(new ItemCmdTupik { ForwardDirection = depot.Arriving.IsForward });
+
         var arrival = depot.Arriving.PointAt(depot.Layout.In, depot.Layout.ArrivalDistance);
         arrival.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRun(line.Game) });
-        arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true, isDeadEnd = true });
+        arrival.AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = endsTrip, isDeadEnd = true });
 
         // A change of cab lifts the train out of the last zones, whose signals its tail therefore never releases.
         spawner.EventCustom += () => depot.Arriving.LastSignal.ReleaseFor(Train.player!);

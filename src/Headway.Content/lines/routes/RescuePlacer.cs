@@ -27,9 +27,14 @@ public static class RescuePlacer
         var from = stop.StopPoint + ClearOfStationMetres;
         var seconds = (int)((stop.Track.Length - from + depot.ArrivalDistance) / AskedSpeed);
 
+        var crew = Crew(root, depot);
+        var party = crew.Add(new Node("party") { Active = false }).With<PartyMaker>();
+        line.Spawners[0].EventCustom += () => (party.Active, crew.Active) = (false, false);
+
         home.PointAt(stop.Track, from).AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => Begin(seconds) });
-        home.PointAt(depot.In, 0f).AddAction(new fireDepo { FireWorkers = Crew(root, depot), forwardRoute = false });
-        home.PointAt(depot.In, depot.ArrivalDistance).AddAction(new ItemPlayerTrainEvent { eventByPlayer = Arrive });
+        home.PointAt(depot.In, 0f).AddAction(new fireDepo { FireWorkers = crew, forwardRoute = false });
+        home.PointAt(depot.In, depot.ArrivalDistance)
+            .AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => Arrive(party) });
     }
 
     private static bool IsDue(MainTrain train) =>
@@ -48,13 +53,14 @@ public static class RescuePlacer
         rescue.PassangersPanic();
     }
 
-    private static void Arrive()
+    private static void Arrive(Node party)
     {
         if (!MiniGameCrashController.isPlaing) return;
 
         Train.player!.crashTrain!.DeactivateAll();
         SoundPlayer.TryPlay("extinguisher");
         EventAgregator.Invoke("MiniGameWin");
+        party.Active = true;
     }
 
     private static Node Crew(Node root, DepotLayout depot)
@@ -63,7 +69,7 @@ public static class RescuePlacer
         foreach (var metresShort in new[] { 0f, 1.2f, 7f })
         {
             var rails = depot.In.PoseAt(depot.StopDistance - metresShort);
-            var worker = crew.Add(People.DepotWorker());
+            var worker = crew.Add(People.DepotWorker().With<PartySubscriber>());
             worker.Position = rails.At(CrewAsideMetres, DepotLayout.FloorLevel);
             worker.Rotation = rails.Reversed.Rotation;
         }

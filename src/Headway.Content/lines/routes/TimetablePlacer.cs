@@ -32,6 +32,7 @@ public static class TimetablePlacer
             var fromDepot = Timetable(spawner, spawner.forward, isRolling: false);
             fromDepot.sheludeOnStartGame = spawner == line.Spawners[0];
             spawner.EventCustom += fromDepot.SetCheckpointsTrain;
+            spawner.EventCustom += () => results.runsOn = false;
         }
 
         if (layout.YardLoop is { } yardLoop)
@@ -43,11 +44,14 @@ public static class TimetablePlacer
         }
         else
         {
-            var pastPoints = layout.Depot.In.Leaves!.Value.Distance + PastPointsMetres;
-            results.AdvancedCircleManager = Changeover(routes.Forward, layout.Forward, pastPoints, callsForward: true);
+            foreach (var (ring, depot) in new[] { routes.Forward, routes.Backward }.Zip(layout.Depots))
+            {
+                var points = depot.In.Leaves!.Value;
+                Changeover(ring, points.Track, points.Distance + PastPointsMetres, ring.IsForward);
+            }
         }
 
-        CheckpointManager Changeover(Course course, Track track, float distance, bool callsForward)
+        void Changeover(Course course, Track track, float distance, bool callsForward)
         {
             var point = course.PointAt(track, distance);
             var start = holder.Add(new TrainSpawner
@@ -58,8 +62,7 @@ public static class TimetablePlacer
                 firstRoutePoint = point,
             });
             var next = Timetable(start, callsForward, isRolling: true);
-            point.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRunBefore(next) });
-            return next;
+            point.AddAction(new ItemPlayerTrainEvent { eventByPlayer = () => EndRunBefore(next, results) });
         }
 
         CheckpointManager Timetable(TrainSpawner start, bool callsForward, bool isRolling)
@@ -80,10 +83,10 @@ public static class TimetablePlacer
     private static void MarkLastStop(Course course, PlatformStop stop) =>
         course.PointAt(stop.Track, stop.StopBoard).AddAction(new StopIntervalPoint());
 
-    private static void EndRunBefore(CheckpointManager next)
+    private static void EndRunBefore(CheckpointManager next, ResultSheludeWindow results)
     {
         next.SetCheckpointsTrain();
-        SheludeButtonClose.endGameButton = false;
+        (results.runsOn, results.AdvancedCircleManager) = (true, next);
         ResultSheludeWindow.ResultWindowOpenHandler(true);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Manner(Look look, int seed)
     private const float SeatedHipMetres = 0.54f;
     private const float LegReach = HipHeight - AnkleHeight - 0.003f;
     private const float PastimeSeconds = 9;
+    private const float BeatsPerSecond = 2;
 
     private static readonly Vector3 Hanging = new(0.04f, -0.513f, 0.025f);
     private static readonly Vector3 AtEase = new(0.05f, -0.49f, 0.085f);
@@ -20,6 +21,7 @@ internal sealed class Manner(Look look, int seed)
     private static readonly Vector3 OnLap = new(-0.04f, -0.35f, 0.2f);
     private static readonly Vector3 OnControls = new(0.02f, -0.26f, 0.39f);
     private static readonly Vector3 Groping = new(0, -0.08f, 0.49f);
+    private static readonly Vector3 InTheAir = new(0.17f, 0.33f, 0.14f);
     private static readonly Vector3 DownAtPhone = new(0.45f, 0.15f, 0);
 
     private readonly bool carriesCase = look.Bag == Look.Bags.Briefcase;
@@ -27,6 +29,7 @@ internal sealed class Manner(Look look, int seed)
     private Vector3 rightHand = Hanging;
     private Vector3 leftHand = Hanging;
     private Vector3 gaze;
+    private float dancing;
 
     private enum Pastime { LookingAbout, Phone, HandsBehind, HandsClasped }
 
@@ -36,16 +39,20 @@ internal sealed class Manner(Look look, int seed)
     /// <summary>Stands for a portrait: arms at rest, and hardly a glance aside.</summary>
     public bool IsPosing { get; init; }
 
+    public bool IsDancing { get; set; }
+
     public Posture Pose(Gait gait, float seated, float seconds)
     {
         time += seconds;
         var posture = new Posture { RightFoot = gait.Foot(1), LeftFoot = gait.Foot(-1) };
         Walk(ref posture, gait);
         Wait(ref posture, (1 - gait.Stride) * (1 - seated));
+        dancing = Maths.MoveTowards(dancing, IsDancing ? 1 : 0, 2 * seconds);
         KeepFeetInReach(ref posture, gait);
         Sit(ref posture, seated);
         Occupy(ref posture, gait, seated, Maths.Clamp01(4 * seconds));
         SwingArms(ref posture, gait);
+        Dance(ref posture, dancing);
         return posture;
     }
 
@@ -107,6 +114,19 @@ internal sealed class Manner(Look look, int seed)
         var knees = look.IsWoman ? 0.7f : 1.4f;
         posture.RightFoot.X *= float.Lerp(1, knees, eased);
         posture.LeftFoot.X *= float.Lerp(1, knees, eased);
+    }
+
+    /// <summary>Bobs on the beat and swings the hips, punching the air with each hand in turn.</summary>
+    private void Dance(ref Posture posture, float amount)
+    {
+        if (amount == 0) return;
+        var sway = float.SinPi(time * BeatsPerSecond);
+        var punch = Vector3.UnitY * 0.13f * sway;
+        posture.Pelvis += new Vector3(0.06f * sway, -0.02f - 0.06f * sway * sway, 0) * amount;
+        posture.ChestTurn += new Vector3(0, 0.25f, 0.12f) * sway * amount;
+        posture.RightHand = Vector3.Lerp(posture.RightHand, InTheAir + punch, amount);
+        posture.LeftHand = Vector3.Lerp(posture.LeftHand, InTheAir - punch, amount);
+        posture.ShowsPhone = false;
     }
 
     /// <summary>Eases the hands and the gaze toward whatever the person is doing just now.</summary>

@@ -8,6 +8,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
 {
     public const string Sit = "sit";
     public const string Forward = "Forward";
+    public const string Dance = "Dance";
 
     private const float JumpMetres = 0.2f;
     private const float LongestCatchUpMetres = 2f;
@@ -73,6 +74,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
         var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
         var turn = perSecond.Radians * seconds + lag.Radians - before.Radians;
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
+        manner.IsDancing = player.GetBool(Dance);
         Reach(player, seconds);
         Solve(seconds);
     }

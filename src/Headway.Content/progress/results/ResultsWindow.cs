@@ -29,7 +29,8 @@ public static class ResultsWindow
                 level,
                 Actions(
                     Button("trip_menu").With<ButtonMenu>().OnKey(Key.Escape),
-                    PrimaryButton("drive_again").Closes().OnKey(Key.Enter)))
+                    PrimaryButton("drive_again").Closes().OnKey(Key.Enter)
+                        .OnClick(() => ResultSheludeWindow.SetEndGame(false))))
             .With(count.With<ResultWindowView>())
             .With<PauseWindowEvent>()
             .With<MoodSetter>()

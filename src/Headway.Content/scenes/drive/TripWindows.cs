@@ -28,14 +28,18 @@ public static class TripWindows
     private static Node EndGameChoose()
     {
         var view = new EndChooseView();
-        return Dialog(WideDialog,
+        var dialog = Dialog(WideDialog,
                 LineHeading("cab_changed_title"),
                 Paragraph("cab_changed_note"),
                 Actions(
-                    Button("end_trip", Icons.Flag).OnClick(view.EndGameButton),
+                    Button("end_trip", Icons.Flag).OnKey(Key.Escape).Out(out Node end),
                     PrimaryButton("drive_on", Icons.Play).OnClick(view.ResumeGameButton).Closes().OnKey(Key.Enter)))
             .With(view)
             .With<PauseWindowEvent>();
+
+        // Closed first, or it would ask again when the results are left for the cab.
+        end.OnClick(dialog.Require<Window>().OnClose).OnClick(view.EndGameButton);
+        return dialog;
     }
 
     /// <summary>The line's badge and name over a title.</summary>

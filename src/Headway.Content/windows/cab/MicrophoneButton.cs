@@ -17,7 +17,7 @@ internal static class MicrophoneButton
             .With(new AlphaGroup { Alpha = 0, BlocksFingers = false });
         var popUpFade = popUp.Add(FadeIn());
 
-        var holder = Row(popUp, buttons);
+        var holder = Row(popUp, buttons).With<VoiceRecFile>();
         var voice = holder.Add(new VoiceManager
         {
             MicObj = buttons,

@@ -43,6 +43,7 @@ internal static class TimetableHud
                 Message("command_timer", Icons.Clock, "dispatcher_ready", "dispatcher_ready_note", seconds: 11),
                 Message("command_move", Icons.Play, "dispatcher_go", "dispatcher_go_note", seconds: 4),
                 Message("command_stop", Icons.OctagonAlert, "dispatcher_stop", "dispatcher_stop_note", seconds: 6),
+                Message("command_tupik", Icons.Flag, "route_depot", "prompt_stop_in_depot", seconds: 6),
             ],
         });
     }

@@ -41,25 +41,26 @@ public static class TimetableWindows
 
     private static Node Results()
     {
-        var (driveOn, toTripResults) = (PrimaryButton("drive_on", Icons.Play), PrimaryButton("fail_ignore"));
+        var results = Scenes.Find<ResultSheludeWindow>()!;
+        var (driveOn, leave) = (PrimaryButton("drive_on", Icons.Play), PrimaryButton("Close"));
         var dialog = Dialog(TableDialog,
             Heading("timetable_results"),
             TimetableTable.Build("timetable_zone", "timetable_running", out var rows),
             EvenRow(
                 Figure("timetable_penalty", Icons.Clock, Value().Named("penalty").Out(out Label penalty)),
                 Figure("timetable_verdict", Icons.Named("stamp"), Value().Named("verdict").Out(out Label verdict))),
-            EvenRow(driveOn, toTripResults));
+            EvenRow(driveOn, leave));
 
-        foreach (var button in new[] { driveOn, toTripResults })
+        foreach (var button in new[] { driveOn, leave })
         {
             button.OnKey(Key.Enter).OnKey(Key.Escape).OnClick(dialog.Require<Window>().OnClose)
-                .OnClick(() => Scenes.Find<ResultSheludeWindow>()!.CloseResultWindow());
+                .OnClick(() => results.CloseResultWindow());
         }
 
-        toTripResults.With<SheludeButtonClose>();
+        leave.With<SheludeButtonClose>();
         return dialog.With<PauseWindowEvent>()
-            .With(new ShownWhile { piece = driveOn, holds = () => !SheludeButtonClose.endGameButton })
-            .With(new ShownWhile { piece = toTripResults, holds = () => SheludeButtonClose.endGameButton })
+            .With(new ShownWhile { piece = driveOn, holds = () => results.runsOn })
+            .With(new ShownWhile { piece = leave, holds = () => !results.runsOn })
             .With(new ResultIntervalsView
             {
                 pointSpawnCheckPoints = rows,

@@ -140,6 +140,7 @@ public sealed class VoiceManager : Component
 
         (voice.Clip, voice.Volume, voice.Muted) = (clip, UserSettings.SoundVolume, !UserSettings.SoundEnabled);
         voice.Play();
+        if (VoiceRecFile.Instance != null) VoiceRecFile.Instance.Keep(clip);
         isAnnouncing = true;
         startEvent();
         After(timeRec, Stop);

@@ -8,6 +8,9 @@ public sealed class VoiceRecFile : Component
 
     public static VoiceRecFile? Instance;
 
+    /// <summary>Where <see cref="Keep"/> writes. Only the latest announcement is kept.</summary>
+    public string announcementFile = "announcement";
+
     /// <exception cref="UnauthorizedAccessException">The name leads outside the folder.</exception>
     public static bool Save(string fileName, SoundClip clip)
     {
@@ -37,6 +40,19 @@ public sealed class VoiceRecFile : Component
         return new SoundClip("TempClip", samples.AsSpan(kept), sampleRate, channels);
 
         bool IsHeard(float sample) => MathF.Abs(sample) > threshold;
+    }
+
+    /// <summary>A full disk costs the file, not the announcement.</summary>
+    public void Keep(SoundClip announcement)
+    {
+        try
+        {
+            Save(announcementFile, announcement);
+        }
+        catch (Exception failure) when (Folder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The announcement was not saved: {failure.Message}");
+        }
     }
 
     protected override void Wake() => Instance = this;

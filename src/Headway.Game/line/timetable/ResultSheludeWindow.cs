@@ -34,6 +34,9 @@ public sealed class ResultSheludeWindow : TimetableRows
     /// <summary>On a circle line, the timetable of a round that does not start in the depot.</summary>
     public CheckpointManager? AdvancedCircleManager;
 
+    /// <summary>The next run follows the last without a visit to the depot.</summary>
+    public bool runsOn;
+
     public static void SetEndGame(bool ends) => EndGame = ends;
 
     public static int GetSecondsDiff(string first, string second) =>
@@ -62,7 +65,7 @@ public sealed class ResultSheludeWindow : TimetableRows
             return;
         }
 
-        var staysOnRing = StationsManager.Instance is { CircleLine: true } && !SheludeButtonClose.endGameButton;
+        var staysOnRing = runsOn && StationsManager.Instance is { CircleLine: true };
         if (staysOnRing) CheckpointInterface.CurLauncher = AdvancedCircleManager;
         CheckpointInterface.StartNewShelude();
     }
@@ -101,8 +104,7 @@ public sealed class ResultSheludeWindow : TimetableRows
         PenaltySeconds = 0;
         Rebuild(ResultCheckPoints, BlueprintItemInterval, schedule.Count);
 
-        // Only a run that follows another without a break starts anywhere but in the depot.
-        var last = SheludeButtonClose.endGameButton ? null : StationsManager.Instance?.playerLastStation;
+        var last = runsOn ? StationsManager.Instance?.playerLastStation : null;
         var from = last != null ? last.NameStation : Localizator.GetString("depot");
         foreach (var (row, zone) in ResultCheckPoints.Zip(schedule))
         {

@@ -162,6 +162,9 @@ public sealed class AutopilotController : Component
         }
 
         yield return Wait.Seconds(1f);
+
+        // A timetable leaves a driver time for a careful stop, and counts an early call against them.
+        while (Node.Get<CheckpointTrain>() is { Working: true, SecondsRemain: > 0 }) yield return Wait.Frame;
         stationStopPoint = null;
         if (!train.isPlayer && train.soundDoors != null) train.soundDoors.OpenSound();
         train.doorsController.OpenDoors();

@@ -26,6 +26,7 @@ public static class CabExtrasJourneys
         player.Wait(1);
         Assert.True(voice.IsPlaying && !microphone.IsOpen);
         Assert.Equal(3, voice.Clip!.Length, tolerance: 0.1f);
+        Assert.True(Folder.UserData.Length("announcement.wav") > voice.Clip.Pcm.Length * sizeof(short));
         Assert.Contains(crowd, passenger => passenger.PaceMultiplier > 1.19f);
 
         player.Wait(4);

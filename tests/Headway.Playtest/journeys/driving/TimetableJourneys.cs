@@ -43,29 +43,53 @@ public static class TimetableJourneys
         player.WaitToSee(Player.Text("timetable_plan"));
         player.WaitToPress("Close");
 
-        GoOn("drive_on", towards: first);
+        player.WaitUntil(() => !GameActivity.GameRunning, seconds: 900);
+        player.WaitUntil(() => player.CanPress("drive_on"));
+        Assert.Equal(Player.Text("tavrel_Excellent"), player.Reads("verdict"));
+        GoOn(player, towards: first, "drive_on");
         player.RideToRouteChoice();
         player.Press("route_next_round");
-        GoOn("drive_on", towards: last);
-        GoOn("drive_on", towards: first);
+        GoOn(player, towards: last, "drive_on");
+        GoOn(player, towards: first, "drive_on");
         player.RideToRouteChoice();
         player.Press("route_depot");
-        GoOn("fail_ignore", towards: last, through: "drive_again");
+        player.WaitToSee(Player.Text("prompt_stop_in_depot"));
+        GoOn(player, towards: last, "Close", "drive_again");
+    }
 
-        void GoOn(string button, string towards, string? through = null)
+    [Journey(Group)]
+    public static void TheRingKeepsToATimetableBothWaysRound(Player player)
+    {
+        player.StartTimetabledTrip("ring");
+        var (first, last) = (Player.Line.Stations[0].NameStation, Player.Line.Stations[^1].NameStation);
+        player.Press("timetable_accept");
+        player.Frames(2);
+        player.SwitchAutopilot();
+
+        // A driver who ends the trip between the directions may still think better of it.
+        player.RideToDepot();
+        GoOn(player, towards: first, "Close", "end_trip", "drive_again");
+        Assert.Equal(1, Stats.Trips);
+        player.RideToRouteChoice();
+        player.Press("route_next_round");
+        GoOn(player, towards: first, "drive_on");
+        player.RideToDepot();
+        GoOn(player, towards: last, "Close", "drive_again");
+    }
+
+    /// <summary>Waits for a run's results, presses on through the windows, and accepts the next run.</summary>
+    private static void GoOn(Player player, string towards, params string[] buttons)
+    {
+        player.WaitUntil(() => !GameActivity.GameRunning, seconds: 900);
+        foreach (var button in buttons)
         {
-            player.WaitUntil(() => !GameActivity.GameRunning, seconds: 900);
+            player.Wait(1);
             player.WaitToPress(button);
-            if (through != null)
-            {
-                player.Wait(2);
-                player.WaitToPress(through);
-            }
-
-            player.WaitUntil(() => player.CanPress("timetable_accept"));
-            Assert.Equal(towards, player.Reads("last station"));
-            player.Press("timetable_accept");
-            player.Frames(2);
         }
+
+        player.WaitUntil(() => player.CanPress("timetable_accept"));
+        Assert.Equal(towards, player.Reads("last station"));
+        player.Press("timetable_accept");
+        player.Frames(2);
     }
 }

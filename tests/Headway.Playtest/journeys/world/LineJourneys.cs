@@ -23,13 +23,15 @@ public static class LineJourneys
         player.FrameEnded += new TrafficWatch().Check;
         player.FrameEnded += NoteOpenDoors;
         player.SwitchAutopilot();
-        player.RideToResults();
         if (layout.File.IsCircle)
         {
-            player.Press("drive_again");
+            player.RideToDepot();
+            player.WaitUntil(() => player.CanPress("end_trip"));
+            player.Press("drive_on");
             player.Wait(1);
-            player.RideToResults();
         }
+
+        player.RideToResults();
 
         var outward = layout.Stations.Select(station => (station.Index, layout.Forward));
         var homeward = layout.Stations.Reverse().Select(station => (station.Index, layout.Backward));
