@@ -15,7 +15,8 @@ public static class RescuePlacer
     /// <summary>Metres per second. It leaves time for one stop, or for a wait behind another train.</summary>
     private const float AskedSpeed = 8f;
 
-    private const float CrewAsideMetres = 3.4f;
+    /// <summary>On the left, where the walkway does not hide them.</summary>
+    private const float CrewAsideMetres = -2.6f;
 
     public static void Place(Node root, DrivingLine line)
     {
@@ -66,9 +67,9 @@ public static class RescuePlacer
     private static Node Crew(Node root, DepotLayout depot)
     {
         var crew = root.Add(new Node("fire crew") { Active = false });
-        foreach (var metresShort in new[] { 0f, 1.2f, 7f })
+        foreach (var metresOn in new[] { 24f, 27f, 32f })
         {
-            var rails = depot.In.PoseAt(depot.StopDistance - metresShort);
+            var rails = depot.In.PoseAt(depot.ArrivalDistance + metresOn);
             var worker = crew.Add(People.DepotWorker().With<PartySubscriber>());
             worker.Position = rails.At(CrewAsideMetres, DepotLayout.FloorLevel);
             worker.Rotation = rails.Reversed.Rotation;

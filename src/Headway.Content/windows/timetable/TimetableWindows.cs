@@ -42,7 +42,7 @@ public static class TimetableWindows
     private static Node Results()
     {
         var results = Scenes.Find<ResultSheludeWindow>()!;
-        var (driveOn, leave) = (PrimaryButton("drive_on", Icons.Play), PrimaryButton("Close"));
+        var (driveOn, leave) = (PrimaryButton("drive_on", Icons.Play), PrimaryButton("settings_done", Icons.Check));
         var dialog = Dialog(TableDialog,
             Heading("timetable_results"),
             TimetableTable.Build("timetable_zone", "timetable_running", out var rows),

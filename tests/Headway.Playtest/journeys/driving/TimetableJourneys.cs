@@ -54,7 +54,7 @@ public static class TimetableJourneys
         player.RideToRouteChoice();
         player.Press("route_depot");
         player.WaitToSee(Player.Text("prompt_stop_in_depot"));
-        GoOn(player, towards: last, "Close", "drive_again");
+        GoOn(player, towards: last, "settings_done", "drive_again");
     }
 
     [Journey(Group)]
@@ -68,13 +68,13 @@ public static class TimetableJourneys
 
         // A driver who ends the trip between the directions may still think better of it.
         player.RideToDepot();
-        GoOn(player, towards: first, "Close", "end_trip", "drive_again");
+        GoOn(player, towards: first, "settings_done", "end_trip", "drive_again");
         Assert.Equal(1, Stats.Trips);
         player.RideToRouteChoice();
         player.Press("route_next_round");
         GoOn(player, towards: first, "drive_on");
         player.RideToDepot();
-        GoOn(player, towards: last, "Close", "drive_again");
+        GoOn(player, towards: last, "settings_done", "drive_again");
     }
 
     /// <summary>Waits for a run's results, presses on through the windows, and accepts the next run.</summary>
