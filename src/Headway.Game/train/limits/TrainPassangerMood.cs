@@ -38,15 +38,12 @@ public sealed class TrainPassangerMood : Component
 
         if (lastSpeedValue - speed <= delta) return;
         lastSpeedValue = speed;
-        if (!CheckBrake || !PassengersAboard() || !PlayerDrivesByHand()) return;
+        if (!CheckBrake || !MoodManager.IsActive || !PlayerDrivesByHand()) return;
 
         HardBreakHandler();
         AnalyticsGame.TicketFastBrake();
-        if (AchivementController.Instance != null) AchivementController.Instance.SetAchiv("shaker");
+        AchivementController.Report("shaker");
     }
-
-    private static bool PassengersAboard() =>
-        MoodManager.IsActive;
 
     private static bool PlayerDrivesByHand() =>
         Train.player != null && Train.player.controlManager.controlsType != ControlManager.ControlsType.Autopilot;
