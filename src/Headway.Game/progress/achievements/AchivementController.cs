@@ -49,14 +49,8 @@ public sealed class AchivementController : Component
 
     protected override void Wake()
     {
-        if (Instance != null)
-        {
-            Node.Destroy();
-            return;
-        }
-
+        if (!Persistent.Claim(this, Instance)) return;
         Instance = this;
-        Node.KeepAcrossScenes();
         SortAchivments();
     }
 }

@@ -7,10 +7,11 @@ public sealed class ConnectManager : Component
 
     public required DailyBonusManager db;
 
-    public void CheckConnection() => db.CheckBonus();
-
-    protected override void Wake()
+    // Asked after the delay: a tutorial that was passed over is only called off as the next menu wakes.
+    public void CheckConnection()
     {
-        if (!Stats.NeedTutor) After(DelaySeconds, CheckConnection);
+        if (!Stats.NeedTutor) db.CheckBonus();
     }
+
+    protected override void Wake() => After(DelaySeconds, CheckConnection);
 }

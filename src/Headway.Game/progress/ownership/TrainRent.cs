@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Headway.Game;
 
 /// <summary>The saved state of a train's rent, which runs on the wall clock, also while the game is closed.</summary>
@@ -7,11 +5,13 @@ public static class TrainRent
 {
     public const int RENT_HOURS = 24;
 
+    private const string StartKey = "RentTime";
+
     private static readonly TimeSpan Term = TimeSpan.FromHours(RENT_HOURS) - TimeSpan.FromSeconds(10);
 
     public static void Begin(string id)
     {
-        LocalPrefsHelper.SetString("RentTime" + id, Clock.Now.ToString("s", CultureInfo.InvariantCulture));
+        SavedDate.Write(StartKey + id, Clock.Now);
         Stats.SetRentTrain(id, true);
     }
 
@@ -25,8 +25,7 @@ public static class TrainRent
     /// <summary>The time left of a rent. One that has run out, or whose start is unreadable, is ended here.</summary>
     public static TimeSpan? Check(string id)
     {
-        var saved = LocalPrefsHelper.GetString("RentTime" + id);
-        if (!DateTime.TryParse(saved, CultureInfo.InvariantCulture, out var start))
+        if (SavedDate.Read(StartKey + id) is not { } start)
             CDebug.LogError("Не получена информация из Prefs'ов об аренде поезда.");
         else if (Term - (Clock.Now - start) is { Ticks: >= 0 } left)
             return left;
@@ -40,7 +39,7 @@ public static class TrainRent
     {
         while (Check(id) is { } left)
         {
-            timer.Text = left.ToString(@"hh\:mm\:ss");
+            timer.Text = ClockText.Of(left);
             yield return Wait.RealSeconds(1);
         }
 

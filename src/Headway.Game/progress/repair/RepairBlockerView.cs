@@ -42,5 +42,5 @@ public sealed class RepairBlockerView : AbstractViewBlocker
     private void UpdateRepairProgress(float progress) => Run(BarGlide.To(repairProgress, progress, TIME_LERP_PROGRESS));
 
     private void OnGetCurrentTimer(TimeSpan remaining) =>
-        timerRepair.Text = (remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining).ToString(@"hh\:mm\:ss");
+        timerRepair.Text = ClockText.Of(remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining);
 }

@@ -89,6 +89,29 @@ public static class TaskJourneys
         },
     ];
 
+    [Journey(Group)]
+    public static void APassengersRideFinishesNoTask(Player player)
+    {
+        player.StartAsPassenger(() => Assign((Line, 1), (Train, PlaceOfTrain(Stats.GameTrainName))));
+        PaidFor();
+    }
+
+    [Journey(Group)]
+    public static Action<Player>[] APlayerWhoLeftTheTutorialUnansweredGetsNewTasksTheNextDay() =>
+    [
+        player =>
+        {
+            player.LaunchToWelcome();
+            player.Press("first_later");
+        },
+        player =>
+        {
+            player.Host.Now += TimeSpan.FromDays(1);
+            player.LaunchToMenu();
+            player.WaitUntil(() => !MenuTaskSpawner.IsOutOfDate, seconds: 5, what: "the day's tasks");
+        },
+    ];
+
     /// <summary>Prepares a save in which these were drawn today.</summary>
     public static void Assign(params (int Id, int Number)[] tasks)
     {

@@ -29,7 +29,10 @@ public sealed class MissionsInteface : Component
     {
         windowTask.Active = false;
         onSetInfoHandler += SetInformation;
-        if (GameMissions.Instance != null) GameMissions.Instance.ActivateMissions();
+
+        // The tasks are a driver's: a ride as a passenger does none of them.
+        if (GameMissions.Instance != null && !SelectModeController.IsPassangerModeActivated)
+            GameMissions.Instance.ActivateMissions();
     }
 
     protected override void OnDisabled()

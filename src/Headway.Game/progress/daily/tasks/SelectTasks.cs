@@ -13,9 +13,10 @@ public abstract class SelectTask : BaseTask
 
     private TaskChoice Wanted => choices().ElementAtOrDefault(Koef - 1);
 
+    // A mission is no shift: the chosen train may only stand by in it, or not be there at all.
     public override void SubscribeMission()
     {
-        if (Wanted.IsChosen) Finish();
+        if (Wanted.IsChosen && !Stats.IsMissionMode) Finish();
     }
 
     // Only what is open to the player is asked for.
