@@ -41,6 +41,7 @@ internal sealed class Renderer
 
         if (Camera.Main == null)
         {
+            cameras.Rest();
             Card.BeginWindow();
             Card.Clear(Colour.Black);
         }

@@ -28,6 +28,7 @@ public static class Bench
         player.Show();
         player.WaitForScene("loadingAsset");
         var loadBegan = Stopwatch.GetTimestamp();
+        player.Show();
         player.WaitUntil(() => Scenes.Active.Root.GetInChildren<DrivingLine>() != null);
         player.Frames();
         player.Show();

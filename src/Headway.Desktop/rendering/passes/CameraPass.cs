@@ -51,6 +51,13 @@ internal sealed class CameraPass
         }
     }
 
+    /// <summary>For while no camera fills the window, as during a load, when memory is scarcest.</summary>
+    public void Rest()
+    {
+        windowCanvases.Drawn.Begin(1, 1);
+        windowCanvases.Merged.Begin(1, 1);
+    }
+
     public void FreeUnused()
     {
         rooms.FreeDestroyed();
