@@ -21,7 +21,9 @@ public sealed class DrivingLineTests
             Scenes.Find<WindowAgregator>()!.OnRemovingWindowHandler();
         }
 
-        world.WaitUntil(() => Stats.Trips == 1, seconds: 120);
+        world.WaitUntil(() => Scenes.Find<EndChooseView>() != null, seconds: 120);
+        Scenes.Find<EndChooseView>()!.EndGameButton();
+        world.WaitUntil(() => Stats.Trips == 1);
         Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3], calls);
         Assert.Equal(5, Player.Bots.Count(bot => !bot.routeFollower.forward), tolerance: 1f);
     });
