@@ -45,7 +45,9 @@ public static class GameLoop
         Preferences.Commit();
     }
 
-    /// <summary>Calls <paramref name="draw"/> with moving things posed a fraction of a frame past the last one.</summary>
+    /// <summary>
+    /// Calls <paramref name="draw"/> with moving things posed a fraction of a frame past the last one.
+    /// </summary>
     public static void Picture(float frameFraction, Action draw)
     {
         SmoothedPose.BlendAll(frameFraction, Clock.StepFraction(frameFraction));

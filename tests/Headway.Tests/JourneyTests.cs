@@ -12,7 +12,8 @@ public sealed class JourneyTests
     public void EveryJourneyOfTheGroupPasses(string group)
     {
         var failures = new List<Script.Outcome>();
-        Script.PlayAll(Journeys.Where(journey => journey.Mark.Group == group), new Options([]), Environment.ProcessorCount, outcome =>
+        var journeys = Journeys.Where(journey => journey.Mark.Group == group);
+        Script.PlayAll(journeys, new Options([]), Environment.ProcessorCount, outcome =>
         {
             if (!outcome.Passed) failures.Add(outcome);
         });

@@ -11,7 +11,8 @@ internal sealed unsafe class FileDialog
     private readonly Action<string?> answer;
 
     /// <summary>SDL reads the filter until it answers, so it lives outside the managed heap.</summary>
-    private readonly SDL_DialogFileFilter* filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+    private readonly SDL_DialogFileFilter* filter =
+        (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
 
     private FileDialog(Action<string?> answer) => this.answer = answer;
 
@@ -19,7 +20,8 @@ internal sealed unsafe class FileDialog
     {
         var dialog = new FileDialog(answer);
         dialog.filter->name = (byte*)Marshal.StringToCoTaskMemUTF8(kind);
-        dialog.filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(e => e.TrimStart('.'))));
+        dialog.filter->pattern =
+            (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(e => e.TrimStart('.'))));
         var handle = GCHandle.ToIntPtr(GCHandle.Alloc(dialog));
         SDL_ShowOpenFileDialog(&Answered, handle, SDL_GetKeyboardFocus(), dialog.filter, 1, (byte*)null, false);
     }

@@ -5,7 +5,9 @@ namespace Headway.Desktop;
 /// <summary>Fits the rules' sixty frames a second to a display of any speed.</summary>
 public sealed class FramePacer
 {
-    /// <summary>On a display slower than this allows for, the game slows down rather than falling ever further behind.</summary>
+    /// <summary>
+    /// On a display slower than this allows for, the game slows down rather than falling ever further behind.
+    /// </summary>
     private const int MostFramesAPicture = 8;
 
     /// <summary>The shortest time between pictures, for a driver that does not wait for the display.</summary>

@@ -18,7 +18,9 @@ public static class Mixer
 
     public static float Volume { get; set; } = 1;
 
-    /// <summary>Set by whoever calls <see cref="Render"/>. Without that, speakers keep time but nothing is decoded.</summary>
+    /// <summary>
+    /// Set by whoever calls <see cref="Render"/>. Without that, speakers keep time but nothing is decoded.
+    /// </summary>
     public static bool IsHeard { get; set; }
 
     internal static List<Speaker> Speakers { get; } = [];

@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Headway.Engine;
 
-/// <summary>A clip's 16-bit samples, which can be played from the start while the rest is still being decoded.</summary>
+/// <summary>
+/// A clip's 16-bit samples, which can be played from the start while the rest is still being decoded.
+/// </summary>
 internal sealed class Samples
 {
     private short[] data = [];
@@ -49,7 +51,8 @@ internal sealed class Samples
             (SampleRate, channels) = (reader.SampleRate, reader.Channels);
             data = new short[reader.TotalSamples * channels];
             var block = new float[4096 * channels];
-            while (reader.ReadSamples(block, 0, Math.Min(block.Length, data.Length - readyFrames * channels)) is var read and > 0)
+            while (reader.ReadSamples(block, 0, Math.Min(block.Length, data.Length - readyFrames * channels))
+                is var read and > 0)
             {
                 Append(block.AsSpan(0, read));
             }
@@ -64,7 +67,8 @@ internal sealed class Samples
     private void Append(ReadOnlySpan<float> source)
     {
         var start = readyFrames * channels;
-        for (var i = 0; i < source.Length; i++) data[start + i] = (short)(Math.Clamp(source[i], -1, 1) * short.MaxValue);
+        for (var i = 0; i < source.Length; i++)
+            data[start + i] = (short)(Math.Clamp(source[i], -1, 1) * short.MaxValue);
         readyFrames += source.Length / channels;
     }
 }

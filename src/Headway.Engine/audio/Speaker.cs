@@ -37,7 +37,9 @@ public sealed class Speaker : Component
 
     public bool IgnoresPause { get; set; }
 
-    /// <summary>Is heard from its node's side, and fades from <see cref="NearMetres"/> to nothing at <see cref="FarMetres"/>.</summary>
+    /// <summary>
+    /// Is heard from its node's side, and fades from <see cref="NearMetres"/> to nothing at <see cref="FarMetres"/>.
+    /// </summary>
     public bool IsPositional { get; set; }
 
     public float NearMetres { get; set; } = 5;

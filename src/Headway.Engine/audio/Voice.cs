@@ -3,7 +3,9 @@ namespace Headway.Engine;
 /// <summary>One clip being mixed. The main thread sets how it should sound, under the mixer's lock.</summary>
 internal sealed class Voice(Samples samples, float startSeconds)
 {
-    /// <summary>Gains move this far a sample toward their targets, so that starts, stops and changes do not click.</summary>
+    /// <summary>
+    /// Gains move this far a sample toward their targets, so that starts, stops and changes do not click.
+    /// </summary>
     private const float GainStep = 1f / 256;
 
     private double seconds = startSeconds;

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>The rules' only source of chance, seeded by the host. What is merely seen or heard never draws from it.</summary>
+/// <summary>
+/// The rules' only source of chance, seeded by the host. What is merely seen or heard never draws from it.
+/// </summary>
 public static class Dice
 {
     private static Random source = new(0);

@@ -27,7 +27,8 @@ public static class Rotations
         var z = direction.Normalised();
         if (z == Vector3.Zero) return Quaternion.Identity;
         var x = Vector3.Cross(up ?? Vector3.UnitY, z).Normalised();
-        if (x == Vector3.Zero) x = Vector3.Cross(Math.Abs(z.Y) > 0.5f ? -z.Y * Vector3.UnitZ : Vector3.UnitY, z).Normalised();
+        if (x == Vector3.Zero)
+            x = Vector3.Cross(Math.Abs(z.Y) > 0.5f ? -z.Y * Vector3.UnitZ : Vector3.UnitY, z).Normalised();
         var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(
             new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));

@@ -54,7 +54,8 @@ public static class Device
     /// <summary>Opens an absolute http or https address in the browser, and refuses anything else.</summary>
     public static bool OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https")) return false;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return false;
         Host.OpenAddress(uri);
         return true;
     }

@@ -39,7 +39,8 @@ internal sealed class CallbackList(Callback callback)
     private bool IsOverriddenBy(Type type)
     {
         if (overriders.TryGetValue(type, out var known)) return known;
-        var methods = type.GetMember(callback.ToString(), MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic);
+        var methods =
+            type.GetMember(callback.ToString(), MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic);
         return overriders[type] = methods.Any(method => method.DeclaringType != typeof(Component));
     }
 }

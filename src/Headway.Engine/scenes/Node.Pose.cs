@@ -110,7 +110,9 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
     public Vector3 ToLocal(Vector3 point) =>
-        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point - Position, inverse with { Translation = default }) : default;
+        Matrix4x4.Invert(World, out var inverse)
+            ? Vector3.Transform(point - Position, inverse with { Translation = default })
+            : default;
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 

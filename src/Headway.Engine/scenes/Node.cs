@@ -27,7 +27,9 @@ public sealed partial class Node(string name = "") : SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>This node's own switch. Switching it off puts the whole branch to sleep and ends its routines.</summary>
+    /// <summary>
+    /// This node's own switch. Switching it off puts the whole branch to sleep and ends its routines.
+    /// </summary>
     public bool Active
     {
         get => active;

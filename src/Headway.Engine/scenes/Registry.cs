@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>Maps resource paths to blueprints, records and files. Each is made on first use and lives for the run.</summary>
+/// <summary>
+/// Maps resource paths to blueprints, records and files. Each is made on first use and lives for the run.
+/// </summary>
 public static class Registry
 {
     private static readonly Lock Gate = new();

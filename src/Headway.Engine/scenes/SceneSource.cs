@@ -11,7 +11,9 @@ public sealed record SceneSource(string Name, Func<Node, IEnumerable<LoadStep>> 
     });
 }
 
-/// <summary>A pause in building a scene: a progress from 0 to 1 to report, or work on other threads to wait for.</summary>
+/// <summary>
+/// A pause in building a scene: a progress from 0 to 1 to report, or work on other threads to wait for.
+/// </summary>
 public readonly record struct LoadStep(float Progress, Task? Work)
 {
     public static implicit operator LoadStep(float progress) => new(progress, null);

@@ -51,7 +51,9 @@ public sealed class Folder(string root)
 
     public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file whole or not at all, and keeps the old one as <paramref name="backup"/> if given.</summary>
+    /// <summary>
+    /// Replaces a file whole or not at all, and keeps the old one as <paramref name="backup"/> if given.
+    /// </summary>
     public void Write(string path, ReadOnlySpan<byte> bytes, string? backup = null)
     {
         var target = FullPath(path);

@@ -14,7 +14,9 @@ public static class Preferences
     /// <summary>Raised once a run, when the save first turns out to be unwritable.</summary>
     public static event Action WriteFailed = () => { };
 
-    /// <summary>Rises with every change, so that what was worked out from saved values can be kept until then.</summary>
+    /// <summary>
+    /// Rises with every change, so that what was worked out from saved values can be kept until then.
+    /// </summary>
     public static int Version { get; private set; }
 
     public static IReadOnlyCollection<string> Keys => values.Keys;

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Headway.Engine;
 
-/// <summary>The contents of the save file: the device identifier, and values that are texts, integers or floats.</summary>
+/// <summary>
+/// The contents of the save file: the device identifier, and values that are texts, integers or floats.
+/// </summary>
 internal sealed record SaveData(string Device, Dictionary<string, object> Values)
 {
     /// <summary>None when the bytes are not a whole save.</summary>
@@ -18,7 +20,9 @@ internal sealed record SaveData(string Device, Dictionary<string, object> Values
             ReadSection("texts", value => value.GetString() ?? "");
             ReadSection("integers", value => value.GetInt32());
             ReadSection("floats", value => float.Parse(value.GetString() ?? "", CultureInfo.InvariantCulture));
-            return root.GetProperty("device").GetString() is { Length: > 0 } device ? new SaveData(device, values) : null;
+            return root.GetProperty("device").GetString() is { Length: > 0 } device
+                ? new SaveData(device, values)
+                : null;
 
             void ReadSection(string name, Func<JsonElement, object> read)
             {
@@ -41,7 +45,8 @@ internal sealed record SaveData(string Device, Dictionary<string, object> Values
         WriteSection<string>("texts", json.WriteString);
         WriteSection<int>("integers", json.WriteNumber);
         // As text, since JSON numbers cannot be infinite.
-        WriteSection<float>("floats", (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteSection<float>("floats", (key, value) =>
+            json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
         json.WriteEndObject();
         json.Flush();
         return buffer.WrittenSpan;

@@ -1,6 +1,8 @@
 namespace Headway.Engine;
 
-/// <summary>The save on disk, with the one before it, written by a thread of its own and locked against other copies.</summary>
+/// <summary>
+/// The save on disk, with the one before it, written by a thread of its own and locked against other copies.
+/// </summary>
 public sealed class SaveFile : IDisposable
 {
     public const string Name = "save.json";

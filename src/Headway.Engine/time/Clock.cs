@@ -1,13 +1,17 @@
 namespace Headway.Engine;
 
-/// <summary>Game time, which the time scale stretches; unscaled time, which counts frames; and the host's clocks.</summary>
+/// <summary>
+/// Game time, which the time scale stretches; unscaled time, which counts frames; and the host's clocks.
+/// </summary>
 public static class Clock
 {
     public const int FramesPerSecond = 60;
     public const float UnscaledDelta = 1f / FramesPerSecond;
     public const float FixedDelta = 0.02f;
 
-    /// <summary>Absorbs the rounding in sums of sixtieths, so that a wait of one second is 60 frames and not 61.</summary>
+    /// <summary>
+    /// Absorbs the rounding in sums of sixtieths, so that a wait of one second is 60 frames and not 61.
+    /// </summary>
     internal const double Tolerance = 1e-6;
 
     private const double StepSeconds = 0.02;

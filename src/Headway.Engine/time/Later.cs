@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Headway.Engine;
 
-/// <summary>Things to await. Game code that awaits anything resumes on the main thread, after a frame's routines.</summary>
+/// <summary>
+/// Things to await. Game code that awaits anything resumes on the main thread, after a frame's routines.
+/// </summary>
 public static class Later
 {
     private static readonly MainThreadContext Context = new();

@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace Headway.Playtest;
 
-/// <summary>Measures the game in a window, with the most bots, wagons and passengers. Run it on an idle machine.</summary>
+/// <summary>
+/// Measures the game in a window, with the most bots, wagons and passengers. Run it on an idle machine.
+/// </summary>
 public static class Bench
 {
     private const string HeaviestLine = "garden";
@@ -123,18 +125,21 @@ public static class Bench
         var meter = new FrameMeter(player, player.Options.Number("every", 30));
         drive();
         meter.Dispose();
-        foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0))) Console.WriteLine($"  {ms:0.0} ms at {place}");
+        foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0)))
+            Console.WriteLine($"  {ms:0.0} ms at {place}");
         return meter;
     }
 
     private static string Repeated(string lineText)
     {
-        var line = JsonNode.Parse(lineText, null, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        var line = JsonNode.Parse(lineText, null,
+            new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
         var stations = line["stations"]!.AsArray();
         var count = stations.Count;
         for (var i = count; i < count * LongLineTimes; i++)
         {
-            // The first station is reached from the depot and cannot be repeated. Every other round turns the other way.
+            // The first station is reached from the depot and cannot be repeated.
+            // Every other round turns the other way.
             var station = stations[1 + i % (count - 1)]!.DeepClone();
             station["id"] = $"extra-{i}";
             foreach (var stretch in station["approach"]!.AsArray())

@@ -1,6 +1,8 @@
 namespace Headway.Playtest;
 
-/// <summary>Touches, keys, focus changes and restarts at random. Fails on an exception or a screen with no way out.</summary>
+/// <summary>
+/// Touches, keys, focus changes and restarts at random. Fails on an exception or a screen with no way out.
+/// </summary>
 public sealed class Monkey(Player player, int seed)
 {
     private const int RunCount = 3;
@@ -16,13 +18,15 @@ public sealed class Monkey(Player player, int seed)
 
     /// <summary>An even seed starts from a save that has everything open, an odd one from a fresh save.</summary>
     [Errand("monkey")]
-    public static IEnumerable<Action<Player>> Roam() => Enumerable.Range(0, RunCount).Select<int, Action<Player>>(run => player =>
+    public static IEnumerable<Action<Player>> Roam() => Enumerable.Range(0, RunCount).Select(RoamOnce);
+
+    private static Action<Player> RoamOnce(int run) => player =>
     {
         var seed = player.Host.Seed;
         player.Host.Now += TimeSpan.FromHours(20 * run);
         player.Launch(run == 0 && seed % 2 == 0 ? PrepareAdvancedSave : null);
         new Monkey(player, seed * RunCount + run).Play(player.Options.Number("minutes", 5) * 60f / RunCount);
-    });
+    };
 
     private static void PrepareAdvancedSave()
     {
@@ -62,7 +66,9 @@ public sealed class Monkey(Player player, int seed)
         player.Frames();
     }
 
-    /// <summary>Of a few controls it takes the one pressed least, which leads it into the corners of the game.</summary>
+    /// <summary>
+    /// Of a few controls it takes the one pressed least, which leads it into the corners of the game.
+    /// </summary>
     private void PressSomething()
     {
         player.WaitUntil(() => Player.Pressable().Count > 0, LongestDeadSeconds, "anything to be pressable");

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Headway.Playtest;
 
-/// <summary>A journey, gallery set or errand. The game keeps much in static members, so each run gets a process.</summary>
+/// <summary>
+/// A journey, gallery set or errand. The game keeps much in static members, so each run gets a process.
+/// </summary>
 public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argument)
 {
     public static IReadOnlyList<Script> All => field ??= [.. Find(_ => true)];
@@ -24,7 +26,9 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
         }
     }
 
-    /// <summary>Leaves other scripts' cases unlisted: they read the game's files, which would count as its start.</summary>
+    /// <summary>
+    /// Leaves other scripts' cases unlisted: they read the game's files, which would count as its start.
+    /// </summary>
     public static Script Named(string name) =>
         Find(method => name.Split('/').Contains(method.Name)).Single(script => script.Name == name);
 
@@ -32,7 +36,8 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
     public static void PlayAll(IEnumerable<Script> scripts, Options options, int atOnce, Action<Outcome> report)
     {
         var waiting = new System.Collections.Concurrent.ConcurrentQueue<Script>(scripts);
-        Task.WaitAll(Enumerable.Range(0, atOnce).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
+        Task.WaitAll(Enumerable.Range(0, atOnce)
+            .Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
 
         void Work()
         {
@@ -71,8 +76,10 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
     /// <summary>Starts the process that plays one run, with its output redirected.</summary>
     public Process Begin(int run, string userDataFolder, Options options)
     {
-        string[] arguments = [typeof(Script).Assembly.Location, "run", Name, $"{run}", userDataFolder, .. options.Named];
-        return Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        string[] arguments =
+            [typeof(Script).Assembly.Location, "run", Name, $"{run}", userDataFolder, .. options.Named];
+        var program = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        return Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -83,13 +90,17 @@ public sealed class Script(MethodInfo method, ScriptAttribute mark, string? argu
         from type in typeof(Script).Assembly.GetExportedTypes()
         from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static).Where(isWanted)
         from mark in method.GetCustomAttributes<ScriptAttribute>()
-        from argument in mark.Cases is null ? [null] : (IEnumerable<string?>)type.GetProperty(mark.Cases)!.GetValue(null)!
+        from argument in mark.Cases is null
+            ? [null]
+            : (IEnumerable<string?>)type.GetProperty(mark.Cases)!.GetValue(null)!
         select new Script(method, mark, argument);
 
-    private object? Call(object[] arguments) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    private object? Call(object[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
     public sealed record Outcome(string Name, bool Passed, string Output, TimeSpan Took)
     {
-        public override string ToString() => $"{(Passed ? "ok  " : "FAIL")} {Name} ({Took.TotalSeconds:0.0} s)\n{Output}".TrimEnd();
+        public override string ToString() =>
+            $"{(Passed ? "ok  " : "FAIL")} {Name} ({Took.TotalSeconds:0.0} s)\n{Output}".TrimEnd();
     }
 }

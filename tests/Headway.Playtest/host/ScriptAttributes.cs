@@ -9,7 +9,9 @@ public abstract class ScriptAttribute(string group) : Attribute
 {
     public string Group { get; } = group;
 
-    /// <summary>A static property of the class that lists texts: the script is played once with each as its last argument.</summary>
+    /// <summary>
+    /// A static property of the class that lists texts: the script is played once with each as its last argument.
+    /// </summary>
     public string? Cases { get; set; }
 }
 

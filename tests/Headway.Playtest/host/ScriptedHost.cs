@@ -1,6 +1,8 @@
 namespace Headway.Playtest;
 
-/// <summary>A machine that does as the script says: its clocks move with the frames, and it records what is asked of it.</summary>
+/// <summary>
+/// A machine that does as the script says: its clocks move with the frames, and it records what is asked of it.
+/// </summary>
 public sealed class ScriptedHost(string userDataFolder) : IHost
 {
     private DateTimeOffset startedAt = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Headway.Playtest;
 
-/// <summary>One run of the engine, moved on a frame at a time. An unexpected error or exception in the log fails it.</summary>
+/// <summary>
+/// One run of the engine, moved on a frame at a time. An unexpected error or exception in the log fails it.
+/// </summary>
 public class ScriptedRun : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> faults = new();

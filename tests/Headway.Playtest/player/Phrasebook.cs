@@ -14,7 +14,8 @@ public sealed partial class Phrasebook
     {
         Language = language;
 
-        // A label does not tell its key. Where keys share an English text, the shortest translation raises no false alarm.
+        // A label does not tell its key. Where keys share an English text, the shortest translation raises no false
+        // alarm.
         phrases = Localizator.GetStrings.Keys
             .GroupBy(key => Localizator.GetString(key, Language.English), key => Localizator.GetString(key, language))
             .ToDictionary(texts => texts.Key, texts => texts.MinBy(text => text.Length)!);

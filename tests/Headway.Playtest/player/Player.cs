@@ -41,7 +41,9 @@ public sealed partial class Player : ScriptedRun
         DeclineOffer();
     }
 
-    /// <summary>Starts the engine with the game's content and an empty scene, whose root it returns: for pictures of art.</summary>
+    /// <summary>
+    /// Starts the engine with the game's content and an empty scene, whose root it returns: for pictures of art.
+    /// </summary>
     public Node OpenStudio()
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(Host.Locale);

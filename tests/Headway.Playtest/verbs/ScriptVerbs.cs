@@ -27,7 +27,8 @@ public static class ScriptVerbs
         WindowSets, new Options([.. options.Named, "--" + Player.EveryLanguage]), Environment.ProcessorCount / 2);
 
     public static bool Errand(string group, Options options) =>
-        PlayAll(Script.All.Where(script => script.Mark is ErrandAttribute && script.Mark.Group == group), options, atOnce: 1);
+        PlayAll(Script.All.Where(script => script.Mark is ErrandAttribute && script.Mark.Group == group),
+            options, atOnce: 1);
 
     /// <summary>Plays one run of one script in this process.</summary>
     public static bool Run(string name, int run, string userDataFolder, Options options)

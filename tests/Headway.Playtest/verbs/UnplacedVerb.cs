@@ -11,7 +11,8 @@ public static class UnplacedVerb
     {
         var created = new Reachability(((Action)HeadwayGame.Install).Method).Created;
         var unplaced = typeof(Stats).Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component)) && !created.Contains(type))
+            .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component))
+                && !created.Contains(type))
             .Select(type => type.FullName!.Replace("Headway.Game.", ""))
             .Order(StringComparer.Ordinal)
             .ToList();
@@ -20,7 +21,8 @@ public static class UnplacedVerb
             .ToHashSet();
 
         foreach (var name in unplaced) Console.WriteLine(accepted.Contains(name) ? $"{name} (on purpose)" : name);
-        foreach (var name in accepted.Except(unplaced)) Console.WriteLine($"{name} is in {AcceptedFile}, but is placed or gone");
+        foreach (var name in accepted.Except(unplaced))
+            Console.WriteLine($"{name} is in {AcceptedFile}, but is placed or gone");
         return accepted.SetEquals(unplaced);
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Headway.Tests;
 
-/// <summary>A running engine with an empty scene and static state of its own, so that tests pass in any order.</summary>
+/// <summary>
+/// A running engine with an empty scene and static state of its own, so that tests pass in any order.
+/// </summary>
 public sealed class TestWorld : ScriptedRun
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -10,7 +10,9 @@ public static class DrivingScene
 
     private const float LeastDoorsOpenSeconds = 3f;
 
-    /// <summary>What a level that is more than a drive adds to its finished scene, before that wakes. By level id.</summary>
+    /// <summary>
+    /// What a level that is more than a drive adds to its finished scene, before that wakes. By level id.
+    /// </summary>
     public static readonly Dictionary<string, Action<Node, DrivingLine>> Scripts = [];
 
     public static void Register()

@@ -27,7 +27,13 @@ public static class MenuCamera
             .Add(new Camera { FieldOfView = MenuHall.FieldOfView, IsShowpiece = true });
         rig.Add(new CameraMenu { id = Id, cameraView = camera.Node });
         rig.Add(
-            new Parallax { canvas = camera.Node, minMaxXAxis = Lean, minMaxYAxis = Lean / 2, mouseSensitivity = 0.15f });
+            new Parallax
+            {
+                canvas = camera.Node,
+                minMaxXAxis = Lean,
+                minMaxYAxis = Lean / 2,
+                mouseSensitivity = 0.15f,
+            });
         return rig.With(new CamMenuView
         {
             camera = camera,

@@ -19,7 +19,8 @@ public static class PreGameScreen
         var about = ModeChoice.About(out var aboutCard);
         var driverStart = ModeChoice.DriverStart(trip, aboutCard);
         var passengerStart = ModeChoice.PassengerStart(trip, aboutCard);
-        var tabs = Tabs(out var cursor, Tab("pregame_driver").Out(out Node driver), Tab("pregame_passenger").Out(out Node rider));
+        var tabs = Tabs(out var cursor,
+            Tab("pregame_driver").Out(out Node driver), Tab("pregame_passenger").Out(out Node rider));
         var (traffic, density) = (Choice(out var trafficLabel), Choice(out var densityLabel));
         var conditions = new ParamsGameWindow
         {
@@ -96,7 +97,8 @@ public static class PreGameScreen
             Row(Value("", TextStyle.Small).Out(out Label time), Value("·", TextStyle.Small),
                 Value("", TextStyle.Small).Out(out Label temperature)).Gap(4).Justified(Align.Centre)).Gap(0);
         WeatherMenu? weather = null;
-        var row = OptionRow("pregame_weather", Icons.Wind, Stepper("weather", choice, next => weather?.SetWeather(next)));
+        var row =
+            OptionRow("pregame_weather", Icons.Wind, Stepper("weather", choice, next => weather?.SetWeather(next)));
         return row.With(weather = new WeatherMenu
         {
             WeatherIcn = [.. ((string[])["cloud", "sun", "moon", "cloud-rain", "snowflake"]).Select(Icons.Named)],

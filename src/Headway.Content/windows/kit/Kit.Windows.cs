@@ -24,7 +24,8 @@ public static partial class Kit
     public static Node Modal(float width, params IEnumerable<Node> items)
     {
         var face = Outlined(Theme.Panel, Theme.DialogCorner);
-        var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(DialogPadding).Width(width).With(face).With<Entrance>();
+        var panel = Column(items).Named("dialog").Gap(Theme.WideGap).Pad(DialogPadding).Width(width)
+            .With(face).With<Entrance>();
         return Layer(panel).With(new Picture { Colour = Theme.Backdrop }).With<AlphaGroup>();
     }
 

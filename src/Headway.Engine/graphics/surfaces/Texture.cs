@@ -117,7 +117,9 @@ public sealed class Texture
         }
     }
 
-    /// <summary>To be called when the graphics card drops its copy, so that <see cref="Prepare"/> paints anew.</summary>
+    /// <summary>
+    /// To be called when the graphics card drops its copy, so that <see cref="Prepare"/> paints anew.
+    /// </summary>
     public void LeaveCard() => (isQueued, isReleased) = (false, false);
 
     /// <summary>Starts painting in the background, so that first sight of the picture costs no frame.</summary>

@@ -29,9 +29,9 @@ public static class NoticeJourneys
     [Journey("menus", Cases = nameof(Links))]
     public static void ALinkOpensItsWindowOnce(Player player, string link)
     {
-        var header = Player.Text(MenuNotices.ShippedNews().enHeader);
         player.Host.LaunchUrl = link;
         player.LaunchToMenu(() => Stats.Trips = 1);
+        var header = Player.Text(MenuNotices.ShippedNews().enHeader);
         player.Wait(1);
         Assert.Equal(link.StartsWith("headway://news", StringComparison.Ordinal), player.CanSee(header));
         if (!player.CanSee(header)) return;

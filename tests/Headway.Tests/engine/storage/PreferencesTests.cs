@@ -16,7 +16,8 @@ public sealed class PreferencesTests
             TestWorld.Run(
                 _ =>
                 {
-                    var accounts = Enumerable.Range(0, SaveErrands.Accounts).Select(i => Preferences.GetInt($"account{i}"));
+                    var accounts =
+                        Enumerable.Range(0, SaveErrands.Accounts).Select(i => Preferences.GetInt($"account{i}"));
                     Assert.True(Assert.Single(accounts.Distinct()) > 0);
                     Assert.Empty(Folder.UserData.Files("", "*damaged*"));
                 },
@@ -62,5 +63,6 @@ public sealed class PreferencesTests
     [InlineData("/etc/passwd")]
     [InlineData("inner/../../data-beside/file")]
     public void APathCannotLeadOutOfItsFolder(string path) =>
-        Assert.Throws<UnauthorizedAccessException>(() => new Folder(Path.Combine(Path.GetTempPath(), "data")).FullPath(path));
+        Assert.Throws<UnauthorizedAccessException>(() =>
+            new Folder(Path.Combine(Path.GetTempPath(), "data")).FullPath(path));
 }
