@@ -14,10 +14,13 @@ public sealed partial class Phrasebook
     {
         Language = language;
 
-        // A label does not tell its key. Where keys share an English text, the shortest translation raises no false
-        // alarm.
+        var longest = Localizator.GetStrings.Keys
+            .GroupBy(Family, key => Localizator.GetString(key, language))
+            .ToDictionary(texts => texts.Key, texts => texts.MaxBy(text => text.Length)!);
+
+        // A label does not tell its key. Of keys with one English text, the shortest translation raises no false alarm.
         phrases = Localizator.GetStrings.Keys
-            .GroupBy(key => Localizator.GetString(key, Language.English), key => Localizator.GetString(key, language))
+            .GroupBy(key => Localizator.GetString(key, Language.English), key => longest[Family(key)])
             .ToDictionary(texts => texts.Key, texts => texts.MinBy(text => text.Length)!);
         formats =
         [
@@ -51,6 +54,18 @@ public sealed partial class Phrasebook
         var sides = english.Split(longest, 2);
         return Translate(sides[0]) + phrases[longest] + Translate(sides[1]);
     }
+
+    /// <summary>Texts that take turns in one label are a family, and the longest stands for them all.</summary>
+    private static string Family(string key) => key switch
+    {
+        _ when key.StartsWith("train_name_", StringComparison.Ordinal) => "train names",
+        _ when key.StartsWith("train_story_", StringComparison.Ordinal) => "train stories",
+        _ when key.StartsWith("fact", StringComparison.Ordinal) => "tips",
+        _ when key.EndsWith("_bio", StringComparison.Ordinal) => "station stories",
+        _ when key.EndsWith("_full", StringComparison.Ordinal) => "token names",
+        _ when Localizator.HasString(key + "_bio") => "station names",
+        _ => key,
+    };
 
     private static bool HoldsWhole(string text, string phrase) =>
         text.IndexOf(phrase, StringComparison.Ordinal) is >= 0 and var start

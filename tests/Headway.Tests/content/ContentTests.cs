@@ -61,7 +61,7 @@ public sealed partial class ContentTests
                 faults.Add($"{key} has differing placeholders");
         }
 
-        Assert.Contains(Language.Russian, languages);
+        Assert.Equal(9, languages.Count);
         AssertNone(faults);
     });
 

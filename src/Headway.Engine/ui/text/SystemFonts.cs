@@ -10,7 +10,7 @@ public static class SystemFonts
     private static readonly ConcurrentDictionary<int, SKTypeface> lastByWeight = new();
 
     /// <summary>Chinese, Japanese and Korean share many letters but draw them differently.</summary>
-    private static string[] LanguageTags => Device.Language == "zh" ? ["zh-Hans", "zh-CN"] : [Device.Language];
+    private static string[] LanguageTags => [Device.Language == "zh" ? "zh-CN" : Device.Language];
 
     /// <summary>Whether every letter of the text can be drawn.</summary>
     public static bool CanShow(string text)

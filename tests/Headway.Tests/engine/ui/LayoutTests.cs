@@ -54,6 +54,30 @@ public sealed class LayoutTests
         Assert.True(boxedLabel.Overflows);
     });
 
+    [Theory]
+    [InlineData("駅駅駅駅駅駅", 2)]
+    [InlineData("駅駅駅。駅駅", 3)]
+    [InlineData("駅駅駅っ駅駅", 3)]
+    [InlineData("駅駅「駅駅駅", 3)]
+    public void JapaneseBreaksAnywhereButKeepsMarksWithTheirLetters(string text, int lines) => TestWorld.Run(world =>
+    {
+        var threeLettersWide = Column(Value(text, TextStyle.Body).Wrapping()).Width(50);
+        world.Show(threeLettersWide);
+        Assert.Equal(lines, MathF.Round(threeLettersWide.Rect().Size.Y / 22));
+    });
+
+    [Theory]
+    [InlineData("ja-JP", "JP")]
+    [InlineData("zh-CN", "SC")]
+    [InlineData("ko-KR", "KR")]
+    public void SharedLettersTakeTheFormsOfTheSystemsLanguage(string locale, string region) => TestWorld.Run(world =>
+    {
+        world.Host.Locale = locale;
+        var family = SystemFonts.For("直", Fonts.Get(FontWeight.Bold).Typeface).FamilyName;
+        Assert.NotEqual("Inter", family);
+        if (family.StartsWith("Noto Sans CJK", StringComparison.Ordinal)) Assert.EndsWith(region, family);
+    });
+
     [Fact]
     public void KerningTightensPairsAndBoldTagsTakeNoRoom() => TestWorld.Run(world =>
     {

@@ -33,12 +33,21 @@ public sealed class LocalizatorTests
     {
         world.ExpectError("не найдена");
         Assert.Equal("80 km/h [] String 'nope' не найдена (dl: True)!", Localizator.Localize("80 [KPHLoc] [] [nope]!"));
-        Assert.Equal("km/h", Localizator.GetString("KPHLoc", Language.German));
+        Assert.Equal("km/h", Localizator.GetString("KPHLoc", Language.Turkish));
     });
 
     [Theory]
     [InlineData("ru-RU", "Klingon", Language.Russian)]
-    [InlineData("zh-TW", "Russian", Language.English)]
+    [InlineData("fr-CA", "Russian", Language.French)]
+    [InlineData("de-AT", "Russian", Language.German)]
+    [InlineData("es-419", "Russian", Language.Spanish)]
+    [InlineData("it", "Russian", Language.Italian)]
+    [InlineData("zh", "Russian", Language.ChineseSimplified)]
+    [InlineData("zh-Hans-CN", "Russian", Language.ChineseSimplified)]
+    [InlineData("zh-TW", "Russian", Language.ChineseSimplified)]
+    [InlineData("ja-JP", "Russian", Language.Japanese)]
+    [InlineData("ko-KR", "Russian", Language.Korean)]
+    [InlineData("pt-BR", "Russian", Language.English)]
     [InlineData("", "99", Language.English)]
     public void TheSystemOverrulesTheSave(string locale, string saved, Language expected) => TestWorld.Run(world =>
     {
