@@ -30,7 +30,7 @@ public sealed class LocalisedComponentTests
         Localizator.Init();
         Localizator.CurrentLanguage = Language.Korean;
         world.Frames();
-        Assert.Equal(("Settings", font), (label.Text, label.Font));
+        Assert.Equal(("설정", font), (label.Text, label.Font));
     });
 
     [Fact]
