@@ -68,9 +68,14 @@ public static class Hints
     }
 
     /// <summary>Rings something that is to be looked at, not pressed.</summary>
-    internal static Node Ring(Node piece) =>
-        piece.Add(Patch(Colour.Clear, Theme.Corner + RingGap).Named("ring").Stretched(-RingGap).Hidden()
+    internal static Node Ring(Node piece)
+    {
+        var mark = piece.Add(Patch(Colour.Clear, Theme.Corner + RingGap).Named("ring").Stretched(-RingGap).Hidden()
             .Set<Picture>(ring => (ring.Outline, ring.OutlineColour) = (3, Theme.Action)));
+        // Behind a button's key cap, which sits on the same edge.
+        mark.SiblingIndex = 0;
+        return mark;
+    }
 
     /// <summary>Keeps a mark that no lesson knows of in step with a card.</summary>
     internal static Node Showing(this Node card, Node mark) =>

@@ -49,6 +49,7 @@ internal static class MissionResults
             .Gap(Theme.Padding).Pad(new Edges(0, 0, 0, Theme.Gap));
         Node[] tally = Stage.Tally is { } build ? [build()] : [];
         var toMenu = Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>();
-        return Dialog(Width, [heading, .. figures, .. tally, Actions([toMenu, .. buttons])]).With<PauseWindowEvent>();
+        return Dialog(Width, [heading, .. figures, .. tally, Actions([toMenu, .. buttons])])
+            .With<PauseWindowEvent>().With<CabScreenHider>();
     }
 }

@@ -33,6 +33,7 @@ public static class ResultsWindow
                         .OnClick(() => ResultSheludeWindow.SetEndGame(false))))
             .With(count.With<ResultWindowView>())
             .With<PauseWindowEvent>()
+            .With<CabScreenHider>()
             .With<MoodSetter>()
             .With<EndParams>()
             .With<TripsCountController>()
@@ -75,7 +76,7 @@ public static class ResultsWindow
                 Entry(Text("results_total", TextStyle.Heading), total, Silver()))
             .Gap(6).Pad(0, Theme.Gap);
 
-        static Node Silver() => Icon(Icons.Coins).Tint(Theme.Silver);
+        static Node Silver() => PrizePieces.Painted(Treasure.Coin(TypeMoney.Silver), 20);
     }
 
     private static Node Level(DriveSettlement settlement) =>

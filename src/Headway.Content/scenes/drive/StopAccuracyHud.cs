@@ -62,7 +62,7 @@ public static class StopAccuracyHud
         return Chip(
                 Icon(Icons.TrainFront, 30).With(iconColour),
                 Value(style: TextStyle.Heading).Out(out description),
-                Row(Value(style: TextStyle.Heading).Out(out coins), Icon(Icons.Coins).Tint(Theme.Silver)))
+                PrizePieces.Amount(TypeMoney.Silver, Value(style: TextStyle.Heading).Out(out coins), 22))
             .Named("stop result").Pad(24, Theme.Padding)
             .With<AlphaGroup>().With<Entrance>().With(new Deactivator { TimeDisable = ResultSeconds });
     }

@@ -23,7 +23,8 @@ public static class TripWindows
                 Choice("route_depot", "route_depot_note", Icons.Named("warehouse"), Theme.Action, Theme.OnAction)
                     .Closes().OnKey(Key.Enter).Out(out Button depot)))
         .With(new ChooseWayView { depoBtn = depot, nextRouteBtn = next })
-        .With<PauseWindowEvent>();
+        .With<PauseWindowEvent>()
+        .With<CabScreenHider>();
 
     private static Node EndGameChoose()
     {
@@ -35,7 +36,8 @@ public static class TripWindows
                     Button("end_trip", Icons.Flag).OnKey(Key.Escape).Out(out Node end),
                     PrimaryButton("drive_on", Icons.Play).OnClick(view.ResumeGameButton).Closes().OnKey(Key.Enter)))
             .With(view)
-            .With<PauseWindowEvent>();
+            .With<PauseWindowEvent>()
+            .With<CabScreenHider>();
 
         // Closed first, or it would ask again when the results are left for the cab.
         end.OnClick(dialog.Require<Window>().OnClose).OnClick(view.EndGameButton);

@@ -5,7 +5,7 @@ namespace Headway.Content;
 /// <summary>The characteristics of the selected train, as figures over four bars.</summary>
 public static class Characteristics
 {
-    /// <summary>A tenth of the power bar, and one motor of the panel's "motors x rating".</summary>
+    /// <summary>A tenth of the power bar.</summary>
     private const float KilowattsPerUnit = 160;
 
     /// <summary>The bars of the selected train, and empty labels for a view to write its figures to.</summary>
@@ -41,13 +41,17 @@ public static class Characteristics
     {
         NameTrain = train.ParametersTrain.NameTrain,
         MaxSpeed = train.PhysicsData.MaxSpeed,
-        MaxOutPut = MathF.Round(train.PhysicsData.Power / KilowattsPerUnit, 1),
+        MaxOutPut = Motors(train),
         Weight = train.PhysicsData.Weight,
         PeopleCapacity = train.ParametersTrain.PassangersCapacity,
         TypeTrain = train.ParametersTrain.trainCategory is var category && category == CategoryTrain.legendary
             ? "legend"
             : $"{category}",
     };
+
+    /// <summary>The panel writes power as "motors x rating", and rates a motor at twice the top speed.</summary>
+    private static float Motors(TrainData train) =>
+        MathF.Max(1, MathF.Round(train.PhysicsData.Power / (2f * train.PhysicsData.MaxSpeed)));
 
     private static Node Bars(out FigureLabels figures, out TrainStatistic bars)
     {

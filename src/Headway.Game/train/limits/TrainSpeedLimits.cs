@@ -79,9 +79,17 @@ public sealed class TrainSpeedLimits : Component
         while (true)
         {
             if (train.controlManager.controlsType != ControlManager.ControlsType.Autopilot) CheckSpeed();
+            else if (isOverSpeed) WithdrawWarning();
             NewSpeedLimitHandler(currentSpeedLimit);
             yield return Wait.Seconds(1f);
         }
+    }
+
+    /// <summary>The autopilot's speed is not checked, so a warning that it took over would stay for good.</summary>
+    private void WithdrawWarning()
+    {
+        isOverSpeed = false;
+        OnSpeedLimitHitEventHandler(false);
     }
 
     private void CheckSpeed()

@@ -3,6 +3,9 @@ namespace Headway.Content;
 /// <summary>Places the nodes of a cab, which need no meshes to work.</summary>
 internal static class CabRig
 {
+    /// <summary>Where the desk hides more of the glass than this, the wipers hang from above it.</summary>
+    private const float MostHiddenShareForUprightWiper = 0.4f;
+
     public const float SwitchLampRise = 0.034f;
 
     private const float ScreenDepth = -0.004f;
@@ -113,10 +116,11 @@ internal static class CabRig
     {
         // It turns in the plane that touches the glass in the middle of its stroke, and so never cuts into it.
         var length = WiperLength(plan);
-        var pivotX = pane.X * side - pane.Width * 0.33f;
-        var touch = plan.Nose.At(new Vector2(pivotX, pane.Y - pane.Height / 2 + length / 2));
+        var hangs = plan.Desk.HiddenGlassMetres > pane.Height * MostHiddenShareForUprightWiper;
+        var fromCentre = new Vector2(pane.Width * 0.33f, (pane.Height - length) / 2) * (hangs ? 1 : -1);
+        var touch = plan.Nose.At(new Vector2(pane.X * side, pane.Y) + fromCentre);
         var mount = body.AddChild("wiper mount");
-        mount.LocalRotation = Rotations.Look(touch.Normal);
+        mount.LocalRotation = Rotations.Look(touch.Normal) * Rotations.FromEuler(new Vector3(0, 0, hangs ? 180 : 0));
         mount.LocalPosition =
             touch.Raised(0.03f) - Vector3.Transform(Vector3.UnitY, mount.LocalRotation) * (length / 2 + 0.07f);
         return mount.AddChild("wiper");

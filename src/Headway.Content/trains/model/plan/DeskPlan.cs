@@ -21,6 +21,7 @@ public sealed class DeskPlan
 
     private const float LowestEye = 2.42f;
     private const float PanelDrop = 0.282f;
+    private const float SkylineDrop = 0.2f;
 
     public DeskPlan(FacePanel windscreen, NoseSurface nose)
     {
@@ -41,6 +42,9 @@ public sealed class DeskPlan
     public float EyeMetres { get; }
 
     public float SillHeight { get; }
+
+    /// <summary>How much of the glass, from the sill up, the driver cannot see for the desk.</summary>
+    public float HiddenGlassMetres => Eye.Y - EyeMetres * SkylineDrop - SillHeight;
 
     /// <summary>Metres for each unit of the panel.</summary>
     public float Scale { get; }
