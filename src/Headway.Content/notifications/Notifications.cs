@@ -22,12 +22,14 @@ public static class Notifications
         {
             var bonusTag = new LocalTagContainer { TagName = "daily_bonus", prefsKey = "Tag_DailyBonus" };
             yield return new Node("notifier").With<CrossPlatformPushNotifications>().With(BonusReminder(bonusTag));
-            yield return new Node("tags").With(new TagsControllersContainer { tagControllers = [new DailyBonusTagController(bonusTag)] });
+            yield return new Node("tags")
+                .With(new TagsControllersContainer { tagControllers = [new DailyBonusTagController(bonusTag)] });
             yield return Promo();
         }
 
         // A newcomer has enough to take in; the question waits until they have made a trip.
-        if (Stats.Trips > 0) yield return new Node("permission").With(new NotificationsInitializer { isCalledOnce = true });
+        if (Stats.Trips > 0)
+            yield return new Node("permission").With(new NotificationsInitializer { isCalledOnce = true });
         yield return new Node("testers' swipes").With<PromoPushCheatCodeSwipeTrigger>();
         yield return NotificationBanner.Build();
     }
@@ -42,7 +44,8 @@ public static class Notifications
             intervalMinutes = DayMinutes,
             isOverriding = true,
         };
-        return new() { segmentsPushes = [new(new() { conditions = [new TagCondition { tagContainer = tag }] }, [reminder])] };
+        var hasTakenBonus = new TagsConditionsContainer { conditions = [new TagCondition { tagContainer = tag }] };
+        return new() { segmentsPushes = [new(hasTakenBonus, [reminder])] };
     }
 
     private static Node Promo()

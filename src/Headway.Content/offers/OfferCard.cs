@@ -3,7 +3,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>An offer's window: its pictures in turn at the left, and at the right what it is and the way there.</summary>
+/// <summary>An offer's window: its pictures in turn at the left; what it is and the way there at the right.</summary>
 public static class OfferCard
 {
     private const float Width = 1040;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Headway.Content;
 
-/// <summary>The offers' pictures. Each is darkened toward its foot, for a caption, and painted when first drawn.</summary>
+/// <summary>The offers' pictures. Each is darkened at its foot, for a caption, and painted when first drawn.</summary>
 public static class OfferPictures
 {
     private const int Width = 640, Height = 360;

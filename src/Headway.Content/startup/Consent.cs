@@ -51,7 +51,8 @@ public static class Consent
         link.With<ButtonInternetCheck>().OnClick(window.OpenURL);
         agree.OnClick(window.Accept);
         disagree.OnClick(window.Revoked);
-        return Piece("consent window", new Overlay { DrawOrder = WindowDrawOrder }, window).With(dialog.Tint(Theme.Panel));
+        return Piece("consent window", new Overlay { DrawOrder = WindowDrawOrder }, window)
+            .With(dialog.Tint(Theme.Panel));
     }
 
     private static Node Answer(string name, Colour face, Colour ink) =>

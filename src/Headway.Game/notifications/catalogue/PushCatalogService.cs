@@ -29,11 +29,13 @@ public static class PushCatalogService
     public static void Schedule(string id, DateTime deliveryTime, string? tag = null)
     {
         if (Find(id) is not { } entry) return;
-        if (CrossPlatformPushNotifications.Controller is { } controller) controller.Schedule(entry.Content, deliveryTime, tag ?? id);
+        if (CrossPlatformPushNotifications.Controller is { } controller)
+            controller.Schedule(entry.Content, deliveryTime, tag ?? id);
         else Log.Warning($"{Tag}CrossPlatformPushNotifications.Instance не инициализирован.");
     }
 
-    public static void Cancel(string id, string? tag = null) => CrossPlatformPushNotifications.Controller?.Cancel(tag ?? id);
+    public static void Cancel(string id, string? tag = null) =>
+        CrossPlatformPushNotifications.Controller?.Cancel(tag ?? id);
 
     private static PushCatalog? Read()
     {

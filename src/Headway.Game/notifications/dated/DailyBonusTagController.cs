@@ -13,7 +13,8 @@ public sealed class DailyBonusTagController(LocalTagContainer tag) : AbstractTag
 
     public override void Dispose() => Scenes.Opened -= OnSceneOpened;
 
-    public override void SetTag() => tag.TagValue = (SavedDate.Read(DailyBonusManager.LAST_DAILY_REWARD_DATE) is not null).ToString();
+    public override void SetTag() =>
+        tag.TagValue = (SavedDate.Read(DailyBonusManager.LAST_DAILY_REWARD_DATE) is not null).ToString();
 
     private void OnSceneOpened(Scene scene) => SetTag();
 }

@@ -3,7 +3,7 @@ namespace ForgeDev.Native.PushNotifications;
 /// <summary>Notifications that are sent while a condition holds.</summary>
 public sealed record SegmentPushes(TagsConditionsContainer SegmentCondition, IReadOnlyList<PushContainer> Pushes);
 
-/// <summary>Keeps a saved record of each of the game's own notifications, and schedules or cancels it with its segment.</summary>
+/// <summary>Keeps a record of each of the game's own notifications, and schedules or cancels it by segment.</summary>
 public sealed class PushRegisterController : Component
 {
     private const string Tag = "[PushRegisterController] ";
@@ -105,7 +105,8 @@ public sealed class PushRegisterController : Component
         }
         if (time <= Clock.Now) return;
         var body = new PushTextLine { Text = record.Description, IsLiteral = true };
-        controller.Schedule(new PushContent { Title = record.Header, TitleIsLiteral = true, BodyLines = [body] }, time, record.Id);
+        var content = new PushContent { Title = record.Header, TitleIsLiteral = true, BodyLines = [body] };
+        controller.Schedule(content, time, record.Id);
     }
 
     private void Load()
@@ -114,7 +115,8 @@ public sealed class PushRegisterController : Component
         Log.Info($"{Tag}Загрузка данных пушей: {text}");
         if (text.Length == 0) return;
         pushesPrefsData = PushJson.TryRead<PushesPrefsData>(
-            text, failure => Log.Error($"{Tag}Ошибка загрузки данных пушей: {failure.Message}\n{failure.StackTrace}")) ?? new();
+            text, failure => Log.Error($"{Tag}Ошибка загрузки данных пушей: {failure.Message}\n{failure.StackTrace}"))
+                ?? new();
     }
 
     private void Save()

@@ -25,10 +25,11 @@ public abstract class AbstractPushPlatformController
 
     protected string LogPrefix => $"[{GetType().Name}] ";
 
-    /// <summary>After one request that was not granted it never asks again; only the settings change the answer.</summary>
+    /// <summary>After one ungranted request it never asks again; only the settings change the answer.</summary>
     public void RequestPermission()
     {
-        if (Preferences.GetInt(PERMISSION_ASKED_PREFS_KEY) == 1 && Preferences.GetInt(PERMISSION_GRANTED_PREFS_KEY) != 1)
+        if (Preferences.GetInt(PERMISSION_ASKED_PREFS_KEY) == 1
+            && Preferences.GetInt(PERMISSION_GRANTED_PREFS_KEY) != 1)
         {
             Log.Info(LogPrefix + "Разрешение на уведомления уже запрашивали и не получили, повторно не спрашиваем");
             return;

@@ -42,7 +42,7 @@ public sealed class ButtonPushPermission : AbstractButtonView
     }
 }
 
-/// <summary>A switch that shows the permission, and opens the notification settings when switched on without it.</summary>
+/// <summary>A switch that shows the permission, and opens the settings when switched on without it.</summary>
 public sealed class TogglePushPermission : Extensions.AbstractViews.AbstractToggleView
 {
     protected override void OnEnabled()

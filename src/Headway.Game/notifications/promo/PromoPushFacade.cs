@@ -2,7 +2,7 @@ using ForgeDev.Extensions.Patterns;
 
 namespace ForgeDev.Native.PushNotifications;
 
-/// <summary>Gathers the modules of the promotional notification. The platform and remote modules must come first.</summary>
+/// <summary>Gathers the modules of the promotional notification. The platform and remote ones come first.</summary>
 public sealed class PromoPushFacade : AbstractFacade
 {
     public static PromoPushFacade? Instance { get; private set; }

@@ -15,7 +15,7 @@ public sealed record PromoPushRemoteConfigSettings
     public int RequestTimeoutSeconds { get; init; } = 10;
 }
 
-/// <summary>Says which catalogue entry the promotional notification is, if any, as a remote document last had it.</summary>
+/// <summary>Says which catalogue entry the promotional notification is, if any, by the last remote document.</summary>
 public sealed class PromoPushRemoteConfigModule : ModuleFacade
 {
     private const string Tag = "[PromoPushRemoteConfigModule] ";
@@ -33,7 +33,8 @@ public sealed class PromoPushRemoteConfigModule : ModuleFacade
 
     public void ApplyRemoteJson(string json)
     {
-        var document = PushJson.TryRead<Document>(json, failure => Log.Error($"{Tag}Ошибка парсинга конфига: {failure.Message}"));
+        var document = PushJson.TryRead<Document>(
+            json, failure => Log.Error($"{Tag}Ошибка парсинга конфига: {failure.Message}"));
         if (document is null) return;
         if (document.notifications?.Find(entry => entry?.id == settings.EntryId) is not { } found)
         {
@@ -51,7 +52,8 @@ public sealed class PromoPushRemoteConfigModule : ModuleFacade
         if (id == CurrentPushId) return;
         CurrentPushId = id;
         Preferences.SetString(VARIANT_PREFS_KEY, id);
-        Log.Info(Tag + (found.enabled ? $"Вариант промо-пуша изменён на: {id}" : "enabled=false, промо-пуш отключается"));
+        Log.Info(Tag
+            + (found.enabled ? $"Вариант промо-пуша изменён на: {id}" : "enabled=false, промо-пуш отключается"));
         onVariantChanged(id);
     }
 

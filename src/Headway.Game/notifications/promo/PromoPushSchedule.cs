@@ -21,7 +21,7 @@ public sealed class PromoPushSchedule
     public List<DayOfWeek> seriesOngoingWeekdays = [DayOfWeek.Saturday, DayOfWeek.Sunday];
     public int seriesDeliveryHour = 15;
 
-    /// <summary>The ongoing deliveries start from now, not after the last of <see cref="seriesDaysAfterFirst"/>.</summary>
+    /// <summary>The ongoing deliveries start from now, not after <see cref="seriesDaysAfterFirst"/>.</summary>
     public bool parallelSeriesSchedule;
 
     public int seriesWeekendBatchSize = 8;
@@ -34,7 +34,8 @@ public sealed class PromoPushSchedule
     public DateTime ComputeNextWeekday(DateTime now)
     {
         if (weekdays.Count > 0) return Occurrences(weekdays, new TimeSpan(hour, minute, 0), now, Week).First();
-        Log.Warning($"[PromoPushSchedule] Список дней недели пуст, использую DeferAfterLastLaunch (+{deferHours}ч) как fallback");
+        Log.Warning("[PromoPushSchedule] Список дней недели пуст, "
+            + $"использую DeferAfterLastLaunch (+{deferHours}ч) как fallback");
         return now.AddHours(deferHours);
     }
 
@@ -44,20 +45,24 @@ public sealed class PromoPushSchedule
         var offsets = seriesDaysAfterFirst.ConvertAll(days => anchor.AddDays(days).AddHours(seriesDeliveryHour));
         var batch = offsets.FindAll(time => time > now);
         var from = parallelSeriesSchedule || offsets.Count == 0 ? now : offsets[^1];
-        batch.AddRange(FindNextWeekdayCandidates(from, now, seriesWeekendBatchSize, [.. batch.Select(time => time.Date)]));
+        batch.AddRange(
+            FindNextWeekdayCandidates(from, now, seriesWeekendBatchSize, [.. batch.Select(time => time.Date)]));
         if (firstSentAt is null) batch.Add(now.AddHours(deferHours));
         batch.Sort();
         return batch;
     }
 
-    public List<DateTime> FindNextWeekdayCandidates(DateTime from, DateTime now, int batchSize, HashSet<DateTime> excludeDates) =>
+    public List<DateTime> FindNextWeekdayCandidates(
+        DateTime from, DateTime now, int batchSize, HashSet<DateTime> excludeDates) =>
     [
-        .. Occurrences(seriesOngoingWeekdays, TimeSpan.FromHours(seriesDeliveryHour), from > now ? from : now, (batchSize + 2) * Week)
+        .. Occurrences(seriesOngoingWeekdays, TimeSpan.FromHours(seriesDeliveryHour),
+                from > now ? from : now, (batchSize + 2) * Week)
             .Where(time => !excludeDates.Contains(time.Date))
             .Take(batchSize),
     ];
 
-    private static IEnumerable<DateTime> Occurrences(List<DayOfWeek> days, TimeSpan timeOfDay, DateTime after, int withinDays) =>
+    private static IEnumerable<DateTime> Occurrences(
+        List<DayOfWeek> days, TimeSpan timeOfDay, DateTime after, int withinDays) =>
         Enumerable.Range(0, Math.Max(0, withinDays + 1))
             .Select(offset => after.Date.AddDays(offset))
             .Where(day => days.Contains(day.DayOfWeek))

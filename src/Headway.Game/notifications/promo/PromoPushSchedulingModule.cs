@@ -2,7 +2,7 @@ using ForgeDev.Extensions.Patterns;
 
 namespace ForgeDev.Native.PushNotifications;
 
-/// <summary>Keeps the promotional notification scheduled: at start-up, on focus, every half hour, and on a new variant.</summary>
+/// <summary>Schedules the promotional notification at start-up, on focus, half-hourly and on a new variant.</summary>
 public sealed class PromoPushSchedulingModule : ModuleFacade
 {
     private const string Tag = "[PromoPushSchedulingModule] ";
@@ -78,7 +78,8 @@ public sealed class PromoPushSchedulingModule : ModuleFacade
         var next = Stored(NextDeliveryKey);
         if (!force && HasJustCome(next, now))
         {
-            Log.Info($"{Tag}Плановое время только что наступило ({next}), не трогаем в пределах grace-окна {deliveryGraceMinutes} мин");
+            Log.Info($"{Tag}Плановое время только что наступило ({next}), "
+                + $"не трогаем в пределах grace-окна {deliveryGraceMinutes} мин");
             return;
         }
         var delivery = next > now ? next.Value : schedule.ComputeNextDeliveryTime(now);
@@ -114,9 +115,11 @@ public sealed class PromoPushSchedulingModule : ModuleFacade
     private void RescheduleSeriesBatch(DateTime now, bool force)
     {
         if (FindController() is not { } controller) return;
-        if (!force && Preferences.GetString(SeriesBatchKey).Split(';').Any(text => HasJustCome(PushJson.ReadDate(text), now)))
+        var planned = Preferences.GetString(SeriesBatchKey).Split(';').Select(PushJson.ReadDate);
+        if (!force && planned.Any(time => HasJustCome(time, now)))
         {
-            Log.Info($"{Tag}Series: элемент батча только что наступил, не трогаем в пределах grace-окна {deliveryGraceMinutes} мин");
+            Log.Info($"{Tag}Series: элемент батча только что наступил, "
+                + $"не трогаем в пределах grace-окна {deliveryGraceMinutes} мин");
             return;
         }
 
@@ -132,9 +135,11 @@ public sealed class PromoPushSchedulingModule : ModuleFacade
         }
         if (FindEntry() is not { } entry) return;
 
-        foreach (var (i, time) in batch.Index()) controller.Schedule(PromoPushContentDecorator.Decorated(entry), time, SeriesTag(i));
+        foreach (var (i, time) in batch.Index())
+            controller.Schedule(PromoPushContentDecorator.Decorated(entry), time, SeriesTag(i));
         Preferences.SetString(SeriesBatchKey, string.Join(';', batch.Select(PushJson.WriteDate)));
-        Log.Info($"{Tag}Series: запланирован батч из {batch.Count} пуш(ей) (id={entry.Id}), с {batch[0]} по {batch[^1]}");
+        Log.Info($"{Tag}Series: запланирован батч из {batch.Count} пуш(ей) (id={entry.Id}), "
+            + $"с {batch[0]} по {batch[^1]}");
         if (firstSentAt is not null) return;
         Store(SeriesFirstSentKey, now);
         Log.Info(Tag + "Первый пуш серии отправлен, дальше отсчёт по 3/5/7 дню и выходным");
@@ -147,7 +152,8 @@ public sealed class PromoPushSchedulingModule : ModuleFacade
 
     private AbstractPushPlatformController? FindController()
     {
-        if (platformModule?.PushController is null) Log.Error(Tag + "PromoPushPlatformModule/PushController не найден на фасаде");
+        if (platformModule?.PushController is null)
+            Log.Error(Tag + "PromoPushPlatformModule/PushController не найден на фасаде");
         return platformModule?.PushController;
     }
 
@@ -161,7 +167,8 @@ public sealed class PromoPushSchedulingModule : ModuleFacade
         }
         if (!remoteConfig.IsActive)
         {
-            Log.Info(Tag + "У RemoteConfig нет id пуша (kill-switch активен или конфиг ещё не получен), промо-пуш не ставим");
+            Log.Info(Tag
+                + "У RemoteConfig нет id пуша (kill-switch активен или конфиг ещё не получен), промо-пуш не ставим");
             return null;
         }
         if (targetingCondition?.CheckConditions() != false) return PushCatalogService.Find(remoteConfig.CurrentPushId);

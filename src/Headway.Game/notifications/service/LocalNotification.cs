@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>A message for a later time. Its texts are final, and its pictures are files in the user-data folder.</summary>
+/// <summary>A message for a later time. Its texts are final, and its pictures are in the user-data folder.</summary>
 public sealed record LocalNotification
 {
     public int Id { get; init; }

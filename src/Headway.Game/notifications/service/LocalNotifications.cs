@@ -42,7 +42,8 @@ public static class LocalNotifications
     public static void Answer(bool allowed)
     {
         IsAsking = false;
-        Preferences.SetInt(PermissionKey, (int)(allowed ? NotificationPermission.Allowed : NotificationPermission.Denied));
+        Preferences.SetInt(
+            PermissionKey, (int)(allowed ? NotificationPermission.Allowed : NotificationPermission.Denied));
         if (!allowed) delivered.Clear();
         PermissionAnswered();
     }
@@ -55,7 +56,7 @@ public static class LocalNotifications
         Save();
     }
 
-    /// <summary>One that is delivered but has not had its turn on the banner stays, or it would never be seen.</summary>
+    /// <summary>One that is delivered but still waits for the banner stays, or it would never be seen.</summary>
     public static void Cancel(int id)
     {
         if (Queue.RemoveAll(other => other.Id == id) > 0) Save();
@@ -109,7 +110,8 @@ public static class LocalNotifications
     }
 
     private static List<LocalNotification> Load() => PushJson.TryRead<List<LocalNotification>>(
-        Preferences.GetString(QueueKey, "[]"), failure => Log.Warning($"Dropping unreadable notifications: {failure.Message}")) ?? [];
+        Preferences.GetString(QueueKey, "[]"),
+        failure => Log.Warning($"Dropping unreadable notifications: {failure.Message}")) ?? [];
 
     private static void Save() => Preferences.SetString(QueueKey, PushJson.Write(Queue));
 }

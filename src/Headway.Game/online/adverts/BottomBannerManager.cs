@@ -7,7 +7,7 @@ public enum BottomBannerOnEnable
     Hide,
 }
 
-/// <summary>Has the bottom banner wanted or not while its screen is shown, and then puts back what was before.</summary>
+/// <summary>Has the bottom banner wanted or not while its screen is shown, then puts back what was before.</summary>
 public class BottomBannerManager : Component
 {
     public BottomBannerOnEnable bottomBannerOnEnable = BottomBannerOnEnable.Hide;

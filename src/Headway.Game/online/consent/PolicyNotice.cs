@@ -14,7 +14,7 @@ internal sealed record PolicyNotice(
     string eula_url = "",
     string tos_url = "")
 {
-    /// <summary>None unless it is a JSON object. A garbled "show_on_start" must not pass for "no need to ask".</summary>
+    /// <summary>None unless a JSON object. A garbled "show_on_start" must not pass for "no need to ask".</summary>
     public static PolicyNotice? Read(string json)
     {
         try

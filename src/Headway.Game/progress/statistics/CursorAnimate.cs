@@ -20,7 +20,7 @@ public sealed class CursorAnimate : Component
 
     public void ClickCursor(int tab)
     {
-        AnalyticsGame.OpenStatistic();
+        AnalyticsGame.OpenShelude();
         for (var i = 0; i < Labels.Length; i++) Labels[i].Colour = i == tab ? Active : NonActive;
         (tweenItem.From, tweenItem.To) = (tweenItem.To, new Vector3(tab * tabWidth, 0, 0));
         tweenItem.Replay();
@@ -30,6 +30,7 @@ public sealed class CursorAnimate : Component
 
     protected override void OnEnabled()
     {
+        AnalyticsGame.OpenStatistic();
         ClickCursor(curCursor);
         tweenItem.JumpToEnd();
     }

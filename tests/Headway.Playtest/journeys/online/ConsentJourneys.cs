@@ -74,7 +74,8 @@ public static class ConsentJourneys
     {
         using var server = Service(player, """{ "show_on_start": "perhaps" }""");
         player.LaunchToMenu(() => Preferences.SetString("privacy_url", "https://kept.example/"));
-        Assert.Equal((false, "https://kept.example/"), (GDPRWrapper.Policy.IsReady(), GDPRWrapper.Policy.GetPrivacyUrl()));
+        Assert.Equal(
+            (false, "https://kept.example/"), (GDPRWrapper.Policy.IsReady(), GDPRWrapper.Policy.GetPrivacyUrl()));
 
         server.Serve(Path, Notice());
         player.Wait(40);

@@ -34,7 +34,8 @@ public static class NotificationJourneys
             player.Sees(Player.Text("push_fleet_title"));
             player.Press("notification");
             player.DoesNotSee(Player.Text("push_fleet_title"));
-            Assert.Equal("promo_push_a", PromoPushFacade.Instance!.GetModuleFacade<PromoPushAnalyticsModule>()!.LastPromoPushType);
+            Assert.Equal("promo_push_a",
+                PromoPushFacade.Instance!.GetModuleFacade<PromoPushAnalyticsModule>()!.LastPromoPushType);
             Assert.Equal(24, (Promo!.FireTime - Clock.Now).TotalHours, 0.01);
         },
     ];

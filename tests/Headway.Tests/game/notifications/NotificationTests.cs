@@ -23,7 +23,8 @@ public sealed class NotificationTests
     [InlineData(0, 21)]
     public void AWeekdayDeliveryIsTheFirstStillToCome(int minutesFromSaturdayNoon, int day) => Assert.Equal(
         new DateTime(2026, 3, day, 12, 0, 0),
-        new PromoPushSchedule().ComputeNextWeekday(new DateTime(2026, 3, 14, 12, 0, 0).AddMinutes(minutesFromSaturdayNoon)));
+        new PromoPushSchedule().ComputeNextWeekday(
+            new DateTime(2026, 3, 14, 12, 0, 0).AddMinutes(minutesFromSaturdayNoon)));
 
     [Fact]
     public void IdsAndLaunchArgumentsKeepTheirFormats()
@@ -71,7 +72,8 @@ public sealed class NotificationTests
         Preferences.SetString("pushesInfoKey", $$"""
             {"PushesInfo": [
               {"Id": "bad", "IsSending": true, "ChangedStatus": true, "SendingDatetime": "soon"},
-              {"Id": "good", "IsSending": true, "ChangedStatus": true, "Header": "As stored", "SendingDatetime": "{{tomorrow}}"}]}
+              {"Id": "good", "IsSending": true, "ChangedStatus": true, "Header": "As stored",
+               "SendingDatetime": "{{tomorrow}}"}]}
             """);
         world.ExpectError("Ошибка парсинга даты");
         world.Add(new CrossPlatformPushNotifications());
@@ -92,7 +94,8 @@ public sealed class NotificationTests
         var facade = node.Add<PromoPushFacade>();
         var remote = node.Add<PromoPushRemoteConfigModule>();
         var oneShot = new PromoPushSchedule { mode = PromoPushScheduleMode.Weekday, repeatWeekly = false };
-        facade.modules = [node.Add<PromoPushPlatformModule>(), remote, node.Add(new PromoPushSchedulingModule { schedule = oneShot })];
+        var scheduling = new PromoPushSchedulingModule { schedule = oneShot };
+        facade.modules = [node.Add<PromoPushPlatformModule>(), remote, node.Add(scheduling)];
         world.Root.Add(node);
 
         world.Host.Now += TimeSpan.FromDays(10);

@@ -10,7 +10,8 @@ public sealed class OfferTests
 {
     private const string Config = """
         { "offers": { "version": "7", "config": {
-          "Interstitial": { "A": { "interval": 30, "button_text": { "EN": "Go", "DE": "Los" } }, "X": { "interval": 1 } },
+          "Interstitial": {
+            "A": { "interval": 30, "button_text": { "EN": "Go", "DE": "Los" } }, "X": { "interval": 1 } },
           "InterstitialKeys": { "off": false },
           "Cycles": [["A", "B", 5], ["unknown", "B"]],
           "StartInterstitial": ["S"],
@@ -55,10 +56,12 @@ public sealed class OfferTests
     public void ButtonTextsAreThereBeforeTheFirstParseAndFallBackToEnglish() => TestWorld.Run(world =>
     {
         world.Add(new HubInfoManager { local = true });
-        Assert.NotEmpty(OfferButtonTextParser.CurrentButtonText(new InterstitialData { id = "fleet" }, Language.Russian));
+        Assert.NotEmpty(
+            OfferButtonTextParser.CurrentButtonText(new InterstitialData { id = "fleet" }, Language.Russian));
 
         Preferences.SetString(HubInfoManager.StoreKey, Config);
-        Assert.Equal(["Los", "Go", ""], [Text("A", Language.German), Text("A", Language.Korean), Text("X", Language.German)]);
+        Assert.Equal(
+            ["Los", "Go", ""], [Text("A", Language.German), Text("A", Language.Korean), Text("X", Language.German)]);
         Assert.Equal("30", world.Add(new CustomDataParser { dataLink = "Interstitial/A/interval" }).GetElement());
 
         static string Text(string id, Language language) =>

@@ -18,7 +18,8 @@ public sealed class AndroidNotificationLaunchHandler : NotificationLaunchHandler
 
     private static void Poll()
     {
-        if (LocalNotifications.LastOpened is not { IntentData.Length: > 0 } opened || opened.Id == lastNotificationId) return;
+        if (LocalNotifications.LastOpened is not { IntentData.Length: > 0 } opened || opened.Id == lastNotificationId)
+            return;
         lastNotificationId = opened.Id;
         Record(opened.IntentData);
     }

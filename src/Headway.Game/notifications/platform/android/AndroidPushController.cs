@@ -49,14 +49,17 @@ public sealed class AndroidPushController : AbstractPushPlatformController
     protected override void ScheduleIntervalCore(PushContent content, int intervalSeconds, string tag)
     {
         if (intervalSeconds < ShortestIntervalSeconds)
-            Log.Warning($"{LogPrefix}intervalSeconds={intervalSeconds} меньше минимума в 60с для повторяющихся уведомлений на Android");
+            Log.Warning($"{LogPrefix}intervalSeconds={intervalSeconds} меньше минимума в 60с "
+                + "для повторяющихся уведомлений на Android");
         var interval = TimeSpan.FromSeconds(intervalSeconds);
-        Send(content, tag, notification => notification with { FireTime = Clock.Now + interval, RepeatInterval = interval });
+        Send(content, tag,
+            notification => notification with { FireTime = Clock.Now + interval, RepeatInterval = interval });
     }
 
     private static string Either(string preferred, string otherwise) => preferred.Length > 0 ? preferred : otherwise;
 
-    private void FollowPermission() => IsPushPermissionActive = LocalNotifications.Permission == NotificationPermission.Allowed;
+    private void FollowPermission() =>
+        IsPushPermissionActive = LocalNotifications.Permission == NotificationPermission.Allowed;
 
     private void Send(PushContent content, string tag, Func<LocalNotification, LocalNotification> timed)
     {
@@ -74,7 +77,8 @@ public sealed class AndroidPushController : AbstractPushPlatformController
     private LocalNotification Build(int id, PushContent content, string? hero, string? logo)
     {
         var title = content.ResolveTitle();
-        var body = string.Join(' ', content.BodyLines.Select(line => line?.Resolve()).Where(text => !string.IsNullOrEmpty(text)));
+        var body = string.Join(' ', content.BodyLines.Select(line => line?.Resolve())
+            .Where(text => !string.IsNullOrEmpty(text)));
         Log.Info($"{LogPrefix}AppLogo путь для '{title}': {logo ?? "пусто"}");
         return new LocalNotification
         {
@@ -86,7 +90,8 @@ public sealed class AndroidPushController : AbstractPushPlatformController
             LargeIcon = logo,
             BigPicture = hero is null
                 ? null
-                : new(hero, Either(content.ResolveAndroidDetailedTitle(), title), Either(content.ResolveAndroidSummaryText(), body)),
+                : new(hero, Either(content.ResolveAndroidDetailedTitle(), title),
+                    Either(content.ResolveAndroidSummaryText(), body)),
         };
     }
 }

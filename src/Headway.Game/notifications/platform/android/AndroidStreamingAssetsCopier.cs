@@ -1,6 +1,6 @@
 namespace ForgeDev.Native.PushNotifications.Android;
 
-/// <summary>Copies a shipped picture into the user-data folder once, where a saved notification can rely on it.</summary>
+/// <summary>Copies a shipped picture into the user-data folder once, for saved notifications to rely on.</summary>
 public sealed class AndroidStreamingAssetsCopier : Component
 {
     private static readonly Dictionary<string, List<Action<string?>>> pendingCallbacks = [];
@@ -15,7 +15,11 @@ public sealed class AndroidStreamingAssetsCopier : Component
         else
         {
             pendingCallbacks[relativePath] = [callback];
-            if (instance == null) instance = Scenes.Persistent.AddChild(nameof(AndroidStreamingAssetsCopier)).Add<AndroidStreamingAssetsCopier>();
+            if (instance == null)
+            {
+                instance = Scenes.Persistent.AddChild(nameof(AndroidStreamingAssetsCopier))
+                    .Add<AndroidStreamingAssetsCopier>();
+            }
             instance.Run(Copy(relativePath));
         }
     }
@@ -25,7 +29,8 @@ public sealed class AndroidStreamingAssetsCopier : Component
         using var request = NetRequest.Get(NetRequest.ShippedScheme + relativePath);
         yield return Wait.For(request.Completion);
         var error = request.Failed ? request.Error : Write(relativePath, request.Bytes);
-        if (error is not null) Log.Warning($"[AndroidStreamingAssetsCopier] Не удалось прочитать '{relativePath}': {error}");
+        if (error is not null)
+            Log.Warning($"[AndroidStreamingAssetsCopier] Не удалось прочитать '{relativePath}': {error}");
 
         pendingCallbacks.Remove(relativePath, out var callbacks);
         foreach (var callback in callbacks!) callback(error is null ? Folder.UserData.FullPath(relativePath) : null);

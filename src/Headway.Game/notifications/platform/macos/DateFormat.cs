@@ -4,7 +4,8 @@ namespace ForgeDev.Native.PushNotifications.macOS;
 public static class DateFormat
 {
     public sealed record Date(
-        string id, string title, string message, string date, string imagePath, string launchArgs, List<ActionDto> actions);
+        string id, string title, string message, string date, string imagePath, string launchArgs,
+        List<ActionDto> actions);
 
     public sealed record RepeatDate(
         string id, string title, string message, int interval, bool repeat, string imagePath, string launchArgs,

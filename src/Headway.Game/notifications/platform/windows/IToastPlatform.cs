@@ -22,5 +22,6 @@ public interface IToastPlatform
 
 public readonly record struct ScheduledToastInfo(string Tag, DateTimeOffset DeliveryTime)
 {
-    public override string ToString() => $"{(string.IsNullOrEmpty(Tag) ? "(no tag)" : Tag)} @ {DeliveryTime:yyyy-MM-dd HH:mm:ss}";
+    public override string ToString() =>
+        $"{(string.IsNullOrEmpty(Tag) ? "(no tag)" : Tag)} @ {DeliveryTime:yyyy-MM-dd HH:mm:ss}";
 }

@@ -11,8 +11,10 @@ public static class ToastXmlBuilder
     public static string Build(PushContent content)
     {
         var styled = content.Actions.Exists(action => action is { Style: not PushActionStyle.Default });
-        var lines = content.BodyLines.Take(MAX_BODY_LINES).OfType<PushTextLine>().Select(line => Text(line.Resolve(), line.Style));
-        var actions = content.Actions.Take(MAX_ACTIONS).OfType<PushAction>().Where(action => action.Label.Length > 0).Select(Action);
+        var lines = content.BodyLines.Take(MAX_BODY_LINES).OfType<PushTextLine>()
+            .Select(line => Text(line.Resolve(), line.Style));
+        var actions = content.Actions.Take(MAX_ACTIONS).OfType<PushAction>()
+            .Where(action => action.Label.Length > 0).Select(Action);
         return $"<toast{Optional("launch", content.LaunchArgs)}{Optional("useButtonStyle", styled ? "true" : "")}>"
             + "<visual><binding template=\"ToastGeneric\">"
             + Text(content.ResolveTitle(), PushTextStyle.Default) + string.Concat(lines)
@@ -31,7 +33,8 @@ public static class ToastXmlBuilder
     private static string Image(PushImage image, string placement) => !image.HasImage
         ? ""
         : $"<image{Optional("placement", placement)}{Optional("hint-crop", image.CropCircle ? "circle" : "")}"
-            + Attribute("src", "ms-appx:///Data/StreamingAssets/" + image.StreamingAssetsPath.Replace('\\', '/')) + "/>";
+            + Attribute("src", "ms-appx:///Data/StreamingAssets/" + image.StreamingAssetsPath.Replace('\\', '/'))
+            + "/>";
 
     private static string Action(PushAction action) =>
         $"<action{Attribute("content", action.ResolveLabel())}{Attribute("arguments", action.Arguments)}"

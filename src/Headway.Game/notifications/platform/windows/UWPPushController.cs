@@ -13,7 +13,8 @@ public sealed class UWPPushController : AbstractPushPlatformController
 
     public override void OpenSettings() => UwpToastNotifications.Platform.OpenNotificationSettings();
 
-    protected override void RequestPermissionCore() => Log.Warning(LogPrefix + "RequestPermission не поддерживается вне UWP");
+    protected override void RequestPermissionCore() =>
+        Log.Warning(LogPrefix + "RequestPermission не поддерживается вне UWP");
 
     protected override void ScheduleCore(PushContent content, DateTime deliveryTime, string tag)
     {

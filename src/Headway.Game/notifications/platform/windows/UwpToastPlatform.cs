@@ -7,7 +7,8 @@ public sealed class UwpToastPlatform : IToastPlatform
 
     public void Show(string xml, string? tag) => Log.Info($"{Tag}Show '{tag}': {xml}");
 
-    public void Schedule(string xml, DateTime deliveryTime, string? tag) => Log.Info($"{Tag}Schedule '{tag}' at {deliveryTime}");
+    public void Schedule(string xml, DateTime deliveryTime, string? tag) =>
+        Log.Info($"{Tag}Schedule '{tag}' at {deliveryTime}");
 
     public void Cancel(string tag) { }
 

@@ -2,7 +2,7 @@ using ForgeDev.Extensions.Patterns;
 
 namespace ForgeDev.Native.PushNotifications;
 
-/// <summary>For testers: Control+P+N shows the promotional notification in a few seconds, each variant in turn.</summary>
+/// <summary>For testers: Control+P+N shows the promotional notification shortly, each variant in turn.</summary>
 public sealed class PromoPushCheatCodeModule : ModuleFacade
 {
     private const string Tag = "[PromoPushCheatCodeModule] ";
@@ -24,7 +24,8 @@ public sealed class PromoPushCheatCodeModule : ModuleFacade
     private bool comboHeld;
 
     /// <summary>The module on the live facade, if there is one.</summary>
-    public static PromoPushCheatCodeModule? Live => PromoPushFacade.Instance?.GetModules<PromoPushCheatCodeModule>().FirstOrDefault();
+    public static PromoPushCheatCodeModule? Live =>
+        PromoPushFacade.Instance?.GetModules<PromoPushCheatCodeModule>().FirstOrDefault();
 
     public bool IsActiveInCurrentScene =>
         activeInScenes.Count == 0 || activeInScenes.Exists(static scene => scene.sceneName == Scenes.Active.Name);
@@ -54,7 +55,8 @@ public sealed class PromoPushCheatCodeModule : ModuleFacade
         var platformModule = Facade?.GetModuleFacade<PromoPushPlatformModule>();
         controller = platformModule?.PushController;
         Log.Info($"{Tag}OnModuleInited: Facade={Facade?.Node.Name ?? "null"}, "
-            + $"platformModule={(platformModule == null ? "null" : "ok")}, PushController={(controller is null ? "null" : "ok")}");
+            + $"platformModule={(platformModule == null ? "null" : "ok")}, "
+            + $"PushController={(controller is null ? "null" : "ok")}");
     }
 
     protected override void Update()
@@ -89,7 +91,8 @@ public sealed class PromoPushCheatCodeModule : ModuleFacade
     private void OnPermissionAnsweredForCheat()
     {
         controller!.onPushPermissionChanged -= OnPermissionAnsweredForCheat;
-        if (controller.IsPushPermissionActive) controller.Schedule(pendingContent!, Clock.Now.AddSeconds(mobileDelaySeconds), cheatTag);
+        if (controller.IsPushPermissionActive)
+            controller.Schedule(pendingContent!, Clock.Now.AddSeconds(mobileDelaySeconds), cheatTag);
         else Log.Info(Tag + "Читкод: в разрешении отказано, показ отменён");
         pendingContent = null;
     }

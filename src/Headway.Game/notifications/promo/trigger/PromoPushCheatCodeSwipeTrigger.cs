@@ -43,9 +43,11 @@ public sealed class PromoPushCheatCodeSwipeTrigger : Component
         dragInProgress = false;
         var range = dragMaxPosition - dragMinPosition;
         if (range.X < minSwipeDistancePixels)
-            Log.Info($"{LOG_PREFIX} Свайп проигнорирован: слишком короткий по X ({range.X:F0} < {minSwipeDistancePixels:F0})");
+            Log.Info($"{LOG_PREFIX} Свайп проигнорирован: слишком короткий по X "
+                + $"({range.X:F0} < {minSwipeDistancePixels:F0})");
         else if (range.X < range.Y * minHorizontalToVerticalRatio)
-            Log.Info($"{LOG_PREFIX} Свайп проигнорирован: недостаточно горизонтальный (rangeX={range.X:F0}, rangeY={range.Y:F0})");
+            Log.Info($"{LOG_PREFIX} Свайп проигнорирован: недостаточно горизонтальный "
+                + $"(rangeX={range.X:F0}, rangeY={range.Y:F0})");
         else RegisterSwipe(finger.Position.X >= finger.Start.X ? SwipeDirection.Right : SwipeDirection.Left);
     }
 

@@ -1,6 +1,6 @@
 namespace DezaViz.InterstitialManager;
 
-/// <summary>Supplies the scheduler on its node with cycles and start offers. Runs take turns through each list.</summary>
+/// <summary>Gives the scheduler on its node its cycles and start offers. Runs take turns through each list.</summary>
 public abstract class AbstractInterstitialCyclesManager : Component
 {
     public abstract List<InterstitialCyclesData> GetInterstitialCycles();

@@ -18,7 +18,9 @@ public readonly struct ConfigNode(JsonElement element)
         element.ValueKind == JsonValueKind.Array ? element.EnumerateArray().Select(item => new ConfigNode(item)) : [];
 
     public ConfigNode this[string name] =>
-        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var member) ? new(member) : default;
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var member)
+            ? new(member)
+            : default;
 
     public static ConfigNode Parse(string json)
     {

@@ -10,7 +10,8 @@ public sealed class CustomDataParser : Component
 
     public string GetElement()
     {
-        if (!found.Exists) found = dataLink.Split('/').Aggregate(HubInfoManager.StoredConfig, (node, name) => node[name]);
+        if (!found.Exists)
+            found = dataLink.Split('/').Aggregate(HubInfoManager.StoredConfig, (node, name) => node[name]);
         return found.Text;
     }
 }

@@ -2,7 +2,7 @@ using DezaViz.Extensions;
 
 namespace Offers;
 
-/// <summary>Marks a button that would open a paid offer after some play. Nothing is sold, so it opens nothing.</summary>
+/// <summary>Marks a button that would open a paid offer after some play. Nothing is sold, so it does nothing.</summary>
 public sealed class MarkOfferTime : AbstractButtonView
 {
     public float timeLimitSeconds = 600;

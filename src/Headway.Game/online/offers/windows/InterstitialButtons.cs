@@ -9,7 +9,7 @@ public enum InterstitialAction
     Close,
 }
 
-/// <summary>Opens or closes an offer window. Closing starts no cooldown: that takes a <see cref="TimeButton"/>.</summary>
+/// <summary>Opens or closes an offer window. A cooldown on closing takes a <see cref="TimeButton"/>.</summary>
 public sealed class InterstitialButton : AbstractButtonView
 {
     public InterstitialWindow? interstitialWindow;
@@ -22,7 +22,8 @@ public sealed class InterstitialButton : AbstractButtonView
         var scheduled = InterstitialManager.CurrentInterstitialData?.interstitialWindow;
         if (!opens && scheduled != interstitialWindow) scheduled?.ActivateInterstitialWindow(false);
         if (interstitialWindow is null)
-            Log.Error($"[InterstitialButton][{Node.Name}]: Missing interstitialWindow to {(opens ? "open" : "close")}!");
+            Log.Error(
+                $"[InterstitialButton][{Node.Name}]: Missing interstitialWindow to {(opens ? "open" : "close")}!");
     }
 }
 
