@@ -105,6 +105,7 @@ public sealed class AutoInformator : Component
         var isStaying = phase == TrainState.State.onStationStay;
         if (phase == TrainState.State.inTunnel || (isStaying && State != Stage.ToDepo)) return;
         TryPlay();
+        // At the terminus the rider is shown the warning to leave the train.
         if (isStaying) EventAgregator.Invoke("PopUpExitTrain", true);
         if (phase == TrainState.State.onStationEnter && train.currentStation != null)
             EventAgregator.Invoke("PopUpEnterStation", train.currentStation.IndexStation);

@@ -8,6 +8,7 @@ public sealed class SoundPlayer : Component
     public float ClickVolume = 1f;
 
     private Speaker source = null!;
+    private int clickFrame = -1;
 
     public static SoundPlayer? Instance { get; private set; }
 
@@ -34,7 +35,13 @@ public sealed class SoundPlayer : Component
         if (Choose(name) is { } clip) Play(clip, volume);
     }
 
-    public void PlayClick() => Play("click", ClickVolume);
+    /// <summary>A button and what it does may both ask for the click of one press; it is played once.</summary>
+    public void PlayClick()
+    {
+        if (clickFrame == Clock.Frame) return;
+        clickFrame = Clock.Frame;
+        Play("click", ClickVolume);
+    }
 
     protected override void Wake()
     {

@@ -24,6 +24,24 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public void OnePressClicksOnce() => TestWorld.Run(world =>
+    {
+        Registry.Add("Sounds/click", () => Clip("click", 1));
+        StartUp.AddSoundPlayer(world.Root);
+        var speaker = Scenes.Find<Speaker>()!;
+        bool Clicks()
+        {
+            speaker.Stop();
+            SoundPlayer.TryPlayClick();
+            return speaker.IsPlaying;
+        }
+
+        Assert.Equal((true, false), (Clicks(), Clicks()));
+        world.Frames();
+        Assert.True(Clicks());
+    });
+
+    [Fact]
     public void MusicFadesInStaysSilentWhileOffAndGoesOnFromWhereItWas() => TestWorld.Run(world =>
     {
         var speaker = StartMusic(world);

@@ -40,11 +40,3 @@ public sealed class ResetCamTrainDepo : BaseCamViewComponent
 {
     protected override void OnEnabled() => MenuView.ResetCamView();
 }
-
-/// <summary>Sends the camera to a point of its own whenever it is enabled.</summary>
-public sealed class CamPointOnEnable : BaseCamViewComponent
-{
-    public required Node point;
-
-    protected override void OnEnabled() => MenuView.ShowNewPointCamera(point);
-}
