@@ -16,7 +16,8 @@ public static class PassengerMode
     public static GameMode Steps() => new()
     {
         idMode = GameMode.Passenger,
-        itemsMode = [new PassangerModeInit(), new Arrive()],
+        // For a passenger the first step builds no train, but it loads the wagon that the bots are made up with.
+        itemsMode = [new SpawnPlayerTrainMode(), new PassangerModeInit(), new Arrive()],
     };
 
     /// <summary>The station that the passenger chose, and the side of it whose trains have somewhere to go.</summary>

@@ -57,6 +57,7 @@ public static class RiderJourneys
         player.StandAt(doorway);
         player.WalkTo(doorway.Position);
         var car = Player.RiddenCar!;
+        Assert.All(Scenes.FindAll<MainTrain>(), train => Assert.NotEmpty(train.vagons));
         player.WaitUntil(() => car.trainController.speed > 8, 90, "the train to get under way");
 
         // Neither shut doors nor the end of the car give way at speed.
@@ -95,6 +96,9 @@ public static class RiderJourneys
         Assert.True(Player.RiddenCar != null);
         Assert.True(Vector3.Dot(heading, Player.Walker.Forward) > 0.999f, "Boarding turned the view.");
 
+        // Others board behind the player, who walks only in straight lines here.
+        foreach (var other in Scenes.FindAll<PassangerController>())
+            other.Node.Require<CapsuleVolume>().IsTrigger = true;
         player.WalkTo(doorway.ToWorld(Vector3.UnitZ * 1.8f));
         player.WalkTo(doorway.Position);
         player.Press(Player.Text("foot_get_off"));
