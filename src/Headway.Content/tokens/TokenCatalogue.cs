@@ -45,7 +45,12 @@ public static class TokenCatalogue
             keyTokenName = $"token_{id}_full",
             categoryToken = category,
             materialToken = material,
-            colorToken = category switch { rare => Theme.Information, secret => Colour.Hex(0xE05CC8), _ => Theme.Silver },
+            colorToken = category switch
+            {
+                rare => Theme.Information,
+                secret => Colour.Hex(0xE05CC8),
+                _ => Theme.Silver,
+            },
             yearsToken = years,
             diameter = diameterMillimetres,
             thickness = thicknessMillimetres,

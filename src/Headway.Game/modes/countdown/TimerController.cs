@@ -3,7 +3,7 @@ namespace DezaViz.Engines.SurvivalMode.Timer;
 /// <summary>The time that a countdown starts from.</summary>
 public readonly record struct TargetTime(int Hours, int Minutes, int Seconds);
 
-/// <summary>A scene's countdown, in whole seconds of game time. It ends one second after it has reported zero.</summary>
+/// <summary>A scene's countdown, in whole seconds of game time. It ends one second after reporting zero.</summary>
 public sealed class TimerController : Component
 {
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);

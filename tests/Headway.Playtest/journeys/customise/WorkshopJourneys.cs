@@ -113,6 +113,13 @@ public static class WorkshopJourneys
         },
         player =>
         {
+            player.LaunchToMenu();
+            player.Customise("customise_lights");
+            player.Wait(1);
+            Assert.Equal(Green, Scenes.Find<LightColorObserver>()!.colorPicker.Colour);
+        },
+        player =>
+        {
             player.StartTrip();
             var head = Player.OwnTrain.Node;
             var (cab, lights) = (head.Require<BuiltCar>().Model.Cab!, head.Require<TrainCustomLights>());

@@ -16,6 +16,8 @@ public sealed class LightColorObserver : Component
 
     protected override void OnEnabled()
     {
+        // The lights announced their colour as they were fitted, which may have been before the picker was shown.
+        if (Scenes.Find<TrainCustomLights>()?.spawnedLights is [var light, ..]) colorPicker.Colour = light.Colour;
         colorPicker.Changed += ChangeColor;
         setColorFromPreset += SetColorFromEvent;
     }
