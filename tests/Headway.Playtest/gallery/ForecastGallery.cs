@@ -16,6 +16,8 @@ public static class ForecastGallery
         player.Press("forecast_place");
         player.ShootWindow("forecast-place");
 
+        // The week's view logs why its figures went; whether it is still on screen then is a matter of timing.
+        player.ExpectError("The server closed the connection");
         service.Replies = [];
         player.Tap(Key.Escape);
         player.WaitForAnAnswer(() => player.CanPress("forecast_retry"));

@@ -72,6 +72,15 @@ public static class ForecastJourneys
     {
         using var service = new WeatherService(player.Host);
         Arrange(service, mishap);
+
+        // The week's view logs why it has no figures, when it is on screen as the answer fails.
+        player.ExpectError(mishap switch
+        {
+            "refused" => "Unable to connect",
+            "silent" => "Time out",
+            "garbage-reply" => "LineNumber",
+            _ => "status code",
+        });
         player.LaunchToMenu(() => Stats.WeatherType = (int)WeatherCustom.Snow);
         player.OpenConditions();
         player.Press("forecast");

@@ -12,7 +12,9 @@ public sealed class LinePlanTests
         var line = Open(world, name);
         var keys = line.Layout.File.Stations.Select(station => station.NameKey).ToList();
 
-        Assert.Equal(3, Scenes.FindAll<CheckpointManager>().Count);
+        // From the depot, back from the far terminus and round again; a circle is timed round again both ways.
+        var expected = line.Layout.YardLoop is null ? 4 : 3;
+        Assert.Equal(expected, Scenes.FindAll<CheckpointManager>().Count);
         foreach (var timetable in Scenes.FindAll<CheckpointManager>())
         {
             var calls = timetable.CheckPoints.Select(zone => zone.Destination);
