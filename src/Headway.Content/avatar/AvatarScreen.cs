@@ -18,7 +18,7 @@ public static class AvatarScreen
     public static Node Build() =>
         Screen(
                 Turning(),
-                Column(Row(BackButton(), Chip(Text("avatar_title", TextStyle.Heading)).Grow()), LookPanel())
+                Column(Row(BackButton(), Chip(Text("avatar_title", TextStyle.Heading))), LookPanel())
                     .Gap(Theme.Padding).Width(SideWidth).At(Anchor.TopLeft),
                 Chip(Icon(Icons.Named("rotate-3d")).Tint(Theme.Muted), Text("avatar_turn", TextStyle.Small))
                     .Gap(Theme.WideGap).At(Anchor.BottomLeft),

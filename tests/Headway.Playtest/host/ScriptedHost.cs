@@ -36,6 +36,9 @@ public sealed class ScriptedHost(string userDataFolder) : IHost
     /// <summary>What the file dialog answers; none cancels it.</summary>
     public string? PickedFile { get; set; }
 
+    /// <summary>The kinds of file that the dialog last offered.</summary>
+    public IReadOnlyList<string> OfferedExtensions { get; private set; } = [];
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     public List<string> Messages { get; } = [];
@@ -44,7 +47,11 @@ public sealed class ScriptedHost(string userDataFolder) : IHost
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
-    public void PickFile(string kind, IReadOnlyList<string> extensions, Action<string?> answer) => answer(PickedFile);
+    public void PickFile(string kind, IReadOnlyList<string> extensions, Action<string?> answer)
+    {
+        OfferedExtensions = extensions;
+        answer(PickedFile);
+    }
 
     public void ShowMessage(string text) => Messages.Add(text);
 

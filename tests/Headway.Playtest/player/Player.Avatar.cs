@@ -18,6 +18,7 @@ public sealed partial class Player
         File.WriteAllBytes(Host.PickedFile, content);
         Press("photo_add");
         Frames(3);
+        Assert.Equal(["png", "jpeg", "jpg"], Host.OfferedExtensions);
     }
 
     public void MakeFace()

@@ -26,10 +26,10 @@ public static class ForecastWindow
             new WeatherServerController(),
             new AdapterResoucesWeather { weatherResources = ForecastLooks.All() });
 
-        var forecast = Column(Present(), Row(Enumerable.Range(0, Days).Select(Day))).Gap(Theme.Gap);
+        var forecast = Column(Present(out var now), Row(Enumerable.Range(0, Days).Select(Day))).Gap(Theme.Gap);
         var spinner = Centre(Spinner(40));
         var failure = Failure(out var retry);
-        var (chosen, city) = (Chosen(out var saver), Value("", TextStyle.Note).Out(out Label cityName));
+        var (chosen, city) = (Chosen(out var saver), Row(Value("", TextStyle.Note).Out(out Label cityName)));
         cityName.Markup = false;
         var body = Column(forecast, spinner, failure)
             .With(new ViewLoaderForecast { canvasGroup = forecast.Add<AlphaGroup>(), loader = spinner })
@@ -43,7 +43,9 @@ public static class ForecastWindow
             body,
             Actions(chosen, PrimaryButton("settings_done", Icons.Check).Closes()));
         dialog.Add(source).SiblingIndex = 0;
-        return dialog;
+
+        // The present weather names the place itself; the heading does when only the days are known.
+        return dialog.With(new ShownWhile { piece = cityName.Node, holds = () => !now.Active });
     }
 
     private static Node Centre(params IEnumerable<Node> items) =>
@@ -69,9 +71,9 @@ public static class ForecastWindow
         return row;
     }
 
-    private static Node Present()
+    private static Node Present(out Node now)
     {
-        var now = Row(
+        now = Row(
                 Icon(Icons.Wind, 84).Out(out Picture icon),
                 Value("", TextStyle.Huge).Named("temperature now").Out(out Label temperature),
                 Column(Value("", TextStyle.Heading).Out(out Label description),

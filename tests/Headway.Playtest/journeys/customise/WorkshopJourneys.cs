@@ -95,6 +95,7 @@ public static class WorkshopJourneys
             Assert.False(player.CanPress("green"));
             player.Press("star");
             player.WaitToPress("green");
+            Assert.Equal(Green, Scenes.Find<LightColorObserver>()!.colorPicker.Colour);
             player.Press("customise_board");
             player.WaitToPress("own board");
             player.WaitToPress("EnterTextHere");

@@ -29,12 +29,12 @@ public sealed class LightColorObserver : Component
     }
 }
 
-/// <summary>A swatch that gives the headlights its colour.</summary>
+/// <summary>A swatch that gives the headlights its colour, and moves the picker to it.</summary>
 public sealed class ButtonPresetLight : AbstractButtonView
 {
     public required Picture image;
 
-    protected override void OnButtonClicked() => LightColorObserver.onColorUpdated(image.Colour);
+    protected override void OnButtonClicked() => LightColorObserver.setColorFromPreset(image.Colour);
 }
 
 /// <summary>Shows the choice of colours while the train's headlights take one.</summary>
