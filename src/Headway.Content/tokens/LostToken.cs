@@ -5,6 +5,9 @@ internal static class LostToken
 {
     private const float Scale = 0.6f;
 
+    /// <summary>Over the centre of the token, so that its marker stands just clear of the rim even up close.</summary>
+    private const float MarkerRise = 0.5f;
+
     private static readonly float[] Heights = [1.05f, 1.2f, 1.35f];
 
     /// <summary>The origin is on the platform.</summary>
@@ -15,7 +18,7 @@ internal static class LostToken
             .With(new RotationTween { To = new Vector3(0, 360, 0), Duration = 4, Style = TweenStyle.Loop });
         var item = new Node("token").With(spinner, Glory())
             .With(new GameTokenView { pointSpawnToken = spinner, missingTokenBlueprint = new Blueprint(Placeholder) });
-        item.AddChild("marker", Vector3.UnitY * 0.75f)
+        item.AddChild("marker", Vector3.UnitY * MarkerRise)
             .With(FootTargets.Marker("token", TokenPictures.Mark)).With<TargetForceDisable>();
         return module.With(item)
             .With(new RandomizePositionItem

@@ -41,21 +41,19 @@ internal static class WinterWindows
                 Button("pause_to_menu", Icons.House).With<ButtonMenu>())
             .With<PauseWindowEvent>();
 
-    /// <summary>Beside the train, which stands among the village's lights.</summary>
+    /// <summary>Ends the run as a mission ends, over the train standing among the village's lights.</summary>
     private static Node Result()
     {
         var presents = $"{Scenes.Find<WinterRace>()!.Presents} / {WinterCourse.PresentCount}";
-        var panel = Panel(
-            Heading("winter_run_won"),
+        return Dialog(MissionResults.Width,
+            MissionResults.Heading("winter_run_won", "trophy", Theme.Good, "winter_run_won_note"),
             EvenRow(
                 Figure("mission_your_time", Icons.Clock, Value().Named("your time").With<ResultTimeMission>()),
                 Figure("mission_best_time", Icons.Named("trophy"),
-                    Value().Named("best time").With<ResultMissionGamePlayTimeView>())),
-            Figure("winter_presents", Icons.Named("gift"), Value(presents).Named("presents")),
+                    Value().Named("best time").With<ResultMissionGamePlayTimeView>()),
+                Figure("winter_presents", Icons.Named("gift"), Value(presents).Named("presents"))),
             Actions(
                 Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>(),
                 PrimaryButton("mission_again", Icons.Named("rotate-ccw")).OnClick(Load)));
-        return Screen(panel.Gap(Theme.WideGap).Pad(Theme.Margin).Width(480).At(Anchor.Left).With<AlphaGroup>()
-            .With<Entrance>());
     }
 }

@@ -9,7 +9,7 @@ namespace Headway.Content;
 /// </summary>
 internal static class MissionResults
 {
-    private const float Width = 680;
+    public const float Width = 680;
 
     private static MissionStage Stage => Scenes.Find<MissionStage>()!;
 
@@ -44,12 +44,18 @@ internal static class MissionResults
     private static Node Result(string titleKey, string icon, Colour colour, string noteKey, Node[] figures,
         params Node[] buttons)
     {
-        var badge = Disc(colour.WithAlpha(0.16f), 60, Icon(Icons.Named(icon), 30).Tint(colour));
-        var heading = Row(badge, Column(Text(titleKey, TextStyle.Title), Paragraph(noteKey)).Gap(0).Grow())
-            .Gap(Theme.Padding).Pad(new Edges(0, 0, 0, Theme.Gap));
         Node[] tally = Stage.Tally is { } build ? [build()] : [];
         var toMenu = Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>();
+        var heading = Heading(titleKey, icon, colour, noteKey);
         return Dialog(Width, [heading, .. figures, .. tally, Actions([toMenu, .. buttons])])
             .With<PauseWindowEvent>().With<CabScreenHider>();
+    }
+
+    /// <summary>The head of every window that ends a run: a badge in the outcome's colour, a title and a note.</summary>
+    public static Node Heading(string titleKey, string icon, Colour colour, string noteKey)
+    {
+        var badge = Disc(colour.WithAlpha(0.16f), 60, Icon(Icons.Named(icon), 30).Tint(colour));
+        return Row(badge, Column(Text(titleKey, TextStyle.Title), Paragraph(noteKey)).Gap(0).Grow())
+            .Gap(Theme.Padding).Pad(new Edges(0, 0, 0, Theme.Gap));
     }
 }

@@ -95,7 +95,7 @@ public static class AlbumWindow
     private static Node Footer(int found, int all)
     {
         var isWon = TrainUnlocks.AllTokens.IsBought;
-        var train = PrizePieces.Painted(TrainPictures.Of(TokenCatalogue.PrizeTrain), size: 112).Height(63);
+        var train = PrizePieces.Painted(TrainCatalogue.Find(TokenCatalogue.PrizeTrain)!.ParametersTrain.LogoTrain, size: 112).Height(63);
         var prize = Column(
             Text(isWon ? "token_prize_won" : "token_prize", TextStyle.Strong),
             Text(isWon ? "token_prize_waits" : "token_prize_terms", TextStyle.Small),

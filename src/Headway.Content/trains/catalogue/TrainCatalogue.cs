@@ -62,6 +62,8 @@ public static class TrainCatalogue
                 localizeName = true,
                 nameTrain = NameKey(id),
                 logoTrain = picture,
+                veiledLogo = entry.Unlock is { Secret: true } ? TrainPictures.Veiled(id) : null,
+                veil = entry.Unlock is { Secret: true } ? TrainUnlocks.AllTokens : null,
                 logoTavrelSystem = TrainPictures.Badge(file.Livery.Emblem),
                 passangersCapacity = entry.Passengers,
                 powerTrainEngine = entry.PowerKilowatts.ToString(),

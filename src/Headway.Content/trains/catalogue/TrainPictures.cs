@@ -13,6 +13,13 @@ public static class TrainPictures
     /// <summary>The colour behind the train, which is that of a card.</summary>
     public static readonly Colour Backdrop = Colour.Hex(0x1A222E);
 
+    /// <summary>The ground of the rendered pictures, around which a pixel is the card and not the train.</summary>
+    private static readonly SKColor RenderedGround = new(23, 30, 41);
+
+    private const int GroundTolerance = 12, EdgeWidth = 28, LampBrightness = 230;
+
+    private static readonly SKColor Shade = new(7, 9, 12);
+
     public static string PathOf(string id) => $"trains/pictures/{id}.jpg";
 
     /// <summary>Read when first drawn. A train whose picture has not been rendered yet gets a plain card.</summary>
@@ -26,6 +33,36 @@ public static class TrainPictures
         });
         texture.Repeats = false;
         return Sprite.Of(texture);
+    }
+
+    /// <summary>
+    /// The train as a dark shape with only its lamps lit, as the secret train stands in the depot until it is won.
+    /// </summary>
+    public static Sprite Veiled(string id)
+    {
+        var texture = Texture.Painted(Width, Height, canvas =>
+        {
+            canvas.Fill(Backdrop);
+            using var image = Folder.Shipped.ReadBytes(PathOf(id)) is { } file ? SKBitmap.Decode(file) : null;
+            if (image == null) return;
+            using var shape = new SKBitmap(image.Width, image.Height);
+            shape.Pixels = [.. image.Pixels.Select(Veil)];
+            using var picture = SKImage.FromBitmap(shape);
+            canvas.DrawImage(picture, SKRect.Create(Width, Height), SKSamplingOptions.Default);
+        });
+        texture.Repeats = false;
+        return Sprite.Of(texture);
+    }
+
+    private static SKColor Veil(SKColor pixel)
+    {
+        if (Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) >= LampBrightness) return pixel;
+        var away = Math.Abs(pixel.Red - RenderedGround.Red) + Math.Abs(pixel.Green - RenderedGround.Green) +
+            Math.Abs(pixel.Blue - RenderedGround.Blue);
+        var share = Math.Clamp((away - GroundTolerance) / (float)EdgeWidth, 0, 1);
+        return new SKColor(Mix(pixel.Red, Shade.Red), Mix(pixel.Green, Shade.Green), Mix(pixel.Blue, Shade.Blue));
+
+        byte Mix(byte from, byte to) => (byte)(from + (to - from) * share);
     }
 
     /// <summary>An operator's badge in white, to be tinted.</summary>

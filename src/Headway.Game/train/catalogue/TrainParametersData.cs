@@ -1,3 +1,5 @@
+using DezaViz.ShopData;
+
 namespace Headway.Game;
 
 /// <summary>How rare a train is.</summary>
@@ -18,6 +20,12 @@ public sealed class TrainParametersData
 
     public required string nameTrain;
     public Sprite? logoTrain;
+
+    /// <summary>Shown instead of <see cref="logoTrain"/> while <see cref="veil"/> is not owned.</summary>
+    public Sprite? veiledLogo;
+
+    /// <summary>What uncovers a secret train, whose model is dark until then.</summary>
+    public ItemShop? veil;
     public Sprite? logoTavrelSystem;
     public required BaseTrainData trainData;
     public int passangersCapacity;
@@ -27,7 +35,7 @@ public sealed class TrainParametersData
     public float percentRating;
 
     public string NameTrain => localizeName ? Localizator.GetString(nameTrain) : nameTrain;
-    public Sprite? LogoTrain => logoTrain;
+    public Sprite? LogoTrain => veil is { IsBought: false } && veiledLogo != null ? veiledLogo : logoTrain;
     public Sprite? LogoTavrelSystem => logoTavrelSystem;
     public int PassangersCapacity => passangersCapacity;
     public string PowerTrainEngine => powerTrainEngine;
@@ -39,7 +47,7 @@ public sealed class TrainParametersData
     public void ShowOn(Label? name, Picture? train, Picture? system)
     {
         name?.Text = NameTrain;
-        train?.Sprite = logoTrain;
+        train?.Sprite = LogoTrain;
         system?.Sprite = logoTavrelSystem;
     }
 

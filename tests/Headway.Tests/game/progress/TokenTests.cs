@@ -20,6 +20,17 @@ public class TokenTests
     });
 
     [Fact]
+    public void TheSecretTrainIsPicturedDarkUntilTheSetIsComplete() => TestWorld.Run(_ =>
+    {
+        var figures = TrainCatalogue.Find(TokenCatalogue.PrizeTrain)!.ParametersTrain;
+        Assert.NotSame(figures.logoTrain, figures.LogoTrain);
+        TrainUnlocks.AllTokens.IsBought = true;
+        Assert.Same(figures.logoTrain, figures.LogoTrain);
+        Assert.All(TrainCatalogue.All.Where(train => train.Id != TokenCatalogue.PrizeTrain),
+            train => Assert.Same(train.ParametersTrain.logoTrain, train.ParametersTrain.LogoTrain));
+    });
+
+    [Fact]
     public void ThePicksPassOverWhatIsFoundOutOfReachOrLast() => TestWorld.Run(world =>
     {
         var tokens = new SelectGameToken { tokensList = [Token("a"), Token("b"), Token("c"), Token("d")] };
