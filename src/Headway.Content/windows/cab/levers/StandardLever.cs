@@ -47,12 +47,16 @@ public static class StandardLever
         return Docked(out var fade, lever, hints)
             .With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
             .With(new TrainSliderView { slider = slider, tween = fade })
-            .With(new ShownWhile { piece = hints, holds = () => IsCabOnTop(hints) });
+            .With(new ShownWhile { piece = hints, holds = () => AreHintsWanted(hints) });
     }
 
-    /// <summary>A hint beside the dock would peek out from behind a window opened over the cab.</summary>
-    private static bool IsCabOnTop(Node piece) =>
-        piece.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab;
+    /// <summary>
+    /// Not from behind a window opened over the cab, where they would peek out, nor while the dispatcher has the
+    /// train stand.
+    /// </summary>
+    private static bool AreHintsWanted(Node hints) =>
+        !NotificationManager.IsCountingDown
+        && (hints.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab);
 
     /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
     internal static Node Docked(out Tween fade, params Node[] items)
