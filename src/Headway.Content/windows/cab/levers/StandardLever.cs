@@ -50,13 +50,12 @@ public static class StandardLever
             .With(new ShownWhile { piece = hints, holds = () => AreHintsWanted(hints) });
     }
 
-    /// <summary>
-    /// Not from behind a window opened over the cab, where they would peek out, nor while the dispatcher has the
-    /// train stand.
-    /// </summary>
-    private static bool AreHintsWanted(Node hints) =>
-        !NotificationManager.IsCountingDown
-        && (hints.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab);
+    /// <summary>A chip beside the dock would peek out from behind a window opened over the cab.</summary>
+    internal static bool IsCabOnTop(Node piece) =>
+        piece.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab;
+
+    /// <summary>Nor would a driver who is to stand be told to set off.</summary>
+    private static bool AreHintsWanted(Node hints) => IsCabOnTop(hints) && !NotificationManager.IsCountingDown;
 
     /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
     internal static Node Docked(out Tween fade, params Node[] items)
