@@ -19,6 +19,9 @@ public sealed class DoorsWait : Component
 
     public static event Action WrongDoorsHandler = () => { };
 
+    /// <summary>The door fault of standing still between stations, which the driver is told by name.</summary>
+    public static event Action StopTunnelHandler = () => { };
+
     /// <summary>Someone caught in a doorway is counted aboard only after the doors have closed.</summary>
     private static bool AreDoorsOpen => Train.player is { trainState.curentState: TrainState.State.onStationStay };
 
@@ -114,6 +117,7 @@ public sealed class DoorsWait : Component
         if (checks % ChecksPerFault == 0 && MoodManager.IsActive)
         {
             WrongDoorsHandler();
+            StopTunnelHandler();
             AnalyticsGame.TicketWrongStop();
         }
 

@@ -45,6 +45,7 @@ public sealed class WarningWindow : Component
         StationStopTrain_MiniGame.WrongStopHandler += OnWrongStopHandler;
         TrainSpeedControlManager.WrongEventSpeedHandler += OnWrongSpeedHandler;
         TrainSpeedLimits.WrongSpeedLimitHandler += OnWrongSpeedLimit;
+        DoorsWait.StopTunnelHandler += OnStopTunnel;
     }
 
     protected override void OnDestroyed()
@@ -54,6 +55,7 @@ public sealed class WarningWindow : Component
         StationStopTrain_MiniGame.WrongStopHandler -= OnWrongStopHandler;
         TrainSpeedControlManager.WrongEventSpeedHandler -= OnWrongSpeedHandler;
         TrainSpeedLimits.WrongSpeedLimitHandler -= OnWrongSpeedLimit;
+        DoorsWait.StopTunnelHandler -= OnStopTunnel;
     }
 
     private void OnWrongSpeedLimit() => SetWarning(Kind.OverSpeed);
@@ -63,6 +65,8 @@ public sealed class WarningWindow : Component
     private void OnWrongStopHandler() => SetWarning(Kind.BadStop);
 
     private void OnHardBreakHandler() => SetWarning(Kind.HardBrake);
+
+    private void OnStopTunnel() => SetWarning(Kind.StopInTunnel);
 
     private void OnWrongPassangersHandler() => SetWarning(Kind.DepotWithPassengers);
 }

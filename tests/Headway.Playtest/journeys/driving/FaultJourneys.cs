@@ -48,7 +48,8 @@ public static class FaultJourneys
         player.CloseDoors();
         player.DriveUntil(() => Player.Phase == TrainState.State.inTunnel);
         player.StopHere();
-        player.Wait(12);
+        player.WaitToSee(Player.Text("StopTunnel"), seconds: 8);
+        player.Wait(10);
         Assert.Equal(1, AchivementController.Instance!.GetAchiv("blackout")!.current_progress);
     }
 

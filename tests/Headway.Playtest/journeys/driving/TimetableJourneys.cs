@@ -15,6 +15,8 @@ public static class TimetableJourneys
 
         player.Press("timetable_accept");
         player.WaitToSee(Player.Text("dispatcher_ready"));
+        player.Wait(1);
+        player.DoesNotSee(Player.Text("cab_hint_go"));
         player.WaitToSee(Player.Text("dispatcher_go"));
         for (var i = 0; i < stations.Count; i++)
             player.CallByTheClock(i, secondsLate: i == stations.Count - 1 ? 25 : 0);

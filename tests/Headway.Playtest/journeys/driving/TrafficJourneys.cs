@@ -10,6 +10,8 @@ public static class TrafficJourneys
     public static void LightTrafficIsThreeBotsThatHoldASignalRedAtAPlatform(Player player)
     {
         player.StartTrip(() => Stats.SetTraffic(1));
+        var watch = new TrafficWatch();
+        player.FrameEnded += watch.Check;
         player.Wait(6);
         Assert.Equal(3, Player.Bots.Count);
 

@@ -15,8 +15,10 @@ internal static class AutopilotConsole
                 Text("cab_auto", TextStyle.Overline),
                 Column(track).Pad(0, 20).Aligned(Align.Centre).Grow(),
                 Icon(Icons.Bot).Tint(Theme.Information),
-                Chip(message).MinSize(240, Theme.Target).BesideDock())
-            .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().Hidden();
+                Piece("status").Stretched().Out(out Node status)
+                    .With(Chip(message).MinSize(240, Theme.Target).BesideDock()))
+            .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().Hidden()
+            .With(new ShownWhile { piece = status, holds = () => StandardLever.IsCabOnTop(status) });
         return Layer(console).With(new AutopilotView { windowHolder = console, CommandText = message });
     }
 

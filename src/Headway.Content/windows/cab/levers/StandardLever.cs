@@ -35,7 +35,7 @@ public static class StandardLever
 
         var view = Framed(lever, slider);
         var hint = view.Require<HelpSpeedUI>().Up;
-        return view.With(new ShownWhile { piece = arrow, holds = () => hint.Active });
+        return view.With(new ShownWhile { piece = arrow, holds = () => hint.IsLive });
     }
 
     /// <summary>The view round a lever that is dragged: its panel, its captions and its hints.</summary>
@@ -43,10 +43,19 @@ public static class StandardLever
     {
         var up = Hint("cab_hint_go", Theme.Action, Key.Up, Key.W);
         var down = Hint("cab_hint_slow", Theme.Bad, Key.Down, Key.S);
-        return Docked(out var fade, lever, up, down)
+        var hints = Piece("hints").Stretched().With(up, down);
+        return Docked(out var fade, lever, hints)
             .With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
-            .With(new TrainSliderView { slider = slider, tween = fade });
+            .With(new TrainSliderView { slider = slider, tween = fade })
+            .With(new ShownWhile { piece = hints, holds = () => AreHintsWanted(hints) });
     }
+
+    /// <summary>A chip beside the dock would peek out from behind a window opened over the cab.</summary>
+    internal static bool IsCabOnTop(Node piece) =>
+        piece.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab;
+
+    /// <summary>Nor would a driver who is to stand be told to set off.</summary>
+    private static bool AreHintsWanted(Node hints) => IsCabOnTop(hints) && !NotificationManager.IsCountingDown;
 
     /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
     internal static Node Docked(out Tween fade, params Node[] items)

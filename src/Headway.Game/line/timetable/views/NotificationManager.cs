@@ -3,11 +3,16 @@ namespace Headway.Game;
 /// <summary>Shows, and speaks, the dispatcher's messages to a driver who runs to a timetable.</summary>
 public sealed class NotificationManager : Component
 {
+    private const string CountdownId = "command_timer";
+
     /// <summary>Raised with the id of the message.</summary>
     [AllowNull] public static Action<string> NotificationHandler = _ => { };
 
     /// <summary>The countdown to the departure, as a duration.</summary>
     [AllowNull] public static Action<string> changeDelayTimer = _ => { };
+
+    /// <summary>The dispatcher counts down to a departure, until which the train is to stand.</summary>
+    public static bool IsCountingDown { get; private set; }
 
     public required Node windowNotification;
     public required Label headerMessage;
@@ -29,13 +34,13 @@ public sealed class NotificationManager : Component
         description.Text = Localizator.GetString(message.Description);
         icon.Sprite = message.IconNotification;
         windowNotification.Active = true;
-        timerMessage.Node.Active = message.IdNotification == "command_timer";
+        IsCountingDown = timerMessage.Node.Active = message.IdNotification == CountdownId;
 
         if (message.VoiceMessage?.GetPhrase() is { } clip && SoundPlayer.Instance != null)
             SoundPlayer.Instance.Play(clip);
     }
 
-    public void DisableMessage() => windowNotification.Active = false;
+    public void DisableMessage() => windowNotification.Active = IsCountingDown = false;
 
     public void SetTimerText(string countdown)
     {
@@ -55,6 +60,7 @@ public sealed class NotificationManager : Component
     {
         NotificationHandler -= SearchMessage;
         changeDelayTimer -= SetTimerText;
+        IsCountingDown = false;
     }
 }
 
