@@ -11,7 +11,7 @@ internal static class TunnelModules
     private const float MiddleMetres = 33f;
     private const float FittingsMetres = 85f;
     private const float FarMetres = 180f;
-    private const float LampStrength = 4.6f;
+    private const float LampStrength = 4.2f;
     private const float LampRange = 7.6f;
 
     /// <summary>Between its lamps a tunnel is nearly dark, so that each lamp stands in a pool of its own.</summary>
