@@ -6,7 +6,8 @@ public static class MenuGallery
     [Gallery("menus")]
     public static void Depot(Player player)
     {
-        Launch(player);
+        // The streamlined nose is the one to show off in the depot.
+        Launch(player, () => Stats.GameTrainName = "81-722");
         Check(player, "depot");
         for (var view = 1; view <= 4; view++)
         {
@@ -78,8 +79,12 @@ public static class MenuGallery
         Check(player, "conditions-fare");
     }
 
-    private static void Launch(Player player) =>
-        player.LaunchToMenu(() => (Stats.Silver, Stats.Gold, Stats.Level, Stats.Exp) = (1240, 15, 6, 820));
+    private static void Launch(Player player, Action? prepare = null) =>
+        player.LaunchToMenu(() =>
+        {
+            (Stats.Silver, Stats.Gold, Stats.Level, Stats.Exp) = (1240, 15, 6, 820);
+            prepare?.Invoke();
+        });
 
     private static void Check(Player player, string name, float seconds = 1.5f)
     {

@@ -12,7 +12,8 @@ public static class StationGallery
     [Gallery("stations")]
     public static void InService(Player player)
     {
-        player.StartTrip();
+        // As busy as the settings allow, so that the platforms have people waiting on them.
+        player.StartTrip(() => LocalPrefsHelper.SetInt("PassDensity", 2));
         foreach (var station in Player.Line.Layout.Stations)
         {
             var board = station.Forward.Track.PoseAt(station.Forward.StopBoard);
@@ -20,12 +21,27 @@ public static class StationGallery
                 () => Vector3.Distance(Player.OwnTrain.PointFront.Position, board.Position) < 85f, () => 11f);
             player.Shoot($"service-{station.File.Id}-arriving");
             player.DriveTo(station.Index);
+            ShootWaiting(player, $"service-{station.File.Id}-waiting", station.Forward, station.LeftDoors);
             player.OpenDoors();
             player.Wait(2f);
             player.Shoot($"service-{station.File.Id}-boarding");
             player.Wait(12f);
             player.CloseDoors();
         }
+    }
+
+    /// <summary>
+    /// As someone on the platform sees the train that has just stopped, and the people waiting for it, with no
+    /// interface in the way.
+    /// </summary>
+    private static void ShootWaiting(Player player, string name, PlatformStop stop, bool isLeft)
+    {
+        var (inward, eye) = (isLeft ? -1f : 1f, stop.Track.PoseAt(stop.PlatformEnd - 1f));
+        var along = stop.Track.PoseAt(stop.StopBoard - 40f);
+        var shown = Scenes.FindAll<Overlay>().Where(overlay => overlay.Enabled).ToList();
+        foreach (var overlay in shown) overlay.Enabled = false;
+        player.ShootFrom(name, eye.At(inward * 3f, 2.75f), along.At(inward * 0.6f, 2.2f), 58);
+        foreach (var overlay in shown) overlay.Enabled = true;
     }
 
     [Gallery("stations")]

@@ -19,7 +19,13 @@ public static class Theme
 
     public static readonly Colour Panel = Colour.Hex(0x0E141C);
     public static readonly Colour PanelOverScene = Panel.WithAlpha(0.88f);
-    public static readonly Colour Backdrop = Colour.Hex(0x05070A, 0.62f);
+
+    /// <summary>
+    /// Dims the scene behind a dialog far enough that a lit depot or the sky through its gates no longer competes with
+    /// the panel, while the place stays recognisable.
+    /// </summary>
+    public static readonly Colour Backdrop = Colour.Hex(0x05070A, 0.72f);
+
     public static readonly Colour Card = Colour.Hex(0x1A222E);
     public static readonly Colour Button = Colour.Hex(0x232D3B);
     public static readonly Colour Avatar = Colour.Hex(0x2C3E57);

@@ -11,10 +11,11 @@ internal static class TunnelModules
     private const float MiddleMetres = 33f;
     private const float FittingsMetres = 85f;
     private const float FarMetres = 180f;
-    private const float LampStrength = 3.3f;
+    private const float LampStrength = 4.2f;
     private const float LampRange = 7.6f;
 
-    private static readonly Vector3 Gloom = new(0.085f, 0.08f, 0.088f);
+    /// <summary>Between its lamps a tunnel is nearly dark, so that each lamp stands in a pool of its own.</summary>
+    private static readonly Vector3 Gloom = new(0.05f, 0.047f, 0.052f);
     private static readonly Vector3 HallGlow = new(0.3f, 0.29f, 0.27f);
 
     private static readonly TunnelFixture[] Rota =
@@ -94,7 +95,7 @@ internal static class TunnelModules
     /// <summary>Nothing casts a shadow: the ribs are finer than the baker's grid, and their shade is painted.</summary>
     private static LightField Bake(TunnelSection section, TrackModule.Layer[] layers, FixedLight? fixtureLight)
     {
-        var baker = new LightBaker { Ambient = Gloom, Bounce = 0.24f };
+        var baker = new LightBaker { Ambient = Gloom, Bounce = 0.12f };
         var source = TunnelFixtures.LampPosition(section) + new Vector3(0.5f, -0.3f, 0f);
         for (var neighbour = -1; neighbour <= 1; neighbour++)
             baker.Add(FixedLight.Point(

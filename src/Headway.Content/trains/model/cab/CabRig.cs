@@ -108,7 +108,7 @@ internal static class CabRig
 
     private static Node Beam(CarPlan plan, Node headlamps) =>
         headlamps.AddChild("beam", new Vector3(0, 1.6f, plan.HalfLength + 0.3f))
-            .With(new Lamp { Colour = Colour.Hex(0xDCE8FF), Strength = 0.9f, Range = 70, SpotDegrees = 70 });
+            .With(new Lamp { Colour = Colour.Hex(0xDCE8FF), Strength = 0.75f, Range = 70, SpotDegrees = 70 });
 
     private static float[] Sides(FacePanel panel) => panel.X == 0 ? [1] : [1, -1];
 
