@@ -190,11 +190,12 @@ public static class RiderJourneys
             return car.trainState.curentState == TrainState.State.onStationStay;
         }
 
-        // Where the eye is drawn in the car, between the steps that move them both.
+        // Where the view is drawn in the car, between the steps that move them both: a point a metre before the
+        // eye moves with the eye and with its turns.
         Vector3 Drawn(float fraction)
         {
-            var drawn = Vector3.Zero;
-            GameLoop.Picture(fraction, () => drawn = car.body.ToLocal(Camera.Main!.Node.Position));
+            var (drawn, eye) = (Vector3.Zero, Camera.Main!.Node);
+            GameLoop.Picture(fraction, () => drawn = car.body.ToLocal(eye.Position + eye.Forward));
             return drawn;
         }
     }
