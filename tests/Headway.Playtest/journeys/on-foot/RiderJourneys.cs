@@ -173,7 +173,7 @@ public static class RiderJourneys
     private static void StandsStillUntilArrival(Player player, Train car)
     {
         var (place, heading) = (car.body.ToLocal(Player.Walker.Position), car.body.Forward);
-        var eye = Drawn(0);
+        var view = Drawn(0);
         var (drift, turn, shake) = (0f, 0f, 0f);
         player.WaitUntil(Arrived, 200, "the next station");
         Assert.True(Player.RiddenCar == car);
@@ -186,7 +186,7 @@ public static class RiderJourneys
             drift = MathF.Max(drift, Vector3.Distance(place, car.body.ToLocal(Player.Walker.Position)));
             turn = MathF.Max(turn, Vector3.Distance(heading, car.body.Forward));
             foreach (var fraction in (ReadOnlySpan<float>)[0, 0.5f, 0.9f])
-                shake = MathF.Max(shake, Vector3.Distance(eye, Drawn(fraction)));
+                shake = MathF.Max(shake, Vector3.Distance(view, Drawn(fraction)));
             return car.trainState.curentState == TrainState.State.onStationStay;
         }
 
