@@ -23,7 +23,7 @@ public static class LogConsoleScreen
                 title,
                 SmallButton("console size", Icons.Named("maximize-2"))
                     .OnClick(() => console.Size = Other(console.Size)),
-                Tool("console_close", "console_close_hint", console.Close)),
+                Tool("console_close", "console_close_hint", console.Close).OnKey(Key.Escape)),
             Row(
                 Tool("console_clear", "console_clear_hint", console.Clear),
                 copy,

@@ -79,6 +79,22 @@ public static class MenuGallery
         Check(player, "conditions-fare");
     }
 
+    [Gallery("menus")]
+    public static void SettingsDuringATrip(Player player)
+    {
+        player.StartTrip();
+        player.Tap(Key.Escape);
+        player.WaitToPress("settings");
+        foreach (var page in (string[])["sound", "driving", "graphics", "general"])
+        {
+            player.Press($"settings_tab_{page}");
+            Check(player, $"trip-settings-{page}", seconds: 0.5f);
+        }
+
+        player.Tap(Key.Escape);
+        player.WaitToPress("pause_resume");
+    }
+
     private static void Launch(Player player, Action? prepare = null) =>
         player.LaunchToMenu(() =>
         {

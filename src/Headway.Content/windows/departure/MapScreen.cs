@@ -16,24 +16,27 @@ public static class MapScreen
         var stick = Stick("map stick").Size(120, 120).Out(out Joystick joystick);
         (map.Panning.joystick, joystick.Knob!.LocalScale) = (joystick, new Vector3(0.75f));
         var region = Region(out var card, out var proceed);
-        var pins = Layer(map.Sites.Select(Pin)).Stretched(-Theme.Margin).With<Clipper>();
-        return Screen(
-                pins,
-                Row(BackButton(), Chip(Text("map_title", TextStyle.Heading)).Pad(20, 0)).At(Anchor.TopLeft),
-                Row(stick, Zoom()).Gap(Theme.WideGap).Aligned(Align.End).At(Anchor.BottomLeft),
-                Row(map.Sites.Select(CityButton)).At(Anchor.Bottom).Nudged(-24, 0),
-                card.At(Anchor.TopRight),
-                proceed.At(Anchor.BottomRight))
+        Node[] controls =
+        [
+            Row(BackButton(), Chip(Text("map_title", TextStyle.Heading)).Pad(20, 0)).At(Anchor.TopLeft),
+            Row(stick, Zoom()).Gap(Theme.WideGap).Aligned(Align.End).At(Anchor.BottomLeft),
+            Row(map.Sites.Select(CityButton)).At(Anchor.Bottom).Nudged(-24, 0),
+            card.At(Anchor.TopRight),
+            proceed.At(Anchor.BottomRight),
+        ];
+        var pins = Layer(map.Sites.Select(site => Pin(site, controls))).Stretched(-Theme.Margin).With<Clipper>();
+        return Screen([pins, .. controls])
             .With(new OnMapOpen { id = WorldMap.CameraId })
             .With(region)
             .With(new CustomEnableEvent { onEnable = () => map.CurrentSite.Describe() })
             .With(new AutoFocusMap { eventRegion = map.ApproachCurrentSite });
     }
 
-    private static Node Pin(MapSite site) =>
+    private static Node Pin(MapSite site, Node[] controls) =>
         Choosing(site, Chip(Text(site.Entry.NameKey, TextStyle.Strong), Badges(site.Entry, 20)).Gap(Theme.Gap)
             .Pad(Theme.WideGap, 0).MinSize(0, 36).Named("pin").At(Anchor.BottomLeft).With<Button>()
-            .Set<Box>(box => box.Pivot = new Vector2(0.5f, 1)).With(new MapPin { place = site.LabelPoint })
+            .Set<Box>(box => box.Pivot = new Vector2(0.5f, 1))
+            .With(new MapPin { place = site.LabelPoint, covers = controls })
             .With(HuntMarks.OnCity(site.Entry)));
 
     private static Node Badges(CityEntry city, float size) =>

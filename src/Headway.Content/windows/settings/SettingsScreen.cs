@@ -121,11 +121,17 @@ public static class SettingsScreen
         }
     }
 
-    private static Node GeneralPage() =>
-        Page(GeneralRows,
-            OptionRow("settings_name", Icons.User, NameField()),
-            OptionRow("settings_cache", Icons.Named("hard-drive"), CacheButton()),
-            PageLinks());
+    private static Node GeneralPage()
+    {
+        var (links, privacy, shown) = PageLinks();
+        return Page(GeneralRows,
+                OptionRow("settings_name", Icons.User, NameField()),
+                OptionRow("settings_cache", Icons.Named("hard-drive"), CacheButton()),
+                links)
+            .With(new PolicyManager { PolicyBtn = privacy })
+            // A row with no address to offer would leave a gap in the page.
+            .With(new Mirror { Read = () => shown.Any(link => link.Active), Show = any => links.Active = any });
+    }
 
     private static Node NameField()
     {
@@ -144,15 +150,15 @@ public static class SettingsScreen
             .Gap(Theme.WideGap).With(new CustomEnableEvent { onEnable = () => done.Active = false });
     }
 
-    private static Node PageLinks()
+    /// <summary>The pages that have an address; the privacy button waits until its page is known.</summary>
+    private static (Node Row, Node Privacy, Node[] Links) PageLinks()
     {
         var (privacy, social) = (LowButton("settings_privacy").With(new TermsButton { term = 0 }), new SocialClubs());
         var terms = LowButton("settings_terms").With(new TermsButton { term = 1 });
         var community = LowButton("settings_social").With(social).OnClick(social.SocialPageOpen);
         (terms.Active, community.Active) = (GDPRWrapper.Policy.GetTosUrl() != "", SocialClubs.Address != "");
         Node[] links = [privacy, terms, community];
-        return EvenRow(links.Select(link => link.With<ButtonInternetCheck>()))
-            .With(new PolicyManager { PolicyBtn = privacy });
+        return (EvenRow(links.Select(link => link.With<ButtonInternetCheck>())), privacy, links);
     }
 
     private static Node LowButton(string key, Sprite? icon = null) => Button(key, icon).MinSize(0, Theme.Target);

@@ -49,5 +49,5 @@ public sealed class BaseMoneyView : AbstractTextView
         Show(to);
     }
 
-    private void Show(int amount) => TextView.Text = $"{shown = amount}";
+    private void Show(int amount) => TextView.Text = Digits.Grouped(shown = amount);
 }

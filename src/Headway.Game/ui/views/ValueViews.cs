@@ -7,7 +7,8 @@ public sealed class MoneyPause : Component
 {
     public required Label Gold, Silver;
 
-    protected override void OnEnabled() => (Gold.Text, Silver.Text) = ($"{Stats.Gold}", $"{Stats.Silver}");
+    protected override void OnEnabled() =>
+        (Gold.Text, Silver.Text) = (Digits.Grouped(Stats.Gold), Digits.Grouped(Stats.Silver));
 }
 
 /// <summary>Shows the player's experience.</summary>

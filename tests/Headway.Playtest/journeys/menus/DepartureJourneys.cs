@@ -70,6 +70,28 @@ public static class DepartureJourneys
     }
 
     [Journey("menus")]
+    public static void EscapeClosesEveryWindowThatTheDepotOpens(Player player)
+    {
+        player.LaunchToMenu();
+        foreach (var control in (string[])
+                 ["player card", "settings", "news", "customise", "garage_trains", "menu_missions", "daily", "awards",
+                  "album", "statistics", "shop_title"])
+        {
+            player.WaitToPress(control);
+            player.Wait(0.5f);
+            Assert.False(player.CanPress("drive"), $"\"{control}\" opened nothing over the depot.");
+            // A first visit may put a tutor over its window, which Escape closes first.
+            for (var taps = 0; taps < 2 && !player.CanPress("drive"); taps++)
+            {
+                player.Tap(Key.Escape);
+                player.Wait(1);
+            }
+
+            player.WaitUntil(() => player.CanPress("drive"), 2, $"the depot after \"{control}\"");
+        }
+    }
+
+    [Journey("menus")]
     public static void TheMapZoomsAndPansWithinItsBordersFromWhereAFlightEnded(Player player)
     {
         player.LaunchToMenu();

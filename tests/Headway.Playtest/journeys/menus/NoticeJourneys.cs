@@ -78,6 +78,9 @@ public static class NoticeJourneys
         player.Press("drive");
         StartUpJourneys.AskForConsole(player, Services.Get("logConsoleCode"));
         player.WaitToSee(Player.Text("console_title"), seconds: 1);
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => player.CanPress("map_choose"), 1, "the map");
+        player.DoesNotSee(Player.Text("console_title"));
     }
 
     private static void OpenGeneralSettings(Player player)

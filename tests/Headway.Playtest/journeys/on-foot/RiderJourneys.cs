@@ -173,17 +173,30 @@ public static class RiderJourneys
     private static void StandsStillUntilArrival(Player player, Train car)
     {
         var (place, heading) = (car.body.ToLocal(Player.Walker.Position), car.body.Forward);
-        var (drift, turn) = (0f, 0f);
+        var view = Drawn(0);
+        var (drift, turn, shake) = (0f, 0f, 0f);
         player.WaitUntil(Arrived, 200, "the next station");
         Assert.True(Player.RiddenCar == car);
         Assert.InRange(drift, 0, 0.01f);
+        Assert.InRange(shake, 0, 0.01f);
         Assert.True(turn > 0.03f, "The ride had no curve in it.");
 
         bool Arrived()
         {
             drift = MathF.Max(drift, Vector3.Distance(place, car.body.ToLocal(Player.Walker.Position)));
             turn = MathF.Max(turn, Vector3.Distance(heading, car.body.Forward));
+            foreach (var fraction in (ReadOnlySpan<float>)[0, 0.5f, 0.9f])
+                shake = MathF.Max(shake, Vector3.Distance(view, Drawn(fraction)));
             return car.trainState.curentState == TrainState.State.onStationStay;
+        }
+
+        // Where the view is drawn in the car, between the steps that move them both: a point a metre before the
+        // eye moves with the eye and with its turns.
+        Vector3 Drawn(float fraction)
+        {
+            var (drawn, eye) = (Vector3.Zero, Camera.Main!.Node);
+            GameLoop.Picture(fraction, () => drawn = car.body.ToLocal(eye.Position + eye.Forward));
+            return drawn;
         }
     }
 }

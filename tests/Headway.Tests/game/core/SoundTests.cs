@@ -92,8 +92,10 @@ public sealed class SoundTests
     [Fact]
     public void AVolumeBarAndItsSwitchFollowEachOtherUntilTheBarIsDestroyed() => TestWorld.Run(world =>
     {
+        UserSettings.SoundVolume = 0.3f;
         var slider = world.Root.Add(new Node().With<Slider>().With<SoundVolumeBar>()).Require<Slider>();
-        world.Frames();
+        world.Wait(1);
+        Assert.Equal((0.3f, 0.3f), (slider.Value, UserSettings.SoundVolume));
         slider.Value = 0.7f;
         UserSettings.SoundEnabled = false;
         Assert.Equal((0, 0), (slider.Value, UserSettings.SoundVolume));

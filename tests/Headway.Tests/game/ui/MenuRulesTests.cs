@@ -72,6 +72,15 @@ public sealed class MenuRulesTests
         Assert.Equal(("a", 1), (ViewMapController.GetSelectedLevel(), maps.Children.Count));
     });
 
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1240, "1 240")]
+    [InlineData(356000, "356 000")]
+    [InlineData(-1234567, "-1 234 567")]
+    public void LargeCountsAreWrittenInThousands(long count, string shown) =>
+        Assert.Equal(shown.Replace(' ', '\u00A0'), Digits.Grouped(count));
+
     [Fact]
     public void ADroppedItemGlidesIntoTheNearestSlotThatIsShown() => TestWorld.Run(world =>
     {

@@ -24,7 +24,7 @@ public sealed class GetLineParamsView : AbstractViewMap
     {
         (nameLine.Text, idInterfaceLine.Text) = (line.LocalizeNameLine, line.idLineInterface);
         coloredIconLine.Colour = line.colorLine;
-        passangersLine.Text = line.passangersLine.ToString(CultureInfo.InvariantCulture);
+        passangersLine.Text = Digits.Grouped(line.passangersLine);
         lenghtLine.Text = line.lenghtLine.ToString(Localizator.CurrentCultureInfo);
         numStations.Text = line.NumStations.ToString(CultureInfo.InvariantCulture);
         NodeSwitch.Restart(Node);
