@@ -71,12 +71,19 @@ internal static class Weather
         return Caw().Add(Caw(), 0.45).Add(Caw(), 0.95, 0.7).In(Room.Tunnel);
     }
 
+    /// <summary>
+    /// A whole number of chirps, each a little early or late but none moved by the others, so that the rhythm runs on
+    /// through the end of the loop without a stumble.
+    /// </summary>
     private static Signal Cricket(double hertz, double chirpSeconds)
     {
-        const double PulseSeconds = 0.034;
+        const double PulseSeconds = 0.034, Unevenness = 0.05;
+        var chirps = (int)Round(Seconds / chirpSeconds);
+        var spacing = Seconds / chirps;
         var cricket = Signal.Loop(Seconds);
-        for (var at = 0.0; at < Seconds - chirpSeconds / 2; at += chirpSeconds * Chance.Between(0.95, 1.05))
+        for (var chirp = 0; chirp < chirps; chirp++)
         {
+            var at = (chirp + Chance.Between(0, Unevenness)) * spacing;
             for (var pulse = 0; pulse < 3; pulse++)
                 cricket.Add(Tone(0.022, hertz).Swell(0.008, 0.012), at + pulse * PulseSeconds);
         }
