@@ -91,10 +91,13 @@ internal static class Weather
         return cricket.Wavering(0.1, 0.7).In(Room.Sparkle);
     }
 
+    /// <summary>
+    /// A soft hiss, and drops that patter: a drop that struck at once would be a click, and thousands of them a rasp.
+    /// </summary>
     private static Signal Rain() => Signal.Loop(Seconds)
-        .Layer(NoiseLoop(Seconds).Between(500, 4500).Wavering(0.15, 0.15), 0)
-        .Layer(NoiseLoop(Seconds).Between(80, 400).Wavering(0.1, 0.3), -7)
-        .Layer(Drops(2600, () => Noise(0.008).BandPass(Chance.Between(1200, 6000), 3).Dying(0.0002)), -3);
+        .Layer(NoiseLoop(Seconds).Between(400, 3200).LowPass(6500).Wavering(0.15, 0.15), 0)
+        .Layer(NoiseLoop(Seconds).Between(80, 400).Wavering(0.1, 0.3), -5)
+        .Layer(Drops(2600, () => Noise(0.012).BandPass(Chance.Between(900, 3800), 4).LowPass(5000).Dying(0.0015)), -3);
 
     private static Signal DropsOnRoof() =>
         Drops(1100, () => Ring(Chance.Between(380, 1500), 0.035, (1, 1, 1), (2.3, 0.4, 0.5))).In(Room.Cab);
