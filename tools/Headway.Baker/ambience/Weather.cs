@@ -47,7 +47,9 @@ internal static class Weather
         double Note(double time) => 720 * Exp(0.25 * gust(time));
     }
 
-    private static Signal Leaves() => NoiseLoop(Seconds).Between(1200, 5000).Wavering(0.2, 0.7).Wavering(9, 0.15);
+    /// <summary>A rustle, which loses its treble quickly: with more it would be the hiss of a loudspeaker.</summary>
+    private static Signal Leaves() =>
+        NoiseLoop(Seconds).Between(900, 3600).LowPass(6000).Wavering(0.2, 0.7).Wavering(9, 0.15);
 
     private static Signal Birdsong()
     {
