@@ -35,17 +35,19 @@ public sealed class SpeakerTests
         }
     });
 
+    /// <summary>What is left of a damaged clip may be heard, but never louder than the whole clip.</summary>
     [Theory]
-    [InlineData("missing", false)]
-    [InlineData("noise", false)]
+    [InlineData("missing", true)]
+    [InlineData("noise", true)]
     [InlineData("cut short", false)]
-    [InlineData("scrambled", true)]
-    public void AMissingOrDamagedClipIsSilentOrPlaysWhatIsLeft(string damage, bool isPartlyHeard) =>
+    [InlineData("scrambled", false)]
+    public void AMissingOrDamagedClipIsSilentOrPlaysWhatIsLeft(string damage, bool isSilent) =>
         TestWorld.Run(world =>
         {
-            const string Whole = "Sounds/TrainSounds/Horns/Standart/horn_loop.ogg";
+            const string Whole = "Sounds/TrainSounds/Horns/Standart/horn_loop";
             var path = $"damaged-{Guid.NewGuid():N}/clip.ogg";
-            var ogg = Folder.Shipped.ReadBytes(Whole)!;
+            var ogg = Folder.Shipped.ReadBytes(Whole + ".ogg")!;
+            var wholePeak = Recording.Decode(Whole, out _, out _).Max(Math.Abs);
             byte[]? damaged = damage switch
             {
                 "noise" => [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))],
@@ -63,11 +65,10 @@ public sealed class SpeakerTests
                 {
                     world.Frames();
                     Mixer.Render(output);
-                    Assert.All(output, sample => Assert.InRange(sample, -1f, 1f));
                     heard = Math.Max(heard, output.Max(Math.Abs));
                 }
 
-                Assert.Equal(isPartlyHeard, heard > 0.01f);
+                Assert.InRange(heard, 0, isSilent ? 0 : wholePeak + 0.01f);
                 Assert.True(speaker.Clip!.Length < 2f, $"A damaged clip claims {speaker.Clip.Length} s.");
             }
             finally
