@@ -47,7 +47,9 @@ internal static class Weather
         double Note(double time) => 720 * Exp(0.25 * gust(time));
     }
 
-    private static Signal Leaves() => NoiseLoop(Seconds).Between(1200, 5000).Wavering(0.2, 0.7).Wavering(9, 0.15);
+    /// <summary>A rustle, which loses its treble quickly: with more it would be the hiss of a loudspeaker.</summary>
+    private static Signal Leaves() =>
+        NoiseLoop(Seconds).Between(900, 3600).LowPass(6000).Wavering(0.2, 0.7).Wavering(9, 0.15);
 
     private static Signal Birdsong()
     {
@@ -71,12 +73,19 @@ internal static class Weather
         return Caw().Add(Caw(), 0.45).Add(Caw(), 0.95, 0.7).In(Room.Tunnel);
     }
 
+    /// <summary>
+    /// A whole number of chirps, each a little early or late but none moved by the others, so that the rhythm runs on
+    /// through the end of the loop without a stumble.
+    /// </summary>
     private static Signal Cricket(double hertz, double chirpSeconds)
     {
-        const double PulseSeconds = 0.034;
+        const double PulseSeconds = 0.034, Unevenness = 0.05;
+        var chirps = (int)Round(Seconds / chirpSeconds);
+        var spacing = Seconds / chirps;
         var cricket = Signal.Loop(Seconds);
-        for (var at = 0.0; at < Seconds - chirpSeconds / 2; at += chirpSeconds * Chance.Between(0.95, 1.05))
+        for (var chirp = 0; chirp < chirps; chirp++)
         {
+            var at = (chirp + Chance.Between(0, Unevenness)) * spacing;
             for (var pulse = 0; pulse < 3; pulse++)
                 cricket.Add(Tone(0.022, hertz).Swell(0.008, 0.012), at + pulse * PulseSeconds);
         }
@@ -84,10 +93,13 @@ internal static class Weather
         return cricket.Wavering(0.1, 0.7).In(Room.Sparkle);
     }
 
+    /// <summary>
+    /// A soft hiss, and drops that patter: a drop that struck at once would be a click, and thousands of them a rasp.
+    /// </summary>
     private static Signal Rain() => Signal.Loop(Seconds)
-        .Layer(NoiseLoop(Seconds).Between(500, 4500).Wavering(0.15, 0.15), 0)
-        .Layer(NoiseLoop(Seconds).Between(80, 400).Wavering(0.1, 0.3), -7)
-        .Layer(Drops(2600, () => Noise(0.008).BandPass(Chance.Between(1200, 6000), 3).Dying(0.0002)), -3);
+        .Layer(NoiseLoop(Seconds).Between(400, 3200).LowPass(6500).Wavering(0.15, 0.15), 0)
+        .Layer(NoiseLoop(Seconds).Between(80, 400).Wavering(0.1, 0.3), -5)
+        .Layer(Drops(2600, () => Noise(0.012).BandPass(Chance.Between(900, 3800), 4).LowPass(5000).Dying(0.0015)), -3);
 
     private static Signal DropsOnRoof() =>
         Drops(1100, () => Ring(Chance.Between(380, 1500), 0.035, (1, 1, 1), (2.3, 0.4, 0.5))).In(Room.Cab);

@@ -9,14 +9,20 @@ internal static class DoorsAndHorns
     private const string Doors = TrainLoops.Folder + "Doors/", Horns = TrainLoops.Folder + "Horns/";
     private const double TravelSeconds = 1;
 
+    /// <summary>
+    /// A held note shows up the encoder's error at the two ends of a loop as a tick at each turn, which only the
+    /// highest quality takes away. The horns are short, so it costs little.
+    /// </summary>
+    private const int SeamlessQuality = 10;
+
     public static Recipe[] Recipes =>
     [
         new(Doors + "Standart/doors_open", -23, () => Sliding(Chimes("C5 E5", 0.2), endDecibels: -4)),
         new(Doors + "Standart/doors_close", -22, () => Sliding(Chimes("G5 E5 C5", 0.2), endDecibels: 2)),
         new(Doors + "TatraT3/doors_open", -24, () => Folding().In(Room.Saloon)),
         new(Doors + "TatraT3/doors_close", -23, () => Folding().Layer(Buzzer(), -3).In(Room.Saloon)),
-        new(Horns + "Standart/horn_loop", -20, AirHorn),
-        new(Horns + "TatraT3/horn_loop", -22, RingingGong),
+        new(Horns + "Standart/horn_loop", -20, AirHorn) { Quality = SeamlessQuality },
+        new(Horns + "TatraT3/horn_loop", -22, RingingGong) { Quality = SeamlessQuality },
         Recipe.Effect("horn", -19,
             () => AirHorn().Slice(0, 0.3).Swell(0.03, 0.2).Add(Hiss(0.25, 3000)).In(Room.Tunnel)),
         Recipe.Effect("hornTatra", -19, () => Gong().In(Room.Saloon)),

@@ -35,5 +35,47 @@ public sealed class SpeakerTests
         }
     });
 
+    /// <summary>What is left of a damaged clip may be heard, but never louder than the whole clip.</summary>
+    [Theory]
+    [InlineData("missing", true)]
+    [InlineData("noise", true)]
+    [InlineData("cut short", false)]
+    [InlineData("scrambled", false)]
+    public void AMissingOrDamagedClipIsSilentOrPlaysWhatIsLeft(string damage, bool isSilent) =>
+        TestWorld.Run(world =>
+        {
+            const string Whole = "Sounds/TrainSounds/Horns/Standart/horn_loop";
+            var path = $"damaged-{Guid.NewGuid():N}/clip.ogg";
+            var ogg = Folder.Shipped.ReadBytes(Whole + ".ogg")!;
+            var wholePeak = Recording.Decode(Whole, out _, out _).Max(Math.Abs);
+            byte[]? damaged = damage switch
+            {
+                "noise" => [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))],
+                "cut short" => ogg[..(ogg.Length / 3)],
+                "scrambled" => [.. ogg.Select((value, i) => i > ogg.Length / 2 ? (byte)(value ^ 0x5a) : value)],
+                _ => null,
+            };
+            if (damaged is not null) Folder.Shipped.Write(path, damaged);
+            try
+            {
+                Mixer.IsHeard = true;
+                var speaker = world.Add(new Speaker { Clip = SoundClip.Load(path), Loop = true, PlayOnWake = true });
+                var (heard, output) = (0f, new float[2 * Mixer.SampleRate / Clock.FramesPerSecond]);
+                for (var frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+                {
+                    world.Frames();
+                    Mixer.Render(output);
+                    heard = Math.Max(heard, output.Max(Math.Abs));
+                }
+
+                Assert.InRange(heard, 0, isSilent ? 0 : wholePeak + 0.01f);
+                Assert.True(speaker.Clip!.Length < 2f, $"A damaged clip claims {speaker.Clip.Length} s.");
+            }
+            finally
+            {
+                if (damaged is not null) Directory.Delete(Path.GetDirectoryName(Folder.Shipped.FullPath(path))!, true);
+            }
+        });
+
     private static SoundClip Level(float level) => new("level", [.. Enumerable.Repeat(level, 8000)], 8000);
 }

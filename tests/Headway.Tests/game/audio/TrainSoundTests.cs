@@ -21,6 +21,31 @@ public sealed class TrainSoundTests
             Assert.Equal(pitches, speakers.Select(speaker => speaker.Pitch), Near);
         });
 
+    [Fact]
+    public void TheLoopsAreMutedWhileSoundIsOffOrTheGameIsPaused() => TestWorld.Run(world =>
+    {
+        var speakers = AddLoops(world);
+        new TestSiding(world).Spawn();
+        world.Frames(2);
+        Assert.All(speakers, speaker => Assert.False(speaker.Muted));
+
+        (bool SoundOn, GameActivity.State Activity, bool IsMuted)[] steps =
+        [
+            (false, GameActivity.State.Active, true),
+            (false, GameActivity.State.Stopped, true),
+            (false, GameActivity.State.Active, true),
+            (true, GameActivity.State.Stopped, true),
+            (true, GameActivity.State.Active, false),
+        ];
+        foreach (var (soundOn, activity, isMuted) in steps)
+        {
+            UserSettings.SoundEnabled = soundOn;
+            GameActivity.Set(activity);
+            world.Frames(2);
+            Assert.All(speakers, speaker => Assert.Equal(isMuted, speaker.Muted));
+        }
+    });
+
     [Theory]
     [InlineData("81-722", "StandartLoops", "StandartLoops")]
     [InlineData("AYG-27", "StandartLoops", "ModernLoops")]

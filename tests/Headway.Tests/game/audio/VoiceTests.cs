@@ -98,6 +98,32 @@ public sealed class VoiceTests
     });
 
     [Fact]
+    public void EachQuestionHasItsAnswerAndEachCalledTrainItsDriver() => TestWorld.Run(world =>
+    {
+        Prepare(world);
+        var radio = Voices.Radio().Require<DispetcherManager>();
+        (PhraseSound[] Asked, PhraseSound[] Answered)[] pairs =
+        [
+            (radio.Questions, [.. radio.MachAnswers.Select(answer => answer.Machinists[0])]),
+            (radio.DispNames, [.. radio.MachNames.Select(name => name.Machinists[0])]),
+        ];
+        foreach (var (asked, answered) in pairs)
+        {
+            // The radio never draws the last entry, so every phrase that was baked comes before it.
+            Assert.Equal(asked.Length, answered.Length);
+            Assert.True(asked.Length > 2);
+            Assert.All(asked.Zip(answered).SkipLast(1), pair =>
+            {
+                Assert.NotNull(pair.First.Ru);
+                Assert.NotNull(pair.Second.Ru);
+                Assert.Equal(Number(pair.First.En!), Number(pair.Second.En!));
+            });
+        }
+
+        static string Number(SoundClip clip) => string.Concat(clip.Name.Where(char.IsDigit));
+    });
+
+    [Fact]
     public void HintsKeepApartAndTheStartHintIsGivenTwice() => TestWorld.Run(world =>
     {
         var siding = Prepare(world);
