@@ -12,16 +12,6 @@ internal static class ConcreteViaduct
     private const float ParapetTop = 0.2f;
     private const int StepsPerPier = 4;
 
-    /// <summary>From a track to where its ballast sinks below the gravel between the tracks.</summary>
-    private const float ShoulderReach = 2.2f;
-
-    private const float GravelTop = DeckTop + 0.08f;
-    private const float WalkwayHalfWidth = 0.5f;
-    private const float WalkwayTop = DeckTop + 0.2f;
-
-    /// <summary>A walkway needs this much gravel on either side of it, or it gives way to gravel alone.</summary>
-    private const float WalkwayMargin = 0.4f;
-
     private static readonly Colour White = Colour.Hex(0xF0F0EC);
     private static readonly Material Screen = new() { Name = "screen", Blend = Blend.Glass, IsTwoSided = true };
 
@@ -98,29 +88,7 @@ internal static class ConcreteViaduct
             if (foot > DeckBottom - 0.5f) continue;
             using (mesh.Transformed(piece.Middle[i].Matrix)) pier(mesh, piece.TrackOffsets[i] + 1f, foot);
         }
-        if (piece.IsDoubleTrack && !piece.IsPlatform) Median(mesh, piece);
-    }
-
-    /// <summary>
-    /// Where the tracks spread apart, the deck between them is filled with gravel, with a walkway for the track crews
-    /// down its middle, so that no bare slab shows.
-    /// </summary>
-    private static void Median(MeshBuilder mesh, Corridor piece)
-    {
-        var gaps = Array.ConvertAll(piece.TrackOffsets, offset => MathF.Max(0f, offset - ShoulderReach));
-        if (gaps.Max() <= WalkwayMargin) return;
-
-        mesh.Use(OutdoorSurfaces.Ballast, 0x8F887D).Loft(
-            [.. piece.Middle.Select((pose, i) => new[] { pose.At(-gaps[i], GravelTop), pose.At(gaps[i], GravelTop) })]);
-        mesh.Use(OutdoorSurfaces.Concrete, 0xA8A49B).Loft([.. piece.Middle.Select((pose, i) =>
-        {
-            var half = Math.Clamp(gaps[i] - WalkwayMargin, 0f, WalkwayHalfWidth);
-            return new[]
-            {
-                pose.At(-half, GravelTop - 0.02f), pose.At(-half, WalkwayTop), pose.At(half, WalkwayTop),
-                pose.At(half, GravelTop - 0.02f),
-            };
-        })]);
+        if (!piece.IsPlatform) TrackMedian.Build(mesh, piece);
     }
 
     private static Vector3[] Section(TrackPose pose, float halfWidth) =>
