@@ -88,6 +88,7 @@ internal static class ConcreteViaduct
             if (foot > DeckBottom - 0.5f) continue;
             using (mesh.Transformed(piece.Middle[i].Matrix)) pier(mesh, piece.TrackOffsets[i] + 1f, foot);
         }
+        if (!piece.IsPlatform) TrackMedian.Build(mesh, piece);
     }
 
     private static Vector3[] Section(TrackPose pose, float halfWidth) =>

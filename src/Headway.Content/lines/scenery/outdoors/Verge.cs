@@ -1,6 +1,9 @@
 namespace Headway.Content;
 
-/// <summary>What lines a track on level ground: railings, a cable trough, lamp posts and cabinets.</summary>
+/// <summary>
+/// What lines a track on level ground: railings, a cable trough, lamp posts, cabinets, and the gravel between tracks
+/// that spread apart.
+/// </summary>
 internal static class Verge
 {
     private const float FenceOffset = 5.4f;
@@ -16,6 +19,7 @@ internal static class Verge
     public static void Build(MeshBuilder mesh, Corridor corridor, Fence fence, RoadBridge[] bridges)
     {
         if (corridor.IsPlatform || corridor.IsBesideDepot) return;
+        TrackMedian.Build(mesh, corridor);
 
         // A single track is a loop, whose inside is the railway's own ground.
         foreach (var edge in corridor.Edges.Take(corridor.IsDoubleTrack ? 2 : 1))
