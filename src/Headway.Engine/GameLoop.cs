@@ -20,11 +20,10 @@ public static class GameLoop
         using var mainThread = Later.EnterMainThread();
         Clock.BeginFrame();
         InputFeed.Deliver();
-        SmoothedPose.RememberAll(everyFrame: true);
 
         while (Clock.BeginFixedStep())
         {
-            SmoothedPose.RememberAll(everyFrame: false);
+            SmoothedPose.RememberAll();
             Lifecycle.Call(Callback.FixedStep);
             Physics.MoveBodies(Clock.FixedDelta);
             MotionPlayer.AdvanceAll(Clock.FixedDelta);
@@ -50,7 +49,7 @@ public static class GameLoop
     /// </summary>
     public static void Picture(float frameFraction, Action draw)
     {
-        SmoothedPose.BlendAll(frameFraction, Clock.StepFraction(frameFraction));
+        SmoothedPose.BlendAll(Clock.StepFraction(frameFraction));
         try
         {
             draw();

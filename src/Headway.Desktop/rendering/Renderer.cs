@@ -109,8 +109,7 @@ internal sealed class Renderer
             if (camera.Target != null || camera == main || !isCovered) queue.Add(camera);
         }
 
-        queue.Sort(static (a, b) =>
-            (a.Target == null, a.DrawOrder, !a.FillsWindow).CompareTo((b.Target == null, b.DrawOrder, !b.FillsWindow)));
+        queue.Sort(static (a, b) => (a.Target == null, a.DrawOrder).CompareTo((b.Target == null, b.DrawOrder)));
         return queue;
     }
 

@@ -35,8 +35,6 @@ public sealed class Speaker : Component
     /// <summary>Plays its clip whenever it is enabled.</summary>
     public bool PlayOnWake { get; set; }
 
-    public bool IgnoresPause { get; set; }
-
     /// <summary>
     /// Is heard from its node's side, and fades from <see cref="NearMetres"/> to nothing at <see cref="FarMetres"/>.
     /// </summary>
@@ -109,7 +107,7 @@ public sealed class Speaker : Component
     /// <summary>False once the clip has ended; the mixer, a little behind, plays out its last samples.</summary>
     private bool Advance(Playback playback, Vector2 gain, bool loops)
     {
-        var isHeld = isPaused || (Mixer.Paused && !IgnoresPause);
+        var isHeld = isPaused || Mixer.Paused;
         if (Mixer.IsHeard)
         {
             var voice = playback.Voice ??= Mixer.Begin(playback.Clip, playback.Seconds);

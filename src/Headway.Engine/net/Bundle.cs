@@ -12,11 +12,5 @@ public sealed class Bundle(string name, byte[] bytes)
     public string Name { get; } = name;
     public byte[] Bytes { get; private set; } = bytes;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
-    public bool IsLoaded { get; private set; } = true;
-
-    public void Unload()
-    {
-        Bytes = [];
-        IsLoaded = false;
-    }
+    public void Unload() => Bytes = [];
 }

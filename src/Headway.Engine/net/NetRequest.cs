@@ -37,9 +37,6 @@ public sealed class NetRequest : IDisposable
 
     public bool Failed => Error != "";
 
-    /// <summary>The server answered, but refused.</summary>
-    public bool IsHttpError => Failed && Status != 0;
-
     /// <summary>No answer came, or the request was aborted.</summary>
     public bool IsNetworkError => Failed && Status == 0;
 

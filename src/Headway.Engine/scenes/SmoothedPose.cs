@@ -11,9 +11,6 @@ public sealed class SmoothedPose : Component
 
     private static readonly List<SmoothedPose> All = [];
 
-    /// <summary>Set when the node moves in updates; clear when it moves in fixed steps.</summary>
-    public bool movesEveryFrame;
-
     /// <summary>Set when the node moves in fixed steps but turns in updates: its turns are drawn as they are.</summary>
     public bool turnsEveryFrame;
 
@@ -36,17 +33,14 @@ public sealed class SmoothedPose : Component
 
     protected override void OnDisabled() => All.Remove(this);
 
-    internal static void RememberAll(bool everyFrame)
+    internal static void RememberAll()
     {
-        foreach (var pose in All)
-        {
-            if (pose.movesEveryFrame == everyFrame) pose.Snap();
-        }
+        foreach (var pose in All) pose.Snap();
     }
 
-    internal static void BlendAll(float frameFraction, float stepFraction)
+    internal static void BlendAll(float stepFraction)
     {
-        foreach (var pose in All) pose.Blend(pose.movesEveryFrame ? frameFraction : stepFraction);
+        foreach (var pose in All) pose.Blend(stepFraction);
     }
 
     internal static void RestoreAll()

@@ -32,19 +32,33 @@ public static class LoadingScreen
     /// <summary>Covers its parent.</summary>
     /// <param name="status">A line under the bar, in place of "Loading".</param>
     public static Node Build(Func<float> progress, Node? status = null) =>
-        Backdrop(
-            Column(
-                HeadwayLogo.Build(),
-                Space(32),
-                Bar(out var fill).Width(BarWidth).With(new LoadingBar { fill = fill, progress = progress }),
-                Row(Ring(18, out _, SpinnerArc).With(new LoadingIndicator { speed = SpinnerDegreesPerSecond }),
-                    status ?? Text("loading", TextStyle.Note)).Gap(10))
-            .Gap(Theme.Padding).Aligned(Align.Centre));
+        Build(Bar(out var fill).With(new LoadingBar { fill = fill, progress = progress }), status);
+
+    /// <summary>
+    /// The screen of the scene that every change passes through, whose bar fills by the clock until the load itself
+    /// is more than half done.
+    /// </summary>
+    public static Node BuildPassage()
+    {
+        var bar = Bar(out var fill);
+        fill.Node.Add(new LoadFillView());
+        return Build(bar, status: null);
+    }
 
     /// <summary>The dark ground and its map, with something in the middle.</summary>
     public static Node Backdrop(Node middle) =>
         Layer(Map(UpperMap).At(Anchor.TopLeft), Map(LowerMap).At(Anchor.BottomRight), middle)
             .Named("loading screen").With(new Picture { Colour = Theme.Panel });
+
+    private static Node Build(Node bar, Node? status) =>
+        Backdrop(
+            Column(
+                HeadwayLogo.Build(),
+                Space(32),
+                bar.Width(BarWidth),
+                Row(Ring(18, out _, SpinnerArc).With(new LoadingIndicator { speed = SpinnerDegreesPerSecond }),
+                    status ?? Text("loading", TextStyle.Note)).Gap(10))
+            .Gap(Theme.Padding).Aligned(Align.Centre));
 
     private static Node Map(Sprite corner) =>
         Piece("map", new Picture { Sprite = corner, Colour = Colour.White.WithAlpha(MapAlpha) });

@@ -47,7 +47,7 @@ internal sealed class CameraPass
         else
         {
             card.BeginWindow();
-            picture.CopyOut((int)camera.PictureCorner.X, (int)camera.PictureCorner.Y, width, height);
+            picture.CopyOut(0, 0, width, height);
         }
     }
 

@@ -2,17 +2,9 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>Which edge of its box a <see cref="WorldText"/> keeps to.</summary>
-public enum WorldTextAlign
-{
-    Left,
-    Centre,
-    Right,
-}
-
 /// <summary>
-/// Text in the world, in a box about its node, read when looking along the node's +z. It shrinks to fit the box, and
-/// a change is painted only when somebody sees it.
+/// Text in the world, centred in a box about its node, read when looking along the node's +z. It shrinks to fit the
+/// box, and a change is painted only when somebody sees it.
 /// </summary>
 public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blend.Glass, IsDecal = true })
 {
@@ -36,11 +28,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
     /// <summary>The box, in metres.</summary>
     public Vector2 Size { get; init; } = new(1f, 0.25f);
 
-    /// <summary>The type size in metres; as large as fits when not set.</summary>
-    public float LetterHeight { get; init; } = float.PositiveInfinity;
-
     public bool IsBold { get; init; }
-    public WorldTextAlign Align { get; init; } = WorldTextAlign.Centre;
 
     public override Matrix4x4 Placement => Matrix4x4.CreateScale(Size.X, Size.Y, 1f) * Node.World;
 
@@ -49,7 +37,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
         if (string.IsNullOrEmpty(Text)) return false;
         if (Text == painted) return true;
 
-        var pixels = Size * (PixelsPerLetter / MathF.Min(LetterHeight, Size.Y));
+        var pixels = Size * (PixelsPerLetter / Size.Y);
         Material.Texture ??= new Texture(PowerOfTwo(pixels.X), PowerOfTwo(pixels.Y)) { Repeats = false };
         Material.Texture.Paint(Paint);
         painted = Text;
@@ -64,7 +52,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
         Type.Typeface = SystemFonts.For(Text, Fonts.Get(IsBold ? FontWeight.Bold : FontWeight.Medium).Typeface);
         var lines = Text.Split('\n');
         var block = new Vector2(lines.Max(line => Type.MeasureText(line)) + 2f, lines.Length * LineSpacing * Type.Size);
-        var metresPerUnit = MathF.Min(LetterHeight / Type.Size, MathF.Min(Size.X / block.X, Size.Y / block.Y));
+        var metresPerUnit = MathF.Min(Size.X / block.X, Size.Y / block.Y);
         var box = Size / metresPerUnit;
 
         canvas.Clear();
@@ -72,7 +60,7 @@ public sealed class WorldText() : Model(Mesh.Square, new Material { Blend = Blen
         var baseline = (box.Y - block.Y + LineSpacing * Type.Size + Type.Metrics.CapHeight) / 2f;
         foreach (var line in lines)
         {
-            canvas.DrawText(line, 1f + (box.X - 2f) * (int)Align / 2f, baseline, (SKTextAlign)Align, Type, Ink);
+            canvas.DrawText(line, box.X / 2f, baseline, SKTextAlign.Center, Type, Ink);
             baseline += LineSpacing * Type.Size;
         }
     }

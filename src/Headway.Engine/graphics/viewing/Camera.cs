@@ -3,9 +3,6 @@ namespace Headway.Engine;
 /// <summary>Looks along its node's +z and draws what it sees into the window or a texture.</summary>
 public sealed class Camera : Listed<Camera>
 {
-    /// <summary>The whole picture, as a <see cref="Viewport"/>.</summary>
-    public static readonly Vector4 WholePicture = new(0, 0, 1, 1);
-
     private static readonly List<Camera> Waiting = [];
 
     /// <summary>
@@ -47,21 +44,16 @@ public sealed class Camera : Listed<Camera>
     /// <summary>When off, the fog's colour lies behind everything, as it should underground.</summary>
     public bool ShowsSky { get; set; } = true;
 
-    /// <summary>Left, bottom, width and height of the part of the window it draws, in fractions.</summary>
-    public Vector4 Viewport { get; set; } = WholePicture;
-
     /// <summary>Whether it holds a still view, worth the finest edges from the default quality up.</summary>
     public bool IsShowpiece { get; set; }
 
-    public bool FillsWindow => Target == null && Viewport == WholePicture;
+    public bool FillsWindow => Target == null;
 
     /// <summary>The size in pixels of what it draws.</summary>
     public Vector2 PictureSize =>
         Target != null
             ? new Vector2(Target.Width, Target.Height)
-            : new Vector2(Display.Width * Viewport.Z, Display.Height * Viewport.W);
-
-    public Vector2 PictureCorner => new(Display.Width * Viewport.X, Display.Height * Viewport.Y);
+            : new Vector2(Display.Width, Display.Height);
 
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
     public Vector2 HalfSpread =>
@@ -86,7 +78,7 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The ray through a point of the window, given in pixels from its bottom left.</summary>
     public Ray ScreenRay(Vector2 screen)
     {
-        var across = ((screen - PictureCorner) / PictureSize * 2f - Vector2.One) * HalfSpread;
+        var across = (screen / PictureSize * 2f - Vector2.One) * HalfSpread;
         var direction = Vector3.Transform(new Vector3(across, 1f), Node.Rotation);
         return new Ray(Node.Position, Vector3.Normalize(direction));
     }
@@ -96,6 +88,6 @@ public sealed class Camera : Listed<Camera>
     {
         var seen = Vector3.Transform(world - Node.Position, Quaternion.Conjugate(Node.Rotation));
         var across = new Vector2(seen.X, seen.Y) / (HalfSpread * seen.Z);
-        return new Vector3(PictureCorner + (across + Vector2.One) / 2f * PictureSize, seen.Z);
+        return new Vector3((across + Vector2.One) / 2f * PictureSize, seen.Z);
     }
 }

@@ -10,7 +10,6 @@ public sealed class Slider : Control, IDragHandler
 
     public float Min { get; set; }
     public float Max { get; set; } = 1f;
-    public bool WholeNumbers { get; set; }
     public bool Vertical { get; set; }
     public Box? Handle { get; set; }
 
@@ -81,9 +80,5 @@ public sealed class Slider : Control, IDragHandler
 
     private Vector2 Along(float fraction) => Vertical ? new Vector2(0.5f, fraction) : new Vector2(fraction, 0.5f);
 
-    private float Limit(float raw)
-    {
-        raw = MathF.Max(Min, MathF.Min(Max, raw));
-        return WholeNumbers ? MathF.Round(raw) : raw;
-    }
+    private float Limit(float raw) => MathF.Max(Min, MathF.Min(Max, raw));
 }

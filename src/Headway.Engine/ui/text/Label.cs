@@ -37,7 +37,6 @@ public class Label : Visual
     public bool Markup { get; set => Reshape(ref field, value); } = true;
 
     public Align Align { get; set; }
-    public Align VerticalAlign { get; set; } = Align.Centre;
 
     /// <summary>Whether the text is too much for its box even at the smallest size.</summary>
     public bool Overflows
@@ -77,7 +76,7 @@ public class Label : Visual
         var em = fittedSize * painter.Density;
         var count = block.Lines.Count;
         while (count > 1 && Height(count) * fittedSize > Box.Extent.Y + ToleranceUnits) count--;
-        var top = painter.Size.Y - (painter.Size.Y - Height(count) * em) * VerticalAlign.Share();
+        var top = painter.Size.Y - (painter.Size.Y - Height(count) * em) / 2;
         var baseline = top - (LineHeightEms + CapitalHeightEms) / 2 * em;
         for (var i = 0; i < count; i++)
             PaintLine(painter, block.Lines[i], baseline - i * LineStepEms * em,

@@ -34,16 +34,6 @@ public sealed class AlphaTween() : ValueTween<float>(1f)
     protected override float Between(float from, float to, float factor) => float.Lerp(from, to, factor);
 }
 
-/// <summary>Tints the picture or label of its node.</summary>
-public sealed class ColourTween() : ValueTween<Colour>(Colour.White)
-{
-    public override Colour Value { get => Visual.Colour; set => Visual.Colour = value; }
-
-    private Visual Visual => field ??= Node.Require<Visual>();
-
-    protected override Colour Between(Colour from, Colour to, float factor) => Colour.Lerp(from, to, factor);
-}
-
 /// <summary>Zooms the camera of its node.</summary>
 public sealed class FieldOfViewTween() : ValueTween<float>(60f)
 {

@@ -13,7 +13,10 @@ public static class StartUpJourneys
     public static void AFreshRunWaitsThreeSecondsThenShowsTheMenu(Player player)
     {
         player.Launch();
-        player.Wait(2.9f);
+        player.Wait(1.5f);
+        // The bar fills by the clock while the game waits, and is full when the menu begins to load.
+        Assert.Equal(0.5f, Scenes.Find<LoadFillView>()!.Node.Require<Picture>().Fill, tolerance: 0.02f);
+        player.Wait(1.4f);
         Assert.Equal("loading", Scenes.Active.Name);
         player.Sees("Loading");
 

@@ -6,13 +6,13 @@ public sealed class ViewingTests
     public void ARayThroughAPointsPlaceOnScreenMeetsThatPoint() => TestWorld.Run(world =>
     {
         var stand = new Node("stand") { LocalPosition = new Vector3(3, 2, 1), LocalEuler = new Vector3(10, 70, 0) };
-        var camera = world.Root.Add(stand).Add(new Camera { Viewport = new Vector4(0.5f, 0, 0.5f, 1) });
+        var camera = world.Root.Add(stand).Add(new Camera());
         var point = stand.ToWorld(new Vector3(1, 2, 10));
 
         var screen = camera.ToScreen(point);
         var ray = camera.ScreenRay(new Vector2(screen.X, screen.Y));
 
-        Assert.True(screen.X > Display.Width * 0.75f && screen.Y > Display.Height / 2f);
+        Assert.True(screen.X > Display.Width / 2f && screen.Y > Display.Height / 2f);
         Assert.Equal(10, screen.Z, 0.001f);
         Assert.Equal(1, Vector3.Dot(ray.Direction, Vector3.Normalize(point - ray.Origin)), 0.0001f);
     });

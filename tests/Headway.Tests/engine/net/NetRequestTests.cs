@@ -37,7 +37,7 @@ public sealed class NetRequestTests
         using var request = NetRequest.Get(address);
         world.Frames();
         Assert.Equal(
-            (status, status == 404, status == 0), (request.Status, request.IsHttpError, request.IsNetworkError));
+            (status, status != 200, status == 0), (request.Status, request.Failed, request.IsNetworkError));
         Assert.Equal(status == 200, request.Bytes.Length > 0);
     });
 
