@@ -29,14 +29,28 @@ public static class LoadingScreen
             [new(30, 210), new(110, 210), new(300, 160), new(390, 160)]);
     });
 
-    /// <summary>Covers its parent.</summary>
+    /// <summary>Covers its parent, with a bar that glides after the given progress.</summary>
     /// <param name="status">A line under the bar, in place of "Loading".</param>
     public static Node Build(Func<float> progress, Node? status = null) =>
+        Build(Bar(out var fill).With(new LoadingBar { fill = fill, progress = progress }), status);
+
+    /// <summary>
+    /// Covers its parent, with the bar of a change of scene: it fills by the clock until the load is more than half
+    /// done, so that a fast load and the opening pause of a run still show it filling.
+    /// </summary>
+    public static Node Build()
+    {
+        var bar = Bar(out var fill);
+        fill.Node.With(new LoadFillView());
+        return Build(bar, null);
+    }
+
+    private static Node Build(Node bar, Node? status) =>
         Backdrop(
             Column(
                 HeadwayLogo.Build(),
                 Space(32),
-                Bar(out var fill).Width(BarWidth).With(new LoadingBar { fill = fill, progress = progress }),
+                bar.Width(BarWidth),
                 Row(Ring(18, out _, SpinnerArc).With(new LoadingIndicator { speed = SpinnerDegreesPerSecond }),
                     status ?? Text("loading", TextStyle.Note)).Gap(10))
             .Gap(Theme.Padding).Aligned(Align.Centre));

@@ -13,9 +13,13 @@ public static class StartUpJourneys
     public static void AFreshRunWaitsThreeSecondsThenShowsTheMenu(Player player)
     {
         player.Launch();
-        player.Wait(2.9f);
+        player.Wait(1.5f);
+        var bar = Scenes.Active.Root.GetInChildren<LoadFillView>()!.Node.Get<Picture>()!;
+        Assert.InRange(bar.Fill, 0.4f, 0.6f);
+        player.Wait(1.4f);
         Assert.Equal("loading", Scenes.Active.Name);
         player.Sees("Loading");
+        Assert.InRange(bar.Fill, 0.9f, 1f);
 
         player.WaitUntil(() => Scenes.Active.Name == "menu", seconds: 0.5f);
         player.Wait(1);
