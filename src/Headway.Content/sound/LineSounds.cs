@@ -31,9 +31,13 @@ internal static class LineSounds
             depot.Arriving.PointAt(arriving, 1f).AddAction(new itemAudio { item = Sounds.Clip("points") });
         }
 
-        var sounds = root.AddChild("line sounds").With([.. line.Layout.Depots.Skip(1).Select(Shed)]);
-        AddHomeDepot(sounds, line.Layout.Depot);
-        sounds.Add(WeatherSounds.Build());
+        var depots = new Node("depot sounds").With([.. line.Layout.Depots.Skip(1).Select(Shed)]);
+        AddHomeDepot(depots, line.Layout.Depot);
+
+        // A passenger starts at a station and rides only in service, so no depot, nor the driver's office, is theirs.
+        root.AddChild("line sounds")
+            .With(depots, WeatherSounds.Build())
+            .With(new SoundsInitManager { soundsItems = [depots] });
     }
 
     private static Node Crowd(StationLayout plan)

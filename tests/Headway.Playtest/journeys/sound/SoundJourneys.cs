@@ -141,6 +141,7 @@ public static class SoundJourneys
         player.Listen();
         player.StartAsPassenger(() => UserSettings.MusicEnabled = false);
         Assert.InRange(player.Record(1).Decibels, -40, -20);
+        Assert.DoesNotContain(Surroundings(), name => name is "depot" or "office");
 
         var doorway = player.WaitForOpenDoors();
         player.StandAt(doorway);
