@@ -40,7 +40,7 @@ public sealed class SemaphoreRoute : Component
             var shared = point.components.OfType<SemaphorPoint>().FirstOrDefault();
             if (shared != null)
             {
-                Log.Info("pointIsOk");
+                CDebug.Log("pointIsOk");
                 shared.semItem = signal;
                 shared.forward = forward;
             }
