@@ -38,8 +38,19 @@ public sealed class SemaphoreRoute : Component
 
             var point = Route.GetNearestPoint(route, signal.Node.Position);
             var shared = point.components.OfType<SemaphorPoint>().FirstOrDefault();
-            if (shared != null) shared.semItem = signal;
-            else point.AddAction(new SemaphorPoint { semItem = signal, forward = forward });
+            if (shared != null)
+            {
+                CDebug.Log("pointIsOk");
+                shared.semItem = signal;
+                shared.forward = forward;
+            }
+            else
+            {
+                point.AddAction(new SemaphorPoint { semItem = signal, forward = forward });
+            }
         }
+
+        // Lines are laid out as they load, so a success is news, not an error.
+        Log.Info("Update Semaphore Points Success");
     }
 }

@@ -129,13 +129,14 @@ public sealed class CheckpointManager : Component
         if (point.Get<itemStation>() is { se: var entry } && entry.enter == ForwardDirection)
             allNamesStations.Add(entry.station.DataStation?.keyLocNameStation ?? "");
 
+        // A stop point closes its zone; a signal there, like the track beyond it, belongs to the next.
+        if (point.Get<StopIntervalPoint>() != null || point.Get<StationStopPoint>() != null) SetCheckpointOnEditor();
         if (point.Get<SemaphorPoint>() is { } signal)
         {
             averageSpeedZone += signal.semItem.WarningSpeed;
             numSemaphorsZone++;
         }
 
-        if (point.Get<StopIntervalPoint>() != null || point.Get<StationStopPoint>() != null) SetCheckpointOnEditor();
         distanceZone += Vector3.Distance(point.Position, next.Position);
     }
 

@@ -13,6 +13,18 @@ public sealed class TimetableTests
         Assert.Equal("00:02:46", timetable.FinalShelude);
     });
 
+    [Fact]
+    public void ASignalAtAStopPointIsTimedWithTheZoneAfterIt() => TestWorld.Run(world =>
+    {
+        var timetable = Timetable(world);
+        var stop = timetable.SpawnerTrain!.firstRoute.points[100];
+        stop.AddAction(new SemaphorPoint { semItem = new SemItem { WarningSpeed = 30 } });
+        timetable.CreateCheckpointsOnEditor();
+
+        // 1000 m at the mean of 30, 40 and 60 km/h.
+        Assert.Equal([44, 83], timetable.CheckPoints.Select(zone => zone.TimeRemain));
+    });
+
     [Theory]
     [InlineData(20, "tavrel_Excellent")]
     [InlineData(50, "tavrel_Satisfactory")]
