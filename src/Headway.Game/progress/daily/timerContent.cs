@@ -39,6 +39,7 @@ public sealed class timerContent : Component
     public void checkTime()
     {
         var remaining = dt is { } start ? secondsLeft - (long)(Clock.Now - start).TotalSeconds : 0;
+        textTimer.Enabled = remaining > 0;
         if (remaining > 0)
         {
             textTimer.Text = Countdown(remaining);

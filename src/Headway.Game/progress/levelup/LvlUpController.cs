@@ -15,5 +15,11 @@ public sealed class LvlUpController : Component
     }
 
     /// <summary>For the event bus, once the saved level has been raised by the levels gained.</summary>
-    public void LevelUpListener(object gained) => LvlUp(Stats.Level - (int)gained + 1, Stats.Level + 1);
+    public void LevelUpListener(object gained)
+    {
+        var (old, now) = (Stats.Level - (int)gained, Stats.Level);
+        CDebug.Log("oldLevel = " + old);
+        CDebug.Log("nowLevel = " + now);
+        LvlUp(old + 1, now + 1);
+    }
 }

@@ -3,7 +3,10 @@ namespace Headway.Game;
 /// <summary>Rolls a two-digit counter up to the new level, and then hands out the prizes one by one.</summary>
 public sealed class LvlUpView : Component
 {
-    private const float RollSeconds = 2.5f;
+    /// <summary>The roll runs through its curve at this pace, and a little past its end, so that it settles.</summary>
+    private const float CurvePerSecond = 0.4f;
+    private const float CurveEnd = 1.1f;
+
     private const float SecondsPerPrize = 1f;
     private const int Digits = 10;
 
@@ -51,9 +54,9 @@ public sealed class LvlUpView : Component
 
     private IEnumerable<Wait> LevelScroll(int from, int to)
     {
-        for (var elapsed = 0f; elapsed < RollSeconds; elapsed += Clock.UnscaledDelta)
+        for (var t = 0f; t <= CurveEnd; t += CurvePerSecond * Clock.UnscaledDelta)
         {
-            var share = Maths.Clamp01(curve.At(elapsed / RollSeconds));
+            var share = Maths.Clamp01(curve.At(t));
             ShowDigits(Maths.Lerp(from, to, share), Maths.Lerp(from / Digits, to / Digits, share));
             yield return Wait.Frame;
         }

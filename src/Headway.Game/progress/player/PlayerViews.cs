@@ -36,8 +36,8 @@ public sealed class TextRankView : AbstractLevelView
     protected override void Show() => Node.Require<Label>().Text = PlayerInfoData.RankName;
 }
 
-/// <summary>Shows the player's level, counted from 1.</summary>
-public sealed class LevelTextView : AbstractLevelView
+/// <summary>Shows the player's level, counted from 1, and follows the level once a drive's award is in.</summary>
+public sealed class LevelTextView : Component
 {
     public typeView viewType;
 
@@ -47,7 +47,15 @@ public sealed class LevelTextView : AbstractLevelView
         OnlyNumber,
     }
 
-    protected override void Show()
+    protected override void OnEnabled()
+    {
+        Show();
+        ExperienceManager.onLevelChanged += Show;
+    }
+
+    protected override void OnDisabled() => ExperienceManager.onLevelChanged -= Show;
+
+    private void Show()
     {
         var number = PlayerInfoData.LevelPlayer + 1;
         Node.Require<Label>().Text =
@@ -55,14 +63,23 @@ public sealed class LevelTextView : AbstractLevelView
     }
 }
 
-/// <summary>Runs its bar from full to the progress through the level.</summary>
-public sealed class LevelProgressView : AbstractLevelView
+/// <summary>
+/// Runs its bar from full to the progress through the level when it first appears, and again once a drive's award is
+/// in.
+/// </summary>
+public sealed class LevelProgressView : Component
 {
     private const float STARTFILL = 1f;
 
     public float durationAnim = 1f;
 
-    protected override void Show()
+    protected override void Start() => Show();
+
+    protected override void OnEnabled() => ExperienceManager.onExperienceChanged += Show;
+
+    protected override void OnDisabled() => ExperienceManager.onExperienceChanged -= Show;
+
+    private void Show()
     {
         StopRoutines();
         Run(Animate(Node.Require<Picture>(), PlayerInfoData.LevelProgressView));

@@ -56,8 +56,11 @@ public sealed class ExperienceTests
         var window = world.Root.Add(WindowCatalogue.Asset(WindowIds.LevelUp).window.Build());
         var (controller, gold) = (window.Require<LvlUpController>(), Stats.Gold);
 
+        // The counter rolls for 2.75 seconds before the first prize is handed out.
         controller.LvlUp(31, 32);
-        world.Wait(3);
+        world.Wait(2.6f);
+        Assert.Equal((gold, 0), (Stats.Gold, Stats.Silver));
+        world.Wait(0.4f);
         Assert.Equal((gold + 15, 0), (Stats.Gold, Stats.Silver));
         world.Wait(1);
         Assert.Equal(87, Stats.Silver);

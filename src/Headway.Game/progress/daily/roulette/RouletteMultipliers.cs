@@ -18,7 +18,12 @@ public abstract class RouletteMultiplier : Component
 /// <summary>A multiplier that the strip only passes.</summary>
 public sealed class PseudoKoef : RouletteMultiplier
 {
-    protected override void OnEnabled() => Show(Dice.Range(0, 150) switch { <= 50 => 1, <= 100 => 2, _ => 3 });
+    /// <summary>A throw of 0 leaves the label as it was laid out.</summary>
+    protected override void OnEnabled()
+    {
+        var thrown = Dice.Range(0, 150);
+        if (thrown > 0) Show(thrown switch { <= 50 => 1, <= 100 => 2, _ => 3 });
+    }
 }
 
 /// <summary>The multiplier that the strip stops on. It is drawn each time it is shown.</summary>
