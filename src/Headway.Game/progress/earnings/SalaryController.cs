@@ -13,7 +13,7 @@ public sealed class SalaryController : Component
     /// <summary>A drive may go on after its results, so each call pays only what has been earned since.</summary>
     public void UpdateSalary()
     {
-        CDebug.LogError($"salary {dataCache.Salary}, coins {dataCache.Coins}");
+        CDebug.Log($"salary {dataCache.Salary}, coins {dataCache.Coins}");
         var earned = dataCache.Coins + dataCache.Salary * multiplier;
         Stats.Silver += earned - paid;
         paid = earned;
