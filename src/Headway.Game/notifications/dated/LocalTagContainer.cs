@@ -14,7 +14,7 @@ public sealed class LocalTagContainer
         get => Preferences.GetString(prefsKey);
         set
         {
-            if (value == TagValue) return;
+            if (value is null || value == TagValue) return;
             Preferences.SetString(prefsKey, value);
             NotifyOnChange();
         }

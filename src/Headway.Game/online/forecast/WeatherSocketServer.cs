@@ -7,6 +7,7 @@ public sealed class WeatherSocketServer : AbstractWeatherServer
 
     public override void InitRequest(Vector2 position)
     {
+        CDebug.Log($"Запрос на погоду с координатами {position}");
         connectRoutine?.Stop();
         BeginRequest(position);
         connectRoutine = Run(AwaitReply());
@@ -16,8 +17,17 @@ public sealed class WeatherSocketServer : AbstractWeatherServer
 
     private IEnumerable<Wait> AwaitReply()
     {
+        CDebug.Log("Корутина была запущена");
         for (var waited = 0f; !IsReady && waited < TimeOutSeconds; waited += Clock.Delta) yield return Wait.Frame;
-        if (IsReady) Succeed();
-        else Fail(TimeOut);
+        if (IsReady)
+        {
+            CDebug.Log("Запрос получен");
+            Succeed();
+        }
+        else
+        {
+            Fail(TimeOut);
+            CDebug.Log(TimeOut);
+        }
     }
 }

@@ -46,6 +46,7 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
 
     public override void InitRequest(Vector2 position)
     {
+        CDebug.Log($"Запрос на погоду с координатами {position}");
         if (isMapWindow && Stats.WeatherByGps) position = gpsController.Coords;
         else if (isMapWindow && ViewMapController.MapStaticData is { } city) position = city.gpsCoords;
         HangUp();
@@ -59,8 +60,10 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
         CDebug.Log("Message = " + frame);
         try
         {
-            if (Read<CurrentForecast>(frame, forecastEndPoint) is { } hours) rawCurrentWeather = hours;
-            else if (Read<WeatherForecastData>(frame, dailyEndPoint) is { } days) rawDataFromServer = days;
+            if (Read<CurrentForecast>(frame, forecastEndPoint, "Forecast RECIEVED = ") is { } hours)
+                rawCurrentWeather = hours;
+            else if (Read<WeatherForecastData>(frame, dailyEndPoint, "daily RECIEVED = ") is { } days)
+                rawDataFromServer = days;
             else return;
         }
         catch (JsonException fault)
@@ -109,10 +112,13 @@ public sealed class WeatherWebSocket : AbstractWeatherServer
     private static string EventFrame(string name, object request) =>
         EventPrefix + JsonSerializer.Serialize<object[]>([name, request], Json);
 
-    private static T? Read<T>(string frame, string endPoint) where T : class =>
-        frame.Contains(endPoint + "-response")
-            ? JsonSerializer.Deserialize<T>(GetBetween(frame, endPoint + "-response\","), Json)
-            : null;
+    private static T? Read<T>(string frame, string endPoint, string received) where T : class
+    {
+        if (!frame.Contains(endPoint + "-response")) return null;
+        var json = GetBetween(frame, endPoint + "-response\",");
+        CDebug.Log(received + json);
+        return JsonSerializer.Deserialize<T>(json, Json);
+    }
 
     private void Answer(string frame, ITextSocket service)
     {

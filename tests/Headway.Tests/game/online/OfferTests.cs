@@ -13,7 +13,7 @@ public sealed class OfferTests
           "Interstitial": {
             "A": { "interval": 30, "button_text": { "EN": "Go", "DE": "Los" } }, "X": { "interval": 1 } },
           "InterstitialKeys": { "off": false },
-          "Cycles": [["A", "B", 5], ["unknown", "B"]],
+          "Cycles": [["A", "B", 5], ["unknown", "\"B\""]],
           "StartInterstitial": ["S"],
           "InterstitialOnSessions": [{ "Cycles": 0, "StartInterstitial": 0 }, { "Cycles": 1 }, { "Cycles": 9 }]
         } } }

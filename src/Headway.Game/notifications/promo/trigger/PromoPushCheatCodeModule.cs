@@ -72,7 +72,13 @@ public sealed class PromoPushCheatCodeModule : ModuleFacade
     {
         if (controller is null)
         {
-            Log.Error($"{Tag}PromoPushPlatformModule/PushController не найден на фасаде. this.Facade={Facade}");
+            var live = PromoPushFacade.Instance;
+            var livePlatform = live?.GetModuleFacade<PromoPushPlatformModule>();
+            Log.Error($"{Tag}PromoPushPlatformModule/PushController не найден на фасаде. "
+                + $"this.Facade={Facade?.Node.Name ?? "null"}, PromoPushFacade.Instance={live?.Node.Name ?? "null"}, "
+                + $"same={ReferenceEquals(Facade, live)}, "
+                + $"Instance.platformModule={(livePlatform == null ? "null" : "ok")}, "
+                + $"Instance.PushController={(livePlatform?.PushController is null ? "null" : "ok")}");
             return;
         }
 

@@ -28,7 +28,8 @@ public static class HubCycleParser
         InterstitialData? fallback, List<InterstitialData> entries, ConfigNode node,
         out List<InterstitialCyclesData> cycles) =>
         cycles = [.. node.Items.Select((ids, number) => new InterstitialCyclesData(number,
-            [.. ids.Items.Select(id => Interstitial(id.Text, fallback, entries)).OfType<InterstitialData>()]))];
+            [.. ids.Items.Select(id => Interstitial(id.Text.Replace("\"", ""), fallback, entries))
+                .OfType<InterstitialData>()]))];
 
     public static void InitStartInterstitial(
         InterstitialData? fallback, List<InterstitialData> entries, ConfigNode node,
