@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -12,6 +13,9 @@ public sealed partial class ContentTests
     /// Names that the game asks for and can do without, as "kind: name" under "#" lines that say why.
     /// </summary>
     private const string OptionalFile = "content/optional.txt";
+
+    /// <summary>More placeholders than any text has.</summary>
+    private const int MostPlaceholders = 10;
 
     [Fact]
     public void EverythingAskedForByNameExists() => TestWorld.Run(_ =>
@@ -59,6 +63,8 @@ public sealed partial class ContentTests
             faults.AddRange(languages.Except(texts.Keys).Select(language => $"{key} has no {language} text"));
             if (texts.Values.Select(Placeholders).Distinct().Count() > 1)
                 faults.Add($"{key} has differing placeholders");
+            faults.AddRange(texts.Where(text => !IsFormat(text.Value))
+                .Select(text => $"{key} has a stray brace in its {text.Key} text"));
         }
 
         Assert.Equal(9, languages.Count);
@@ -86,6 +92,20 @@ public sealed partial class ContentTests
 
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>Whether a text can be filled in, as any text may be; a stray brace makes filling it in throw.</summary>
+    private static bool IsFormat(string text)
+    {
+        try
+        {
+            _ = string.Format(CultureInfo.InvariantCulture, text, new object?[MostPlaceholders]);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Read by the check, never run.</summary>
     private class Sample

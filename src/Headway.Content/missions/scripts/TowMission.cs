@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrel.Features.Missions.Tow;
 using Tavrel.Features.MissionsBase;
 using static Headway.Content.Kit;
@@ -134,7 +133,8 @@ public static class TowMission
             var rounded = MathF.Round(gap, gap < FineMetres ? 1 : 0);
             if (rounded == shown) return;
             shown = rounded;
-            Figure.Text = string.Format(CultureInfo.InvariantCulture, Localizator.GetString("tow_metres"), rounded);
+            // Written with the language's decimal mark, as the driving prompts write theirs.
+            Figure.Text = string.Format(Localizator.CurrentCultureInfo, Localizator.GetString("tow_metres"), rounded);
             Figure.Colour = gap <= CouplingMetres ? Theme.Good : Theme.Text;
         }
     }

@@ -62,7 +62,7 @@ public static class DailyWindow
             ? Treasure.Chest(TypeMoney.Gold)
             : Treasure.Pile(day % 2 == 0 ? TypeMoney.Silver : TypeMoney.Gold);
         return Card(
-                Row(Text("daily_day", TextStyle.Overline), Value($"{day + 1}", TextStyle.Overline)).Gap(4),
+                Value("", TextStyle.Overline).With(new ItemLocN { N = day + 1, TextForLoc = "daily_day" }),
                 Painted(look, 60).Out(out Picture picture),
                 Amount(TypeMoney.Silver, Value($"{DailyRewards.Silver[day]}", TextStyle.SmallStrong), 14),
                 Amount(TypeMoney.Gold, Value($"{DailyRewards.Gold[day]}", TextStyle.SmallStrong), 14),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrel.Features.WeatherServer;
 
 /// <summary>One day of real weather, as the views show it.</summary>
@@ -30,10 +28,13 @@ public sealed class DataRealWeather
 
     public static double FarenheitConvert(double celsius) => celsius * 1.8f + 32;
 
-    /// <summary>A temperature that is already in the player's unit, with that unit's sign.</summary>
+    /// <summary>
+    /// A temperature that is already in the player's unit, with that unit's sign and the language's decimal mark.
+    /// </summary>
     public static string TextOf(double temperature) =>
         // Adding zero turns a negative zero, which would be written "-0", into a plain one.
-        (Math.Round(temperature, 2) + 0.0).ToString("0.##", CultureInfo.InvariantCulture) + (IsFahrenheit ? "°F" : "℃");
+        (Math.Round(temperature, 2) + 0.0).ToString("0.##", Localizator.CurrentCultureInfo)
+        + (IsFahrenheit ? "°F" : "℃");
 
     private static double InChosenUnit(double celsius) => IsFahrenheit ? FarenheitConvert(celsius) : celsius;
 }

@@ -5,7 +5,8 @@ namespace Headway.Game;
 /// <summary>The texts of the characteristics panel.</summary>
 public sealed class InfoTrainsData : Component
 {
-    private const string lang = "kVt";
+    /// <summary>The power unit, from the tables: a fixed one would read as Russian written in Latin letters.</summary>
+    private const string lang = "menu_kilowatts";
     private const float FirstTrainSeconds = 0.3f;
 
     public static InfoTrainsData? Instance;
@@ -20,7 +21,8 @@ public sealed class InfoTrainsData : Component
         string NameTrain, float MaxSpeed, float MaxOutPut, float Weight, float PeopleCapacity, string inputType)
     {
         NameUI.Text = NameTrain;
-        MaxPutUI.Text = $"{MaxOutPut}x{(int)MathF.Abs(2 * Stats.GetSpeedTrain(NameTrain))}{lang}";
+        var rating = (int)MathF.Abs(2 * Stats.GetSpeedTrain(NameTrain));
+        MaxPutUI.Text = $"{MaxOutPut}x{rating}{Localizator.GetString(lang)}";
         SpeedUI.Text = $"{(int)MathF.Abs(MaxSpeed)} {Localizator.GetString("KPHLoc")}";
         (PeopleUI.Text, WeightUI.Text) = ($"{PeopleCapacity}", $"{Weight}");
         var (key, colour) = inputType switch
