@@ -44,10 +44,9 @@ public static partial class Stats
         set => SetColour("ColorTextBack", value);
     }
 
-    /// <summary>The default's channels are 255, not 1: clamp before using it as a light.</summary>
     public static Colour TextColorTablo
     {
-        get => GetColour("ColorText", new Vector3(255f));
+        get => GetColour("ColorText", Vector3.One);
         set => SetColour("ColorText", value);
     }
 

@@ -38,6 +38,16 @@ public sealed class CustomisationTests
     });
 
     [Fact]
+    public void AFreshBoardIsHiddenBlankAndWhiteOnBlackWithAnOpaqueStoredColour() => TestWorld.Run(_ =>
+    {
+        Assert.Equal((false, " "), (Stats.TabloStatus, Stats.TextTablo));
+        Assert.Equal((Colour.Black, Colour.White), (Stats.BackColorTablo, Stats.TextColorTablo));
+
+        Stats.TextColorTablo = new Colour(0.2f, 0.4f, 0.6f, 0.5f);
+        Assert.Equal(new Colour(0.2f, 0.4f, 0.6f), Stats.TextColorTablo);
+    });
+
+    [Fact]
     public void AColourPickedUnderPlainLightsWaitsForLightsThatTakeIt() => TestWorld.Run(world =>
     {
         var lens = new Blueprint<Flare>(() => new Node().With(new Flare()));
