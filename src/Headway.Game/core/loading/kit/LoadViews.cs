@@ -39,7 +39,7 @@ public class ViewLoad : BaseViewLoad
     }
 
     protected override void Update() =>
-        _imageView.Fill = float.Lerp(_imageView.Fill, _target, Clock.UnscaledDelta * SharePerSecond);
+        _imageView.Fill = float.Lerp(_imageView.Fill, _target, Math.Clamp(Clock.UnscaledDelta * SharePerSecond, 0f, 1f));
 
     protected override void OnUpdateProgressValue(float progress) => _target = MathF.Max(_target, progress);
 
