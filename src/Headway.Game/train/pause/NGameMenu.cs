@@ -32,9 +32,9 @@ public sealed class NGameMenu : Component
         {
             if (DebugMode) CDebug.Log($"Game menu: {st} to {value}");
             st = value;
-            if (st == NGameMenuState.Normal) Clock.Scale = cachedTimeScale;
             if (st == NGameMenuState.Pause) cachedTimeScale = Clock.Scale;
             if (st <= NGameMenuState.Pause) EventAgregator.Invoke("SpecialMusicStatus", st == NGameMenuState.Normal);
+            if (st == NGameMenuState.Normal) Clock.Scale = cachedTimeScale;
             if (!CustomUI) ShowLayout();
         }
     }
@@ -87,8 +87,9 @@ public sealed class NGameMenu : Component
 
     public void OnRestartButton_Click()
     {
+        state = NGameMenuState.Loading;
         AnalyticsGame.Replay();
-        LoadNextLevel(Scenes.Active.Name);
+        LoadNewLevel(Scenes.Active.Name);
     }
 
     public void OnNextLevelButton_Click()

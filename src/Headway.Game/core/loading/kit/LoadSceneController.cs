@@ -69,6 +69,7 @@ public class LoadSceneController : Component
 
     private IEnumerable<Wait> StartLoad()
     {
+        Device.KeepsScreenAwake = true;
         var delay = loadedOnce ? delayCycleLoads : startDelayLoad;
         loadedOnce = true;
         yield return Wait.RealSeconds(delay);

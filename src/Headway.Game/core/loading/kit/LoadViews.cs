@@ -38,8 +38,11 @@ public class ViewLoad : BaseViewLoad
         _imageView.Fill = 0f;
     }
 
-    protected override void Update() =>
-        _imageView.Fill = float.Lerp(_imageView.Fill, _target, Clock.UnscaledDelta * SharePerSecond);
+    protected override void Update()
+    {
+        var share = Math.Clamp(Clock.UnscaledDelta * SharePerSecond, 0f, 1f);
+        _imageView.Fill = float.Lerp(_imageView.Fill, _target, share);
+    }
 
     protected override void OnUpdateProgressValue(float progress) => _target = MathF.Max(_target, progress);
 
