@@ -9,6 +9,7 @@ const string Usage = """
     unplaced
     click-plan
     trace [--seed N] [--window]
+    kills [--count N] [--seed N]
     """;
 
 var options = new Options(args);
@@ -19,6 +20,7 @@ bool? passed = options.Words switch
     ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["texts"] => ScriptVerbs.Texts(options),
+    ["kills"] => KillVerb.Run(options),
     ["unplaced"] => UnplacedVerb.Run(),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,

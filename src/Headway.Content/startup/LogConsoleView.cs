@@ -36,6 +36,8 @@ public sealed class LogConsoleView : Component
         if (hasGrown && console.ScrollsToNew) list.Position = 1;
         hasGrown = shownVersion != QelLoggerConsole.Version;
         if (hasGrown) Refresh();
+        // The prompt lies over the corner where screens keep their way back, so it has to give way to that key.
+        if (console.AsksForCode && Keys.WentDown(Key.Escape)) console.Close();
         if (!console.IsOpen) return;
         Place();
         hint.Text = HintKey() is { } key ? Localizator.GetString(key) : "";

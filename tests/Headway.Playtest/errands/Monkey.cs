@@ -103,7 +103,8 @@ public sealed class Monkey(Player player, int seed)
     {
         for (var tries = 0; Scenes.Active.Name != "menu" || !player.CanPress("drive"); tries++)
         {
-            Assert.True(tries < MostPressesToMenu, $"There is no way to the menu from scene \"{Scenes.Active.Name}\".");
+            Assert.True(tries < MostPressesToMenu, $"There is no way to the menu from scene \"{Scenes.Active.Name}\". "
+                + $"Pressable: {string.Join(", ", Player.Pressable().Select(box => box.Node.Name))}");
             if (random.Next(3) == 0) player.Tap(Key.Escape);
             else PressSomething();
             player.Wait(0.3f);

@@ -18,4 +18,14 @@ public static class SaveErrands
             if (frame % 10 == 0 && Folder.UserData.Exists(SaveFile.Name)) Console.WriteLine(next);
         }
     }
+
+    /// <summary>Prints the number that every account holds, and fails unless they all hold the same one.</summary>
+    [Errand("save")]
+    public static void ReadAccounts(Player player)
+    {
+        player.OpenStudio();
+        var numbers = Enumerable.Range(0, Accounts).Select(i => Preferences.GetInt($"account{i}")).Distinct();
+        Assert.Empty(Folder.UserData.Files("", "*damaged*"));
+        Console.WriteLine(Assert.Single(numbers));
+    }
 }

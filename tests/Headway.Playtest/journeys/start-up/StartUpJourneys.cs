@@ -95,6 +95,22 @@ public static class StartUpJourneys
     }
 
     [Journey("start-up")]
+    public static void TheCodePromptGivesWayToTheWayBack(Player player)
+    {
+        player.LaunchToMenu();
+        player.Customise("customise_cab");
+        AskForConsole(player, code: "a guess");
+        Assert.False(player.CanPress("back"));
+
+        // The first press ends the typing, the second puts the prompt away.
+        player.Tap(Key.Escape);
+        player.Tap(Key.Escape);
+        player.Frames(2);
+        Assert.True(player.CanPress("back"));
+        player.LeaveWorkshop();
+    }
+
+    [Journey("start-up")]
     public static void AnUnwritableSaveIsReportedOnce(Player player)
     {
         Directory.CreateDirectory(Path.Combine(player.Host.UserDataFolder, SaveFile.Name + ".tmp"));
