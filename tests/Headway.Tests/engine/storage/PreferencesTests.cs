@@ -53,7 +53,14 @@ public sealed class PreferencesTests
         Directory.CreateDirectory(Folder.UserData.FullPath(SaveFile.Name + ".tmp"));
         world.FrameEnded += () => Preferences.SetInt("frame", Clock.Frame);
 
-        world.WaitUntil(() => reports > 0, seconds: 100_000);
+        // The write fails on a worker thread, which a busy machine may leave waiting for a while: give it real time.
+        world.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(millisecondsTimeout: 5);
+                return reports > 0;
+            },
+            seconds: 1_000);
         world.Frames(100);
         Assert.Equal((1, Clock.Frame), (reports, Preferences.GetInt("frame")));
     });
