@@ -17,6 +17,11 @@ public sealed class SliderKeys : Widget
     /// <summary>The share of the slider's travel covered in a second.</summary>
     public float PerSecond { get; set; } = 0.6f;
 
+    /// <summary>Below this share of the travel the keys move at <see cref="FinePerSecond"/>: a zone that wants care.</summary>
+    public float FineBelow { get; set; }
+
+    public float FinePerSecond { get; set; }
+
     /// <summary>The share that one tap covers at once: a notch, on a slider that has notches.</summary>
     public float PerTap { get; set; }
 
@@ -40,7 +45,8 @@ public sealed class SliderKeys : Widget
         }
 
         heldSeconds += Clock.UnscaledDelta;
-        if (PerTap == 0 || heldSeconds > RepeatDelaySeconds) fraction += direction * PerSecond * Clock.UnscaledDelta;
+        var perSecond = fraction < FineBelow ? FinePerSecond : PerSecond;
+        if (PerTap == 0 || heldSeconds > RepeatDelaySeconds) fraction += direction * perSecond * Clock.UnscaledDelta;
         fraction = Maths.Clamp01(fraction);
         finger = (held with { Delta = default }).MovedTo(slider.ScreenPoint(fraction));
         Gestures.Move(finger.Value);

@@ -110,6 +110,22 @@ public sealed class FingerTests
     });
 
     [Fact]
+    public void KeysGoSlowlyThroughAFineZone() => TestWorld.Run(world =>
+    {
+        var keys = new SliderKeys { PerSecond = 0.5f, FineBelow = 0.2f, FinePerSecond = 0.1f };
+        var lever = Lever("lever").Height(240).With(keys).Out(out Slider slider);
+        world.Show(lever);
+        slider.Value = 0.4f;
+
+        // Two fifths of a second to the zone's edge, then a tenth of the travel a second.
+        InputFeed.KeyDown(Key.Down);
+        world.Wait(1.4f);
+        InputFeed.KeyUp(Key.Down);
+        world.Wait(0.5f);
+        Assert.Equal(0.1f, slider.Value, 0.02f);
+    });
+
+    [Fact]
     public void AFieldTakesTheKeyboardWhileItIsEdited() => TestWorld.Run(world =>
     {
         var name = Field("settings").Width(300).Out(out TextField field);

@@ -12,6 +12,9 @@ public static class StandardLever
     private const float ScaleOffset = 20;
     private const float KeyTravelPerSecond = 0.8f;
 
+    /// <summary>A held key takes a second to cross the braking zone, so that a driver can brake gently.</summary>
+    private const float KeyBrakingPerSecond = Game.Lever.BrakingBelow;
+
     /// <summary>With this many, the jump at which the scrolling wraps is a whole number of them.</summary>
     private const int ChevronCount = 6;
 
@@ -27,8 +30,7 @@ public static class StandardLever
     public static Node Build()
     {
         var lever = Lever(Name).Grow().Out(out Slider slider)
-            .With(new SliderKeys { PerSecond = KeyTravelPerSecond })
-            .With(new SliderKeys { Raise = Key.W, Lower = Key.S, PerSecond = KeyTravelPerSecond });
+            .With(KeysFor(Key.Up, Key.Down)).With(KeysFor(Key.W, Key.S));
         var grip = slider.Handle!.Node;
         grip.Parent!.With(BrakingZone(), SpeedBar(slider), LimitMark(slider), PushArrow().Out(out Node arrow));
         grip.MoveToEnd();
@@ -37,6 +39,15 @@ public static class StandardLever
         var hint = view.Require<HelpSpeedUI>().Up;
         return view.With(new ShownWhile { piece = arrow, holds = () => hint.IsLive });
     }
+
+    private static SliderKeys KeysFor(Key raise, Key lower) => new()
+    {
+        Raise = raise,
+        Lower = lower,
+        PerSecond = KeyTravelPerSecond,
+        FineBelow = Game.Lever.BrakingBelow,
+        FinePerSecond = KeyBrakingPerSecond,
+    };
 
     /// <summary>The view round a lever that is dragged: its panel, its captions and its hints.</summary>
     internal static Node Framed(Node lever, Slider slider)
