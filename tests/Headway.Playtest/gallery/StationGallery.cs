@@ -113,7 +113,7 @@ public static class StationGallery
             Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1f, 1.65f, -7.5f)),
                 station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
             if (station.File.Setting != StretchKind.Tunnel)
-                Shoot("outside", station.Frame.At(10f, 17f, -100f), station.Frame.At(0f, 1f, -15f));
+                Shoot("outside", station.Frame.At(10f, 26f, -100f), station.Frame.At(0f, 1f, -15f));
 
             void Shoot(string view, Vector3 eye, Vector3 target)
             {
