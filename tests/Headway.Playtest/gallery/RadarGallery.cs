@@ -3,19 +3,32 @@ using static Headway.Content.Kit;
 
 namespace Headway.Playtest;
 
-/// <summary>Every kind of radar at once, showing the same three targets.</summary>
+/// <summary>Every kind of radar at once, on a platform of the first line, showing the same three targets.</summary>
 public static class RadarGallery
 {
+    /// <summary>How much smaller than its own ten units the map in the scene is built, so that it fits a desk.</summary>
+    private const float TableScale = 0.12f;
+
+    private const float EyeHeight = 1.65f;
+
     [Gallery("on-foot")]
     public static void Radars(Player player)
     {
         var root = player.OpenStudio().With<ContainerTargetManager>();
-        var eyes = root.AddChild("eyes");
-        eyes.Add(new PlayerLocator { cameraPlayer = eyes.Add(new Camera { Background = Theme.Avatar }) });
-        foreach (var place in (ReadOnlySpan<Vector3>)[new(3, 1.5f, 14), new(-9, 2, 30), new(12, 0, -6)])
-            root.AddChild("target", place).Add(FootTargets.Marker("target", Icons.Flag));
+        ForgeDev.Localizator.Localizator.EnsureInited();
+        Atmosphere.Reset();
+        var line = LineFileReader.Read(Folder.Shipped.ReadText("lines/riverside.json")!, "riverside");
+        var station = new LineLayout(line).Stations[0];
+        root.Add(StationModel.Build(station, line));
 
-        root.Add(Table());
+        // The station's own frame is the scene's: the platform runs along z, and the eyes look down it.
+        var floor = station.Platforms[0].Centre(Gauge.PlatformHeight) with { Z = -20f };
+        var eyes = root.AddChild("eyes", floor + Vector3.UnitY * EyeHeight);
+        eyes.Add(new PlayerLocator { cameraPlayer = eyes.Add(new Camera { FieldOfView = 62f }) });
+        foreach (var place in (ReadOnlySpan<Vector3>)[new(1.5f, 1.2f, 14), new(-1.8f, 1.6f, 30), new(2, 0.4f, -6)])
+            root.AddChild("target", floor + place).Add(FootTargets.Marker("target", Icons.Flag));
+
+        root.Add(Table(root, floor + new Vector3(0f, 0f, 1.9f)));
         var widgets =
             Layer(RadarWidgets.MiniMap().At(Anchor.TopRight), Circle().At(Anchor.TopLeft), Compass().At(Anchor.Top));
         root.Add(Piece("canvas", new Overlay()).With(RadarWidgets.ScreenMarkers(), widgets.Stretched(Theme.Margin)));
@@ -61,10 +74,16 @@ public static class RadarGallery
         });
     }
 
-    /// <summary>The map in the scene: a plate below the eyes with a bead over it for each target.</summary>
-    private static Node Table()
+    /// <summary>The map in the scene: a lit plate on a pedestal in front of the eyes, with a bead over it for each target.</summary>
+    private static Node Table(Node root, Vector3 foot)
     {
-        var table = new Node("table") { LocalPosition = new(0, -12, 26) };
+        const float Pedestal = 0.9f;
+        Shape.Of(mesh =>
+        {
+            mesh.Use(Surfaces.Satin, Theme.PanelOverScene).Box(new(0f, Pedestal / 2f, 0f), new(0.3f, Pedestal, 0.3f));
+            mesh.Box(new(0f, 0.03f, 0f), new(0.6f, 0.06f, 0.6f));
+        }).AttachTo(root.AddChild("pedestal", foot), isStatic: false);
+        var table = new Node("table") { LocalPosition = foot + Vector3.UnitY * Pedestal, LocalScale = new(TableScale) };
         Shape.Of(mesh => mesh.Use(Surfaces.Glowing, Theme.Panel).Box(Vector3.Zero, new(10, 0.2f, 10)))
             .AttachTo(table, isStatic: false);
         return table.With(new ContainerTargetsView { spawnRoot = table, blueprintView = new(Bead) })
