@@ -19,18 +19,13 @@ public static class PassengerWindows
         var door = WalkingScreen.ActionButton(DoorButton, out var icon, out var caption).With<ViewDoorPassangerBtn>();
         var lastStop = Toast(Icons.Megaphone, Theme.Action, Text("foot_last_stop")).Hidden();
         var danger = Toast(Icons.TriangleAlert, Theme.Bad, Text("foot_on_the_track")).Hidden();
-        var waiting = Toast(Icons.TrainFront, Theme.Action, Text("foot_wait_for_train", TextStyle.Body));
+        var waiting = Toast(Icons.TrainFront, Theme.Action, Text("foot_wait_for_train", TextStyle.Body))
+            .With<HiddenOnceAboard>();
         var card = StationCard(out var cardView);
-        var hasBoarded = false;
         return WalkingScreen.Build(
             [waiting, card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())],
             HuntPhone.Build(), door)
             .With(cardView)
-            .With(new Mirror
-            {
-                Read = () => !(hasBoarded |= IsAboard()),
-                Show = isWaiting => waiting.Active = isWaiting,
-            })
             .With(new WarningViewPassanger { view = lastStop })
             .With(new Mirror { Read = () => EndGamePassanger.IsCountingDown, Show = isOn => danger.Active = isOn })
             .With(new ViewDoorPassanger
@@ -42,9 +37,6 @@ public static class PassengerWindows
                 respawnToStation = Icons.LogOut,
             });
     }
-
-    /// <summary>Whether the passenger is inside a train: once they are, the way to catch one needs no telling.</summary>
-    private static bool IsAboard() => Scenes.Find<PassangerRespawnController>() is { playerInsideTrain: true };
 
     private static Node StationCard(out PassangerStationPopUpView view)
     {
