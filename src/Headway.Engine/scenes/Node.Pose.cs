@@ -10,6 +10,9 @@ public sealed partial class Node
     private bool poseIsStale = true;
     private int poseVersion;
 
+    /// <summary>Whether it holds scenery filed by place, which a move must take out of its place.</summary>
+    internal bool WatchesMoves { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -125,6 +128,7 @@ public sealed partial class Node
         // Below a stale node everything is stale already.
         if (poseIsStale) return;
         poseIsStale = true;
+        if (WatchesMoves) SceneryGrid.Unfile(this);
         foreach (var child in children) child.MarkMoved();
     }
 

@@ -118,6 +118,7 @@ public sealed partial class Node(string name = "") : SceneObject
             if (inherited.X * inherited.Y * inherited.Z != 0) LocalScale = scale / inherited;
         }
         RefreshLife();
+        if (IsLive) CullGroup.Regroup(this);
     }
 
     /// <summary>Lifts it out of its scene, so that it lives for the rest of the run.</summary>

@@ -28,7 +28,7 @@ public static class TrainModels
     private static CarModel Build(TrainLook look, bool isHead)
     {
         var plan = isHead ? look.HeadPlan : look.WagonPlan;
-        var root = new Node(isHead ? "head car" : "wagon");
+        var root = new Node(isHead ? "head car" : "wagon").With<CullGroup>();
         var body = root.AddChild("body");
         var car = new CarModel(look.Paint)
         {

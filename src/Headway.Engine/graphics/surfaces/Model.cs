@@ -4,20 +4,36 @@ namespace Headway.Engine;
 public class Model : Component
 {
     private static readonly List<Model> Live = [];
+    private static readonly List<Model> LiveMoving = [];
 
     private int liveIndex = -1;
+    private int movingIndex = -1;
     private Material? ownMaterial;
+    private Mesh mesh;
+    private bool isStatic;
 
     public Model(Mesh mesh, Material material)
     {
-        Mesh = mesh;
+        this.mesh = mesh;
         Material = material;
     }
 
     /// <summary>Every model that is enabled on a live node, in no particular order.</summary>
     public static IReadOnlyList<Model> All => Live;
 
-    public Mesh Mesh { get; set; }
+    /// <summary>Every enabled model on a live node but the scenery, which is filed by place.</summary>
+    internal static IReadOnlyList<Model> Moving => LiveMoving;
+
+    public Mesh Mesh
+    {
+        get => mesh;
+        set
+        {
+            if (mesh == value) return;
+            mesh = value;
+            if (liveIndex >= 0 && IsFiledByPlace) Refile();
+        }
+    }
 
     /// <summary>Usually shared with other models; see <see cref="OwnMaterial"/>.</summary>
     public Material Material { get; set; }
@@ -28,7 +44,28 @@ public class Model : Component
     /// <summary>
     /// Scenery whose lamp light is all baked in. Any other model takes the light of the place it is in.
     /// </summary>
-    public bool IsStatic { get; set; }
+    public bool IsStatic
+    {
+        get => isStatic;
+        set
+        {
+            if (isStatic == value) return;
+            if (liveIndex >= 0) Unlist();
+            isStatic = value;
+            if (liveIndex >= 0) List();
+        }
+    }
+
+    /// <summary>The scenery grid's cell that holds it; none while it waits to be filed.</summary>
+    internal SceneryGrid.Cell? SceneryCell { get; set; }
+
+    /// <summary>The group of a car or the like that holds it, if any.</summary>
+    internal CullGroup? Group { get; private set; }
+
+    internal int GroupSlot { get; set; } = -1;
+
+    /// <summary>Its index in that cell, or among those waiting.</summary>
+    internal int ScenerySlot { get; set; } = -1;
 
     /// <summary>Hidden when the camera is nearer than this, where a more detailed model stands in for it.</summary>
     public float NearestMetres { get; set; }
@@ -57,6 +94,7 @@ public class Model : Component
     {
         liveIndex = Live.Count;
         Live.Add(this);
+        List();
         Material.Prepare();
     }
 
@@ -68,5 +106,63 @@ public class Model : Component
         last.liveIndex = liveIndex;
         Live.RemoveAt(Live.Count - 1);
         liveIndex = -1;
+        Unlist();
+    }
+
+    /// <summary>Scenery goes to the grid, unless where it stands depends on who looks.</summary>
+    private bool IsFiledByPlace => isStatic && !FacesViewer;
+
+    /// <summary>Lists it again, as when it may have left its group or joined one.</summary>
+    internal void Relist()
+    {
+        if (liveIndex < 0) return;
+        Unlist();
+        List();
+    }
+
+    private void List()
+    {
+        if (IsFiledByPlace)
+        {
+            SceneryGrid.Add(this);
+            return;
+        }
+
+        if (Bones == null && !FacesViewer && Node.GetInParents<CullGroup>() is { IsListed: true } group)
+        {
+            (Group = group).Hold(this);
+            return;
+        }
+
+        movingIndex = LiveMoving.Count;
+        LiveMoving.Add(this);
+    }
+
+    private void Unlist()
+    {
+        if (IsFiledByPlace)
+        {
+            SceneryGrid.Remove(this);
+            return;
+        }
+
+        if (Group is { } group)
+        {
+            group.Release(this);
+            Group = null;
+            return;
+        }
+
+        var last = LiveMoving[^1];
+        LiveMoving[movingIndex] = last;
+        last.movingIndex = movingIndex;
+        LiveMoving.RemoveAt(LiveMoving.Count - 1);
+        movingIndex = -1;
+    }
+
+    private void Refile()
+    {
+        SceneryGrid.Remove(this);
+        SceneryGrid.Add(this);
     }
 }

@@ -17,6 +17,9 @@ public sealed class DrawList
 
     private readonly Pile solid = new();
     private readonly Pile seeThrough = new();
+    private readonly Action<Model, Viewpoint> consider;
+
+    public DrawList() => consider = Consider;
 
     public ReadOnlySpan<SeenModel> Solid => solid.Models;
     public ReadOnlySpan<SeenModel> SeeThrough => seeThrough.Models;
@@ -25,7 +28,17 @@ public sealed class DrawList
     {
         solid.Clear();
         seeThrough.Clear();
-        var models = Model.All;
+        SceneryGrid.Visit(viewpoint, consider);
+        var groups = CullGroup.All;
+        for (var g = 0; g < groups.Count && !viewpoint.SeesOnlyScenery; g++)
+        {
+            var group = groups[g];
+            if (!group.MayBeSeen(viewpoint)) continue;
+            var members = group.Members;
+            for (var i = 0; i < members.Count; i++) Consider(members[i], viewpoint);
+        }
+
+        var models = Model.Moving;
         for (var i = 0; i < models.Count; i++) Consider(models[i], viewpoint);
         solid.Sort();
         seeThrough.Sort();

@@ -46,6 +46,49 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>
+    /// Scenery is filed by place and a car's parts go with the car; each must still be seen wherever it ends up.
+    /// </summary>
+    [Fact]
+    public void SceneryAndGroupedPartsAreSeenWhereverTheyAreMoved() => TestWorld.Run(world =>
+    {
+        var stretch = world.Root.AddChild("stretch", new Vector3(0, 0, 500));
+        var wall = stretch.AddChild("wall", Vector3.UnitX).Add(new Model(Mesh.Square, new Material()) { IsStatic = true });
+        var car = world.Root.AddChild("car", new Vector3(0, 0, 600)).With<CullGroup>();
+        car.AddChild("door", Vector3.UnitX).Add(new Model(Mesh.Square, new Material()));
+        var lamp = car.AddChild("lamp").Add(new Model(Mesh.Square, new Material()));
+        var late = world.Root.AddChild("late", new Vector3(0, 0, 700));
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var list = new DrawList();
+        string[] Seen()
+        {
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        Assert.Empty(Seen());
+
+        // The stretch is moved into view after it was filed far off, and scenery is added while it is there.
+        stretch.LocalPosition = new Vector3(0, 0, 10);
+        late.SetParent(stretch, keepWorldPose: false);
+        late.LocalPosition = -Vector3.UnitX;
+        late.Add(new Model(Mesh.Square, new Material()) { IsStatic = true });
+        world.Frames(1);
+        Assert.Equal(["late", "wall"], Seen());
+
+        // A part taken from a car out of sight is seen on its own; the car, come near, shows the rest.
+        lamp.Node.SetParent(world.Root, keepWorldPose: false);
+        lamp.Node.LocalPosition = new Vector3(0, 0, 20);
+        Assert.Equal(["lamp", "late", "wall"], Seen());
+        car.LocalPosition = new Vector3(0, 0, 30);
+        wall.IsStatic = false;
+        Assert.Equal(["door", "lamp", "late", "wall"], Seen());
+        car.Active = false;
+        Assert.Equal(["lamp", "late", "wall"], Seen());
+    });
+
     [Fact]
     public void ATextureIsPaintedOnceWhenAskedAndSurvivesAPngWhileRubbishIsRefused()
     {

@@ -1,0 +1,88 @@
+namespace Headway.Engine;
+
+/// <summary>
+/// Marks a node whose models keep within a box about it, as a car's parts do, so that a look at the scene passes
+/// over them all at once while the box is out of sight. Jointed figures, which walk away, are not held.
+/// </summary>
+public sealed class CullGroup : Component
+{
+    /// <summary>How far a held part may move out of the box it was measured in: a door opening, a wiper sweeping.</summary>
+    private const float MarginMetres = 1f;
+
+    private static readonly List<CullGroup> Live = [];
+
+    private readonly List<Model> members = [];
+    private Bounds? box;
+    private int liveIndex = -1;
+
+    internal static IReadOnlyList<CullGroup> All => Live;
+
+    internal IReadOnlyList<Model> Members => members;
+
+    internal bool IsListed => liveIndex >= 0;
+
+    /// <summary>Whether any of its models may be in view.</summary>
+    internal bool MayBeSeen(Viewpoint viewpoint)
+    {
+        if (members.Count == 0) return false;
+        box ??= Measure();
+        var (min, max) = (box.Value.Min, box.Value.Max);
+        var half = (max - min) / 2f;
+        var placement = Node.World;
+        var middle = Vector4.Transform((min + max) / 2f, placement);
+        return viewpoint.Sees(
+            Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle));
+    }
+
+    internal void Hold(Model model)
+    {
+        model.GroupSlot = members.Count;
+        members.Add(model);
+        box = null;
+    }
+
+    internal void Release(Model model)
+    {
+        var last = members[^1];
+        members[model.GroupSlot] = last;
+        last.GroupSlot = model.GroupSlot;
+        members.RemoveAt(members.Count - 1);
+        model.GroupSlot = -1;
+        box = null;
+    }
+
+    /// <summary>Lists anew the held models of a branch that moved to another parent, and may have left.</summary>
+    internal static void Regroup(Node branch)
+    {
+        if (Live.Count == 0) return;
+        var (components, children) = (branch.Components, branch.Children);
+        for (var i = 0; i < components.Count; i++) (components[i] as Model)?.Relist();
+        for (var i = 0; i < children.Count; i++) Regroup(children[i]);
+    }
+
+    protected override void OnEnabled()
+    {
+        liveIndex = Live.Count;
+        Live.Add(this);
+        foreach (var model in Node.GetAllInChildren<Model>()) model.Relist();
+    }
+
+    protected override void OnDisabled()
+    {
+        var last = Live[^1];
+        Live[liveIndex] = last;
+        last.liveIndex = liveIndex;
+        Live.RemoveAt(Live.Count - 1);
+        liveIndex = -1;
+        foreach (var model in members.ToArray()) model.Relist();
+    }
+
+    private Bounds Measure()
+    {
+        Matrix4x4.Invert(Node.World, out var toGroup);
+        var all = Bounds.Empty;
+        foreach (var model in members)
+            all = all.Including(new Bounds(model.Mesh.Min, model.Mesh.Max).Transformed(model.Placement * toGroup));
+        return all.Grown(MarginMetres);
+    }
+}
