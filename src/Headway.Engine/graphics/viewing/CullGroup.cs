@@ -6,7 +6,7 @@ namespace Headway.Engine;
 /// </summary>
 public sealed class CullGroup : Component
 {
-    /// <summary>How far a held part may move out of the box it was measured in: a door opening, a wiper sweeping.</summary>
+    /// <summary>How far a held part may move out of the box it was measured in, as a door or a wiper does.</summary>
     private const float MarginMetres = 1f;
 
     private static readonly List<CullGroup> Live = [];

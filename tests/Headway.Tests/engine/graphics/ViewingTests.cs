@@ -53,7 +53,8 @@ public sealed class ViewingTests
     public void SceneryAndGroupedPartsAreSeenWhereverTheyAreMoved() => TestWorld.Run(world =>
     {
         var stretch = world.Root.AddChild("stretch", new Vector3(0, 0, 500));
-        var wall = stretch.AddChild("wall", Vector3.UnitX).Add(new Model(Mesh.Square, new Material()) { IsStatic = true });
+        var wall = stretch.AddChild("wall", Vector3.UnitX)
+            .Add(new Model(Mesh.Square, new Material()) { IsStatic = true });
         var car = world.Root.AddChild("car", new Vector3(0, 0, 600)).With<CullGroup>();
         car.AddChild("door", Vector3.UnitX).Add(new Model(Mesh.Square, new Material()));
         var lamp = car.AddChild("lamp").Add(new Model(Mesh.Square, new Material()));
