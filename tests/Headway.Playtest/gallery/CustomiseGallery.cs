@@ -46,6 +46,7 @@ public static class CustomiseGallery
         player.ShootWindow("customise-figures", FlightSeconds);
 
         player.LeaveWorkshop();
+        player.ShootWindow("customise-strip", FlightSeconds);
         player.EnterDrive();
         player.SkipStart();
         player.Wait(2);

@@ -5,7 +5,6 @@ namespace Headway.Playtest;
 /// <summary>Renders the pictures that the menus show of the trains, to be kept in assets/trains/pictures.</summary>
 public static class TrainPictureGallery
 {
-    private const int TrainLayer = 20;
     private const int JpegQuality = 88;
 
     [Gallery("train-pictures")]
@@ -16,15 +15,20 @@ public static class TrainPictureGallery
         studio.Add(MenuHall.Build());
         MenuHall.SetAtmosphere();
         Quality.Level = Quality.Highest;
-        var camera = studio.AddChild("camera", new Vector3(-7.6f, 2.1f, 8.4f));
-        camera.LookAt(new Vector3(0, 1.95f, -4.3f));
-        camera.Add(new Camera { FieldOfView = 24, LayerMask = 1 << TrainLayer, Background = TrainPictures.Backdrop });
+        var camera = studio.AddChild("camera", TrainPictures.View.Eye);
+        camera.LookAt(TrainPictures.View.Aim);
+        camera.Add(new Camera
+        {
+            FieldOfView = TrainPictures.FieldOfView,
+            LayerMask = 1 << TrainPictures.Layer,
+            Background = TrainPictures.Backdrop,
+        });
 
         foreach (var train in TrainFiles.All)
         {
             var cars = StandingTrain.Build(train);
             cars.Head.Cab!.Destination.Text = train.Livery.Number;
-            foreach (var node in cars.Root.Branch(includeInactive: true)) node.Layer = TrainLayer;
+            foreach (var node in cars.Root.Branch(includeInactive: true)) node.Layer = TrainPictures.Layer;
             studio.Add(cars.Root);
             player.Frames();
             player.Shoot(train.Id);

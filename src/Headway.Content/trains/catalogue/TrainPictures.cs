@@ -10,8 +10,17 @@ public static class TrainPictures
     public const int Width = 640;
     public const int Height = 360;
 
+    /// <summary>The node layer that a train is on while it is photographed, so that the camera sees it alone.</summary>
+    public const int Layer = 20;
+
+    /// <summary>Degrees from the bottom of a picture to its top.</summary>
+    public const float FieldOfView = 24;
+
     /// <summary>The colour behind the train, which is that of a card.</summary>
     public static readonly Colour Backdrop = Colour.Hex(0x1A222E);
+
+    /// <summary>Where the camera stands, and the point it looks at, from the node of a train on show.</summary>
+    public static readonly (Vector3 Eye, Vector3 Aim) View = (new(-7.6f, 2.1f, 8.4f), new(0, 1.95f, -4.3f));
 
     /// <summary>The ground of the rendered pictures, around which a pixel is the card and not the train.</summary>
     private static readonly SKColor RenderedGround = new(23, 30, 41);

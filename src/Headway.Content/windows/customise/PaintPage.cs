@@ -12,6 +12,18 @@ internal static class PaintPage
     private static readonly Sprite Swatch = Sprite.Painted(
         new Vector2(TileSide), canvas => canvas.Rectangle(0, 0, TileSide, TileSide, Colour.White, radius: 9));
 
+    /// <summary>
+    /// A slot is a livery of the train's own, not a colour to pick, so it shows a train's front in the slot's body
+    /// colour rather than the plain swatch of the colours below.
+    /// </summary>
+    private static readonly Sprite TrainFront = Sprite.Painted(new Vector2(TileSide), canvas =>
+    {
+        var (glass, skirt) = (new Colour(0.28f, 0.28f, 0.28f), new Colour(0.55f, 0.55f, 0.55f));
+        canvas.Rectangle(9, 4, 34, 44, Colour.White, radius: 10);
+        canvas.Rectangle(13, 8, 26, 10, glass, radius: 4);
+        canvas.Rectangle(9, 42, 34, 6, skirt, radius: 3);
+    });
+
     /// <param name="opener">For the button that opens the page.</param>
     public static Node Build(CurrentTrainForCustomize train, out OpenPaintMenu opener)
     {
@@ -52,6 +64,7 @@ internal static class PaintPage
         var idle = Button("customise_save").With(Price()).Named("nothing to save")
             .Set<Button>(button => button.Interactable = false);
         var colours = Column(
+            Paragraph("customise_repaint_note", TextStyle.Tiny with { Colour = Theme.Muted }),
             Text("customise_pattern", TextStyle.Small), patterns, EvenRow(body, line).Gap(Theme.Gap), picker);
         var view = new ColorChangerView
         {
@@ -63,7 +76,7 @@ internal static class PaintPage
             buttonDisable = idle,
             flagsMasks = flags,
             standartColorSelect = colours,
-            standartColorSprite = Swatch,
+            standartColorSprite = TrainFront,
         };
         var controller = new ColorChangerController { view = view };
         colours.With(
@@ -73,7 +86,8 @@ internal static class PaintPage
         foreach (var (i, slot) in slots.Index()) slot.FramedWhile(() => controller.nowSlot == i);
         flags.With(Paragraph("customise_flags_note", TextStyle.Small))
             .With(PaintSchemes.Flags.Select((_, i) => Mask(FlagButton(i), TrainColor.FirstFlag + i)));
-        return Column(Row(slots).Gap(TileGap), colours, flags).Gap(Theme.WideGap).With(view).With(controller);
+        var liveries = Column(Text("customise_liveries", TextStyle.Small), Row(slots).Gap(TileGap));
+        return Column(liveries, colours, flags).Gap(Theme.WideGap).With(view).With(controller);
 
         Node Mask(Node button, int mask)
         {

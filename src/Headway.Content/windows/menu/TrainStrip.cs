@@ -10,6 +10,7 @@ public sealed class TrainStrip : BaseGetInfoTrain
     private static readonly Vector2 CardSize = new(96, 54);
 
     public required CarouselController carousel;
+    public required WornLiveryPictures liveries;
 
     private bool isFollowing;
 
@@ -24,13 +25,21 @@ public sealed class TrainStrip : BaseGetInfoTrain
             DragDelta = 30,
             IsInitOnStart = false,
         };
-        var strip = Piece("train strip", new Clipper(), carousel, new TrainStrip { carousel = carousel })
-            .Size(Width - 2 * Theme.Gap, CardSize.Y).With(TrainCatalogue.All.Select(Card));
+        var cards = TrainCatalogue.All.Select(Card).ToList();
+        var liveries = new WornLiveryPictures
+        {
+            cards = TrainCatalogue.All.Zip(cards)
+                .ToDictionary(pair => pair.First.BaseData.IdTrain, pair => pair.Second.Require<Picture>()),
+        };
+        var strip = Piece("train strip", new Clipper(), carousel, liveries)
+            .With(new TrainStrip { carousel = carousel, liveries = liveries })
+            .Size(Width - 2 * Theme.Gap, CardSize.Y).With(cards);
         return Chip(strip).Pad(Theme.Gap);
     }
 
     public override void UpdateInfo()
     {
+        liveries.Refresh();
         var catalogue = ContainerTrainsData.Instance;
         if (catalogue == null || catalogue.CurrentTrainData is not { } train || carousel.Panels.Count == 0) return;
         var index = catalogue.TrainsData.IndexOf(train);

@@ -47,8 +47,13 @@ public sealed class DoorsWait : Component
 
     protected override void Start() => Run(CheckTooSlow());
 
+    /// <summary>
+    /// In the tutorial the lessons themselves hold the train, between stations too when the exam is failed, so a
+    /// learner standing there is not faulted for it, nor brought nearer to an achievement for dawdling.
+    /// </summary>
     private static bool IsDawdling(MainTrain train)
     {
+        if (TutorialController.Instance != null) return false;
         var hasLeftAStation = StationsManager.Instance != null && StationsManager.Instance.playerLastStation != null;
         var phase = train.trainState.curentState;
         var isOutside = train.currentStation == null || (hasLeftAStation && phase == TrainState.State.inTunnel);

@@ -8,6 +8,10 @@ public static class WorkshopJourneys
     private static readonly Colour Red = Colour.Hex(0xD9201C), Green = Colour.Hex(0x1FB84A);
 
     private static Material DepotPaint => Player.DepotTrain.Require<TrainColor>().ExteriorMaterial;
+    private static bool ShowsShippedPicture(string train) =>
+        Scenes.FindNamed($"strip {train}")!.Require<Picture>().Sprite ==
+        TrainCatalogue.Find(train)!.ParametersTrain.LogoTrain;
+
     private static Camera CabCamera => Player.OwnTrain.Node.Find("cab camera")!.Require<Camera>();
 
     [Journey(Group)]
@@ -40,6 +44,39 @@ public static class WorkshopJourneys
             Assert.Equal(bots.Count + 1, bots.Concat(PaintsOf(Player.OwnTrain)).Distinct().Count());
             Assert.True(bots.DistinctBy(paint => paint.FirstInk).Count() > 1);
             Assert.InRange(bots.DistinctBy(paint => paint.Texture).Count(), 1, 2);
+        },
+    ];
+
+    [Journey(Group)]
+    public static Action<Player>[] TheMenusStripShowsEachTrainInTheLiveryItWears() =>
+    [
+        player =>
+        {
+            player.LaunchToMenu();
+            Assert.True(ShowsShippedPicture("r211"));
+            player.Customise("customise_paint");
+            player.Press("slot 2");
+            player.LeaveWorkshop();
+            player.Wait(0.2f);
+            Assert.False(ShowsShippedPicture("r211"));
+
+            player.Customise("customise_paint");
+            player.Press("slot 1");
+            player.LeaveWorkshop();
+            player.Wait(0.2f);
+            Assert.True(ShowsShippedPicture("r211"));
+
+            player.Customise("customise_paint");
+            player.Press("slot 3");
+            player.LeaveWorkshop();
+        },
+        player =>
+        {
+            player.LaunchToMenu();
+            player.WaitUntil(() => !ShowsShippedPicture("r211"), what: "the repainted train's picture");
+            player.PageTo("F76");
+            player.Wait(1);
+            Assert.True(ShowsShippedPicture("F76"));
         },
     ];
 

@@ -68,6 +68,12 @@ public static class TutorialJourneys
         player.Wait(2);
         Assert.Equal(0, Player.Speed);
 
+        // The lesson stops the train between stations: that is no standing about of the learner's.
+        var mood = MoodManager.Instance!.MoodPercent;
+        player.Wait(12);
+        Assert.Equal(mood, MoodManager.Instance.MoodPercent);
+        Assert.Equal(0, AchivementController.Instance!.GetAchiv("blackout")!.current_progress);
+
         player.FollowInstructorUntil(() => player.CanPress("lesson_finish"));
         Assert.Same(Player.Line.Stations[2], Player.OwnTrain.currentStation);
         EventAgregator.Invoke("ExitStation");
