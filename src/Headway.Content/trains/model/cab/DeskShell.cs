@@ -22,7 +22,7 @@ internal static class DeskShell
         Vector3[] UnderBrow(float drop, float depth) => Edge(x => new Vector3(x, Brow(design.Style, x) - drop, depth));
 
         var foot = Edge(x => new Vector3(x, PanelFoot, 0));
-        var lip = Array.ConvertAll(foot, at => at with { Z = desk.Eye.Z + desk.Scale * 0.5f });
+        var lip = Array.ConvertAll(foot, at => at with { Z = desk.LipZ });
         var crease = design.Style == DeskStyle.Moulded ? 50 : 15;
         mesh.Use(CabLook.Desk, design.Desk.Scaled(0.8f))
             .Loft([Lowered(lip, lip[0].Y - 0.06f), lip, foot], crease: crease);
@@ -32,7 +32,8 @@ internal static class DeskShell
         var back = UnderBrow(0.004f, 0.12f);
         Vector3[][] brow = [UnderBrow(0.012f, -0.016f), UnderBrow(0.002f, -0.018f), UnderBrow(-0.003f, 0)];
         mesh.Tint(HoodColour(design)).Loft([.. brow, back], crease: 60);
-        mesh.Tint(TrainColours.Rubber).Loft([back, Lowered(back, CarPlan.FloorHeight)]);
+        // Hidden from the driver, but what the desk shows through the windscreen from outside.
+        mesh.Tint(design.Desk.Scaled(0.7f)).Loft([back, Lowered(back, CarPlan.FloorHeight)]);
         mesh.Tint(design.Desk.Scaled(0.5f)).Loft([Lowered(foot, CarPlan.FloorHeight), foot]);
     }
 
