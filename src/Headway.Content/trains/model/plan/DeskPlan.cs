@@ -41,11 +41,11 @@ public sealed class DeskPlan
 
     /// <summary>From a seated figure's eyes down to its shoulders, and up to the top of a driver's cap.</summary>
     private const float EyesToShoulders = 0.22f;
-    private const float EyesToCap = 0.2f;
+    private const float EyesToCap = 0.18f;
 
     /// <summary>How much of a figure at the desk should show over it, and the glass it keeps clear above its cap.</summary>
     private const float ShouldersOverHood = 0.12f;
-    private const float HeadroomUnderTop = 0.03f;
+    private const float HeadroomUnderTop = 0.01f;
 
     public DeskPlan(FacePanel windscreen, NoseSurface nose)
     {
