@@ -17,7 +17,7 @@ public static class People
     /// <summary>Seated, with his hands on the desk.</summary>
     public static Node Driver() => AtControls("driver", Wardrobe.Driver, null);
 
-    /// <param name="controls">Where the right hand rests, from the right shoulder; a desk of middling height if none.</param>
+    /// <param name="controls">Where the right hand rests, from the shoulder; by default on a middling desk.</param>
     public static Node Driver(Look look, Vector3? controls = null) => AtControls("driver", look, controls);
 
     /// <summary>The bear who sits in for the driver.</summary>

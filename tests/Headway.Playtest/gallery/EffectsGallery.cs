@@ -11,7 +11,7 @@ public static class EffectsGallery
     private const string Line = "riverside";
     private const string Train = "81-740";
 
-    /// <summary>How far before the mouth the gang works, and how far out of the other bore the train has come.</summary>
+    /// <summary>How far before the mouth the gang works, and how far out of the other bore the train is.</summary>
     private const float WorkBeforeMouth = 11;
     private const float TrainOutOfMouth = 9;
 
@@ -78,7 +78,8 @@ public static class EffectsGallery
         var grinder = root.AddChild("grinder", work.At(0.78f, 0.18f, 0.3f));
         grinder.LookAt(work.At(-3, 0.18f, -1));
         var tool = new MeshBuilder();
-        tool.Use(Surfaces.Paint, 0xD8562A).BevelledBox(new Vector3(0.12f, 0.1f, 0.1f), new Vector3(0.16f, 0.12f, 0.3f), 0.02f)
+        tool.Use(Surfaces.Paint, 0xD8562A)
+            .BevelledBox(new Vector3(0.12f, 0.1f, 0.1f), new Vector3(0.16f, 0.12f, 0.3f), 0.02f)
             .Use(Surfaces.Satin, 0x55595E).Cylinder(new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.06f, 0), 0.09f, 16);
         tool.Build().AttachTo(grinder);
         grinder.Add(new Particles
@@ -121,7 +122,8 @@ public static class EffectsGallery
         }
 
         stand.Cylinder(new Vector3(0, 1.2f, 0), new Vector3(0, 2.7f, 0), 0.025f, 6);
-        stand.Use(Surfaces.Paint, 0xE8B020).BevelledBox(new Vector3(0, 2.85f, 0), new Vector3(0.5f, 0.36f, 0.2f), 0.03f);
+        stand.Use(Surfaces.Paint, 0xE8B020)
+            .BevelledBox(new Vector3(0, 2.85f, 0), new Vector3(0.5f, 0.36f, 0.2f), 0.03f);
         var post = root.AddChild("floodlight", foot);
         stand.Build().AttachTo(post);
 
@@ -157,7 +159,8 @@ public static class EffectsGallery
             .Cylinder(new Vector3(0.5f, 0.5f, -0.5f), new Vector3(0.5f, 1.15f, -0.75f), 0.018f, 8)
             .Cylinder(new Vector3(-0.5f, 1.15f, -0.75f), new Vector3(0.5f, 1.15f, -0.75f), 0.018f, 8)
             .Cylinder(new Vector3(0, 0.5f, 0.3f), new Vector3(0, 1.05f, 0.3f), 0.03f, 8);
-        mesh.Use(Surfaces.Satin, 0x1A1C20).BevelledBox(new Vector3(0, 1.25f, 0.3f), new Vector3(0.66f, 0.42f, 0.05f), 0.015f)
+        mesh.Use(Surfaces.Satin, 0x1A1C20)
+            .BevelledBox(new Vector3(0, 1.25f, 0.3f), new Vector3(0.66f, 0.42f, 0.05f), 0.015f)
             .BevelledBox(new Vector3(0, 0.62f, 0.45f), new Vector3(0.2f, 0.16f, 0.22f), 0.02f);
         mesh.Use(Surfaces.Glass, 0x0C1016).Disc(new Vector3(0, 0.62f, 0.565f), Vector3.UnitZ, 0.05f, 16);
         mesh.Build().AttachTo(trolley);
@@ -166,7 +169,8 @@ public static class EffectsGallery
         var camera = trolley.AddChild("camera", new Vector3(0, 0.62f, 0.6f))
             .Add(new Camera { Target = picture, Enabled = false, FieldOfView = 60 });
         camera.DrawOnce();
-        trolley.AddChild("screen", new Vector3(0, 1.25f, 0.27f)).Add(new WorldImage { Texture = picture, Size = new Vector2(0.6f, 0.34f), Glow = 0.8f });
+        trolley.AddChild("screen", new Vector3(0, 1.25f, 0.27f))
+            .Add(new WorldImage { Texture = picture, Size = new Vector2(0.6f, 0.34f), Glow = 0.8f });
         return camera;
     }
 }

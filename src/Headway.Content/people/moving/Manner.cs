@@ -38,7 +38,7 @@ internal sealed class Manner(Look look, int seed)
     /// <summary>Keeps both hands on a desk and the eyes ahead.</summary>
     public bool IsDriving { get; init; }
 
-    /// <summary>Where the right hand rests on the desk while driving, from the right shoulder; the left mirrors it.</summary>
+    /// <summary>Where the right hand rests on the desk while driving, from its shoulder; the left mirrors it.</summary>
     public Vector3 Controls { get; init; } = OnControls;
 
     /// <summary>Stands for a portrait: arms at rest, and hardly a glance aside.</summary>

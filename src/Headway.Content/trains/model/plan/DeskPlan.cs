@@ -10,19 +10,6 @@ public sealed class DeskPlan
     public const float DialRadius = 0.05f;
     public const int SwitchCount = 4;
 
-    /// <summary>How far toward the panel the table's edge is, in panel units from the eye.</summary>
-    private const float LipReach = 0.5f;
-
-    private const float HandThickness = 0.035f;
-    private const float HandOutward = 0.02f;
-    private const float ShoulderBehindEyes = 0.06f;
-
-    /// <summary>The hands' reach below the shoulder: forearms level at the highest, arms hanging at the lowest.</summary>
-    private const float HighestHands = -0.05f;
-    private const float LowestHands = -0.3f;
-    private const float ShortestReach = 0.2f;
-    private const float LongestReach = 0.4f;
-
     public static readonly Vector2 ScreenSize = new(0.31f, 0.086f);
     public static readonly Vector3 LeverFoot = new(0.63f, -0.085f, -0.06f);
 
@@ -43,9 +30,25 @@ public sealed class DeskPlan
     private const float EyesToShoulders = 0.22f;
     private const float EyesToCap = 0.18f;
 
-    /// <summary>How much of a figure at the desk should show over it, and the glass it keeps clear above its cap.</summary>
+    /// <summary>How much of a figure at the desk should show over it, and the glass kept clear above its cap.</summary>
     private const float ShouldersOverHood = 0.12f;
     private const float HeadroomUnderTop = 0.01f;
+
+    /// <summary>How far toward the panel the table's edge is, in panel units from the eye.</summary>
+    private const float LipReach = 0.5f;
+
+    /// <summary>Where on the table, from its lip to the foot of the panel, the hands rest.</summary>
+    private const float HandsAlongTable = 0.55f;
+
+    private const float HandThickness = 0.035f;
+    private const float HandOutward = 0.02f;
+    private const float ShoulderBehindEyes = 0.06f;
+
+    /// <summary>The hands below the shoulder: forearms level at the highest, arms hanging at the lowest.</summary>
+    private const float HighestHands = -0.05f;
+    private const float LowestHands = -0.3f;
+    private const float ShortestReach = 0.2f;
+    private const float LongestReach = 0.4f;
 
     public DeskPlan(FacePanel windscreen, NoseSurface nose)
     {
@@ -91,8 +94,10 @@ public sealed class DeskPlan
             var pitch = float.DegreesToRadians(PanelPitch);
             var foot = PanelCentre + new Vector3(0, MathF.Cos(pitch), MathF.Sin(pitch)) * (DeskShell.PanelFoot * Scale);
             var shoulder = FigureEye - new Vector3(0, EyesToShoulders, ShoulderBehindEyes);
-            var rest = new Vector3(0, foot.Y + HandThickness, float.Lerp(LipZ, foot.Z, 0.55f)) - shoulder;
-            return new Vector3(HandOutward, Math.Clamp(rest.Y, LowestHands, HighestHands), Math.Clamp(rest.Z, ShortestReach, LongestReach));
+            var rest = new Vector3(0, foot.Y + HandThickness, float.Lerp(LipZ, foot.Z, HandsAlongTable)) - shoulder;
+            return new Vector3(
+                HandOutward, Math.Clamp(rest.Y, LowestHands, HighestHands),
+                Math.Clamp(rest.Z, ShortestReach, LongestReach));
         }
     }
 
