@@ -8,6 +8,8 @@ internal static class DeskShell
     /// <summary>Where the panel meets the table, in panel units.</summary>
     public const float PanelFoot = -0.085f;
 
+    private const float FasciaMetres = 0.09f;
+
     private static readonly float[] Stations = [-1.7f, -1.2f, -0.9f, -0.74f, -0.66f, -0.5f, -0.33f, -0.16f, 0];
 
     public static void Build(MeshBuilder mesh, CarPlan plan)
@@ -32,8 +34,11 @@ internal static class DeskShell
         var back = UnderBrow(0.004f, 0.12f);
         Vector3[][] brow = [UnderBrow(0.012f, -0.016f), UnderBrow(0.002f, -0.018f), UnderBrow(-0.003f, 0)];
         mesh.Tint(HoodColour(design)).Loft([.. brow, back], crease: 60);
-        // Hidden from the driver, but what the desk shows through the windscreen from outside.
-        mesh.Tint(design.Desk.Scaled(0.7f)).Loft([back, Lowered(back, CarPlan.FloorHeight)]);
+        // Hidden from the driver, but what the desk shows through the windscreen from outside: a fascia under the hood,
+        // and the darker cubby below it.
+        var fascia = Lowered(back, back.Min(at => at.Y) - FasciaMetres);
+        mesh.Tint(design.Desk.Scaled(0.85f)).Loft([back, fascia]);
+        mesh.Tint(design.Desk.Scaled(0.4f)).Loft([fascia, Lowered(back, CarPlan.FloorHeight)]);
         mesh.Tint(design.Desk.Scaled(0.5f)).Loft([Lowered(foot, CarPlan.FloorHeight), foot]);
     }
 
