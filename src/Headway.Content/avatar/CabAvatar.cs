@@ -8,6 +8,9 @@ public sealed class CabAvatar : Component
 {
     public Look Look { get; private set; } = Wardrobe.Driver;
 
+    /// <summary>Where the hands rest on this cab's desk, from the shoulder.</summary>
+    public Vector3? Controls { get; init; }
+
     protected override void Wake()
     {
         var uniforms = AvatarWardrobe.Uniforms;
@@ -20,7 +23,7 @@ public sealed class CabAvatar : Component
         var skin = head.FirstOrDefault()?.Material.Texture?.ColourAt(HeadSculpt.SkinUv);
         if (head.Count > 0) Look = Look with { BringsOwnHead = true, Skin = skin ?? Look.Skin };
 
-        var driver = Node.Add(People.Driver(Look));
+        var driver = Node.Add(People.Driver(Look, Controls));
         if (head.Count == 0 || !Device.Draws) return;
         foreach (var part in head) Wear(driver, HeadSculpt.OnSkeleton(part.Mesh), part.Material);
         Wear(driver, HairSculpt.Build(Look), HairSculpt.Material);

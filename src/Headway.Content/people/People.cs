@@ -15,12 +15,13 @@ public static class People
     private static int made;
 
     /// <summary>Seated, with his hands on the desk.</summary>
-    public static Node Driver() => AtControls("driver", Wardrobe.Driver);
+    public static Node Driver() => AtControls("driver", Wardrobe.Driver, null);
 
-    public static Node Driver(Look look) => AtControls("driver", look);
+    /// <param name="controls">Where the right hand rests, from the shoulder; by default on a middling desk.</param>
+    public static Node Driver(Look look, Vector3? controls = null) => AtControls("driver", look, controls);
 
     /// <summary>The bear who sits in for the driver.</summary>
-    public static Node Mascot() => AtControls("mascot", Wardrobe.Mascot);
+    public static Node Mascot(Vector3? controls = null) => AtControls("mascot", Wardrobe.Mascot, controls);
 
     public static Node DepotWorker() => Standing(Wardrobe.DepotWorker);
 
@@ -29,7 +30,8 @@ public static class People
 
     public static Node Seated(Look look) => Sat(Standing(look));
 
-    private static Node AtControls(string name, Look look) => Sat(Animated(name, look, isDriving: true));
+    private static Node AtControls(string name, Look look, Vector3? controls) =>
+        Sat(Animated(name, look, isDriving: true, controls));
 
     private static Node Sat(Node person)
     {
@@ -37,10 +39,14 @@ public static class People
         return person;
     }
 
-    private static Node Animated(string name, Look look, bool isDriving)
+    private static Node Animated(string name, Look look, bool isDriving, Vector3? controls = null)
     {
-        var motion =
-            new PersonMotion(look, new Manner(look, Interlocked.Increment(ref made)) { IsDriving = isDriving });
+        var manner = new Manner(look, Interlocked.Increment(ref made))
+        {
+            IsDriving = isDriving,
+            Controls = controls ?? Manner.OnControls,
+        };
+        var motion = new PersonMotion(look, manner);
         motion.Rewind();
         var node = new Node(name).With(new MotionPlayer { Motion = motion });
         if (Device.Draws) Figure.Of(look).AttachTo(node, motion.Bones, isDriving ? OwnEyesMetres : BrushingPastMetres);

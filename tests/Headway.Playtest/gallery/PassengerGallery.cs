@@ -12,8 +12,10 @@ public static class PassengerGallery
         player.Shoot("passengers-depot-worker");
         player.DriveTo(station: 0);
         ShootAlongPlatform(player, "passengers-waiting", alongTrain: -30);
-        var cab = Player.OwnTrain.Node.Require<BuiltCar>().Model.Cab!.Eye;
-        player.ShootFrom("passengers-driver", cab.ToWorld(new Vector3(-1.2f, 0.1f, 4)), cab.Position, 35);
+        var head = Player.OwnTrain.Node.Require<BuiltCar>().Model;
+        var (cab, driver) = (head.Cab!.Eye, head.Body.ToWorld(head.Plan.Desk.FigureEye));
+        player.ShootFrom(
+            "passengers-driver", cab.ToWorld(new Vector3(-1.1f, 0.2f, 3.2f)), driver - Vector3.UnitY * 0.15f, 42);
         player.Shoot("passengers-from-the-cab");
 
         player.OpenDoors();

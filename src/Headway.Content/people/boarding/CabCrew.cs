@@ -11,11 +11,15 @@ public static class CabCrew
     /// <returns>The node that shows and hides the whole crew.</returns>
     public static Node AddTo(CarModel model, bool isPlayer)
     {
-        var crew = model.Body.AddChild("crew", model.Plan.Desk.Eye + EyesToFeet);
-        var driver = crew.Add(isPlayer ? new Node("player").With<CabAvatar>() : People.Driver());
+        var desk = model.Plan.Desk;
+        var crew = model.Body.AddChild("crew", desk.FigureEye + EyesToFeet);
+        var hands = desk.HandsFromShoulder;
+        var driver = crew.Add(isPlayer
+            ? new Node("player").With(new CabAvatar { Controls = hands })
+            : People.Driver(Wardrobe.Driver, hands));
         if (isPlayer && model.Plan.Train.Id == MascotTrain)
         {
-            crew.Add(new PellamGame { Machinist = driver, Pellam = crew.Add(People.Mascot()) });
+            crew.Add(new PellamGame { Machinist = driver, Pellam = crew.Add(People.Mascot(hands)) });
         }
         return crew;
     }

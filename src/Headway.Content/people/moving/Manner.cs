@@ -13,13 +13,15 @@ internal sealed class Manner(Look look, int seed)
     private const float PastimeSeconds = 9;
     private const float BeatsPerSecond = 2;
 
+    /// <summary>The hands on a desk of middling height, from the shoulder.</summary>
+    public static readonly Vector3 OnControls = new(0.02f, -0.26f, 0.39f);
+
     private static readonly Vector3 Hanging = new(0.04f, -0.513f, 0.025f);
     private static readonly Vector3 AtEase = new(0.05f, -0.49f, 0.085f);
     private static readonly Vector3 OnPhone = new(-0.09f, -0.2f, 0.24f);
     private static readonly Vector3 BehindBack = new(-0.07f, -0.45f, -0.185f);
     private static readonly Vector3 Clasped = new(-0.085f, -0.43f, 0.17f);
     private static readonly Vector3 OnLap = new(-0.04f, -0.35f, 0.2f);
-    private static readonly Vector3 OnControls = new(0.02f, -0.26f, 0.39f);
     private static readonly Vector3 Groping = new(0, -0.08f, 0.49f);
     private static readonly Vector3 InTheAir = new(0.17f, 0.33f, 0.14f);
     private static readonly Vector3 DownAtPhone = new(0.45f, 0.15f, 0);
@@ -35,6 +37,9 @@ internal sealed class Manner(Look look, int seed)
 
     /// <summary>Keeps both hands on a desk and the eyes ahead.</summary>
     public bool IsDriving { get; init; }
+
+    /// <summary>Where the right hand rests on the desk while driving, from its shoulder; the left mirrors it.</summary>
+    public Vector3 Controls { get; init; } = OnControls;
 
     /// <summary>Stands for a portrait: arms at rest, and hardly a glance aside.</summary>
     public bool IsPosing { get; init; }
@@ -134,7 +139,7 @@ internal sealed class Manner(Look look, int seed)
     {
         var pastime = gait.Stride > 0.3f || IsDriving || IsPosing ? Pastime.LookingAbout : PastimeNow();
         var hands = look.Kind == Look.Kinds.Zombie && seated == 0 ? Groping
-            : IsDriving ? OnControls
+            : IsDriving ? Controls
             : seated > 0.3f ? OnLap
             : IsPosing ? AtEase
             : carriesCase ? Hanging

@@ -42,6 +42,22 @@ public sealed class TrainFileTests
     });
 
     [Fact]
+    public void EveryShippedCabShowsItsDriverOverTheDeskAndUnderTheTopOfTheWindscreen() => TestWorld.Run(_ =>
+    {
+        // From outside, the panel would hide a driver at the camera's eye to the chin.
+        const float EyesToShoulders = 0.2f;
+        const float EyesToCapTop = 0.17f;
+        foreach (var train in TrainFiles.All)
+        {
+            var (desk, pane) = (new CarPlan(train, isHead: true).Desk, train.Face.Panes[0]);
+            var hood = desk.PanelCentre.Y + desk.Scale * 0.075f;
+            Assert.True(desk.FigureEye.Y - EyesToShoulders > hood, $"{train.Id}: the desk hides the shoulders");
+            Assert.True(desk.FigureEye.Y + EyesToCapTop < pane.Y + pane.Height / 2, $"{train.Id}: the cap is hidden");
+            Assert.InRange(desk.HandsFromShoulder.Y, -0.3f, -0.05f);
+        }
+    });
+
+    [Fact]
     public void EveryShippedTrainHasMatchingDoorsAndAWorkingCab() => TestWorld.Run(_ =>
     {
         Assert.NotEmpty(TrainFiles.All);

@@ -26,18 +26,24 @@ internal static class CabRoom
             if (skin.Detail.IsNear) Surrounds(mesh, skin);
         });
         BackWall(mesh, skin);
-        DriversSeat(mesh, plan.Desk.Eye);
+        DriversSeat(mesh, plan.Desk.FigureEye);
         DeskShell.Build(mesh, plan);
         if (skin.Detail.IsNear) SunBlind(mesh, plan);
         return mesh.Adjust(vertex => Lit(vertex, plan.Desk.Eye)).Build();
     }
 
-    /// <summary>Lit by one lamp above the driver's head.</summary>
+    /// <summary>
+    /// Lit by one lamp above the driver's head, and by what the pale lining throws back onto the faces turned from it:
+    /// the driver never sees those, but from outside they are most of the cab.
+    /// </summary>
     private static Vertex Lit(Vertex vertex, Vector3 eye)
     {
+        const float Direct = 0.95f;
+        const float ThrownBack = 0.35f;
         var toLamp = eye + new Vector3(0, 0.55f, 0.1f) - vertex.Position;
-        var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, toLamp.Normalised()));
-        var light = 0.13f + 0.95f * facing / (1 + toLamp.LengthSquared() * 0.55f);
+        var facing = Vector3.Dot(vertex.Normal, toLamp.Normalised());
+        var reach = Direct * MathF.Max(0, facing) + ThrownBack * MathF.Max(0, -facing);
+        var light = 0.13f + reach / (1 + toLamp.LengthSquared() * 0.55f);
         return vertex with { Light = new Vector3(1, 0.98f, 0.95f) * light, Openness = Openness, Sunlit = 0 };
     }
 

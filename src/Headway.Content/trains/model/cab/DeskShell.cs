@@ -8,6 +8,8 @@ internal static class DeskShell
     /// <summary>Where the panel meets the table, in panel units.</summary>
     public const float PanelFoot = -0.085f;
 
+    private const float FasciaMetres = 0.09f;
+
     private static readonly float[] Stations = [-1.7f, -1.2f, -0.9f, -0.74f, -0.66f, -0.5f, -0.33f, -0.16f, 0];
 
     public static void Build(MeshBuilder mesh, CarPlan plan)
@@ -22,7 +24,7 @@ internal static class DeskShell
         Vector3[] UnderBrow(float drop, float depth) => Edge(x => new Vector3(x, Brow(design.Style, x) - drop, depth));
 
         var foot = Edge(x => new Vector3(x, PanelFoot, 0));
-        var lip = Array.ConvertAll(foot, at => at with { Z = desk.Eye.Z + desk.Scale * 0.5f });
+        var lip = Array.ConvertAll(foot, at => at with { Z = desk.LipZ });
         var crease = design.Style == DeskStyle.Moulded ? 50 : 15;
         mesh.Use(CabLook.Desk, design.Desk.Scaled(0.8f))
             .Loft([Lowered(lip, lip[0].Y - 0.06f), lip, foot], crease: crease);
@@ -32,7 +34,11 @@ internal static class DeskShell
         var back = UnderBrow(0.004f, 0.12f);
         Vector3[][] brow = [UnderBrow(0.012f, -0.016f), UnderBrow(0.002f, -0.018f), UnderBrow(-0.003f, 0)];
         mesh.Tint(HoodColour(design)).Loft([.. brow, back], crease: 60);
-        mesh.Tint(TrainColours.Rubber).Loft([back, Lowered(back, CarPlan.FloorHeight)]);
+        // Hidden from the driver, but what the desk shows through the windscreen from outside: a fascia under the hood,
+        // and the darker cubby below it.
+        var fascia = Lowered(back, back.Min(at => at.Y) - FasciaMetres);
+        mesh.Tint(design.Desk.Scaled(0.85f)).Loft([back, fascia]);
+        mesh.Tint(design.Desk.Scaled(0.4f)).Loft([fascia, Lowered(back, CarPlan.FloorHeight)]);
         mesh.Tint(design.Desk.Scaled(0.5f)).Loft([Lowered(foot, CarPlan.FloorHeight), foot]);
     }
 
