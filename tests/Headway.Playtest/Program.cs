@@ -4,6 +4,7 @@ const string Usage = """
     journey GROUP|all [--only NAME] [--watch]
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
     bench [--line LEVEL] [--every FRAMES] [--slowest N]
+    drawing
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
     unplaced
@@ -17,7 +18,7 @@ bool? passed = options.Words switch
 {
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
-    ["bench"] => ScriptVerbs.Errand("bench", new Options([.. options.Named, "--window"])),
+    ["bench" or "drawing"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),

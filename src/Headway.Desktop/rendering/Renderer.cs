@@ -29,6 +29,14 @@ internal sealed class Renderer
 
     public GraphicsCard Card { get; }
 
+    public bool KeepsStillScenery
+    {
+        get => cameras.KeepsStillScenery;
+        set => cameras.KeepsStillScenery = value;
+    }
+
+    public bool StartedFromKeptScenery => cameras.StartedFromKeptScenery;
+
     public void Draw()
     {
         Card.ResetCounts();

@@ -38,6 +38,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last picture also readied a texture or a room's reflection for later ones.</summary>
     public bool WorkedAhead => renderer.Card.WorkedAhead;
 
+    /// <summary>
+    /// Whether a camera standing still keeps its scenery's picture between frames; off, every frame is drawn afresh,
+    /// to check that both give the same picture.
+    /// </summary>
+    public bool KeepsStillScenery
+    {
+        get => renderer.KeepsStillScenery;
+        set => renderer.KeepsStillScenery = value;
+    }
+
+    /// <summary>Whether the last picture started from the scenery kept from the frames before.</summary>
+    public bool StartedFromKeptScenery => renderer.StartedFromKeptScenery;
+
     /// <summary>For the system's dialogs, which want to know their parent.</summary>
     internal SDL_Window* Handle => window;
 

@@ -12,6 +12,7 @@ internal sealed class CameraPass
     private readonly ScenePass scene;
     private readonly FloorMirror mirror;
     private readonly FinishPass finish;
+    private readonly StillScenery still;
     private readonly Viewpoint viewpoint = new();
     private readonly DrawList seen = new();
     private readonly CopyCache<Camera, Canvases> sideCanvases;
@@ -25,9 +26,16 @@ internal sealed class CameraPass
         scene = new ScenePass(card, rooms);
         mirror = new FloorMirror(card);
         finish = new FinishPass(card);
+        still = new StillScenery(card);
         windowCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
     }
+
+    /// <summary>Whether a window's camera standing still keeps its scenery's picture between frames.</summary>
+    public bool KeepsStillScenery { get; set; } = true;
+
+    /// <summary>Whether the window's last picture started from the scenery kept from the frames before.</summary>
+    public bool StartedFromKeptScenery => still.IsRestored;
 
     public void Draw(Camera camera)
     {
@@ -85,7 +93,7 @@ internal sealed class CameraPass
         }
 
         if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);
-        scene.Draw(shot, seen);
+        scene.Draw(shot, seen, camera.FillsWindow && KeepsStillScenery ? still : null, canvases.Drawn);
         var picture = canvases.Drawn;
         if (samples > 0)
         {

@@ -26,6 +26,9 @@ internal sealed class RoomPictures(GraphicsCard card)
     private readonly Viewpoint viewpoint = new() { SeesOnlyScenery = true, DetailReach = 0.5f };
     private readonly Canvas canvas = new(card.Gl, hasDepth: true);
 
+    /// <summary>Rises with every face taken, which changes what glossy surfaces show.</summary>
+    public int FacesTaken { get; private set; }
+
     public bool IsReady(ReflectionZone zone) => cubes[zone].FacesTaken == Faces.Length;
 
     /// <summary>
@@ -69,6 +72,7 @@ internal sealed class RoomPictures(GraphicsCard card)
     private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
     {
         card.WorkedAhead = true;
+        FacesTaken++;
         var (right, up, forward) = Faces[cube.FacesTaken];
         var turn = zone.Node.Rotation;
         viewpoint.Aim(

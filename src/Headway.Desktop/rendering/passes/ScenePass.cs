@@ -29,13 +29,23 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         Draw(next, gathered);
     }
 
-    /// <summary>Draws what has been gathered from the shot's viewpoint already.</summary>
-    public void Draw(in Shot next, DrawList list)
+    /// <summary>
+    /// Draws what has been gathered from the shot's viewpoint already into the target, which with a camera standing
+    /// still may start from the scenery kept from the frames before.
+    /// </summary>
+    public void Draw(in Shot next, DrawList list, StillScenery? still = null, Canvas? target = null)
     {
         Begin(next);
-        card.Clear(shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour);
+        if (still != null && target != null && still.Begin(shot, uniforms.Light, rooms.FacesTaken, target))
+        {
+            DrawOverStill(list, still, target);
+        }
+        else
+        {
+            card.Clear(BackgroundColour);
+            foreach (ref readonly var seen in list.Solid) Draw(seen);
+        }
 
-        foreach (ref readonly var seen in list.Solid) Draw(seen);
         card.Gl.DepthMask(false);
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
@@ -87,12 +97,41 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.Disable(EnableCap.Blend);
     }
 
-    private void Draw(in SeenModel seen)
+    private Colour BackgroundColour => shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour;
+
+    /// <summary>Starts from the kept scenery if all is as it was, or draws and keeps it; then draws the rest.</summary>
+    private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
     {
-        var (model, material) = (seen.Model, seen.Model.Material);
-        var zone = material.Gloss > 0 ? ReflectionZone.Near(seen.Middle, model.IsStatic ? 3f : 1f) : null;
-        if (zone != null && !rooms.IsReady(zone)) zone = null;
-        Draw(seen, FeaturesOf(seen, zone), zone, model.Mesh.TriangleCount);
+        foreach (ref readonly var seen in list.Solid)
+        {
+            var features = FeaturesOf(seen, ZoneOf(seen));
+            if (StillScenery.Keeps(seen.Model, features)) still.Note(seen, features);
+        }
+
+        card.Gl.DepthMask(true);
+        if (!still.TryRestore(target))
+        {
+            card.Clear(BackgroundColour);
+            foreach (ref readonly var seen in list.Solid) Draw(seen, isKept: true);
+            if (still.IsSettled) still.Keep(target);
+        }
+
+        foreach (ref readonly var seen in list.Solid) Draw(seen, isKept: false);
+    }
+
+    private void Draw(in SeenModel seen, bool? isKept = null)
+    {
+        var zone = ZoneOf(seen);
+        var features = FeaturesOf(seen, zone);
+        if (isKept is { } kept && StillScenery.Keeps(seen.Model, features) != kept) return;
+        Draw(seen, features, zone, seen.Model.Mesh.TriangleCount);
+    }
+
+    private ReflectionZone? ZoneOf(in SeenModel seen)
+    {
+        var model = seen.Model;
+        var zone = model.Material.Gloss > 0 ? ReflectionZone.Near(seen.Middle, model.IsStatic ? 3f : 1f) : null;
+        return zone != null && rooms.IsReady(zone) ? zone : null;
     }
 
     private ShaderFeatures FeaturesOf(in SeenModel seen, ReflectionZone? zone)

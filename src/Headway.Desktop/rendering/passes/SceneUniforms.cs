@@ -16,6 +16,9 @@ internal sealed class SceneUniforms
     private int lampCount;
     private int pass;
 
+    /// <summary>All the light that the pass gives its shaders, to tell whether it has changed.</summary>
+    public LightState Light { get; private set; }
+
     public void Begin(in Shot next)
     {
         shot = next;
@@ -30,6 +33,12 @@ internal sealed class SceneUniforms
                 : new Vector4(Vector3.Zero, -5f);
             lights[lampCount] = new Vector4(lamp.Colour.ToLinear() * lamp.Strength, 0f);
         }
+
+        Light = new LightState(
+            lampCount, new Lamps(places[0], aims[0], lights[0]), new Lamps(places[1], aims[1], lights[1]),
+            Atmosphere.Ambient, Atmosphere.SunColour, Atmosphere.SunStrength, Atmosphere.SunDirection,
+            Atmosphere.SkyColour, Atmosphere.HorizonColour, Atmosphere.FogColour, Atmosphere.AirDensity,
+            Atmosphere.Exposure);
     }
 
     /// <summary>Whether a moving lamp may shine on anything within a sphere.</summary>
@@ -79,4 +88,10 @@ internal sealed class SceneUniforms
 
         return nearest;
     }
+
+    public readonly record struct Lamps(Vector4 Place, Vector4 Aim, Vector4 Light);
+
+    public readonly record struct LightState(
+        int LampCount, Lamps First, Lamps Second, Colour Ambient, Colour Sun, float SunStrength, Vector3 ToSun,
+        Colour Sky, Colour Horizon, Colour Fog, float AirDensity, float Exposure);
 }

@@ -10,6 +10,9 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
     private uint colourSamples, depth;
 
     public uint Handle { get; } = gl.GenFramebuffer();
+
+    /// <summary>Whether the driver copies pictures byte for byte, much faster in software than drawing them.</summary>
+    public static bool CanCopyImages { get; set; }
     public uint Texture { get; private set; }
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -46,6 +49,30 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
         var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
             0, 0, Width, Height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    /// <summary>Copies its picture and depth into another of the same size, which is then the one drawn to.</summary>
+    public void CopyAllInto(Canvas other)
+    {
+        if (CanCopyImages)
+        {
+            var colourTarget = Samples > 0 ? CopyImageSubDataTarget.Renderbuffer : CopyImageSubDataTarget.Texture2D;
+            var (colour, otherColour) = Samples > 0 ? (colourSamples, other.colourSamples) : (Texture, other.Texture);
+            gl.CopyImageSubData(
+                colour, colourTarget, 0, 0, 0, 0, otherColour, colourTarget, 0, 0, 0, 0, (uint)Width, (uint)Height, 1);
+            const CopyImageSubDataTarget Storage = CopyImageSubDataTarget.Renderbuffer;
+            gl.CopyImageSubData(
+                depth, Storage, 0, 0, 0, 0, other.depth, Storage, 0, 0, 0, 0, (uint)Width, (uint)Height, 1);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.Handle);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.Handle);
     }
 
     /// <summary>Copies its picture into a face of the bound texture.</summary>

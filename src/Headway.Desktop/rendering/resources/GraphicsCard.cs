@@ -31,6 +31,7 @@ internal sealed class GraphicsCard
         if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             mostAnisotropy = gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy);
         if (!isSoftware) gl.Enable(EnableCap.TextureCubeMapSeamless);
+        Canvas.CanCopyImages = gl.IsExtensionPresent("GL_ARB_copy_image");
     }
 
     public GL Gl { get; }

@@ -22,51 +22,54 @@ public enum Blend
 public sealed class Material
 {
     public string Name { get; set; } = "";
-    public Texture? Texture { get; set; }
-    public Colour Colour { get; set; } = Colour.White;
-    public Vector2 UvScale { get; set; } = Vector2.One;
-    public Vector2 UvOffset { get; set; }
+    public Texture? Texture { get; set => Changed(ref field, value); }
+    public Colour Colour { get; set => Changed(ref field, value); } = Colour.White;
+    public Vector2 UvScale { get; set => Changed(ref field, value); } = Vector2.One;
+    public Vector2 UvOffset { get; set => Changed(ref field, value); }
 
     /// <summary>
     /// Lets one texture be shown in any two inks. <see cref="Texture"/> is then the picture drawn with both inks
     /// black, and this the same picture with the first ink pure red and the second pure green.
     /// </summary>
-    public Texture? Mask { get; set; }
+    public Texture? Mask { get; set => Changed(ref field, value); }
 
-    public Colour FirstInk { get; set; }
-    public Colour SecondInk { get; set; }
+    public Colour FirstInk { get; set => Changed(ref field, value); }
+    public Colour SecondInk { get; set => Changed(ref field, value); }
 
     /// <summary>Light of its own: about 1 for a lit sign, 4 or more for a lamp that burns out to white.</summary>
-    public float Glow { get; set; }
+    public float Glow { get; set => Changed(ref field, value); }
 
     /// <summary>Stands for <see cref="Colour"/> in the glow, when set.</summary>
-    public Colour? GlowColour { get; set; }
+    public Colour? GlowColour { get; set => Changed(ref field, value); }
 
     /// <summary>0 is matt and cheapest; 0.5 tile, 0.8 paint, 1 glass.</summary>
-    public float Gloss { get; set; }
+    public float Gloss { get; set => Changed(ref field, value); }
 
     /// <summary>
     /// How far reflections take the surface's colour and replace its diffuse light. Needs some gloss.
     /// </summary>
-    public float Metal { get; set; }
+    public float Metal { get; set => Changed(ref field, value); }
 
     /// <summary>Whether it is the polished floor of a <c>ReflectionZone</c>, mirroring what stands on it.</summary>
-    public bool IsPolishedFloor { get; set; }
+    public bool IsPolishedFloor { get; set => Changed(ref field, value); }
 
     /// <summary>
     /// From 0 to 1, how much snow lies on what faces the open sky. A little settles on the texture's lightest parts.
     /// </summary>
-    public float Snow { get; set; }
+    public float Snow { get; set => Changed(ref field, value); }
 
-    public Blend Blend { get; set; }
+    public Blend Blend { get; set => Changed(ref field, value); }
 
     /// <summary>Shows its colour whatever the light. Fog still veils it.</summary>
-    public bool IsUnlit { get; set; }
+    public bool IsUnlit { get; set => Changed(ref field, value); }
 
-    public bool IsTwoSided { get; set; }
+    public bool IsTwoSided { get; set => Changed(ref field, value); }
 
     /// <summary>Wins against a surface in the same plane: markings, stains, labels.</summary>
-    public bool IsDecal { get; set; }
+    public bool IsDecal { get; set => Changed(ref field, value); }
+
+    /// <summary>Rises with every change to how it looks.</summary>
+    public int Version { get; private set; }
 
     public Material Copy() => (Material)MemberwiseClone();
 
@@ -106,6 +109,12 @@ public sealed class Material
     }
 
     public Colour GetColour(string property) => NamesGlow(property) ? GlowColour ?? Colour.Black : Colour;
+
+    private void Changed<T>(ref T field, T value)
+    {
+        field = value;
+        Version++;
+    }
 
     private static bool NamesGlow(string property) =>
         property.Contains("glow", StringComparison.OrdinalIgnoreCase)

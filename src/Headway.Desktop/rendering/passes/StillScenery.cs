@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Headway.Desktop;
+
+/// <summary>
+/// A copy of the scenery's picture and depth, taken while the window's camera stands still, as a platform's camera
+/// does while the doors are open. Each frame then starts from the copy and draws only what moves, for the same picture.
+/// </summary>
+/// <remarks>
+/// The copy is used only while the view, the light and every piece of scenery in it are exactly as when it was taken:
+/// the same models in the same places, with the same meshes, materials, textures and shading. It is taken once the
+/// scenery has stayed so for two frames, so that scenery that changes all the time costs no copy in every frame.
+/// </remarks>
+internal sealed class StillScenery(GraphicsCard card)
+{
+    private readonly Canvas copy = new(card.Gl, hasDepth: true);
+    private readonly List<Held> kept = [];
+    private List<Held> seen = [];
+    private List<Held> seenBefore = [];
+    private View? lastView;
+    private bool isKept;
+
+    /// <summary>Whether the last picture started from the kept scenery.</summary>
+    public bool IsRestored { get; private set; }
+
+    /// <summary>Whether the scenery noted this frame is as the frame before had it, and so worth keeping.</summary>
+    public bool IsSettled => Same(seen, seenBefore);
+
+    /// <summary>
+    /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting.
+    /// </summary>
+    public bool Begin(in Shot shot, in SceneUniforms.LightState light, int roomsTaken, Canvas target)
+    {
+        var view = new View(
+            shot.Viewpoint.Eye, shot.Viewpoint.Right, shot.Viewpoint.Up, shot.Viewpoint.Projection, shot.Size,
+            shot.Background, shot.HidesSky, new Vector2(target.Width, target.Height), target.Samples, Quality.Level,
+            light, roomsTaken);
+        IsRestored = false;
+        var isStill = view == lastView;
+        lastView = view;
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+        if (isStill) return true;
+
+        seenBefore.Clear();
+        if (isKept) Forget();
+        return false;
+    }
+
+    /// <summary>Whether a solid model belongs to the scenery that the copy keeps.</summary>
+    public static bool Keeps(Model model, ShaderFeatures features) =>
+        model is { IsStatic: true, Bones: null } && (features & ShaderFeatures.Mirror) == 0
+        && model.Material.Texture?.IsTarget != true && model.Material.Mask?.IsTarget != true;
+
+    public void Note(in SeenModel model, ShaderFeatures features)
+    {
+        var (material, mesh) = (model.Model.Material, model.Model.Mesh);
+        seen.Add(new Held(
+            model.Model, model.Placement, material, material.Version, material.Texture?.Version ?? 0,
+            material.Mask?.Version ?? 0, mesh, mesh.Version, features));
+    }
+
+    /// <summary>Whether the copy holds just the scenery noted this frame; then it is put in the target.</summary>
+    public bool TryRestore(Canvas target)
+    {
+        if (!isKept || !Same(seen, kept)) return false;
+        copy.CopyAllInto(target);
+        return IsRestored = true;
+    }
+
+    /// <summary>Takes a copy of the target, in which the noted scenery and nothing else has just been drawn.</summary>
+    public void Keep(Canvas target)
+    {
+        copy.Begin(target.Width, target.Height, target.Samples);
+        target.CopyAllInto(copy);
+        target.Begin(target.Width, target.Height, target.Samples);
+        kept.Clear();
+        kept.AddRange(seen);
+        isKept = true;
+    }
+
+    private static bool Same(List<Held> some, List<Held> others) =>
+        CollectionsMarshal.AsSpan(some).SequenceEqual(CollectionsMarshal.AsSpan(others));
+
+    /// <summary>Lets the copy go once the camera moves on, since it is of use only to a still camera.</summary>
+    private void Forget()
+    {
+        copy.Begin(1, 1);
+        kept.Clear();
+        isKept = false;
+    }
+
+    private readonly record struct View(
+        Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection, Vector2 Size, Colour? Background,
+        bool HidesSky, Vector2 Canvas, int Samples, int Quality, SceneUniforms.LightState Light, int RoomsTaken);
+
+    private readonly record struct Held(
+        Model Model, Matrix4x4 Placement, Material Material, int MaterialVersion, int TextureVersion, int MaskVersion,
+        Mesh Mesh, int MeshVersion, ShaderFeatures Features);
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Headway.Playtest;
+
+/// <summary>Checks of the drawing itself, which need a window.</summary>
+public static class DrawingErrands
+{
+    /// <summary>
+    /// A platform's camera keeps the scenery's picture while the doors are open. Whatever changes in the scenery, the
+    /// picture must be the one that drawing everything afresh gives.
+    /// </summary>
+    [Errand("drawing")]
+    public static void AStillCameraShowsWhatDrawingAfreshWould(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.onStationStay, seconds: 600);
+        player.Wait(2);
+        Clock.Scale = 0;
+        var camera = Camera.Main!.Node;
+        var inView = Model.All
+            .Where(model => model.IsStatic && model.Mesh.TriangleCount > 4)
+            .Where(model => Vector3.Dot(Vector3.Normalize(model.Node.Position - camera.Position), camera.Forward) > .8f)
+            .OrderBy(model => Vector3.Distance(model.Node.Position, camera.Position))
+            .ToList();
+        var plain = inView.First(model => model.Material.Texture == null);
+        var textured = inView.First(model => model.Material.Texture is { IsTarget: false });
+        var untouched = Compare();
+
+        plain.Material.Colour = new Colour(1f, 0f, 1f);
+        Assert.False(Compare().AsSpan().SequenceEqual(untouched), "The repainted scenery does not show.");
+        textured.Material.Texture!.Paint(canvas => canvas.Clear(SKColors.Lime));
+        Compare();
+        plain.Node.LocalPosition += Vector3.UnitY * 0.5f;
+        Compare();
+        plain.Node.Active = false;
+        Compare();
+
+        byte[] Compare()
+        {
+            player.Window!.KeepsStillScenery = true;
+            for (var frame = 0; frame < 4; frame++) player.Show();
+            Assert.True(player.Window.StartedFromKeptScenery, "The still camera keeps no scenery.");
+            var kept = player.Window.ReadPicture().Pixels;
+            player.Window.KeepsStillScenery = false;
+            player.Show();
+            var fresh = player.Window.ReadPicture().Pixels;
+            Assert.True(kept.AsSpan().SequenceEqual(fresh), "The kept scenery differs from the scenery drawn afresh.");
+            return fresh;
+        }
+    }
+}
