@@ -6,7 +6,9 @@ public enum FurnitureKind { Column, Pylon, Bench, Sign, Bin }
 /// <summary>Something on a platform: the station's model draws it, and people walk round its footprint.</summary>
 public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
 {
-    /// <summary>Supports stand this far apart, and half as far from the end walls (but see <see cref="RowsStopShort"/>).</summary>
+    /// <summary>
+    /// Supports stand this far apart, and half as far from the end walls, unless <see cref="RowsStopShort"/>.
+    /// </summary>
     public const float SupportSpacing = 5.5f;
 
     private const float ColumnWidth = 0.8f;

@@ -104,8 +104,9 @@ internal static class Supports
             {
                 foreach (var (crown, halfWidth) in arches)
                 {
-                    var (arch, pier) = (HallShapes.Opening(0f, halfWidth, foot, spring, rise, halfWidth > span ? 2 * segments : segments),
-                        halfWidth + row.Length / 2f);
+                    var sides = halfWidth > span ? 2 * segments : segments;
+                    var arch = HallShapes.Opening(0f, halfWidth, foot, spring, rise, sides);
+                    var pier = halfWidth + row.Length / 2f;
                     Vector2[] lowerEdge = [new(-pier, foot), .. arch, new(pier, foot)];
                     mesh.Use(material, colour).PiercedWall(InBay(lowerEdge, crown), foot, top, isNear ? 1.8f : top);
                     if (isInner) mesh.Reveal(InBay([.. arch.Distinct()], crown), 0f, row.Width);
