@@ -98,7 +98,7 @@ internal static class Signage
 
             // Underground a second one, up the stairs, leads on along the passage that the well climbs to.
             if (site.IsOpenAir) continue;
-            var ceiling = Stairways.CeilingAt(site, StairSignZ);
+            var ceiling = Stairways.CeilingAt(StairSignZ);
             using (site.Dressing.At(0f, 0f, StairSignZ))
                 Hanging(site, x, new(2.1f, 0.35f), SignSheet.WayOut, ceiling, level: ceiling - 0.5f);
         }

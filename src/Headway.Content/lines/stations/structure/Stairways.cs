@@ -2,7 +2,7 @@ namespace Headway.Content;
 
 /// <summary>
 /// The ways out: behind each doorway a stair between two escalators climbs to a landing. Underground the landing
-/// runs on as a lit passage, out of sight of the platform; in the open it is the footbridge's.
+/// runs on as a lit passage, out of sight of the platform; in the open it has a window onto the street.
 /// </summary>
 internal static class Stairways
 {
@@ -43,13 +43,13 @@ internal static class Stairways
             Flight(detail);
             for (var z = 1.6f; z < EndZ(site) - 1f; z += LampSpacing)
             {
-                var lamp = new Vector3(x, CeilingAt(site, z) - 0.9f, z);
+                var lamp = new Vector3(x, CeilingAt(z) - 0.9f, z);
                 site.EndLights.Add(FixedLight.Point(lamp, site.Palette.Light, 0.9f, 6f).Transformed(end));
                 detail.Use(Surfaces.Matt, site.Palette.Light).Lit(new Vector3(40f))
                     .Beam(Overhead(z - 0.6f), Overhead(z + 0.6f), 0.3f, 0.06f, Faces.NoTop).Lit(Vector3.Zero);
             }
 
-            Vector3 Overhead(float z) => new(0f, CeilingAt(site, z) - 0.03f, z);
+            Vector3 Overhead(float z) => new(0f, CeilingAt(z) - 0.03f, z);
         }
     });
 
@@ -57,12 +57,11 @@ internal static class Stairways
     public static float FloorAt(float z) => float.Lerp(Floor, LandingLevel, Maths.InverseLerp(FootZ, HeadZ, z));
 
     /// <summary>
-    /// Underground the ceiling rises from the doorway's lintel to the landing's, so that from the platform the well
-    /// is seen climbing to its landing; in the open it keeps to the stair house's roof.
+    /// The ceiling rises from the doorway's lintel to the landing's, so that from the platform the well is seen
+    /// climbing to its landing.
     /// </summary>
-    public static float CeilingAt(StationSite site, float z) => site.IsOpenAir
-        ? FloorAt(z) + Headroom
-        : float.Lerp(Floor, LandingLevel, Maths.InverseLerp(-EndWalls.Inset, HeadZ, z)) + Headroom;
+    public static float CeilingAt(float z) =>
+        float.Lerp(Floor, LandingLevel, Maths.InverseLerp(-EndWalls.Inset, HeadZ, z)) + Headroom;
 
     private static float EndZ(StationSite site) => site.IsOpenAir ? BackZ : PassageEndZ;
 
@@ -73,7 +72,7 @@ internal static class Stairways
         {
             var (from, to) = (stages[i - 1], stages[i]);
             Vector3 Low(float x, float z) => new(x, FloorAt(z) - (i == 2 ? 0.2f : 0f), z);
-            Vector3 High(float x, float z) => new(x, CeilingAt(site, z), z);
+            Vector3 High(float x, float z) => new(x, CeilingAt(z), z);
 
             var start = MathF.Max(from, 0f);
             mesh.Use(StationFinishes.Granite, 0xA9A59E).Quad(
@@ -87,9 +86,15 @@ internal static class Stairways
 
         if (site.IsOpenAir)
         {
-            mesh.Use(Surfaces.Matt, 0xFFF6E4).Lit(new Vector3(4f)).Panel(
-                new(0f, LandingLevel + Headroom / 2f, BackZ), -Vector3.UnitZ, new(2f * HalfWidth, Headroom));
-            mesh.Lit(Vector3.Zero);
+            // A window onto the street, bright with the day, in a frame.
+            var middle = new Vector3(0f, LandingLevel + Headroom / 2f, BackZ);
+            mesh.Use(Surfaces.Matt, 0xFFF6E4).Lit(new Vector3(4f))
+                .Panel(middle, -Vector3.UnitZ, new(2f * HalfWidth, Headroom)).Lit(Vector3.Zero);
+            const Faces Seen = Faces.All & ~Faces.Front;
+            mesh.Use(Surfaces.Matt, site.Finishes.Steelwork);
+            foreach (var x in (ReadOnlySpan<float>)[-HalfWidth / 3f, HalfWidth / 3f])
+                mesh.Box(middle with { X = x, Z = BackZ - 0.03f }, new(0.08f, Headroom, 0.06f), Seen);
+            mesh.Box(middle with { Y = LandingLevel + 1f, Z = BackZ - 0.03f }, new(2f * HalfWidth, 0.08f, 0.06f), Seen);
         }
         else
         {
