@@ -23,7 +23,7 @@ public static class PeopleGallery
         player.Wait(2);
         player.ShootFrom("people-row", new Vector3(0, 1.3f, 5.4f), new Vector3(0, 0.9f, 0), 52);
         player.ShootFrom("people-backs", new Vector3(-3, 1.6f, -4.5f), new Vector3(0, 0.9f, 0), 52);
-        player.ShootFrom("people-faces", new Vector3(1.9f, 1.6f, 2.4f), new Vector3(1.5f, 1.4f, 0), 30);
+        player.ShootFrom("people-faces", new Vector3(3.1f, 1.6f, 2.4f), new Vector3(2.7f, 1.4f, 0), 30);
         // From as far off as the middle and the far figures are shown, from the side so as to see past the benches.
         player.ShootFrom("people-middle-distance", new Vector3(4, 1.6f, 11.3f), new Vector3(0, 0.9f, 0), 25);
         player.ShootFrom("people-far", new Vector3(9.5f, 1.6f, 25), new Vector3(0, 0.9f, 0), 12);
