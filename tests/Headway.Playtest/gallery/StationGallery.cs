@@ -109,10 +109,9 @@ public static class StationGallery
             var nave = station.Platforms[0].Centre(2.75f) + Vector3.UnitX * (station.LeftDoors ? 1.3f : -1.3f);
             Shoot("hall", station.Frame.ToWorld(nave with { Z = -17f }),
                 station.Frame.ToWorld(nave + new Vector3(-1f, 1f, 3f)));
-            // A side platform's columns stand in line with its way out, so look past them from near the edge.
+            // From between the way out and the last of any columns, which stand a spacing and a half from the end.
             var exit = station.Exits[1];
-            var (aside, back) = station.LeftDoors ? (-1f, 7.5f) : (-2.4f, 9.5f);
-            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(aside, 1.65f, -back)),
+            Shoot("way-out", station.Frame.ToWorld(exit + new Vector3(-1f, 1.65f, -6f)),
                 station.Frame.ToWorld(exit + Vector3.UnitY * 2.4f));
             if (station.File.Setting != StretchKind.Tunnel)
                 Shoot("outside", station.Frame.At(10f, 26f, -100f), station.Frame.At(0f, 1f, -15f));

@@ -6,7 +6,9 @@ public enum FurnitureKind { Column, Pylon, Bench, Sign, Bin }
 /// <summary>Something on a platform: the station's model draws it, and people walk round its footprint.</summary>
 public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
 {
-    /// <summary>Supports stand this far apart, and half as far from the end walls.</summary>
+    /// <summary>
+    /// Supports stand this far apart, and half as far from the end walls, unless <see cref="RowsStopShort"/>.
+    /// </summary>
     public const float SupportSpacing = 5.5f;
 
     private const float ColumnWidth = 0.8f;
@@ -22,7 +24,7 @@ public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
         var isIsland = station.Platforms == PlatformPlan.Island;
         var platform = platforms[0];
         List<StationFurniture> half =
-            [.. Supports(station.Architecture, platform, isIsland), .. isIsland ? [] : SeatingByWall(platform.MaxX)];
+            [.. Supports(station, platform, isIsland), .. isIsland ? [] : SeatingByWall(platform.MaxX)];
 
         // The other half is the same seen from the other end.
         var turned = half.Select(piece => piece with
@@ -32,10 +34,22 @@ public sealed record StationFurniture(FurnitureKind Kind, Patch Footprint)
         return [.. half, .. turned, .. isIsland ? SeatingDownTheMiddle() : []];
     }
 
-    private static IEnumerable<StationFurniture> Supports(Architecture architecture, Patch platform, bool isIsland)
+    /// <summary>
+    /// A side platform's ways out are in line with its columns, so the rows stop a spacing short of the end walls
+    /// rather than stand in front of them.
+    /// </summary>
+    public static bool RowsStopShort(StationEntry station) =>
+        station.Platforms == PlatformPlan.Side && HasColumns(station.Architecture);
+
+    private static bool HasColumns(Architecture architecture) =>
+        architecture is Architecture.ColumnHall or Architecture.SteelAndTile or Architecture.OpenCanopy;
+
+    private static IEnumerable<StationFurniture> Supports(StationEntry station, Patch platform, bool isIsland)
     {
+        var architecture = station.Architecture;
         var x = isIsland ? platform.MaxX - SupportToEdge : platform.MinX + SupportToEdge;
-        var places = Row(SupportSpacing, (int)(Gauge.PlatformLength / SupportSpacing));
+        var count = (int)(Gauge.PlatformLength / SupportSpacing);
+        var places = Row(SupportSpacing, RowsStopShort(station) ? count - 2 : count);
         return architecture switch
         {
             Architecture.CofferedVault or Architecture.GlassBox => [],

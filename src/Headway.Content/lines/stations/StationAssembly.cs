@@ -22,18 +22,30 @@ internal static class StationAssembly
             .Select(bay => Matrix4x4.CreateTranslation(0f, 0f, bay * StationSite.BayMetres)),
     ];
 
+    /// <summary>Turns a bay round about its middle, which makes the one at the +z end the one at the -z end.</summary>
+    private static readonly Matrix4x4 TurnedRound = Matrix4x4.CreateTranslation(0f, 0f, -StationSite.BayMetres / 2f)
+        * Matrix4x4.CreateScale(-1f, 1f, -1f) * Matrix4x4.CreateTranslation(0f, 0f, StationSite.BayMetres / 2f);
+
     public static Node Finish(StationSite site)
     {
         Shape solid = site.Solid.Build(), trim = site.Trim.Build(), near = site.Near.Build(), far = site.Far.Build();
         Shape ends = site.Ends.Build(), dressing = site.Dressing.Build();
         var details = Array.ConvertAll(site.Details, detail => detail.Build());
+        var middle = BuiltSupports.Of(site.Supports);
+        var end = site.HasShortRows ? BuiltSupports.Of(site.EndSupports) : middle;
 
         var baker = Baker(site, Exposure(site));
         foreach (var light in site.EndLights) baker.Add(light);
-        foreach (var piece in solid.Pieces.Concat(site.Shade.Build().Pieces))
-            foreach (var place in BayPlaces) baker.AddBlocker(piece.Mesh, place);
+        for (var i = 0; i < BayPlaces.Length; i++)
+        {
+            var (supports, turn) = SupportsAt(i, middle, end);
+            foreach (var piece in solid.Pieces) baker.AddBlocker(piece.Mesh, BayPlaces[i]);
+            foreach (var piece in supports.Shade.Pieces) baker.AddBlocker(piece.Mesh, turn * BayPlaces[i]);
+        }
         ends.AddTo(baker);
-        Shape[] unshading = [solid, trim, near, far, dressing, .. details];
+        Shape[] unshading =
+            [solid, trim, near, far, .. new[] { middle, end }.Distinct().SelectMany(bay => new[] { bay.Near, bay.Far }),
+                dressing, .. details];
         foreach (var shape in unshading) shape.AddTo(baker, castsShadow: false);
         var node = new Node($"{site.Line.Id} {site.Plan.File.Id}").With(baker.Bake());
         foreach (var piece in unshading.Append(ends).SelectMany(shape => shape.Pieces)) Temper(piece.Mesh);
@@ -48,16 +60,45 @@ internal static class StationAssembly
             DistantCanopy.Of(site).AttachTo(node, isStatic: true, OutlineMetres, SightMetres, rangeBounds: hall.Bounds);
 
         var bayBounds = solid.Bounds;
-        foreach (var place in BayPlaces)
+        var inMiddle = Joined(middle, Matrix4x4.Identity);
+        var (atStart, atEnd) =
+            site.HasShortRows ? (Joined(end, TurnedRound), Joined(end, Matrix4x4.Identity)) : (inMiddle, inMiddle);
+        for (var i = 0; i < BayPlaces.Length; i++)
         {
-            var bay = node.AddChild("bay", place.Translation);
-            near.AttachTo(bay, isStatic: true, farthest: NearMetres, rangeBounds: bayBounds);
-            far.AttachTo(bay, isStatic: true, NearMetres, farthest + DetailMetres, rangeBounds: bayBounds);
+            var shapes = i == 0 ? atStart : i == BayPlaces.Length - 1 ? atEnd : inMiddle;
+            var bay = node.AddChild("bay", BayPlaces[i].Translation);
+            shapes.Near.AttachTo(bay, isStatic: true, farthest: NearMetres, rangeBounds: bayBounds);
+            shapes.Far.AttachTo(bay, isStatic: true, NearMetres, farthest + DetailMetres, rangeBounds: bayBounds);
         }
 
         foreach (var detail in details) detail.AttachTo(node, isStatic: true, farthest: DetailMetres);
         AddReflections(node, site.Section);
         return node;
+
+        // Each bay's supports join the rest of it, so that a bay is still drawn at one go.
+        (Shape Near, Shape Far) Joined(BuiltSupports supports, Matrix4x4 turn) =>
+            (WithSupports(near, supports.Near, turn), WithSupports(far, supports.Far, turn));
+    }
+
+    /// <summary>The supports of the bay at a place, and how they are turned in it.</summary>
+    private static (BuiltSupports Supports, Matrix4x4 Turn) SupportsAt(
+        int place, BuiltSupports middle, BuiltSupports end) =>
+        middle == end ? (middle, Matrix4x4.Identity)
+        : place == 0 ? (end, TurnedRound)
+        : place == BayPlaces.Length - 1 ? (end, Matrix4x4.Identity)
+        : (middle, Matrix4x4.Identity);
+
+    private static Shape WithSupports(Shape bay, Shape supports, Matrix4x4 turn)
+    {
+        var mesh = new MeshBuilder().Add(bay);
+        using (mesh.Transformed(turn)) mesh.Add(supports);
+        return mesh.Build();
+    }
+
+    /// <summary>The built shapes of a <see cref="BaySupports"/>.</summary>
+    private sealed record BuiltSupports(Shape Near, Shape Far, Shape Shade)
+    {
+        public static BuiltSupports Of(BaySupports bay) => new(bay.Near.Build(), bay.Far.Build(), bay.Shade.Build());
     }
 
     private static LightBaker Baker(StationSite site, float strength)

@@ -17,6 +17,7 @@ internal sealed class StationSite
         Section = new HallSection(plan);
         Finishes = new StationFinishes(plan.File);
         Signs = new SignSheet(plan, line).Material;
+        EndSupports = StationFurniture.RowsStopShort(plan.File) ? new BaySupports() : Supports;
     }
 
     public StationLayout Plan { get; }
@@ -44,8 +45,16 @@ internal sealed class StationSite
     /// <summary>What stands in for <see cref="Near"/> from further off.</summary>
     public MeshBuilder Far { get; } = new();
 
-    /// <summary>What is never seen, but casts the shadows of something in <see cref="Near"/>.</summary>
-    public MeshBuilder Shade { get; } = new();
+    /// <summary>The columns, pylons and arches of every bay but the two at the ends.</summary>
+    public BaySupports Supports { get; } = new();
+
+    /// <summary>
+    /// Those of the bay at the +z end; the bay at the -z end has the same turned round. Where a side platform's row
+    /// stops short of the end walls they differ from <see cref="Supports"/>; elsewhere they are the same builders.
+    /// </summary>
+    public BaySupports EndSupports { get; }
+
+    public bool HasShortRows => EndSupports != Supports;
 
     /// <summary>What is not repeated, and casts shadows: the two ends.</summary>
     public MeshBuilder Ends { get; } = new() { Cell = 2.5f };

@@ -62,10 +62,18 @@ public sealed class LineLayoutTests
     [Theory, MemberData(nameof(Lines))]
     public void NothingStandsWherePeopleWaitOrLeave(string name)
     {
+        // Nor in the way of someone walking up to a way out, or looking for it from down the platform.
+        const float Approach = 5f;
         foreach (var station in SampleLines.Layout(name).Stations)
             foreach (var footprint in station.Furniture.Select(piece => piece.Footprint))
             {
-                Assert.DoesNotContain(station.Exits, footprint.Grown(0.5f).Contains);
+                foreach (var exit in station.Exits)
+                {
+                    var ahead = Patch.Around(exit.X, exit.Z - MathF.Sign(exit.Z) * Approach / 2f, 2f, Approach);
+                    var isClear = footprint.MaxX <= ahead.MinX || footprint.MinX >= ahead.MaxX
+                        || footprint.MaxZ <= ahead.MinZ || footprint.MinZ >= ahead.MaxZ;
+                    Assert.True(isClear, $"{station.File.Id}: a {footprint} stands before the way out at {exit}");
+                }
                 foreach (var area in new[] { station.Forward.WaitingArea, station.Backward.WaitingArea })
                     Assert.True(footprint.MaxX <= area.MinX || footprint.MinX >= area.MaxX);
             }

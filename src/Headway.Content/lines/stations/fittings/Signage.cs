@@ -7,6 +7,9 @@ internal static class Signage
     private const float SignLevel = StationSite.FloorLevel + 2.75f;
     private const float RodLetIn = 0.25f;
 
+    /// <summary>From the end of the platform to the sign over the stairs that lead out of a hall underground.</summary>
+    private const float StairSignZ = Stairways.HeadZ - 2.5f;
+
     private static readonly Colour Casing = Colour.Hex(0x232529);
 
     public static void Build(StationSite site)
@@ -89,8 +92,16 @@ internal static class Signage
         const float Lintel = StationSite.FloorLevel + Stairways.Headroom;
         var section = site.Section;
         foreach (var x in Stairways.Places(section))
+        {
             Framed(site.Dressing, site.Signs, new(x, Lintel + 0.05f, -EndWalls.Inset - 0.08f), -Vector3.UnitZ,
                 new(2.4f, 0.4f), SignSheet.WayOut, Casing);
+
+            // Underground a second one, up the stairs, leads on along the passage that the well climbs to.
+            if (site.IsOpenAir) continue;
+            var ceiling = Stairways.CeilingAt(StairSignZ);
+            using (site.Dressing.At(0f, 0f, StairSignZ))
+                Hanging(site, x, new(2.1f, 0.35f), SignSheet.WayOut, ceiling, level: ceiling - 0.5f);
+        }
 
         if (site.IsOpenAir) NameOnTheBridge(site);
         else Lunette(site, foot: section.IsIsland ? Lintel + 0.55f : TunnelMouth.Top);
@@ -118,9 +129,10 @@ internal static class Signage
     }
 
     /// <summary>A sign that is read from both ways along z, on two rods.</summary>
-    private static void Hanging(StationSite site, float x, Vector2 size, TexturePart face, float ceiling)
+    private static void Hanging(
+        StationSite site, float x, Vector2 size, TexturePart face, float ceiling, float level = SignLevel)
     {
-        var (mesh, centre) = (site.Dressing, new Vector3(x, SignLevel, 0f));
+        var (mesh, centre) = (site.Dressing, new Vector3(x, level, 0f));
         mesh.Use(Surfaces.Matt, Casing).Box(centre, new(size.X + 0.08f, size.Y + 0.08f, 0.12f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {

@@ -4,17 +4,19 @@ namespace Headway.Content;
 internal static class ColumnRows
 {
     /// <summary>The columns of one bay at an x and at its mirror image.</summary>
-    public static void Build(StationSite site, float x, float foot, float top)
+    /// <param name="stopsShort">Leaves out the column nearest the +z end, which would stand before the way out.</param>
+    public static void Build(StationSite site, BaySupports bay, float x, float foot, float top, bool stopsShort)
     {
+        const float Spacing = StationFurniture.SupportSpacing;
         var isStout = site.Architecture == Architecture.ColumnHall && site.Style.Columns != ColumnStyle.Riveted;
         var girth = isStout ? 0.8f : 0.4f;
         foreach (var side in x == 0f ? [1f] : (float[])[1f, -1f])
-            foreach (var z in StationSite.Every(StationFurniture.SupportSpacing))
+            foreach (var z in StationSite.Every(Spacing).Where(z => !stopsShort || z < StationSite.BayMetres - Spacing))
             {
                 var place = new Vector3(side * x, foot, z);
-                using (site.Near.At(place)) Column(site.Near, site, top - foot, isNear: true);
-                using (site.Far.At(place)) Column(site.Far, site, top - foot, isNear: false);
-                PlatformFurniture.Shadow(site.Near, Patch.Around(place.X, z, girth, girth), foot);
+                using (bay.Near.At(place)) Column(bay.Near, site, top - foot, isNear: true);
+                using (bay.Far.At(place)) Column(bay.Far, site, top - foot, isNear: false);
+                PlatformFurniture.Shadow(bay.Near, Patch.Around(place.X, z, girth, girth), foot);
             }
     }
 

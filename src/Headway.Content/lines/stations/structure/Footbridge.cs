@@ -45,8 +45,8 @@ internal static class Footbridge
         const float Lintel = StationSite.FloorLevel + Stairways.Headroom;
         const float Front = -EndWalls.Inset;
         const float Back = Stairways.BackZ + Skin;
-        Vector2[] roofLine = [new(Front, Lintel + 0.7f), new(Stairways.FootZ, Lintel + 0.7f),
-            new(Stairways.HeadZ - 0.5f, Roof), new(Back, Roof)];
+        // Clear of the well's ceiling, which climbs from the lintel.
+        Vector2[] roofLine = [new(Front, Lintel + 0.7f), new(Stairways.HeadZ - 0.5f, Roof), new(Back, Roof)];
 
         mesh.Use(site.Finishes.Wall, site.Palette.Wall);
         using (mesh.At(0f, 0f, Front))

@@ -1,6 +1,9 @@
 namespace Headway.Content;
 
-/// <summary>The ways out: behind each doorway a stair between two escalators climbs to a lit landing.</summary>
+/// <summary>
+/// The ways out: behind each doorway a stair between two escalators climbs to a landing. Underground the landing
+/// runs on as a lit passage, out of sight of the platform; in the open it has a window onto the street.
+/// </summary>
 internal static class Stairways
 {
     public const float HalfWidth = 1.5f;
@@ -12,6 +15,14 @@ internal static class Stairways
     public const float FootZ = 3.6f, HeadZ = 10.6f, BackZ = 13.6f;
 
     public const float LandingLevel = 5.1f;
+
+    /// <summary>
+    /// The end of an underground way out's passage, far enough on that from the foot of the stairs the passage's
+    /// ceiling hides it.
+    /// </summary>
+    private const float PassageEndZ = 24f;
+
+    private const float LampSpacing = 3.5f;
 
     private const float Floor = StationSite.FloorLevel;
     private const int Steps = 22;
@@ -30,29 +41,38 @@ internal static class Stairways
             using var fittings = detail.At(x, 0f, 0f);
             Shaft(mesh, site);
             Flight(detail);
-            foreach (var z in (ReadOnlySpan<float>)[1.6f, 5f, 8.5f, 12f])
+            for (var z = 1.6f; z < EndZ(site) - 1f; z += LampSpacing)
             {
-                var lamp = new Vector3(x, FloorAt(z) + Headroom - 0.9f, z);
+                var lamp = new Vector3(x, CeilingAt(z) - 0.9f, z);
                 site.EndLights.Add(FixedLight.Point(lamp, site.Palette.Light, 0.9f, 6f).Transformed(end));
                 detail.Use(Surfaces.Matt, site.Palette.Light).Lit(new Vector3(40f))
                     .Beam(Overhead(z - 0.6f), Overhead(z + 0.6f), 0.3f, 0.06f, Faces.NoTop).Lit(Vector3.Zero);
             }
+
+            Vector3 Overhead(float z) => new(0f, CeilingAt(z) - 0.03f, z);
         }
     });
 
     /// <summary>The line of the steps' noses.</summary>
     public static float FloorAt(float z) => float.Lerp(Floor, LandingLevel, Maths.InverseLerp(FootZ, HeadZ, z));
 
-    private static Vector3 Overhead(float z) => new(0f, FloorAt(z) + Headroom - 0.03f, z);
+    /// <summary>
+    /// The ceiling rises from the doorway's lintel to the landing's, so that from the platform the well is seen
+    /// climbing to its landing.
+    /// </summary>
+    public static float CeilingAt(float z) =>
+        float.Lerp(Floor, LandingLevel, Maths.InverseLerp(-EndWalls.Inset, HeadZ, z)) + Headroom;
+
+    private static float EndZ(StationSite site) => site.IsOpenAir ? BackZ : PassageEndZ;
 
     private static void Shaft(MeshBuilder mesh, StationSite site)
     {
-        float[] stages = [-EndWalls.Inset, FootZ, HeadZ, BackZ];
+        float[] stages = [-EndWalls.Inset, FootZ, HeadZ, EndZ(site)];
         for (var i = 1; i < stages.Length; i++)
         {
             var (from, to) = (stages[i - 1], stages[i]);
             Vector3 Low(float x, float z) => new(x, FloorAt(z) - (i == 2 ? 0.2f : 0f), z);
-            Vector3 High(float x, float z) => new(x, FloorAt(z) + Headroom, z);
+            Vector3 High(float x, float z) => new(x, CeilingAt(z), z);
 
             var start = MathF.Max(from, 0f);
             mesh.Use(StationFinishes.Granite, 0xA9A59E).Quad(
@@ -64,9 +84,23 @@ internal static class Stairways
                 Low(HalfWidth, from), Low(HalfWidth, to), High(HalfWidth, to), High(HalfWidth, from), -Vector3.UnitX));
         }
 
-        mesh.Use(Surfaces.Matt, 0xFFF6E4).Lit(new Vector3(4f)).Panel(
-            new(0f, LandingLevel + Headroom / 2f, BackZ), -Vector3.UnitZ, new(2f * HalfWidth, Headroom));
-        mesh.Lit(Vector3.Zero);
+        if (site.IsOpenAir)
+        {
+            // A window onto the street, bright with the day, in a frame.
+            var middle = new Vector3(0f, LandingLevel + Headroom / 2f, BackZ);
+            mesh.Use(Surfaces.Matt, 0xFFF6E4).Lit(new Vector3(4f))
+                .Panel(middle, -Vector3.UnitZ, new(2f * HalfWidth, Headroom)).Lit(Vector3.Zero);
+            const Faces Seen = Faces.All & ~Faces.Front;
+            mesh.Use(Surfaces.Matt, site.Finishes.Steelwork);
+            foreach (var x in (ReadOnlySpan<float>)[-HalfWidth / 3f, HalfWidth / 3f])
+                mesh.Box(middle with { X = x, Z = BackZ - 0.03f }, new(0.08f, Headroom, 0.06f), Seen);
+            mesh.Box(middle with { Y = LandingLevel + 1f, Z = BackZ - 0.03f }, new(2f * HalfWidth, 0.08f, 0.06f), Seen);
+        }
+        else
+        {
+            mesh.Use(site.Finishes.Wall, Colour.Lerp(site.Palette.Wall, Colour.White, 0.45f)).Panel(
+                new(0f, LandingLevel + Headroom / 2f, PassageEndZ), -Vector3.UnitZ, new(2f * HalfWidth, Headroom));
+        }
     }
 
     private static void Flight(MeshBuilder mesh)
