@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Headway.Desktop;
@@ -63,6 +64,9 @@ internal sealed class StillScenery(GraphicsCard card)
     /// <summary>Whether the copy holds just the scenery noted this frame; then it is put in the target.</summary>
     public bool TryRestore(Canvas target)
     {
+        // Models as far off as each other may be listed in either order, which changes nothing in the picture.
+        CollectionsMarshal.AsSpan(seen).Sort(static (one, other) =>
+            RuntimeHelpers.GetHashCode(one.Model).CompareTo(RuntimeHelpers.GetHashCode(other.Model)));
         if (!isKept || !Same(seen, kept)) return false;
         copy.CopyAllInto(target);
         return IsRestored = true;
