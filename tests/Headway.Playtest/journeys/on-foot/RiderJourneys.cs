@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Headway.Playtest;
 
 /// <summary>The player as a passenger.</summary>
@@ -82,6 +85,38 @@ public static class RiderJourneys
         Assert.Equal(EndGamePassanger.ExitWindow, TopWindow);
         player.Press("foot_to_menu");
         player.WaitForScene("menu");
+    }
+
+    [Journey("on-foot")]
+    public static void IsToldHowLongTheNextTrainIsAfterMissingOne(Player player)
+    {
+        // Half a minute of rounding, and what the signals may cost or the reckoning miss.
+        const float ToleranceSeconds = 50;
+        player.StartAsPassenger(() => Stats.SetTraffic(1));
+        player.WaitToSee(Player.Text(NextTrainNote.SoonKey));
+        player.WaitForOpenDoors();
+        player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
+
+        // Light traffic is three trains on the whole line, so the next one is minutes away.
+        player.WaitUntil(() => MinutesToNextTrain() is > 1, 60, "the wait for the next train");
+        var (told, since) = (MinutesToNextTrain()!.Value, Clock.SceneTime);
+        var doorway = player.WaitForOpenDoors(told * 60 + ToleranceSeconds);
+        Assert.InRange(Clock.SceneTime - since, told * 60 - ToleranceSeconds, told * 60 + ToleranceSeconds);
+        Assert.Null(MinutesToNextTrain());
+
+        player.StandAt(doorway);
+        player.WalkTo(doorway.Position);
+        player.Wait(2);
+        Assert.True(Player.RiddenCar != null);
+        player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
+        Assert.Null(MinutesToNextTrain());
+
+        static int? MinutesToNextTrain()
+        {
+            var told = new Regex(Regex.Escape(Player.Text(NextTrainNote.MinutesKey)).Replace(@"\{0}", @"(\d+)"));
+            return Player.VisibleLabels().Select(label => told.Match(label.Text)).FirstOrDefault(found => found.Success)
+                is { } match ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        }
     }
 
     [Journey("on-foot")]
