@@ -25,18 +25,28 @@ public static class NextTrain
     /// <summary>The seconds until a bot opens its doors at <paramref name="stop"/>; none if none goes there.</summary>
     public static float? SecondsUntil(LineLayout layout, PlatformStop stop, IEnumerable<MainTrain> bots)
     {
-        var loop = Loop(layout, stop.Track);
         float? soonest = null;
         foreach (var bot in bots)
         {
-            var place = OnLoop(loop, layout.Nearest(bot.PointFront.Position, bot.Node.Forward));
-            var start = loop.IndexOf(place.Track);
-            if (start < 0) continue;
-            var seconds = SecondsAlong(layout, loop, start, place.Distance, stop) - SpentOnCall(layout, bot, place);
+            var place = layout.Nearest(bot.PointFront.Position, bot.Node.Forward);
+            if (SecondsFrom(layout, place, stop) is not { } seconds) continue;
+            seconds -= SpentOnCall(layout, bot, place);
             if (soonest is not { } best || seconds < best) soonest = seconds;
         }
 
         return soonest;
+    }
+
+    /// <summary>
+    /// The seconds that a train running on from <paramref name="place"/> takes to open its doors at
+    /// <paramref name="stop"/>; none if its way never leads there.
+    /// </summary>
+    public static float? SecondsFrom(LineLayout layout, TrackPlace place, PlatformStop stop)
+    {
+        var loop = Loop(layout, stop.Track);
+        place = OnLoop(loop, place);
+        var start = loop.IndexOf(place.Track);
+        return start < 0 ? null : SecondsAlong(layout, loop, start, place.Distance, stop);
     }
 
     /// <summary>The train stands at the platform, or is leaving it, and so is not the next one there.</summary>

@@ -120,6 +120,35 @@ public static class RiderJourneys
     }
 
     [Journey("on-foot")]
+    public static void TheHeaviestTrafficComesToThePlatformAtEvenIntervals(Player player)
+    {
+        // Every spawner's train, so the whole round.
+        const int Trains = 9;
+        const float LongestOverMean = 1.3f;
+        player.StartAsPassenger(() => Stats.SetTraffic(3));
+        var side = Player.Line.Layout.Stations[0].Forward.Track;
+        var (arrivals, standing) = (new List<float>(), new HashSet<MainTrain>());
+        player.WaitUntil(() => CountArrivals() == Trains, Trains * 300, "a round of trains");
+
+        int CountArrivals()
+        {
+            foreach (var bot in Player.Bots)
+            {
+                var isHere = bot.trainState.curentState == TrainState.State.onStationStay
+                    && Vector3.Distance(bot.PointFront.Position, Player.Walker.Position) < 120
+                    && Player.Line.Layout.Nearest(bot.PointFront.Position).Track == side;
+                if (isHere && standing.Add(bot)) arrivals.Add(Clock.SceneTime);
+                if (!isHere) standing.Remove(bot);
+            }
+
+            return arrivals.Count;
+        }
+
+        var gaps = arrivals.Zip(arrivals.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.True(gaps.Max() < LongestOverMean * gaps.Average(), $"Trains came at {string.Join(", ", arrivals)} s.");
+    }
+
+    [Journey("on-foot")]
     public static void StepsThroughTheDoorwayByItsButton(Player player)
     {
         player.StartAsPassenger();
