@@ -65,6 +65,18 @@ public static class OnFootGallery
     }
 
     [Gallery("on-foot")]
+    public static void TrainMissed(Player player)
+    {
+        player.StartAsPassenger(() => Stats.SetTraffic(1));
+        player.WaitForOpenDoors();
+        player.WaitUntil(() => !Player.Bots.Any(IsAtPlatform), 60, "the train to leave");
+        player.Wait(2);
+        Shoot(player, "platform-train-missed");
+
+        static bool IsAtPlatform(MainTrain bot) => MetresTo(bot.PointFront) < 120;
+    }
+
+    [Gallery("on-foot")]
     public static void OnTheTrack(Player player)
     {
         player.StartAsPassenger();

@@ -108,12 +108,12 @@ public sealed partial class Player
     }
 
     /// <summary>Waits for a train to open its doors on the passenger's side, and returns the nearest doorway.</summary>
-    public Node WaitForOpenDoors()
+    public Node WaitForOpenDoors(float seconds = 400)
     {
         const float SameSideMetres = 5;
         Node? nearest = null;
         WaitUntil(
-            () => Clock.Frame % 10 == 0 && (nearest = Doorways().MinBy(Distance)) != null, 400, "a train's open doors");
+            () => Clock.Frame % 10 == 0 && (nearest = Doorways().MinBy(Distance)) != null, seconds, "a train's open doors");
         return nearest!;
 
         static float Distance(Node doorway) => Vector3.Distance(doorway.Position, Walker.Position);

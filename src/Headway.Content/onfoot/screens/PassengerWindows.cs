@@ -21,11 +21,13 @@ public static class PassengerWindows
         var danger = Toast(Icons.TriangleAlert, Theme.Bad, Text("foot_on_the_track")).Hidden();
         var waiting = Toast(Icons.TrainFront, Theme.Action, Text("foot_wait_for_train", TextStyle.Body))
             .With<HiddenOnceAboard>();
+        var next = Toast(Icons.Clock, Theme.Information, Value("", TextStyle.Body).Out(out Label nextText));
         var card = StationCard(out var cardView);
         return WalkingScreen.Build(
-            [waiting, card, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())],
+            [waiting, card, next, lastStop, danger, .. WalkingScreen.PassengerNotes.Select(note => note())],
             HuntPhone.Build(), door)
             .With(cardView)
+            .With(new NextTrainNote { note = next, text = nextText })
             .With(new WarningViewPassanger { view = lastStop })
             .With(new Mirror { Read = () => EndGamePassanger.IsCountingDown, Show = isOn => danger.Active = isOn })
             .With(new ViewDoorPassanger

@@ -3,7 +3,7 @@ namespace Headway.Game;
 /// <summary>The scheme that drives by itself: holds the limit, stops at platforms and works the doors.</summary>
 public sealed class AutopilotController : Component
 {
-    private const float stationTime = 14f;
+    public const float stationTime = 14f;
     private const float LeverStep = 0.01f;
     private const float TunnelLeverFloor = 0.01f;
     private const float ApproachLeverFloor = 0.1f;
@@ -27,8 +27,10 @@ public sealed class AutopilotController : Component
 
     public bool autopilotEnable;
 
+    /// <summary>The seconds of the dwell still to run; a passenger's note of the next train reads it.</summary>
+    public float timeOnStation = stationTime;
+
     private float speed;
-    private float timeOnStation = stationTime;
     private AutopilotView? view;
     private MainTrain train = null!;
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Headway.Playtest;
 
 /// <summary>The player as a passenger.</summary>
@@ -82,6 +85,67 @@ public static class RiderJourneys
         Assert.Equal(EndGamePassanger.ExitWindow, TopWindow);
         player.Press("foot_to_menu");
         player.WaitForScene("menu");
+    }
+
+    [Journey("on-foot")]
+    public static void IsToldHowLongTheNextTrainIsAfterMissingOne(Player player)
+    {
+        // Half a minute of rounding, and what the signals may cost or the reckoning miss.
+        const float ToleranceSeconds = 50;
+        player.StartAsPassenger(() => Stats.SetTraffic(1));
+        player.WaitToSee(Player.Text(NextTrainNote.SoonKey));
+        player.WaitForOpenDoors();
+        player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
+
+        // Light traffic is three trains on the whole line, so the next one is minutes away.
+        player.WaitUntil(() => MinutesToNextTrain() is > 1, 60, "the wait for the next train");
+        var (told, since) = (MinutesToNextTrain()!.Value, Clock.SceneTime);
+        var doorway = player.WaitForOpenDoors(told * 60 + ToleranceSeconds);
+        Assert.InRange(Clock.SceneTime - since, told * 60 - ToleranceSeconds, told * 60 + ToleranceSeconds);
+        Assert.Null(MinutesToNextTrain());
+
+        player.StandAt(doorway);
+        player.WalkTo(doorway.Position);
+        player.Wait(2);
+        Assert.True(Player.RiddenCar != null);
+        player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
+        Assert.Null(MinutesToNextTrain());
+
+        static int? MinutesToNextTrain()
+        {
+            var told = new Regex(Regex.Escape(Player.Text(NextTrainNote.MinutesKey)).Replace(@"\{0}", @"(\d+)"));
+            return Player.VisibleLabels().Select(label => told.Match(label.Text)).FirstOrDefault(found => found.Success)
+                is { } match ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        }
+    }
+
+    [Journey("on-foot")]
+    public static void TheHeaviestTrafficComesToThePlatformAtEvenIntervals(Player player)
+    {
+        // Every spawner's train, so the whole round.
+        const int Trains = 9;
+        const float LongestOverMean = 1.3f;
+        player.StartAsPassenger(() => Stats.SetTraffic(3));
+        var side = Player.Line.Layout.Stations[0].Forward.Track;
+        var (arrivals, standing) = (new List<float>(), new HashSet<MainTrain>());
+        player.WaitUntil(() => CountArrivals() == Trains, Trains * 300, "a round of trains");
+
+        int CountArrivals()
+        {
+            foreach (var bot in Player.Bots)
+            {
+                var isHere = bot.trainState.curentState == TrainState.State.onStationStay
+                    && Vector3.Distance(bot.PointFront.Position, Player.Walker.Position) < 120
+                    && Player.Line.Layout.Nearest(bot.PointFront.Position).Track == side;
+                if (isHere && standing.Add(bot)) arrivals.Add(Clock.SceneTime);
+                if (!isHere) standing.Remove(bot);
+            }
+
+            return arrivals.Count;
+        }
+
+        var gaps = arrivals.Zip(arrivals.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.True(gaps.Max() < LongestOverMean * gaps.Average(), $"Trains came at {string.Join(", ", arrivals)} s.");
     }
 
     [Journey("on-foot")]

@@ -1,0 +1,59 @@
+namespace Headway.Content;
+
+/// <summary>
+/// Tells a passenger on a platform how long they will wait for the next train on their side of it: with light traffic
+/// that can be several minutes, which would otherwise look as if no more trains came.
+/// </summary>
+public sealed class NextTrainNote : Component
+{
+    public const string MinutesKey = "foot_next_train", SoonKey = "foot_next_train_soon";
+
+    private const float CheckSeconds = 1f;
+    private const float SecondsPerMinute = 60f;
+
+    public required Node note;
+    public required Label text;
+
+    private DrivingLine? line;
+
+    protected override void Start()
+    {
+        line = Scenes.Find<DrivingLine>();
+        note.Active = false;
+        Every(0f, CheckSeconds, Check);
+    }
+
+    private void Check()
+    {
+        var seconds = line != null && PlatformOfPassenger(line.Layout) is { } stop ? Wait(line, stop) : null;
+        note.Active = seconds != null;
+        if (seconds is not { } wait) return;
+        text.Text = wait < SecondsPerMinute
+            ? Localizator.GetString(SoonKey)
+            : string.Format(
+                Localizator.CurrentCultureInfo,
+                Localizator.GetString(MinutesKey),
+                (int)MathF.Round(wait / SecondsPerMinute));
+    }
+
+    /// <summary>None while a train stands there with its doors open: then there is nothing to wait for.</summary>
+    private static float? Wait(DrivingLine line, PlatformStop stop)
+    {
+        if (BotsSpawnManager.SpawnPoint is not { } bots) return null;
+        var trains = bots.Children.Select(node => node.Get<MainTrain>()).OfType<MainTrain>().ToList();
+        var standing = trains.Where(train => NextTrain.IsAt(line.Layout, stop, train)).ToList();
+        if (standing.Any(train => train.trainState.curentState == TrainState.State.onStationStay)) return null;
+        return NextTrain.SecondsUntil(line.Layout, stop, trains.Except(standing));
+    }
+
+    /// <summary>The platform edge nearest the passenger, while they stand at a station and not in a train.</summary>
+    private static PlatformStop? PlatformOfPassenger(LineLayout layout)
+    {
+        if (PlayerPassanger.Instance is not { } passenger) return null;
+        var state = passenger.Node.Require<StationPlayerPassanger>();
+        if (state is not { currentTrain: null, CurrentStationPlayer: { } at }) return null;
+        var plan = layout.Stations.FirstOrDefault(station => station.File.Id == at.id);
+        if (plan == null) return null;
+        return layout.Nearest(passenger.Node.Position).Track == plan.Backward.Track ? plan.Backward : plan.Forward;
+    }
+}
