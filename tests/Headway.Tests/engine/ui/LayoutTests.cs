@@ -118,9 +118,21 @@ public sealed class LayoutTests
             PrimaryButton("drive", Icons.Play).OnKey(Key.Enter)));
         InputFeed.Hover(Display.Size / 2);
         Play(60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Code runs unoptimised at first, and may allocate where its optimised form does not. The runtime swaps the
+        // optimised form in on another thread, later on a busy machine, so the frames are played until it has. A
+        // screen that allocates in every frame fails all the same.
+        var givenUpAt = DateTime.UtcNow.AddSeconds(10);
+        long allocated;
+        do
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        while (allocated > 0 && DateTime.UtcNow < givenUpAt);
+
+        Assert.Equal(0, allocated);
 
         void Play(int frames)
         {
