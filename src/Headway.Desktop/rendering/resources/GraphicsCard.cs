@@ -163,6 +163,10 @@ internal sealed class GraphicsCard
             Bind(texture);
             pixels += texture.Width * texture.Height;
             WorkedAhead = true;
+
+            // Such as the passengers', which come after the scene's first picture and go with its own. The sky and
+            // the interface, whose pictures have no smaller copies, keep theirs from scene to scene.
+            if (texture.HasMipmaps) sceneTextures.Add(texture);
         }
     }
 
