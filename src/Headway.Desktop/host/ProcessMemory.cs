@@ -31,12 +31,32 @@ internal static unsafe class ProcessMemory
         set(TrimThreshold, KeptOnTopBytes);
     }
 
+    private static int isTrimming;
+
     /// <summary>Takes a frame or two. A trip makes too little garbage to bring on a collection by itself.</summary>
     public static void Trim()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimHeap();
+    }
 
-        // Where the C library has this, it otherwise keeps the room of every texture that the driver has freed.
+    /// <summary>
+    /// Gives back, on a worker, the C heap's free room between blocks in use. The meshes and textures that the
+    /// renderer frees while driving leave such holes, and the heap would otherwise keep them.
+    /// </summary>
+    public static void TrimHeapAside()
+    {
+        if (Interlocked.Exchange(ref isTrimming, 1) == 1) return;
+        _ = Task.Run(() =>
+        {
+            TrimHeap();
+            Volatile.Write(ref isTrimming, 0);
+        });
+    }
+
+    /// <summary>Where the C library has this, it would otherwise keep the room of every texture the driver freed.</summary>
+    private static void TrimHeap()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

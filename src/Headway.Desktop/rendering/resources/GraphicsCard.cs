@@ -151,6 +151,7 @@ internal sealed class GraphicsCard
         }
 
         textures.Sweep();
+        if (isSoftware) ProcessMemory.TrimHeapAside();
     }
 
     /// <summary>Uploads a few of the textures painted ahead of need, so that they do not all come at once.</summary>
