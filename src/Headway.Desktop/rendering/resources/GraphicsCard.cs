@@ -183,9 +183,15 @@ internal sealed class GraphicsCard
         const int PixelsBetweenTrims = 10_000_000;
         var pixels = 0;
         foreach (var texture in next) texture.Prepare();
-        foreach (var texture in next.Where(texture => !textures[texture].Holds(texture)))
+        var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
+        while (left.Count > 0)
         {
+            // Those painted ahead first, which lets the next be painted; otherwise this thread paints one as well.
+            var texture = Texture.TakePrepared() ?? left.First();
+            left.Remove(texture);
+            if (textures[texture].Holds(texture)) continue;
             Bind(texture);
+            if (texture.HasMipmaps) sceneTextures.Add(texture);
             pixels += texture.Width * texture.Height;
             if (pixels < PixelsBetweenTrims) continue;
             ProcessMemory.Trim();

@@ -16,7 +16,7 @@ public sealed class Texture
     /// What may be painted ahead of the graphics card, in pixels. A scene wakes all its models at once, and painting
     /// them all ahead would hold every one of its pictures twice, once here and once on the card.
     /// </summary>
-    private const int MostPixelsAhead = 4 << 20;
+    private const int MostPixelsAhead = 16 << 20;
 
     private static readonly Lock AheadGate = new();
     private static readonly Queue<Texture> Waiting = new();

@@ -96,10 +96,10 @@ public sealed class ViewingTests
     [Fact]
     public void PicturesArePaintedAheadOnlySoFarBeyondTheCard() => TestWorld.Run(_ =>
     {
-        const int Allowed = 2;
+        const int Allowed = 4;
         var painted = 0;
-        var textures = Enumerable.Range(0, 4)
-            .Select(_ => Texture.Painted(2048, 1024, _ => Interlocked.Increment(ref painted))).ToList();
+        var textures = Enumerable.Range(0, Allowed + 2)
+            .Select(_ => Texture.Painted(2048, 2048, _ => Interlocked.Increment(ref painted))).ToList();
         foreach (var texture in textures) texture.Prepare();
 
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed, 5000));
