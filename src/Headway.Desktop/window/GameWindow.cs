@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(int width, int height)
     {
         DriverThread.Ask();
+        ProcessMemory.Prepare();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With no display to be had, SDL falls back on drivers that show nothing.

@@ -23,8 +23,10 @@ internal static class Crowd
 
     public static void Step(float seconds)
     {
-        if (!Agents.Exists(static agent => agent.IsRunning)) return;
+        // Cleared even when nobody walks, since the last agents seen would keep their closed scene alive.
         Present.Clear();
+        Close.Clear();
+        if (!Agents.Exists(static agent => agent.IsRunning)) return;
         foreach (var agent in Agents)
         {
             if (agent.IsRunning) agent.Prepare();

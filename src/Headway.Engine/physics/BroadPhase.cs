@@ -67,11 +67,8 @@ internal sealed class BroadPhase
     {
         var shared = new Bounds(
             Vector3.Max(first.Bounds.Min, second.Bounds.Min), Vector3.Min(first.Bounds.Max, second.Bounds.Max));
-        ours.Clear();
-        theirs.Clear();
         first.Collect(shared, ours);
-        if (ours.Count == 0) return;
-        second.Collect(shared, theirs);
+        if (ours.Count > 0) second.Collect(shared, theirs);
         foreach (var a in ours)
         {
             foreach (var b in theirs)
@@ -79,5 +76,9 @@ internal sealed class BroadPhase
                 if (a.IsTrigger || b.IsTrigger) contacts.Offer(a, b);
             }
         }
+
+        // Left filled, they would keep the volumes of a closed scene alive.
+        ours.Clear();
+        theirs.Clear();
     }
 }

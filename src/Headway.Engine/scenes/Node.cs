@@ -158,6 +158,20 @@ public sealed partial class Node(string name = "") : SceneObject
         Parent = null;
     }
 
+    /// <summary>
+    /// Makes a destroyed branch let go of its parts, so that whatever still points at one of them, such as a static
+    /// left set, holds that part alone and not all the rest of a closed scene.
+    /// </summary>
+    internal void LetGo()
+    {
+        if (!IsDestroyed) return;
+        foreach (var node in Branch(includeInactive: true).ToArray())
+        {
+            node.children.Clear();
+            node.components.Clear();
+        }
+    }
+
     internal void Remove(Component component)
     {
         components.Remove(component);

@@ -52,9 +52,11 @@ public static class Scenes
         loading = null;
         load.IsDone = true;
 
-        Active.Root.DestroyNow();
+        var closed = Active.Root;
+        closed.DestroyNow();
         Lifecycle.DestroyDoomed();
         Log.Guard(Closed);
+        closed.LetGo();
         Active = load.Scene;
         Clock.BeginScene();
         Log.Info($"Opened the scene {Active.Name}.");

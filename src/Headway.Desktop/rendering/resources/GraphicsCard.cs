@@ -152,6 +152,7 @@ internal sealed class GraphicsCard
         }
 
         textures.Sweep();
+        if (isSoftware) ProcessMemory.TrimHeapAside();
     }
 
     /// <summary>Uploads a few of the textures painted ahead of need, so that they do not all come at once.</summary>
@@ -164,6 +165,10 @@ internal sealed class GraphicsCard
             Bind(texture);
             pixels += texture.Width * texture.Height;
             WorkedAhead = true;
+
+            // Such as the passengers', which come after the scene's first picture and go with its own. The sky and
+            // the interface, whose pictures have no smaller copies, keep theirs from scene to scene.
+            if (texture.HasMipmaps) sceneTextures.Add(texture);
         }
     }
 
@@ -179,9 +184,15 @@ internal sealed class GraphicsCard
         const int PixelsBetweenTrims = 10_000_000;
         var pixels = 0;
         foreach (var texture in next) texture.Prepare();
-        foreach (var texture in next.Where(texture => !textures[texture].Holds(texture)))
+        var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
+        while (left.Count > 0)
         {
+            // Those painted ahead first, which lets the next be painted; otherwise this thread paints one as well.
+            var texture = Texture.TakePrepared() ?? left.First();
+            left.Remove(texture);
+            if (textures[texture].Holds(texture)) continue;
             Bind(texture);
+            if (texture.HasMipmaps) sceneTextures.Add(texture);
             pixels += texture.Width * texture.Height;
             if (pixels < PixelsBetweenTrims) continue;
             ProcessMemory.Trim();

@@ -64,9 +64,14 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         var (width, height) = (texture.Width, texture.Height);
         var pixels = texture.IsTarget ? null : texture.Pixels;
         Store(gl, 0, width, height, pixels);
-        texture.ReleasePixels();
-        if (!texture.HasMipmaps) return;
+        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height);
 
+        // Only now, since its array goes to the next picture painted.
+        texture.ReleasePixels();
+    }
+
+    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height)
+    {
         var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
         if (smaller.Length < bytes) smaller = new byte[bytes];
         for (var level = 1; width > 1 || height > 1; level++, pixels = smaller)

@@ -12,13 +12,23 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
-    private static readonly ConcurrentQueue<WeakReference<Texture>> Prepared = new();
+    /// <summary>
+    /// What may be painted ahead of the graphics card, in pixels. A scene wakes all its models at once, and painting
+    /// them all ahead would hold every one of its pictures twice, once here and once on the card.
+    /// </summary>
+    private const int MostPixelsAhead = 16 << 20;
+
+    private static readonly Lock AheadGate = new();
+    private static readonly Queue<Texture> Waiting = new();
+    private static readonly ConcurrentQueue<Texture> Prepared = new();
+    private static int pixelsAhead;
 
     private readonly Lock gate = new();
     private Action<byte[]>? fill;
     private byte[]? pixels;
     private bool isQueued;
     private bool isReleased;
+    private int countedAhead;
 
     /// <summary>A clear picture, to be drawn into with <see cref="Paint"/> or through <see cref="Pixels"/>.</summary>
     public Texture(int width, int height)
@@ -52,7 +62,7 @@ public sealed class Texture
             lock (gate)
             {
                 if (pixels != null) return pixels;
-                var fresh = new byte[Width * Height * BytesPerPixel];
+                var fresh = PixelArrays.Take(Width * Height * BytesPerPixel);
                 fill?.Invoke(fresh);
                 return pixels = fresh;
             }
@@ -108,13 +118,22 @@ public sealed class Texture
         Version++;
     }
 
-    /// <summary>Lets go of pixels that can be painted again, once the graphics card has its copy.</summary>
+    /// <summary>
+    /// Lets go of pixels that can be painted again, once the graphics card has its copy. Their array is handed to
+    /// the next picture painted, so nothing may read it after this.
+    /// </summary>
     public void ReleasePixels()
     {
         lock (gate)
         {
-            if (fill != null) (pixels, isReleased) = (null, true);
+            if (fill != null && pixels != null)
+            {
+                PixelArrays.Give(pixels);
+                (pixels, isReleased) = (null, true);
+            }
         }
+
+        LeaveAhead();
     }
 
     /// <summary>
@@ -122,33 +141,82 @@ public sealed class Texture
     /// </summary>
     public void LeaveCard() => (isQueued, isReleased) = (false, false);
 
-    /// <summary>Starts painting in the background, so that first sight of the picture costs no frame.</summary>
+    /// <summary>
+    /// Starts painting in the background, so that first sight of the picture costs no frame. Pictures wait their
+    /// turn while those painted before them are not yet on the graphics card.
+    /// </summary>
     public void Prepare()
     {
         if (isQueued || fill == null) return;
         isQueued = true;
-        // A painter that throws stays pending, and throws again on the thread that needs the picture.
-        _ = Task.Run(() =>
+        lock (AheadGate) Waiting.Enqueue(this);
+        PaintWaiting();
+    }
+
+    /// <summary>
+    /// The next texture that <see cref="Prepare"/> has finished painting and that is not yet on the card. Every one
+    /// must be taken to the card, or the pictures after it are not painted ahead.
+    /// </summary>
+    public static Texture? TakePrepared()
+    {
+        while (Prepared.TryDequeue(out var texture))
         {
+            if (texture.pixels != null) return texture;
+            texture.LeaveAhead();
+        }
+
+        return null;
+    }
+
+    private static void PaintWaiting()
+    {
+        while (true)
+        {
+            Texture? next;
+            lock (AheadGate)
+            {
+                if (pixelsAhead >= MostPixelsAhead || !Waiting.TryDequeue(out next)) return;
+                // Queued again after leaving the card while its first turn was still to come.
+                if (next.countedAhead != 0) continue;
+                next.countedAhead = next.Width * next.Height;
+                pixelsAhead += next.countedAhead;
+            }
+
+            _ = Task.Run(next.PaintAhead);
+        }
+    }
+
+    private void PaintAhead()
+    {
+        var isPainted = false;
+        try
+        {
+            // A painter that throws stays pending, and throws again on the thread that needs the picture.
             lock (gate)
             {
                 if (isReleased) return;
                 _ = Pixels;
             }
 
-            Prepared.Enqueue(new WeakReference<Texture>(this));
-        });
+            isPainted = true;
+            Prepared.Enqueue(this);
+        }
+        finally
+        {
+            if (!isPainted) LeaveAhead();
+        }
     }
 
-    /// <summary>The next texture still in use that <see cref="Prepare"/> has finished painting.</summary>
-    public static Texture? TakePrepared()
+    private void LeaveAhead()
     {
-        while (Prepared.TryDequeue(out var next))
+        lock (AheadGate)
         {
-            if (next.TryGetTarget(out var texture) && texture.pixels != null) return texture;
+            if (countedAhead == 0) return;
+            pixelsAhead -= countedAhead;
+            countedAhead = 0;
         }
 
-        return null;
+        PaintWaiting();
     }
 
     private unsafe void PaintOn(byte[] bytes, Action<SKCanvas> painter)

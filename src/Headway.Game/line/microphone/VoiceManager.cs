@@ -112,6 +112,12 @@ public sealed class VoiceManager : Component
 
     protected override void Wake() => Instance = this;
 
+    protected override void OnDestroyed()
+    {
+        // Otherwise the static would keep the whole closed scene alive.
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     protected override void Update()
     {
         if (recording) timeRec += Clock.Delta;

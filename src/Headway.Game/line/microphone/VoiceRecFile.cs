@@ -57,6 +57,12 @@ public sealed class VoiceRecFile : Component
 
     protected override void Wake() => Instance = this;
 
+    protected override void OnDestroyed()
+    {
+        // Otherwise the static would keep the whole closed scene alive.
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     private static void WriteHeader(BinaryWriter writer, SoundClip clip, int dataBytes)
     {
         const int FormatBytes = 16;

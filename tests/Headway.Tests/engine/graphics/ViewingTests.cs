@@ -124,6 +124,36 @@ public sealed class ViewingTests
         Assert.Equal(7, texture.Pixels[0]);
     }
 
+    [Fact]
+    public void AReleasedArrayGoesClearToTheNextPictureOfItsSize() => TestWorld.Run(_ =>
+    {
+        var first = Texture.FromPixels(2, 2, (_, _) => Colour.White);
+        var array = first.Pixels;
+        first.ReleasePixels();
+
+        var next = Texture.Painted(2, 2, _ => { });
+        Assert.Same(array, next.Pixels);
+        Assert.All(next.Pixels, value => Assert.Equal(0, value));
+        Assert.Equal(255, first.Pixels[0]);
+    });
+
+    [Fact]
+    public void PicturesArePaintedAheadOnlySoFarBeyondTheCard() => TestWorld.Run(_ =>
+    {
+        const int Allowed = 4;
+        var painted = 0;
+        var textures = Enumerable.Range(0, Allowed + 2)
+            .Select(_ => Texture.Painted(2048, 2048, _ => Interlocked.Increment(ref painted))).ToList();
+        foreach (var texture in textures) texture.Prepare();
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed, 5000));
+        Thread.Sleep(100);
+        Assert.Equal(Allowed, painted);
+
+        Texture.TakePrepared()!.ReleasePixels();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed + 1, 5000));
+    });
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(1, 4)]

@@ -59,6 +59,29 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void WhatStillHoldsAPartOfAClosedSceneDoesNotKeepTheRestAlive() => TestWorld.Run(world =>
+    {
+        var (held, rest) = Build(world.Root);
+        Scenes.Add(new SceneSource("next", _ => []));
+        Scenes.Load("next");
+        world.Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(held == null);
+        Assert.False(rest.TryGetTarget(out _));
+
+        // Apart, so that no hidden local of the test keeps the rest alive.
+        static (Node, WeakReference<Node>) Build(Node root)
+        {
+            var room = root.AddChild("room");
+            var rest = room.AddChild("rest");
+            rest.Add(new Model(Mesh.Square, new Material()));
+            return (room.AddChild("held"), new WeakReference<Node>(rest));
+        }
+    });
+
+    [Fact]
     public void PicturesShowEvenMotionAndLeaveTheRulesPoseAlone() => TestWorld.Run(world =>
     {
         var node = world.Add(new Cruiser()).Node.With<SmoothedPose>();
