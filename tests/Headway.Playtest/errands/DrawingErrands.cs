@@ -9,6 +9,12 @@ public static class DrawingErrands
     /// A platform's camera keeps the scenery's picture while the doors are open. Whatever changes in the scenery, the
     /// picture must be the one that drawing everything afresh gives.
     /// </summary>
+    /// <summary>
+    /// Where kept scenery and scenery drawn each frame, lit by a lamp going by, meet at one depth, the one drawn last
+    /// shows; drawn afresh, either may be. A stale piece of scenery differs in far more.
+    /// </summary>
+    private const int TiedPixels = 32;
+
     [Errand("drawing")]
     public static void AStillCameraShowsWhatDrawingAfreshWould(Player player)
     {
@@ -33,6 +39,14 @@ public static class DrawingErrands
         Compare();
         plain.Node.LocalPosition += Vector3.UnitY * 0.5f;
         Compare();
+
+        // A lamp comes by, as a train's would.
+        var lamp = Scenes.Active.Root.AddChild("passing lamp", textured.Node.Position + Vector3.UnitY)
+            .Add(new Lamp { Colour = new Colour(0f, 1f, 1f), Strength = 4f, Range = 6f });
+        player.Frames(1);
+        Compare();
+        lamp.Node.LocalPosition += camera.Right * 3f;
+        Compare();
         plain.Node.Active = false;
         Compare();
 
@@ -45,7 +59,10 @@ public static class DrawingErrands
             player.Window.KeepsStillScenery = false;
             player.Show();
             var fresh = player.Window.ReadPicture().Pixels;
-            Assert.True(kept.AsSpan().SequenceEqual(fresh), "The kept scenery differs from the scenery drawn afresh.");
+            var differing = Enumerable.Range(0, fresh.Length / Texture.BytesPerPixel)
+                .Count(pixel => !kept.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel)
+                    .SequenceEqual(fresh.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel)));
+            Assert.True(differing <= TiedPixels, $"The kept scenery differs from that drawn afresh in {differing} pixels.");
             return fresh;
         }
     }

@@ -87,7 +87,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private static float Radius(Model model) => (model.Mesh.Max - model.Mesh.Min).Length() / 2f;
+    /// <summary>Half the diagonal of the box about the model where it stands, scaled as it is.</summary>
+    private static float Radius(in SeenModel seen) =>
+        new Bounds(seen.Model.Mesh.Min, seen.Model.Mesh.Max).Transformed(seen.Placement).Size.Length() / 2f;
 
     private void Begin(in Shot next)
     {
@@ -105,7 +107,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         foreach (ref readonly var seen in list.Solid)
         {
             var features = FeaturesOf(seen, ZoneOf(seen));
-            if (StillScenery.Keeps(seen.Model, features)) still.Note(seen, features);
+            if (IsKept(seen, features)) still.Note(seen, features);
         }
 
         card.Gl.DepthMask(true);
@@ -123,9 +125,15 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     {
         var zone = ZoneOf(seen);
         var features = FeaturesOf(seen, zone);
-        if (isKept is { } kept && StillScenery.Keeps(seen.Model, features) != kept) return;
+        if (isKept is { } kept && IsKept(seen, features) != kept) return;
         Draw(seen, features, zone, seen.Model.Mesh.TriangleCount);
     }
+
+    /// <summary>
+    /// Scenery that a moving lamp may reach is drawn afresh, so that a train coming by does not change the rest.
+    /// </summary>
+    private bool IsKept(in SeenModel seen, ShaderFeatures features) =>
+        StillScenery.Keeps(seen.Model, features) && !uniforms.LampsReach(seen.Middle, Radius(seen));
 
     private ReflectionZone? ZoneOf(in SeenModel seen)
     {
@@ -148,7 +156,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (seen.Model.Bones != null) features |= ShaderFeatures.Jointed;
         if (material.IsUnlit) return features | ShaderFeatures.Unlit;
         if (material.Snow > 0) features |= ShaderFeatures.Snowy;
-        if (Quality.HasPixelLamps && !shot.IsReflection && uniforms.LampsReach(seen.Middle, Radius(seen.Model)))
+        if (Quality.HasPixelLamps && !shot.IsReflection && uniforms.LampsReach(seen.Middle, Radius(seen)))
             features |= ShaderFeatures.PixelLamps;
         return material.Gloss > 0 ? features | GlossOf(seen, zone) : features;
     }

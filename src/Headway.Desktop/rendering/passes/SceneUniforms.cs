@@ -16,7 +16,7 @@ internal sealed class SceneUniforms
     private int lampCount;
     private int pass;
 
-    /// <summary>All the light that the pass gives its shaders, to tell whether it has changed.</summary>
+    /// <summary>The light of the sky and the air that the pass gives its shaders, to tell if it has changed.</summary>
     public LightState Light { get; private set; }
 
     public void Begin(in Shot next)
@@ -35,7 +35,6 @@ internal sealed class SceneUniforms
         }
 
         Light = new LightState(
-            lampCount, new Lamps(places[0], aims[0], lights[0]), new Lamps(places[1], aims[1], lights[1]),
             Atmosphere.Ambient, Atmosphere.SunColour, Atmosphere.SunStrength, Atmosphere.SunDirection,
             Atmosphere.SkyColour, Atmosphere.HorizonColour, Atmosphere.FogColour, Atmosphere.AirDensity,
             Atmosphere.Exposure);
@@ -89,9 +88,7 @@ internal sealed class SceneUniforms
         return nearest;
     }
 
-    public readonly record struct Lamps(Vector4 Place, Vector4 Aim, Vector4 Light);
-
     public readonly record struct LightState(
-        int LampCount, Lamps First, Lamps Second, Colour Ambient, Colour Sun, float SunStrength, Vector3 ToSun,
-        Colour Sky, Colour Horizon, Colour Fog, float AirDensity, float Exposure);
+        Colour Ambient, Colour Sun, float SunStrength, Vector3 ToSun, Colour Sky, Colour Horizon, Colour Fog,
+        float AirDensity, float Exposure);
 }

@@ -8,9 +8,10 @@ namespace Headway.Desktop;
 /// does while the doors are open. Each frame then starts from the copy and draws only what moves, for the same picture.
 /// </summary>
 /// <remarks>
-/// The copy is used only while the view, the light and every piece of scenery in it are exactly as when it was taken:
-/// the same models in the same places, with the same meshes, materials, textures and shading. It is taken once the
-/// scenery has stayed so for two frames, so that scenery that changes all the time costs no copy in every frame.
+/// The copy is used only while the view, the sky's light and every piece of scenery in it are exactly as when it was
+/// taken: the same models in the same places, with the same meshes, materials, textures and shading. Scenery that a
+/// moving lamp may reach is never kept. The copy is taken once the scenery has stayed so for two frames, so that
+/// scenery that changes all the time costs no copy in every frame.
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card)
 {
