@@ -64,6 +64,7 @@ internal sealed class CameraPass
     {
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
+        still.Forget();
     }
 
     public void FreeUnused()

@@ -87,8 +87,8 @@ internal sealed class StillScenery(GraphicsCard card)
     private static bool Same(List<Held> some, List<Held> others) =>
         CollectionsMarshal.AsSpan(some).SequenceEqual(CollectionsMarshal.AsSpan(others));
 
-    /// <summary>Lets the copy go once the camera moves on, since it is of use only to a still camera.</summary>
-    private void Forget()
+    /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
+    public void Forget()
     {
         copy.Begin(1, 1);
         kept.Clear();
