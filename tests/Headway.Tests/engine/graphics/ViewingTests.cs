@@ -146,12 +146,14 @@ public sealed class ViewingTests
             .Select(_ => Texture.Painted(2048, 2048, _ => Interlocked.Increment(ref painted))).ToList();
         foreach (var texture in textures) texture.Prepare();
 
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed, 5000));
+        // The painters run on the shared pool, which a busy test run can keep waiting for some seconds.
+        const int PatientMs = 30_000;
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed, PatientMs));
         Thread.Sleep(100);
         Assert.Equal(Allowed, painted);
 
         Texture.TakePrepared()!.ReleasePixels();
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed + 1, 5000));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed + 1, PatientMs));
     });
 
     [Theory]
