@@ -94,7 +94,10 @@ internal sealed class CameraPass
         }
 
         if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);
-        scene.Draw(shot, seen, camera.FillsWindow && KeepsStillScenery ? still : null, canvases.Drawn);
+        // A showpiece, as the menu's, is multisampled, so its copy would take four times the memory, where a frame's
+        // time matters least.
+        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        scene.Draw(shot, seen, keeps ? still : null, canvases.Drawn);
         var picture = canvases.Drawn;
         if (samples > 0)
         {
