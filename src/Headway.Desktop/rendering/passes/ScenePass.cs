@@ -21,6 +21,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly DrawList gathered = new();
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
+
+    /// <summary>How each solid model of a still camera's list is shaded, worked out once for its two passes.</summary>
+    private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
     private Shot shot;
 
     public void Draw(in Shot next)
@@ -104,29 +107,41 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// <summary>Starts from the kept scenery if all is as it was, or draws and keeps it; then draws the rest.</summary>
     private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
     {
-        foreach (ref readonly var seen in list.Solid)
+        var solid = list.Solid;
+        shading.Clear();
+        foreach (ref readonly var seen in solid)
         {
-            var features = FeaturesOf(seen, ZoneOf(seen));
-            if (IsKept(seen, features)) still.Note(seen, features);
+            var zone = ZoneOf(seen);
+            var features = FeaturesOf(seen, zone);
+            var isKept = IsKept(seen, features);
+            shading.Add((features, zone, isKept));
+            if (isKept) still.Note(seen, features);
         }
 
         card.Gl.DepthMask(true);
         if (!still.TryRestore(target))
         {
             card.Clear(BackgroundColour);
-            foreach (ref readonly var seen in list.Solid) Draw(seen, isKept: true);
+            DrawShaded(solid, kept: true);
             if (still.IsSettled) still.Keep(target);
         }
 
-        foreach (ref readonly var seen in list.Solid) Draw(seen, isKept: false);
+        DrawShaded(solid, kept: false);
     }
 
-    private void Draw(in SeenModel seen, bool? isKept = null)
+    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept)
+    {
+        for (var i = 0; i < solid.Length; i++)
+        {
+            var (features, zone, isKept) = shading[i];
+            if (isKept == kept) Draw(solid[i], features, zone, solid[i].Model.Mesh.TriangleCount);
+        }
+    }
+
+    private void Draw(in SeenModel seen)
     {
         var zone = ZoneOf(seen);
-        var features = FeaturesOf(seen, zone);
-        if (isKept is { } kept && IsKept(seen, features) != kept) return;
-        Draw(seen, features, zone, seen.Model.Mesh.TriangleCount);
+        Draw(seen, FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
     }
 
     /// <summary>

@@ -4,22 +4,17 @@ namespace Headway.Engine;
 /// Marks a node whose models keep within a box about it, as a car's parts do, so that a look at the scene passes
 /// over them all at once while the box is out of sight. Jointed figures, which walk away, are not held.
 /// </summary>
-public sealed class CullGroup : Component
+public sealed class CullGroup : Listed<CullGroup>
 {
     /// <summary>How far a held part may move out of the box it was measured in, as a door or a wiper does.</summary>
     private const float MarginMetres = 1f;
 
-    private static readonly List<CullGroup> Live = [];
-
     private readonly List<Model> members = [];
     private Bounds? box;
-    private int liveIndex = -1;
-
-    internal static IReadOnlyList<CullGroup> All => Live;
 
     internal IReadOnlyList<Model> Members => members;
 
-    internal bool IsListed => liveIndex >= 0;
+    internal bool IsListed { get; private set; }
 
     /// <summary>Whether any of its models may be in view.</summary>
     internal bool MayBeSeen(Viewpoint viewpoint)
@@ -54,7 +49,7 @@ public sealed class CullGroup : Component
     /// <summary>Lists anew the held models of a branch that moved to another parent, and may have left.</summary>
     internal static void Regroup(Node branch)
     {
-        if (Live.Count == 0) return;
+        if (All.Count == 0) return;
         var (components, children) = (branch.Components, branch.Children);
         for (var i = 0; i < components.Count; i++) (components[i] as Model)?.Relist();
         for (var i = 0; i < children.Count; i++) Regroup(children[i]);
@@ -62,18 +57,15 @@ public sealed class CullGroup : Component
 
     protected override void OnEnabled()
     {
-        liveIndex = Live.Count;
-        Live.Add(this);
+        base.OnEnabled();
+        IsListed = true;
         foreach (var model in Node.GetAllInChildren<Model>()) model.Relist();
     }
 
     protected override void OnDisabled()
     {
-        var last = Live[^1];
-        Live[liveIndex] = last;
-        last.liveIndex = liveIndex;
-        Live.RemoveAt(Live.Count - 1);
-        liveIndex = -1;
+        base.OnDisabled();
+        IsListed = false;
         foreach (var model in members.ToArray()) model.Relist();
     }
 
