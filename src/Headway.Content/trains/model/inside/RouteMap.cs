@@ -54,7 +54,7 @@ internal sealed class RouteMap
         Stops = Place(names, isCircle);
     }
 
-    /// <summary>Where no line is being driven: a bar of unnamed stops in grey, which names no place wrongly.</summary>
+    /// <summary>Where no line is being driven: a grey line of stops whose names are too small to read.</summary>
     public static RouteMap Plain { get; } = new(PlainColour, "", "", "", [.. Enumerable.Repeat("", 7)], false);
 
     /// <summary>In the line's order, and in the map's pixels.</summary>
@@ -69,10 +69,16 @@ internal sealed class RouteMap
         [.. line.Stations.Select(station => SignSheet.Words(station.NameKey))], line.IsCircle);
 
     /// <summary>The material that the cars on this line hang over their doorways.</summary>
+    /// <remarks>
+    /// Painted ahead, so that it is neither painted on the frame that first shows it nor left on the graphics card
+    /// after its scene: the card counts what was painted ahead among the scene's own pictures.
+    /// </remarks>
     public static Material Of(DrivingLine line) => OfScene.GetValue(line, each =>
     {
         var map = Of(each.Layout.File);
-        return Surfaces.Sign(Width, Height, map.Paint, glow: SaloonSigns.Glow);
+        var material = Surfaces.Sign(Width, Height, map.Paint, glow: SaloonSigns.Glow);
+        material.Prepare();
+        return material;
     });
 
     public void Paint(SKCanvas canvas)
@@ -86,6 +92,7 @@ internal sealed class RouteMap
             canvas.Circle(stop.At.X, stop.At.Y, isEnd ? 19 : 14, colour);
             canvas.Circle(stop.At.X, stop.At.Y, isEnd ? 11 : 8, Colour.White);
             if (stop.Name.Length > 0) Name(canvas, stop, isEnd);
+            else Unnamed(canvas, stop, index);
         }
         canvas.Rectangle(0, 0, Width, Height, Edge, stroke: Frame);
     }
@@ -94,8 +101,11 @@ internal sealed class RouteMap
     {
         canvas.Rectangle(0, 0, Width, HeaderHeight, colour);
         var (x, y) = (Frame / 2 + 14 + BadgeRadius, (HeaderHeight + Frame / 2) / 2);
-        canvas.Circle(x, y, BadgeRadius, Colour.White);
-        if (label.Length > 0) canvas.Text(label, x, y, BadgeRadius * 1.3f, colour, widest: BadgeRadius * 1.5f);
+        if (label.Length > 0)
+        {
+            canvas.Circle(x, y, BadgeRadius, Colour.White);
+            canvas.Text(label, x, y, BadgeRadius * 1.3f, colour, widest: BadgeRadius * 1.5f);
+        }
         var left = x + BadgeRadius + 14;
         var cityWidth = city.Length > 0
             ? canvas.Text(city, Width - Frame - 12, y, 22, Colour.White.WithAlpha(0.8f), bold: false,
@@ -141,6 +151,15 @@ internal sealed class RouteMap
         var width = MathF.Min(Painting.TextWidth(stop.Name, size), room);
         var middle = Math.Clamp(stop.At.X, stop.NameLeft + width / 2, stop.NameRight - width / 2);
         canvas.Text(stop.Name, middle, stop.NameY, size, isEnd ? Ink : Ink.WithAlpha(0.86f), widest: room);
+    }
+
+    /// <summary>On the plain map, a name is a grey smudge of print, which from a seat reads as any name would.</summary>
+    private static void Unnamed(SKCanvas canvas, Stop stop, int index)
+    {
+        var room = stop.NameRight - stop.NameLeft;
+        var width = room * (0.45f + 0.25f * Noise.Hash(index, 7));
+        var middle = Math.Clamp(stop.At.X, stop.NameLeft + width / 2, stop.NameRight - width / 2);
+        canvas.Rectangle(middle - width / 2, stop.NameY - 8, width, 16, Ink.WithAlpha(0.22f), radius: 8);
     }
 
     private static Stop[] Place(string[] names, bool isCircle)
