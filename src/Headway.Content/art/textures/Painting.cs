@@ -73,7 +73,8 @@ public static class Painting
     /// <summary>How wide <see cref="Text"/> would draw the text, before any narrowing.</summary>
     public static float TextWidth(string text, float size, bool bold = true)
     {
-        using var font = new SKFont(SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter)), size) { Subpixel = true };
+        var typeface = SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter));
+        using var font = new SKFont(typeface, size) { Subpixel = true };
         return font.MeasureText(text);
     }
 

@@ -53,8 +53,8 @@ public sealed class RouteMapTests
         foreach (var row in map.Stops.GroupBy(stop => stop.NameY))
         {
             var rooms = row.OrderBy(stop => stop.NameLeft).ToArray();
-            for (var i = 1; i < rooms.Length; i++)
-                Assert.True(rooms[i - 1].NameRight <= rooms[i].NameLeft, $"{rooms[i - 1].Name} runs into {rooms[i].Name}");
+            foreach (var (before, after) in rooms.Zip(rooms.Skip(1)))
+                Assert.True(before.NameRight <= after.NameLeft, $"{before.Name} runs into {after.Name}");
         }
 
         return map;

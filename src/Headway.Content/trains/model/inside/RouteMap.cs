@@ -24,6 +24,13 @@ internal sealed class RouteMap
     private const float NameInset = 20;
     private const float NameGap = 14;
     private const float Bar = 14;
+    private const float StopRadius = 14;
+    private const float StopHole = 8;
+
+    /// <summary>A line's ends are marked larger, as the places that trains are signed for.</summary>
+    private const float EndRadius = 19;
+
+    private const float EndHole = 11;
 
     private const float OneRowTrack = 158;
     private const float OneRowNameDrop = 50;
@@ -39,7 +46,7 @@ internal sealed class RouteMap
     private static readonly Colour Edge = Colour.Hex(0x9AA0A8);
     private static readonly Colour PlainColour = Colour.Hex(0x6B7480);
 
-    /// <summary>Each line being driven has one map, shared by every car on it, and let go with the line's scene.</summary>
+    /// <summary>Each line being driven has one map, which all its cars share and which goes with its scene.</summary>
     private static readonly ConditionalWeakTable<DrivingLine, Material> OfScene = [];
 
     private readonly Colour colour;
@@ -89,8 +96,8 @@ internal sealed class RouteMap
         foreach (var (index, stop) in Stops.Index())
         {
             var isEnd = !isCircle && (index == 0 || index == Stops.Count - 1);
-            canvas.Circle(stop.At.X, stop.At.Y, isEnd ? 19 : 14, colour);
-            canvas.Circle(stop.At.X, stop.At.Y, isEnd ? 11 : 8, Colour.White);
+            canvas.Circle(stop.At.X, stop.At.Y, isEnd ? EndRadius : StopRadius, colour);
+            canvas.Circle(stop.At.X, stop.At.Y, isEnd ? EndHole : StopHole, Colour.White);
             if (stop.Name.Length > 0) Name(canvas, stop, isEnd);
             else Unnamed(canvas, stop, index);
         }
@@ -137,7 +144,10 @@ internal sealed class RouteMap
         using var path = builder.Detach();
         using var paint = new SKPaint
         {
-            Color = colour.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = Bar,
+            Color = colour.ToSkia(),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = Bar,
             StrokeCap = SKStrokeCap.Round,
         };
         canvas.DrawPath(path, paint);
@@ -153,7 +163,7 @@ internal sealed class RouteMap
         canvas.Text(stop.Name, middle, stop.NameY, size, isEnd ? Ink : Ink.WithAlpha(0.86f), widest: room);
     }
 
-    /// <summary>On the plain map, a name is a grey smudge of print, which from a seat reads as any name would.</summary>
+    /// <summary>On the plain map a name is a grey smudge of print, which from a seat reads as any name would.</summary>
     private static void Unnamed(SKCanvas canvas, Stop stop, int index)
     {
         var room = stop.NameRight - stop.NameLeft;

@@ -33,7 +33,10 @@ internal static class SaloonSigns
     /// </summary>
     public static readonly Material Map = new()
     {
-        Name = "route map", Texture = Sheet.Texture, Glow = Glow, UvScale = new Vector2(1, 1f / Rows),
+        Name = "route map",
+        Texture = Sheet.Texture,
+        Glow = Glow,
+        UvScale = new Vector2(1, 1f / Rows),
     };
 
     public static void Build(MeshBuilder mesh, CarPlan plan)
