@@ -5,7 +5,7 @@ public static class PassengerGallery
 {
     private const float EyeHeight = Gauge.PlatformHeight + 1.65f;
 
-    /// <summary>A line of one row, a city whose names need other letters, and a circle line.</summary>
+    /// <summary>Lines of one row in two cities, and a circle line, which takes two.</summary>
     public static IEnumerable<string> MapLines => ["riverside", "garden", "ring"];
 
     [Gallery("passengers")]
