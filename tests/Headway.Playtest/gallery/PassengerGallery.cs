@@ -5,6 +5,9 @@ public static class PassengerGallery
 {
     private const float EyeHeight = Gauge.PlatformHeight + 1.65f;
 
+    /// <summary>Lines of one row in two cities, and a circle line, which takes two.</summary>
+    public static IEnumerable<string> MapLines => ["riverside", "garden", "ring"];
+
     [Gallery("passengers")]
     public static void OnAndOff(Player player)
     {
@@ -33,6 +36,18 @@ public static class PassengerGallery
         player.OpenDoors();
         player.Wait(3);
         ShootAlongPlatform(player, "passengers-alighting", alongTrain: -20);
+    }
+
+    [Gallery("passengers", Cases = nameof(MapLines))]
+    public static void RouteMaps(Player player, string line)
+    {
+        player.StartTrip(() => Stats.LevelAsset = line);
+        var wagon = Player.OwnTrain.vagons[0];
+        var (car, doorway) = (wagon.body, wagon.Node.Require<BuiltCar>().Model.Plan.Doorways[1].MiddleZ);
+        player.ShootFrom($"route-map-{line}", car.ToWorld(new Vector3(-0.3f, EyeHeight, doorway - 0.2f)),
+            car.ToWorld(new Vector3(1.1f, 3.05f, doorway)), 40);
+        player.ShootFrom($"route-map-{line}-saloon", car.ToWorld(new Vector3(-0.5f, EyeHeight, doorway + 6)),
+            car.ToWorld(new Vector3(0.4f, 2.6f, doorway - 2)), 60);
     }
 
     private static void ShootAlongPlatform(Player player, string name, float alongTrain)

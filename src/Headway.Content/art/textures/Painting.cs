@@ -70,6 +70,14 @@ public static class Painting
         return MathF.Min(width, widest);
     }
 
+    /// <summary>How wide <see cref="Text"/> would draw the text, before any narrowing.</summary>
+    public static float TextWidth(string text, float size, bool bold = true)
+    {
+        var typeface = SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter));
+        using var font = new SKFont(typeface, size) { Subpixel = true };
+        return font.MeasureText(text);
+    }
+
     private static SKTypeface LoadInter(bool bold) =>
         SKTypeface.FromFile(
             Path.Combine(AppContext.BaseDirectory, "assets", "fonts", bold ? "Inter-Bold.otf" : "Inter-Medium.otf"));

@@ -5,13 +5,17 @@ namespace Headway.Content;
 /// <summary>The route maps over the doors and the posters between them.</summary>
 internal static class SaloonSigns
 {
+    /// <summary>Lit as the saloon's lamps light a printed sheet.</summary>
+    public const float Glow = 0.15f;
+
     private const int Width = 512;
     private const int Row = 128;
     private const int Rows = 4;
 
+    /// <summary>The posters, and in the first row the plain map for cars on no line.</summary>
     private static readonly Material Sheet = Surfaces.Sign(Width, Row * Rows, canvas =>
     {
-        foreach (var paint in new Action<SKCanvas>[] { RouteMap, Mountains, Concert, Harbour })
+        foreach (var paint in new Action<SKCanvas>[] { PlainMap, Mountains, Concert, Harbour })
         {
             using (new SKAutoCanvasRestore(canvas))
             {
@@ -21,7 +25,19 @@ internal static class SaloonSigns
             }
             canvas.Translate(0, Row);
         }
-    }, glow: 0.15f);
+    }, glow: Glow);
+
+    /// <summary>
+    /// What the maps over the doorways are built with: the sheet's first row, shown whole. A car on a line that is
+    /// being driven hangs that line's map in its place (see <see cref="SaloonRouteMap"/>).
+    /// </summary>
+    public static readonly Material Map = new()
+    {
+        Name = "route map",
+        Texture = Sheet.Texture,
+        Glow = Glow,
+        UvScale = new Vector2(1, 1f / Rows),
+    };
 
     public static void Build(MeshBuilder mesh, CarPlan plan)
     {
@@ -29,32 +45,25 @@ internal static class SaloonSigns
         var facing = Vector3.Normalize(new Vector3(foot.Y - head.Y, head.X - foot.X, 0));
         var middle = new Vector3((foot + head) / 2, 0) + facing * 0.008f;
         var height = MathF.Min(0.3f, Vector2.Distance(foot, head) * 0.8f);
-        mesh.Use(Sheet);
         foreach (var side in new[] { new Vector3(-1, 1, 1), Vector3.One })
         {
-            foreach (var doorway in plan.Doorways) Hang(doorway.MiddleZ, row: 0);
+            mesh.Use(Map);
+            foreach (var doorway in plan.Doorways) Hang(doorway.MiddleZ, TexturePart.Whole);
+            mesh.Use(Sheet);
             var poster = side.X < 0 ? 0 : 1;
-            foreach (var (from, to) in plan.Bays.Concat(plan.EndBays)) Hang((from + to) / 2, 1 + poster++ % (Rows - 1));
+            foreach (var (from, to) in plan.Bays.Concat(plan.EndBays))
+                Hang((from + to) / 2, TexturePart.Cell(0, 1 + poster++ % (Rows - 1), 1, Rows));
 
-            void Hang(float z, int row) => mesh.Picture(
-                middle * side + Vector3.UnitZ * z, facing * side, new Vector2(height * Width / Row, height),
-                TexturePart.Cell(0, row, 1, Rows));
+            void Hang(float z, TexturePart part) => mesh.Picture(
+                middle * side + Vector3.UnitZ * z, facing * side, new Vector2(height * Width / Row, height), part);
         }
     }
 
-    private static void RouteMap(SKCanvas canvas)
+    private static void PlainMap(SKCanvas canvas)
     {
-        canvas.Fill(Colour.Hex(0xF6F6F2));
-        canvas.Line(150, 108, 215, 20, Colour.Hex(0x2F8FE0), 8);
-        canvas.Line(300, 20, 365, 108, Colour.Hex(0x34B36A), 8);
-        canvas.Line(36, 64, Width - 36, 64, Colour.Hex(0xE5484D), 12);
-        for (var stop = 0; stop < 7; stop++)
-        {
-            var x = 36 + stop * (Width - 72) / 6f;
-            canvas.Circle(x, 64, 14, Colour.Hex(0x20242A));
-            canvas.Circle(x, 64, 9, Colour.White);
-            canvas.Text($"{stop + 1}", x, stop == 2 ? 32 : stop == 4 ? 32 : 98, 20, Colour.Hex(0x20242A));
-        }
+        using var restored = new SKAutoCanvasRestore(canvas);
+        canvas.Scale((float)Width / RouteMap.Width, (float)Row / RouteMap.Height);
+        RouteMap.Plain.Paint(canvas);
     }
 
     private static void Mountains(SKCanvas canvas)
