@@ -37,6 +37,8 @@ internal sealed class Renderer
 
     public bool StartedFromKeptScenery => cameras.StartedFromKeptScenery;
 
+    public bool DrewInWindow => cameras.DrewInWindow;
+
     public void Draw()
     {
         Card.ResetCounts();

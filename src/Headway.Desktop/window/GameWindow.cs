@@ -51,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => renderer.StartedFromKeptScenery;
 
+    /// <summary>Whether the last picture was drawn in the window itself, and not copied there.</summary>
+    public bool DrewInWindow => renderer.DrewInWindow;
+
     /// <summary>For the system's dialogs, which want to know their parent.</summary>
     internal SDL_Window* Handle => window;
 
@@ -68,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // For the pictures drawn straight into the window.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow("Headway", width, height, Flags);

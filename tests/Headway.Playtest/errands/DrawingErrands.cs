@@ -6,15 +6,15 @@ namespace Headway.Playtest;
 public static class DrawingErrands
 {
     /// <summary>
-    /// A platform's camera keeps the scenery's picture while the doors are open. Whatever changes in the scenery, the
-    /// picture must be the one that drawing everything afresh gives.
-    /// </summary>
-    /// <summary>
     /// Where kept scenery and scenery drawn each frame, lit by a lamp going by, meet at one depth, the one drawn last
     /// shows; drawn afresh, either may be. A stale piece of scenery differs in far more.
     /// </summary>
     private const int TiedPixels = 32;
 
+    /// <summary>
+    /// A platform's camera keeps the scenery's picture while the doors are open. Whatever changes in the scenery, the
+    /// picture must be the one that drawing everything afresh gives.
+    /// </summary>
     [Errand("drawing")]
     public static void AStillCameraShowsWhatDrawingAfreshWould(Player player)
     {
@@ -59,11 +59,54 @@ public static class DrawingErrands
             player.Window.KeepsStillScenery = false;
             player.Show();
             var fresh = player.Window.ReadPicture().Pixels;
-            var differing = Enumerable.Range(0, fresh.Length / Texture.BytesPerPixel)
-                .Count(pixel => !kept.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel)
-                    .SequenceEqual(fresh.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel)));
+            var differing = Differing(kept, fresh, levels: 0);
             Assert.True(differing <= TiedPixels, $"The kept scenery differs from that drawn afresh in {differing} pixels.");
             return fresh;
         }
+    }
+
+    /// <summary>
+    /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
+    /// own that is then copied there. Both must show the same.
+    /// </summary>
+    [Errand("drawing")]
+    public static void TheWindowShowsWhatACameraPictureWould(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.inTunnel, seconds: 600);
+        Quality.Level = Quality.Lowest;
+        player.Wait(1);
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        player.Show();
+        Assert.True(player.Window.DrewInWindow, "The picture was not drawn in the window.");
+        var straight = player.Window.ReadPicture().Pixels;
+        player.Window.KeepsStillScenery = true;
+        player.Show();
+        Assert.False(player.Window.DrewInWindow || player.Window.StartedFromKeptScenery, "The picture was not drawn anew.");
+        var copied = player.Window.ReadPicture().Pixels;
+        var differing = Differing(straight, copied, levels: 4);
+        Assert.True(differing <= TiedPixels, $"The picture drawn in the window differs from the copied one in {differing} pixels.");
+    }
+
+    /// <summary>
+    /// The pixels that differ in any colour by more than these levels: drawn in another pixel format, a blend may
+    /// round otherwise.
+    /// </summary>
+    private static int Differing(byte[] one, byte[] other, int levels)
+    {
+        var count = 0;
+        for (var pixel = 0; pixel < one.Length; pixel += Texture.BytesPerPixel)
+        {
+            for (var channel = pixel; channel < pixel + Texture.BytesPerPixel; channel++)
+            {
+                if (Math.Abs(one[channel] - other[channel]) <= levels) continue;
+                count++;
+                break;
+            }
+        }
+
+        return count;
     }
 }

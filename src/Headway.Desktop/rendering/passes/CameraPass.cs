@@ -18,6 +18,7 @@ internal sealed class CameraPass
     private readonly CopyCache<Camera, Canvases> sideCanvases;
     private readonly Canvases windowCanvases;
     private (Scene? Scene, int Quality) rehearsed;
+    private (Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection) lastAim;
 
     public CameraPass(GraphicsCard card)
     {
@@ -37,12 +38,16 @@ internal sealed class CameraPass
     /// <summary>Whether the window's last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => still.IsRestored;
 
+    /// <summary>Whether the window's last picture was drawn in the window itself.</summary>
+    public bool DrewInWindow { get; private set; }
+
     public void Draw(Camera camera)
     {
         var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
         if (width < 1 || height < 1) return;
         var scale = camera.FillsWindow ? card.Oversampling : 1;
         var picture = Take(camera, width * scale, height * scale);
+        if (picture == null) return;
         if (camera.Target != null)
         {
             card.Bind(camera.Target);
@@ -73,7 +78,8 @@ internal sealed class CameraPass
         sideCanvases.Sweep(static camera => !camera.IsRunning);
     }
 
-    private Canvas Take(Camera camera, int width, int height)
+    /// <summary>The camera's picture, or none if it went straight to the window.</summary>
+    private Canvas? Take(Camera camera, int width, int height)
     {
         Aim(camera);
         var size = new Vector2(width, height);
@@ -85,7 +91,20 @@ internal sealed class CameraPass
 
         var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
-        canvases.Drawn.Begin(width, height, samples);
+        // A showpiece, as the menu's, is multisampled, so its copy would take four times the memory, where a frame's
+        // time matters least.
+        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        var isStraight = IsStraight(camera, samples, keeps);
+        if (isStraight)
+        {
+            still.Forget();
+            card.BeginWindow();
+        }
+        else
+        {
+            canvases.Drawn.Begin(width, height, samples);
+        }
+
         if (camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level))
         {
             rehearsed = (Scenes.Active, Quality.Level);
@@ -94,9 +113,12 @@ internal sealed class CameraPass
         }
 
         if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);
-        // A showpiece, as the menu's, is multisampled, so its copy would take four times the memory, where a frame's
-        // time matters least.
-        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        if (isStraight)
+        {
+            scene.Draw(shot, seen);
+            return null;
+        }
+
         scene.Draw(shot, seen, keeps ? still : null, canvases.Drawn);
         var picture = canvases.Drawn;
         if (samples > 0)
@@ -107,6 +129,19 @@ internal sealed class CameraPass
         }
 
         return picture;
+    }
+
+    /// <summary>
+    /// Whether the window's picture is drawn in the window itself, saving its copy there. So it is when nothing is
+    /// done to the picture after, unless the camera stands still, when its scenery is kept in a picture of its own.
+    /// </summary>
+    private bool IsStraight(Camera camera, int samples, bool keeps)
+    {
+        if (!camera.FillsWindow) return false;
+        var aim = (viewpoint.Eye, viewpoint.Right, viewpoint.Up, viewpoint.Projection);
+        var hasMoved = aim != lastAim;
+        lastAim = aim;
+        return DrewInWindow = !Quality.HasBloom && samples == 0 && card.Oversampling == 1 && (hasMoved || !keeps);
     }
 
     private int SamplesFor(Camera camera)

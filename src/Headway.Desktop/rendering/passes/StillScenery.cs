@@ -90,6 +90,8 @@ internal sealed class StillScenery(GraphicsCard card)
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
     public void Forget()
     {
+        IsRestored = false;
+        if (!isKept) return;
         copy.Begin(1, 1);
         kept.Clear();
         isKept = false;
