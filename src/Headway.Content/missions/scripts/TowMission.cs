@@ -61,7 +61,7 @@ public static class TowMission
         car.Cab.Destination.Text = Localizator.GetString("train_board_depot");
         car.Root.LocalPosition = -Vector3.UnitZ * car.CouplingPitch / 2;
         return new Node("failed car").Posed(Vector3.UnitZ * noseAhead, facesAway ? 180 : 0)
-            .With(car.Root, WorksProps.Beacon(new(0, 3.75f, -0.9f))).With(new SaloonRouteMap { model = car });
+            .With(car.Root, WorksProps.Beacon(new(0, 3.75f, -0.9f))).With(new SaloonRouteMap { Car = car });
     }
 
     /// <summary>The way home is straight and level, so the car can simply hang on behind the locomotive.</summary>

@@ -6,14 +6,14 @@ namespace Headway.Content;
 /// </summary>
 public sealed class SaloonRouteMap : Component
 {
-    public required CarModel model;
+    public required CarModel Car { get; init; }
 
     protected override void Start()
     {
         // The line is in the scene before any train leaves its depot.
         if (Scenes.Find<DrivingLine>() is not { } line) return;
         var map = RouteMap.Of(line);
-        foreach (var part in model.Root.GetAllInChildren<Model>(includeInactive: true))
+        foreach (var part in Car.Root.GetAllInChildren<Model>(includeInactive: true))
         {
             if (part.Material == SaloonSigns.Map) part.Material = map;
         }

@@ -108,7 +108,7 @@ public static class TrainBlueprints
         model.Body.Add(Shelters.InCar(model));
         car.Tag = CrashCollider.VolumeTag;
         return car.With(record).With<Body>().With(new BuiltCar { Model = model })
-            .With(new SaloonRouteMap { model = model })
+            .With(new SaloonRouteMap { Car = model })
             .With(new BoxVolume
             {
                 Centre = new Vector3(0, CrashVolumeMiddle, 0),
