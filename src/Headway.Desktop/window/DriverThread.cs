@@ -9,15 +9,21 @@ namespace Headway.Desktop;
 /// </summary>
 internal static unsafe class DriverThread
 {
-    private const string Setting = "mesa_glthread";
-
     /// <summary>Call it before the video starts, since the driver reads it as it is first loaded.</summary>
     public static void Ask()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return;
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv)) return;
-        var (name, value) = (Marshal.StringToCoTaskMemUTF8(Setting), Marshal.StringToCoTaskMemUTF8("true"));
-        ((delegate* unmanaged<nint, nint, int, int>)setenv)(name, value, 0);
+        var set = (delegate* unmanaged<nint, nint, int, int>)setenv;
+        Set(set, "mesa_glthread", "true");
+        // Else the driver tells the terminal, at every start, that a setting came from outside.
+        Set(set, "MESA_DEBUG", "silent");
+    }
+
+    private static void Set(delegate* unmanaged<nint, nint, int, int> setenv, string setting, string choice)
+    {
+        var (name, value) = (Marshal.StringToCoTaskMemUTF8(setting), Marshal.StringToCoTaskMemUTF8(choice));
+        setenv(name, value, 0);
         Marshal.FreeCoTaskMem(name);
         Marshal.FreeCoTaskMem(value);
     }
