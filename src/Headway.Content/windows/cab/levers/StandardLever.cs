@@ -29,6 +29,13 @@ public static class StandardLever
         }
     }));
 
+    /// <summary>How long a held key takes to bring the lever from this value down to full brake.</summary>
+    public static float SecondsToBrakeByKey(float lever)
+    {
+        var inZone = MathF.Min(lever, Game.Lever.BrakingBelow);
+        return (lever - inZone) / KeyTravelPerSecond + inZone / KeyBrakingPerSecond;
+    }
+
     public static Node Build()
     {
         var lever = Lever(Name).Grow().Out(out Slider slider)
