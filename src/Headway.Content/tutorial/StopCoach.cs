@@ -9,11 +9,11 @@ public sealed class StopCoach : Component
 {
     public const string Hold = "coach_hold", Brake = "coach_brake", Power = "coach_power";
 
-    /// <summary>From seeing the advice to having the lever down.</summary>
+    /// <summary>From seeing the advice to reaching for the lever.</summary>
     private const float ReactionSeconds = 0.5f;
 
     /// <summary>The speed, in metres a second, from which a beginner can judge the stop.</summary>
-    private const float GentleSpeed = 9f;
+    public const float GentleSpeed = 9f;
 
     /// <summary>A faster train is slowed from here, ahead of the platform and its lower limit.</summary>
     private const float SlowingMetres = 140f;
@@ -45,7 +45,11 @@ public sealed class StopCoach : Component
         if (speed > GentleSpeed && metresLeft < SlowingMetres) return Brake;
 
         var restsShortBy = metresLeft - AutopilotController.BrakingMetres(speed);
-        if (train.trainController.vertical < Lever.BrakingBelow) return restsShortBy < game.RedZone ? Brake : Power;
-        return restsShortBy - speed * ReactionSeconds <= game.RedZone / 2 ? Brake : Hold;
+        var lever = train.trainController.vertical;
+        if (lever < Lever.BrakingBelow) return restsShortBy < game.RedZone ? Brake : Power;
+
+        // A driver on the keyboard takes the lever down through the braking zone in a second, and must be told in time.
+        var secondsToBrake = ReactionSeconds + StandardLever.SecondsToBrakeByKey(lever);
+        return restsShortBy - speed * secondsToBrake <= game.RedZone / 2 ? Brake : Hold;
     }
 }

@@ -17,7 +17,10 @@ public sealed class SliderKeys : Widget
     /// <summary>The share of the slider's travel covered in a second.</summary>
     public float PerSecond { get; set; } = 0.6f;
 
-    /// <summary>Below this share of the travel the keys move at <see cref="FinePerSecond"/>: a zone that wants care.</summary>
+    /// <summary>
+    /// Below this share of the travel the lowering key moves at <see cref="FinePerSecond"/>: a zone that wants care on
+    /// the way in. The raising key leaves it at the usual pace, or a short press out of it would seem to do nothing.
+    /// </summary>
     public float FineBelow { get; set; }
 
     public float FinePerSecond { get; set; }
@@ -45,7 +48,7 @@ public sealed class SliderKeys : Widget
         }
 
         heldSeconds += Clock.UnscaledDelta;
-        var perSecond = fraction < FineBelow ? FinePerSecond : PerSecond;
+        var perSecond = direction < 0 && fraction < FineBelow ? FinePerSecond : PerSecond;
         if (PerTap == 0 || heldSeconds > RepeatDelaySeconds) fraction += direction * perSecond * Clock.UnscaledDelta;
         fraction = Maths.Clamp01(fraction);
         finger = (held with { Delta = default }).MovedTo(slider.ScreenPoint(fraction));

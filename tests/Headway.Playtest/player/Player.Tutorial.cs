@@ -56,6 +56,36 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Does with the lever keys what the exam's coach calls for, as soon as a person would.</summary>
+    public void FollowCoachOnTheKeyboardUntil(Func<bool> done, float seconds = 200)
+    {
+        const float NudgeSeconds = 0.15f, LookSeconds = 0.1f;
+        var (end, braking) = (Clock.RealTime + seconds, false);
+        for (; !done(); Wait(LookSeconds))
+        {
+            Assert.True(Clock.RealTime < end, $"Stuck in the exam. {Screenful()}");
+            var isToldToBrake = CanSee(Text(StopCoach.Brake));
+            if (isToldToBrake != braking)
+            {
+                if (isToldToBrake)
+                {
+                    Wait(ReactionSeconds);
+                    HoldKey(Key.S);
+                }
+                else ReleaseKey(Key.S);
+                braking = isToldToBrake;
+            }
+            else if (!braking && CanSee(Text(StopCoach.Power)))
+            {
+                Wait(ReactionSeconds);
+                HoldKey(Key.W);
+                Wait(NudgeSeconds);
+                ReleaseKey(Key.W);
+            }
+        }
+        if (braking) ReleaseKey(Key.S);
+    }
+
     /// <summary>Turns the tutorial down, and goes back to the train that a save has until one is chosen.</summary>
     private void DeclineTutorial()
     {

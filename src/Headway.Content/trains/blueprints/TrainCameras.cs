@@ -40,7 +40,8 @@ public static class TrainCameras
             Item("window", 60, ItemCam.TypeCam.Inside)
                 .Aimed(new(-0.5f, eyeLevel - 0.1f, -nose / 2), new(1.3f, eyeLevel - 0.4f, -nose / 2 + 2.6f)),
             Item("side", 56).Aimed(new(2.05f, 2.5f, nose - 7f), new(1.4f, 2.1f, nose + 6f)),
-            Item("roof", 62).Aimed(new(0, 4.2f, nose - 2.8f), new(0, 3.1f, nose + 10f)),
+            // Beside the aerial, which would stand in the middle of the picture.
+            Item("roof", 62).Aimed(new(0.5f, 4.2f, nose - 2.8f), new(0.2f, 3.1f, nose + 10f)),
         ];
         model.Body.With(others);
         AddWreckCamera(car, model);

@@ -50,6 +50,34 @@ public static class TutorialJourneys
     ];
 
     [Journey(Group)]
+    public static void TheExamIsPassedOnTheKeyboardFromABriskApproachThatTheCoachAllows(Player player)
+    {
+        // A little under the speed at which the coach calls for the brake at once, held until it calls for the brake.
+        const float ApproachSpeed = 8f, Slack = 0.3f, TapSeconds = 0.05f, LookSeconds = 0.1f;
+        player.LaunchToWelcome();
+        player.EnterTutorial();
+        player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
+        player.Press("lesson_ready");
+
+        while (!(player.CanSee(Player.Text(StopCoach.Brake)) && Player.Speed < StopCoach.GentleSpeed))
+        {
+            if (MathF.Abs(Player.Speed - ApproachSpeed) > Slack) Tap(Player.Speed < ApproachSpeed ? Key.W : Key.S);
+            player.Wait(LookSeconds);
+        }
+
+        player.FollowCoachOnTheKeyboardUntil(
+            () => player.CanPress("lesson_finish") || player.CanSee(Player.Text("lesson_failed")));
+        Assert.True(player.CanPress("lesson_finish"), "The coach called for the brake too late for the keys.");
+
+        void Tap(Key key)
+        {
+            player.HoldKey(key);
+            player.Wait(TapSeconds);
+            player.ReleaseKey(key);
+        }
+    }
+
+    [Journey(Group)]
     public static void AFailedExamIsTakenAgainAtTheNextStation(Player player)
     {
         player.LaunchToWelcome();

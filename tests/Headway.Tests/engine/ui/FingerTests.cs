@@ -110,7 +110,7 @@ public sealed class FingerTests
     });
 
     [Fact]
-    public void KeysGoSlowlyThroughAFineZone() => TestWorld.Run(world =>
+    public void KeysGoSlowlyIntoAFineZoneAndLeaveItAtTheirPace() => TestWorld.Run(world =>
     {
         var keys = new SliderKeys { PerSecond = 0.5f, FineBelow = 0.2f, FinePerSecond = 0.1f };
         var lever = Lever("lever").Height(240).With(keys).Out(out Slider slider);
@@ -123,6 +123,13 @@ public sealed class FingerTests
         InputFeed.KeyUp(Key.Down);
         world.Wait(0.5f);
         Assert.Equal(0.1f, slider.Value, 0.02f);
+
+        // The way out is at the usual pace: a short press raises the lever clear of the zone.
+        InputFeed.KeyDown(Key.Up);
+        world.Wait(0.4f);
+        InputFeed.KeyUp(Key.Up);
+        world.Wait(0.5f);
+        Assert.Equal(0.3f, slider.Value, 0.02f);
     });
 
     [Fact]

@@ -12,7 +12,9 @@ public static class StandardLever
     private const float ScaleOffset = 20;
     private const float KeyTravelPerSecond = 0.8f;
 
-    /// <summary>A held key takes a second to cross the braking zone, so that a driver can brake gently.</summary>
+    /// <summary>
+    /// A held key takes a second to lower the lever through the braking zone, so that a driver can brake gently.
+    /// </summary>
     private const float KeyBrakingPerSecond = Game.Lever.BrakingBelow;
 
     /// <summary>With this many, the jump at which the scrolling wraps is a whole number of them.</summary>
@@ -26,6 +28,13 @@ public static class StandardLever
             canvas.Line(56, top + 24, 32, top, Colour.White, 9);
         }
     }));
+
+    /// <summary>How long a held key takes to bring the lever from this value down to full brake.</summary>
+    public static float SecondsToBrakeByKey(float lever)
+    {
+        var inZone = MathF.Min(lever, Game.Lever.BrakingBelow);
+        return (lever - inZone) / KeyTravelPerSecond + inZone / KeyBrakingPerSecond;
+    }
 
     public static Node Build()
     {
