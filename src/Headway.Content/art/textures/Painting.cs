@@ -61,8 +61,7 @@ public static class Painting
         this SKCanvas canvas, string text, float x, float y, float size, Colour colour, bool bold = true,
         SKTextAlign align = SKTextAlign.Center, float widest = float.PositiveInfinity)
     {
-        var typeface = SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter));
-        using var font = new SKFont(typeface, size) { Subpixel = true };
+        using var font = FontFor(text, size, bold);
         using var paint = Pen(colour, stroke: 0);
         var width = font.MeasureText(text);
         if (width > widest) font.Size *= widest / width;
@@ -73,10 +72,13 @@ public static class Painting
     /// <summary>How wide <see cref="Text"/> would draw the text, before any narrowing.</summary>
     public static float TextWidth(string text, float size, bool bold = true)
     {
-        var typeface = SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter));
-        using var font = new SKFont(typeface, size) { Subpixel = true };
+        using var font = FontFor(text, size, bold);
         return font.MeasureText(text);
     }
+
+    /// <summary>The game's face, or the system's where it lacks the text's letters.</summary>
+    private static SKFont FontFor(string text, float size, bool bold) =>
+        new(SystemFonts.For(text, Typefaces.GetOrAdd(bold, LoadInter)), size) { Subpixel = true };
 
     private static SKTypeface LoadInter(bool bold) =>
         SKTypeface.FromFile(

@@ -141,7 +141,8 @@ internal sealed class CameraPass
         var aim = (viewpoint.Eye, viewpoint.Right, viewpoint.Up, viewpoint.Projection);
         var hasMoved = aim != lastAim;
         lastAim = aim;
-        return DrewInWindow = !Quality.HasBloom && samples == 0 && card.Oversampling == 1 && (hasMoved || !keeps);
+        DrewInWindow = !Quality.HasBloom && samples == 0 && card.Oversampling == 1 && (hasMoved || !keeps);
+        return DrewInWindow;
     }
 
     private int SamplesFor(Camera camera)
