@@ -91,10 +91,11 @@ public static class TutorialJourneys
         // Into the exam's station over the limit, where the lever's own hint would call for the brake as well.
         player.SetLever(1);
         player.WaitToPress("lesson_ready", seconds: 120);
-        player.WaitUntil(() => player.CanSee(Player.Text(StopCoach.Brake)) && Player.OwnTrain.trainSpeedLimits.isOverSpeed,
+        var limits = Player.OwnTrain.trainSpeedLimits;
+        player.WaitUntil(() => player.CanSee(Player.Text(StopCoach.Brake)) && limits.isOverSpeed,
             what: "the coach to call for the brake over the limit");
         player.Wait(0.5f);
-        Assert.True(Player.OwnTrain.trainSpeedLimits.isOverSpeed, "The train is no longer over the limit.");
+        Assert.True(limits.isOverSpeed, "The train is no longer over the limit.");
         player.Shoot("exam-coach-brake");
         player.Sees(Player.Text(StopCoach.Brake));
         player.DoesNotSee(Player.Text("cab_hint_slow"));
