@@ -19,6 +19,9 @@ internal sealed class Lessons
     private readonly Node cards = Layer().Stretched(Theme.Margin);
     private readonly Node beforeCab = Layer().Stretched(Theme.Margin);
 
+    /// <summary>The cards that put the screen behind them out of reach.</summary>
+    private readonly List<Node> modalCards = [];
+
     private Node Dock => Part("lever dock");
 
     public static Node Build() => new Lessons().Assemble();
@@ -58,6 +61,9 @@ internal sealed class Lessons
         windows.Add(new WindowAsset { id = WindowIds.Cab, window = new Blueprint(() => cab) });
 
         cab.Add(cards);
+        // A card that holds the screen is all there is to do: the driver's prompt would ask for what it covers.
+        var prompt = cab.GetInChildren<DrivingPrompt>(includeInactive: true)!.Node;
+        cab.With(new ShownWhile { piece = prompt, holds = () => !modalCards.Exists(card => card.Active) });
         cab.Require<SwitchCabine>().LightsBtns = [];
         foreach (var name in (string[])["cab_horn", "cab_announce", "cab_radio", "cab_autopilot", "cab_emergency"])
             Part(name).Hidden();
@@ -211,5 +217,10 @@ internal sealed class Lessons
 
     private Node OverLeftButtons(Node card) => cards.Add(card.At(Anchor.BottomLeft).Nudged(0, OverButtons));
 
-    private Node Centred(Node card) => cards.Add(card.At(Anchor.Centre).Modal());
+    private Node Centred(Node card)
+    {
+        var modal = cards.Add(card.At(Anchor.Centre).Modal());
+        modalCards.Add(modal);
+        return modal;
+    }
 }

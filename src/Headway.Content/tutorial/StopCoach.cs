@@ -22,12 +22,18 @@ public sealed class StopCoach : Component
     public required Node panel;
     public required Label message;
 
+    /// <summary>The coach is giving advice by the lever, whose own hints then keep quiet.</summary>
+    public static bool IsAdvising { get; private set; }
+
     /// <summary>The string key of the present advice; none outside the exam.</summary>
     public string? Advice { get; private set; }
+
+    protected override void OnDisabled() => IsAdvising = false;
 
     protected override void Update()
     {
         var advice = exam.IsUnderWay && Clock.Scale > 0 ? Advise(Train.player!) : null;
+        IsAdvising = advice != null;
         if (advice == Advice) return;
         Advice = advice;
         panel.Active = advice != null;

@@ -69,12 +69,36 @@ public static class TutorialJourneys
             () => player.CanPress("lesson_finish") || player.CanSee(Player.Text("lesson_failed")));
         Assert.True(player.CanPress("lesson_finish"), "The coach called for the brake too late for the keys.");
 
+        // The exam ends with the card: nothing else is asked of the learner behind it.
+        player.Shoot("exam-passed");
+        player.DoesNotSee(Player.Text("prompt_open_doors"));
+
         void Tap(Key key)
         {
             player.HoldKey(key);
             player.Wait(TapSeconds);
             player.ReleaseKey(key);
         }
+    }
+
+    [Journey(Group)]
+    public static void TheCoachsCallForTheBrakeIsTheOnlyOneByTheLever(Player player)
+    {
+        player.LaunchToWelcome();
+        player.EnterTutorial();
+        player.FollowInstructorUntil(() => Player.Lesson == 10);
+
+        // Into the exam's station over the limit, where the lever's own hint would call for the brake as well.
+        player.SetLever(1);
+        player.WaitToPress("lesson_ready", seconds: 120);
+        var limits = Player.OwnTrain.trainSpeedLimits;
+        player.WaitUntil(() => player.CanSee(Player.Text(StopCoach.Brake)) && limits.isOverSpeed,
+            what: "the coach to call for the brake over the limit");
+        player.Wait(0.5f);
+        Assert.True(limits.isOverSpeed, "The train is no longer over the limit.");
+        player.Shoot("exam-coach-brake");
+        player.Sees(Player.Text(StopCoach.Brake));
+        player.DoesNotSee(Player.Text("cab_hint_slow"));
     }
 
     [Journey(Group)]

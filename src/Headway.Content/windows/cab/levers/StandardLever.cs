@@ -74,8 +74,12 @@ public static class StandardLever
     internal static bool IsCabOnTop(Node piece) =>
         piece.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab;
 
-    /// <summary>Nor would a driver who is to stand be told to set off.</summary>
-    private static bool AreHintsWanted(Node hints) => IsCabOnTop(hints) && !NotificationManager.IsCountingDown;
+    /// <summary>
+    /// Nor would a driver who is to stand be told to set off, nor one whom the coach is talking through a stop be told
+    /// the same again, or otherwise, in words of the lever's own.
+    /// </summary>
+    private static bool AreHintsWanted(Node hints) =>
+        IsCabOnTop(hints) && !NotificationManager.IsCountingDown && !StopCoach.IsAdvising;
 
     /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
     internal static Node Docked(out Tween fade, params Node[] items)
