@@ -35,6 +35,20 @@ public static class NextTrain
         return SecondsUntil(layout, stop, bots.Except(there));
     }
 
+    /// <summary>
+    /// The platform edge whose trains a passenger at <paramref name="position"/> waits for: the nearer one, unless its
+    /// trains end their run there. Those take nobody on, and one with a passenger aboard is held until they get off.
+    /// Then it is the island's other edge, a few steps away; from a side platform no train leaves at all.
+    /// </summary>
+    public static PlatformStop? StopFor(LineLayout layout, StationLayout plan, Vector3 position)
+    {
+        var (near, far) = layout.Nearest(position).Track == plan.Backward.Track
+            ? (plan.Backward, plan.Forward)
+            : (plan.Forward, plan.Backward);
+        if (!EndsLine(layout, plan, near)) return near;
+        return plan.File.Platforms == PlatformPlan.Island ? far : null;
+    }
+
     /// <summary>The seconds until a bot opens its doors at <paramref name="stop"/>; none if none goes there.</summary>
     public static float? SecondsUntil(LineLayout layout, PlatformStop stop, IEnumerable<MainTrain> bots)
     {
@@ -73,6 +87,10 @@ public static class NextTrain
         && place.Track == stop.Track
         && place.Distance >= stop.PlatformStart
         && place.Distance < stop.StopPoint + StationLayout.HalfLength;
+
+    private static bool EndsLine(LineLayout layout, StationLayout plan, PlatformStop stop) =>
+        !layout.File.IsCircle
+        && ((stop == plan.Backward && plan.Index == 0) || (stop == plan.Forward && plan == layout.Stations[^1]));
 
     private static bool IsCalling(MainTrain train) =>
         train.trainState.curentState is TrainState.State.onStationStay or TrainState.State.onStationExit;

@@ -44,14 +44,13 @@ public sealed class NextTrainNote : Component
         return NextTrain.Wait(line.Layout, stop, bots);
     }
 
-    /// <summary>The platform edge nearest the passenger, while they stand at a station and not in a train.</summary>
+    /// <summary>The platform edge that the passenger waits at, while they stand at a station and not in a train.</summary>
     private static PlatformStop? PlatformOfPassenger(LineLayout layout)
     {
         if (PlayerPassanger.Instance is not { } passenger) return null;
         var state = passenger.Node.Require<StationPlayerPassanger>();
         if (state is not { currentTrain: null, CurrentStationPlayer: { } at }) return null;
         var plan = layout.Stations.FirstOrDefault(station => station.File.Id == at.id);
-        if (plan == null) return null;
-        return layout.Nearest(passenger.Node.Position).Track == plan.Backward.Track ? plan.Backward : plan.Forward;
+        return plan == null ? null : NextTrain.StopFor(layout, plan, passenger.Node.Position);
     }
 }

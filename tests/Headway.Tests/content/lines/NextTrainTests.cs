@@ -32,9 +32,37 @@ public sealed class NextTrainTests
             Assert.Equal(NextTrain.SecondsUntil(layout, stop, [behind]) ?? float.NaN, seconds);
     });
 
+    /// <summary>At either end of the line, the trains at one edge of the platform end their run there.</summary>
+    [Theory]
+    [InlineData("game0", 0, Edge.Backward, Edge.Forward)]
+    [InlineData("game0", 0, Edge.Forward, Edge.Forward)]
+    [InlineData("game0", 2, Edge.Backward, Edge.Backward)]
+    [InlineData("game0", 2, Edge.Forward, Edge.Forward)]
+    [InlineData("game0", -1, Edge.Forward, Edge.Backward)]
+    [InlineData("game0", -1, Edge.Backward, Edge.Backward)]
+    [InlineData("foundry", 0, Edge.Backward, Edge.None)]
+    [InlineData("ring", 0, Edge.Backward, Edge.Backward)]
+    public void APassengerWaitsAtAnEdgeThatTrainsLeaveFrom(string line, int station, Edge standsAt, Edge waitsAt)
+    {
+        var layout = SampleLines.Layout(line);
+        var plan = layout.Stations[station < 0 ? layout.Stations.Count + station : station];
+        var stands = standsAt == Edge.Forward ? plan.Forward : plan.Backward;
+
+        var stop = NextTrain.StopFor(layout, plan, plan.Frame.ToWorld(stands.WaitingArea.Centre()));
+
+        Assert.Equal(waitsAt switch { Edge.Forward => plan.Forward, Edge.Backward => plan.Backward, _ => null }, stop);
+    }
+
     private static void Place(MainTrain train, TrackPose pose)
     {
         train.Node.Position = pose.Position;
         train.Node.LookAt(pose.Position + pose.Forward);
+    }
+
+    public enum Edge
+    {
+        None,
+        Forward,
+        Backward,
     }
 }
