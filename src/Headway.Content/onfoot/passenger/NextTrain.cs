@@ -22,6 +22,33 @@ public static class NextTrain
     /// <summary>How far short of the stop point a train may stand at a platform.</summary>
     private const float DrawnUpMetres = 10f;
 
+    /// <summary>
+    /// The seconds that a passenger at <paramref name="stop"/> waits for a train; none while one has come in there,
+    /// or if none goes there. A train that has come in has arrived, whether its doors are open yet or not: the
+    /// station has told its waiting passengers of it. One that has shut its doors again is leaving, and the wait is
+    /// for the one after it.
+    /// </summary>
+    public static float? Wait(LineLayout layout, PlatformStop stop, IReadOnlyList<MainTrain> bots)
+    {
+        var there = bots.Where(train => IsAt(layout, stop, train)).ToList();
+        if (there.Any(train => train.trainState.curentState != TrainState.State.onStationExit)) return null;
+        return SecondsUntil(layout, stop, bots.Except(there));
+    }
+
+    /// <summary>
+    /// The platform edge whose trains a passenger at <paramref name="position"/> waits for: the nearer one, unless its
+    /// trains end their run there. Those take nobody on, and one with a passenger aboard is held until they get off.
+    /// Then it is the island's other edge, a few steps away; from a side platform no train leaves at all.
+    /// </summary>
+    public static PlatformStop? StopFor(LineLayout layout, StationLayout plan, Vector3 position)
+    {
+        var (near, far) = layout.Nearest(position).Track == plan.Backward.Track
+            ? (plan.Backward, plan.Forward)
+            : (plan.Forward, plan.Backward);
+        if (!EndsLine(layout, plan, near)) return near;
+        return plan.File.Platforms == PlatformPlan.Island ? far : null;
+    }
+
     /// <summary>The seconds until a bot opens its doors at <paramref name="stop"/>; none if none goes there.</summary>
     public static float? SecondsUntil(LineLayout layout, PlatformStop stop, IEnumerable<MainTrain> bots)
     {
@@ -49,12 +76,21 @@ public static class NextTrain
         return start < 0 ? null : SecondsAlong(layout, loop, start, place.Distance, stop);
     }
 
-    /// <summary>The train stands at the platform, or is leaving it, and so is not the next one there.</summary>
+    /// <summary>
+    /// The train is running in along the platform, stands at it or is leaving it, and so is not a train still to come
+    /// there.
+    /// </summary>
     public static bool IsAt(LineLayout layout, PlatformStop stop, MainTrain train) =>
-        IsCalling(train)
+        train.trainState.curentState is TrainState.State.onStationEnter or TrainState.State.onStationStay
+            or TrainState.State.onStationExit
         && layout.Nearest(train.PointFront.Position, train.Node.Forward) is var place
         && place.Track == stop.Track
-        && MathF.Abs(place.Distance - stop.StopPoint) < StationLayout.HalfLength;
+        && place.Distance >= stop.PlatformStart
+        && place.Distance < stop.StopPoint + StationLayout.HalfLength;
+
+    private static bool EndsLine(LineLayout layout, StationLayout plan, PlatformStop stop) =>
+        !layout.File.IsCircle
+        && ((stop == plan.Backward && plan.Index == 0) || (stop == plan.Forward && plan == layout.Stations[^1]));
 
     private static bool IsCalling(MainTrain train) =>
         train.trainState.curentState is TrainState.State.onStationStay or TrainState.State.onStationExit;

@@ -36,24 +36,21 @@ public sealed class NextTrainNote : Component
                 (int)MathF.Round(wait / SecondsPerMinute));
     }
 
-    /// <summary>None while a train stands there with its doors open: then there is nothing to wait for.</summary>
+    /// <summary>None while a train has come in there: then there is nothing to wait for.</summary>
     private static float? Wait(DrivingLine line, PlatformStop stop)
     {
-        if (BotsSpawnManager.SpawnPoint is not { } bots) return null;
-        var trains = bots.Children.Select(node => node.Get<MainTrain>()).OfType<MainTrain>().ToList();
-        var standing = trains.Where(train => NextTrain.IsAt(line.Layout, stop, train)).ToList();
-        if (standing.Any(train => train.trainState.curentState == TrainState.State.onStationStay)) return null;
-        return NextTrain.SecondsUntil(line.Layout, stop, trains.Except(standing));
+        if (BotsSpawnManager.SpawnPoint is not { } spawned) return null;
+        var bots = spawned.Children.Select(node => node.Get<MainTrain>()).OfType<MainTrain>().ToList();
+        return NextTrain.Wait(line.Layout, stop, bots);
     }
 
-    /// <summary>The platform edge nearest the passenger, while they stand at a station and not in a train.</summary>
+    /// <summary>The platform edge that the passenger waits at, while they stand at a station and not in a train.</summary>
     private static PlatformStop? PlatformOfPassenger(LineLayout layout)
     {
         if (PlayerPassanger.Instance is not { } passenger) return null;
         var state = passenger.Node.Require<StationPlayerPassanger>();
         if (state is not { currentTrain: null, CurrentStationPlayer: { } at }) return null;
         var plan = layout.Stations.FirstOrDefault(station => station.File.Id == at.id);
-        if (plan == null) return null;
-        return layout.Nearest(passenger.Node.Position).Track == plan.Backward.Track ? plan.Backward : plan.Forward;
+        return plan == null ? null : NextTrain.StopFor(layout, plan, passenger.Node.Position);
     }
 }

@@ -94,6 +94,14 @@ public static class RiderJourneys
         const float ToleranceSeconds = 50;
         player.StartAsPassenger(() => Stats.SetTraffic(1));
         player.WaitToSee(Player.Text(NextTrainNote.SoonKey));
+
+        // Drawn up, with its doors still shut, the train is no longer one to wait for.
+        var side = Player.Line.Layout.Nearest(Player.Walker.Position).Track;
+        player.WaitUntil(() => Player.Bots.Any(bot => bot.trainState.curentState == TrainState.State.onStationEnter
+            && bot.trainController.speed == 0
+            && Vector3.Distance(bot.PointFront.Position, Player.Walker.Position) < StationLayout.HalfLength * 2
+            && Player.Line.Layout.Nearest(bot.PointFront.Position).Track == side), 120, "a train to draw up");
+        player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
         player.WaitForOpenDoors();
         player.DoesNotSee(Player.Text(NextTrainNote.SoonKey));
 
