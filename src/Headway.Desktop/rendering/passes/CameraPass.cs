@@ -95,6 +95,8 @@ internal sealed class CameraPass
         // time matters least.
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         var isStraight = IsStraight(camera, samples, keeps);
+        var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
+        if (rehearses) scene.LeaveLastScene();
         if (isStraight)
         {
             still.Forget();
@@ -105,7 +107,7 @@ internal sealed class CameraPass
             canvases.Drawn.Begin(width, height, samples);
         }
 
-        if (camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level))
+        if (rehearses)
         {
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);

@@ -64,12 +64,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public void Rehearse(in Shot next)
     {
         Begin(next);
-        var models = Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
-            .Where(model => model.Mesh.TriangleCount > 0)
-            .DistinctBy(model => (model.Material, model.Bones != null))
-            .ToList();
-        card.ChangeSceneTextures(
-            [.. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()]);
+        var models = ModelsByMaterial();
+        card.ChangeSceneTextures(TexturesOf(models));
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
         shot = shot with { MirroredZone = zone };
@@ -89,6 +85,20 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    /// <summary>
+    /// Frees the textures that only the last scene had, before the first picture of this one takes room of its own on
+    /// the card; the menu's, drawn with several samples a pixel, takes about 30 MB.
+    /// </summary>
+    public void LeaveLastScene() => card.LeaveScene(TexturesOf(ModelsByMaterial()));
+
+    private static List<Model> ModelsByMaterial() => Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
+        .Where(model => model.Mesh.TriangleCount > 0)
+        .DistinctBy(model => (model.Material, model.Bones != null))
+        .ToList();
+
+    private static HashSet<Texture> TexturesOf(List<Model> models) =>
+        [.. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()];
 
     /// <summary>Half the diagonal of the box about the model where it stands, scaled as it is.</summary>
     private static float Radius(in SeenModel seen) =>

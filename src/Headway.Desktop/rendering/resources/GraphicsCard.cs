@@ -172,12 +172,19 @@ internal sealed class GraphicsCard
         }
     }
 
+    /// <summary>Frees the textures that only the last scene's models had.</summary>
+    public void LeaveScene(HashSet<Texture> next)
+    {
+        var leaving = sceneTextures.Where(texture => !texture.IsTarget && !next.Contains(texture)).ToHashSet();
+        textures.Sweep(leaving.Contains);
+        foreach (var texture in leaving) texture.LeaveCard();
+        sceneTextures.ExceptWith(leaving);
+    }
+
     /// <summary>Uploads the textures of a scene's models, and frees those that only the last scene's had.</summary>
     public void ChangeSceneTextures(HashSet<Texture> next)
     {
-        sceneTextures.RemoveWhere(texture => texture.IsTarget || next.Contains(texture));
-        textures.Sweep(sceneTextures.Contains);
-        foreach (var texture in sceneTextures) texture.LeaveCard();
+        LeaveScene(next);
         sceneTextures = next;
 
         // The pixels of an uploaded texture are garbage, and would double the peak if all were left to the end.
