@@ -76,9 +76,11 @@ public sealed partial class Player
         Frames();
     }
 
-    public void Tap(Key key)
+    /// <summary>Presses a key and lets it go, at once or after holding it so long.</summary>
+    public void Tap(Key key, float heldSeconds = 0)
     {
         HoldKey(key);
+        if (heldSeconds > 0) Wait(heldSeconds);
         ReleaseKey(key);
     }
 

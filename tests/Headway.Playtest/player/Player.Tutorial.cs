@@ -78,9 +78,7 @@ public sealed partial class Player
             else if (!braking && CanSee(Text(StopCoach.Power)))
             {
                 Wait(ReactionSeconds);
-                HoldKey(Key.W);
-                Wait(NudgeSeconds);
-                ReleaseKey(Key.W);
+                Tap(Key.W, NudgeSeconds);
             }
         }
         if (braking) ReleaseKey(Key.S);

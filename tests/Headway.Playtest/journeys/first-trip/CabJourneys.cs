@@ -50,9 +50,7 @@ public static class CabJourneys
     public static void LosingFocusPauses(Player player)
     {
         player.StartTrip();
-        player.HoldKey(Key.W);
-        player.Wait(3);
-        player.ReleaseKey(Key.W);
+        player.Tap(Key.W, heldSeconds: 3);
         Assert.True(Player.Speed > 1);
 
         GameLoop.SetFocus(false);
@@ -60,9 +58,7 @@ public static class CabJourneys
         var stoppedAt = Player.OwnTrain.Node.Position;
         player.Sees(Player.Text("pause_title"));
         GameLoop.SetFocus(true);
-        player.HoldKey(Key.Down);
-        player.Wait(2);
-        player.ReleaseKey(Key.Down);
+        player.Tap(Key.Down, heldSeconds: 2);
         Assert.Equal(stoppedAt, Player.OwnTrain.Node.Position);
 
         player.Tap(Key.Escape);

@@ -61,7 +61,8 @@ public static class TutorialJourneys
 
         while (!(player.CanSee(Player.Text(StopCoach.Brake)) && Player.Speed < StopCoach.GentleSpeed))
         {
-            if (MathF.Abs(Player.Speed - ApproachSpeed) > Slack) Tap(Player.Speed < ApproachSpeed ? Key.W : Key.S);
+            if (MathF.Abs(Player.Speed - ApproachSpeed) > Slack)
+                player.Tap(Player.Speed < ApproachSpeed ? Key.W : Key.S, TapSeconds);
             player.Wait(LookSeconds);
         }
 
@@ -72,13 +73,6 @@ public static class TutorialJourneys
         // The exam ends with the card: nothing else is asked of the learner behind it.
         player.Shoot("exam-passed");
         player.DoesNotSee(Player.Text("prompt_open_doors"));
-
-        void Tap(Key key)
-        {
-            player.HoldKey(key);
-            player.Wait(TapSeconds);
-            player.ReleaseKey(key);
-        }
     }
 
     [Journey(Group)]
