@@ -96,7 +96,12 @@ internal sealed class CameraPass
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         var isStraight = IsStraight(camera, samples, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
-        if (rehearses) scene.LeaveLastScene();
+        if (rehearses)
+        {
+            // After another scene, the garbage of the load goes before this one's pictures come to the card beside it.
+            if (scene.LeaveLastScene()) ProcessMemory.Trim();
+        }
+
         if (isStraight)
         {
             still.Forget();

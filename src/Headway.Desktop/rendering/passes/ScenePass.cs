@@ -88,9 +88,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     /// <summary>
     /// Frees the textures that only the last scene had, before the first picture of this one takes room of its own on
-    /// the card; the menu's, drawn with several samples a pixel, takes about 30 MB.
+    /// the card; the menu's, drawn with several samples a pixel, takes about 30 MB. Whether there were any.
     /// </summary>
-    public void LeaveLastScene() => card.LeaveScene(TexturesOf(ModelsByMaterial()));
+    public bool LeaveLastScene() => card.LeaveScene(TexturesOf(ModelsByMaterial()));
 
     private static List<Model> ModelsByMaterial() => Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
         .Where(model => model.Mesh.TriangleCount > 0)

@@ -172,24 +172,22 @@ internal sealed class GraphicsCard
         }
     }
 
-    /// <summary>Frees the textures that only the last scene's models had.</summary>
-    public void LeaveScene(HashSet<Texture> next)
+    /// <summary>Frees the textures that only the last scene's models had, and tells whether there were any.</summary>
+    public bool LeaveScene(HashSet<Texture> next)
     {
         var leaving = sceneTextures.Where(texture => !texture.IsTarget && !next.Contains(texture)).ToHashSet();
         textures.Sweep(leaving.Contains);
         foreach (var texture in leaving) texture.LeaveCard();
         sceneTextures.ExceptWith(leaving);
+        return leaving.Count > 0;
     }
 
     /// <summary>Uploads the textures of a scene's models, and frees those that only the last scene's had.</summary>
     public void ChangeSceneTextures(HashSet<Texture> next)
     {
-        LeaveScene(next);
+        _ = LeaveScene(next);
         sceneTextures = next;
 
-        // The pixels of an uploaded texture are garbage, and would double the peak if all were left to the end.
-        const int PixelsBetweenTrims = 10_000_000;
-        var pixels = 0;
         foreach (var texture in next) texture.Prepare();
         var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
         while (left.Count > 0)
@@ -200,10 +198,6 @@ internal sealed class GraphicsCard
             if (textures[texture].Holds(texture)) continue;
             Bind(texture);
             if (texture.HasMipmaps) sceneTextures.Add(texture);
-            pixels += texture.Width * texture.Height;
-            if (pixels < PixelsBetweenTrims) continue;
-            ProcessMemory.Trim();
-            pixels = 0;
         }
     }
 

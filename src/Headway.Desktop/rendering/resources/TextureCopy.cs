@@ -62,11 +62,11 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
     {
         version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
-        var pixels = texture.IsTarget ? null : texture.Pixels;
+        var pixels = texture.IsTarget ? default : texture.PixelsForCard;
         Store(gl, 0, width, height, pixels);
         if (texture.HasMipmaps) StoreMipmaps(pixels, width, height);
 
-        // Only now, since its array goes to the next picture painted.
+        // Only now, since the pixels painted for the card are freed with it.
         texture.ReleasePixels();
     }
 

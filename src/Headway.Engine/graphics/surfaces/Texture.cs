@@ -24,8 +24,9 @@ public sealed class Texture
     private static int pixelsAhead;
 
     private readonly Lock gate = new();
-    private Action<byte[]>? fill;
+    private Filler? fill;
     private byte[]? pixels;
+    private PixelsApart? painted;
     private bool isQueued;
     private bool isReleased;
     private int countedAhead;
@@ -62,9 +63,29 @@ public sealed class Texture
             lock (gate)
             {
                 if (pixels != null) return pixels;
-                var fresh = PixelArrays.Take(Width * Height * BytesPerPixel);
-                fill?.Invoke(fresh);
+                var fresh = new byte[Width * Height * BytesPerPixel];
+                if (painted != null) painted.Span.CopyTo(fresh);
+                else fill?.Invoke(fresh);
                 return pixels = fresh;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The pixels for the graphics card to copy. Unless something has asked for <see cref="Pixels"/>, they are painted
+    /// outside the managed heap and go back to the system with <see cref="ReleasePixels"/>, until which they stay valid.
+    /// </summary>
+    public ReadOnlySpan<byte> PixelsForCard
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (pixels != null) return pixels;
+                if (painted != null) return painted.Span;
+                if (fill == null) return Pixels;
+                painted = PaintApart();
+                return painted.Span;
             }
         }
     }
@@ -119,18 +140,20 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Lets go of pixels that can be painted again, once the graphics card has its copy. Their array is handed to
-    /// the next picture painted, so nothing may read it after this.
+    /// Lets go of pixels that can be painted again, once the graphics card has its copy. Nothing may read those of
+    /// <see cref="PixelsForCard"/> after this.
     /// </summary>
     public void ReleasePixels()
     {
         lock (gate)
         {
-            if (fill != null && pixels != null)
+            if (painted != null)
             {
-                PixelArrays.Give(pixels);
-                (pixels, isReleased) = (null, true);
+                painted.Dispose();
+                (painted, isReleased) = (null, true);
             }
+
+            if (fill != null && pixels != null) (pixels, isReleased) = (null, true);
         }
 
         LeaveAhead();
@@ -161,7 +184,7 @@ public sealed class Texture
     {
         while (Prepared.TryDequeue(out var texture))
         {
-            if (texture.pixels != null) return texture;
+            if (texture.pixels != null || texture.painted != null) return texture;
             texture.LeaveAhead();
         }
 
@@ -195,7 +218,7 @@ public sealed class Texture
             lock (gate)
             {
                 if (isReleased) return;
-                _ = Pixels;
+                if (pixels == null && fill != null) painted ??= PaintApart();
             }
 
             isPainted = true;
@@ -219,7 +242,22 @@ public sealed class Texture
         PaintWaiting();
     }
 
-    private unsafe void PaintOn(byte[] bytes, Action<SKCanvas> painter)
+    private PixelsApart PaintApart()
+    {
+        var apart = new PixelsApart(Width * Height * BytesPerPixel);
+        try
+        {
+            fill!(apart.Span);
+            return apart;
+        }
+        catch
+        {
+            apart.Dispose();
+            throw;
+        }
+    }
+
+    private unsafe void PaintOn(Span<byte> bytes, Action<SKCanvas> painter)
     {
         fixed (byte* start = bytes)
         {
@@ -227,6 +265,8 @@ public sealed class Texture
             painter(surface.Canvas);
         }
     }
+
+    private delegate void Filler(Span<byte> pixels);
 
     private static void Fill(Span<byte> pixels, int width, Func<int, int, Colour> colourAt)
     {

@@ -125,17 +125,29 @@ public sealed class ViewingTests
     }
 
     [Fact]
-    public void AReleasedArrayGoesClearToTheNextPictureOfItsSize() => TestWorld.Run(_ =>
+    public void PixelsForTheCardArePaintedApartAndPaintedAgainOnceReleased()
     {
-        var first = Texture.FromPixels(2, 2, (_, _) => Colour.White);
-        var array = first.Pixels;
-        first.ReleasePixels();
+        var paintings = 0;
+        var texture = Texture.Painted(2, 2, canvas =>
+        {
+            paintings++;
+            canvas.Rectangle(0, 0, 2, 2, Colour.Hex(0xFF8000));
+        });
 
-        var next = Texture.Painted(2, 2, _ => { });
-        Assert.Same(array, next.Pixels);
-        Assert.All(next.Pixels, value => Assert.Equal(0, value));
-        Assert.Equal(255, first.Pixels[0]);
-    });
+        Assert.Equal([0xFF, 0x80, 0, 0xFF], texture.PixelsForCard[..4].ToArray());
+        Assert.Equal(texture.PixelsForCard.ToArray(), texture.Pixels);
+        Assert.Equal(1, paintings);
+
+        texture.ReleasePixels();
+        Assert.Equal([0xFF, 0x80, 0, 0xFF], texture.PixelsForCard[12..].ToArray());
+        Assert.Equal(2, paintings);
+
+        // Written through the array, the picture is the array's from then on.
+        texture.Pixels[0] = 7;
+        texture.Changed();
+        texture.ReleasePixels();
+        Assert.Equal(7, texture.PixelsForCard[0]);
+    }
 
     [Fact]
     public void PicturesArePaintedAheadOnlySoFarBeyondTheCard() => TestWorld.Run(_ =>
