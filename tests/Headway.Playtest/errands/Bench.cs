@@ -74,7 +74,8 @@ public static class Bench
 
     /// <summary>
     /// Drives from the menu to the end of the first stop and back, again and again. The first trips fill the caches;
-    /// growth is what the last ones hold beyond those.
+    /// growth is what the last ones hold beyond those. Every frame of a load and of the start is drawn, as in a
+    /// player's window, since memory is at its highest there.
     /// </summary>
     [Errand("bench")]
     public static void ManyTrips(Player player)
@@ -84,7 +85,8 @@ public static class Bench
         for (var trip = 0; trip < RepeatedTrips; trip++)
         {
             player.Show();
-            player.EnterDrive();
+            player.Depart();
+            player.ShowUntil(() => player.CanPress("start_skip"));
             Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600)).Dispose();
             held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
             Scenes.Load("menu");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Headway.Desktop;
 
 namespace Headway.Playtest;
@@ -49,6 +50,15 @@ public sealed partial class Player
         Window!.Present();
         Window.Finish();
     }
+
+    /// <summary>Runs frames until the condition holds, each with its picture, as a player's window draws them.</summary>
+    public void ShowUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(() =>
+        {
+            Show();
+            return condition();
+        }, seconds, what);
 
     protected override void RunFrame()
     {
