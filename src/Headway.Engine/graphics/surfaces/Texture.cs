@@ -147,7 +147,8 @@ public sealed class Texture
     {
         lock (gate)
         {
-            if (painted != null)
+            // Kept only where they are all there is of the picture.
+            if (painted != null && (fill != null || pixels != null))
             {
                 painted.Dispose();
                 (painted, isReleased) = (null, true);
