@@ -182,11 +182,10 @@ internal sealed class GraphicsCard
         return leaving.Count > 0;
     }
 
-    /// <summary>Uploads the textures of a scene's models, and frees those that only the last scene's had.</summary>
+    /// <summary>Uploads the textures of a scene's models, once <see cref="LeaveScene"/> has freed the last scene's.</summary>
     public void ChangeSceneTextures(HashSet<Texture> next)
     {
-        _ = LeaveScene(next);
-        sceneTextures = next;
+        sceneTextures.UnionWith(next);
 
         foreach (var texture in next) texture.Prepare();
         var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
