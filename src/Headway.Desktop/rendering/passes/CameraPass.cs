@@ -45,8 +45,8 @@ internal sealed class CameraPass
     {
         var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
         if (width < 1 || height < 1) return;
-        var scale = camera.FillsWindow ? card.Oversampling : 1;
-        var picture = Take(camera, width * scale, height * scale);
+        var scale = ScaleOf(camera);
+        var picture = Take(camera, width * scale, height * scale, scale);
         if (picture == null) return;
         if (camera.Target != null)
         {
@@ -55,7 +55,7 @@ internal sealed class CameraPass
         }
         else if (camera.FillsWindow && Quality.HasBloom)
         {
-            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0);
+            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0 && scale == 1);
         }
         else
         {
@@ -79,7 +79,7 @@ internal sealed class CameraPass
     }
 
     /// <summary>The camera's picture, or none if it went straight to the window.</summary>
-    private Canvas? Take(Camera camera, int width, int height)
+    private Canvas? Take(Camera camera, int width, int height, int scale)
     {
         Aim(camera);
         var size = new Vector2(width, height);
@@ -94,7 +94,7 @@ internal sealed class CameraPass
         // A showpiece, as the menu's, is multisampled, so its copy would take four times the memory, where a frame's
         // time matters least.
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
-        var isStraight = IsStraight(camera, samples, keeps);
+        var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
         if (rehearses)
         {
@@ -142,19 +142,31 @@ internal sealed class CameraPass
     /// Whether the window's picture is drawn in the window itself, saving its copy there. So it is when nothing is
     /// done to the picture after, unless the camera stands still, when its scenery is kept in a picture of its own.
     /// </summary>
-    private bool IsStraight(Camera camera, int samples, bool keeps)
+    private bool IsStraight(Camera camera, int samples, int scale, bool keeps)
     {
         if (!camera.FillsWindow) return false;
         var aim = (viewpoint.Eye, viewpoint.Right, viewpoint.Up, viewpoint.Projection);
         var hasMoved = aim != lastAim;
         lastAim = aim;
-        DrewInWindow = !Quality.HasBloom && samples == 0 && card.Oversampling == 1 && (hasMoved || !keeps);
+        DrewInWindow = !Quality.HasBloom && samples == 0 && scale == 1 && (hasMoved || !keeps);
         return DrewInWindow;
     }
+
+    /// <summary>Pixels drawn across each of the window's.</summary>
+    private int ScaleOf(Camera camera)
+    {
+        if (!camera.FillsWindow) return 1;
+        return IsOversampledShowpiece(camera) ? Math.Max(2, card.Oversampling) : card.Oversampling;
+    }
+
+    private bool IsOversampledShowpiece(Camera camera) =>
+        camera is { FillsWindow: true, IsShowpiece: true } && card.OversamplesShowpieces
+        && Quality.Level >= Quality.Default;
 
     private int SamplesFor(Camera camera)
     {
         const int FineSamples = 4;
+        if (IsOversampledShowpiece(camera)) return 0;
         var isTakenOnce = !camera.IsRunning;
         var deservesFine = isTakenOnce || (camera.IsShowpiece && Quality.Level >= Quality.Default);
         return Math.Max(card.Samples, deservesFine ? FineSamples : 0);

@@ -49,6 +49,12 @@ internal sealed class GraphicsCard
     /// </summary>
     public int Oversampling => isSoftware && Quality.Level == Quality.Highest && Display.Height <= 1080 ? 2 : 1;
 
+    /// <summary>
+    /// Whether a showpiece, as the menu's, is drawn at twice the window's size each way in place of multisampling.
+    /// A software driver has been seen to keep a freed multisampled picture, some 50 MB, all through the next scene.
+    /// </summary>
+    public bool OversamplesShowpieces => isSoftware;
+
     private Filtering Filtering => new(
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
         Anisotropy: MathF.Min(mostAnisotropy, isSoftware || Quality.Level == Quality.Lowest ? 1 : 8));
