@@ -91,8 +91,8 @@ internal sealed class CameraPass
 
         var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
-        // A showpiece, as the menu's, is multisampled, so its copy would take four times the memory, where a frame's
-        // time matters least.
+        // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
+        // where a frame's time matters least.
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);

@@ -88,7 +88,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     /// <summary>
     /// Frees the textures that only the last scene had, before the first picture of this one takes room of its own on
-    /// the card; the menu's, drawn with several samples a pixel, takes about 30 MB. Whether there were any.
+    /// the card; the menu's, multisampled or drawn large, takes about 30 MB. Whether there were any.
     /// </summary>
     public bool LeaveLastScene() => card.LeaveScene(TexturesOf(ModelsByMaterial()));
 

@@ -47,13 +47,16 @@ internal sealed class GraphicsCard
     /// <summary>
     /// Pixels drawn across each of the window's. It stands in for anisotropy, which software does badly.
     /// </summary>
-    public int Oversampling => isSoftware && Quality.Level == Quality.Highest && Display.Height <= 1080 ? 2 : 1;
+    public int Oversampling => isSoftware && Quality.Level == Quality.Highest && FitsTwice ? 2 : 1;
 
     /// <summary>
     /// Whether a showpiece, as the menu's, is drawn at twice the window's size each way in place of multisampling.
     /// A software driver has been seen to keep a freed multisampled picture, some 50 MB, all through the next scene.
     /// </summary>
-    public bool OversamplesShowpieces => isSoftware;
+    public bool OversamplesShowpieces => isSoftware && FitsTwice;
+
+    /// <summary>Whether a picture twice the window's size each way is affordable.</summary>
+    private static bool FitsTwice => Display.Height <= 1080;
 
     private Filtering Filtering => new(
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
