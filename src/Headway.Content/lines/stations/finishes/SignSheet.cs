@@ -3,10 +3,15 @@ using SkiaSharp;
 
 namespace Headway.Content;
 
-/// <summary>All of a station's lettered signs and posters on one texture, in the language of the game.</summary>
+/// <summary>
+/// A station's lettered signs on one texture, in the language of the game. The posters, the same at every station,
+/// are on a sheet of their own that all stations share.
+/// </summary>
 internal sealed class SignSheet
 {
-    private const int Side = 1024;
+    private const int Width = 1024, Height = 672;
+    private const int PostersSide = 672;
+    private const float Glow = 0.35f;
 
     public static readonly TexturePart Name = Part(0, 0, 672, 112);
     public static readonly TexturePart WayOut = Part(0, 120, 672, 112);
@@ -22,10 +27,12 @@ internal sealed class SignSheet
         ("poster_gardens", Artwork.Blossom, 0x2F6B55), ("poster_museum", Artwork.Cogs, 0x7A3A1E),
     ];
 
+    private static readonly Lock PostersGate = new();
+    private static (Language Language, Material Sheet)? postersMade;
+
     private readonly StationLayout station;
     private readonly LineFile line;
     private readonly string[] names;
-    private readonly string[] posterTexts = Array.ConvertAll(Posters, poster => Words(poster.Key));
     private readonly string lineName;
     private readonly string wayOut = Words("sign_way_out");
 
@@ -34,16 +41,40 @@ internal sealed class SignSheet
         (this.station, this.line) = (station, line);
         names = [.. line.Stations.Select(each => Words(each.NameKey))];
         lineName = Words(line.NameKey);
-        Material = Surfaces.Sign(Side, Side, Paint, glow: 0.35f);
+        Material = Surfaces.Sign(Width, Height, Paint, Glow);
     }
 
     public Material Material { get; }
 
-    public static TexturePart Poster(int number) =>
-        Part(number % Posters.Length % 3 * 224, 248 + number % Posters.Length / 3 * 336, 216, 324);
+    /// <summary>The posters' sheet in the language of the game, made again only when that has changed.</summary>
+    public static Material PosterSheet
+    {
+        get
+        {
+            lock (PostersGate)
+            {
+                var language = Localizator.CurrentLanguage;
+                if (postersMade is not { } made || made.Language != language)
+                {
+                    string[] texts = [.. Posters.Select(poster => Words(poster.Key))];
+                    postersMade = made = (language, Surfaces.Sign(PostersSide, PostersSide,
+                        canvas => PaintPosters(canvas, texts), Glow));
+                }
+
+                return made.Sheet;
+            }
+        }
+    }
+
+    /// <summary>Where on <see cref="PosterSheet"/> a poster is; any number picks one.</summary>
+    public static TexturePart Poster(int number)
+    {
+        var index = number % Posters.Length;
+        return new Area(index % 3 * 224, index / 3 * 336, 216, 324).Over(PostersSide, PostersSide);
+    }
 
     private static TexturePart Part(float x, float y, float width, float height) =>
-        new((x + 1) / Side, (y + 1) / Side, (x + width - 1) / Side, (y + height - 1) / Side);
+        new Area(x, y, width, height).Over(Width, Height);
 
     /// <summary>A downloaded line may name a text that this game does not have.</summary>
     public static string Words(string key) => Localizator.HasString(key) ? Localizator.GetString(key) : key;
@@ -54,17 +85,30 @@ internal sealed class SignSheet
         Within(Name, PaintName);
         Within(WayOut, PaintWayOut);
         Within(LineMap, PaintLineMap);
-        for (var i = 0; i < Posters.Length; i++) Within(Poster(i), canvas => PaintPoster(canvas, i));
 
-        void Within(TexturePart part, Action<SKCanvas> paint)
+        void Within(TexturePart part, Action<SKCanvas> paint) => PaintWithin(canvas, part, Width, Height, paint);
+    }
+
+    private static void PaintPosters(SKCanvas canvas, string[] texts)
+    {
+        canvas.Fill(Ink);
+        for (var i = 0; i < Posters.Length; i++)
         {
-            var area =
-                new SKRect(part.Left * Side - 1, part.Top * Side - 1, part.Right * Side + 1, part.Bottom * Side + 1);
-            using var restored = new SKAutoCanvasRestore(canvas);
-            canvas.ClipRect(area);
-            canvas.Translate(area.Left, area.Top);
-            paint(canvas);
+            var (_, picture, colour) = Posters[i];
+            var text = texts[i];
+            PaintWithin(canvas, Poster(i), PostersSide, PostersSide,
+                canvas => PaintPoster(canvas, picture, colour, text));
         }
+    }
+
+    private static void PaintWithin(SKCanvas canvas, TexturePart part, int width, int height, Action<SKCanvas> paint)
+    {
+        var area = new SKRect(
+            part.Left * width - 1, part.Top * height - 1, part.Right * width + 1, part.Bottom * height + 1);
+        using var restored = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        paint(canvas);
     }
 
     private void PaintName(SKCanvas canvas)
@@ -129,9 +173,8 @@ internal sealed class SignSheet
         }
     }
 
-    private void PaintPoster(SKCanvas canvas, int number)
+    private static void PaintPoster(SKCanvas canvas, Artwork picture, uint colour, string text)
     {
-        var (_, picture, colour) = Posters[number];
         canvas.Translate(-110, 0);
         canvas.Scale(0.86f);
         Mosaics.Scene(canvas, picture, Colour.Hex(0xE8622C));
@@ -140,7 +183,7 @@ internal sealed class SignSheet
         canvas.Rectangle(0, 218, 216, 110, Colour.Hex(colour));
 
         // A poster's text is a headline, a colon and a line of small print.
-        var lines = posterTexts[number].Split(':', 2, StringSplitOptions.TrimEntries);
+        var lines = text.Split(':', 2, StringSplitOptions.TrimEntries);
         canvas.Text(lines[0], 108, 254, 36, Colour.White, widest: 196);
         if (lines.Length > 1) canvas.Text(lines[1], 108, 295, 19, Paper, bold: false, widest: 196);
     }
@@ -149,5 +192,12 @@ internal sealed class SignSheet
     {
         canvas.Circle(x, y, radius, line.Colour);
         canvas.Text(line.Label, x, y, radius * 1.35f, Colour.White, widest: radius * 1.5f);
+    }
+
+    /// <summary>A rectangle in pixels, kept a pixel within its edges so that its neighbours do not bleed in.</summary>
+    private readonly record struct Area(float X, float Y, float Width, float Height)
+    {
+        public TexturePart Over(int sheetWidth, int sheetHeight) => new((X + 1) / sheetWidth, (Y + 1) / sheetHeight,
+            (X + Width - 1) / sheetWidth, (Y + Height - 1) / sheetHeight);
     }
 }

@@ -51,8 +51,9 @@ internal static class Signage
             }
             else
             {
+                var posters = SignSheet.PosterSheet;
                 for (var i = 0; i < 2; i++)
-                    Framed(mesh, site.Signs, lower + Vector3.UnitZ * (i - 0.5f) * widest * 0.45f, -Vector3.UnitX,
+                    Framed(mesh, posters, lower + Vector3.UnitZ * (i - 0.5f) * widest * 0.45f, -Vector3.UnitX,
                         new(0.98f, 1.47f), SignSheet.Poster((place + 9) / 2 + i + site.Plan.Index), Casing);
             }
         }
