@@ -28,7 +28,7 @@ internal sealed class SignSheet
     ];
 
     private static readonly Lock PostersGate = new();
-    private static (Language Language, Material Sheet)? postersMade;
+    private static (string Texts, Material Sheet)? postersMade;
 
     private readonly StationLayout station;
     private readonly LineFile line;
@@ -46,19 +46,19 @@ internal sealed class SignSheet
 
     public Material Material { get; }
 
-    /// <summary>The posters' sheet in the language of the game, made again only when that has changed.</summary>
+    /// <summary>The posters' sheet in the game's language, made again only when their texts have changed.</summary>
     public static Material PosterSheet
     {
         get
         {
+            string[] texts = [.. Posters.Select(poster => Words(poster.Key))];
+            var joined = string.Join('\n', texts);
             lock (PostersGate)
             {
-                var language = Localizator.CurrentLanguage;
-                if (postersMade is not { } made || made.Language != language)
+                if (postersMade is not { } made || made.Texts != joined)
                 {
-                    string[] texts = [.. Posters.Select(poster => Words(poster.Key))];
-                    postersMade = made = (language, Surfaces.Sign(PostersSide, PostersSide,
-                        canvas => PaintPosters(canvas, texts), Glow));
+                    var sheet = Surfaces.Sign(PostersSide, PostersSide, canvas => PaintPosters(canvas, texts), Glow);
+                    postersMade = made = (joined, sheet);
                 }
 
                 return made.Sheet;
