@@ -70,11 +70,12 @@ internal sealed class SignSheet
     public static TexturePart Poster(int number)
     {
         var index = number % Posters.Length;
-        return new Area(index % 3 * 224, index / 3 * 336, 216, 324).Over(PostersSide, PostersSide);
+        return Part(index % 3 * 224, index / 3 * 336, 216, 324, PostersSide, PostersSide);
     }
 
-    private static TexturePart Part(float x, float y, float width, float height) =>
-        new Area(x, y, width, height).Over(Width, Height);
+    /// <summary>Kept a pixel within its edges, so that its neighbours on the sheet do not bleed in.</summary>
+    private static TexturePart Part(float x, float y, float width, float height, int sheetWidth = Width,
+        int sheetHeight = Height) => TexturePart.InPixels(x + 1, y + 1, width - 2, height - 2, sheetWidth, sheetHeight);
 
     /// <summary>A downloaded line may name a text that this game does not have.</summary>
     public static string Words(string key) => Localizator.HasString(key) ? Localizator.GetString(key) : key;
@@ -192,12 +193,5 @@ internal sealed class SignSheet
     {
         canvas.Circle(x, y, radius, line.Colour);
         canvas.Text(line.Label, x, y, radius * 1.35f, Colour.White, widest: radius * 1.5f);
-    }
-
-    /// <summary>A rectangle in pixels, kept a pixel within its edges so that its neighbours do not bleed in.</summary>
-    private readonly record struct Area(float X, float Y, float Width, float Height)
-    {
-        public TexturePart Over(int sheetWidth, int sheetHeight) => new((X + 1) / sheetWidth, (Y + 1) / sheetHeight,
-            (X + Width - 1) / sheetWidth, (Y + Height - 1) / sheetHeight);
     }
 }
