@@ -69,18 +69,26 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
         shot = shot with { MirroredZone = zone };
-        foreach (var model in models)
+        card.StandsIn = true;
+        try
         {
-            card.Switch(EnableCap.Blend, model.Material.Blend >= Blend.Glass);
-            card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
-            var near = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
-            var far = near with { Distance = float.MaxValue };
-            ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
-            foreach (var features in ways.Distinct())
+            foreach (var model in models)
             {
-                Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
-                if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
+                card.Switch(EnableCap.Blend, model.Material.Blend >= Blend.Glass);
+                card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
+                var near = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
+                var far = near with { Distance = float.MaxValue };
+                ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
+                foreach (var features in ways.Distinct())
+                {
+                    Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
+                    if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
+                }
             }
+        }
+        finally
+        {
+            card.StandsIn = false;
         }
 
         card.Gl.Disable(EnableCap.PolygonOffsetFill);

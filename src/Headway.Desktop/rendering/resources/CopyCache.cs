@@ -25,13 +25,16 @@ internal sealed class CopyCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create)
     }
 
     /// <summary>Frees the copies of collected originals, and any that <paramref name="isUnwanted"/> picks.</summary>
-    public void Sweep(Func<TOriginal, bool>? isUnwanted = null)
+    public void Sweep(Func<TOriginal, bool>? isUnwanted = null) =>
+        Sweep(isUnwanted == null ? null : (original, _) => isUnwanted(original));
+
+    public void Sweep(Func<TOriginal, TCopy, bool>? isUnwanted)
     {
         for (var i = held.Count - 1; i >= 0; i--)
         {
             if (held[i].Original.TryGetTarget(out var original))
             {
-                if (isUnwanted?.Invoke(original) != true) continue;
+                if (isUnwanted?.Invoke(original, held[i].Copy) != true) continue;
                 copies.Remove(original);
             }
 

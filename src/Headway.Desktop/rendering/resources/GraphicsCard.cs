@@ -14,6 +14,7 @@ internal sealed class GraphicsCard
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
     private readonly CopyCache<Texture, TextureCopy> textures;
+    private readonly Dictionary<(bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall), Texture> standIns = [];
     private readonly uint noVertices;
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
@@ -79,7 +80,33 @@ internal sealed class GraphicsCard
         return program;
     }
 
-    public void Bind(Texture texture) => textures[texture].Bind(texture, Filtering);
+    /// <summary>
+    /// While set, a texture that may leave the card and is not on it is not painted for the draw: a blank one of the
+    /// same kind stands in, with which the driver prepares the same shaders.
+    /// </summary>
+    public bool StandsIn { get; set; }
+
+    public void Bind(Texture texture)
+    {
+        var copy = textures[texture];
+        if (StandsIn && texture.MayLeaveCard && !copy.Holds(texture)) (texture, copy) = StandInFor(texture);
+        copy.Bind(texture, Filtering);
+    }
+
+    /// <summary>Alike as far as the driver's shaders go: in tiling, mipmaps, and sides of powers of two.</summary>
+    private (Texture, TextureCopy) StandInFor(Texture texture)
+    {
+        var kind = (texture.Repeats, texture.HasMipmaps, IsWide: !BitOperations.IsPow2(texture.Width),
+            IsTall: !BitOperations.IsPow2(texture.Height));
+        if (!standIns.TryGetValue(kind, out var standIn))
+        {
+            standIn = Texture.FromPixels(kind.IsWide ? 3 : 2, kind.IsTall ? 3 : 2, (_, _) => Colour.White);
+            (standIn.Repeats, standIn.HasMipmaps) = (texture.Repeats, texture.HasMipmaps);
+            standIns[kind] = standIn;
+        }
+
+        return (standIn, textures[standIn]);
+    }
 
     /// <summary>Binds a texture to one of the units beside the first, which stays the active one.</summary>
     public void BindBeside(int unit, TextureTarget target, uint handle)
@@ -150,7 +177,10 @@ internal sealed class GraphicsCard
 
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
 
-    /// <summary>Frees the copies of what the game has let go of, and of meshes not drawn since the last call.</summary>
+    /// <summary>
+    /// Frees the copies of what the game has let go of, of meshes not drawn since the last call, and of textures
+    /// unseen for longer than they are kept.
+    /// </summary>
     public void FreeIdle()
     {
         foreach (var (mesh, copy) in meshes)
@@ -160,8 +190,24 @@ internal sealed class GraphicsCard
             meshes.Remove(mesh);
         }
 
-        textures.Sweep();
+        var now = Clock.UnscaledTime;
+        var unseen = FreeCopies((texture, copy) =>
+            texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds);
+        foreach (var texture in unseen) texture.LeaveCard();
         if (isSoftware) ProcessMemory.TrimHeapAside();
+    }
+
+    /// <summary>Frees the copies of the textures that <paramref name="goes"/> picks, and tells which.</summary>
+    private List<Texture> FreeCopies(Func<Texture, TextureCopy, bool> goes)
+    {
+        var freed = new List<Texture>();
+        textures.Sweep((texture, copy) =>
+        {
+            if (!goes(texture, copy)) return false;
+            freed.Add(texture);
+            return true;
+        });
+        return freed;
     }
 
     /// <summary>Uploads a few of the textures painted ahead of need, so that they do not all come at once.</summary>
@@ -181,13 +227,17 @@ internal sealed class GraphicsCard
         }
     }
 
-    /// <summary>Frees the textures that only the last scene's models had, and tells whether there were any.</summary>
+    /// <summary>
+    /// Frees the textures that only the last scene's models had, and those of any that may leave the card, such as
+    /// the interface's larger pictures, that the next scene's models do not have. Tells whether there were any.
+    /// </summary>
     public bool LeaveScene(HashSet<Texture> next)
     {
         var leaving = sceneTextures.Where(texture => !texture.IsTarget && !next.Contains(texture)).ToHashSet();
-        textures.Sweep(leaving.Contains);
-        foreach (var texture in leaving) texture.LeaveCard();
         sceneTextures.ExceptWith(leaving);
+        leaving.UnionWith(FreeCopies((texture, copy) =>
+            leaving.Contains(texture) || (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
+        foreach (var texture in leaving) texture.LeaveCard();
         return leaving.Count > 0;
     }
 
@@ -196,6 +246,8 @@ internal sealed class GraphicsCard
     {
         sceneTextures.UnionWith(next);
 
+        // Those that may leave the card come to it when their owners prepare them.
+        next.RemoveWhere(texture => texture.MayLeaveCard);
         foreach (var texture in next) texture.Prepare();
         var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
         while (left.Count > 0)

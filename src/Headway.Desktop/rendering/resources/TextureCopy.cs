@@ -28,10 +28,14 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>The time of the last frame that drew with it.</summary>
+    public float BoundAt { get; private set; }
+
     public bool Holds(Texture texture) => version == texture.Version;
 
     public void Bind(Texture texture, Filtering filtering)
     {
+        BoundAt = Clock.UnscaledTime;
         if (version != 0 && version != texture.Version)
         {
             // Writing over the old picture would wait for every draw that may still read it.

@@ -68,6 +68,12 @@ public sealed class Material
     /// <summary>Wins against a surface in the same plane: markings, stains, labels.</summary>
     public bool IsDecal { get; set => Changed(ref field, value); }
 
+    /// <summary>
+    /// The texture of a finer detail that takes over from this one nearer by, painted ahead as this is seen coming
+    /// close to it.
+    /// </summary>
+    public Texture? FinerTexture { get; set; }
+
     /// <summary>Rises with every change to how it looks.</summary>
     public int Version { get; private set; }
 
@@ -87,12 +93,15 @@ public sealed class Material
         (Gloss, Metal, Snow) = (other.Gloss, other.Metal, other.Snow);
     }
 
-    /// <summary>Starts painting its pictures in the background, if they will ever be seen.</summary>
+    /// <summary>
+    /// Starts painting its pictures in the background, if they will ever be seen. Those that may leave the card are
+    /// left to their owners, who know better when they will be.
+    /// </summary>
     public void Prepare()
     {
         if (!Device.Draws) return;
-        Texture?.Prepare();
-        Mask?.Prepare();
+        if (Texture is { MayLeaveCard: false }) Texture.Prepare();
+        if (Mask is { MayLeaveCard: false }) Mask.Prepare();
     }
 
     /// <summary>Sets the colour that data names: the glow's if the name speaks of it, otherwise the main one.</summary>

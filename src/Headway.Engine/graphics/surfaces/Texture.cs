@@ -50,6 +50,16 @@ public sealed class Texture
     /// <summary>Whether a camera draws it. Its picture is then on the graphics card and not in the pixels.</summary>
     public bool IsTarget { get; private init; }
 
+    /// <summary>
+    /// How long the graphics card keeps its copy while nothing draws it; by default, until the scene ends. A shorter
+    /// time holds only for a picture that can be painted again, and whoever shows it next should call
+    /// <see cref="Prepare"/> ahead of that, or the frame that needs it waits for the painting.
+    /// </summary>
+    public float KeptUnseenSeconds { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether the card may let it go before the scene ends, to be painted again when next needed.</summary>
+    public bool MayLeaveCard => fill != null && !float.IsPositiveInfinity(KeptUnseenSeconds);
+
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; } = 1;
 

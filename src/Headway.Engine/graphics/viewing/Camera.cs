@@ -26,8 +26,11 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>How far a camera draws unless told otherwise, in metres.</summary>
+    public const float FarthestByDefault = 1000f;
+
     public float Near { get; set; } = 0.1f;
-    public float Far { get; set; } = 1000f;
+    public float Far { get; set; } = FarthestByDefault;
 
     /// <summary>Higher draws later, over the others.</summary>
     public int DrawOrder { get; set; }

@@ -15,6 +15,9 @@ public sealed class DrawList
 
     private const float StrictOrderMetres = 8f;
 
+    /// <summary>How close to taking over a finer detail must be for its texture to be painted ahead.</summary>
+    private const float FinerAheadMetres = 1.5f;
+
     private readonly Pile solid = new();
     private readonly Pile seeThrough = new();
     private readonly Action<Model, Viewpoint> consider;
@@ -71,6 +74,7 @@ public sealed class DrawList
         range /= viewpoint.DetailReach;
         if (range < model.NearestMetres || range >= model.FarthestMetres) return;
         if (!model.FacesViewer && !model.Face(viewpoint)) return;
+        if (range < model.NearestMetres + FinerAheadMetres) model.Material.FinerTexture?.Prepare();
 
         var seen = new SeenModel(model, model.Placement, box.Translation, distance);
         if (model.Material.Blend >= Blend.Glass)

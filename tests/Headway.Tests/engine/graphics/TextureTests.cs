@@ -1,0 +1,29 @@
+namespace Headway.Tests;
+
+public sealed class TextureTests
+{
+    /// <summary>A picture whose pixels are all there is of it must never be let go by the graphics card.</summary>
+    [Fact]
+    public void OnlyAPictureThatCanBePaintedAgainMayLeaveTheCard()
+    {
+        var written = new Texture(4, 4);
+        written.Pixels[0] = 255;
+        var repainted = Texture.Painted(4, 4, _ => { });
+        repainted.Paint(canvas => canvas.Clear());
+        (string Kind, Texture Texture, bool MayLeave)[] cases =
+        [
+            ("painted", Texture.Painted(4, 4, _ => { }), true),
+            ("filled", Texture.FromPixels(4, 4, (_, _) => Colour.White), true),
+            ("written", written, false),
+            ("painted over", repainted, false),
+            ("a camera's", Texture.Target(4, 4), false),
+        ];
+
+        foreach (var (kind, texture, mayLeave) in cases)
+        {
+            Assert.False(texture.MayLeaveCard, $"{kind}, kept by default");
+            texture.KeptUnseenSeconds = 1f;
+            Assert.True(texture.MayLeaveCard == mayLeave, kind);
+        }
+    }
+}
