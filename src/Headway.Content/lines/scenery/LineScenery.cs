@@ -37,7 +37,7 @@ public sealed class LineScenery
 
         var root = new Node("scenery");
         foreach (var zone in zones.All) root.Add(zone.Node);
-        return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones));
+        return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones)).With(new PicturesInReach());
     }
 
     private Node Station(StationLayout station)

@@ -6,6 +6,9 @@ internal sealed class ZoneMap
     /// <summary>No opening shows from further back in a tunnel than this.</summary>
     private const float SightMetres = 200f;
 
+    /// <summary>How far from its opening a zone can be seen into, from the side that looks in the furthest.</summary>
+    public const float FarthestSightMetres = 2f * SightMetres;
+
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly SceneryZone[] stations;
@@ -79,7 +82,7 @@ internal sealed class ZoneMap
                 if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
                 var opening = track.PoseAt(step < 0 ? span.From : span.To).Position;
                 zones[span].Views.Add(new(zones[next], opening, SightMetres));
-                zones[next].Views.Add(new(zones[span], opening, 2f * SightMetres));
+                zones[next].Views.Add(new(zones[span], opening, FarthestSightMetres));
             }
     }
 }

@@ -27,6 +27,6 @@ public static class StationModel
         EdgeScreens.Build(site);
         Signage.Build(site);
         DriversAids.Build(site);
-        return StationAssembly.Finish(site);
+        return StationAssembly.Finish(site).With(new OwnPictures(site.OwnPictures, site.SeenWithinMetres));
     }
 }

@@ -28,6 +28,14 @@ internal sealed class StationSite
     /// <summary>The material of every part of <see cref="SignSheet"/>.</summary>
     public Material Signs { get; }
 
+    /// <summary>The pictures that no other station shows.</summary>
+    public Texture[] OwnPictures =>
+        [.. new[] { Signs, Finishes.Floor, Finishes.Ceiling, Finishes.Mosaic }.Select(material => material.Texture!)];
+
+    /// <summary>How far off it can be seen: from the end of a tunnel's sight, or of a camera's in the open.</summary>
+    public float SeenWithinMetres =>
+        (IsOpenAir ? Camera.FarthestByDefault : ZoneMap.FarthestSightMetres) + StationLayout.HalfLength;
+
     public Architecture Architecture => Plan.File.Architecture;
     public StationStyle Style => Plan.File.Style;
     public StationPalette Palette => Plan.File.Palette;

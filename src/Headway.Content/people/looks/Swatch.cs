@@ -27,8 +27,8 @@ internal sealed record Swatch(SKRect Pixels, float HalfGirth, float Bottom, floa
     private Vector2 Reach => new Vector2(Pixels.Width, Pixels.Height) / 2 - Margin;
 
     /// <param name="sharpness">How many times the usual number of pixels it has each way.</param>
-    public static Texture TextureOf(Look look, int sharpness = 1) =>
-        Texture.Painted((int)TextureSize.X * sharpness, (int)TextureSize.Y * sharpness, canvas =>
+    public static Texture TextureOf(Look look, float sharpness = 1) =>
+        Texture.Painted((int)(TextureSize.X * sharpness), (int)(TextureSize.Y * sharpness), canvas =>
         {
             canvas.Fill(Colour.White);
             canvas.Scale(sharpness);

@@ -27,6 +27,12 @@ public static class TrainPictures
 
     private const int GroundTolerance = 12, EdgeWidth = 28, LampBrightness = 230;
 
+    /// <summary>
+    /// The catalogue has a picture of every train, and a player pages through a few at a time. Each goes from the
+    /// graphics card this long after it was last shown, or with the scene, and is read again when next shown.
+    /// </summary>
+    private const float KeptUnseenSeconds = 30f;
+
     private static readonly SKColor Shade = new(7, 9, 12);
 
     public static string PathOf(string id) => $"trains/pictures/{id}.jpg";
@@ -40,7 +46,7 @@ public static class TrainPictures
             using var image = Folder.Shipped.ReadBytes(PathOf(id)) is { } file ? SKImage.FromEncodedData(file) : null;
             if (image != null) canvas.DrawImage(image, SKRect.Create(Width, Height), SKSamplingOptions.Default);
         });
-        texture.Repeats = false;
+        (texture.Repeats, texture.KeptUnseenSeconds) = (false, KeptUnseenSeconds);
         return Sprite.Of(texture);
     }
 
@@ -59,7 +65,7 @@ public static class TrainPictures
             using var picture = SKImage.FromBitmap(shape);
             canvas.DrawImage(picture, SKRect.Create(Width, Height), SKSamplingOptions.Default);
         });
-        texture.Repeats = false;
+        (texture.Repeats, texture.KeptUnseenSeconds) = (false, KeptUnseenSeconds);
         return Sprite.Of(texture);
     }
 

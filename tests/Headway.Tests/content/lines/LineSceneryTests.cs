@@ -50,6 +50,35 @@ public sealed class LineSceneryTests
     });
 
     [Fact]
+    public void AStationInSightAlwaysHasItsPicturesAndOnesFarOffLetThemGo() => TestWorld.Run(world =>
+    {
+        const float Step = 20f;
+        var layout = SampleLines.Layout("garden");
+        var scenery = world.Root.Add(new Node("line").With(LineScenery.Build(layout)));
+        var eye = scenery.Add(new Node("eye").With<Camera>());
+        var stations = scenery.GetAllInChildren<OwnPictures>(includeInactive: true);
+        Assert.Equal(layout.Stations.Count, stations.Count);
+
+        var mostOutOfReach = 0;
+        for (var distance = 0f; distance < layout.Forward.Length; distance += Step)
+        {
+            var pose = layout.Forward.PoseAt(distance);
+            (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
+            world.Frames(1);
+            foreach (var station in stations)
+            {
+                var metres = Vector3.Distance(eye.Position, station.Node.Position);
+                var mayBeSeen = station.Node.IsLive && metres < Camera.FarthestByDefault + StationLayout.HalfLength;
+                if (mayBeSeen && !station.IsInReach) Assert.Fail($"{station.Node.Name} is in sight from {distance} m");
+            }
+
+            mostOutOfReach = Math.Max(mostOutOfReach, stations.Count(station => !station.IsInReach));
+        }
+
+        Assert.InRange(mostOutOfReach, layout.Stations.Count / 2, layout.Stations.Count - 1);
+    });
+
+    [Fact]
     public void ALongerLineKeepsNoMoreAwakeAroundTheCamera() => TestWorld.Run(world =>
     {
         var file = JsonNode.Parse(SampleLines.Text("riverside"))!;
