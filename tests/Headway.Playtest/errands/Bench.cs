@@ -54,14 +54,20 @@ public static class Bench
         Report("frame_p95_low_ms", meter.Percentile(0.95), limit: 16.7);
     }
 
-    /// <summary>Compares the same first minutes of a line and of one made of its stations ten times over.</summary>
+    /// <summary>
+    /// Compares the same first minutes of a line and of one made of its stations ten times over. The line is driven
+    /// before the long one and again after it, so that a change in the machine's speed during the run, which alone
+    /// has moved the ratio by a tenth, weighs on both sides alike.
+    /// </summary>
     [Errand("bench")]
     public static void LongLine(Player player)
     {
         player.LaunchToMenu(() => PrepareBusyLine(player));
         var line = Folder.Shipped.ReadText("lines/riverside.json")!;
-        var normalMs = MedianMs(line);
-        Report("long_line_ratio", MedianMs(Repeated(line)) / normalMs, limit: 1.1);
+        var before = MedianMs(line);
+        var longMs = MedianMs(Repeated(line));
+        var normalMs = (before + MedianMs(line)) / 2;
+        Report("long_line_ratio", longMs / normalMs, limit: 1.1);
 
         double MedianMs(string text)
         {
