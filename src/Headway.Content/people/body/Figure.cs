@@ -32,7 +32,7 @@ internal sealed class Figure
     private Figure(Look look)
     {
         var (full, smaller) = (Swatch.TextureOf(look), Swatch.TextureOf(look, SmallerSharpness));
-        full.KeptUnseenSeconds = FullTextureKeptSeconds;
+        (full.KeptUnseenSeconds, full.Meanwhile) = (FullTextureKeptSeconds, smaller);
         close = new Material { Name = "person", Texture = full };
         near = new Material { Name = "person", Texture = smaller, FinerTexture = full };
         further = new Material { Name = "person", Texture = smaller };

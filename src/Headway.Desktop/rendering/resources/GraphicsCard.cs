@@ -89,12 +89,17 @@ internal sealed class GraphicsCard
     public void Bind(Texture texture)
     {
         var copy = textures[texture];
-        if (StandsIn && texture.MayLeaveCard && !copy.Holds(texture)) (texture, copy) = StandInFor(texture);
+        if (!copy.Holds(texture))
+        {
+            var drawn = StandsIn && texture.MayLeaveCard ? StandInFor(texture) : texture.ReadyOrMeanwhile();
+            if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
+        }
+
         copy.Bind(texture, Filtering);
     }
 
     /// <summary>Alike as far as the driver's shaders go: in tiling, mipmaps, and sides of powers of two.</summary>
-    private (Texture, TextureCopy) StandInFor(Texture texture)
+    private Texture StandInFor(Texture texture)
     {
         var kind = (texture.Repeats, texture.HasMipmaps, IsWide: !BitOperations.IsPow2(texture.Width),
             IsTall: !BitOperations.IsPow2(texture.Height));
@@ -105,7 +110,7 @@ internal sealed class GraphicsCard
             standIns[kind] = standIn;
         }
 
-        return (standIn, textures[standIn]);
+        return standIn;
     }
 
     /// <summary>Binds a texture to one of the units beside the first, which stays the active one.</summary>

@@ -60,6 +60,12 @@ public sealed class Texture
     /// <summary>Whether the card may let it go before the scene ends, to be painted again when next needed.</summary>
     public bool MayLeaveCard => fill != null && !float.IsPositiveInfinity(KeptUnseenSeconds);
 
+    /// <summary>
+    /// A coarser picture of the same thing, drawn in the frames that find this one off the card and still unpainted,
+    /// while it is painted in the background, so that no frame waits for it.
+    /// </summary>
+    public Texture? Meanwhile { get; set; }
+
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; } = 1;
 
@@ -174,6 +180,22 @@ public sealed class Texture
     /// To be called when the graphics card drops its copy, so that <see cref="Prepare"/> paints anew.
     /// </summary>
     public void LeaveCard() => (isQueued, isReleased) = (false, false);
+
+    /// <summary>
+    /// What to draw when the graphics card does not hold this picture: itself, to be painted now if it is not yet,
+    /// or its <see cref="Meanwhile"/> stand-in while it is painted ahead.
+    /// </summary>
+    public Texture ReadyOrMeanwhile()
+    {
+        if (Meanwhile == null || !MayLeaveCard) return this;
+        lock (gate)
+        {
+            if (pixels != null || painted != null) return this;
+        }
+
+        Prepare();
+        return Meanwhile;
+    }
 
     /// <summary>
     /// Starts painting in the background, so that first sight of the picture costs no frame. Pictures wait their

@@ -26,4 +26,24 @@ public sealed class TextureTests
             Assert.True(texture.MayLeaveCard == mayLeave, kind);
         }
     }
+
+    /// <summary>A frame that needs a picture not yet painted draws its coarser copy and leaves the painting behind.</summary>
+    [Fact]
+    public void AnUnpaintedPictureWithACoarserCopyLendsItsPlaceUntilPainted() => TestWorld.Run(_ =>
+    {
+        var coarser = Texture.Painted(2, 2, _ => { });
+        var kept = Texture.Painted(4, 4, _ => { });
+        kept.Meanwhile = coarser;
+        Assert.Same(kept, kept.ReadyOrMeanwhile());
+
+        using var painting = new ManualResetEventSlim();
+        var leaving = Texture.Painted(4, 4, _ => painting.Wait());
+        (leaving.KeptUnseenSeconds, leaving.Meanwhile) = (5f, coarser);
+        Assert.Same(coarser, leaving.ReadyOrMeanwhile());
+        Assert.Same(coarser, leaving.ReadyOrMeanwhile());
+        painting.Set();
+
+        // The painters run on the shared pool, which a busy test run can keep waiting for some seconds.
+        Assert.True(SpinWait.SpinUntil(() => leaving.ReadyOrMeanwhile() == leaving, TimeSpan.FromSeconds(30)));
+    });
 }
