@@ -80,8 +80,9 @@ public static class Bench
 
     /// <summary>
     /// Drives from the menu to the end of the first stop and back, again and again. The first trips fill the caches;
-    /// growth is what the last ones hold beyond those. Every frame of a load and of the start is drawn, as in a
-    /// player's window, since memory is at its highest there.
+    /// growth is what the last ones hold beyond those, each five taken at its middle trip, since a single trip's
+    /// process can lie 20 MB or more from its neighbours', as the C heap happens to have been given back or not.
+    /// Every frame of a load and of the start is drawn, as in a player's window, since memory is at its highest there.
     /// </summary>
     [Errand("bench")]
     public static void ManyTrips(Player player)
@@ -101,11 +102,15 @@ public static class Bench
         }
 
         var (early, late) = (held[SettlingTrips..(2 * SettlingTrips)], held[^SettlingTrips..]);
-        Report("heap_growth_mb", late.Min(each => each.HeapMb) - early.Min(each => each.HeapMb), limit: 2);
-        Report("process_growth_mb", late.Min(each => each.ProcessMb) - early.Min(each => each.ProcessMb), limit: 15);
+        Report("heap_growth_mb", Middle(late, each => each.HeapMb) - Middle(early, each => each.HeapMb), limit: 2);
+        Report("process_growth_mb",
+            Middle(late, each => each.ProcessMb) - Middle(early, each => each.ProcessMb), limit: 15);
         Report("peak_after_trips_mb", PeakMb, limit: 600);
 
         static bool HasLeftStation() => Player.Phase == TrainState.State.onStationExit;
+
+        static double Middle<T>(IReadOnlyCollection<T> trips, Func<T, double> figure) =>
+            trips.Select(figure).Order().ElementAt(trips.Count / 2);
     }
 
     private static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
