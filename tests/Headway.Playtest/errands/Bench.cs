@@ -13,7 +13,7 @@ public static class Bench
     private const string HeaviestLine = "garden";
     private const int DefaultQuality = 2, LowestQuality = 0;
     private const int MostTraffic = 3, MostWagons = 4, MostPassengers = 2;
-    private const int LongLineTimes = 10;
+    private const int LongLineTimes = 10, LongLineTurns = 3;
     private const float ComparedSeconds = 150;
     private const int RepeatedTrips = 20, SettlingTrips = 5;
 
@@ -55,19 +55,24 @@ public static class Bench
     }
 
     /// <summary>
-    /// Compares the same first minutes of a line and of one made of its stations ten times over. The line is driven
-    /// before the long one and again after it, so that a change in the machine's speed during the run, which alone
-    /// has moved the ratio by a tenth, weighs on both sides alike.
+    /// Compares the same first minutes of a line and of one made of its stations ten times over. The two are driven
+    /// in turn, the line first and last, so that a change in the machine's speed during the run, which alone has
+    /// moved a line's median by a tenth within a minute, weighs on both sides alike.
     /// </summary>
     [Errand("bench")]
     public static void LongLine(Player player)
     {
         player.LaunchToMenu(() => PrepareBusyLine(player));
         var line = Folder.Shipped.ReadText("lines/riverside.json")!;
-        var before = MedianMs(line);
-        var longMs = MedianMs(Repeated(line));
-        var normalMs = (before + MedianMs(line)) / 2;
-        Report("long_line_ratio", longMs / normalMs, limit: 1.1);
+        var longLine = Repeated(line);
+        List<double> normalMs = [MedianMs(line)], longMs = [];
+        for (var turn = 1; turn < LongLineTurns; turn++)
+        {
+            longMs.Add(MedianMs(longLine));
+            normalMs.Add(MedianMs(line));
+        }
+
+        Report("long_line_ratio", longMs.Average() / normalMs.Average(), limit: 1.1);
 
         double MedianMs(string text)
         {
