@@ -15,6 +15,7 @@ internal sealed class Renderer
     private readonly List<Camera> queue = [];
     private Scene? scene;
     private double sweptAt;
+    private bool isResting;
 
     public Renderer(GL gl)
     {
@@ -51,10 +52,12 @@ internal sealed class Renderer
 
         if (Camera.Main == null)
         {
-            cameras.Rest();
+            if (!isResting) cameras.Rest();
             Card.BeginWindow();
             Card.Clear(Colour.Black);
         }
+
+        isResting = Camera.Main == null;
 
         foreach (var camera in QueueCameras()) cameras.Draw(camera);
         Card.BeginWindow();

@@ -64,12 +64,13 @@ internal sealed class CameraPass
         }
     }
 
-    /// <summary>For while no camera fills the window, as during a load, when memory is scarcest.</summary>
+    /// <summary>For when no camera fills the window any more, as at a load, when memory is scarcest.</summary>
     public void Rest()
     {
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
+        card.LetDriverRelease();
     }
 
     public void FreeUnused()
@@ -99,7 +100,11 @@ internal sealed class CameraPass
         if (rehearses)
         {
             // After another scene, the garbage of the load goes before this one's pictures come to the card beside it.
-            if (scene.LeaveLastScene()) ProcessMemory.Trim();
+            if (scene.LeaveLastScene())
+            {
+                card.LetDriverRelease();
+                ProcessMemory.Trim();
+            }
         }
 
         if (isStraight)

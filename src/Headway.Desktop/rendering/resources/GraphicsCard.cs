@@ -266,6 +266,26 @@ internal sealed class GraphicsCard
         }
     }
 
+    /// <summary>
+    /// Has a software driver let go of what has been freed. Such a driver keeps the textures and pictures that each
+    /// batch of its queue drew with until it queues another batch in that one's place, which the light frames of a
+    /// menu or a load may never make it do: the last scene's pictures, 60 MB and more, were seen to stay through the
+    /// whole of the next. Clearing the window again and again, faster than it is filled, goes through the queue.
+    /// </summary>
+    public void LetDriverRelease()
+    {
+        const int Batches = 64;
+        if (!isSoftware) return;
+        BeginWindow();
+        for (var batch = 0; batch < Batches; batch++)
+        {
+            Clear(Colour.Black);
+            Gl.Flush();
+        }
+
+        unflushedTriangles = 0;
+    }
+
     /// <summary>Frees every mesh, and the textures that the game has let go of.</summary>
     public void FreeAll()
     {
