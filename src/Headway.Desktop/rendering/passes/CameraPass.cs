@@ -100,11 +100,7 @@ internal sealed class CameraPass
         if (rehearses)
         {
             // After another scene, the garbage of the load goes before this one's pictures come to the card beside it.
-            if (scene.LeaveLastScene())
-            {
-                card.LetDriverRelease();
-                ProcessMemory.Trim();
-            }
+            if (scene.LeaveLastScene()) ProcessMemory.Trim();
         }
 
         if (isStraight)

@@ -234,7 +234,8 @@ internal sealed class GraphicsCard
 
     /// <summary>
     /// Frees the textures that only the last scene's models had, and those of any that may leave the card, such as
-    /// the interface's larger pictures, that the next scene's models do not have. Tells whether there were any.
+    /// the interface's larger pictures, that the next scene's models do not have, and has the driver let go of them.
+    /// Tells whether there were any.
     /// </summary>
     public bool LeaveScene(HashSet<Texture> next)
     {
@@ -243,7 +244,9 @@ internal sealed class GraphicsCard
         leaving.UnionWith(FreeCopies((texture, copy) =>
             leaving.Contains(texture) || (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
         foreach (var texture in leaving) texture.LeaveCard();
-        return leaving.Count > 0;
+        if (leaving.Count == 0) return false;
+        LetDriverRelease();
+        return true;
     }
 
     /// <summary>Uploads the textures of a scene's models, once <see cref="LeaveScene"/> has freed the last scene's.</summary>
