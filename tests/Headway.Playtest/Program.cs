@@ -8,6 +8,7 @@ const string Usage = """
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
     unplaced
+    icons DIR
     click-plan
     trace [--seed N] [--window]
     kills [--count N] [--seed N]
@@ -23,6 +24,7 @@ bool? passed = options.Words switch
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),
     ["unplaced"] => UnplacedVerb.Run(),
+    ["icons", var folder] => IconsVerb.Run(folder),
     ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
     _ => null,
 };
