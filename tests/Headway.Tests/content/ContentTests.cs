@@ -83,7 +83,10 @@ public sealed partial class ContentTests
         {
             world.Host.Locale = language switch
             {
-                Language.ChineseSimplified => "zh", Language.Japanese => "ja", Language.Korean => "ko", _ => "en",
+                Language.ChineseSimplified => "zh",
+                Language.Japanese => "ja",
+                Language.Korean => "ko",
+                _ => "en",
             };
             using var own = new SkiaSharp.SKFont(Fonts.Wide(400).First());
             faults.AddRange(
