@@ -65,6 +65,29 @@ public sealed class PreferencesTests
         Assert.Equal((1, Clock.Frame), (reports, Preferences.GetInt("frame")));
     });
 
+    [Fact]
+    public void AFullDiskKeepsTheLastSaveAndLeavesNoTemporaryFile()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        TestWorld.Run(_ => Preferences.SetInt("trips", 3), disk.Path);
+        TestWorld.Run(world =>
+        {
+            var reports = 0;
+            Preferences.WriteFailed += () => reports++;
+            Preferences.SetString("notes", new string('x', 100_000));
+            world.WaitUntil(
+                () =>
+                {
+                    Thread.Sleep(millisecondsTimeout: 5);
+                    return reports > 0;
+                },
+                seconds: 1_000);
+        }, disk.Path);
+
+        Assert.False(File.Exists(Path.Combine(disk.Path, SaveFile.Name + ".tmp")));
+        TestWorld.Run(_ => Assert.Equal((3, false), (Preferences.GetInt("trips"), Preferences.Has("notes"))), disk.Path);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
