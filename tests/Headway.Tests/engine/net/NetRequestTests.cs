@@ -62,6 +62,20 @@ public sealed class NetRequestTests
         Assert.Equal((storePage, "shipped:server/"), (Services.Get("storePage"), Services.Get("levelServer")));
     });
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("file")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void SettingsThatOthersMayWriteAreIgnored(string shared) => TestWorld.Run(world =>
+    {
+        world.ExpectError("");
+        Folder.UserData.Write(Services.FileName, """{ "storePage": "https://planted.example/" }""");
+        var path = shared == "folder" ? Folder.UserData.Root : Folder.UserData.FullPath(Services.FileName);
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.OtherWrite);
+        Assert.Equal("", Services.Get("storePage"));
+        Assert.Contains(world.Logged, entry => entry.Message.Contains("since others may write to it"));
+    });
+
     private static async Task<int> ThreadAfter(Task task)
     {
         await task;
