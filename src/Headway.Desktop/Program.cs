@@ -14,7 +14,8 @@ internal static class Program
         // shared temporary folder, would let others put settings in the game's way.
         if (host.UserDataFolder == "")
         {
-            DesktopHost.Tell($"Headway cannot start, since it cannot make the folder for your progress: {host.UserDataFault}");
+            DesktopHost.Tell(
+                $"Headway cannot start, since it cannot make the folder for your progress: {host.UserDataFault}");
             return 1;
         }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(host, (Exception)crash.ExceptionObject);

@@ -14,7 +14,7 @@ public sealed unsafe class DesktopHost(string launchUrl) : IHost
     private readonly SdlMicrophone microphone = new();
     private bool hasQuit;
 
-    /// <summary>Made if it is missing; empty when it cannot be, and then <see cref="UserDataFault"/> says why.</summary>
+    /// <summary>Made if it is missing; empty when it cannot be, and <see cref="UserDataFault"/> says why.</summary>
     public string UserDataFolder { get; } = SDL_GetPrefPath("", Title) ?? "";
 
     public string UserDataFault { get; } = SDL_GetError() ?? "";
@@ -58,7 +58,8 @@ public sealed unsafe class DesktopHost(string launchUrl) : IHost
     /// Shows the box on a thread of its own, so that the game goes on behind it and a request to quit is still heard.
     /// The box does not keep the game open.
     /// </summary>
-    public void ShowMessage(string text) => new Thread(() => Tell(text)) { IsBackground = true, Name = "message" }.Start();
+    public void ShowMessage(string text) =>
+        new Thread(() => Tell(text)) { IsBackground = true, Name = "message" }.Start();
 
     /// <summary>Shows the box and waits until it is closed: for what is said just before the game ends.</summary>
     public static void Tell(string text)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Headway.Tests;
 
-/// <summary>A disk of a few kilobytes of its own, mounted on an empty folder and taken away afterwards. Needs root.</summary>
+/// <summary>A disk of a few kilobytes, mounted on an empty folder and taken away afterwards. Needs root.</summary>
 public sealed class SmallDisk : IDisposable
 {
     private readonly TemporaryFolder mountPoint = new();

@@ -37,7 +37,7 @@ public static class HeadFiles
         }
     }
 
-    /// <summary>Deletes the head and everything that it was made from: the archive, and any left from an install.</summary>
+    /// <summary>Deletes the head and all it was made from: the archive, and whatever an install left.</summary>
     public static void Delete()
     {
         foreach (var made in (string[])[ResultFolder, Archive, IncomingFolder, ResultFolder + ".old"]) TryDelete(made);

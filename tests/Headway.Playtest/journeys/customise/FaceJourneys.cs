@@ -58,8 +58,9 @@ public static class FaceJourneys
             Assert.NotSame(generatedSkin, HandSkin);
             Assert.False(HeadFiles.Exist || player.CanPress("photo_rotate"));
             // Nothing made from the photo is left: neither its copies, nor the archive, nor what was unpacked.
-            Assert.DoesNotContain(Folder.UserData.Files(""),
-                file => file.StartsWith("Image/", StringComparison.Ordinal) || file.StartsWith("archive", StringComparison.Ordinal));
+            Assert.DoesNotContain(Folder.UserData.Files(""), file =>
+                file.StartsWith("Image/", StringComparison.Ordinal)
+                || file.StartsWith("archive", StringComparison.Ordinal));
             player.Tap(Key.Escape);
             Assert.True(Portrait.defaultManView.Node.IsLive);
         },

@@ -56,7 +56,8 @@ public sealed class SpeakerTests
                 "noise" => [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))],
                 "cut short" => ogg[..(ogg.Length / 3)],
                 "scrambled" => [.. ogg.Select((value, i) => i > ogg.Length / 2 ? (byte)(value ^ 0x5a) : value)],
-                "scrambled setup" => [.. ogg.Select((value, i) => i is > 100 and < 3000 ? (byte)(value ^ 0x5a) : value)],
+                "scrambled setup" =>
+                    [.. ogg.Select((value, i) => i is > 100 and < 3000 ? (byte)(value ^ 0x5a) : value)],
                 _ => null,
             };
             if (damaged is not null) Folder.Shipped.Write(path, damaged);

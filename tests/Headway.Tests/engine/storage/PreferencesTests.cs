@@ -154,7 +154,8 @@ public sealed class PreferencesTests
         }, disk.Path);
 
         Assert.False(File.Exists(Path.Combine(disk.Path, SaveFile.Name + ".tmp")));
-        TestWorld.Run(_ => Assert.Equal((3, false), (Preferences.GetInt("trips"), Preferences.Has("notes"))), disk.Path);
+        TestWorld.Run(
+            _ => Assert.Equal((3, false), (Preferences.GetInt("trips"), Preferences.Has("notes"))), disk.Path);
     }
 
     [Theory]

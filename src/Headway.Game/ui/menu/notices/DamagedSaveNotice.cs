@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Tells the player once, in the first menu of a run, that the save was damaged and where it was put.</summary>
+/// <summary>Tells the player once, in the first menu of a run, that the save was damaged and where it went.</summary>
 public sealed class DamagedSaveNotice : Component
 {
     private static bool isTold;
