@@ -145,4 +145,25 @@ public static class GarageJourneys
         player.Sees("5000");
         player.DoesNotSee("2500");
     }
+
+    [Journey("progress")]
+    public static void TheShowroomOpensFromTheGarageAndLendsTheHallBack(Player player)
+    {
+        player.LaunchToMenu();
+        player.Press("garage_trains");
+        player.WaitToPress("showroom");
+        player.WaitToPress("R-68");
+        player.WaitToSee("Heavy, fluted", seconds: 2);
+        player.Sees(Player.Text("train_name_R-68"));
+        player.DoesNotSee("R-68");
+
+        var hall = Scenes.Find<EnviromentController>()!.EnviromentModel!;
+        player.Press("hide hall");
+        Assert.False(hall.Active);
+        player.Press("show hall");
+        Assert.True(hall.Active);
+        player.Press("hide hall");
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => hall.Active, seconds: 1);
+    }
 }
