@@ -18,6 +18,14 @@ public static class GarageJourneys
             player.Press("buy for gold");
             player.WaitToSee(Player.Text("shop_gold_text"), seconds: 1);
             Assert.Equal((15, false), (Stats.Gold, Stats.IsTrainBuyed(Dear)));
+            var price = TrainCatalogue.Find(Dear)!.Blocker<MoneyBlocker>()!.Gold;
+            Assert.Equal(
+                string.Format(null, Player.Text("shop_short_gold"), price - 15, Player.Text($"train_name_{Dear}")),
+                player.Reads("shortfall"));
+            player.Tap(Key.Escape);
+            player.Press("shop_title");
+            player.WaitToSee(Player.Text("shop_gold_text"), seconds: 1);
+            Assert.False(player.CanSee(Player.Text($"train_name_{Dear}")));
         },
         player =>
         {
