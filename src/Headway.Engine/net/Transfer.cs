@@ -70,13 +70,6 @@ internal sealed class Transfer(string address, NetForm? form, IReadOnlyDictionar
 
     private static bool IsWeb(Uri uri) => uri.Scheme is "http" or "https";
 
-    /// <summary>What a redirect must not leave, since the body, the headers and the query are meant for it.</summary>
-    private static string OriginOf(Uri uri) => uri.GetLeftPart(UriPartial.Authority);
-
-    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
-        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
-        or HttpStatusCode.PermanentRedirect;
-
     private Reply ReadShipped() => Folder.Shipped.ReadBytes(address[NetRequest.ShippedScheme.Length..]) is { } body
         ? new Reply(Reply.Ok, body)
         : new Reply(NotFound, [], $"HTTP {NotFound} Not Found");
@@ -95,15 +88,13 @@ internal sealed class Transfer(string address, NetForm? form, IReadOnlyDictionar
 
             using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead,
                 silence.Token);
-            if (IsRedirect(response.StatusCode) && response.Headers.Location is { } location)
+            if (Redirect.Is(response.StatusCode) && response.Headers.Location is { } location)
             {
                 var next = new Uri(uri, location);
-                if (!IsWeb(next) || OriginOf(next) != OriginOf(uri))
+                if (!Redirect.IsSameOrigin(uri, next))
                 {
-                    // Only the servers are named: the path and the query may hold a key.
-                    Log.Warning($"Not following {OriginOf(uri)} to another server, {OriginOf(next)}: "
-                        + "nothing was sent there");
-                    return Reply.Failure(NetFault.Elsewhere, "The server sent the request to another server");
+                    Redirect.LogRefusal(uri, next);
+                    return Reply.Failure(NetFault.Elsewhere, Redirect.Refusal);
                 }
 
                 if (redirects == MostRedirects) return Reply.Failure(NetFault.Broken, "Too many redirects");
