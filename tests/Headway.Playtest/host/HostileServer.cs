@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 
@@ -15,6 +16,8 @@ public sealed class HostileServer : IDisposable
     /// <summary>The most that the game takes in one answer.</summary>
     private const int LargestAnswerBytes = 64 << 20;
 
+    private const double LongestJourneySeconds = 60;
+
     /// <summary>A server that never quite falls silent.</summary>
     private static readonly TimeSpan TrickleGap = TimeSpan.FromSeconds(2);
 
@@ -22,6 +25,8 @@ public sealed class HostileServer : IDisposable
     private static readonly byte[] TrickleBody = [.. Enumerable.Repeat((byte)' ', 100)];
 
     private static readonly byte[] GarbageBody = [0xFF, 0x00, (byte)'{', 0x89, (byte)'<', 0x01];
+
+    private readonly long startedAt = Stopwatch.GetTimestamp();
 
     /// <param name="fault">One of <see cref="Faults"/>.</param>
     public HostileServer(string fault)
@@ -92,8 +97,15 @@ public sealed class HostileServer : IDisposable
         }
     }
 
-    /// <summary>Fails unless the other server was never asked anything.</summary>
-    public void WasNeverLeft() => Assert.Empty(Other.Requests);
+    /// <summary>
+    /// Fails if the other server was asked anything, or if the journey so far has taken longer than a few requests
+    /// may, each held to its patience.
+    /// </summary>
+    public void WasNeverLeftOrWaitedOn()
+    {
+        Assert.Empty(Other.Requests);
+        Assert.InRange(Stopwatch.GetElapsedTime(startedAt).TotalSeconds, 0, LongestJourneySeconds);
+    }
 
     public void Dispose()
     {

@@ -40,7 +40,7 @@ public static class HostileServerJourneys
         });
         player.WaitUntil(() => Scenes.Active.Name == "menu", seconds: 8);
         player.WaitUntil(() => player.CanPress("drive"));
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
     }
 
     [Journey(Group, Cases = nameof(Cases))]
@@ -56,7 +56,7 @@ public static class HostileServerJourneys
         player.Wait(2);
         Assert.Equal(BuiltInWidth, OfferJourneys.DepotPictureWidth);
         PlaysOn(player);
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
     }
 
     [Journey(Group, Cases = nameof(Cases))]
@@ -69,7 +69,7 @@ public static class HostileServerJourneys
         player.LaunchToMenu(Player.MakeRegular);
         Assert.False(GDPRWrapper.Policy.IsReady() || GDPRWrapper.Policy.IsBasePolicyAccepted());
         PlaysOn(player);
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
         KeptOutOfTheLog(player, Secret, fault);
     }
 
@@ -103,7 +103,7 @@ public static class HostileServerJourneys
         player.Tap(Key.Escape);
         player.WaitToPress("pregame_start");
         player.WaitToPress("start_skip");
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
         KeptOutOfTheLog(player, Secret, fault);
     }
 
@@ -129,7 +129,7 @@ public static class HostileServerJourneys
         player.Tap(Key.Escape);
         player.Tap(Key.Escape);
         PlaysOn(player);
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
         KeptOutOfTheLog(player, Secret, fault);
     }
 
@@ -145,7 +145,7 @@ public static class HostileServerJourneys
         Assert.EndsWith(
             "promo_push_a", LocalNotifications.Scheduled.Single(due => due.IntentData.Contains("promo")).IntentData);
         PlaysOn(player);
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
     }
 
     [Journey(Group, Cases = nameof(Cases))]
@@ -163,7 +163,7 @@ public static class HostileServerJourneys
         player.WaitToSee(Player.Text("token_not_loaded"), seconds: 10);
         player.Tap(Key.Escape);
         PlaysOn(player);
-        server.WasNeverLeft();
+        server.WasNeverLeftOrWaitedOn();
     }
 
     /// <summary>The menu answers, and a trip can be set out on.</summary>
