@@ -50,7 +50,7 @@ public sealed class NetRequest : IDisposable
     public byte[] Bytes => reply?.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <param name="timeOutSeconds">For the whole request; 0 for none.</param>
+    /// <param name="timeOutSeconds">For the whole request; at 0 only the <see cref="Patience"/> bounds it.</param>
     public static NetRequest Get(
         string address, IReadOnlyDictionary<string, string>? headers = null, float timeOutSeconds = 0) =>
         new(new Transfer(address, null, headers), timeOutSeconds);

@@ -174,7 +174,7 @@ public static class HostileServerJourneys
         Assert.True(player.CanPress("pregame_start"));
     }
 
-    /// <summary>A refused redirect is logged by the servers' names only, for the path and query may hold a key.</summary>
+    /// <summary>A refused redirect is logged by the servers' names only: the path and query may hold a key.</summary>
     private static void KeptOutOfTheLog(Player player, string secret, string fault)
     {
         Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains(secret, StringComparison.Ordinal));
