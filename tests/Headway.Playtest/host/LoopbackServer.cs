@@ -112,9 +112,11 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = new StringBuilder($"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\n");
-        if (answer.Writer is null) head.Append($"Content-Length: {answer.Body.Length}\r\n");
-        foreach (var (name, value) in answer.Headers) head.Append($"{name}: {value}\r\n");
+        var head = new StringBuilder(
+            string.Create(CultureInfo.InvariantCulture, $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\n"));
+        if (answer.Writer is null)
+            head.Append(CultureInfo.InvariantCulture, $"Content-Length: {answer.Body.Length}\r\n");
+        foreach (var (name, value) in answer.Headers) head.Append(CultureInfo.InvariantCulture, $"{name}: {value}\r\n");
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
         try
         {

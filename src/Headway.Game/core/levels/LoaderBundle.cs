@@ -84,7 +84,7 @@ public sealed class LoaderBundle : Component
         else DownloadOrCache();
     }
 
-    /// <summary>Ends a pass that has lasted too long as a failed request does: with the reason, then the menu.</summary>
+    /// <summary>Ends a pass that has lasted too long as a failed request does: with a reason, then the menu.</summary>
     public void GiveUp()
     {
         StopRoutines();
