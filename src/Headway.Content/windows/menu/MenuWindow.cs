@@ -16,7 +16,7 @@ public static class MenuWindow
             Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
             TrainStrip.Build().At(Anchor.Top),
             MenuTools.Build().At(Anchor.BottomLeft),
-            Row(MenuNotices.NewsButton(), CameraButton(), MuteButton.Build())
+            Row(MenuNotices.NewsButton(), CameraButton(), MuteButton.Build(), QuitDialog.Button())
                 .At(Anchor.BottomRight).Nudged(-SideWidth - Theme.Padding, 14),
             Column(Row(StorePage.Purse().Grow(), SettingsButton()), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
