@@ -11,8 +11,11 @@ public sealed class StopCoach : Component
 {
     public const string Hold = "coach_hold", Brake = "coach_brake", Slow = "coach_slow", Power = "coach_power";
 
-    /// <summary>From seeing the advice to reaching for the lever.</summary>
-    private const float ReactionSeconds = 0.5f;
+    /// <summary>
+    /// From seeing the advice to reaching for the lever, for a slow learner. A quicker one stops further short, still
+    /// within the gauge's amber.
+    /// </summary>
+    private const float ReactionSeconds = 1f;
 
     /// <summary>Metres to roll at a crawl before the last brake, enough to judge it by.</summary>
     private const float CrawlMetres = 15f;
