@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -65,7 +66,7 @@ public sealed class LoopbackServer : IDisposable
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())?.Split(':', 2) is [var name, var value]) headers[name] = value.Trim();
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0) await reader.ReadBlockAsync(body);
         var target = start[1].TrimStart('/').Split('?', 2);
         return new Request(
@@ -75,7 +76,9 @@ public sealed class LoopbackServer : IDisposable
     private static async Task<WebSocket> Upgrade(Stream stream, Request request)
     {
         const string HandshakeSuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
+#pragma warning disable CA5350 // The WebSocket handshake's proof is SHA-1 by the protocol; nothing is kept secret.
         var proof = SHA1.HashData(Encoding.ASCII.GetBytes(request.Headers["Sec-WebSocket-Key"] + HandshakeSuffix));
+#pragma warning restore CA5350
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
             + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n"));
@@ -109,13 +112,59 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\nContent-Length: {answer.Body.Length}\r\n";
+        var head = new StringBuilder(
+            string.Create(CultureInfo.InvariantCulture, $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\n"));
+        if (answer.Writer is null)
+            head.Append(CultureInfo.InvariantCulture, $"Content-Length: {answer.Body.Length}\r\n");
+        foreach (var (name, value) in answer.Headers) head.Append(CultureInfo.InvariantCulture, $"{name}: {value}\r\n");
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
-        await stream.WriteAsync(answer.Body);
+        try
+        {
+            if (answer.Writer is { } write) await write(stream, closing.Token);
+            else await stream.WriteAsync(answer.Body);
+        }
+        catch (Exception gone) when (gone is IOException or OperationCanceledException)
+        {
+            // The game hung up, or the server was closed: either ends the answer.
+        }
     }
 
     public sealed record Request(
         string Method, string Path, string Query, Dictionary<string, string> Headers, byte[] Body);
 
-    public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK);
+    public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK)
+    {
+        public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
+        /// <summary>Writes the body in place of <see cref="Body"/>, which then has no stated length.</summary>
+        public Func<Stream, CancellationToken, Task>? Writer { get; init; }
+
+        public static Answer MovedTo(string address, HttpStatusCode status = HttpStatusCode.TemporaryRedirect) =>
+            new([], status) { Headers = new Dictionary<string, string> { ["Location"] = address } };
+
+        /// <summary>Sends the body a byte at a time; it ends with the body, or when the game hangs up.</summary>
+        public static Answer Trickle(byte[] body, TimeSpan between) => new(body)
+        {
+            Writer = async (stream, closing) =>
+            {
+                foreach (var value in body)
+                {
+                    await stream.WriteAsync(new[] { value }, closing);
+                    await stream.FlushAsync(closing);
+                    await Task.Delay(between, closing);
+                }
+            },
+        };
+
+        /// <summary>A body of zeros of any length, sent without being held in memory.</summary>
+        public static Answer OfLength(long bytes) => new([])
+        {
+            Writer = async (stream, closing) =>
+            {
+                var chunk = new byte[64 << 10];
+                for (var left = bytes; left > 0; left -= chunk.Length)
+                    await stream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(left, chunk.Length)), closing);
+            },
+        };
+    }
 }
