@@ -84,6 +84,15 @@ public sealed partial class Player
         ReleaseKey(key);
     }
 
+    /// <summary>Presses a control by a key, as one does who reads the key off its cap; fails when no cap shows it.</summary>
+    public void PressByKey(string control, Key key)
+    {
+        var shown = Reach(control).Node.GetAllInChildren<Label>()
+            .Where(label => label.Node.Parent?.Name == "key" && IsVisible(label.Box)).Select(label => label.Text);
+        Assert.True(shown.Contains(Kit.Legend(key)), $"\"{control}\" shows no {Kit.Legend(key)} key.");
+        Tap(key);
+    }
+
     public void HoldKey(Key key)
     {
         InputFeed.KeyDown(key);

@@ -33,8 +33,8 @@ public static class MissionHud
                     Card(Row(Icon(Icons.Clock).Tint(Theme.Action), Text("mission_time_limit").Grow(),
                         Value(ClockText.Of(seconds)))),
                     Actions(
-                        Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>(),
-                        PrimaryButton(Begin, Icons.Play).OnKey(Key.Enter).OnClick(stage.Begin)).Pad(0, 0),
+                        Button("trip_menu").ShowsKey(Key.Escape).With<ButtonMenu>(),
+                        PrimaryButton(Begin, Icons.Play).ShowsKey(Key.Enter).OnClick(stage.Begin)).Pad(0, 0),
                 ])
             .Gap(Theme.Padding).Pad(Theme.Margin).Width(BriefingWidth).At(Anchor.Left));
 
@@ -65,6 +65,5 @@ public static class MissionHud
 
     /// <summary>A screen's main action, which shows the key that presses it.</summary>
     internal static Node KeyedButton(string key, string icon, Key shortcut) =>
-        PrimaryButton(key, Icons.Named(icon)).MinSize(220, 72).OnKey(shortcut)
-            .With(KeyHint(shortcut).At(Anchor.Top).Nudged(0, 9));
+        PrimaryButton(key, Icons.Named(icon)).MinSize(220, 72).ShowsKey(shortcut);
 }

@@ -17,6 +17,9 @@ public static class MissionMenu
     private const float CardPictureHeight = 115;
     private const float PageWidth = 704;
 
+    /// <summary>How far into its picture's corner a card shows the digit that opens it.</summary>
+    private const float KeyInset = 16;
+
     internal static readonly CurrentMissionDataContainer Current = new();
 
     /// <summary>A button for <see cref="Extras"/>.</summary>
@@ -50,6 +53,7 @@ public static class MissionMenu
     {
         var previous = Missions.All.ElementAtOrDefault(index - 1);
         var open = CardBody(mission, index, Colour.White, Record(mission)).Named(mission.NameSceneLevel).With<Button>()
+            .OnKey(Key.D1 + index).With(KeyHint(Key.D1 + index).At(Anchor.TopRight).Nudged(-KeyInset, -KeyInset))
             .With(new ShowMissionButton
             {
                 missionData = Current,
@@ -91,7 +95,7 @@ public static class MissionMenu
                 EvenRow(
                     Figure("mission_best_time", Icons.Clock, Value().Named("best time").Out(out Label best)),
                     Figure("mission_passes", Icons.Named("trophy"), Value().Named("passes").Out(out Label passes)),
-                    wireStart(PrimaryButton("mission_start", Icons.Play).OnKey(Key.Enter))))
+                    wireStart(PrimaryButton("mission_start", Icons.Play).ShowsKey(Key.Enter))))
             .With(new ViewDescriptionMission
             {
                 headerMission = title,

@@ -30,7 +30,7 @@ internal static class MissionResults
                         Value().Named("best time").With<ResultMissionGamePlayTimeView>())),
             ],
             Button("mission_again", Icons.Named("rotate-ccw")).OnClick(PauseWindow.Restart),
-            PrimaryButton("mission_next", Icons.Play).OnKey(Key.Enter)
+            PrimaryButton("mission_next", Icons.Play).ShowsKey(Key.Enter)
                 .With(new NextLevelMission { missions = [.. Missions.All] }));
     }
 
@@ -38,14 +38,14 @@ internal static class MissionResults
     {
         SoundPlayer.TryPlay("defeat");
         return Result("mission_lost", "triangle-alert", Theme.Bad, Stage.LossKey, [],
-            PrimaryButton("mission_again", Icons.Named("rotate-ccw")).OnKey(Key.Enter).OnClick(PauseWindow.Restart));
+            PrimaryButton("mission_again", Icons.Named("rotate-ccw")).ShowsKey(Key.Enter).OnClick(PauseWindow.Restart));
     }
 
     private static Node Result(string titleKey, string icon, Colour colour, string noteKey, Node[] figures,
         params Node[] buttons)
     {
         Node[] tally = Stage.Tally is { } build ? [build()] : [];
-        var toMenu = Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>();
+        var toMenu = Button("trip_menu").ShowsKey(Key.Escape).With<ButtonMenu>();
         var heading = Heading(titleKey, icon, colour, noteKey);
         return Dialog(Width, [heading, .. figures, .. tally, Actions([toMenu, .. buttons])])
             .With<PauseWindowEvent>().With<CabScreenHider>();

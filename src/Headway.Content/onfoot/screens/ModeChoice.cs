@@ -56,7 +56,7 @@ public static class ModeChoice
     private static Node StartRow(params Node[] buttons) => Row(buttons).Gap(Theme.WideGap);
 
     private static Node Depart(PreGameWindow trip) =>
-        HeroButton("pregame_start", Icons.Play).OnKey(Key.Enter).OnClick(trip.StartPreGameAnimation);
+        HeroButton("pregame_start", Icons.Play).ShowsKey(Key.Enter).OnClick(trip.StartPreGameAnimation);
 
     private static Node Explain(string headerKey, string textKey, Node card) =>
         IconButton(AboutButton, Icons.Info).OnClick(() => card.Active = !card.Active)

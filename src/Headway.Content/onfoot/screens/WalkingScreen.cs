@@ -43,7 +43,7 @@ public static class WalkingScreen
         return Row(Icon(Icons.DoorOpen, 28).Tint(Theme.OnAction).Out(out icon), Value("", style).Out(out caption))
             .Named(name).Gap(Theme.WideGap).Pad(28, 0).Justified(Align.Centre).MinSize(200, 72)
             .With(new Picture { Colour = Theme.Action, Radius = Theme.Corner }).With<Button>()
-            .OnKey(Key.E).With(KeyHint(Key.E).At(Anchor.Top).Nudged(0, 9)).At(Anchor.BottomRight);
+            .ShowsKey(Key.E).At(Anchor.BottomRight);
     }
 
     private static Node Driver()

@@ -13,7 +13,7 @@ public static class AchievementsWindow
     {
         WindowCatalogue.Add(WindowIds.Achievements, WindowScope.Menu, Build);
         MenuTools.Add(MenuTool.Awards, () =>
-            MenuTools.Tile("awards", Icons.Named("trophy")).Opens(WindowIds.Achievements)
+            MenuTools.Tile(MenuTool.Awards, "awards", Icons.Named("trophy")).Opens(WindowIds.Achievements)
                 .With(MenuTools.Dot().Out(out Node dot)).With(new AchivViewOpenBtn { btnIconNotification = dot }));
     }
 

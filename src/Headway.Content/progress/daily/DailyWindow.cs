@@ -18,7 +18,7 @@ public static class DailyWindow
     {
         WindowCatalogue.Add(WindowIds.Daily, WindowScope.Menu, Build);
         MenuTools.Add(MenuTool.Daily, () =>
-            MenuTools.Tile("daily", Icons.Named("calendar-check")).Opens(WindowIds.Daily)
+            MenuTools.Tile(MenuTool.Daily, "daily", Icons.Named("calendar-check")).Opens(WindowIds.Daily)
                 .With(MenuTools.Dot().Out(out Node dot)).With(new DailyMarkView { mark = dot }));
     }
 

@@ -101,7 +101,7 @@ public static class LineScreen
     private static Node Start()
     {
         var start = HeroButton("line_start", Icons.Play).With<LoadGameView>().Opens(WindowIds.PreGame, hideThis: true)
-            .OnKey(Key.Enter).Hidden();
+            .ShowsKey(Key.Enter).Hidden();
         var locked = Card(Row(Icon(Icons.Lock, 22).Tint(Theme.Muted), Value().Out(out Label level)).Gap(10))
             .Named("line lock").Aligned(Align.Centre).Justified(Align.Centre).Height(80).Hidden();
         return Column(start, locked).Height(80)

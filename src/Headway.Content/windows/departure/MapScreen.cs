@@ -92,7 +92,7 @@ public static class MapScreen
             .Named("region card").Gap(Theme.Gap).Pad(CardInset).Width(CardWidth).With<Entrance>()
             .With(new ViewDescriptionRegion { textHeader = title, textDescription = about });
         proceed = Column(
-            HeroButton("map_choose", Icons.Named("route")).Width(CardWidth).OnKey(Key.Enter).Out(out Button select),
+            HeroButton("map_choose", Icons.Named("route")).Width(CardWidth).ShowsKey(Key.Enter).Out(out Button select),
             Button("map_no_lines", Icons.Lock).Size(CardWidth, 80).Out(out Button locked));
         locked.Interactable = false;
         return new ViewRegionSelect

@@ -62,7 +62,8 @@ public static partial class Kit
         return button;
     }
 
-    private static string Legend(Key key) => key switch
+    /// <summary>What a key's cap reads.</summary>
+    public static string Legend(Key key) => key switch
     {
         Key.Escape => "Esc",
         >= Key.D0 and <= Key.D9 => $"{key - Key.D0}",

@@ -19,6 +19,9 @@ public static class Wiring
         /// <summary>Lets a key stand for a finger on it.</summary>
         public Node OnKey(Key key) => piece.With(new Shortcut { Key = key });
 
+        /// <summary>Lets a key stand for a finger on a button, and shows the key's cap on its top edge.</summary>
+        public Node ShowsKey(Key key) => piece.OnKey(key).With(Kit.KeyHint(key).At(Anchor.Top).Nudged(0, 9));
+
         /// <summary>Hands out the piece itself, in the middle of a tree.</summary>
         public Node Out(out Node node) => node = piece;
 

@@ -25,7 +25,7 @@ public static class MenuTools
         Func<bool>? hasNews = null, bool hidesDepot = false) =>
         Add(place, () =>
         {
-            var button = Tile(key, icon).Opens(windowId, hidesDepot);
+            var button = Tile(place, key, icon).Opens(windowId, hidesDepot);
             if (hasNews is null) return button;
             return button.With(Dot().Out(out Node dot)).With(new ShownWhile { piece = dot, holds = hasNews });
         });
@@ -33,8 +33,9 @@ public static class MenuTools
     /// <summary>Adds a button of the feature's own making, which starts from <see cref="Tile"/>.</summary>
     public static void Add(MenuTool place, Func<Node> build) => Buttons.Add(build, (int)place);
 
-    public static Node Tile(string key, Sprite icon) =>
-        ToolButton(key, icon).Size(96, 80).Gap(7).Pad(new Edges(4, 16, 4, 0)).OnClick(SoundPlayer.TryPlayClick);
+    /// <summary>A button of the row, which the digit of its place presses, counted from 1 at the left.</summary>
+    public static Node Tile(MenuTool place, string key, Sprite icon) =>
+        ToolButton(key, icon, Key.D1 + (int)place).Size(96, 80).Gap(7).Pad(new Edges(4, 16, 4, 0)).OnClick(SoundPlayer.TryPlayClick);
 
     /// <summary>The mark of something new, for the corner of a button.</summary>
     public static Node Dot() => Disc(Theme.Bad, 10).Named("dot").At(Anchor.TopRight).Nudged(-10, -10);

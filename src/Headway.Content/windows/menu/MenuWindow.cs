@@ -37,7 +37,7 @@ public static class MenuWindow
 
     private static Node Drive() =>
         HeroButton("drive", Icons.Play).With(new UsableWhile { holds = MenuSlots.MayDrive })
-            .OnClick(SaveSelectedTrain).Opens(WindowIds.Map, hideThis: true).OnKey(Key.Enter);
+            .OnClick(SaveSelectedTrain).Opens(WindowIds.Map, hideThis: true).ShowsKey(Key.Enter);
 
     private static void SaveSelectedTrain()
     {

@@ -1,3 +1,4 @@
+using Tavrel.Features.Missions.Questions;
 using static Headway.Playtest.Player;
 
 namespace Headway.Playtest;
@@ -35,6 +36,39 @@ public static class MissionJourneys
         Assert.Equal(ClockText.Of(mission.GetHighScore()), player.Reads("your time"));
         Assert.Equal(player.Reads("your time"), player.Reads("best time"));
         Assert.Equal(mission.NextLevelData != null, player.CanPress("mission_next"));
+    }
+
+    /// <summary>From the menu to a mission's result and back, each key read off the control that it presses.</summary>
+    [Journey("missions")]
+    public static void AMissionIsPlayedByTheKeysShownOnItsControls(Player player)
+    {
+        player.LaunchToMenu();
+        player.PressByKey("menu_missions", Key.D2);
+        player.WaitUntil(() => player.CanPress(Mission("quiz").NameSceneLevel));
+        player.PressByKey(Mission("quiz").NameSceneLevel, Key.D1);
+        player.WaitUntil(() => player.CanPress("mission_start"));
+        player.PressByKey("mission_start", Key.Enter);
+        player.WaitForBriefing("quiz");
+        player.PressByKey(MissionHud.Begin, Key.Enter);
+
+        var quiz = Scenes.Find<ControllerQuestions>()!;
+        player.WaitUntil(() => player.CanPress("answer 1"));
+        while (quiz.CurrentQuestion is { } question)
+        {
+            var right = Scenes.FindAll<AnswerButtonView>().First(button => button.SelectedAnswer == question.RightAnswer);
+            player.PressByKey(right.Node.Name, right.Node.Require<Shortcut>().Key);
+            player.Wait(0.5f);
+        }
+
+        player.WaitToSee(Text("mission_won"));
+        player.WaitUntil(() => player.CanPress("trip_menu"));
+        Assert.True(player.CanPress("mission_next"));
+        player.PressByKey("trip_menu", Key.Escape);
+        player.WaitUntil(() => player.CanPress("menu_missions"), what: "the menu");
+        player.PressByKey("quit", Key.Escape);
+        player.WaitUntil(() => player.CanPress("quit_stay"));
+        player.PressByKey("quit_stay", Key.Escape);
+        player.WaitUntil(() => player.CanPress("menu_missions"));
     }
 
     [Journey("missions")]
