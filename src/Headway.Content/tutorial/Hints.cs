@@ -10,6 +10,9 @@ public static class Hints
     /// <summary>The name of every mark. A mark is a child of what it points at.</summary>
     public const string PointerName = "pointer";
 
+    /// <summary>The name of the number on a card's heading.</summary>
+    public const string NumberName = "lesson number";
+
     private const int LessonCount = 10;
     private const float CardWidth = 440;
     private const float RingGap = 5;
@@ -18,13 +21,19 @@ public static class Hints
     private const float BobSeconds = 0.45f;
 
     /// <summary>A lesson's card, with the texts "<paramref name="key"/>" and its "_text".</summary>
-    internal static Node Card(int lesson, string key, params Node[] more)
+    internal static Node Card(int lesson, string key, params Node[] more) => Card(lesson, $"{lesson}", key, more);
+
+    /// <summary>One of a lesson's cards in turn, headed by the lesson and which card of how many it is.</summary>
+    internal static Node Card(int lesson, int card, int cards, string key, params Node[] more) =>
+        Card(lesson, $"{lesson} · {card}/{cards}", key, more);
+
+    private static Node Card(int lesson, string number, string key, Node[] more)
     {
         var progress = Row(Enumerable.Range(1, LessonCount)
             .Select(each => Patch(each <= lesson ? Theme.Action : Theme.Groove, Picture.Round).Size(10, 4))).Gap(3);
         var heading = Row(
             Icon(Icons.Named("graduation-cap"), 16).Tint(Theme.Action),
-            Row(Text("lesson", TextStyle.Overline), Value($"{lesson}", TextStyle.Overline)).Gap(5).Grow(),
+            Row(Text("lesson", TextStyle.Overline), Value(number, TextStyle.Overline).Named(NumberName)).Gap(5).Grow(),
             progress);
         return Panel([heading, Paragraph(key, TextStyle.Large), Paragraph(key + "_text", TextStyle.Body), .. more])
             .Named(key).Gap(Theme.WideGap).Pad(Theme.Margin, 20).Width(CardWidth).Tint(Theme.Panel.WithAlpha(0.96f))

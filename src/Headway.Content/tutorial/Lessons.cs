@@ -173,12 +173,12 @@ internal sealed class Lessons
     {
         var doors = Part("cab_open_doors").Parent!.Hidden();
         var instructor = Instructor.InCab(train);
-        var handBack = Card(9, "lesson_doors",
+        var handBack = Card(9, 2, 2, "lesson_doors",
             KeyNote("lesson_doors_keys", Key.D), KeyNote("lesson_emergency_keys", Key.Space),
             Continue("lesson_drive_on"));
         return new()
         {
-            tutorUI_1 = Centred(Card(9, "lesson_station", Continue("lesson_watch"))),
+            tutorUI_1 = Centred(Card(9, 1, 2, "lesson_station", Continue("lesson_watch"))),
             tutorUI_2 = Centred(handBack.Showing(Ring(doors)).Showing(Ring(Part("cab_emergency"))))
                 .With(new CustomEnableEvent { onEnable = () => Part("cab_emergency").Active = true }),
             autopilotBtn = Control("cab_autopilot"),

@@ -106,6 +106,29 @@ public static class TutorialJourneys
         player.DoesNotSee(Player.Text("lesson_failed"));
     }
 
+    /// <summary>A lesson given in more than one card says which of them is showing, so no number reads as a slip.</summary>
+    [Journey(Group)]
+    public static void NoTwoCardsOfTheLessonsBearTheSameHeading(Player player)
+    {
+        player.LaunchToWelcome();
+        player.EnterTutorial();
+        var headings = new Dictionary<string, string>();
+        player.FollowInstructorUntil(() =>
+        {
+            foreach (var number in Player.VisibleLabels().Where(label => label.Node.Name == Hints.NumberName))
+            {
+                var card = number.Node.Parent!;
+                while (!card.Name.StartsWith("lesson_", StringComparison.Ordinal)) card = card.Parent!;
+                var other = headings.FirstOrDefault(seen => seen.Value == number.Text && seen.Key != card.Name).Key;
+                Assert.True(other is null, $"\"{card.Name}\" and \"{other}\" are both headed lesson {number.Text}.");
+                headings[card.Name] = number.Text;
+            }
+
+            return player.CanPress("lesson_ready");
+        });
+        Assert.True(headings.Count >= 10, $"Only {headings.Count} cards were seen.");
+    }
+
     public static string[] Hands => ["keys", "mouse"];
 
     [Journey(Group, Cases = nameof(Hands))]
