@@ -5,6 +5,9 @@ public static class LineJourneys
 {
     private const string Group = "world";
 
+    private const float LongestSecondsOverALimit = 4f;
+    private const float SpeedNoise = 0.3f;
+
     public static IEnumerable<string> Ids => Directory
         .GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "lines"), "*.json")
         .Select(path => Path.GetFileNameWithoutExtension(path)).Order();
@@ -20,8 +23,10 @@ public static class LineJourneys
         Assert.Equal(id, layout.File.Id);
 
         var calls = new List<(int Station, Track Track)>();
+        var (over, longestOver, overAt) = (0f, 0f, "");
         player.FrameEnded += new TrafficWatch().Check;
         player.FrameEnded += NoteOpenDoors;
+        player.FrameEnded += NoteTimeOverTheLimit;
         player.SwitchAutopilot();
         if (layout.File.IsCircle)
         {
@@ -37,6 +42,20 @@ public static class LineJourneys
         var homeward = layout.Stations.Reverse().Select(station => (station.Index, layout.Backward));
         Assert.Equal(outward.Concat(homeward), calls);
         Assert.NotEmpty(Player.Bots);
+
+        // It does not look ahead: it brakes once a lower limit has begun, and has it in hand within seconds.
+        Assert.True(longestOver < LongestSecondsOverALimit,
+            $"The autopilot was over the limit for {longestOver:F1} s, coming under it at {overAt}.");
+        Assert.Equal(0, Scenes.Find<FailContainer>()!.OverSpeed);
+
+        void NoteTimeOverTheLimit()
+        {
+            var train = Player.OwnTrain;
+            over = Player.Speed > train.trainSpeedLimits.currentSpeedLimit + SpeedNoise ? over + Clock.Delta : 0;
+            if (over <= longestOver) return;
+            longestOver = over;
+            overAt = $"{Player.Speed * 3.6f:F0} km/h after {train.currentStation?.Node.Name}";
+        }
 
         void NoteOpenDoors()
         {
