@@ -25,7 +25,7 @@ public static class LevelUpWindow
             Text("results_level_up", TextStyle.Title).Centred(),
             counter,
             Row().Gap(Theme.WideGap).Justified(Align.Centre).Height(116).Out(out Node prizes),
-            Actions(PrimaryButton("prize_collect").OnKey(Key.Escape).Out(out Button exit)));
+            Actions(Spacer(), PrimaryButton("prize_collect").OnKey(Key.Enter).OnKey(Key.Escape).Out(out Button exit)));
         var view = new LvlUpView
         {
             ones = ones,

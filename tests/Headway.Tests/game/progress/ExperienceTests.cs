@@ -70,6 +70,24 @@ public sealed class ExperienceTests
         Assert.Equal((gold + 15 + 1 + 2, 87 + 4 + 5), (Stats.Gold, Stats.Silver));
     });
 
+    // Each pair is the level before and after one award; the menu then celebrates the levels gained since the first.
+    [Theory]
+    [InlineData(new[] { 4, 5 }, 1)]
+    [InlineData(new[] { 4, 5, 5, 7 }, 3)]
+    [InlineData(new[] { 4, 5, 5, 4, 4, 5 }, 1)]
+    [InlineData(new[] { 4, 6, 6, 3 }, 0)]
+    [InlineData(new[] { 4, 3 }, 0)]
+    public void TheMenuCelebratesEveryLevelGainedSinceItLastDidOnce(int[] awards, int gained) => TestWorld.Run(_ =>
+    {
+        for (var award = 0; award < awards.Length; award += 2)
+        {
+            Stats.Level = awards[award + 1];
+            PendingLevelUp.Note(awards[award], awards[award + 1]);
+        }
+
+        Assert.Equal((gained, 0), (PendingLevelUp.Take(), PendingLevelUp.Take()));
+    });
+
     private static void Tally(TestWorld world, int trips, int mood, int tickets, int passengers)
     {
         Stats.IsMissionMode = true;
