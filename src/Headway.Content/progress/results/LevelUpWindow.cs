@@ -9,6 +9,9 @@ namespace Headway.Content;
 /// </summary>
 public static class LevelUpWindow
 {
+    /// <summary>A drum's cells from the top down; the last 0 is where the units roll on past 9.</summary>
+    private const string DrumDigits = "01234567890";
+
     private static readonly Vector2 DigitSize = new(60, 84);
 
     public static void Register()
@@ -31,6 +34,7 @@ public static class LevelUpWindow
             ones = ones,
             tens = tens,
             digitHeight = DigitSize.Y,
+            countsOfScrollElements = DrumDigits.Length,
             rotator = rays,
             tweenBackground = counter.Require<ScaleTween>(),
             prizeParent = prizes,
@@ -64,7 +68,7 @@ public static class LevelUpWindow
 
     private static Node Drum(string name, out Node digits)
     {
-        digits = Column("01234567890".Select(digit =>
+        digits = Column(DrumDigits.Select(digit =>
             Row(Value($"{digit}", TextStyle.Huge)).Justified(Align.Centre).Size(DigitSize.X, DigitSize.Y)));
         return Patch(Theme.Button, Theme.CardCorner).Named(name).Size(DigitSize.X, DigitSize.Y).With<Clipper>()
             .With(digits.Gap(0).At(Anchor.Top));
