@@ -9,6 +9,7 @@ const string Usage = """
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
     unplaced
+    icons DIR
     click-plan
     trace [--seed N] [--window]
     kills [--count N] [--seed N]
@@ -24,6 +25,7 @@ bool? passed = options.Words switch
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),
     ["unplaced"] => UnplacedVerb.Run(),
+    ["icons", var folder] => IconsVerb.Run(folder),
     ["run", var name, var run, var folder] =>
         ScriptVerbs.Run(name, int.Parse(run, CultureInfo.InvariantCulture), folder, options),
     _ => null,

@@ -19,6 +19,7 @@ public static class WindowIds
     public const string DamagedSave = "DamagedSave";
     public const string StoreRating = "StoreRating";
     public const string Settings = "Settings";
+    public const string Quit = "Quit";
     public const string Profile = "Profile";
     public const string Avatar = "Avatar";
     public const string Statistics = "Statistics";

@@ -3,8 +3,8 @@ namespace Headway.Engine;
 /// <summary>A folder on disk. Paths within it use "/", and one that would lead outside it is refused.</summary>
 public sealed class Folder(string root)
 {
-    /// <summary>The data that ships with the game.</summary>
-    public static Folder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+    /// <summary>The data that ships with the game: beside the program, or in a macOS bundle's resources.</summary>
+    public static Folder Shipped { get; } = new(ShippedRoot(AppContext.BaseDirectory));
 
     /// <summary>Where the save, the log and downloads are kept.</summary>
     public static Folder UserData => new(Device.Host.UserDataFolder);
@@ -16,6 +16,14 @@ public sealed class Folder(string root)
 
     /// <summary>The folder that a file lies in, given the file's absolute path.</summary>
     public static Folder Holding(string file) => new(Path.GetDirectoryName(Path.GetFullPath(file)) ?? file);
+
+    /// <summary>A macOS bundle keeps the program in Contents/MacOS and everything else in Contents/Resources.</summary>
+    public static string ShippedRoot(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "assets");
+        var bundled = Path.Combine(programFolder, "..", "Resources", "assets");
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : Path.GetFullPath(bundled);
+    }
 
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault of ours.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

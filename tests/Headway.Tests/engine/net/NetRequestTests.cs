@@ -93,16 +93,23 @@ public sealed class NetRequestTests
     [Fact]
     public void AServerThatSendsAByteAtATimeIsGivenUpOnTheWholeOrOneThatNeverEnds() => TestWorld.Run(world =>
     {
-        NetRequest.Patience = new NetPatience(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1.5));
         using var server = new LoopbackServer();
         server.Serve("slow", _ => LoopbackServer.Answer.Trickle(new byte[100], TimeSpan.FromSeconds(0.4)));
         server.Serve("large", _ => LoopbackServer.Answer.OfLength((64 << 20) + 1));
+
+        // Sending the cap's worth takes seconds on a busy machine, so the endless answer keeps the usual patience.
+        using (var large = NetRequest.Get(server.Address + "large"))
+        {
+            world.Frames();
+            Assert.Equal(NetFault.TooLarge, large.Fault);
+        }
+
+        NetRequest.Patience = new NetPatience(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1.5));
         var started = Stopwatch.GetTimestamp();
         using var slow = NetRequest.Get(server.Address + "slow");
-        using var large = NetRequest.Get(server.Address + "large");
         world.Frames();
 
-        Assert.Equal((NetFault.TooSlow, NetFault.TooLarge), (slow.Fault, large.Fault));
+        Assert.Equal(NetFault.TooSlow, slow.Fault);
         Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1.5, 5);
     });
 
