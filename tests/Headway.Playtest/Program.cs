@@ -4,7 +4,7 @@ using Headway.Playtest;
 const string Usage = """
     journey GROUP|all [--only NAME] [--watch]
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
-    bench [--line LEVEL] [--every FRAMES] [--slowest N]
+    bench [--only NAME] [--line LEVEL] [--sampled FRAMES] [--slowest N]
     drawing
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
