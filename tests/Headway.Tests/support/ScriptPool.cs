@@ -72,13 +72,27 @@ public static class ScriptPool
                 }
             }
 
-            var outcome = next.Script.Play(next.Options);
+            var outcome = PlayOrFail(next.Script, next.Options);
             lock (Measured)
             {
                 Measured[outcome.Name] = outcome.Took.TotalSeconds;
                 WriteTimes();
             }
             next.Done(outcome);
+        }
+    }
+
+    /// <summary>A script that cannot even be started fails, rather than leave its test waiting.</summary>
+    private static Script.Outcome PlayOrFail(Script script, Options options)
+    {
+        try
+        {
+            return script.Play(options);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidOperationException
+            or System.ComponentModel.Win32Exception)
+        {
+            return new Script.Outcome(script.Name, false, exception.ToString(), TimeSpan.Zero);
         }
     }
 
