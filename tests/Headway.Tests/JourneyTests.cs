@@ -1,9 +1,12 @@
 namespace Headway.Tests;
 
-/// <summary>Plays every journey, without a window.</summary>
+/// <summary>Plays every journey, without a window, but for the groups that CI plays in steps of their own.</summary>
 public sealed class JourneyTests
 {
-    private static readonly Script[] Journeys = [.. Script.All.Where(script => script.Mark is JourneyAttribute)];
+    private static readonly string[] OwnSteps = ["hostile"];
+
+    private static readonly Script[] Journeys =
+        [.. Script.All.Where(script => script.Mark is JourneyAttribute && !OwnSteps.Contains(script.Mark.Group))];
 
     /// <summary>Every group's journeys go into the pool together when the first group is asked for.</summary>
     private static readonly Lazy<Dictionary<string, Task<Script.Outcome[]>>> Played = new(() =>

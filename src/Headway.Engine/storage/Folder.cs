@@ -59,13 +59,22 @@ public sealed class Folder(string root)
         var target = FullPath(path);
         var temporary = target + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
+            else File.Move(temporary, target, overwrite: true);
         }
-        if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
-        else File.Move(temporary, target, overwrite: true);
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A full disk leaves a part of the file, which is of no use to anyone.
+            if (File.Exists(temporary)) TryDeleteFile(temporary);
+            throw;
+        }
     }
 
     /// <summary>Puts one subfolder in the place of another, which comes back if that fails.</summary>
@@ -84,6 +93,18 @@ public sealed class Folder(string root)
             throw;
         }
         Delete(aside);
+    }
+
+    private static void TryDeleteFile(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"{file} could not be removed: {failure.Message}");
+        }
     }
 
     /// <summary>Deletes a file, or a subfolder with all it holds, if it is there.</summary>
