@@ -4,9 +4,12 @@ using static SDL.SDL3;
 namespace Headway.Desktop;
 
 /// <summary>The default recording device, open only while it records.</summary>
-internal sealed unsafe class SdlMicrophone : IMicrophone
+public sealed unsafe class SdlMicrophone : IMicrophone
 {
     private SDL_AudioStream* stream;
+
+    /// <summary>While it records, the system's sound is not to be started afresh under it.</summary>
+    public static bool IsRecording { get; private set; }
 
     public static bool IsPresent
     {
@@ -22,7 +25,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
     {
         End();
         stream = SoundOutput.Open(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, channels: 1, sampleRate, null);
-        return stream is not null;
+        return IsRecording = stream is not null;
     }
 
     public float[] End()
@@ -34,6 +37,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
         fixed (float* start = samples) SDL_GetAudioStreamData(stream, (IntPtr)start, samples.Length * sizeof(float));
         SDL_DestroyAudioStream(stream);
         stream = null;
+        IsRecording = false;
         return samples;
     }
 }
