@@ -25,6 +25,10 @@ public sealed unsafe class SoundOutput : IDisposable
 
     private readonly float[] drained = new float[BlockSamples];
     private SDL_AudioStream* stream;
+
+    /// <summary>The system's way of playing sound that the device was last reached by, once it has been.</summary>
+    private string? driver;
+
     private long checkedAt = Stopwatch.GetTimestamp();
     private long drainedAt;
     private double owedSamples;
@@ -32,6 +36,7 @@ public sealed unsafe class SoundOutput : IDisposable
     public SoundOutput()
     {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = OpenPlayback();
+        if (stream is not null) driver = SDL_GetCurrentAudioDriver();
         Mixer.IsHeard = stream is not null;
         if (!Mixer.IsHeard) Log.Warning($"There is no sound device: {SDL_GetError()}");
     }
@@ -60,11 +65,15 @@ public sealed unsafe class SoundOutput : IDisposable
         if (Stopwatch.GetElapsedTime(checkedAt, now) < LookEvery || SdlMicrophone.IsRecording) return;
         checkedAt = now;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+        // A device that went is looked for where it was, and not through every other way, each with its complaints.
+        if (driver is not null) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !HasPlaybackDevice()) return;
         stream = OpenPlayback();
         if (stream is null) return;
 
         Log.Info("A sound device is there again.");
+        driver = SDL_GetCurrentAudioDriver();
         Mixer.IsHeard = true;
     }
 

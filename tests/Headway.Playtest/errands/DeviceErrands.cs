@@ -22,6 +22,7 @@ public static class DeviceErrands
     private const int MotorFrom = 400, MotorTo = 520;
 
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
+    private const string AnnouncementFile = "announcement.wav";
 
     [Errand(Group)]
     public static void TheMenuAndATripSoundAsTheSettingsSay(Player player)
@@ -88,6 +89,141 @@ public static class DeviceErrands
             return Heard(player.RecordDevice(2), $"the drive at {shareOfTopSpeed:P0} of the highest speed");
         }
     }
+
+    /// <summary>
+    /// At a platform with the doors open, the driver speaks into the microphone between two presses of its button:
+    /// a phrase too short is dropped, and one long enough is kept in a file and played back, hurrying the passengers.
+    /// </summary>
+    [Errand(Group)]
+    public static void AnAnnouncementIsRecordedAndPlayedBack(Player player)
+    {
+        var (phrase, shortPhrase) = (Phrase(player, "phrase"), Phrase(player, "short-phrase"));
+        player.StartTrip(() => UserSettings.MusicEnabled = false);
+        player.HearDevice();
+        player.DriveTo(station: 0);
+        player.OpenDoors();
+        var voice = VoiceManager.Instance!.voice;
+        var crowd = Scenes.FindAll<PassangerController>();
+
+        Speak(shortPhrase, holdSeconds: 1.5f);
+        player.Wait(1);
+        Assert.False(voice.IsPlaying, "A phrase under two seconds is played.");
+        Assert.False(Folder.UserData.Exists(AnnouncementFile), "A phrase under two seconds is kept.");
+
+        Speak(phrase, holdSeconds: Seconds(phrase) + 0.5f);
+        var played = Heard(player.RecordDevice(Seconds(phrase) + 1, () =>
+        {
+            player.Wait(1);
+            Assert.Contains(crowd, passenger => passenger.PaceMultiplier > 1.19f);
+        }), "the announcement played back");
+        var kept = WaveFile.Read(Folder.UserData.ReadBytes(AnnouncementFile)!);
+        var spoken = new WaveFile(SoundServer.MicrophoneRate, 1, WaveFile.FromPcm(phrase));
+        Console.WriteLine($"  spoken: {spoken.Seconds:0.00} s, {spoken.Decibels:0.0} dB, peak {spoken.Peak:0.000}; "
+            + $"kept: {kept.Seconds:0.00} s at {kept.SampleRate} Hz, {kept.Decibels:0.0} dB, peak {kept.Peak:0.000}");
+        Assert.True(kept.Decibels > Audible, $"The announcement kept is silent: {kept.Decibels:0.0} dB.");
+        Assert.Equal(spoken.Seconds, kept.Seconds, tolerance: 0.25f);
+        Assert.InRange(kept.Decibels - spoken.Decibels, -2, 2);
+        var heardAt = played.Find(Recording.AtMixerRate(kept.Samples, kept.SampleRate, kept.Channels));
+        Assert.True(heardAt is { From: < 0.5f }, "The announcement is not heard from the device as it is played.");
+
+        player.Wait(2);
+        Assert.False(voice.IsPlaying);
+        Assert.All(crowd, passenger => Assert.Equal(1, passenger.PaceMultiplier));
+
+        void Speak(byte[] words, float holdSeconds)
+        {
+            player.Press("cab_speak");
+            var speaking = SoundServer.Speak(words);
+            player.Wait(holdSeconds);
+            player.Sees(Player.Text("cab_recording"));
+            player.Press("cab_speak");
+            Assert.True(speaking.Wait(TimeSpan.FromSeconds(5)), "The phrase was not taken by the microphone.");
+        }
+    }
+
+    /// <summary>The server ends in the middle of a trip, and starts again a little later.</summary>
+    [Errand(Group)]
+    public static void TheDeviceGoesDuringATripAndComesBack(Player player)
+    {
+        player.StartTrip(() => UserSettings.MusicEnabled = false);
+        player.HearDevice();
+        Assert.True(Heard(player.RecordDevice(2), "before the server ends").Decibels > Audible);
+        try
+        {
+            SoundServer.Stop();
+            player.DriveTo(station: 0);
+            Assert.False(player.Sound!.IsPlaying);
+            player.OpenDoors();
+
+            // The microphone went with the server. It may still be listed, and then refuses to start.
+            if (player.CanPress("cab_speak")) player.Press("cab_speak");
+            player.Sees(Player.Text("cab_no_microphone"));
+        }
+        finally
+        {
+            if (!SoundServer.IsRunning) SoundServer.Start();
+        }
+
+        player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be back");
+        player.HearDevice();
+        Assert.True(Heard(player.RecordDevice(2), "once the server is back").Decibels > Audible);
+        player.CloseDoors();
+        player.DriveTo(station: 1);
+        player.OpenDoors();
+        Assert.True(player.CanPress("cab_speak"), "The microphone is not offered again.");
+        Assert.Single(player.Logged, entry => entry.Message.Contains("The sound device has gone"));
+    }
+
+    [Errand(Group)]
+    public static void WithoutAServerTheGamePlaysSilentUntilOneStarts(Player player)
+    {
+        SoundServer.Stop();
+        try
+        {
+            player.LaunchToMenu();
+            player.Wait(4);
+            Assert.False(player.Sound!.IsPlaying);
+        }
+        finally
+        {
+            SoundServer.Start();
+        }
+
+        player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be found");
+        player.HearDevice();
+        player.Wait(1);
+        Assert.True(Heard(player.RecordDevice(3), "the menu once the server is there").Decibels > Audible);
+        Assert.Single(player.Logged, entry => entry.Message.Contains("There is no sound device"));
+    }
+
+    [Errand(Group)]
+    public static void WithoutAMicrophoneTheButtonSaysSo(Player player)
+    {
+        SoundServer.UnplugMicrophone();
+        try
+        {
+            player.StartTrip(() => UserSettings.MusicEnabled = false);
+            player.DriveTo(station: 0);
+            player.OpenDoors();
+            player.Sees(Player.Text("cab_no_microphone"));
+            Assert.False(player.CanPress("cab_speak"));
+        }
+        finally
+        {
+            SoundServer.PlugInMicrophone();
+        }
+
+        player.CloseDoors();
+        player.DriveTo(station: 1);
+        player.OpenDoors();
+        Assert.True(player.CanPress("cab_speak"), "The microphone is not offered once it is plugged in.");
+    }
+
+    /// <summary>16-bit samples at the microphone's rate, from the file that an option names.</summary>
+    private static byte[] Phrase(Player player, string option) =>
+        File.ReadAllBytes(player.Options.Text(option) ?? throw new ArgumentException($"Name a file with --{option}."));
+
+    private static float Seconds(byte[] phrase) => (float)phrase.Length / sizeof(short) / SoundServer.MicrophoneRate;
 
     /// <summary>Prints how loud a recording is, and checks that nothing in it comes near clipping.</summary>
     private static Recording Heard(Recording recording, string what)

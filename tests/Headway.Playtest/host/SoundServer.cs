@@ -8,8 +8,11 @@ namespace Headway.Playtest;
 /// </summary>
 public static class SoundServer
 {
+    /// <summary>The pipe source's samples a second, each a 16-bit number.</summary>
+    public const int MicrophoneRate = 16000;
+
     private const string Microphone = "module-pipe-source";
-    private const int BytesASecond = 16000 * sizeof(short);
+    private const int BytesASecond = MicrophoneRate * sizeof(short);
 
     /// <summary>The modules that the server had loaded when it was stopped, each with its arguments.</summary>
     private static string[] modules = [];
