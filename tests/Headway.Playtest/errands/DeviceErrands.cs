@@ -30,14 +30,15 @@ public static class DeviceErrands
         player.LaunchToMenu();
         player.HearDevice();
         player.Wait(2);
-        var music = Heard(player.RecordDevice(4), "the menu's music");
-        Assert.True(music.Decibels > Audible, $"The menu's music is not heard: {music.Decibels:0.0} dB.");
+        var menu = Heard(player.RecordDevice(4), "the menu");
+        Assert.True(menu.Decibels > Audible, $"The menu is not heard: {menu.Decibels:0.0} dB.");
 
         player.Press("settings");
         player.WaitToPress("settings_tab_sound");
         player.Press("sound");
         player.Wait(1);
         var loud = Heard(player.RecordDevice(2), "music alone, at full volume");
+        Assert.True(loud.Decibels > Audible, $"The music is not heard: {loud.Decibels:0.0} dB.");
         player.DragSlider("music volume", 0.25f);
         var quiet = Heard(player.RecordDevice(2, () => player.Wait(0.5f)), "music alone, at a quarter");
         Assert.InRange(loud.Decibels - quiet.Decibels, 8, 16);
