@@ -169,7 +169,6 @@ public static class DeviceErrands
         player.HearDevice();
         Assert.True(Heard(player.RecordDevice(2), "once the server is back").Decibels > Audible);
         player.CloseDoors();
-        player.DriveTo(station: 1);
         player.OpenDoors();
         Assert.True(player.CanPress("cab_speak"), "The microphone is not offered again.");
         Assert.Single(player.Logged, entry => entry.Message.Contains("The sound device has gone"));
@@ -215,7 +214,6 @@ public static class DeviceErrands
         }
 
         player.CloseDoors();
-        player.DriveTo(station: 1);
         player.OpenDoors();
         Assert.True(player.CanPress("cab_speak"), "The microphone is not offered once it is plugged in.");
     }
