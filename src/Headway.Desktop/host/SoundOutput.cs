@@ -18,10 +18,16 @@ public sealed unsafe class SoundOutput : IDisposable
     private static readonly TimeSpan CheckEvery = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// How often a missing device is looked for. A look starts the system's sound afresh, since it does not report
+    /// How often a device that went is looked for. A look starts the system's sound afresh, since it does not report
     /// a sound server that comes back, and takes a few milliseconds.
     /// </summary>
     private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Where none has been found since the start, a look goes through every way of playing sound that the system
+    /// might have, each of which may complain on the console, so the looks grow further apart up to this.
+    /// </summary>
+    private static readonly TimeSpan LookAtMost = TimeSpan.FromSeconds(30);
 
     private readonly float[] drained = new float[BlockSamples];
     private SDL_AudioStream* stream;
@@ -30,6 +36,7 @@ public sealed unsafe class SoundOutput : IDisposable
     private string? driver;
 
     private long checkedAt = Stopwatch.GetTimestamp();
+    private TimeSpan nextLook = LookEvery;
     private long drainedAt;
     private double owedSamples;
 
@@ -62,8 +69,9 @@ public sealed unsafe class SoundOutput : IDisposable
         }
 
         Drain(now);
-        if (Stopwatch.GetElapsedTime(checkedAt, now) < LookEvery || SdlMicrophone.IsRecording) return;
+        if (Stopwatch.GetElapsedTime(checkedAt, now) < nextLook || SdlMicrophone.IsRecording) return;
         checkedAt = now;
+        if (driver is null) nextLook = 2 * nextLook < LookAtMost ? 2 * nextLook : LookAtMost;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 
         // A device that went is looked for where it was, and not through every other way, each with its complaints.
@@ -72,7 +80,7 @@ public sealed unsafe class SoundOutput : IDisposable
         stream = OpenPlayback();
         if (stream is null) return;
 
-        Log.Info("A sound device is there again.");
+        Log.Info("A sound device has been found.");
         driver = SDL_GetCurrentAudioDriver();
         Mixer.IsHeard = true;
     }

@@ -24,6 +24,14 @@ public static class DeviceErrands
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
 
+    /// <summary>The two notes that the doors' sound begins with.</summary>
+    private const float ChimeSeconds = 0.5f;
+
+    /// <summary>Every recording is kept here, to be listened to.</summary>
+    private static readonly string Kept = Path.Combine("artifacts", "device");
+
+    private static int recordings;
+
     [Errand(Group)]
     public static void TheMenuAndATripSoundAsTheSettingsSay(Player player)
     {
@@ -58,7 +66,7 @@ public static class DeviceErrands
         player.Wait(10);
         player.DriveTo(station: 0);
         var doors = Heard(player.RecordDevice(3, player.OpenDoors), "the doors opening");
-        Assert.True(doors.Find(DoorsChime) is { From: < 1 }, "The doors' chime is not heard as they open.");
+        Assert.True(doors.FindStart(DoorsChime, ChimeSeconds) is { From: < 1 }, "The doors' chime is not heard as they open.");
         var announcement = Heard(player.RecordDevice(11, () => player.Press("cab_announce")), "the announcement");
         Assert.NotNull(announcement.Find("Voices/en/female/doors"));
         Assert.NotNull(announcement.Find("Voices/en/female/next"));
@@ -124,7 +132,7 @@ public static class DeviceErrands
         Assert.True(kept.Decibels > Audible, $"The announcement kept is silent: {kept.Decibels:0.0} dB.");
         Assert.Equal(spoken.Seconds, kept.Seconds, tolerance: 0.25f);
         Assert.InRange(kept.Decibels - spoken.Decibels, -2, 2);
-        var heardAt = played.Find(Recording.AtMixerRate(kept.Samples, kept.SampleRate, kept.Channels));
+        var heardAt = played.FindStart(Recording.AtMixerRate(kept.Samples, kept.SampleRate, kept.Channels), seconds: 1.5f);
         Assert.True(heardAt is { From: < 0.5f }, "The announcement is not heard from the device as it is played.");
 
         player.Wait(2);
@@ -189,7 +197,7 @@ public static class DeviceErrands
             SoundServer.Start();
         }
 
-        player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be found");
+        player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 30, what: "the device to be found");
         player.HearDevice();
         player.Wait(1);
         Assert.True(Heard(player.RecordDevice(3), "the menu once the server is there").Decibels > Audible);
@@ -228,6 +236,8 @@ public static class DeviceErrands
     private static Recording Heard(Recording recording, string what)
     {
         Console.WriteLine($"  {what}: {recording.Seconds:0.0} s, {recording.Decibels:0.0} dB, peak {recording.Peak:0.000}");
+        Directory.CreateDirectory(Kept);
+        File.WriteAllBytes(Path.Combine(Kept, $"{++recordings:00} {what}.wav"), recording.ToWave().ToBytes());
         Assert.True(recording.Seconds > 0, $"Nothing was recorded of {what}.");
         Assert.True(recording.Peak < Loudest, $"{what} comes near clipping: peak {recording.Peak}.");
         return recording;

@@ -29,6 +29,27 @@ public sealed record WaveFile(int SampleRate, int Channels, float[] Samples)
             FromPcm(file.AsSpan(HeaderBytes)));
     }
 
+    public byte[] ToBytes()
+    {
+        const int FormatBytes = 16;
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderBytes - 8 + Samples.Length * sizeof(short));
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatBytes);
+        writer.Write((short)1);
+        writer.Write((short)Channels);
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * Channels * sizeof(short));
+        writer.Write((short)(Channels * sizeof(short)));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(Samples.Length * sizeof(short));
+        foreach (var sample in Samples) writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return bytes.ToArray();
+    }
+
     /// <summary>Little-endian 16-bit samples, from -1 to 1.</summary>
     public static float[] FromPcm(ReadOnlySpan<byte> pcm)
     {

@@ -59,6 +59,18 @@ public sealed class Recording(bool isInStepWithFrames = true)
     /// <summary>When a shipped clip is heard from its first sample to its last, if it is.</summary>
     public (float From, float To)? Find(string path) => Find(AtMixerRate(path));
 
+    /// <summary>
+    /// When the first seconds of a shipped clip are heard, if they are: a device that is starved of time for a moment
+    /// puts a gap into a clip, after which its rest no longer lines up with its start.
+    /// </summary>
+    public (float From, float To)? FindStart(string path, float seconds) => FindStart(AtMixerRate(path), seconds);
+
+    public (float From, float To)? FindStart(float[] clip, float seconds) =>
+        Find(clip[..Math.Min(clip.Length, (int)(seconds * Mixer.SampleRate))]);
+
+    /// <summary>Both channels as one, at the mixer's rate.</summary>
+    public WaveFile ToWave() => new(Mixer.SampleRate, 1, [.. samples]);
+
     /// <summary>When a clip, at the mixer's rate, is heard from its first sample to its last, if it is.</summary>
     public (float From, float To)? Find(float[] clip)
     {
