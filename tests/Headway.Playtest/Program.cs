@@ -1,3 +1,4 @@
+using System.Globalization;
 using Headway.Playtest;
 
 const string Usage = """
@@ -25,7 +26,8 @@ bool? passed = options.Words switch
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),
     ["unplaced"] => UnplacedVerb.Run(),
-    ["run", var name, var run, var folder] => ScriptVerbs.Run(name, int.Parse(run), folder, options),
+    ["run", var name, var run, var folder] =>
+        ScriptVerbs.Run(name, int.Parse(run, CultureInfo.InvariantCulture), folder, options),
     _ => null,
 };
 if (passed is null) Console.Error.WriteLine(Usage);

@@ -42,7 +42,8 @@ public static class StartUp
     {
         // The first write comes before the loading scene has read the string tables.
         Localizator.EnsureInited();
-        Device.ShowMessage(string.Format(Localizator.GetString("save_unwritable"), Folder.UserData.Root));
+        Device.ShowMessage(string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("save_unwritable"), Folder.UserData.Root));
     }
 
     private static Node MusicTrack() => new Node("track").With<Speaker>().With<CustomMusicSource>();

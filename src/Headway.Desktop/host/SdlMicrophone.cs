@@ -7,6 +7,7 @@ namespace Headway.Desktop;
 public sealed unsafe class SdlMicrophone : IMicrophone
 {
     private SDL_AudioStream* stream;
+    private bool hasWarned;
 
     /// <summary>While it records, the system's sound is not to be started afresh under it.</summary>
     public static bool IsRecording { get; private set; }
@@ -34,10 +35,19 @@ public sealed unsafe class SdlMicrophone : IMicrophone
         SDL_PauseAudioStreamDevice(stream);
         SDL_FlushAudioStream(stream);
         var samples = new float[Math.Max(0, SDL_GetAudioStreamAvailable(stream)) / sizeof(float)];
-        fixed (float* start = samples) SDL_GetAudioStreamData(stream, (IntPtr)start, samples.Length * sizeof(float));
+        var bytes = samples.Length * sizeof(float);
+        int read;
+        fixed (float* start = samples) read = SDL_GetAudioStreamData(stream, (IntPtr)start, bytes);
+        if (read < 0 && !hasWarned)
+        {
+            // Once: a device that fails to give its recording will fail every time.
+            Log.Warning($"The microphone's recording could not be read: {SDL_GetError()}");
+            hasWarned = true;
+        }
+
         SDL_DestroyAudioStream(stream);
         stream = null;
         IsRecording = false;
-        return samples;
+        return read < 0 ? [] : samples;
     }
 }

@@ -5,7 +5,7 @@ using Texture = Headway.Engine.Texture;
 namespace Headway.Desktop;
 
 /// <summary>Draws the window's picture: the cameras in their order, then the interface.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const double SecondsBetweenSweeps = 5;
 
@@ -63,6 +63,9 @@ internal sealed class Renderer
         Card.BeginWindow();
         overlays.Draw(Overlays.Paint());
     }
+
+    /// <summary>Frees the pictures the cameras keep; the window's OpenGL context must still be current.</summary>
+    public void Dispose() => cameras.Dispose();
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public Texture ReadPicture()

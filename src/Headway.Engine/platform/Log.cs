@@ -45,7 +45,9 @@ public static class Log
             try
             {
                 if (file?.BaseStream.Length > MaxFileBytes) BeginFile();
+#pragma warning disable RS0030 // The stamp of a log line is for its reader, and reaches no rule.
                 file?.WriteLine($"{DateTime.Now:s} {entry.Kind}: {entry.Message}\n{entry.Trace}".TrimEnd());
+#pragma warning restore RS0030
             }
             catch (Exception exception) when (Folder.IsDiskFailure(exception))
             {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -65,7 +66,7 @@ public sealed class LoopbackServer : IDisposable
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())?.Split(':', 2) is [var name, var value]) headers[name] = value.Trim();
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0) await reader.ReadBlockAsync(body);
         var target = start[1].TrimStart('/').Split('?', 2);
         return new Request(
@@ -75,7 +76,9 @@ public sealed class LoopbackServer : IDisposable
     private static async Task<WebSocket> Upgrade(Stream stream, Request request)
     {
         const string HandshakeSuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
+#pragma warning disable CA5350 // The WebSocket handshake's proof is SHA-1 by the protocol; nothing is kept secret.
         var proof = SHA1.HashData(Encoding.ASCII.GetBytes(request.Headers["Sec-WebSocket-Key"] + HandshakeSuffix));
+#pragma warning restore CA5350
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
             + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n"));

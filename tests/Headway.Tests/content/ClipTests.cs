@@ -37,7 +37,7 @@ public sealed class ClipTests
         string[] loops =
         [
             .. Registry.Paths<SoundClip>("Sounds/TrainSounds").Where(path => !path.Contains("Doors")),
-            .. Registry.Paths<SoundClip>("Ambience").Where(path => !path.EndsWith("panic")),
+            .. Registry.Paths<SoundClip>("Ambience").Where(path => !path.EndsWith("panic", StringComparison.Ordinal)),
             "Sounds/fire", "Sounds/brake_loop", "Sounds/siren", "Music/Seasonal/first_snow",
         ];
         Assert.All(loops, path =>

@@ -22,7 +22,8 @@ public static class HuntWindows
         if (!TokenHunt.OldEnough.IsConditionSatisfied)
         {
             var shownLevel = TokenHunt.OldEnough.targetLevel + 1;
-            return Obstacle(string.Format(Localizator.GetString("token_hunt_level"), shownLevel));
+            return Obstacle(string.Format(
+                Localizator.CurrentCultureInfo, Localizator.GetString("token_hunt_level"), shownLevel));
         }
 
         // The hunt leads past the Drive button, so it waits for whatever that waits for.

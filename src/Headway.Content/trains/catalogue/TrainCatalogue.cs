@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Content;
 
 /// <summary>The catalogue records of the shipped trains, made from their files.</summary>
@@ -66,7 +68,7 @@ public static class TrainCatalogue
                 veil = entry.Unlock is { Secret: true } ? TrainUnlocks.AllTokens : null,
                 logoTavrelSystem = TrainPictures.Badge(file.Livery.Emblem),
                 passangersCapacity = entry.Passengers,
-                powerTrainEngine = entry.PowerKilowatts.ToString(),
+                powerTrainEngine = entry.PowerKilowatts.ToString(CultureInfo.InvariantCulture),
                 trainCategory = entry.Category,
                 percentRating = entry.Rating,
                 standartColor = Colour.Hex(0xC7D0DC),

@@ -28,7 +28,8 @@ public sealed class GarageFilter : Component
         foreach (var card in cards) card.Node.Active = tests[chosen](card.data);
         emptyState.Active = !cards.Exists(card => card.Node.Active);
         var owned = cards.Count(card => card.data.IsAnyItemShopDataUnlocked);
-        ownedCount.Text = string.Format(Localizator.GetString("garage_owned_count"), owned, cards.Count);
+        ownedCount.Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("garage_owned_count"), owned, cards.Count);
         titles.SetCursorHeader(chosen);
         scroll.Position = 0;
     }

@@ -14,7 +14,8 @@ public static class LineOffers
         var verdict = isOpen
             ? ShopWindow.Verdict(Icons.Check, Theme.Good, Text("shop_open"))
             : ShopWindow.Verdict(Icons.Lock, Theme.Muted,
-                Value(string.Format(Localizator.GetString("block"), line.OpensAtLevel + 1)));
+                Value(string.Format(
+                    Localizator.CurrentCultureInfo, Localizator.GetString("block"), line.OpensAtLevel + 1)));
         return Card(
             Row(LineBadge(line.Label, colour, 48),
                 Column(Text(CityEntry.Of(line.City).NameKey, TextStyle.Overline),

@@ -5,7 +5,7 @@ namespace Headway.Desktop;
 /// <summary>
 /// Takes one camera's picture, with its reflections and finishing, to the window or the camera's texture.
 /// </summary>
-internal sealed class CameraPass
+internal sealed class CameraPass : IDisposable
 {
     private readonly GraphicsCard card;
     private readonly RoomPictures rooms;
@@ -71,6 +71,14 @@ internal sealed class CameraPass
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
         card.LetDriverRelease();
+    }
+
+    public void Dispose()
+    {
+        windowCanvases.Dispose();
+        rooms.Dispose();
+        mirror.Dispose();
+        still.Dispose();
     }
 
     public void FreeUnused()

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Headway.Desktop;
 
 /// <summary>The scene as the polished floor of the nearest reflection zone mirrors it, small and softened.</summary>
-internal sealed class FloorMirror(GraphicsCard card)
+internal sealed class FloorMirror(GraphicsCard card) : IDisposable
 {
     /// <summary>From further off than this a floor is too thin a sliver to be worth a second pass.</summary>
     private const float SightMetres = 25f;
@@ -34,6 +34,12 @@ internal sealed class FloorMirror(GraphicsCard card)
         card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
+    }
+
+    public void Dispose()
+    {
+        sharp.Dispose();
+        soft.Dispose();
     }
 
     private static bool IsLeftOut(Model model) =>

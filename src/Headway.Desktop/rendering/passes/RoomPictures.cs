@@ -5,7 +5,7 @@ namespace Headway.Desktop;
 /// <summary>
 /// A picture of each reflection zone's scenery in all six directions, taken once as a camera comes near.
 /// </summary>
-internal sealed class RoomPictures(GraphicsCard card)
+internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 {
     private const int Pixels = 256;
     private const float ApproachMetres = 200f;
@@ -58,6 +58,8 @@ internal sealed class RoomPictures(GraphicsCard card)
         program.Set("uRoomBlur", MathF.Max(0f, 0.9f - gloss) * BlurriestMipmap);
         card.BindBeside(ShaderProgram.RoomUnit, TextureTarget.TextureCubeMap, cubes[zone].Handle);
     }
+
+    public void Dispose() => canvas.Dispose();
 
     public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
 

@@ -13,7 +13,7 @@ namespace Headway.Desktop;
 /// moving lamp may reach is never kept. The copy is taken once the scenery has stayed so for two frames, so that
 /// scenery that changes all the time costs no copy in every frame.
 /// </remarks>
-internal sealed class StillScenery(GraphicsCard card)
+internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
     private readonly Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
@@ -96,6 +96,8 @@ internal sealed class StillScenery(GraphicsCard card)
         kept.Clear();
         isKept = false;
     }
+
+    public void Dispose() => copy.Dispose();
 
     private readonly record struct View(
         Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection, Vector2 Size, Colour? Background,

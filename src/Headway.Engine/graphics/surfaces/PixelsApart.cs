@@ -50,7 +50,9 @@ internal sealed unsafe class PixelsApart : IDisposable
             if (Map == null || Unmap == null) return (byte*)NativeMemory.AllocZeroed((nuint)bytes);
             var pages = Map(null, (nuint)bytes, ReadAndWrite, Private | Anonymous, -1, 0);
             // The system's sign of failure is an address of all ones.
+#pragma warning disable CA2201 // Out of pages is out of memory, as NativeMemory reports it on the other path.
             return pages == (void*)-1 ? throw new OutOfMemoryException() : (byte*)pages;
+#pragma warning restore CA2201
         }
 
         public static void Give(byte* start, int bytes)

@@ -35,7 +35,8 @@ public sealed class ItemLocN : Component
 
     protected override void OnEnabled()
     {
-        if (TextForLoc != "") Node.Require<Label>().Text = string.Format(Localizator.GetString(TextForLoc), N);
+        if (TextForLoc != "") Node.Require<Label>().Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString(TextForLoc), N);
     }
 }
 
@@ -46,7 +47,8 @@ public sealed class LocWithNumber : Component
     public required string Number;
 
     protected override void Start() =>
-        Node.Require<Label>().Text = string.Format(Localizator.GetString(KeyLocalize), Number);
+        Node.Require<Label>().Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString(KeyLocalize), Number);
 }
 
 /// <summary>Gives labels one list of texts in English and another in every other language.</summary>

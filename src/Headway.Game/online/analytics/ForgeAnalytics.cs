@@ -1,3 +1,4 @@
+using System.Globalization;
 using ForgeDev.AnalyticsBridge.Core;
 
 namespace ForgeDev.AnalyticsBridge;
@@ -7,7 +8,8 @@ public sealed class ForgeAnalytics : IAnalyticsLogger
 {
     private const string LOG_FORMAT = "[<color=green>Editor Analytics</color>]:{0}";
 
-    public void LogEvent(string eventName) => Log.Info(string.Format(LOG_FORMAT, eventName));
+    public void LogEvent(string eventName) =>
+        Log.Info(string.Format(CultureInfo.InvariantCulture, LOG_FORMAT, eventName));
 
     public void LogEventWithData(string eventName, IReadOnlyDictionary<string, string>? data)
     {

@@ -33,8 +33,9 @@ public abstract class AbstractFileSaver(string folderName)
     private string? Copy(string path)
     {
         var stamp = Clock.Now.ToString(TIME_FORMAT, CultureInfo.InvariantCulture);
-        var name =
-            string.Format(FILE_NAME_FORMAT, Path.GetFileNameWithoutExtension(path), stamp, Path.GetExtension(path));
+        var name = string.Format(
+            CultureInfo.InvariantCulture, FILE_NAME_FORMAT, Path.GetFileNameWithoutExtension(path), stamp,
+            Path.GetExtension(path));
         try
         {
             if (Folder.Holding(path).ReadBytes(path) is not { } bytes || !IsSupportedContent(bytes)) return null;

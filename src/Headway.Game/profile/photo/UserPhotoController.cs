@@ -4,6 +4,7 @@ using Quillon.Features.Spawners;
 namespace Tavrel.Features.Photos;
 
 /// <summary>Attaches pictures one at a time, in the order in which they were asked for.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component ends in OnDestroyed, which disposes the loader.")]
 public sealed class UserPhotoController : Component, IAttachVisitor
 {
     public required AbstractMultimediaSpawner _spawner;

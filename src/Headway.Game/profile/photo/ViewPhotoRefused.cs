@@ -22,5 +22,7 @@ public sealed class ViewPhotoRefused : BaseViewNotification
     private void OnUnreadable() => Report(Localizator.GetString("photo_unreadable"));
 
     private void OnTooLarge() =>
-        Report(string.Format(Localizator.GetString("photo_too_large"), MultimediaLoader.MAX_FILE_SIZE_IN_MEGABYTES));
+        Report(string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("photo_too_large"),
+            MultimediaLoader.MAX_FILE_SIZE_IN_MEGABYTES));
 }

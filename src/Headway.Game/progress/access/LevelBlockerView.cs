@@ -16,7 +16,8 @@ public sealed class LevelBlockerView : AbstractViewBlocker
     {
         Close();
         (_targetLevel, dataTrain) = (targetLevel, train);
-        LevelLockText.Text = string.Format(Localizator.GetString("block"), targetLevel).ToUpperInvariant();
+        LevelLockText.Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("block"), targetLevel).ToUpperInvariant();
         PopUpLevelLock.Active = true;
         Stats.UpdateLevelHandler += OnLevelUpdatedEvent;
     }

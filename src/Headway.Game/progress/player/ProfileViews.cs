@@ -38,7 +38,8 @@ public sealed class ExperienceTextView : AbstractLevelView
     {
         var next = UtilSkill.Instance?.IntervalMain.ElementAtOrDefault(Stats.Level + 1) ?? 0;
         var figures = next > 0 ? $"{PlayerInfoData.Exp} / {MathF.Ceiling(next)}" : $"{PlayerInfoData.Exp}";
-        Node.Require<Label>().Text = string.Format(Localizator.GetString("results_experience"), figures);
+        Node.Require<Label>().Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("results_experience"), figures);
     }
 }
 

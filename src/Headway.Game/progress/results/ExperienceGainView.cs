@@ -20,7 +20,9 @@ public sealed class ExperienceGainView : Component
     protected override void OnEnabled()
     {
         levelUpMark.Active = false;
-        gain.Text = string.Format(Localizator.GetString("results_experience"), $"{settlement.ExperienceGained:+0;−0}");
+        gain.Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("results_experience"),
+            $"{settlement.ExperienceGained:+0;−0}");
         shownLevel = int.MaxValue;
         Show(settlement.ExperienceBefore);
     }

@@ -22,7 +22,8 @@ public sealed class TrainsManagerInterface : Component
         (NextButton.Active, BuyLevelTrain.Active, LockButton.Active) = (access && !needBuy, needBuy && !access, locked);
         NodeSwitch.SetActive([SelectTypePaid, RepairFull, WindowRepair, .. RepairQuarter], false);
         WindowLock.Active = locked && targetLevel != NoLevel;
-        WindowTextLockLevel.Text = string.Format(Localizator.GetString("block"), targetLevel + 1);
+        WindowTextLockLevel.Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("block"), targetLevel + 1);
     }
 
     public void RepairTrainEvent(bool fullDamage, bool minDamage, bool repairing)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Game;
 
 /// <summary>Base of the things in the cab that turn about one axis between two angles.</summary>
@@ -75,7 +77,7 @@ public sealed class Speedometer : Component
     private WorldText textmesh = null!;
     private PlayerTrainLink? link;
 
-    public void UpdateText(float speed) => textmesh.Text = ((int)speed).ToString();
+    public void UpdateText(float speed) => textmesh.Text = ((int)speed).ToString(CultureInfo.InvariantCulture);
 
     protected override void Start()
     {

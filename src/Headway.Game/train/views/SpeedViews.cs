@@ -1,3 +1,4 @@
+using System.Globalization;
 using DezaViz.Extensions;
 
 namespace Headway.Game;
@@ -16,7 +17,7 @@ public sealed class CurrentSpeedView : AbstractTextView
         var currentValue = Shown(speed);
         if (currentValue == lastSavedValue) return;
         lastSavedValue = currentValue;
-        TextView.Text = currentValue.ToString();
+        TextView.Text = currentValue.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Start()
@@ -66,7 +67,8 @@ public sealed class SpeedMetricView : AbstractTextView
 /// <summary>The player's present speed limit.</summary>
 public sealed class TargetSpeedView : AbstractTextView
 {
-    public void UpdateText(float limit) => TextView.Text = CurrentSpeedView.Shown(limit).ToString();
+    public void UpdateText(float limit) =>
+        TextView.Text = CurrentSpeedView.Shown(limit).ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Playtest;
 
 /// <summary>From the depot, over the map and a line's scheme, to a trip.</summary>
@@ -38,7 +40,7 @@ public static class DepartureJourneys
     [Journey("menus", Cases = nameof(ShownLevels))]
     public static void ALineAboveThePlayersLevelShowsItsLock(Player player, string shownLevel)
     {
-        player.LaunchToMenu(() => Stats.Level = int.Parse(shownLevel) - 1);
+        player.LaunchToMenu(() => Stats.Level = int.Parse(shownLevel, CultureInfo.InvariantCulture) - 1);
         player.BrowseTo(ShippedLines.OfLevel("foundry"));
 
         var isLocked = shownLevel == "2";

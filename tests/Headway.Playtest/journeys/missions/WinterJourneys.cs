@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Playtest;
 
 /// <summary>The winter run, from its card to its finish.</summary>
@@ -22,10 +24,10 @@ public static class WinterJourneys
         player.WaitToSee("GO", seconds: 0.5f);
         player.Wait(12);
         player.DoesNotSee("GO");
-        Assert.InRange(int.Parse(player.Reads("speed")), 4, 5);
+        Assert.InRange(int.Parse(player.Reads("speed"), CultureInfo.InvariantCulture), 4, 5);
         player.Press("winter_boost");
         player.Frames(2);
-        Assert.InRange(int.Parse(player.Reads("speed")), 141, 142);
+        Assert.InRange(int.Parse(player.Reads("speed"), CultureInfo.InvariantCulture), 141, 142);
 
         // The first junction has its drifts on the left, and the second its presents.
         player.RaceUntil(() => Player.Race.IsStuck, WinterRoute.Drifts);

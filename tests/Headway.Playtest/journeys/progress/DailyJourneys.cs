@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Playtest;
 
 /// <summary>The streak, the roulette and the hourly gift, over several days and runs.</summary>
@@ -37,7 +39,7 @@ public static class DailyJourneys
     [Journey(Group, Cases = nameof(Seeds))]
     public static void TheRouletteCreditsWhatItShows(Player player, string seed)
     {
-        player.Host.Seed = int.Parse(seed);
+        player.Host.Seed = int.Parse(seed, CultureInfo.InvariantCulture);
         OpenDaily(player, TimeSpan.Zero);
         var before = Purse;
         player.Press("roulette_open");
@@ -138,7 +140,8 @@ public static class DailyJourneys
     private static T UnderMarker<T>() where T : Component =>
         Scenes.FindAll<T>().Single(cell => MathF.Abs(Box.Of(cell.Node).ScreenRect.Centre.X - MarkerPixel.X) < 2);
 
-    private static int Number(string text) => int.Parse(string.Concat(text.Where(char.IsDigit)));
+    private static int Number(string text) =>
+        int.Parse(string.Concat(text.Where(char.IsDigit)), CultureInfo.InvariantCulture);
 
     private static bool IsGold(string prizeText) => prizeText.Contains(Player.Text("Gold"));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Playtest;
 
 /// <summary>Every train of the fleet at work.</summary>
@@ -12,7 +14,7 @@ public static class FleetJourneys
 
     [Journey("world", Cases = nameof(WagonCounts))]
     public static void TramCompletesAStopWithWagons(Player player, string wagons) =>
-        CompleteAStop(player, "TatraT3", int.Parse(wagons));
+        CompleteAStop(player, "TatraT3", int.Parse(wagons, CultureInfo.InvariantCulture));
 
     [Journey("world")]
     public static void TheDepotHoldsOnlyTheBrowsedTrain(Player player)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -52,7 +53,7 @@ internal sealed class MethodTracer(TextFlows flows, MethodBase method)
     private void Execute(Instruction step)
     {
         var name = step.Code.Name!.Split('.');
-        int Slot() => step.Operand as int? ?? int.Parse(name[1]);
+        int Slot() => step.Operand as int? ?? int.Parse(name[1], CultureInfo.InvariantCulture);
         switch (name[0], step.Operand)
         {
             case ("ldstr", string text): stack.Add(new Flow { Literal = text, Origin = origin }); break;

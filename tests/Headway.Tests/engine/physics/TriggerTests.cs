@@ -82,7 +82,7 @@ public sealed class TriggerTests
 
         public void OnTriggerStay(Volume other)
         {
-            if (!Heard[^1].StartsWith("stay")) Heard.Add("stay " + other.Node.Name);
+            if (!Heard[^1].StartsWith("stay", StringComparison.Ordinal)) Heard.Add("stay " + other.Node.Name);
         }
     }
 }

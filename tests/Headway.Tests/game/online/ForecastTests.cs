@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Features.WeatherServer;
 using static Headway.Game.DataWeather;
 
@@ -15,7 +16,7 @@ public sealed class ForecastTests
     public void TheDrivesWeatherFollowsLocalTimeAndCelsius(string time, int degrees, string icon, int type) =>
         TestWorld.Run(world =>
         {
-            world.Host.Now = DateTimeOffset.Parse($"2025-03-03T{time}:00+09:00");
+            world.Host.Now = DateTimeOffset.Parse($"2025-03-03T{time}:00+09:00", CultureInfo.InvariantCulture);
             DataRealWeather.IsFahrenheit = true;
             var now = new DataRealWeather
             {

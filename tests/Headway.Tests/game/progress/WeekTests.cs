@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Headway.Tests;
 
 public sealed class WeekTests
@@ -15,7 +17,7 @@ public sealed class WeekTests
         var start = world.Host.Now;
         foreach (var day in days.Split(' '))
         {
-            world.Host.Now = start.AddDays(int.Parse(day));
+            world.Host.Now = start.AddDays(int.Parse(day, CultureInfo.InvariantCulture));
             DataGraphManager.SetToday(DataGraphManager.Tickets, 2);
             DataGraphManager.SetToday(DataGraphManager.Trips, 1);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace ForgeDev.CDebug;
@@ -45,7 +46,8 @@ public static class CDebug
 
     private static bool Allows(LogLevel level) => logLevel >= level || Device.IsEditor;
 
-    private static string Tagged(string tag, object message) => string.Format(formatLog, tag, message);
+    private static string Tagged(string tag, object message) =>
+        string.Format(CultureInfo.InvariantCulture, formatLog, tag, message);
 
     private static LogLevel LoadConfig()
     {

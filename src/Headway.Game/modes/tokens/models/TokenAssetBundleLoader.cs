@@ -4,6 +4,7 @@ namespace Headway.Game;
 /// Makes the store of token models from their bundle, unless an earlier scene has. After a failure there is no store,
 /// and the next scene with a loader tries again.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component ends in OnDestroyed, which disposes the request.")]
 public sealed class TokenAssetBundleLoader : Component
 {
     public const string BundleName = "tokens", RootAsset = "ContainerTokensModel";

@@ -37,7 +37,9 @@ public sealed class ItemPrizeCard : Component
 
         (itemImage.Sprite, itemDescription.Text) = (draw.GetImagePrize(), draw.GetTextPrize());
         Valuta.Sprite = ValutaItem[draw.StateReward == DailyRandom.State.SilverPrize ? 0 : 1];
-        Result.Text = $"{string.Format(Localizator.GetString("ResultDaily"), itemDescription.Text)} {draw.valuta}!";
+        var won = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("ResultDaily"), itemDescription.Text);
+        Result.Text = $"{won} {draw.valuta}!";
         Lock.PlayReverse();
         tweenItem.Replay();
         ShowFinish(true);

@@ -14,7 +14,7 @@ public abstract class BaseTask : Component
     /// <summary>The number is drawn from <see cref="from"/> up to, but not including, <see cref="to"/>.</summary>
     public int from, to;
 
-    public string Description => string.Format(Localizator.GetString(KeyLoc), Subject);
+    public string Description => string.Format(Localizator.CurrentCultureInfo, Localizator.GetString(KeyLoc), Subject);
 
     public int Koef => LocalPrefsHelper.GetInt(Key + "Koef");
 

@@ -41,7 +41,8 @@ public sealed class MapBlockerView : AbstractViewMap
     {
         StartButton.Active = IsPlayable(line);
         LockButton.Active = !StartButton.Active;
-        blockerText.Text = string.Format(Localizator.GetString("block"), line.TargetLevel);
+        blockerText.Text = string.Format(
+            Localizator.CurrentCultureInfo, Localizator.GetString("block"), line.TargetLevel);
     }
 }
 
