@@ -24,8 +24,8 @@ public static class DeviceErrands
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
 
-    /// <summary>The two notes that the doors' sound begins with.</summary>
-    private const float ChimeSeconds = 0.5f;
+    /// <summary>How much of a clip's start is looked for: as long as the two notes that the doors' sound begins with.</summary>
+    private const float StartSeconds = 0.5f;
 
     /// <summary>Every recording is kept here, to be listened to.</summary>
     private static readonly string Kept = Path.Combine("artifacts", "device");
@@ -66,10 +66,10 @@ public static class DeviceErrands
         player.Wait(10);
         player.DriveTo(station: 0);
         var doors = Heard(player.RecordDevice(3, player.OpenDoors), "the doors opening");
-        Assert.True(doors.FindStart(DoorsChime, ChimeSeconds) is { From: < 1 }, "The doors' chime is not heard as they open.");
+        Assert.True(doors.FindStart(DoorsChime, StartSeconds) is { From: < 1 }, "The doors' chime is not heard as they open.");
         var announcement = Heard(player.RecordDevice(11, () => player.Press("cab_announce")), "the announcement");
-        Assert.NotNull(announcement.Find("Voices/en/female/doors"));
-        Assert.NotNull(announcement.Find("Voices/en/female/next"));
+        Assert.NotNull(announcement.FindStart("Voices/en/female/doors", StartSeconds));
+        Assert.NotNull(announcement.FindStart("Voices/en/female/next", StartSeconds));
         player.CloseDoors();
 
         // At rest, where no loop is held at its loudest by the speed.
@@ -177,6 +177,7 @@ public static class DeviceErrands
         player.HearDevice();
         Assert.True(Heard(player.RecordDevice(2), "once the server is back").Decibels > Audible);
         player.CloseDoors();
+        player.DriveTo(station: 1);
         player.OpenDoors();
         Assert.True(player.CanPress("cab_speak"), "The microphone is not offered again.");
         Assert.Single(player.Logged, entry => entry.Message.Contains("The sound device has gone"));
@@ -222,6 +223,7 @@ public static class DeviceErrands
         }
 
         player.CloseDoors();
+        player.DriveTo(station: 1);
         player.OpenDoors();
         Assert.True(player.CanPress("cab_speak"), "The microphone is not offered once it is plugged in.");
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Headway.Playtest;
 
@@ -28,7 +29,7 @@ public static class SoundServer
     public static void Stop()
     {
         modules = [.. Modules().Select(module => $"{module.Name} {module.Arguments}".Trim())];
-        var id = int.Parse(File.ReadAllText(Path.Combine(RuntimeFolder, "pulse", "pid")).Trim());
+        var id = int.Parse(File.ReadAllText(Path.Combine(RuntimeFolder, "pulse", "pid")).Trim(), CultureInfo.InvariantCulture);
         using var server = Process.GetProcessById(id);
         Assert.Equal(0, Run("kill", $"{id}").ExitCode);
         Assert.True(server.WaitForExit(TimeSpan.FromSeconds(10)), "The sound server did not end.");
