@@ -21,6 +21,9 @@ public static class DeviceErrands
     /// <summary>Where the loudest of the motors' tones lies between those two speeds.</summary>
     private const int MotorFrom = 400, MotorTo = 520;
 
+    /// <summary>About the mains tone of the hum of a train at rest.</summary>
+    private const int HumFrom = 95, HumTo = 106;
+
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
 
@@ -49,7 +52,9 @@ public static class DeviceErrands
         Assert.True(loud.Decibels > Audible, $"The music is not heard: {loud.Decibels:0.0} dB.");
         player.DragSlider("music volume", 0.25f);
         var quiet = Heard(player.RecordDevice(2, () => player.Wait(0.5f)), "music alone, at a quarter");
-        Assert.InRange(loud.Decibels - quiet.Decibels, 8, 16);
+        var quieter = -20 * Math.Log10(UserSettings.MusicVolume);
+        Console.WriteLine($"  music at {UserSettings.MusicVolume:0.00} should be {quieter:0.0} dB quieter");
+        Assert.InRange(loud.Decibels - quiet.Decibels, quieter - 4, quieter + 4);
         player.Press("music");
         player.Wait(1);
         Assert.Equal(0, Heard(player.RecordDevice(2), "sound and music switched off").Peak);
@@ -72,11 +77,15 @@ public static class DeviceErrands
         Assert.NotNull(announcement.FindStart("Voices/en/female/next", StartSeconds));
         player.CloseDoors();
 
-        // At rest, where no loop is held at its loudest by the speed.
-        var full = Heard(player.RecordDevice(2), "at rest, at full volume");
+        // The hum of the train at rest, whose loop is held at its loudest by no speed, and whose mains tone the doors,
+        // the passengers and the compressor come and go over without touching.
+        var full = Heard(player.RecordDevice(2), "at rest, at full volume").ToneDecibels(HumFrom, HumTo);
         ChangeSettings(player, () => player.DragSlider("sound volume", 0.5f));
-        var half = Heard(player.RecordDevice(2), "at rest, at half volume");
-        Assert.InRange(full.Decibels - half.Decibels, 4.5, 7.5);
+        var half = Heard(player.RecordDevice(2), "at rest, at half volume").ToneDecibels(HumFrom, HumTo);
+        var expected = -20 * Math.Log10(UserSettings.SoundVolume);
+        Console.WriteLine($"  the hum's mains tone: {full:0.0} dB at full volume, {half:0.0} dB at "
+            + $"{UserSettings.SoundVolume:0.00}, which should be {expected:0.0} dB quieter");
+        Assert.InRange(full - half, expected - 1.5, expected + 1.5);
 
         var (slow, fast) = (RecordAt(Starting), RecordAt(AtSpeed));
         var slowHertz = slow.StrongestHertzOver(0.5f, MotorFrom, MotorTo).ToList();

@@ -38,11 +38,17 @@ public sealed class Recording(bool isInStepWithFrames = true)
     }
 
     /// <summary>The frequency of the strongest tone in a range.</summary>
-    public int StrongestHertz(int from, int to) => Enumerable.Range(from, to - from).MaxBy(hertz =>
+    public int StrongestHertz(int from, int to) => Enumerable.Range(from, to - from).MaxBy(Strength);
+
+    /// <summary>The level of the strongest tone in a range, against a tone at full scale.</summary>
+    public double ToneDecibels(int from, int to) =>
+        20 * Math.Log10(2 * Enumerable.Range(from, to - from).Max(Strength) / samples.Count);
+
+    private double Strength(int hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);
         return samples.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
-    });
+    }
 
     /// <summary>The frequency of the strongest tone in a range, in each stretch of some seconds in turn.</summary>
     public IEnumerable<int> StrongestHertzOver(float seconds, int from, int to)
