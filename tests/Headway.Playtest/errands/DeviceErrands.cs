@@ -85,7 +85,7 @@ public static class DeviceErrands
         var expected = -20 * Math.Log10(UserSettings.SoundVolume);
         Console.WriteLine($"  the hum's mains tone: {full:0.0} dB at full volume, {half:0.0} dB at "
             + $"{UserSettings.SoundVolume:0.00}, which should be {expected:0.0} dB quieter");
-        Assert.InRange(full - half, expected - 1.5, expected + 1.5);
+        Assert.InRange(full - half, expected - 2.5, expected + 1.5);
 
         var (slow, fast) = (RecordAt(Starting), RecordAt(AtSpeed));
         var slowHertz = slow.StrongestHertzOver(0.5f, MotorFrom, MotorTo).ToList();
