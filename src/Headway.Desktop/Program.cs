@@ -10,12 +10,20 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var host = new DesktopHost(arguments.FirstOrDefault() ?? "");
+        // Without a folder of the player's own there is nowhere to keep progress, and any other place, such as the
+        // shared temporary folder, would let others put settings in the game's way.
+        if (host.UserDataFolder == "")
+        {
+            DesktopHost.Tell(
+                $"Headway cannot start, since it cannot make the folder for your progress: {host.UserDataFault}");
+            return 1;
+        }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(host, (Exception)crash.ExceptionObject);
         // Asked to end by the system, as at log-out, the game closes in its usual way and finishes saving.
         using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
         {
             signal.Cancel = true;
-            Later.Post(host.Quit);
+            host.Quit();
         });
         try
         {
@@ -25,7 +33,7 @@ internal static class Program
         }
         catch (Exception refusal) when (refusal is DisplayException or SaveInUseException)
         {
-            host.ShowMessage(refusal.Message);
+            DesktopHost.Tell(refusal.Message);
             return 1;
         }
     }
@@ -54,7 +62,7 @@ internal static class Program
     private static void ReportCrash(DesktopHost host, Exception crash)
     {
         Log.Exception(crash);
-        host.ShowMessage($"Headway has stopped. The report is in {Path.Combine(host.UserDataFolder, Log.FileName)}");
+        DesktopHost.Tell($"Headway has stopped. The report is in {Path.Combine(host.UserDataFolder, Log.FileName)}");
         Environment.Exit(2);
     }
 }

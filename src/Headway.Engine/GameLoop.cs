@@ -11,8 +11,11 @@ public static class GameLoop
     {
         Device.Host = host;
         Dice.Seed(host.Seed);
-        Preferences.Open(host.UserDataFolder);
+        // The log opens once the save is claimed, so that a second copy leaves the first one's log alone, and before
+        // the save is read, so that what is wrong with it is written down.
+        Preferences.Claim(host.UserDataFolder);
         Log.OpenFile(host.UserDataFolder);
+        Preferences.Load();
     }
 
     public static void Frame()

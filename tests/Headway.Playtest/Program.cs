@@ -10,6 +10,7 @@ const string Usage = """
     texts [--only NAME] [--size WxH]
     device --phrase RAW --short-phrase RAW [--only NAME]
     unplaced
+    icons DIR
     click-plan
     trace [--seed N] [--window]
     kills [--count N] [--seed N]
@@ -26,6 +27,7 @@ bool? passed = options.Words switch
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),
     ["unplaced"] => UnplacedVerb.Run(),
+    ["icons", var folder] => IconsVerb.Run(folder),
     ["run", var name, var run, var folder] =>
         ScriptVerbs.Run(name, int.Parse(run, CultureInfo.InvariantCulture), folder, options),
     _ => null,

@@ -1,9 +1,12 @@
 namespace Headway.Tests;
 
-/// <summary>Plays every journey, without a window.</summary>
+/// <summary>Plays every journey, without a window, but for the groups that CI plays in steps of their own.</summary>
 public sealed class JourneyTests
 {
-    private static readonly Script[] Journeys = [.. Script.All.Where(script => script.Mark is JourneyAttribute)];
+    private static readonly string[] OwnSteps = ["hostile"];
+
+    private static readonly Script[] Journeys =
+        [.. Script.All.Where(script => script.Mark is JourneyAttribute && !OwnSteps.Contains(script.Mark.Group))];
 
     public static TheoryData<string> Groups => [.. Journeys.Select(journey => journey.Mark.Group).Distinct()];
 

@@ -8,7 +8,8 @@ public static class Configuration
     private static readonly List<ConfigDataItem> holders = [];
 
     /// <summary>
-    /// Seconds after which the asset step starts over; longer than any request of it waits in silence.
+    /// Seconds after which the asset step starts over, and after which a second pass gives up; longer than any
+    /// request of it may last.
     /// </summary>
     public static AdapterConfigInteger LevelLoadTimeOut { get; } =
         Listed(new AdapterConfigInteger { idConfig = "level_load_time_out", ValueConfig = 180 });

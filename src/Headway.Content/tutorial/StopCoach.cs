@@ -3,20 +3,25 @@ using ForgeDev.Localizator;
 namespace Headway.Content;
 
 /// <summary>
-/// Tells the player what to do with the lever during the exam, from where the train would come to rest.
+/// Tells the player what to do with the lever during the exam, from where the train would come to rest: slow to a crawl
+/// with the lever in the red, roll up, and take it right down to stop at the board. Each call is one that a learner on
+/// the keys can follow in time, and none of them brakes hard enough to upset the passengers.
 /// </summary>
 public sealed class StopCoach : Component
 {
-    public const string Hold = "coach_hold", Brake = "coach_brake", Power = "coach_power";
+    public const string Hold = "coach_hold", Brake = "coach_brake", Slow = "coach_slow", Power = "coach_power";
 
-    /// <summary>From seeing the advice to reaching for the lever.</summary>
-    private const float ReactionSeconds = 0.5f;
+    /// <summary>
+    /// From seeing the advice to reaching for the lever, for a slow learner. A quicker one stops further short, still
+    /// within the gauge's amber.
+    /// </summary>
+    private const float ReactionSeconds = 1f;
 
-    /// <summary>The speed, in metres a second, from which a beginner can judge the stop.</summary>
-    public const float GentleSpeed = 9f;
+    /// <summary>Metres to roll at a crawl before the last brake, enough to judge it by.</summary>
+    private const float CrawlMetres = 15f;
 
-    /// <summary>A faster train is slowed from here, ahead of the platform and its lower limit.</summary>
-    private const float SlowingMetres = 140f;
+    /// <summary>A lever asking for less than this, in metres a second, leaves a train that stopped short standing.</summary>
+    private const float CreepSpeed = 0.5f;
 
     public required Tutorial10_Examen exam;
     public required Node panel;
@@ -39,23 +44,48 @@ public sealed class StopCoach : Component
         panel.Active = advice != null;
         if (advice == null) return;
         message.Text = Localizator.GetString(advice);
-        message.Colour = advice switch { Brake => Theme.Bad, Power => Theme.Action, _ => Theme.Good };
+        message.Colour = advice switch { Brake or Slow => Theme.Bad, Power => Theme.Action, _ => Theme.Good };
     }
+
+    /// <summary>
+    /// Metres that the train runs from a call to bring the lever right down until it rests, with the lever taken down
+    /// by a held key.
+    /// </summary>
+    private static float StoppingMetres(float speed, float lever) =>
+        speed * (ReactionSeconds + StandardLever.SecondsToBrakeByKey(lever)) + AutopilotController.BrakingMetres(speed);
 
     private string? Advise(MainTrain train)
     {
         if (StationStopTrain_MiniGame.Instance is not { stopPoint: { } stopPoint } game) return null;
 
-        var speed = train.trainController.speed;
+        var engine = train.trainController;
+        var (speed, lever) = (engine.speed, engine.vertical);
         var metresLeft = Vector3.Dot(stopPoint.Position - train.PointFront.Position, train.Node.Forward);
-        if (speed > GentleSpeed && metresLeft < SlowingMetres) return Brake;
+        var aimShort = (game.GreenZone1 + game.GreenZone2) / 2;
+        var isBraking = lever < Lever.BrakingBelow;
 
-        var restsShortBy = metresLeft - AutopilotController.BrakingMetres(speed);
-        var lever = train.trainController.vertical;
-        if (lever < Lever.BrakingBelow) return restsShortBy < game.RedZone ? Brake : Power;
+        // Stopped, or stopping, too far out for the doors: a lever in the red lets it creep on.
+        if (lever * engine.maxSpeed < CreepSpeed)
+        {
+            var restsShortBy = metresLeft - AutopilotController.BrakingMetres(speed);
+            return restsShortBy > game.RedZone - aimShort ? Power : Hold;
+        }
 
-        // A driver on the keyboard takes the lever down through the braking zone in a second, and must be told in time.
-        var secondsToBrake = ReactionSeconds + StandardLever.SecondsToBrakeByKey(lever);
-        return restsShortBy - speed * secondsToBrake <= game.RedZone / 2 ? Brake : Hold;
+        if (metresLeft - StoppingMetres(speed, lever) <= aimShort) return Brake;
+
+        // Over the limit the lever's own hint asks for less; from there the red would brake too hard.
+        if (speed > train.trainSpeedLimits.currentSpeedLimit) return null;
+
+        // Coming in under power: a crawl's worth of line before the last brake is where the lever goes into the red.
+        var crawlFrom = StoppingMetres(speed, lever) + CrawlMetres;
+        if (!isBraking) return metresLeft <= crawlFrom ? Slow : WhileComingIn(train);
+        return Hold;
+    }
+
+    /// <summary>Far out under power: steady as it goes, unless the lever is asking for more than the limit.</summary>
+    private static string? WhileComingIn(MainTrain train)
+    {
+        var asked = train.trainController.vertical * train.trainController.maxSpeed;
+        return asked <= train.trainSpeedLimits.currentSpeedLimit ? Hold : null;
     }
 }

@@ -16,8 +16,10 @@ public static class WindowIds
     public const string ForecastPlace = "ForecastPlace";
     public const string News = "News";
     public const string Alert = "Alert";
+    public const string DamagedSave = "DamagedSave";
     public const string StoreRating = "StoreRating";
     public const string Settings = "Settings";
+    public const string Quit = "Quit";
     public const string Profile = "Profile";
     public const string Avatar = "Avatar";
     public const string Statistics = "Statistics";

@@ -12,8 +12,12 @@ public sealed unsafe class DesktopHost(string launchUrl) : IHost
 
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly SdlMicrophone microphone = new();
+    private bool hasQuit;
 
-    public string UserDataFolder { get; } = SDL_GetPrefPath("", Title) ?? Path.Combine(Path.GetTempPath(), Title);
+    /// <summary>Made if it is missing; empty when it cannot be, and <see cref="UserDataFault"/> says why.</summary>
+    public string UserDataFolder { get; } = SDL_GetPrefPath("", Title) ?? "";
+
+    public string UserDataFault { get; } = SDL_GetError() ?? "";
 
     public double RealSeconds => Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
 
@@ -39,19 +43,35 @@ public sealed unsafe class DesktopHost(string launchUrl) : IHost
 
     public IMicrophone? Microphone => SdlMicrophone.IsPresent ? microphone : null;
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit
+    {
+        get => Volatile.Read(ref hasQuit);
+        private set => Volatile.Write(ref hasQuit, value);
+    }
 
     public void OpenAddress(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void PickFile(string kind, IReadOnlyList<string> extensions, Action<string?> answer) =>
         FileDialog.Show(kind, extensions, answer);
 
-    public void ShowMessage(string text)
+    /// <summary>
+    /// Shows the box on a thread of its own, so that the game goes on behind it and a request to quit is still heard.
+    /// The box does not keep the game open.
+    /// </summary>
+    public void ShowMessage(string text) =>
+        new Thread(() => Tell(text)) { IsBackground = true, Name = "message" }.Start();
+
+    /// <summary>Shows the box and waits until it is closed: for what is said just before the game ends.</summary>
+    public static void Tell(string text)
     {
         Console.Error.WriteLine(text);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, text, null);
     }
 
+    /// <summary>
+    /// The one way to end the game, from its own quit buttons as from the system: the loop finishes the frame, then
+    /// the game closes and saves.
+    /// </summary>
     public void Quit() => HasQuit = true;
 
     private static string PreferredLocale()

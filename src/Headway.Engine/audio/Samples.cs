@@ -31,11 +31,12 @@ internal sealed class Samples
         return samples;
     }
 
-    public static Samples Decode(byte[] ogg)
+    /// <param name="damaged">Told, on the decoding thread, why the rest of the clip cannot be read.</param>
+    public static Samples Decode(byte[] ogg, Action<Exception> damaged)
     {
         var samples = new Samples();
-        if (Device.IsScripted) samples.Read(ogg);
-        else Task.Run(() => samples.Read(ogg));
+        if (Device.IsScripted) samples.Read(ogg, damaged);
+        else Task.Run(() => samples.Read(ogg, damaged));
         return samples;
     }
 
@@ -43,7 +44,7 @@ internal sealed class Samples
     public Vector2 At(int frame) =>
         new Vector2(data[frame * channels], data[frame * channels + channels - 1]) / short.MaxValue;
 
-    private void Read(byte[] ogg)
+    private void Read(byte[] ogg, Action<Exception> damaged)
     {
         try
         {
@@ -57,9 +58,10 @@ internal sealed class Samples
                 Append(block.AsSpan(0, read));
             }
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             // The decoder has no exception of its own for bad data. What it managed to read is played.
+            damaged(exception);
         }
         isComplete = true;
     }

@@ -11,6 +11,7 @@ public sealed class SoundClip
     private readonly byte[] ogg = [];
     private readonly WeakReference<Samples?> shared = new(null);
     private Samples? kept;
+    private int isReported;
 
     /// <param name="samples">From -1 to 1, the channels interleaved.</param>
     public SoundClip(string name, ReadOnlySpan<float> samples, int sampleRate, int channels = 1)
@@ -24,8 +25,9 @@ public sealed class SoundClip
     {
         Name = name;
         this.ogg = ogg;
-        Length = OggSeconds(ogg);
-        if (Length == 0) Log.Warning($"The sound {name} is damaged.");
+        (Length, var isWhole) = OggSeconds(ogg);
+        if (Length == 0) ReportDamage("it is missing or has no length");
+        else if (!isWhole) ReportDamage("it does not end where its last page does");
     }
 
     public string Name { get; }
@@ -48,21 +50,36 @@ public sealed class SoundClip
     {
         if (kept is not null) return kept;
         if (shared.TryGetTarget(out var samples)) return samples;
-        samples = Samples.Decode(ogg);
+        samples = Samples.Decode(ogg, failure => ReportDamage(failure.Message));
         shared.SetTarget(samples);
         if (Length <= KeptSeconds) kept = samples;
         return samples;
     }
 
-    /// <summary>The first page gives the sample rate and the last the sample count, with no need to decode.</summary>
-    private static float OggSeconds(ReadOnlySpan<byte> file)
+    /// <summary>A long clip is decoded again each time it is heard after a rest, but its damage is told once.</summary>
+    private void ReportDamage(string reason)
     {
-        const int RateOffset = 40, CountOffset = 6;
+        if (Interlocked.Exchange(ref isReported, 1) == 0) Log.Warning($"The sound {Name} is damaged: {reason}.");
+    }
+
+    /// <summary>
+    /// The first page gives the sample rate and the last the sample count, with no need to decode. A file that goes on
+    /// past its last page, or stops within it, has been cut or overwritten.
+    /// </summary>
+    private static (float Seconds, bool IsWhole) OggSeconds(ReadOnlySpan<byte> file)
+    {
+        const int RateOffset = 40, CountOffset = 6, SegmentCountOffset = 26, SegmentsOffset = 27;
         const float LongestSeconds = 1800;
         var lastPage = file.LastIndexOf("OggS\0"u8);
-        if (lastPage < RateOffset + sizeof(int) || lastPage + CountOffset + sizeof(long) > file.Length) return 0;
+        if (lastPage < RateOffset + sizeof(int) || lastPage + SegmentsOffset > file.Length) return (0, false);
         var seconds = (float)BinaryPrimitives.ReadInt64LittleEndian(file[(lastPage + CountOffset)..])
             / BinaryPrimitives.ReadInt32LittleEndian(file[RateOffset..]);
-        return seconds is > 0 and < LongestSeconds ? seconds : 0;
+        var segments = file[lastPage + SegmentCountOffset];
+        var pageEnd = lastPage + SegmentsOffset + segments;
+        if (pageEnd <= file.Length)
+        {
+            foreach (var size in file.Slice(lastPage + SegmentsOffset, segments)) pageEnd += size;
+        }
+        return seconds is > 0 and < LongestSeconds ? (seconds, pageEnd == file.Length) : (0, false);
     }
 }

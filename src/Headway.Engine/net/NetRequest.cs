@@ -26,6 +26,9 @@ public sealed class NetRequest : IDisposable
         Deliver(Task.Run(() => transfer.Run(timeOut, abort.Token)));
     }
 
+    /// <summary>For every request; a test may shorten it.</summary>
+    public static NetPatience Patience { get; set; } = NetPatience.Usual;
+
     public bool IsDone => reply is not null;
     public Task Completion => completion.Task;
 
@@ -41,10 +44,13 @@ public sealed class NetRequest : IDisposable
     public bool IsNetworkError => Failed && Status == 0;
 
     public string Error => reply?.Error ?? "";
+
+    /// <summary>None for an answer, whatever its status.</summary>
+    public NetFault Fault => reply?.Fault ?? NetFault.None;
     public byte[] Bytes => reply?.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <param name="timeOutSeconds">For the whole request; 0 for none.</param>
+    /// <param name="timeOutSeconds">For the whole request; at 0 only the <see cref="Patience"/> bounds it.</param>
     public static NetRequest Get(
         string address, IReadOnlyDictionary<string, string>? headers = null, float timeOutSeconds = 0) =>
         new(new Transfer(address, null, headers), timeOutSeconds);
@@ -61,7 +67,7 @@ public sealed class NetRequest : IDisposable
     {
         if (IsDone) return;
         abort.Cancel();
-        Finish(Reply.Failure("Request aborted"));
+        Finish(Reply.Failure(NetFault.Aborted, "Request aborted"));
     }
 
     public void Dispose() => Abort();

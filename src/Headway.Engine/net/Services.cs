@@ -19,10 +19,23 @@ public static class Services
         {
             settings = [];
             ReadInto(settings, Folder.Shipped);
-            ReadInto(settings, Folder.UserData);
+            if (!OthersMayWrite(Folder.UserData)) ReadInto(settings, Folder.UserData);
+            else Log.Warning($"Ignoring {Folder.UserData.FullPath(FileName)}, since others may write to it.");
         }
 
         return settings.GetValueOrDefault(name, "");
+    }
+
+    /// <summary>
+    /// Whether every user may write to a folder or to the settings in it, and so point the game at a server of their
+    /// own. The group is let be: many systems give each user a group of their own. Windows keeps no such marks.
+    /// </summary>
+    private static bool OthersMayWrite(Folder folder)
+    {
+        if (OperatingSystem.IsWindows() || !Directory.Exists(folder.Root)) return false;
+        var file = folder.FullPath(FileName);
+        return File.GetUnixFileMode(folder.Root).HasFlag(UnixFileMode.OtherWrite)
+            || File.Exists(file) && File.GetUnixFileMode(file).HasFlag(UnixFileMode.OtherWrite);
     }
 
     private static void ReadInto(Dictionary<string, string> target, Folder folder)

@@ -4,12 +4,18 @@ using System.Threading.Channels;
 
 namespace Headway.Engine;
 
-/// <summary>A web socket that starts to connect when it is made. It has no time-out of its own.</summary>
+/// <summary>
+/// A web socket that starts to connect when it is made. It has no time-out of its own, and follows no redirect.
+/// </summary>
 public sealed class TextSocket : ITextSocket
 {
     private const int LargestFrameBytes = 1 << 20;
     private const int ChunkBytes = 16 << 10;
     private const int MostWaitingFrames = 16;
+
+    // The socket's own client would follow a redirect to any server.
+    private static readonly Lazy<HttpMessageInvoker> Client =
+        new(() => new HttpMessageInvoker(new SocketsHttpHandler { AllowAutoRedirect = false }));
 
     private readonly CancellationTokenSource closing = new();
     private readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
@@ -33,17 +39,26 @@ public sealed class TextSocket : ITextSocket
             return "Malformed address";
 
         using var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
         try
         {
-            await socket.ConnectAsync(uri, closing.Token);
+            await socket.ConnectAsync(uri, Client.Value, closing.Token);
             await await Task.WhenAny(SendAll(socket), ReceiveAll(socket));
             return "The server closed the connection";
+        }
+        catch (WebSocketException) when (Redirect.Is(socket.HttpStatusCode) && LocationOf(socket) is { } location)
+        {
+            Redirect.LogRefusal(uri, new Uri(uri, location));
+            return Redirect.Refusal;
         }
         catch (Exception failure) when (failure is WebSocketException or IOException or OperationCanceledException)
         {
             return failure.Message;
         }
     }
+
+    private static string? LocationOf(ClientWebSocket socket) =>
+        socket.HttpResponseHeaders?.TryGetValue("Location", out var values) == true ? values.FirstOrDefault() : null;
 
     private async Task SendAll(WebSocket socket)
     {

@@ -3,8 +3,8 @@ namespace Headway.Engine;
 /// <summary>A folder on disk. Paths within it use "/", and one that would lead outside it is refused.</summary>
 public sealed class Folder(string root)
 {
-    /// <summary>The data that ships with the game.</summary>
-    public static Folder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+    /// <summary>The data that ships with the game: beside the program, or in a macOS bundle's resources.</summary>
+    public static Folder Shipped { get; } = new(ShippedRoot(AppContext.BaseDirectory));
 
     /// <summary>Where the save, the log and downloads are kept.</summary>
     public static Folder UserData => new(Device.Host.UserDataFolder);
@@ -16,6 +16,14 @@ public sealed class Folder(string root)
 
     /// <summary>The folder that a file lies in, given the file's absolute path.</summary>
     public static Folder Holding(string file) => new(Path.GetDirectoryName(Path.GetFullPath(file)) ?? file);
+
+    /// <summary>A macOS bundle keeps the program in Contents/MacOS and everything else in Contents/Resources.</summary>
+    public static string ShippedRoot(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "assets");
+        var bundled = Path.Combine(programFolder, "..", "Resources", "assets");
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : Path.GetFullPath(bundled);
+    }
 
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault of ours.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -59,13 +67,22 @@ public sealed class Folder(string root)
         var target = FullPath(path);
         var temporary = target + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
+            else File.Move(temporary, target, overwrite: true);
         }
-        if (backup is not null && File.Exists(target)) File.Replace(temporary, target, FullPath(backup));
-        else File.Move(temporary, target, overwrite: true);
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A full disk leaves a part of the file, which is of no use to anyone.
+            if (File.Exists(temporary)) TryDeleteFile(temporary);
+            throw;
+        }
     }
 
     /// <summary>Puts one subfolder in the place of another, which comes back if that fails.</summary>
@@ -84,6 +101,18 @@ public sealed class Folder(string root)
             throw;
         }
         Delete(aside);
+    }
+
+    private static void TryDeleteFile(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"{file} could not be removed: {failure.Message}");
+        }
     }
 
     /// <summary>Deletes a file, or a subfolder with all it holds, if it is there.</summary>

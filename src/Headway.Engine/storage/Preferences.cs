@@ -48,12 +48,18 @@ public static class Preferences
         Version++;
     }
 
-    internal static void Open(string folder)
+    /// <summary>What was wrong with the save when the game started; none when it was read, or there was none.</summary>
+    public static SaveDamage? Damage { get; private set; }
+
+    /// <exception cref="SaveInUseException">Another copy of the game has the save.</exception>
+    internal static void Claim(string folder) => file = new SaveFile(new Folder(folder));
+
+    internal static void Load()
     {
-        file = new SaveFile(new Folder(folder));
-        var saved = file.Read();
+        var saved = file!.Read();
         (DeviceIdentifier, values) = saved ?? new SaveData(Guid.NewGuid().ToString("N"), []);
         if (saved is null) Version++;
+        Damage = file.SetAside.Count > 0 ? new SaveDamage(file.SetAside, IsLost: saved is null) : null;
     }
 
     internal static void Commit()

@@ -9,12 +9,14 @@ namespace Headway.Engine;
 /// </summary>
 internal sealed record SaveData(string Device, Dictionary<string, object> Values)
 {
-    /// <summary>None when the bytes are not a whole save.</summary>
+    /// <summary>None when the bytes are not a whole save. A text editor's byte-order mark is passed over.</summary>
     public static SaveData? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith("\uFEFF"u8)) text = text[3..];
+            using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             var values = new Dictionary<string, object>();
             ReadSection("texts", value => value.GetString() ?? "");

@@ -38,6 +38,9 @@ public sealed class SaveFile : IDisposable
 
     internal bool HasFailed => hasFailed;
 
+    /// <summary>The full paths that unreadable saves were moved to, in the order they were found.</summary>
+    internal List<string> SetAside { get; } = [];
+
     public void Dispose()
     {
         writing.Wait();
@@ -86,6 +89,7 @@ public sealed class SaveFile : IDisposable
         {
             var aside = $"{name}.damaged-{Guid.NewGuid().ToString("N")[..8]}";
             File.Move(folder.FullPath(name), folder.FullPath(aside));
+            SetAside.Add(folder.FullPath(aside));
             Log.Warning($"{name} is unreadable and has been kept as {aside}.");
         }
         catch (Exception exception) when (Folder.IsDiskFailure(exception))

@@ -135,7 +135,7 @@ public static partial class Localizator
         foreach (var file in data.Files(LOC_DIRECTORY, "*.xml"))
         {
             var languages = Path.GetFileName(file).Contains(OFFER_FLAG) ? languagesOffer : languagesApp;
-            table.ParseXml(data.ReadText(file) ?? "", languages);
+            table.ParseXml(data.ReadText(file) ?? "", languages, file);
         }
     }
 }

@@ -14,16 +14,18 @@ public sealed class StringTable
 
     /// <summary>
     /// Adds the texts that a table has in the given languages. Within a table the lowest line wins; between tables, the
-    /// one added first. A fault is logged and ends the table, keeping what has been read.
+    /// one added first. A fault is logged, naming <paramref name="source"/>, and ends the table, keeping what has been
+    /// read.
     /// </summary>
-    public void ParseXml(string xml, IReadOnlyDictionary<string, Language> languages)
+    public void ParseXml(string xml, IReadOnlyDictionary<string, Language> languages, string source = "")
     {
+        var named = source == "" ? "" : $" ({source})";
         try
         {
             var body = XDocument.Parse(xml, LoadOptions.PreserveWhitespace).Descendants("body").LastOrDefault();
             if (body is null)
             {
-                Log.Error("Localizator: <body> tag в loc файле не найден!");
+                Log.Error("Localizator: <body> tag в loc файле не найден!" + named);
                 return;
             }
 
@@ -32,7 +34,7 @@ public sealed class StringTable
         }
         catch (XmlException failure)
         {
-            Log.Error("Localizator: Невозможно распарсить loc файл по причине " + failure.Message);
+            Log.Error("Localizator: Невозможно распарсить loc файл по причине " + failure.Message + named);
         }
     }
 

@@ -56,12 +56,22 @@ public static class GarageGallery
     }
 
     [Gallery("garage")]
+    public static void Shortfall(Player player)
+    {
+        Launch(player, () => Stats.Gold = 5);
+        player.PageTo("81-760");
+        Open(player, "buy for gold", "shop-shortfall");
+    }
+
+    [Gallery("garage")]
     public static void OlderShowroom(Player player)
     {
         Launch(player);
-        WindowAgregator.SetWindowHandlerWithParam(WindowIds.Showroom, true);
+        player.Press("garage_trains");
+        player.WaitToPress("showroom");
         player.Wait(0.5f);
         Open(player, "R-68", "showroom");
+        Open(player, "hide hall", "showroom-without-hall");
     }
 
     private static void Launch(Player player, Action? prepareSave = null)

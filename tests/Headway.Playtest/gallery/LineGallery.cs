@@ -47,6 +47,24 @@ public static class LineGallery
             layout.Forward.PoseAt(portal).Position);
     }
 
+    [Gallery("lines")]
+    public static void TrainingLine(Player player)
+    {
+        var tour = new Tour(player, "game0");
+        var (track, stations) = (tour.Layout.Forward, tour.Layout.Stations);
+        var portal = track.Portals.First().Distance;
+        tour.FromCab("portal", track, portal - 30f);
+        tour.FromCab("tunnel", track, portal + 60f);
+        tour.FromCab("station-ahead", track, stations[0].Forward.PlatformStart - 35f);
+        tour.FromCab("tunnel-after", track, stations[0].Forward.PlatformEnd + 90f);
+        tour.FromCab("station-second-ahead", track, stations[1].Forward.PlatformStart - 25f);
+        tour.From("portal-from-above", track.PoseAt(portal - 40f).At(-3f, 9f),
+            track.PoseAt(portal).Position);
+        var platform = track.PoseAt((stations[0].Forward.PlatformStart + stations[0].Forward.StopBoard) / 2f);
+        tour.From("station-wall-right", platform.At(0f, DriversEye), platform.At(6f, 2.6f, 6f));
+        tour.From("station-wall-left", platform.At(0f, DriversEye), platform.At(-6f, 2.6f, 6f));
+    }
+
     [Gallery("cities", Cases = nameof(Lines))]
     public static void OpenStretches(Player player, string line)
     {

@@ -6,7 +6,7 @@ public static class TutorialGallery
     private static readonly string[] Cards =
     [
         "lesson_lights", "lesson_sounds", "lesson_lever", "lesson_route", "lesson_camera", "lesson_camera_more",
-        "lesson_signals", "lesson_station", "pilot_load", "lesson_doors", "lesson_exam", StopCoach.Power,
+        "lesson_signals", "lesson_station", "pilot_load", "lesson_doors", "lesson_exam", StopCoach.Slow,
         "lesson_passed",
     ];
 

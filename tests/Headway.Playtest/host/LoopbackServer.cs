@@ -112,13 +112,59 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\nContent-Length: {answer.Body.Length}\r\n";
+        var head = new StringBuilder(
+            string.Create(CultureInfo.InvariantCulture, $"HTTP/1.1 {(int)answer.Status} {answer.Status}\r\n"));
+        if (answer.Writer is null)
+            head.Append(CultureInfo.InvariantCulture, $"Content-Length: {answer.Body.Length}\r\n");
+        foreach (var (name, value) in answer.Headers) head.Append(CultureInfo.InvariantCulture, $"{name}: {value}\r\n");
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
-        await stream.WriteAsync(answer.Body);
+        try
+        {
+            if (answer.Writer is { } write) await write(stream, closing.Token);
+            else await stream.WriteAsync(answer.Body);
+        }
+        catch (Exception gone) when (gone is IOException or OperationCanceledException)
+        {
+            // The game hung up, or the server was closed: either ends the answer.
+        }
     }
 
     public sealed record Request(
         string Method, string Path, string Query, Dictionary<string, string> Headers, byte[] Body);
 
-    public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK);
+    public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK)
+    {
+        public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
+        /// <summary>Writes the body in place of <see cref="Body"/>, which then has no stated length.</summary>
+        public Func<Stream, CancellationToken, Task>? Writer { get; init; }
+
+        public static Answer MovedTo(string address, HttpStatusCode status = HttpStatusCode.TemporaryRedirect) =>
+            new([], status) { Headers = new Dictionary<string, string> { ["Location"] = address } };
+
+        /// <summary>Sends the body a byte at a time; it ends with the body, or when the game hangs up.</summary>
+        public static Answer Trickle(byte[] body, TimeSpan between) => new(body)
+        {
+            Writer = async (stream, closing) =>
+            {
+                foreach (var value in body)
+                {
+                    await stream.WriteAsync(new[] { value }, closing);
+                    await stream.FlushAsync(closing);
+                    await Task.Delay(between, closing);
+                }
+            },
+        };
+
+        /// <summary>A body of zeros of any length, sent without being held in memory.</summary>
+        public static Answer OfLength(long bytes) => new([])
+        {
+            Writer = async (stream, closing) =>
+            {
+                var chunk = new byte[64 << 10];
+                for (var left = bytes; left > 0; left -= chunk.Length)
+                    await stream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(left, chunk.Length)), closing);
+            },
+        };
+    }
 }

@@ -9,6 +9,15 @@ public sealed partial class Player
     /// <summary>The lesson being given, counted from 1.</summary>
     public static int Lesson => TutorialController.Instance!.curentState + 1;
 
+    /// <summary>Just above the red, where the route lesson says to bring the lever when the limit falls.</summary>
+    private const float CoastingLever = Game.Lever.BrakingBelow + 0.03f;
+
+    /// <summary>The speed shows red.</summary>
+    private static bool IsOverTheLimit => Speed > OwnTrain.trainSpeedLimits.currentSpeedLimit;
+
+    /// <summary>The learner keeps to the keys, and presses what is marked by the key shown on it.</summary>
+    public bool UsesKeys { get; set; }
+
     private static float LeverAtLimit =>
         OwnTrain.trainSpeedLimits.currentSpeedLimit / OwnTrain.trainController.maxSpeed;
 
@@ -44,44 +53,67 @@ public sealed partial class Player
         var target = Pressable()
             .Find(control => marked.Contains(control.Node) && control.Node.Name != StandardLever.Name);
 
-        if (target != null) PressAt(target.VisibleRect.Centre);
+        if (target != null) PressMarked(target);
         else if (CanSee(Text(StopCoach.Brake))) MoveLever(0);
+        else if (CanSee(Text(StopCoach.Slow))) MoveLever(Game.Lever.BrakingBelow / 2);
         else if (CanSee(Text(StopCoach.Power))) MoveLever(CoachedPower);
+        else if (IsOverTheLimit) MoveLever(CoastingLever);
         else if (!CanSee(Text(StopCoach.Hold)) && CanPress(StandardLever.Name)) MoveLever(LeverAtLimit);
 
         void MoveLever(float value)
         {
-            Wait(ReactionSeconds);
-            if (CanPress(StandardLever.Name)) SetLever(value);
+            const float CloseEnough = 0.03f;
+            if (MathF.Abs(value - OwnTrain.trainController.vertical) < CloseEnough) return;
+            if (CanPress(StandardLever.Name)) LeverTo(value, lower: value < OwnTrain.trainController.vertical);
         }
     }
 
-    /// <summary>Does with the lever keys what the exam's coach calls for, as soon as a person would.</summary>
-    public void FollowCoachOnTheKeyboardUntil(Func<bool> done, float seconds = 200)
+    /// <summary>Presses what the instructor marks: by the key shown on it when the learner keeps to the keys.</summary>
+    private void PressMarked(Box target)
     {
-        const float NudgeSeconds = 0.15f, LookSeconds = 0.1f;
-        var (end, braking) = (Clock.RealTime + seconds, false);
+        if (UsesKeys && target.Node.Get<Shortcut>() is { } shortcut) Tap(shortcut.Key);
+        else PressAt(target.VisibleRect.Centre);
+    }
+
+    /// <summary>
+    /// Takes the exam as a learner does who reads only what the coach says by the lever, and does it by the keys or
+    /// by the mouse: to the foot of the lever, into its red, or up a little.
+    /// </summary>
+    public void FollowCoachUntil(Func<bool> done, float seconds = 200)
+    {
+        const float LookSeconds = 0.1f, LittleUp = 0.1f;
+        var end = Clock.RealTime + seconds;
         for (; !done(); Wait(LookSeconds))
         {
             Assert.True(Clock.RealTime < end, $"Stuck in the exam. {Screenful()}");
-            var isToldToBrake = CanSee(Text(StopCoach.Brake));
-            if (isToldToBrake != braking)
-            {
-                if (isToldToBrake)
-                {
-                    Wait(ReactionSeconds);
-                    HoldKey(Key.S);
-                }
-                else ReleaseKey(Key.S);
-                braking = isToldToBrake;
-            }
-            else if (!braking && CanSee(Text(StopCoach.Power)))
-            {
-                Wait(ReactionSeconds);
-                Tap(Key.W, NudgeSeconds);
-            }
+            var lever = OwnTrain.trainController.vertical;
+            if (CanSee(Text(StopCoach.Brake)) && lever > 0) LeverTo(0, lower: true);
+            else if (CanSee(Text(StopCoach.Slow)) && lever >= Game.Lever.BrakingBelow)
+                LeverTo(Game.Lever.BrakingBelow / 2, lower: true);
+            else if (CanSee(Text(StopCoach.Power))) LeverTo(lever + LittleUp, lower: false);
+            else if (IsOverTheLimit && lever > CoastingLever + LittleUp / 2) LeverTo(CoastingLever, lower: true);
         }
-        if (braking) ReleaseKey(Key.S);
+    }
+
+    /// <summary>By the mouse a drag to the place; by the keys a key held until the grip is seen there.</summary>
+    private void LeverTo(float value, bool lower)
+    {
+        Wait(ReactionSeconds);
+        if (!CanPress(StandardLever.Name)) return;
+        if (!UsesKeys)
+        {
+            SetLever(value);
+            return;
+        }
+
+        var key = lower ? Key.S : Key.W;
+        HoldKey(key);
+        var slider = Reach(StandardLever.Name).Node.Require<Slider>();
+        const float MostSeconds = 10;
+        var until = Clock.RealTime + MostSeconds;
+        while ((lower ? slider.Value > value : slider.Value < value) && Clock.RealTime < until) Frames();
+        Wait(ReactionSeconds / 2);
+        ReleaseKey(key);
     }
 
     /// <summary>Turns the tutorial down, and goes back to the train that a save has until one is chosen.</summary>

@@ -1,20 +1,23 @@
 namespace Headway.Playtest;
 
-/// <summary>Lists the game's concrete components that nothing shipped creates.</summary>
+/// <summary>
+/// Lists the game's concrete components that nothing shipped creates, and the registered windows that nothing opens.
+/// </summary>
 public static class UnplacedVerb
 {
-    /// <summary>Components that are unplaced on purpose, under "#" lines that say why.</summary>
+    /// <summary>Components and windows ("window " and its id) unplaced on purpose, under "#" lines that say why.</summary>
     private const string AcceptedFile = "unplaced.txt";
 
     /// <summary>False when one is unplaced and not accepted, or accepted and not unplaced.</summary>
     public static bool Run()
     {
-        var created = new Reachability(((Action)HeadwayGame.Install).Method).Created;
+        var reached = new Reachability(((Action)HeadwayGame.Install).Method);
         var unplaced = typeof(Stats).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component))
-                && !created.Contains(type))
+                && !reached.Created.Contains(type))
             .Select(type => type.FullName!.Replace("Headway.Game.", ""))
             .Order(StringComparer.Ordinal)
+            .Concat(WindowReach.Unopened(reached.Methods).Select(id => $"window {id}"))
             .ToList();
         var accepted = File.ReadLines(Path.Combine(AppContext.BaseDirectory, AcceptedFile))
             .Where(line => line.Length > 0 && line[0] != '#')

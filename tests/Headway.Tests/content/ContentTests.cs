@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -68,6 +69,36 @@ public sealed partial class ContentTests
         }
 
         Assert.Equal(9, languages.Count);
+        AssertNone(faults);
+    });
+
+    /// <summary>The Chinese, Japanese and Korean fonts hold only the letters that were there when they were cut.</summary>
+    [Fact]
+    public void EveryTextCanBeShownWithTheShippedFonts() => TestWorld.Run(world =>
+    {
+        Localizator.Init();
+        using var inter = new SkiaSharp.SKFont(Fonts.Get(FontWeight.Regular).Typeface);
+        var faults = new List<string>();
+        foreach (var language in Localizator.LanguagesApp.Values.Distinct())
+        {
+            world.Host.Locale = language switch
+            {
+                Language.ChineseSimplified => "zh",
+                Language.Japanese => "ja",
+                Language.Korean => "ko",
+                _ => "en",
+            };
+            using var own = new SkiaSharp.SKFont(Fonts.Wide(400).First());
+            faults.AddRange(
+                from texts in Localizator.GetStrings
+                where texts.Value.ContainsKey(language)
+                let missing = texts.Value[language].EnumerateRunes()
+                    .Where(letter => !Rune.IsControl(letter) && !inter.ContainsGlyph(letter.Value)
+                        && !own.ContainsGlyph(letter.Value))
+                where missing.Any()
+                select $"{texts.Key} in {language} has {string.Concat(missing)}: run tools/cut-fonts");
+        }
+
         AssertNone(faults);
     });
 

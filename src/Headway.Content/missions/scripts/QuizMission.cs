@@ -74,9 +74,15 @@ internal static class QuizMission
     private static Node Record() => Card(
         Text("quiz_record", TextStyle.Overline),
         Entry("note_from", Plain(Value(Stats.NamePlayer))),
-        Entry("quiz_record_train", Value(AnswerTrain.OwnTrain)),
+        Entry("quiz_record_train", Value(TrainOnRecord())),
         Entry("trip_count", Value($"{Stats.Trips}")),
         Entry("trip_tickets", Value($"{Stats.Tickets}"))).Gap(0);
+
+    /// <summary>The train's name, as every other screen gives it, and its number, which is what the quiz asks.</summary>
+    private static string TrainOnRecord() =>
+        TrainCatalogue.Find(AnswerTrain.OwnTrain) is { } train
+            ? $"{train.ParametersTrain.NameTrain} · {AnswerTrain.OwnTrain}"
+            : AnswerTrain.OwnTrain;
 
     private static Node Paper(ControllerQuestions questions)
     {

@@ -16,7 +16,7 @@ public static class WalkingScreen
     internal static Node Build(IEnumerable<Node> notes, params IEnumerable<Node> items)
     {
         var lookArea = Layer().Named("look").With<DragArea>().Stretched(-Theme.Margin);
-        var stick = Stick(StickName).With(KeyHints());
+        var stick = Stick(StickName);
         var pause = IconButton("Pause", Icons.Pause).OnKey(Key.Escape)
             .OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState());
         var hint = Chip(Icon(Icons.Move, 16).Tint(Theme.Muted), Text("foot_look_hint", TextStyle.Small))
@@ -55,12 +55,4 @@ public static class WalkingScreen
         return Build([task, .. DriverNotes.Select(note => note())], button)
             .With(new ViewActionDriver { buttonAction = action });
     }
-
-    private static IEnumerable<Node> KeyHints() =>
-    [
-        KeyHint(Key.W).At(Anchor.Top).Nudged(0, -12),
-        KeyHint(Key.A).At(Anchor.Left).Nudged(12, 0),
-        KeyHint(Key.S).At(Anchor.Bottom).Nudged(0, 12),
-        KeyHint(Key.D).At(Anchor.Right).Nudged(-12, 0),
-    ];
 }

@@ -11,7 +11,8 @@ public static class DailyWindow
     private const float ClaimWidth = 180;
     private const float TaskHeight = 64;
 
-    private static readonly Colour DayAhead = Colour.White.WithAlpha(0.4f);
+    /// <summary>Faint enough to read as still to come, not so faint that gold over the dark card reads as bronze.</summary>
+    private static readonly Colour DayAhead = Colour.White.WithAlpha(0.7f);
 
     public static void Register()
     {

@@ -78,6 +78,9 @@ public static class StatisticsPage
             TripsContainer = trips,
             TicketsContainer = tickets,
             emptyState = empty,
+            todayColour = Theme.Action,
+            pastColour = Theme.Text,
+            comingColour = Theme.Muted,
         };
         return card;
     }

@@ -22,7 +22,11 @@ public static class HeadwayLogo
             .Gap(0))
         .Gap(Theme.Margin);
 
-    public static Texture WindowIcon() => Texture.Painted((int)Side, (int)Side, Draw);
+    public static Texture WindowIcon(int side = (int)Side) => Texture.Painted(side, side, canvas =>
+    {
+        canvas.Scale(side / Side);
+        Draw(canvas);
+    });
 
     private static void Draw(SKCanvas canvas)
     {

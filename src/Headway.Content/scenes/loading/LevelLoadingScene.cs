@@ -36,7 +36,11 @@ public static class LevelLoadingScene
         root.Add(Piece("canvas", new Overlay(), screen).With(download, waiting, failure));
         root.AddChild("asset step")
             .With(loader)
-            .With(new TimeOutCheckerLoad { integerConfigView = Configuration.LevelLoadTimeOut });
+            .With(new TimeOutCheckerLoad
+            {
+                integerConfigView = Configuration.LevelLoadTimeOut,
+                onGaveUp = loader.GiveUp,
+            });
     }
 
     private static Node ErrorPanel(out Label reason, out Node back) =>

@@ -17,6 +17,7 @@ public static class MenuScene
         WindowCatalogue.Add(WindowIds.Map, WindowScope.Menu, MapScreen.Build);
         WindowCatalogue.Add(WindowIds.Lines, WindowScope.Menu, LineScreen.Build);
         WindowCatalogue.Add(WindowIds.PreGame, WindowScope.Menu, PreGameScreen.Build);
+        QuitDialog.Register();
         MenuNotices.Register();
         MenuLinks.Add("news", WindowIds.News);
     }

@@ -16,12 +16,17 @@ public static class PauseWindow
     private static Node Build() =>
         Dialog(NarrowDialog,
                 Row(Heading("pause_title").Grow(), Purse()),
+                Paragraph("pause_trip_note").Out(out Node tripNote),
                 PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).Restarts(),
                 GoodsWindow.Opener(),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
-            .With<PauseWindowEvent>();
+            .With<PauseWindowEvent>()
+            .With(new ShownWhile { piece = tripNote, holds = IsAPlainTrip });
+
+    /// <summary>A mission and the lessons end in their own way, not at the depot.</summary>
+    private static bool IsAPlainTrip() => !Stats.IsMissionMode && TutorialController.Instance == null;
 
     private static Node Purse() =>
         Row(Counter(Treasure.Coin(TypeMoney.Silver), Value().Out(out Label silver), Colour.White),

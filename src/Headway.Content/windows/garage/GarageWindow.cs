@@ -22,7 +22,8 @@ public static class GarageWindow
         var row = StorePage.Tabs(tabs, out var glide, out var titles);
         var grid = Tiles(TrainTile.Columns);
         var list = new SpawnTrainsList { blueprintTrainList = new(TrainTile.Build), pointSpawn = grid };
-        var title = Row(Text("garage_trains", TextStyle.Title), Value("", TextStyle.Note).Out(out Label owned));
+        var title = Row(Text("garage_trains", TextStyle.Title), Value("", TextStyle.Note).Out(out Label owned), Spacer(),
+            Button("showroom", Icons.Named("list")).Opens(WindowIds.Showroom, hideThis: true));
         var body = StorePage.Body(grid, EmptyState("garage_none", Icons.TrainFront).Out(out Node empty));
         var filter = new GarageFilter
         {

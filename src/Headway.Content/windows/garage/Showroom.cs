@@ -2,7 +2,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The older way of browsing the trains, as a list beside a stage. The menu does not open it.</summary>
+/// <summary>The older way of browsing the trains, as a list beside a stage, opened from the garage.</summary>
 public static class Showroom
 {
     private const float SideWidth = 300;
@@ -36,14 +36,33 @@ public static class Showroom
         var (stand, stage) = (Scenes.Find<TrainsPoolManager>()!.Node, Scenes.Active.Root.AddChild("showroom stage"));
         return Screen(
             Column(
-                Row(BackButton(), Spacer(),
+                Row(BackButton(), Spacer(), HallSwitch(),
                     IconButton("previous train", Icons.ChevronUp).OnClick(list.PrevTrain),
                     IconButton("next train", Icons.ChevronDown).OnClick(list.NextTrain)),
                 scroll.With(new ScrollAutoTrain { ScrollTrain = view })).Width(SideWidth).At(Anchor.TopLeft),
             Column(Panel(Characteristics.Panel(), purchase), story).Width(SideWidth).At(Anchor.TopRight),
             ColourBar(stage).At(Anchor.Bottom))
         .With(list).With(new TrainModelSpawner { PointSpawn = stage })
-        .With(new CustomEnableEvent { onEnable = () => stand.Active = false, onDisable = () => stand.Active = true });
+        .With(new CustomEnableEvent { onEnable = () => stand.Active = false, onDisable = LeaveStage });
+
+        void LeaveStage()
+        {
+            stand.Active = true;
+            EnviromentController.EnviromenStatusHandler(true);
+        }
+    }
+
+    /// <summary>Takes the hall away from around the stage, or brings it back: one of the pair shows at a time.</summary>
+    private static Node HallSwitch()
+    {
+        var hall = Scenes.Find<EnviromentController>()?.EnviromentModel;
+        var hide = IconButton("hide hall", Icons.Named("warehouse"))
+            .With(new ButtonEnviromentStatus { enableEnviromentOnClick = false });
+        var show = IconButton("show hall", Icons.Named("warehouse")).Tint(Theme.Muted)
+            .With(new ButtonEnviromentStatus { enableEnviromentOnClick = true });
+        return Row(hide, show)
+            .With(new ShownWhile { piece = hide, holds = () => hall is not { Active: false } })
+            .With(new ShownWhile { piece = show, holds = () => hall is { Active: false } });
     }
 
     private static void Describe(TrainData train, TrainsManagerInterface panel, BiographyManager story)
@@ -59,6 +78,9 @@ public static class Showroom
         var record = TrainUISpawner.Instance!.target.Find(train.Id)!.Require<BioItem>();
         story.SetInfo(Localizator.GetString(record.KeyBio), record.Power, record.Lenght, record.Capacity, record.Weight,
             record.Flags, record.Photos);
+
+        // The panel keeps the id, by which the emblem is chosen; the player reads the train's name.
+        story.NameTrain.Text = train.ParametersTrain.NameTrain;
     }
 
     private static Node Model(TrainData train) =>

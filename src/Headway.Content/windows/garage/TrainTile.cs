@@ -71,6 +71,7 @@ public static class TrainTile
             .With(new itemRentList { rentView = rentBadge, timer = rent })
             .With(new TrialTrainItemView { view = trialBadge })
             .With<RepairItemTrain>().With(RepairBadge(photo))
+            .With(new WornPicture { entry = entry, picture = picture })
             .OnClick(SoundPlayer.TryPlayClick).OnClick(entry.SetThisTrain)
             .Opens(WindowIds.TrainPage).With<DisableAllPrevWindowsBtn>();
     }

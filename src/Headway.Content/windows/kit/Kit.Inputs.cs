@@ -52,11 +52,16 @@ public static partial class Kit
             .With(marker);
     }
 
-    /// <summary>A round stick, with a <see cref="Joystick"/>.</summary>
+    /// <summary>A round stick, with a <see cref="Joystick"/>, and the keys that stand for it at its edges.</summary>
     public static Node Stick(string name)
     {
         var (face, knob) = (Glass(), Disc(Theme.Silver, 56));
         face.Radius = Picture.Round;
-        return Piece(name, face, new Joystick { Knob = knob }).Size(156, 156).With(knob);
+        return Piece(name, face, new Joystick { Knob = knob }).Size(156, 156).With(knob)
+            .With(
+                KeyHint(Key.W).At(Anchor.Top).Nudged(0, -12),
+                KeyHint(Key.A).At(Anchor.Left).Nudged(12, 0),
+                KeyHint(Key.S).At(Anchor.Bottom).Nudged(0, 12),
+                KeyHint(Key.D).At(Anchor.Right).Nudged(-12, 0));
     }
 }

@@ -4,7 +4,7 @@ using static Headway.Content.Kit;
 
 namespace Headway.Content;
 
-/// <summary>The news, the alert, and the requests to update and to rate the game.</summary>
+/// <summary>The news, the alert, the word on a damaged save, and the requests to update and to rate the game.</summary>
 public static class MenuNotices
 {
     private static readonly JsonSerializerOptions NewsFormat = new() { IncludeFields = true };
@@ -13,9 +13,11 @@ public static class MenuNotices
     {
         WindowCatalogue.Add(WindowIds.News, WindowScope.Menu, News);
         WindowCatalogue.Add(WindowIds.Alert, WindowScope.Everywhere, Alert);
+        WindowCatalogue.Add(WindowIds.DamagedSave, WindowScope.Menu, DamagedSave);
         var rating = WindowCatalogue.Add(WindowIds.StoreRating, WindowScope.Menu, Rating);
         MenuScene.Parts.Add(() => new Node("notices").With<NewsController>().With<CounterMenuLauncher>()
-            .With(new RateUsViewer { windowAsset = rating }));
+            .With(new RateUsViewer { windowAsset = rating })
+            .With(new DamagedSaveNotice { windowId = WindowIds.DamagedSave }));
     }
 
     public static ItemNews ShippedNews() =>
@@ -67,6 +69,15 @@ public static class MenuNotices
 
     private static Node Alert() =>
         Dialog("alert_title", Paragraph("alert_text"), Actions(PrimaryButton("alert_ok").Closes().OnKey(Key.Escape)));
+
+    private static Node DamagedSave()
+    {
+        var damage = Preferences.Damage;
+        return Dialog("save_damaged_title",
+            Paragraph(damage is { IsLost: true } ? "save_lost_text" : "save_damaged_text"),
+            Value(string.Join("\n", damage?.KeptAs ?? []), TextStyle.Note).Wrapping().Named("damaged save"),
+            Actions(PrimaryButton("alert_ok").Closes().OnKey(Key.Escape)));
+    }
 
     private static Node Rating()
     {

@@ -18,7 +18,7 @@ public static class MenuWindow
             MenuTools.Build().At(Anchor.BottomLeft),
             Row(MenuNotices.NewsButton(), CameraButton(), MuteButton.Build())
                 .At(Anchor.BottomRight).Nudged(-SideWidth - Theme.Padding, 14),
-            Column(Row(StorePage.Purse().Grow(), SettingsButton()), TrainCard())
+            Column(Row(StorePage.Purse().Grow(), SettingsButton(), QuitDialog.Button()), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)

@@ -10,6 +10,9 @@ public sealed class WornLiveryPictures : Component
     /// <summary>The strip's picture of each train, by its id.</summary>
     public required Dictionary<string, Picture> cards;
 
+    /// <summary>The photographs of the trains that wear a livery of the player's, by id, for the garage's cards.</summary>
+    public static readonly Dictionary<string, Sprite> Worn = [];
+
     private readonly Dictionary<string, Sprite?> shipped = [];
     private readonly Dictionary<string, string> shown = [];
     private readonly Dictionary<string, Sprite> photos = [];
@@ -55,15 +58,20 @@ public sealed class WornLiveryPictures : Component
         if (worn == own)
         {
             shown.Remove(id);
+            Worn.Remove(id);
             card.Sprite = shipped[id];
             return;
         }
 
         shown[id] = worn;
-        card.Sprite = Photograph(id, model, camera);
+        card.Sprite = Worn[id] = Photograph(id, model, camera);
     }
 
-    protected override void OnDestroyed() => camera?.Node.Destroy();
+    protected override void OnDestroyed()
+    {
+        Worn.Clear();
+        camera?.Node.Destroy();
+    }
 
     private Sprite Photograph(string id, Node model, Camera camera)
     {

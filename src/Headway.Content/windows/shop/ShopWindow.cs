@@ -65,6 +65,7 @@ public static class ShopWindow
 
     private static Node Gold() =>
         Section("shop_gold_text",
+            Want(),
             Tiles(CardColumns,
                 Source("shop_bonus", "shop_bonus_text", Treasure.Chest(TypeMoney.Gold)),
                 Source("shop_roulette", "shop_roulette_text", Treasure.Pile(TypeMoney.Gold)),
@@ -73,6 +74,26 @@ public static class ShopWindow
                 Banner(Icons.TrainFront, Theme.Silver, "shop_salary", [Paragraph("shop_salary_text")]),
                 Banner(Icons.MapPin, Theme.Silver, "shop_stops", [Paragraph("shop_stops_text")]),
                 Banner(Icons.TrendingUp, Theme.Silver, "shop_promotion", [Paragraph("shop_promotion_text")])));
+
+    /// <summary>Why a purchase brought the player here: how much more was needed, and for what.</summary>
+    private static Node Want()
+    {
+        var card = Card(Row(
+                Icon(Icons.CircleAlert, 24).Tint(Theme.Action),
+                Value("", TextStyle.Strong).Wrapping().Grow().Out(out Label words))
+            .Gap(Theme.Padding).Grow()).Named("shortfall").Pad(Theme.Padding);
+        return Column(card).With(new CustomEnableEvent
+        {
+            onEnable = () =>
+            {
+                card.Active = Shortfall.Last is not null;
+                if (Shortfall.Last is not { } want) return;
+                var key = want.Currency == TypeMoney.Gold ? "shop_short_gold" : "shop_short_silver";
+                words.Text = string.Format(null, Localizator.GetString(key), want.Missing, want.TrainName);
+            },
+            onDisable = () => Shortfall.Last = null,
+        });
+    }
 
     private static Node Source(string key, string textKey, Sprite art) =>
         Card(

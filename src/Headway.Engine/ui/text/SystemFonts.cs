@@ -3,11 +3,14 @@ using SkiaSharp;
 
 namespace Headway.Engine;
 
-/// <summary>The system's fonts, for the letters that the shipped ones lack. May be asked from any thread.</summary>
+/// <summary>
+/// The fonts for the letters that Inter lacks: the shipped ones for the game's own texts, and the system's for
+/// anything else, such as a name the player types. May be asked from any thread.
+/// </summary>
 public static class SystemFonts
 {
     // Asking the system takes a millisecond or more, and the font it names has thousands of the letters to come.
-    private static readonly ConcurrentDictionary<int, SKTypeface> lastByWeight = new();
+    private static readonly ConcurrentDictionary<(string Language, int Weight), SKTypeface> lastFound = new();
 
     /// <summary>Chinese, Japanese and Korean share many letters but draw them differently.</summary>
     private static string[] LanguageTags => [Device.Language == "zh" ? "zh-CN" : Device.Language];
@@ -31,12 +34,14 @@ public static class SystemFonts
         return chosen;
     }
 
-    /// <summary>A typeface as heavy as the given one that has the letter, if the system has any.</summary>
+    /// <summary>A typeface as heavy as the given one that has the letter, shipped or the system's, if any has.</summary>
     internal static SKTypeface? Match(SKTypeface like, int codePoint)
     {
-        if (lastByWeight.TryGetValue(like.FontWeight, out var last) && Has(last, codePoint)) return last;
-        var found = SKFontManager.Default.MatchCharacter(null, like.FontStyle, LanguageTags, codePoint);
-        return found is null ? null : lastByWeight[like.FontWeight] = found;
+        var key = (Device.Language, like.FontWeight);
+        if (lastFound.TryGetValue(key, out var last) && Has(last, codePoint)) return last;
+        var found = Fonts.Wide(like.FontWeight).FirstOrDefault(font => Has(font, codePoint))
+            ?? SKFontManager.Default.MatchCharacter(null, like.FontStyle, LanguageTags, codePoint);
+        return found is null ? null : lastFound[key] = found;
     }
 
     private static bool Has(SKTypeface typeface, int codePoint)

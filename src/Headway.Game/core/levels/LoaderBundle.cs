@@ -64,9 +64,17 @@ public sealed class LoaderBundle : Component
         var needForceDownload = !LocalPrefsHelper.HasKey("ForceDownloaded");
         if (needForceDownload) LocalPrefsHelper.SetInt("ForceDownloaded", 1);
 
-        if (!IsPlainName(AndroidVersionBundle) || !IsPlainName(iOSVersionBundle) || !IsPlainName(nameBundle))
+        if (!IsPlainName(AndroidVersionBundle) || !IsPlainName(iOSVersionBundle))
         {
             BuildAppError();
+            return;
+        }
+
+        // The name comes from the save or a link, so a bad one is the player's data, not the build's.
+        if (!IsPlainName(nameBundle))
+        {
+            Log.Warning($"Refusing to fetch a level named \"{nameBundle}\"");
+            ShowError(Localizator.GetString("level_bad_name"));
             return;
         }
 
@@ -74,6 +82,14 @@ public sealed class LoaderBundle : Component
         if (nameBundle == BuiltInLevel) CustomLevelLoader.LoadLevel(BuiltInLevel);
         else if (needForceDownload || Device.IsReachable) Run(GetVersionFromServer());
         else DownloadOrCache();
+    }
+
+    /// <summary>Ends a pass that has lasted too long as a failed request does: with a reason, then the menu.</summary>
+    public void GiveUp()
+    {
+        StopRoutines();
+        request?.Dispose();
+        ShowError(Localizator.GetString("level_load_too_long"));
     }
 
     protected override void OnDestroyed() => request?.Dispose();
@@ -89,7 +105,14 @@ public sealed class LoaderBundle : Component
     {
         if (finished is not { Failed: true }) return false;
         Log.Warning("The level server failed: " + finished.Error);
-        ShowError(finished.IsNetworkError ? Localizator.GetString("level_no_server") : finished.Error);
+        ShowError(finished.Fault switch
+        {
+            NetFault.None => finished.Error,
+            NetFault.TooLarge => Localizator.GetString("level_too_large"),
+            NetFault.TooSlow => Localizator.GetString("level_too_slow"),
+            NetFault.Elsewhere => Localizator.GetString("level_elsewhere"),
+            _ => Localizator.GetString("level_no_server"),
+        });
         return true;
     }
 

@@ -26,30 +26,39 @@ public sealed class UIRouteLine : Component
 
     private TrainPointOnMap? playerPoint;
 
+    /// <summary>The route that the strip shows, which is the player's, or the one it runs on into.</summary>
+    private Route? shownRoute;
+
     /// <summary>Metres covered from the route's start in the direction of travel; negative while short of it.</summary>
     public static float GetCurrentPosition(MainTrain train)
     {
         var follower = train.routeFollower;
         if (follower.currentRoute == null || follower.currentPoint == null) return 0;
-        return Covered(follower, follower.currentRoute, follower.currentPoint)
+        return Covered(follower.forward, follower.currentRoute, follower.currentPoint)
             - Vector3.Distance(train.Node.Position, follower.currentPoint.Node.Position);
     }
 
     public void InvokeAddStationOnLine() => After(RebuildDelaySeconds, AddStationOnLine);
 
-    /// <summary>Rebuilds the strip for the player's current route.</summary>
+    /// <summary>
+    /// Rebuilds the strip for the player's current route; or, once the train has made its last call on that route,
+    /// for the route of its next call, with the train short of its start.
+    /// </summary>
     public void AddStationOnLine()
     {
         var train = Train.player;
-        if (train == null || train.routeFollower.currentRoute is not { } route) return;
+        if (train == null || train.routeFollower.currentRoute is not { } current) return;
         foreach (var marker in PointsOnSlider) marker.Destroy();
         PointsOnSlider.Clear();
 
         var follower = train.routeFollower;
-        maxDist = route.DistanceTo(route.points.Count - 1);
+        var (route, forward) = CallsAhead.NextCall(train) ?? (current, follower.forward);
+        shownRoute = route;
         playerPoint = new TrainPointOnMap(train);
-        stationStopPoints = route.points.FindAll(p => p.Node.Get<StationStopPoint>()?.forward == follower.forward);
-        semaphorPoints = route.points.FindAll(p => p.Node.Get<SemaphorPoint>()?.forward == follower.forward);
+        if (route != current) playerPoint.currentPosTrain -= current.DistanceTo(current.points.Count - 1);
+        maxDist = route.DistanceTo(route.points.Count - 1);
+        stationStopPoints = route.points.FindAll(p => p.Node.Get<StationStopPoint>()?.forward == forward);
+        semaphorPoints = route.points.FindAll(p => p.Node.Get<SemaphorPoint>()?.forward == forward);
 
         foreach (var point in semaphorPoints) Pin(semaphorPointImage.Spawn(staticObjParent), point);
         foreach (var point in stationStopPoints)
@@ -60,7 +69,7 @@ public sealed class UIRouteLine : Component
 
         float Pin(Node marker, itemRoute point)
         {
-            var share = ShareOf(Covered(follower, route, point));
+            var share = ShareOf(Covered(forward, route, point));
             marker.Name = point.Node.Name;
             Place(marker, share);
             PointsOnSlider.Add(marker);
@@ -89,6 +98,7 @@ public sealed class UIRouteLine : Component
         if (MainTrain.Inited) InvokeAddStationOnLine();
         else MainTrain.onInitedEvent += InvokeAddStationOnLine;
         EventAgregator.AddListener("ResetRouteLine", InvokeAddStationOnLine);
+        EventAgregator.AddListener("EnterStation", ShowTheWayOnAfterTheLastCall);
         EventAgregator.AddListener("SpawnBot", AddBotOnLine);
         EventAgregator.AddListener("ResetBotPosition", OnUpdateBotsPosition);
     }
@@ -97,8 +107,15 @@ public sealed class UIRouteLine : Component
     {
         MainTrain.onInitedEvent -= InvokeAddStationOnLine;
         EventAgregator.RemoveListener("ResetRouteLine", InvokeAddStationOnLine);
+        EventAgregator.RemoveListener("EnterStation", ShowTheWayOnAfterTheLastCall);
         EventAgregator.RemoveListener("SpawnBot", AddBotOnLine);
         EventAgregator.RemoveListener("ResetBotPosition", OnUpdateBotsPosition);
+    }
+
+    /// <summary>At the end of a run the strip turns to the way back, while the train stands at the terminus.</summary>
+    private void ShowTheWayOnAfterTheLastCall()
+    {
+        if (Train.player is { } train && CallsAhead.NextCall(train)?.Route != shownRoute) AddStationOnLine();
     }
 
     protected override void Update()
@@ -106,13 +123,13 @@ public sealed class UIRouteLine : Component
         if (playerPoint == null || playerPoint.train == null) return;
         routeLine.Value = ShareOf(playerPoint.currentPosTrain);
         playerPoint.Advance();
-        foreach (var bot in botsTrain) MoveBot(bot, playerPoint.train.routeFollower.currentRoute);
+        foreach (var bot in botsTrain) MoveBot(bot, shownRoute);
     }
 
-    private static float Covered(RouteFollower follower, Route route, itemRoute point)
+    private static float Covered(bool forward, Route route, itemRoute point)
     {
         var fromFirst = route.DistanceTo(route.points.IndexOf(point));
-        return follower.forward ? fromFirst : route.DistanceTo(route.points.Count - 1) - fromFirst;
+        return forward ? fromFirst : route.DistanceTo(route.points.Count - 1) - fromFirst;
     }
 
     private static void Place(Node marker, float share)

@@ -1,4 +1,5 @@
 using DezaViz.Extensions;
+using Quillon.Features.Multimedia;
 using Tavrel.Features.AvatarCharacter;
 using Tavrel.Features.Photos;
 
@@ -39,6 +40,7 @@ public sealed class ButtonDeleteResult : AbstractButtonView
     private static void DeleteResult()
     {
         HeadFiles.Delete();
+        new ImageFileLoader().DeleteAll();
         AvatarPathSaver.Path = "";
         onDataDeleted();
     }

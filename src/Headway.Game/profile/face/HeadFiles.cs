@@ -37,7 +37,11 @@ public static class HeadFiles
         }
     }
 
-    public static void Delete() => TryDelete(ResultFolder);
+    /// <summary>Deletes the head and all it was made from: the archive, and whatever an install left.</summary>
+    public static void Delete()
+    {
+        foreach (var made in (string[])[ResultFolder, Archive, IncomingFolder, ResultFolder + ".old"]) TryDelete(made);
+    }
 
     private static void TryDelete(string subfolder)
     {

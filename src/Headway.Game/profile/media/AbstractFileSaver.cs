@@ -12,7 +12,10 @@ public abstract class AbstractFileSaver(string folderName)
     /// <param name="extension">With its dot, in either case.</param>
     public abstract bool IsSupportedFormat(string extension);
 
-    /// <summary>A file that cannot be copied, or is not what its name says, leaves nothing behind.</summary>
+    /// <summary>
+    /// A file that cannot be copied, or is not what its name says, leaves nothing behind. A new copy replaces the ones
+    /// before it.
+    /// </summary>
     public void SaveToProjectFolder(string path, Action<string> callback)
     {
         if (Copy(path) is not { } savedPath)
@@ -21,9 +24,28 @@ public abstract class AbstractFileSaver(string folderName)
             return;
         }
 
-        Log.Warning(savedPath);
+        // By its folder only: the name is the player's own, and may say more than they would put in a report.
+        Log.Warning($"A file has been stored in {folderName}/.");
         callback(savedPath);
         AvatarPathSaver.Path = savedPath;
+        DeleteAll(except: savedPath);
+    }
+
+    /// <summary>Deletes every copy that this saver has stored, but the one given.</summary>
+    public void DeleteAll(string except = "")
+    {
+        var userData = Folder.UserData;
+        foreach (var file in userData.Files(folderName).Where(file => userData.FullPath(file) != except))
+        {
+            try
+            {
+                userData.Delete(file);
+            }
+            catch (Exception failure) when (Folder.IsDiskFailure(failure))
+            {
+                Log.Warning($"A file in {folderName}/ could not be deleted: {failure.GetType().Name}");
+            }
+        }
     }
 
     protected abstract bool IsSupportedContent(byte[] bytes);

@@ -44,7 +44,9 @@ public sealed class ImageFileLoader() : AbstractFileLoader<Sprite>(IMAGE_FOLDER_
     {
         try
         {
-            callback(Decode(path) ?? throw new InvalidDataException($"{path} is no picture."), path);
+            var picture = Decode(path)
+                ?? throw new InvalidDataException($"The file in {IMAGE_FOLDER_NAME}/ is no picture.");
+            callback(picture, path);
         }
         catch (Exception failure)
         {

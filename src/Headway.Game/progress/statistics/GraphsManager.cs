@@ -16,6 +16,12 @@ public sealed class GraphsManager : Component
     /// <summary>Shown over a chart that has no bar.</summary>
     public required Node emptyState;
 
+    /// <summary>
+    /// The week runs on from its first recorded day, so it may hold days still to come: today's date is marked, and
+    /// those after it are faint.
+    /// </summary>
+    public Colour todayColour = Colour.White, pastColour = Colour.White, comingColour = Colour.White;
+
     /// <summary>0 is the mood, 1 the trips and 2 the tickets.</summary>
     public int numPage = 1;
 
@@ -55,6 +61,12 @@ public sealed class GraphsManager : Component
         {
             var date = first.AddDays(i);
             Dates[i].Text = $"{date.Day:00}.{date.Month:00}";
+            Dates[i].Colour = date.Date.CompareTo(SavedDate.Today.Date) switch
+            {
+                0 => todayColour,
+                < 0 => pastColour,
+                _ => comingColour,
+            };
         }
     }
 }

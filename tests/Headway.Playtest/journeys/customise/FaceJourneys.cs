@@ -20,16 +20,25 @@ public static class FaceJourneys
 
     private static ProfileAvatarView Portrait => Scenes.Find<ProfileAvatarView>()!;
 
+    /// <summary>A new pick replaces the copy of the last, and the log names neither.</summary>
     [Journey("customise")]
     public static Action<Player>[] APhotoBecomesTheHeadOnThisComputerUntilItIsDeleted() =>
     [
         player =>
         {
+            List<string> log = [];
+            Log.Written += entry => log.Add(entry.ToString());
             player.LaunchToMenu();
             player.OpenAvatar();
             player.Sees(Player.Text("face_local"));
             player.Press("avatar_woman");
+            player.PickPhoto("holiday.png", TestPhoto.Jpeg());
+            player.Wait(1);
             PickAndTurnUpright(player);
+            Assert.Equal([Folder.UserData.FullPath(AvatarPathSaver.Path)],
+                Folder.UserData.Files("Image").Select(Folder.UserData.FullPath));
+            Assert.DoesNotContain(log, line => line.Contains("holiday") || line.Contains("me #1"));
+            Assert.Contains(log, line => line.Contains("Image/"));
             player.MakeFace();
             WearsThePhoto();
             player.Tap(Key.Escape);
@@ -41,12 +50,17 @@ public static class FaceJourneys
             player.OpenAvatar();
             WearsThePhoto();
             var generatedSkin = HeadSkin;
+            Assert.True(Folder.UserData.Exists(HeadFiles.Archive));
 
             player.Press("photo_delete");
             Assert.True(ChangeGender.IsMale && Holder.DefaultModel.IsLive && Holder.Model == null);
             Assert.True(Scenes.Find<ChangeGender>()!.male.IsLive);
             Assert.NotSame(generatedSkin, HandSkin);
             Assert.False(HeadFiles.Exist || player.CanPress("photo_rotate"));
+            // Nothing made from the photo is left: neither its copies, nor the archive, nor what was unpacked.
+            Assert.DoesNotContain(Folder.UserData.Files(""), file =>
+                file.StartsWith("Image/", StringComparison.Ordinal)
+                || file.StartsWith("archive", StringComparison.Ordinal));
             player.Tap(Key.Escape);
             Assert.True(Portrait.defaultManView.Node.IsLive);
         },

@@ -60,6 +60,17 @@ public static class WorkshopJourneys
             player.Wait(0.2f);
             Assert.False(ShowsShippedPicture("r211"));
 
+            // The garage's card is the strip's photograph too, however often it is opened.
+            var strip = Scenes.FindNamed("strip r211")!.Require<Picture>().Sprite;
+            for (var visit = 0; visit < 2; visit++)
+            {
+                player.Press("garage_trains");
+                player.WaitUntil(() => player.CanPress("r211"), seconds: 2);
+                var card = Scenes.Active.Root.Branch().First(node => node.Name == "r211" && node.Get<WornPicture>() != null);
+                Assert.Same(strip, card.Find("photo")!.Require<Picture>().Sprite);
+                player.Tap(Key.Escape);
+            }
+
             player.Customise("customise_paint");
             player.Press("slot 1");
             player.LeaveWorkshop();

@@ -56,4 +56,29 @@ public static class StationJourneys
         player.DriveUntil(() => MetresPast(train.LastCar.backLink) > 1);
         ShowsOnly(signal.Orange);
     }
+
+    [Journey(Group)]
+    public static void AtTheTerminusTheBoardAndTheRouteTurnForTheWayBack(Player player)
+    {
+        player.StartTrip();
+        var stations = Player.Line.Layout.File.Stations;
+        var board = Player.OwnTrain.Node.Require<DestinationSign>().board;
+        var strip = Scenes.Find<UIRouteLine>()!;
+        player.Wait(2);
+        Assert.Equal(Localizator.GetString(stations[^1].NameKey), board.Text);
+
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.OwnTrain.currentStation == Player.Line.Stations[^1]
+            && Player.Phase == TrainState.State.onStationStay, seconds: 1800, what: "the doors open at the terminus");
+        player.Wait(1.5f);
+        Assert.Equal(Localizator.GetString(stations[0].NameKey), board.Text);
+        Assert.Equal(stations.Count, strip.stationStopPoints.Count);
+        Assert.All(strip.stationStopPoints, point => Assert.False(point.Node.Require<StationStopPoint>().forward));
+        Assert.Equal(0, strip.routeLine.Value);
+        player.Shoot("terminus-turns-back");
+
+        // Past the last call of the way back, what is left is the road to the depot.
+        player.RideToRouteChoice();
+        Assert.Equal(Localizator.GetString("train_board_depot"), board.Text);
+    }
 }

@@ -5,7 +5,7 @@ public static class TokenJourneys
 {
     private const string Group = "missions";
 
-    private static string BundlePath => (OperatingSystem.IsWindows() ? "Windows" : "Android") + "/tokens/tokens";
+    public static string BundlePath => (OperatingSystem.IsWindows() ? "Windows" : "Android") + "/tokens/tokens";
 
     private static ContainerSelectedToken Hunt => ContainerSelectedToken.instance!;
 

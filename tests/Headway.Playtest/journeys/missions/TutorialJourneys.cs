@@ -50,48 +50,28 @@ public static class TutorialJourneys
     ];
 
     [Journey(Group)]
-    public static void TheExamIsPassedOnTheKeyboardFromABriskApproachThatTheCoachAllows(Player player)
-    {
-        // A little under the speed at which the coach calls for the brake at once, held until it calls for the brake.
-        const float ApproachSpeed = 8f, Slack = 0.3f, TapSeconds = 0.05f, LookSeconds = 0.1f;
-        player.LaunchToWelcome();
-        player.EnterTutorial();
-        player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
-        player.Press("lesson_ready");
-
-        while (!(player.CanSee(Player.Text(StopCoach.Brake)) && Player.Speed < StopCoach.GentleSpeed))
-        {
-            if (MathF.Abs(Player.Speed - ApproachSpeed) > Slack)
-                player.Tap(Player.Speed < ApproachSpeed ? Key.W : Key.S, TapSeconds);
-            player.Wait(LookSeconds);
-        }
-
-        player.FollowCoachOnTheKeyboardUntil(
-            () => player.CanPress("lesson_finish") || player.CanSee(Player.Text("lesson_failed")));
-        Assert.True(player.CanPress("lesson_finish"), "The coach called for the brake too late for the keys.");
-
-        // The exam ends with the card: nothing else is asked of the learner behind it.
-        player.Shoot("exam-passed");
-        player.DoesNotSee(Player.Text("prompt_open_doors"));
-    }
-
-    [Journey(Group)]
-    public static void TheCoachsCallForTheBrakeIsTheOnlyOneByTheLever(Player player)
+    public static void OverTheLimitTheLeverSpeaksAndTheCoachWaits(Player player)
     {
         player.LaunchToWelcome();
         player.EnterTutorial();
         player.FollowInstructorUntil(() => Player.Lesson == 10);
 
-        // Into the exam's station over the limit, where the lever's own hint would call for the brake as well.
+        // Into the exam's station over the limit, from where the red would brake hard enough to upset the passengers.
         player.SetLever(1);
         player.WaitToPress("lesson_ready", seconds: 120);
         var limits = Player.OwnTrain.trainSpeedLimits;
-        player.WaitUntil(() => player.CanSee(Player.Text(StopCoach.Brake)) && limits.isOverSpeed,
-            what: "the coach to call for the brake over the limit");
-        player.Wait(0.5f);
-        Assert.True(limits.isOverSpeed, "The train is no longer over the limit.");
-        player.Shoot("exam-coach-brake");
-        player.Sees(Player.Text(StopCoach.Brake));
+        player.WaitUntil(() => player.CanSee(Player.Text("cab_hint_slow")) && limits.isOverSpeed,
+            what: "the lever to ask for less over the limit");
+        player.Shoot("exam-over-the-limit");
+        foreach (var key in new[] { StopCoach.Slow, StopCoach.Brake, StopCoach.Hold, StopCoach.Power })
+            player.DoesNotSee(Player.Text(key));
+
+        // Under the limit again, the coach speaks, and then the lever's own hints keep quiet.
+        player.SetLever(0.2f);
+        string[] advice = [StopCoach.Slow, StopCoach.Brake, StopCoach.Hold, StopCoach.Power];
+        player.WaitUntil(() => advice.Any(key => player.CanSee(Player.Text(key))), what: "the coach to take over");
+        player.Wait(0.2f);
+        Assert.True(advice.Any(key => player.CanSee(Player.Text(key))), "The coach fell silent at once.");
         player.DoesNotSee(Player.Text("cab_hint_slow"));
     }
 
@@ -124,5 +104,32 @@ public static class TutorialJourneys
         Assert.Same(Player.Line.Stations[2], Player.OwnTrain.currentStation);
         EventAgregator.Invoke("ExitStation");
         player.DoesNotSee(Player.Text("lesson_failed"));
+    }
+
+    public static string[] Hands => ["keys", "mouse"];
+
+    [Journey(Group, Cases = nameof(Hands))]
+    public static void ALearnerWhoDoesOnlyWhatTheLessonsSayPassesWithoutAFault(Player player, string hands)
+    {
+        player.UsesKeys = hands == "keys";
+        player.LaunchToWelcome();
+        player.EnterTutorial();
+        var faults = Scenes.Find<FailContainer>()!;
+        player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
+        var exam = Player.OwnTrain.currentStation;
+
+        for (var attempt = 1; !player.CanPress("lesson_finish"); attempt++)
+        {
+            Assert.True(attempt <= 2, $"The exam was failed twice, first at {exam?.Node.Name}.");
+            if (player.UsesKeys) player.Tap(Key.Enter);
+            else player.Press("lesson_ready");
+            player.FollowCoachUntil(() => player.CanPress("lesson_finish") || player.CanPress("lesson_retry"));
+            Assert.Equal((0, 0, 0, 0), (faults.HardBreak, faults.MissStation, faults.OverSpeed, faults.WrongStop));
+            if (!player.CanPress("lesson_retry")) break;
+            player.Press("lesson_retry");
+            player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
+        }
+
+        player.Shoot($"exam-passed-by-{hands}");
     }
 }

@@ -7,7 +7,7 @@ public static class OfferJourneys
 {
     private const string Version = "files/Offer/Default/Update.txt", MenuPicture = "files/Offer/Default/MainMenu.png";
 
-    private static int DepotPictureWidth =>
+    public static int DepotPictureWidth =>
         Scenes.FindNamed("MainMenu picture")!.Require<Picture>() is { Enabled: true } picture
             ? picture.Sprite!.Texture!.Width
             : 0;

@@ -18,6 +18,14 @@ public static class GarageJourneys
             player.Press("buy for gold");
             player.WaitToSee(Player.Text("shop_gold_text"), seconds: 1);
             Assert.Equal((15, false), (Stats.Gold, Stats.IsTrainBuyed(Dear)));
+            var price = TrainCatalogue.Find(Dear)!.Blocker<MoneyBlocker>()!.Gold;
+            Assert.Equal(
+                string.Format(null, Player.Text("shop_short_gold"), price - 15, Player.Text($"train_name_{Dear}")),
+                player.Reads("shortfall"));
+            player.Tap(Key.Escape);
+            player.Press("shop_title");
+            player.WaitToSee(Player.Text("shop_gold_text"), seconds: 1);
+            Assert.False(player.CanSee(Player.Text($"train_name_{Dear}")));
         },
         player =>
         {
@@ -144,5 +152,26 @@ public static class GarageJourneys
         player.WaitToSee(Player.Text("sale_over"), seconds: 40);
         player.Sees("5000");
         player.DoesNotSee("2500");
+    }
+
+    [Journey("progress")]
+    public static void TheShowroomOpensFromTheGarageAndLendsTheHallBack(Player player)
+    {
+        player.LaunchToMenu();
+        player.Press("garage_trains");
+        player.WaitToPress("showroom");
+        player.WaitToPress("R-68");
+        player.WaitToSee("Heavy, fluted", seconds: 2);
+        player.Sees(Player.Text("train_name_R-68"));
+        player.DoesNotSee("R-68");
+
+        var hall = Scenes.Find<EnviromentController>()!.EnviromentModel!;
+        player.Press("hide hall");
+        Assert.False(hall.Active);
+        player.Press("show hall");
+        Assert.True(hall.Active);
+        player.Press("hide hall");
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => hall.Active, seconds: 1);
     }
 }

@@ -42,4 +42,33 @@ public static class MenuJourneys
         player.Press("Drive");
         player.WaitToSee(Player.Text("map_title"), seconds: 1);
     }
+
+    [Journey("start-up")]
+    public static Action<Player>[] TheMenuAsksBeforeQuittingAndKeepsWhatWasDone() =>
+    [
+        player =>
+        {
+            // By the keys: Escape asks, Escape again stays, Escape and Enter leave.
+            player.LaunchToMenu();
+            player.Press("mute");
+            player.Tap(Key.Escape);
+            player.WaitToSee(Player.Text("quit_title"), seconds: 1);
+            player.Tap(Key.Escape);
+            player.Wait(0.5f);
+            Assert.False(player.Host.HasQuit);
+            Assert.True(player.CanPress("Drive"));
+            player.Tap(Key.Escape);
+            player.WaitToSee(Player.Text("quit_title"), seconds: 1);
+            player.Tap(Key.Enter);
+            Assert.True(player.Host.HasQuit);
+        },
+        player =>
+        {
+            player.LaunchToMenu();
+            Assert.False(UserSettings.SoundEnabled);
+            player.Press("quit");
+            player.Press("quit_leave");
+            Assert.True(player.Host.HasQuit);
+        },
+    ];
 }

@@ -69,8 +69,36 @@ public static class StartUpJourneys
             folder.Write(SaveFile.Name, save.AsSpan(0, save.Length / 2));
 
             player.LaunchToMenu();
+            IsToldOfTheDamage(player, "save_damaged_text");
             Assert.Equal("70", player.Reads("silver"));
             Assert.Equal(0.25f, ShownSoundVolume(player), tolerance: 0.01f);
+        },
+        // Told once: the damaged file is out of the way, and the next run has nothing to say.
+        player =>
+        {
+            player.LaunchToMenu();
+            player.Wait(1);
+            player.DoesNotSee(Player.Text("save_damaged_title"));
+        },
+    ];
+
+    [Journey(Group)]
+    public static Action<Player>[] WithBothSavesDamagedTheGameStartsAfreshAndSaysSo() =>
+    [
+        player => player.LaunchToMenu(() => Stats.Silver = 70),
+        player => player.LaunchToMenu(),
+        player =>
+        {
+            var folder = new Folder(player.Host.UserDataFolder);
+            folder.Write(SaveFile.Name, "[]");
+            folder.Write(SaveFile.PreviousName, "");
+
+            player.Launch();
+            player.WaitForScene("menu");
+            IsToldOfTheDamage(player, "save_lost_text");
+            player.Wait(1);
+            player.Press("first_later");
+            Assert.Equal(("15", "0"), (player.Reads("gold"), player.Reads("silver")));
         },
     ];
 
@@ -120,6 +148,20 @@ public static class StartUpJourneys
         SetSoundVolume(player, 0.4f);
         player.Wait(5);
         Assert.Contains("cannot be saved", Assert.Single(player.Host.Messages));
+    }
+
+    /// <summary>The notice names the file that was set aside, and the log on disk says so too.</summary>
+    private static void IsToldOfTheDamage(Player player, string textKey)
+    {
+        player.WaitToSee(Player.Text("save_damaged_title"), seconds: 2);
+        player.Sees(Player.Text(textKey));
+        var kept = Scenes.FindNamed("damaged save")!.Require<Label>().Text;
+        Assert.Contains(Path.Combine(player.Host.UserDataFolder, SaveFile.Name + ".damaged-"), kept);
+        Assert.True(File.Exists(kept.Split('\n')[0]));
+        Assert.Contains("is unreadable and has been kept as", Folder.UserData.ReadText(Log.FileName));
+        player.Press("alert_ok");
+        player.Frames(2);
+        player.DoesNotSee(Player.Text("save_damaged_title"));
     }
 
     public static void AskForConsole(Player player, string code)

@@ -35,12 +35,15 @@ public sealed class SpeakerTests
         }
     });
 
-    /// <summary>What is left of a damaged clip may be heard, but never louder than the whole clip.</summary>
+    /// <summary>
+    /// What is left of a damaged clip may be heard, but never louder than the whole clip, and the log names it once.
+    /// </summary>
     [Theory]
     [InlineData("missing", true)]
     [InlineData("noise", true)]
     [InlineData("cut short", false)]
     [InlineData("scrambled", false)]
+    [InlineData("scrambled setup", true)]
     public void AMissingOrDamagedClipIsSilentOrPlaysWhatIsLeft(string damage, bool isSilent) =>
         TestWorld.Run(world =>
         {
@@ -53,9 +56,13 @@ public sealed class SpeakerTests
                 "noise" => [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))],
                 "cut short" => ogg[..(ogg.Length / 3)],
                 "scrambled" => [.. ogg.Select((value, i) => i > ogg.Length / 2 ? (byte)(value ^ 0x5a) : value)],
+                "scrambled setup" =>
+                    [.. ogg.Select((value, i) => i is > 100 and < 3000 ? (byte)(value ^ 0x5a) : value)],
                 _ => null,
             };
             if (damaged is not null) Folder.Shipped.Write(path, damaged);
+            List<string> told = [];
+            Log.Written += entry => told.Add(entry.Message);
             try
             {
                 Mixer.IsHeard = true;
@@ -69,7 +76,9 @@ public sealed class SpeakerTests
                 }
 
                 Assert.InRange(heard, 0, isSilent ? 0 : wholePeak + 0.01f);
-                Assert.True(speaker.Clip!.Length < 2f, $"A damaged clip claims {speaker.Clip.Length} s.");
+                var wholeLength = SoundClip.Load(Whole + ".ogg").Length;
+                Assert.True(speaker.Clip!.Length <= wholeLength, $"A damaged clip claims {speaker.Clip.Length} s.");
+                Assert.Single(told, line => line.StartsWith("The sound clip is damaged", StringComparison.Ordinal));
             }
             finally
             {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Text;
 
 namespace Headway.Tests;
@@ -54,12 +56,84 @@ public sealed class NetRequestTests
     });
 
     [Theory]
+    [InlineData(HttpStatusCode.TemporaryRedirect, false)]
+    [InlineData(HttpStatusCode.PermanentRedirect, false)]
+    [InlineData(HttpStatusCode.Found, false)]
+    [InlineData(HttpStatusCode.TemporaryRedirect, true)]
+    public void ARedirectIsFollowedOnlyOnTheSameServer(HttpStatusCode status, bool isSameServer) =>
+        TestWorld.Run(world =>
+        {
+            const string Secret = "aSecretThatStaysHome";
+            using var asked = new LoopbackServer();
+            using var elsewhere = new LoopbackServer();
+            var target = (isSameServer ? asked : elsewhere).Address + "moved";
+            asked.Serve("upload", _ => LoopbackServer.Answer.MovedTo(target, status));
+            asked.Serve("moved", "arrived");
+            elsewhere.Serve("moved", "arrived");
+            var form = new NetForm().AddFile("photo", Encoding.ASCII.GetBytes(Secret), "image.png", "image/png");
+            using var request = NetRequest.Post(
+                $"{asked.Address}upload?key={Secret}", form, new Dictionary<string, string> { ["x-token"] = Secret });
+            world.Frames();
+
+            var arrived = asked.Requests.Concat(elsewhere.Requests).Where(sent => sent.Path == "moved").ToList();
+            if (isSameServer)
+            {
+                Assert.Equal((200, "arrived"), (request.Status, request.Text));
+                Assert.Contains(Secret, Encoding.Latin1.GetString(Assert.Single(arrived).Body));
+                return;
+            }
+
+            Assert.Equal((NetFault.Elsewhere, 0, ""), (request.Fault, request.Status, request.Text));
+            Assert.Empty(elsewhere.Requests);
+            var said = Assert.Single(world.Logged, entry => entry.Message.Contains("another server"));
+            Assert.Contains(new Uri(elsewhere.Address).Authority, said.Message);
+            Assert.DoesNotContain(world.Logged, entry => entry.Message.Contains(Secret));
+        });
+
+    [Fact]
+    public void AServerThatSendsAByteAtATimeIsGivenUpOnTheWholeOrOneThatNeverEnds() => TestWorld.Run(world =>
+    {
+        using var server = new LoopbackServer();
+        server.Serve("slow", _ => LoopbackServer.Answer.Trickle(new byte[100], TimeSpan.FromSeconds(0.4)));
+        server.Serve("large", _ => LoopbackServer.Answer.OfLength((64 << 20) + 1));
+
+        // Sending the cap's worth takes seconds on a busy machine, so the endless answer keeps the usual patience.
+        using (var large = NetRequest.Get(server.Address + "large"))
+        {
+            world.Frames();
+            Assert.Equal(NetFault.TooLarge, large.Fault);
+        }
+
+        NetRequest.Patience = new NetPatience(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1.5));
+        var started = Stopwatch.GetTimestamp();
+        using var slow = NetRequest.Get(server.Address + "slow");
+        world.Frames();
+
+        Assert.Equal(NetFault.TooSlow, slow.Fault);
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1.5, 5);
+    });
+
+    [Theory]
     [InlineData("""{ "storePage": "https://example.org/" }""", "https://example.org/")]
     [InlineData("{ broken", "")]
     public void ThePlayersServicesFileOverridesSettingBySetting(string file, string storePage) => TestWorld.Run(_ =>
     {
         Folder.UserData.Write(Services.FileName, file);
         Assert.Equal((storePage, "shipped:server/"), (Services.Get("storePage"), Services.Get("levelServer")));
+    });
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("file")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void SettingsThatOthersMayWriteAreIgnored(string shared) => TestWorld.Run(world =>
+    {
+        world.ExpectError("");
+        Folder.UserData.Write(Services.FileName, """{ "storePage": "https://planted.example/" }""");
+        var path = shared == "folder" ? Folder.UserData.Root : Folder.UserData.FullPath(Services.FileName);
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.OtherWrite);
+        Assert.Equal("", Services.Get("storePage"));
+        Assert.Contains(world.Logged, entry => entry.Message.Contains("since others may write to it"));
     });
 
     private static async Task<int> ThreadAfter(Task task)

@@ -25,16 +25,85 @@ public sealed class PreferencesTests
         }
     }
 
-    [Fact]
-    public void ADamagedSaveIsSetAsideAndThePreviousOneUsed()
+    public static TheoryData<string> Damages =>
+        ["cut short", "random bytes", "empty", "wrong type", "over 2^31", "a list", "deep", "a link to a system file"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedSaveIsSetAsideThePreviousOneUsedAndTheLogSaysSo(string damage)
     {
         using var folder = new TemporaryFolder();
         TestWorld.Run(_ => Preferences.SetFloat("volume", 0.25f), folder.Path);
-        TestWorld.Run(_ => Preferences.SetFloat("volume", 0.5f), folder.Path);
-        File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), "{\"device\": ");
+        TestWorld.Run(
+            _ =>
+            {
+                Preferences.SetFloat("volume", 0.5f);
+                Preferences.SetInt("trips", 3);
+            },
+            folder.Path);
+        var save = Path.Combine(folder.Path, SaveFile.Name);
+        var whole = File.ReadAllText(save);
+        File.Delete(save);
+        switch (damage)
+        {
+            case "a link to a system file":
+                File.CreateSymbolicLink(save, "/etc/passwd");
+                break;
+            case "random bytes":
+                File.WriteAllBytes(save, [.. Enumerable.Range(0, 3000).Select(i => (byte)(i * 7919 % 251))]);
+                break;
+            default:
+                File.WriteAllText(save, damage switch
+                {
+                    "cut short" => whole[..(whole.Length / 2)],
+                    "wrong type" => whole.Replace("\"volume\": \"0.5\"", "\"volume\": [0.5]"),
+                    "over 2^31" => whole.Replace("\"trips\": 3", "\"trips\": 2147483648"),
+                    "a list" => "[]",
+                    "deep" => new string('[', 100_000) + new string(']', 100_000),
+                    _ => "",
+                });
+                break;
+        }
 
-        TestWorld.Run(_ => Assert.Equal(0.25f, Preferences.GetFloat("volume")), folder.Path);
+        TestWorld.Run(_ =>
+        {
+            Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+            var kept = Assert.Single(Preferences.Damage!.KeptAs);
+            Assert.False(Preferences.Damage.IsLost);
+            Assert.StartsWith(Folder.UserData.FullPath(SaveFile.Name + ".damaged-"), kept, StringComparison.Ordinal);
+        }, folder.Path);
         Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"));
+        Assert.Contains("save.json is unreadable", File.ReadAllText(Path.Combine(folder.Path, Log.FileName)));
+        Assert.True(File.Exists("/etc/passwd"));
+    }
+
+    [Fact]
+    public void WithBothSavesDamagedTheGameStartsAfreshAndSaysSo()
+    {
+        using var folder = new TemporaryFolder();
+        TestWorld.Run(_ => Preferences.SetInt("trips", 2), folder.Path);
+        TestWorld.Run(_ => Preferences.SetInt("trips", 3), folder.Path);
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile.Name), "{");
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile.PreviousName), "");
+
+        TestWorld.Run(_ =>
+        {
+            Assert.Equal((0, true, 2), (Preferences.GetInt("trips"), Preferences.Damage!.IsLost,
+                Preferences.Damage.KeptAs.Count));
+        }, folder.Path);
+        TestWorld.Run(_ => Assert.Null(Preferences.Damage), folder.Path);
+    }
+
+    [Fact]
+    public void ASaveThatATextEditorMarkedAsUtf8IsRead()
+    {
+        using var folder = new TemporaryFolder();
+        TestWorld.Run(_ => Preferences.SetInt("trips", 3), folder.Path);
+        var save = Path.Combine(folder.Path, SaveFile.Name);
+        File.WriteAllBytes(save, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(save)]);
+
+        TestWorld.Run(_ => Assert.Equal((3, null), (Preferences.GetInt("trips"), Preferences.Damage)), folder.Path);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
     }
 
     [Fact]
@@ -64,6 +133,30 @@ public sealed class PreferencesTests
         world.Frames(100);
         Assert.Equal((1, Clock.Frame), (reports, Preferences.GetInt("frame")));
     });
+
+    [Fact]
+    public void AFullDiskKeepsTheLastSaveAndLeavesNoTemporaryFile()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        TestWorld.Run(_ => Preferences.SetInt("trips", 3), disk.Path);
+        TestWorld.Run(world =>
+        {
+            var reports = 0;
+            Preferences.WriteFailed += () => reports++;
+            Preferences.SetString("notes", new string('x', 100_000));
+            world.WaitUntil(
+                () =>
+                {
+                    Thread.Sleep(millisecondsTimeout: 5);
+                    return reports > 0;
+                },
+                seconds: 1_000);
+        }, disk.Path);
+
+        Assert.False(File.Exists(Path.Combine(disk.Path, SaveFile.Name + ".tmp")));
+        TestWorld.Run(
+            _ => Assert.Equal((3, false), (Preferences.GetInt("trips"), Preferences.Has("notes"))), disk.Path);
+    }
 
     [Theory]
     [InlineData("../outside")]

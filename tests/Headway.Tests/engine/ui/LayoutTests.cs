@@ -73,9 +73,10 @@ public sealed class LayoutTests
     public void SharedLettersTakeTheFormsOfTheSystemsLanguage(string locale, string region) => TestWorld.Run(world =>
     {
         world.Host.Locale = locale;
-        var family = SystemFonts.For("直", Fonts.Get(FontWeight.Bold).Typeface).FamilyName;
+        // A letter that the game shows in every language: the rivals' names are not translated.
+        var family = SystemFonts.For("駅", Fonts.Get(FontWeight.Bold).Typeface).FamilyName;
         Assert.NotEqual("Inter", family);
-        if (family.StartsWith("Noto Sans CJK", StringComparison.Ordinal)) Assert.EndsWith(region, family);
+        Assert.Equal($"Noto Sans CJK {region}", family);
     });
 
     [Fact]

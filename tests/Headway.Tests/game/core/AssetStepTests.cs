@@ -26,7 +26,7 @@ public sealed class AssetStepTests
     [InlineData("harbour", "1", "unbuildable", 2, "The file of this line is damaged.")]
     [InlineData("harbour", "<html>", "sound", 0, "The server sent an unreadable version number.")]
     [InlineData("absent", "1", "sound", 0, "HTTP 404 NotFound")]
-    [InlineData("../levels/harbour", "1", "sound", 0, "App Build Error")]
+    [InlineData("../levels/harbour", "1", "sound", 0, "This line's name is not valid, so it was not fetched.")]
     public void AFailureEndsInAnError(string name, string version, string level, int downloads, string error) =>
         TestWorld.Run(world =>
         {

@@ -70,6 +70,28 @@ public sealed class TimerTests
         Assert.Equal(scene, Scenes.Active.Name);
     });
 
+    [Fact]
+    public void TheWatchdogStartsAStuckSceneOverOnceAndThenGivesUp() => TestWorld.Run(world =>
+    {
+        var timeOut = new AdapterConfigInteger { idConfig = "", ValueConfig = 11, IsInited = true };
+        var (builds, givenUp) = (0, 0);
+        CustomLevelLoader.firstTime = false;
+        Scenes.Add(SceneSource.Of("loading", StartUp.AddLoader));
+        Scenes.Add(SceneSource.Of("stuck", root =>
+        {
+            builds++;
+            root.Add(new TimeOutCheckerLoad { integerConfigView = timeOut, onGaveUp = () => givenUp++ });
+        }));
+        CustomLevelLoader.LoadLevel("stuck");
+        world.WaitUntil(() => Scenes.Active.Name == "stuck");
+        world.Wait(12);
+        world.WaitUntil(() => Scenes.Active.Name == "stuck");
+        Assert.Equal((2, 0), (builds, givenUp));
+
+        world.Wait(60);
+        Assert.Equal((2, 1, "stuck"), (builds, givenUp, Scenes.Active.Name));
+    });
+
     private sealed class NeverMet : ForgeDev.LoadSceneManager.AbstractCondition
     {
         public override bool IsInited => false;

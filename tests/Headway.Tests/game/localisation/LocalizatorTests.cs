@@ -79,6 +79,24 @@ public sealed class LocalizatorTests
             Assert.Equal((expected, text), (Localizator.CurrentLanguage, Localizator.GetString("KPHLoc")));
         });
 
+    [Fact]
+    public void ADamagedTableIsNamedInTheLog() => TestWorld.Run(world =>
+    {
+        world.ExpectError("(Loc/");
+        List<string> errors = [];
+        Log.Written += entry => errors.Add(entry.Message);
+        var folder = Folder.UserData;
+        foreach (var file in (string[])["langs.json", "LocalizatorConfig.json"])
+            folder.Write(file, Folder.Shipped.ReadText(file)!);
+        var core = Folder.Shipped.ReadText("Loc/core.xml")!;
+        folder.Write("Loc/core.xml", core[..(core.Length / 2)]);
+        folder.Write("Loc/empty.xml", "<Text/>");
+
+        Localizator.Init(folder);
+        Assert.Contains(errors, line => line.Contains("Loc/core.xml", StringComparison.Ordinal));
+        Assert.Contains(errors, line => line.Contains("Loc/empty.xml", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData("ru-RU", true)]
     [InlineData("en-RU", false)]

@@ -46,12 +46,21 @@ public sealed class DailyTests
         HeadwayGame.Install();
         var missions = world.Root.Add(DailyTasks.Keeper()).Require<GameMissions>();
         HashSet<BaseTask> drawn = [];
+        var outOfPoolOrder = 0;
         for (var day = 0; day < 50; day++)
         {
             missions.taskSpawner.SpawnNewTasks();
             Assert.Equal(DailyTasks.PerDay, missions.CurrentTasks.Count);
             drawn.UnionWith(missions.CurrentTasks);
+
+            // A new set keeps the order of its draw, and a rebuild on the same day goes by the pool's.
+            List<BaseTask> asDrawn = [.. missions.CurrentTasks];
+            missions.taskSpawner.LoadMissions();
+            Assert.Equal(missions.AllTasks.Where(asDrawn.Contains), missions.CurrentTasks);
+            if (!asDrawn.SequenceEqual(missions.CurrentTasks)) outOfPoolOrder++;
         }
+
+        Assert.InRange(outOfPoolOrder, 1, 50);
 
         Assert.Equal(
             missions.AllTasks[..^1].Where(task => task is not MicrophoneTask),

@@ -11,7 +11,13 @@ internal static class TunnelFixtures
 
     private const float LampHeight = 3.25f;
     private const float LampRadius = 0.11f;
-    private const float LampGlow = 6f;
+    private const float LampGlow = 5f;
+
+    /// <summary>
+    /// The lamp's glass is dark and its glow its own: it stands beside the light that is baked into the module, and
+    /// a pale glass would take so much of that light as to burn out into a shapeless white.
+    /// </summary>
+    private const float GlassShare = 0.3f;
 
     private static readonly Colour ExitGreen = Colour.Hex(0x4BE08A);
     private static readonly Colour PhoneBlue = Colour.Hex(0x5B8CFF);
@@ -29,7 +35,7 @@ internal static class TunnelFixtures
         var isClose = detail <= Detail.Near;
 
         // Lit by hand in place of a glowing material, which would cost every module one more draw.
-        mesh.Use(Surfaces.Matt, section.LampColour).Lit(new Vector3(LampGlow));
+        mesh.Use(Surfaces.Matt, section.LampColour.Scaled(GlassShare)).Lit(new Vector3(LampGlow));
         using (mesh.At(centre, pitch: 90f))
             mesh.Lathe(Vector3.Zero, Capsule(halfLength, isClose ? 3 : 1), sides: isClose ? 10 : 5);
         mesh.Lit(Vector3.Zero);

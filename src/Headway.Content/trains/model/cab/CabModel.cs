@@ -30,7 +30,7 @@ public sealed class CabModel
     public required Node[] Needles { get; init; }
     public required Node Lever { get; init; }
 
-    /// <summary>The figure on the screen, whose label says m/s.</summary>
+    /// <summary>The figure on the screen, in metres per second, with its unit written beneath.</summary>
     public required WorldText Speed { get; init; }
 
     public required WorldImage SpeedBar { get; init; }

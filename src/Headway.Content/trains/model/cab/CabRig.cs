@@ -11,6 +11,7 @@ internal static class CabRig
     private const float ScreenDepth = -0.004f;
 
     public static readonly Vector3 SpeedPlace = new(-0.1f, 0.011f, ScreenDepth);
+    private static readonly Vector3 SpeedUnitPlace = SpeedPlace with { Y = -0.028f };
     private static readonly Colour Amber = Colour.Hex(0xFFB020);
 
     public static CabModel Build(CarPlan plan, Node body)
@@ -20,6 +21,7 @@ internal static class CabRig
         panel.LocalEuler = new Vector3(DeskPlan.PanelPitch, 0, 0);
         panel.LocalScale = new Vector3(desk.Scale);
         var headlamps = body.AddChild("headlamps");
+        WriteSpeedUnit(panel);
         return new CabModel
         {
             Eye = body.AddChild("eye", desk.Eye),
@@ -46,6 +48,19 @@ internal static class CabRig
             Wipers = Wipers(plan, body),
         };
     }
+
+    /// <summary>
+    /// The desk's own readout is in metres per second, unlike the speed shown over the view, so its unit is written
+    /// beneath it in the player's language.
+    /// </summary>
+    private static void WriteSpeedUnit(Node panel) =>
+        panel.AddChild("speed unit", SpeedUnitPlace).Add(new WorldText
+        {
+            Text = Localizator.GetString("cab_speed_unit"),
+            Size = new Vector2(0.07f, 0.018f),
+            Colour = Colour.Hex(0xB4C0CE),
+            Glow = 0.9f,
+        });
 
     /// <summary>The rectangle of a bar display on the panel.</summary>
     public static (Vector2 Centre, Vector2 Size) BarPlace(int row) =>

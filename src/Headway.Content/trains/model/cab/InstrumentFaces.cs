@@ -58,7 +58,6 @@ internal static class InstrumentFaces
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Rectangle(0, DialSize, Size, ScreenHeight + 8, ground);
         canvas.Translate(Size / 2, DialSize + ScreenHeight / 2);
-        canvas.Text("m/s", CabRig.SpeedPlace.X * pixelsPerUnit, 46, 30, Colour.Hex(0xB4C0CE));
         for (var row = 0; row < 3; row++)
         {
             var (centre, size) = CabRig.BarPlace(row);

@@ -10,7 +10,7 @@ public static class StandardLever
     public const float Height = 340;
 
     private const float ScaleOffset = 20;
-    private const float KeyTravelPerSecond = 0.8f;
+    private const float KeyTravelPerSecond = 0.5f;
 
     /// <summary>
     /// A held key takes a second to lower the lever through the braking zone, so that a driver can brake gently.

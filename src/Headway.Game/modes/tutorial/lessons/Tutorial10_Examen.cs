@@ -39,10 +39,21 @@ public sealed class Tutorial10_Examen : baseTutorial
         base.OnDisabled();
     }
 
+    /// <summary>
+    /// Scores the stop once the train stands at the platform. A train that stands short of the stop, where its doors
+    /// would open onto the wall, has not yet stopped there: it may still roll on.
+    /// </summary>
     private static IEnumerable<Wait> ScoreOnceStanding()
     {
-        while (Train.player!.trainController.speed > 0f) yield return Wait.Frame;
-        if (StationStopTrain_MiniGame.Instance != null) StationStopTrain_MiniGame.Instance.StopMiniGame();
+        while (!IsStandingAtTheStop()) yield return Wait.Frame;
+        StationStopTrain_MiniGame.Instance?.StopMiniGame();
+    }
+
+    private static bool IsStandingAtTheStop()
+    {
+        if (Train.player!.trainController.speed > 0f) return false;
+        var game = StationStopTrain_MiniGame.Instance;
+        return game is not { isPlaying: true } || game.disable || game.distance <= game.RedZone;
     }
 
     private void Arm()

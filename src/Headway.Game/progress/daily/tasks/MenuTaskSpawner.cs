@@ -21,16 +21,20 @@ public sealed class MenuTaskSpawner : Component
     {
         foreach (var task in Holder.AllTasks) task.ResetMission();
         var UnsortedTasks = Holder.AllTasks.FindAll(task => task.IsPossible);
+
+        // The new set is listed in the order it was drawn; only the next rebuild goes by the pool's order.
+        Holder.CurrentTasks.Clear();
         for (var drawn = 0; drawn < MaxTasksPerDay; drawn++)
         {
             var task = UnsortedTasks[UnsortedTasks.Count > 1 ? Dice.Range(0, UnsortedTasks.Count - 1) : 0];
+            Holder.CurrentTasks.Add(task);
             task.SetMission();
             task.SetMissionParams();
             UnsortedTasks.Remove(task);
         }
 
         SavedDate.Write(DrawDateKey, SavedDate.Today);
-        LoadMissions();
+        onTasksChanged();
     }
 
     public void LoadMissions()
