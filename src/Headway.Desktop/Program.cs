@@ -52,6 +52,7 @@ internal static class Program
         while (window.PumpEvents() && !host.HasQuit)
         {
             for (var due = pacer.TakeDueFrames(); due > 0; due--) GameLoop.Frame();
+            sound.Tend();
             GameLoop.Picture(pacer.Fraction, draw);
             window.Present();
         }

@@ -4,10 +4,11 @@ using Headway.Playtest;
 const string Usage = """
     journey GROUP|all [--only NAME] [--watch]
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
-    bench [--line LEVEL] [--every FRAMES] [--slowest N]
+    bench [--only NAME] [--line LEVEL] [--sampled FRAMES] [--slowest N]
     drawing
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
+    device --phrase RAW --short-phrase RAW [--only NAME]
     unplaced
     icons DIR
     click-plan
@@ -21,6 +22,7 @@ bool? passed = options.Words switch
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
     ["bench" or "drawing"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
+    ["device"] => ScriptVerbs.Errand("device", new Options([.. options.Named, "--window", "--device"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["texts"] => ScriptVerbs.Texts(options),
     ["kills"] => KillVerb.Run(options),

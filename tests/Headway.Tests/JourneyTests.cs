@@ -8,18 +8,18 @@ public sealed class JourneyTests
     private static readonly Script[] Journeys =
         [.. Script.All.Where(script => script.Mark is JourneyAttribute && !OwnSteps.Contains(script.Mark.Group))];
 
+    /// <summary>Every group's journeys go into the pool together when the first group is asked for.</summary>
+    private static readonly Lazy<Dictionary<string, Task<Script.Outcome[]>>> Played = new(() =>
+        Journeys.GroupBy(journey => journey.Mark.Group)
+            .ToDictionary(group => group.Key, group => ScriptPool.Start(group, new Options([]))));
+
     public static TheoryData<string> Groups => [.. Journeys.Select(journey => journey.Mark.Group).Distinct()];
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void EveryJourneyOfTheGroupPasses(string group)
+    public async Task EveryJourneyOfTheGroupPasses(string group)
     {
-        var failures = new List<Script.Outcome>();
-        var journeys = Journeys.Where(journey => journey.Mark.Group == group);
-        Script.PlayAll(journeys, new Options([]), Environment.ProcessorCount, outcome =>
-        {
-            if (!outcome.Passed) failures.Add(outcome);
-        });
+        var failures = (await Played.Value[group]).Where(outcome => !outcome.Passed).ToList();
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 }

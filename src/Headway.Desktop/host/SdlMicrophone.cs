@@ -4,10 +4,13 @@ using static SDL.SDL3;
 namespace Headway.Desktop;
 
 /// <summary>The default recording device, open only while it records.</summary>
-internal sealed unsafe class SdlMicrophone : IMicrophone
+public sealed unsafe class SdlMicrophone : IMicrophone
 {
     private SDL_AudioStream* stream;
     private bool hasWarned;
+
+    /// <summary>While it records, the system's sound is not to be started afresh under it.</summary>
+    public static bool IsRecording { get; private set; }
 
     public static bool IsPresent
     {
@@ -23,7 +26,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
     {
         End();
         stream = SoundOutput.Open(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, channels: 1, sampleRate, null);
-        return stream is not null;
+        return IsRecording = stream is not null;
     }
 
     public float[] End()
@@ -44,6 +47,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
 
         SDL_DestroyAudioStream(stream);
         stream = null;
+        IsRecording = false;
         return read < 0 ? [] : samples;
     }
 }

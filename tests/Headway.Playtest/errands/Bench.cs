@@ -140,7 +140,7 @@ public static class Bench
         // The switch is saved, so a second ride in the same run starts with it on.
         if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
 
-        var meter = new FrameMeter(player, player.Options.Number("every", 30));
+        var meter = new FrameMeter(player, player.Options.Number("sampled", 0));
         drive();
         meter.Dispose();
         foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0)))

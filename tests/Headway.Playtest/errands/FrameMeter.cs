@@ -3,13 +3,14 @@ using System.Diagnostics;
 namespace Headway.Playtest;
 
 /// <summary>
-/// Times every frame that a player runs, and at intervals a pair of pictures. The first of a pair catches up on all
-/// the uploads that a player would have met one by one, so it counts only toward the worst frame. The second follows
-/// as it would in play.
+/// Times every frame that a player runs, each with its picture as a player's window draws it at sixty a second. As a
+/// quicker look it may instead draw a pair of pictures at intervals: the first of a pair catches up on all the uploads
+/// that a player would have met one by one, so it counts only toward the worst frame, and the second follows as it
+/// would in play.
 /// </summary>
 public sealed class FrameMeter : IDisposable
 {
-    /// <summary>As at 30 pictures a second.</summary>
+    /// <summary>A sampled pair is drawn as at 30 pictures a second.</summary>
     private const int FramesWithinPair = 2;
 
     private readonly Player player;
@@ -24,10 +25,11 @@ public sealed class FrameMeter : IDisposable
     private long pictureBytes;
     private int frames;
 
-    /// <param name="framesAPair">At 2 or less every picture is drawn, and all of them count.</param>
+    /// <param name="framesAPair">Below 2 a picture is drawn after every frame and all of them count; else a pair every
+    /// this many frames.</param>
     public FrameMeter(Player player, int framesAPair)
     {
-        (this.player, this.framesAPair) = (player, Math.Max(framesAPair, FramesWithinPair));
+        (this.player, this.framesAPair) = (player, framesAPair < FramesWithinPair ? 1 : framesAPair);
         player.FrameBegan += Begin;
         player.FrameEnded += End;
     }
@@ -61,7 +63,8 @@ public sealed class FrameMeter : IDisposable
         var ms = Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds;
         logicMs += ms;
         logicBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        if (frames >= FramesWithinPair && (frames - FramesWithinPair) % framesAPair == 0) Follow();
+        if (framesAPair == 1 || (frames >= FramesWithinPair && (frames - FramesWithinPair) % framesAPair == 0))
+            Follow();
         else if (frames % framesAPair == 0) CatchUp(ms);
         else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
         frames++;

@@ -22,10 +22,18 @@ public static class ProgressGallery
         player.Press("awards");
         player.ShootWindow("window-awards");
         player.Tap(Key.Escape);
+    }
 
-        // Nothing in the game opens this window, so it is opened by its id.
-        WindowAgregator.SetWindowHandler(WindowIds.LevelUp);
-        Scenes.Find<LvlUpController>()!.LvlUp(19, 21);
+    /// <summary>The menu after a drive that took the player up two levels.</summary>
+    [Gallery("progress")]
+    public static void LevelUp(Player player)
+    {
+        player.LaunchToMenu(() =>
+        {
+            PrepareCareer();
+            PendingLevelUp.Note(Stats.Level - 2, Stats.Level);
+        });
+        player.WaitUntil(() => player.IsLevelUpOpen, what: "the level-up window");
         player.ShootWindow("window-level-up", seconds: 4.5f);
     }
 

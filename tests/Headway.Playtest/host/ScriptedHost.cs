@@ -31,7 +31,14 @@ public sealed class ScriptedHost(string userDataFolder) : IHost
 
     public string Clipboard { get; set; } = "";
 
-    public IMicrophone? Microphone { get; set; }
+    /// <summary>The one set, unless <see cref="FindMicrophone"/> finds the machine's own.</summary>
+    public IMicrophone? Microphone
+    {
+        get => FindMicrophone is { } find ? find() : field;
+        set;
+    }
+
+    public Func<IMicrophone?>? FindMicrophone { get; set; }
 
     /// <summary>What the file dialog answers; none cancels it.</summary>
     public string? PickedFile { get; set; }

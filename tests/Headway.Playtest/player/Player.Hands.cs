@@ -21,8 +21,9 @@ public sealed partial class Player
 
     public void WaitToPress(string control, float seconds = 30)
     {
-        WaitUntil(() => CanPress(control) || IsOffered, seconds, $"\"{control}\" to be pressable");
+        WaitUntil(() => CanPress(control) || IsOffered || IsLevelUpDue, seconds, $"\"{control}\" to be pressable");
         GetPastOffer(control);
+        GetPastLevelUp(control);
         WaitUntil(() => CanPress(control), seconds, $"\"{control}\" to be pressable");
         Press(control);
     }
@@ -31,6 +32,7 @@ public sealed partial class Player
     public void Press(string control)
     {
         GetPastOffer(control);
+        GetPastLevelUp(control);
         PressAt(PixelOf(control));
     }
 

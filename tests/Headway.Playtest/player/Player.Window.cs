@@ -63,6 +63,7 @@ public sealed partial class Player
     protected override void RunFrame()
     {
         base.RunFrame();
+        Sound?.Tend();
         while (watcher is not null && --framesBeforePicture <= 0)
         {
             if (!Window!.PumpEvents()) Assert.Fail("The window was closed.");
@@ -77,6 +78,7 @@ public sealed partial class Player
         if (Host.Draws) Window = GameWindow.Open(size[0], size[1]);
         else Display.Resize(size[0], size[1]);
         Quality.Level = Options.Number("quality", Quality.Level);
-        if (Options.Has("watch")) watcher = new FramePacer();
+        if (Options.Has("watch") || Options.Has("device")) watcher = new FramePacer();
+        if (Options.Has("device")) OpenDevices();
     }
 }

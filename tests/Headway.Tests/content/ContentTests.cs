@@ -25,6 +25,8 @@ public sealed partial class ContentTests
         Localizator.Init();
         var used = new UsedContent(HeadwayGame.Install);
         var sounds = Registry.Paths<SoundClip>("Sounds").ConvertAll(path => Path.GetFileName(path));
+        var listened = used.Listened.Select(use => use.Name).ToHashSet();
+        var raised = used.Raised.Select(use => use.Name).ToHashSet();
         Use[] missing =
         [
             .. Missing("string", used.StringKeys.Concat(UsedContent.StringKeysInData()), Localizator.HasString),
@@ -32,6 +34,8 @@ public sealed partial class ContentTests
             .. Missing("resource", used.Resources, Registry.Has<object>),
             .. Missing("scene", used.SceneNames, name => Scenes.Has(name) || IsShippedLevel(name)),
             .. Missing("sound", used.Sounds, name => sounds.Exists(sound => sound.Contains(name))),
+            .. Missing("raise of event", used.Listened, raised.Contains),
+            .. Missing("listener of event", used.Raised, listened.Contains),
         ];
 
         var optional = File.ReadLines(Path.Combine(AppContext.BaseDirectory, OptionalFile))
@@ -104,7 +108,7 @@ public sealed partial class ContentTests
 
     [Fact]
     public void KeysAreFollowedThroughHelpersFieldsListsAndJoins() => Assert.Equal(
-        ["bracketed", "direct", "either", "field", "in_array", "in_list", "joined_end", "or", "overridden"],
+        ["bracketed", "direct", "either", "field", "in_array", "in_list", "in_tuple", "joined_end", "or", "overridden"],
         new UsedContent(Sample.Run).StringKeys
             .Where(use => use.Origin == nameof(ContentTests) || use.Name == "bracketed")
             .Select(use => use.Name).Distinct().Order(StringComparer.Ordinal));
@@ -147,6 +151,8 @@ public sealed partial class ContentTests
 
         protected virtual string Overridden => LocalPrefsHelper.GetString("a saved key", "a default");
 
+        private (string Key, int Value)[] Pairs => [("in_tuple", 1)];
+
         public static void Run()
         {
             var sample = new Derived { field = "field" };
@@ -157,6 +163,7 @@ public sealed partial class ContentTests
             Show(sample.array[0]);
             Show(sample.Overridden);
             foreach (var key in sample.list) Show(key);
+            foreach (var (key, _) in sample.Pairs) Show(key);
             Show(Joined("end"));
             Show("unknown_" + Clock.Frame);
         }

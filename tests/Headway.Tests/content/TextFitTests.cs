@@ -4,14 +4,10 @@ namespace Headway.Tests;
 public sealed class TextFitTests
 {
     [Fact]
-    public void EveryWindowHoldsItsTextInEveryLanguage()
+    public async Task EveryWindowHoldsItsTextInEveryLanguage()
     {
-        var failures = new List<Script.Outcome>();
-        Script.PlayAll(ScriptVerbs.WindowSets, new Options(["--" + Player.EveryLanguage]), Environment.ProcessorCount,
-            outcome =>
-            {
-                if (!outcome.Passed) failures.Add(outcome);
-            });
+        var failures = (await ScriptPool.Start(ScriptVerbs.WindowSets, new Options(["--" + Player.EveryLanguage])))
+            .Where(outcome => !outcome.Passed).ToList();
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 }

@@ -16,14 +16,16 @@ public static class MenuWindow
             Column([PlayerCard(), .. MenuSlots.UnderPlayer.Build()]).Width(SideWidth).At(Anchor.TopLeft),
             TrainStrip.Build().At(Anchor.Top),
             MenuTools.Build().At(Anchor.BottomLeft),
-            Row(MenuNotices.NewsButton(), CameraButton(), MuteButton.Build())
-                .At(Anchor.BottomRight).Nudged(-SideWidth - Theme.Padding, 14),
-            Column(Row(StorePage.Purse().Grow(), SettingsButton(), QuitDialog.Button()), TrainCard())
+            Column(Row(StorePage.Purse().Grow(), SettingsButton()), TrainCard())
                 .Gap(Theme.Margin).Width(SideWidth).At(Anchor.TopRight),
             TrainArrow("previous train", Icons.ChevronLeft, Key.Left, next: false).At(Anchor.Left),
             TrainArrow("next train", Icons.ChevronRight, Key.Right, next: true).At(Anchor.Right)
                 .Nudged(-SideWidth - 20, 0),
-            Column([.. MenuSlots.AboveDrive.Build(), MainAction()]).Width(SideWidth).At(Anchor.BottomRight))
+            Column([
+                    // The small tools and the way out sit over the main action, clear of the tiles in any window.
+                    Row(Spacer(), MenuNotices.NewsButton(), CameraButton(), MuteButton.Build(), QuitDialog.Button()),
+                    .. MenuSlots.AboveDrive.Build(), MainAction()])
+                .Width(SideWidth).At(Anchor.BottomRight))
         .With(MenuNotices.UpdateRequest())
         .With(new OnMapOpen { id = MenuCamera.Id }).With<ResetCamTrainDepo>()
         .With(new ShowScreenAnalyticsSender { value = WindowIds.Menu });

@@ -63,7 +63,9 @@ public sealed class ExperienceManager : Component
     {
         var earned = CalculateExperience(dataCache, levelData, levelOfDrive) - CalculatePenalty(dataCache);
         Stats.Exp += earned - Awarded;
+        var before = Stats.Level;
         Stats.Level = GetTargetLevel(Stats.Exp);
+        PendingLevelUp.Note(before, Stats.Level);
         Awarded = earned;
     }
 

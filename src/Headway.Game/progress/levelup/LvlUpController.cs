@@ -3,6 +3,9 @@ namespace Headway.Game;
 /// <summary>Sums the prizes of the levels that the player has passed, and has the window hand them out.</summary>
 public sealed class LvlUpController : Component
 {
+    /// <summary>Raised on the event bus with the number of levels gained, once the saved level has been raised.</summary>
+    public const string LevelUpEvent = "LevelUp";
+
     public required LvlUpModel model;
     public required LvlUpView view;
 
@@ -22,4 +25,8 @@ public sealed class LvlUpController : Component
         CDebug.Log("nowLevel = " + now);
         LvlUp(old + 1, now + 1);
     }
+
+    protected override void OnEnabled() => EventAgregator.AddListener(LevelUpEvent, LevelUpListener);
+
+    protected override void OnDisabled() => EventAgregator.RemoveListener(LevelUpEvent, LevelUpListener);
 }

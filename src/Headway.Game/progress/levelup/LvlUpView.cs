@@ -8,7 +8,6 @@ public sealed class LvlUpView : Component
     private const float CurveEnd = 1.1f;
 
     private const float SecondsPerPrize = 1f;
-    private const int Digits = 10;
 
     /// <summary>A column of the digits 0 to 9 and another 0, from the top down; so is <see cref="tens"/>.</summary>
     public required Node ones;
@@ -19,6 +18,12 @@ public sealed class LvlUpView : Component
     public required Node prizeParent;
     public required Button exitButton;
     public required Curve curve;
+
+    /// <summary>
+    /// The cells of each column. The last repeats the first, so a turn of the column is one cell fewer, and the tens
+    /// column moves by one cell where the units column makes a whole turn.
+    /// </summary>
+    public float countsOfScrollElements = 11;
 
     private readonly Queue<Prize> thisPrizes = [];
 
@@ -44,12 +49,14 @@ public sealed class LvlUpView : Component
     // Closing early must not cost the player a prize.
     protected override void OnDisabled() => HandOutRest();
 
-    private void StartPosScroll(int from) => ShowDigits(from, from / Digits);
+    private float Digits => countsOfScrollElements - 1;
+
+    private void StartPosScroll(int from) => ShowDigits(from, TensOf(from));
 
     private void ShowDigits(float level, float tensOfLevel)
     {
         ones.LocalPosition = new Vector3(0, Maths.Repeat(level, Digits) * digitHeight, 0);
-        tens.LocalPosition = new Vector3(0, tensOfLevel * digitHeight, 0);
+        tens.LocalPosition = new Vector3(0, Maths.Repeat(tensOfLevel, Digits) * digitHeight, 0);
     }
 
     private IEnumerable<Wait> LevelScroll(int from, int to)
@@ -57,16 +64,18 @@ public sealed class LvlUpView : Component
         for (var t = 0f; t <= CurveEnd; t += CurvePerSecond * Clock.UnscaledDelta)
         {
             var share = Maths.Clamp01(curve.At(t));
-            ShowDigits(Maths.Lerp(from, to, share), Maths.Lerp(from / Digits, to / Digits, share));
+            ShowDigits(Maths.Lerp(from, to, share), Maths.Lerp(TensOf(from), TensOf(to), share));
             yield return Wait.Frame;
         }
 
-        ShowDigits(to, to / Digits);
+        ShowDigits(to, TensOf(to));
         rotator.Node.Active = true;
         rotator.Replay();
         onScrollEnd();
         Run(AddPrizes());
     }
+
+    private int TensOf(int level) => level / (int)Digits;
 
     private IEnumerable<Wait> AddPrizes()
     {

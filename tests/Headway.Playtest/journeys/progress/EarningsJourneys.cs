@@ -34,7 +34,10 @@ public static class EarningsJourneys
         Assert.Equal("1", player.Reads("career trips"));
         player.Press("record_rating");
         Assert.Equal("150", player.Reads("own row"));
-        Assert.Equal(coins + 100 + coins, Stats.Silver);
+
+        // The menu has handed out the second level's prize besides.
+        const int SecondLevelsSilver = 5;
+        Assert.Equal(coins + 100 + coins + SecondLevelsSilver, Stats.Silver);
     }
 
     [Journey(Group)]

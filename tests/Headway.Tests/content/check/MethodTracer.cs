@@ -87,8 +87,19 @@ internal sealed class MethodTracer(TextFlows flows, MethodBase method)
         if (HoldsTexts(method.GetMethodBody()!.LocalVariables[slot].LocalType)) value.Receive(Local(slot));
     }
 
+    /// <summary>A tuple's items are one place: what any of them holds, each holds.</summary>
+    private static bool IsTuple(Type? type) =>
+        type is { IsValueType: true, IsGenericType: true } && type.FullName!.StartsWith("System.ValueTuple`",
+            StringComparison.Ordinal);
+
     private void ReadField(FieldInfo field)
     {
+        if (IsTuple(field.DeclaringType) && !field.IsStatic)
+        {
+            stack.Add(Pop());
+            return;
+        }
+
         if (!field.IsStatic) Pop();
         // The framework's fields, those of tuples above all, are shared by too many unrelated texts.
         var value = Reachability.IsOurs(field) ? flows.Value(field) : new Flow();
@@ -100,6 +111,10 @@ internal sealed class MethodTracer(TextFlows flows, MethodBase method)
     {
         var arguments = Pop(callee.GetParameters().Length + (callee.IsStatic || creates ? 0 : 1));
         if (creates) arguments = [new Flow(), .. arguments];
+        if (creates && IsTuple(callee.DeclaringType))
+        {
+            foreach (var item in arguments[1..]) arguments[0].Receive(item);
+        }
         var result = Reachability.IsOurs(callee) ? CallOurs(callee, arguments) : CallFramework(callee, arguments);
         if (creates) stack.Add(arguments[0]);
         else if (callee is MethodInfo { ReturnType: var type } && type != typeof(void)) stack.Add(result);

@@ -29,6 +29,14 @@ internal sealed partial class UsedContent(Action entry)
     public IEnumerable<Use> Resources => GivenTo(typeof(Registry), nameof(Registry.Find));
     public IEnumerable<Use> SceneNames => GivenTo(typeof(CustomLevelLoader), nameof(CustomLevelLoader.LoadLevel));
 
+    /// <summary>Keys that the bus is listened to on; see <see cref="BusKeys"/>.</summary>
+    public IEnumerable<Use> Listened => BusKeys(nameof(EventAgregator.AddListener),
+        overload => overload.GetParameters()[1].ParameterType == typeof(EventAgregator.EventHandlerArg));
+
+    /// <summary>Keys that events are raised on.</summary>
+    public IEnumerable<Use> Raised =>
+        BusKeys(nameof(EventAgregator.Invoke), overload => overload.GetParameters().Length == 2);
+
     /// <summary>In the shipped data files, a text is a string key when its property's name ends in "Key".</summary>
     public static IEnumerable<Use> StringKeysInData() =>
         from file in Folder.Shipped.Files("", "*.json")
@@ -52,8 +60,21 @@ internal sealed partial class UsedContent(Action entry)
     [GeneratedRegex(@"\[([^\[\]]+)\]")]
     private static partial Regex BracketedKey();
 
+    /// <summary>
+    /// An event with an argument and one without are apart even under one key, so the first are marked.
+    /// </summary>
+    private IEnumerable<Use> BusKeys(string member, Func<MethodInfo, bool> carriesArgument) =>
+        from overload in typeof(EventAgregator).GetMethods(BindingFlags.Public | BindingFlags.Static)
+        where overload.Name == member
+        from use in GivenTo(overload)
+        select carriesArgument(overload) ? use with { Name = use.Name + " (with an argument)" } : use;
+
     private IEnumerable<Use> GivenTo(Type type, string member) =>
         from overload in type.GetMember(member, BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance)
+        from use in GivenTo(overload)
+        select use;
+
+    private IEnumerable<Use> GivenTo(MemberInfo overload) =>
         from text in flows.GivenTo(overload)
         where text.Key != ""
         select new Use(text.Key, text.Value);

@@ -70,6 +70,41 @@ public sealed class ExperienceTests
         Assert.Equal((gold + 15 + 1 + 2, 87 + 4 + 5), (Stats.Gold, Stats.Silver));
     });
 
+    [Theory]
+    [InlineData(9, 12, 1, 2)]
+    [InlineData(19, 21, 2, 1)]
+    [InlineData(58, 61, 6, 1)]
+    public void TheCounterComesToRestOnTheNewLevelsDigits(int from, int to, int tens, int ones) =>
+        TestWorld.Run(world =>
+        {
+            HeadwayGame.Install();
+            var window = world.Root.Add(WindowCatalogue.Asset(WindowIds.LevelUp).window.Build());
+            var view = window.Require<LvlUpView>();
+            window.Require<LvlUpController>().LvlUp(from, to);
+            world.Wait(3);
+            Assert.Equal((tens, ones), (Cell(view.tens), Cell(view.ones)));
+
+            int Cell(Node column) => (int)MathF.Round(column.LocalPosition.Y / view.digitHeight);
+        });
+
+    // Each pair is the level before and after one award; the menu then celebrates the levels gained since the first.
+    [Theory]
+    [InlineData(new[] { 4, 5 }, 1)]
+    [InlineData(new[] { 4, 5, 5, 7 }, 3)]
+    [InlineData(new[] { 4, 5, 5, 4, 4, 5 }, 1)]
+    [InlineData(new[] { 4, 6, 6, 3 }, 0)]
+    [InlineData(new[] { 4, 3 }, 0)]
+    public void TheMenuCelebratesEveryLevelGainedSinceItLastDidOnce(int[] awards, int gained) => TestWorld.Run(_ =>
+    {
+        for (var award = 0; award < awards.Length; award += 2)
+        {
+            Stats.Level = awards[award + 1];
+            PendingLevelUp.Note(awards[award], awards[award + 1]);
+        }
+
+        Assert.Equal((gained, 0), (PendingLevelUp.Take(), PendingLevelUp.Take()));
+    });
+
     private static void Tally(TestWorld world, int trips, int mood, int tickets, int passengers)
     {
         Stats.IsMissionMode = true;
