@@ -19,9 +19,9 @@ public static class TripWindows
             LineHeading("route_choice_title"),
             EvenRow(
                 Choice("route_next_round", "route_next_round_note", Icons.Repeat, Theme.Button, Theme.Text)
-                    .Closes().Out(out Button next),
+                    .Closes().ShowsKey(Key.Escape).Out(out Button next),
                 Choice("route_depot", "route_depot_note", Icons.Named("warehouse"), Theme.Action, Theme.OnAction)
-                    .Closes().OnKey(Key.Enter).Out(out Button depot)))
+                    .Closes().ShowsKey(Key.Enter).Out(out Button depot)))
         .With(new ChooseWayView { depoBtn = depot, nextRouteBtn = next })
         .With<PauseWindowEvent>()
         .With<CabScreenHider>();
@@ -33,8 +33,8 @@ public static class TripWindows
                 LineHeading("cab_changed_title"),
                 Paragraph("cab_changed_note"),
                 Actions(
-                    Button("end_trip", Icons.Flag).OnKey(Key.Escape).Out(out Node end),
-                    PrimaryButton("drive_on", Icons.Play).OnClick(view.ResumeGameButton).Closes().OnKey(Key.Enter)))
+                    Button("end_trip", Icons.Flag).ShowsKey(Key.Escape).Out(out Node end),
+                    PrimaryButton("drive_on", Icons.Play).OnClick(view.ResumeGameButton).Closes().ShowsKey(Key.Enter)))
             .With(view)
             .With<PauseWindowEvent>()
             .With<CabScreenHider>();

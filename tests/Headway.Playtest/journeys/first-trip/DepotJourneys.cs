@@ -40,7 +40,7 @@ public static class DepotJourneys
         player.SwitchAutopilot();
         player.RideToRouteChoice();
         var calls = LogCalls();
-        player.Press("route_next_round");
+        player.PressByKey("route_next_round", Key.Escape);
 
         player.WaitUntil(() => calls.Count == 2, seconds: 400);
         Assert.Equal([0, 1], calls);
