@@ -28,8 +28,8 @@ public static class ResultsWindow
                 pay,
                 level,
                 Actions(
-                    Button("trip_menu").With<ButtonMenu>().OnKey(Key.Escape),
-                    PrimaryButton("drive_again").Closes().OnKey(Key.Enter)
+                    Button("trip_menu").With<ButtonMenu>().ShowsKey(Key.Escape),
+                    PrimaryButton("drive_again").Closes().ShowsKey(Key.Enter)
                         .OnClick(() => ResultSheludeWindow.SetEndGame(false))))
             .With(count.With<ResultWindowView>())
             .With<PauseWindowEvent>()

@@ -70,7 +70,7 @@ public static class DepotJourneys
         player.WaitUntil(() => player.CanPress("drive_again"));
         Assert.Equal(1, Stats.Trips);
 
-        player.Press("drive_again");
+        player.PressByKey("drive_again", Key.Enter);
         player.WaitUntil(() => player.CanPress("cab_autopilot"));
         player.DriveTo(station: 0);
     }
