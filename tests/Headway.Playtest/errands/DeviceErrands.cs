@@ -92,7 +92,8 @@ public static class DeviceErrands
         var fastHertz = fast.StrongestHertzOver(0.5f, MotorFrom, MotorTo).ToList();
         Console.WriteLine($"  the motors' strongest tone, by half seconds: starting {string.Join(' ', slowHertz)} Hz, "
             + $"at speed {string.Join(' ', fastHertz)} Hz");
-        Assert.True(fastHertz.Min() > slowHertz.Max() + 30, "The motors are not higher at speed than when starting.");
+        // Taken at the middle half-second, since a window can fall on a moment when the motors change their note.
+        Assert.True(Middle(fastHertz) > Middle(slowHertz) + 30, "The motors are not higher at speed than when starting.");
         Assert.True(fast.Decibels > slow.Decibels + 2, $"{slow.Decibels:0.0} dB starting, {fast.Decibels:0.0} dB at speed.");
 
         ChangeSettings(player, () => player.Press("sound"));
@@ -128,9 +129,11 @@ public static class DeviceErrands
         Assert.False(voice.IsPlaying, "A phrase under two seconds is played.");
         Assert.False(Folder.UserData.Exists(AnnouncementFile), "A phrase under two seconds is kept.");
 
-        Speak(phrase, holdSeconds: Seconds(phrase) + 0.5f);
+        // The recording begins before the second press, whose release plays the phrase back at once.
+        var speaking = Hold(phrase, holdSeconds: Seconds(phrase) + 0.5f);
         var played = Heard(player.RecordDevice(Seconds(phrase) + 1, () =>
         {
+            Release(speaking);
             player.Wait(1);
             Assert.Contains(crowd, passenger => passenger.PaceMultiplier > 1.19f);
         }), "the announcement played back");
@@ -148,12 +151,19 @@ public static class DeviceErrands
         Assert.False(voice.IsPlaying);
         Assert.All(crowd, passenger => Assert.Equal(1, passenger.PaceMultiplier));
 
-        void Speak(byte[] words, float holdSeconds)
+        void Speak(byte[] words, float holdSeconds) => Release(Hold(words, holdSeconds));
+
+        Task Hold(byte[] words, float holdSeconds)
         {
             player.Press("cab_speak");
             var speaking = SoundServer.Speak(words);
             player.Wait(holdSeconds);
             player.Sees(Player.Text("cab_recording"));
+            return speaking;
+        }
+
+        void Release(Task speaking)
+        {
             player.Press("cab_speak");
             Assert.True(speaking.Wait(TimeSpan.FromSeconds(5)), "The phrase was not taken by the microphone.");
         }
@@ -240,6 +250,8 @@ public static class DeviceErrands
     /// <summary>16-bit samples at the microphone's rate, from the file that an option names.</summary>
     private static byte[] Phrase(Player player, string option) =>
         File.ReadAllBytes(player.Options.Text(option) ?? throw new ArgumentException($"Name a file with --{option}."));
+
+    private static int Middle(List<int> hertz) => hertz.Order().ElementAt(hertz.Count / 2);
 
     private static float Seconds(byte[] phrase) => (float)phrase.Length / sizeof(short) / SoundServer.MicrophoneRate;
 
