@@ -10,6 +10,12 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
 
     private const float FarMetres = 150f;
 
+    /// <summary>
+    /// The mirror image keeps this many times fewer of the window's rows than of its columns: its upright blur, the
+    /// wider, leaves little of the finer rows, and in software every row drawn and blurred costs time.
+    /// </summary>
+    private const int FewerRows = 2;
+
     private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut };
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
     private readonly Canvas soft = new(card.Gl, hasDepth: false);
@@ -25,13 +31,14 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
         var shrink = Quality.MirrorsScenery ? 2 : 3;
-        sharp.Begin((int)size.X / shrink, (int)size.Y / shrink);
+        sharp.Begin((int)size.X / shrink, (int)size.Y / (shrink * FewerRows));
         scene.Draw(new Shot(mirrored) { IsReflection = true, IsMirrorImage = true, Size = size });
 
-        // A floor that is not quite flat draws reflections out toward the eye.
+        // A floor that is not quite flat draws reflections out toward the eye: upright, by a row either way of a
+        // picture shrunk alike both ways.
         soft.Begin(sharp.Width, sharp.Height);
         card.DrawFlat(blends: false);
-        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
+        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height), Vector4.One);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
     }
