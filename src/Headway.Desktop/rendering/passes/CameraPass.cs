@@ -70,6 +70,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
+        mirror.Forget();
         card.LetDriverRelease();
     }
 
@@ -93,16 +94,16 @@ internal sealed class CameraPass : IDisposable
         Aim(camera);
         var size = new Vector2(width, height);
         var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
-        rooms.TakeNear(viewpoint.Eye, scene);
-        seen.Gather(viewpoint);
-        if (camera.FillsWindow)
-            shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene) };
-
-        var samples = SamplesFor(camera);
-        var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
         // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
         // where a frame's time matters least.
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        rooms.TakeNear(viewpoint.Eye, scene);
+        seen.Gather(viewpoint);
+        if (camera.FillsWindow)
+            shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps) };
+
+        var samples = SamplesFor(camera);
+        var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
         var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
         if (rehearses)

@@ -10,36 +10,58 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
 
     private const float FarMetres = 150f;
 
+    /// <summary>
+    /// The mirror image keeps this many times fewer of the window's rows than of its columns: its upright blur, the
+    /// wider, leaves little of the finer rows, and in software every row drawn and blurred costs time.
+    /// </summary>
+    private const int FewerRows = 2;
+
     private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut };
+    private readonly DrawList mirroredSeen = new();
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
     private readonly Canvas soft = new(card.Gl, hasDepth: false);
+
+    /// <summary>The mirrored scenery, kept as the window's is while the camera stands still.</summary>
+    private readonly StillScenery still = new(card);
 
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
-    public ReflectionZone? Draw(Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene)
+    public ReflectionZone? Draw(Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill)
     {
-        if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone) return null;
-        if (viewpoint.Eye.Y <= zone.FloorLevel || !HasPolishedFloor(seen)) return null;
+        if (!keepsStill) still.Forget();
+        if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone
+            || viewpoint.Eye.Y <= zone.FloorLevel || !HasPolishedFloor(seen))
+        {
+            still.Forget();
+            return null;
+        }
 
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
         var shrink = Quality.MirrorsScenery ? 2 : 3;
-        sharp.Begin((int)size.X / shrink, (int)size.Y / shrink);
-        scene.Draw(new Shot(mirrored) { IsReflection = true, IsMirrorImage = true, Size = size });
+        sharp.Begin((int)size.X / shrink, (int)size.Y / (shrink * FewerRows));
+        mirroredSeen.Gather(mirrored);
+        var shot = new Shot(mirrored) { IsReflection = true, IsMirrorImage = true, Size = size };
+        scene.Draw(shot, mirroredSeen, keepsStill ? still : null, sharp);
 
-        // A floor that is not quite flat draws reflections out toward the eye.
+        // A floor that is not quite flat draws reflections out toward the eye: upright, by a row either way of a
+        // picture shrunk alike both ways.
         soft.Begin(sharp.Width, sharp.Height);
         card.DrawFlat(blends: false);
-        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / sharp.Height), Vector4.One);
+        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height), Vector4.One);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
     }
+
+    /// <summary>Lets the kept scenery go, as at a load.</summary>
+    public void Forget() => still.Forget();
 
     public void Dispose()
     {
         sharp.Dispose();
         soft.Dispose();
+        still.Dispose();
     }
 
     private static bool IsLeftOut(Model model) =>
