@@ -35,7 +35,7 @@ internal static class WinterWindows
 
     private static Node Pause() =>
         Dialog("pause_title",
-                PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
+                PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).OnClick(Load),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
                 Button("pause_to_menu", Icons.House).With<ButtonMenu>())
@@ -53,7 +53,7 @@ internal static class WinterWindows
                     Value().Named("best time").With<ResultMissionGamePlayTimeView>()),
                 Figure("winter_presents", Icons.Named("gift"), Value(presents).Named("presents"))),
             Actions(
-                Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>(),
-                PrimaryButton("mission_again", Icons.Named("rotate-ccw")).OnClick(Load)));
+                Button("trip_menu").ShowsKey(Key.Escape).With<ButtonMenu>(),
+                PrimaryButton("mission_again", Icons.Named("rotate-ccw")).ShowsKey(Key.Enter).OnClick(Load)));
     }
 }

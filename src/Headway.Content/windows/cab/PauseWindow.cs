@@ -17,7 +17,7 @@ public static class PauseWindow
         Dialog(NarrowDialog,
                 Row(Heading("pause_title").Grow(), Purse()),
                 Paragraph("pause_trip_note").Out(out Node tripNote),
-                PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
+                PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).Restarts(),
                 GoodsWindow.Opener(),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings),
