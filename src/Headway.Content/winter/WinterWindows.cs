@@ -36,9 +36,9 @@ internal static class WinterWindows
     private static Node Pause() =>
         Dialog("pause_title",
                 PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
-                Button("restart", Icons.Named("rotate-ccw")).OnClick(Load),
-                Button("settings", Icons.Settings).Opens(WindowIds.Settings),
-                Button("pause_to_menu", Icons.House).With<ButtonMenu>())
+                Button("restart", Icons.Named("rotate-ccw")).OnClick(Load).ShowsKey(Key.D1),
+                Button("settings", Icons.Settings).Opens(WindowIds.Settings).ShowsKey(Key.D2),
+                Button("pause_to_menu", Icons.House).With<ButtonMenu>().ShowsKey(Key.D3))
             .With<PauseWindowEvent>();
 
     /// <summary>Ends the run as a mission ends, over the train standing among the village's lights.</summary>

@@ -43,5 +43,11 @@ public static class KeyJourneys
         player.PressByKey("pause_resume", Key.Escape);
         player.WaitUntil(() => player.CanPress("cab_autopilot"));
         Assert.True(Player.ShowsKey("cab_headlamps", Key.L));
+
+        // The pause is a numbered choice, so that the way out of a trip is in reach of the keys too.
+        player.PressByKey("Pause", Key.Escape);
+        player.WaitUntil(() => player.CanPress("pause_to_menu"));
+        player.PressByKey("pause_to_menu", Key.D4);
+        player.WaitForScene("menu");
     }
 }
