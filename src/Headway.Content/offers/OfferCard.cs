@@ -39,8 +39,8 @@ public static class OfferCard
             Paragraph(offer.TextKey),
             Spacer(),
             Tally(offer).Pad(new Edges(0, 0, 0, Theme.WideGap)),
-            Closing(GoButton(offer), offer).OnKey(Key.Enter),
-            Closing(Button("offer_later").MinSize(0, Theme.Target), offer).OnKey(Key.Escape));
+            Closing(GoButton(offer), offer).ShowsKey(Key.Enter),
+            Closing(Button("offer_later").MinSize(0, Theme.Target), offer).ShowsKey(Key.Escape));
 
     private static Node Tally(Offer offer)
     {

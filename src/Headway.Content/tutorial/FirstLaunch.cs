@@ -37,14 +37,14 @@ public static class FirstLaunch
     /// <summary>What stands in place of Drive for a player who chose to look around first.</summary>
     internal static Node MenuButtons()
     {
-        var skip = Button("tutorial_skip", Icons.SkipForward);
+        var skip = Button("tutorial_skip", Icons.SkipForward).ShowsKey(Key.S);
         skip.OnClick(() =>
         {
             var view = skip.GetInParents<TutorialViewMenu>()!;
             view.SetTutorialMode();
             view.TutorialSet(false);
         });
-        return Column(skip, HeroButton("tutorial_take", Icons.Named("graduation-cap")).OnKey(Key.Enter)
+        return Column(skip, HeroButton("tutorial_take", Icons.Named("graduation-cap")).ShowsKey(Key.Enter)
             .OnClick(() => FirstLaunchManager.Instance!.StartTutorial())).Hidden();
     }
 
@@ -56,8 +56,8 @@ public static class FirstLaunch
             Paragraph("first_text", TextStyle.Body),
             Card(Text("first_train", TextStyle.Overline), manager.TutorTrain, manager.GermanTrain, manager.ChinaTrain)
                 .Gap(4),
-            PrimaryButton("first_start", Icons.Named("graduation-cap")).OnKey(Key.Enter).OnClick(manager.StartTutorial),
-            Button("first_later").OnKey(Key.Escape).OnClick(LookAround));
+            PrimaryButton("first_start", Icons.Named("graduation-cap")).ShowsKey(Key.Enter).OnClick(manager.StartTutorial),
+            Button("first_later").ShowsKey(Key.Escape).OnClick(LookAround));
         panel.Gap(Theme.Padding).Pad(Theme.Margin).Width(PanelWidth).At(Anchor.Right).With<AlphaGroup>()
             .With<Entrance>();
         return Layer(panel).Stretched(Theme.Margin);

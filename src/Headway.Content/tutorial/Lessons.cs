@@ -73,7 +73,7 @@ internal sealed class Lessons
     {
         var stage = root.Add(Instructor.Welcome(train, out var figure));
         var card = Card(1, "lesson_welcome", Actions(
-            Button("lesson_leave").With<ButtonMenu>().OnKey(Key.Escape),
+            Button("lesson_leave").With<ButtonMenu>().ShowsKey(Key.Escape),
             Continue("lesson_begin").Out(out Button next)));
         beforeCab.Add(card.At(Anchor.BottomRight));
         return new() { TutorUI = card, TutorModels = stage, machinists = [figure], nextButton = next };

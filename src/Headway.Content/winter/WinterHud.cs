@@ -19,7 +19,7 @@ internal static class WinterHud
     public static Node Build()
     {
         var race = Scenes.Find<WinterRace>()!;
-        var pause = IconButton("Pause", Icons.Pause).OnKey(Key.Escape)
+        var pause = IconButton("Pause", Icons.Pause).ShowsKey(Key.Escape)
             .OnClick(() => Scenes.Find<PauseWindowActivator>()!.SetState());
         var needle = Needle(race).At(Anchor.BottomLeft).Hidden();
         var racing = Layer(
@@ -40,7 +40,7 @@ internal static class WinterHud
                 Divider(),
                 .. Kinds.Select(kind =>
                     Row(Badge(kind, 32), Paragraph(kind.Key, TextStyle.Body).Grow()).Gap(Theme.WideGap)),
-                Actions(PrimaryButton("winter_start", Icons.Flag).OnKey(Key.Enter).With<ButtonStartTimer>()),
+                Actions(PrimaryButton("winter_start", Icons.Flag).ShowsKey(Key.Enter).With<ButtonStartTimer>()),
             ])
             .Gap(Theme.WideGap).Pad(Theme.Margin).Width(420);
 

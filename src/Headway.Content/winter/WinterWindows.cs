@@ -35,10 +35,10 @@ internal static class WinterWindows
 
     private static Node Pause() =>
         Dialog("pause_title",
-                PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
-                Button("restart", Icons.Named("rotate-ccw")).OnClick(Load),
-                Button("settings", Icons.Settings).Opens(WindowIds.Settings),
-                Button("pause_to_menu", Icons.House).With<ButtonMenu>())
+                PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
+                Button("restart", Icons.Named("rotate-ccw")).OnClick(Load).ShowsKey(Key.D1),
+                Button("settings", Icons.Settings).Opens(WindowIds.Settings).ShowsKey(Key.D2),
+                Button("pause_to_menu", Icons.House).With<ButtonMenu>().ShowsKey(Key.D3))
             .With<PauseWindowEvent>();
 
     /// <summary>Ends the run as a mission ends, over the train standing among the village's lights.</summary>
@@ -53,7 +53,7 @@ internal static class WinterWindows
                     Value().Named("best time").With<ResultMissionGamePlayTimeView>()),
                 Figure("winter_presents", Icons.Named("gift"), Value(presents).Named("presents"))),
             Actions(
-                Button("trip_menu").OnKey(Key.Escape).With<ButtonMenu>(),
-                PrimaryButton("mission_again", Icons.Named("rotate-ccw")).OnClick(Load)));
+                Button("trip_menu").ShowsKey(Key.Escape).With<ButtonMenu>(),
+                PrimaryButton("mission_again", Icons.Named("rotate-ccw")).ShowsKey(Key.Enter).OnClick(Load)));
     }
 }

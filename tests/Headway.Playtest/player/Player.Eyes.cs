@@ -5,6 +5,12 @@ public sealed partial class Player
 {
     private const float FaintestVisibleAlpha = 0.05f;
 
+    /// <summary>Clearly lit, rather than dimmed beneath a dialog.</summary>
+    private const float BrightAlpha = 0.5f;
+
+    /// <summary>Longer than any window takes to fade in.</summary>
+    private const float CapFadeSeconds = 2;
+
     /// <summary>The text of a string key in the game's language.</summary>
     public static string Text(string key) => ForgeDev.Localizator.Localizator.GetString(key);
 

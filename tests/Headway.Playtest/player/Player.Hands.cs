@@ -89,11 +89,21 @@ public sealed partial class Player
     /// <summary>Presses a control by a key, as one does who reads the key off its cap; fails when no cap shows it.</summary>
     public void PressByKey(string control, Key key)
     {
-        var shown = Reach(control).Node.GetAllInChildren<Label>()
-            .Where(label => label.Node.Parent?.Name == "key" && IsVisible(label.Box)).Select(label => label.Text);
-        Assert.True(shown.Contains(Kit.Legend(key)), $"\"{control}\" shows no {Kit.Legend(key)} key.");
+        // A window fades in, and its caps with it.
+        var legend = Kit.Legend(key);
+        WaitUntil(() => KeysShownOn(Reach(control)).Contains(legend), CapFadeSeconds, $"\"{control}\" to show a {legend} key");
         Tap(key);
     }
+
+    /// <summary>Whether a control in sight shows a key's cap brightly, as it should only while the key would press it.</summary>
+    public static bool ShowsKey(string control, Key key) =>
+        Overlays.Shown.Where(box => IsControl(box) && IsVisible(box) && IsCalled(box, control))
+            .Any(box => KeysShownOn(box).Contains(Kit.Legend(key)));
+
+    private static IEnumerable<string> KeysShownOn(Box control) =>
+        control.Node.GetAllInChildren<Label>()
+            .Where(label => label.Node.Parent?.Name == "key" && label.Box.Alpha >= BrightAlpha && IsVisible(label.Box))
+            .Select(label => label.Text);
 
     public void HoldKey(Key key)
     {

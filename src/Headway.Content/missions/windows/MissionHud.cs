@@ -59,7 +59,7 @@ public static class MissionHud
 
     /// <summary>For a screen that stands in for the cab's or the walker's.</summary>
     internal static Node PauseButton() =>
-        IconButton("Pause", Icons.Pause).OnKey(Key.Escape)
+        IconButton("Pause", Icons.Pause).ShowsKey(Key.Escape)
             .OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState())
             .At(Anchor.TopLeft);
 

@@ -22,7 +22,7 @@ public static class MissionMenu
 
     internal static readonly CurrentMissionDataContainer Current = new();
 
-    /// <summary>A button for <see cref="Extras"/>.</summary>
+    /// <summary>A button for <see cref="Extras"/>; the digits after the missions' press them in turn.</summary>
     public static Node Extra(string titleKey, string noteKey, Sprite icon) =>
         Row(Disc(Theme.Avatar, 42, Icon(icon, 22)),
                 Column(Text(titleKey, TextStyle.Strong), Text(noteKey, TextStyle.Small)).Gap(0).Grow())
@@ -46,7 +46,7 @@ public static class MissionMenu
             ClosableHeading("menu_missions",
                 Counter(Icons.Named("trophy"), Value($"{passed}/{Missions.All.Count}").Named("passed"), Theme.Gold)),
             Tiles(Columns, Missions.All.Select(Card)),
-            EvenRow(Extras.Build()));
+            EvenRow(Extras.Build().Select((extra, index) => extra.ShowsKey(Key.D1 + Missions.All.Count + index))));
     }
 
     private static Node Card(MissionData mission, int index)

@@ -29,7 +29,7 @@ internal static class MissionResults
                     Figure("mission_best_time", Icons.Named("trophy"),
                         Value().Named("best time").With<ResultMissionGamePlayTimeView>())),
             ],
-            Button("mission_again", Icons.Named("rotate-ccw")).OnClick(PauseWindow.Restart),
+            Button("mission_again", Icons.Named("rotate-ccw")).ShowsKey(Key.R).OnClick(PauseWindow.Restart),
             PrimaryButton("mission_next", Icons.Play).ShowsKey(Key.Enter)
                 .With(new NextLevelMission { missions = [.. Missions.All] }));
     }

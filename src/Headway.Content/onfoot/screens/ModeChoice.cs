@@ -44,7 +44,7 @@ public static class ModeChoice
     internal static Node PassengerStart(PreGameWindow trip, Node aboutCard)
     {
         var depart = Depart(trip);
-        var buy = HeroButton("foot_buy_ticket", Icons.Ticket).OnKey(Key.Enter).Opens(WindowIds.PassengerFare)
+        var buy = HeroButton("foot_buy_ticket", Icons.Ticket).ShowsKey(Key.Enter).Opens(WindowIds.PassengerFare)
             .With<ButtonGame>();
         return StartRow(Explain("pregame_passenger", "foot_passenger_text", aboutCard), depart, buy).With(new Mirror
         {

@@ -75,7 +75,7 @@ public static class PassengerWindows
     [
         .. outcomes,
         Actions(
-            Button("foot_to_menu", Icons.House).With<ButtonMenu>().OnKey(Key.Escape),
+            Button("foot_to_menu", Icons.House).With<ButtonMenu>().ShowsKey(Key.Escape),
             PrimaryButton("foot_again", Icons.Repeat).Restarts()),
     ]);
 

@@ -17,7 +17,7 @@ public static class WalkingScreen
     {
         var lookArea = Layer().Named("look").With<DragArea>().Stretched(-Theme.Margin);
         var stick = Stick(StickName);
-        var pause = IconButton("Pause", Icons.Pause).OnKey(Key.Escape)
+        var pause = IconButton("Pause", Icons.Pause).ShowsKey(Key.Escape)
             .OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState());
         var hint = Chip(Icon(Icons.Move, 16).Tint(Theme.Muted), Text("foot_look_hint", TextStyle.Small))
             .Gap(Theme.Gap).MinSize(0, 36).With(new AlphaGroup { BlocksFingers = false });

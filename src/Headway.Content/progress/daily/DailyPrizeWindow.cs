@@ -24,7 +24,7 @@ public static class DailyPrizeWindow
                 Offer(DailyRandom.State.Gold, Treasure.Pile(TypeMoney.Gold)),
                 Offer(DailyRandom.State.SuperPrize, Treasure.Chest(TypeMoney.Gold)))
             .Gap(32).Justified(Align.Centre).Height(FootHeight);
-        var collect = Actions(Spacer(), PrimaryButton("prize_collect").Closes().OnKey(Key.Enter)).Height(FootHeight);
+        var collect = Actions(Spacer(), PrimaryButton("prize_collect").Closes().ShowsKey(Key.Enter)).Height(FootHeight);
         var glory = Glory(340);
 
         Node[] cards = [.. Enumerable.Range(-1, 3).Select(place => PrizeCard(place, resultText))];

@@ -19,7 +19,7 @@ public static class RouletteWindow
                 EvenRow(
                     Paragraph("roulette_hint", TextStyle.Small),
                     Value("", TextStyle.Title).Centred().Tint(Theme.Gold).Out(out Label count),
-                    PrimaryButton("roulette_spin", Icons.Named("refresh-cw")).OnKey(Key.Enter).Out(out Button spin))
+                    PrimaryButton("roulette_spin", Icons.Named("refresh-cw")).ShowsKey(Key.Enter).Out(out Button spin))
                     .Aligned(Align.Centre))
             .Pad(new Edges(0, Theme.Padding, 0, 0)).Height(PageHeight);
         var prize = Prize().Height(PageHeight).Hidden();
@@ -62,7 +62,7 @@ public static class RouletteWindow
                 Row(Painted(null, 44).Out(out Picture coin),
                         Value("", TextStyle.Huge).Named("roulette prize").Out(out Label amount))
                     .Gap(Theme.WideGap).Justified(Align.Centre),
-                EvenRow(Spacer(), Spacer(), PrimaryButton("prize_collect").Closes().OnKey(Key.Enter)))
+                EvenRow(Spacer(), Spacer(), PrimaryButton("prize_collect").Closes().ShowsKey(Key.Enter)))
             .With<Entrance>()
             .With(new RouletteFinal
             {

@@ -28,7 +28,7 @@ public static class LevelUpWindow
             Text("results_level_up", TextStyle.Title).Centred(),
             counter,
             Row().Gap(Theme.WideGap).Justified(Align.Centre).Height(116).Out(out Node prizes),
-            Actions(Spacer(), PrimaryButton("prize_collect").OnKey(Key.Enter).OnKey(Key.Escape).Out(out Button exit)));
+            Actions(Spacer(), PrimaryButton("prize_collect").ShowsKey(Key.Enter).OnKey(Key.Escape).Out(out Button exit)));
         var view = new LvlUpView
         {
             ones = ones,

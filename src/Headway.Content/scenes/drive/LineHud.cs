@@ -55,7 +55,7 @@ public static class LineHud
     }
 
     public static Node ChangeCabButton() =>
-        Column(PrimaryButton("change_cab", Icons.Flag).Width(260).OnKey(Key.Enter).Hidden().Out(out Node button))
+        Column(PrimaryButton("change_cab", Icons.Flag).Width(260).ShowsKey(Key.Enter).Hidden().Out(out Node button))
             .Aligned(Align.Centre)
             .With(new ChangeCabineView { ButtonView = button });
 

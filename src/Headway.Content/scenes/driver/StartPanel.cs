@@ -16,7 +16,7 @@ public static class StartPanel
                 heading.Gap(2),
                 Row(icons.Select((icon, index) => Switch(cutScene, index, icon))))
             .Gap(Theme.Margin).At(Anchor.BottomRight);
-        var skip = Button("start_skip", Icons.SkipForward).OnKey(Key.Escape).OnClick(cutScene.Cancel);
+        var skip = Button("start_skip", Icons.SkipForward).ShowsKey(Key.Escape).OnClick(cutScene.Cancel);
 
         // Under the scene's windows, so that the pause covers it.
         return Piece("start panel", new Overlay { DrawOrder = -1 })

@@ -50,5 +50,5 @@ public static class LevelLoadingScene
             Card(Row(
                 Icon(Icons.CircleAlert).Tint(Theme.Bad),
                 Value("", TextStyle.Body).Wrapping().Grow().Out(out reason)).Gap(Theme.WideGap)),
-            Actions(PrimaryButton("level_error_back", Icons.House).OnKey(Key.Escape).Out(out back)));
+            Actions(PrimaryButton("level_error_back", Icons.House).ShowsKey(Key.Escape).Out(out back)));
 }

@@ -28,7 +28,7 @@ public static class HuntWindows
 
         // The hunt leads past the Drive button, so it waits for whatever that waits for.
         var held = Obstacle(Localizator.GetString("token_hunt_no_train")).Grow();
-        var start = PrimaryButton("token_hunt", Icons.Named("radar")).OnKey(Key.Enter).Grow().OnClick(StartHunt);
+        var start = PrimaryButton("token_hunt", Icons.Named("radar")).ShowsKey(Key.Enter).Grow().OnClick(StartHunt);
         return Column(start, held)
             .With(new Mirror { Read = MenuSlots.MayDrive, Show = may => (start.Active, held.Active) = (may, !may) });
     }
@@ -46,7 +46,7 @@ public static class HuntWindows
         Step(Icons.MapPin, "token_tutor_map"),
         Step(Icons.Named("footprints"), "token_tutor_walk"),
         Step(Icons.TrainFront, "token_tutor_prize"),
-        Actions(PrimaryButton("token_tutor_done", Icons.Check).Closes().OnKey(Key.Escape)));
+        Actions(PrimaryButton("token_tutor_done", Icons.Check).Closes().ShowsKey(Key.Escape)));
 
     private static Node Step(Sprite icon, string key) =>
         Row(Disc(Theme.Card, Theme.Target, Icon(icon, 22).Tint(Theme.Gold)),
@@ -54,7 +54,7 @@ public static class HuntWindows
 
     private static Node Lead()
     {
-        var show = PrimaryButton("token_show_on_map", Icons.Named("map")).OnKey(Key.Enter);
+        var show = PrimaryButton("token_show_on_map", Icons.Named("map")).ShowsKey(Key.Enter);
         var window = Dialog(Width,
             ClosableHeading("token_lead_title"),
             Card(HuntMarks.Whereabouts()),
@@ -80,8 +80,8 @@ public static class HuntWindows
                 Text("token_found", TextStyle.Title).Centred(),
                 TokenCard.Build(stand, FoundShowcaseHeight, out _),
                 EvenRow(
-                    Button("token_ride_on", Icons.TrainFront).Closes().OnKey(Key.Escape),
-                    PrimaryButton("token_to_album", TokenPictures.Mark).OnKey(Key.Enter).With<ButtonMenu>()
+                    Button("token_ride_on", Icons.TrainFront).Closes().ShowsKey(Key.Escape),
+                    PrimaryButton("token_to_album", TokenPictures.Mark).ShowsKey(Key.Enter).With<ButtonMenu>()
                         .With(new SetFirstDepoWindow { windowToSelectDepo = WindowCatalogue.Asset(WindowIds.Album) })))
             .With<PauseWindowEvent>()
             .With(new CustomEnableEvent { onEnable = Celebrate });

@@ -57,7 +57,7 @@ public static class CabWindow
 
     private static Node PauseButton()
     {
-        var pause = IconButton("Pause", Icons.Pause).OnKey(Key.Escape);
+        var pause = IconButton("Pause", Icons.Pause).ShowsKey(Key.Escape);
         return pause.OnClick(() => Scenes.Find<PauseWindowActivator>()?.SetState());
     }
 

@@ -13,15 +13,16 @@ public static class PauseWindow
     /// <summary>Has a button save the drive's tallies and start the drive again.</summary>
     internal static Node Restarts(this Node button) => button.With<SaveProgressEventButton>().OnClick(Restart);
 
+    // Resume is Escape, as the pause was; the other ways on are a numbered choice.
     private static Node Build() =>
         Dialog(NarrowDialog,
                 Row(Heading("pause_title").Grow(), Purse()),
                 Paragraph("pause_trip_note").Out(out Node tripNote),
-                PrimaryButton("pause_resume", Icons.Play).Closes().OnKey(Key.Escape),
-                Button("restart", Icons.Named("rotate-ccw")).Restarts(),
-                GoodsWindow.Opener(),
-                Button("settings", Icons.Settings).Opens(WindowIds.Settings),
-                Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>())
+                PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
+                Button("restart", Icons.Named("rotate-ccw")).Restarts().ShowsKey(Key.D1),
+                GoodsWindow.Opener().ShowsKey(Key.D2),
+                Button("settings", Icons.Settings).Opens(WindowIds.Settings).ShowsKey(Key.D3),
+                Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>().ShowsKey(Key.D4))
             .With<PauseWindowEvent>()
             .With(new ShownWhile { piece = tripNote, holds = IsAPlainTrip });
 

@@ -37,7 +37,7 @@ public static class LineScreen
     private static Node Header()
     {
         var city = Value("", TextStyle.Title).Grow().Out(out Label name);
-        return Row(SmallButton("back", Icons.ArrowLeft).Closes().OnKey(Key.Escape), city).Gap(Theme.Padding)
+        return Row(SmallButton("back", Icons.ArrowLeft).Closes().ShowsKey(Key.Escape), city).Gap(Theme.Padding)
             .Pad(new Edges(0, 0, 0, 4))
             .With(new CustomEnableEvent { onEnable = ShowCity });
 

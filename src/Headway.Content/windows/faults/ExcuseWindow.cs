@@ -24,7 +24,7 @@ internal static class ExcuseWindow
         var driveOn = PrimaryButton("drive_on", Icons.Play);
         var results = PrimaryButton("fail_ignore");
         var onward = EvenRow(driveOn, results).Hidden();
-        var back = SmallButton("Close", Icons.X).Closes().OnKey(Key.Escape);
+        var back = SmallButton("Close", Icons.X).Closes().ShowsKey(Key.Escape);
 
         var view = new ExcuseNoteView
         {
@@ -52,7 +52,7 @@ internal static class ExcuseWindow
         foreach (var (button, stamp, next) in new (Node, Node, Action)[]
             { (driveOn, pardoned, FailWindow.Pardon), (results, guilty, FailWindow.GiveUp) })
         {
-            button.OnKey(Key.Escape).OnClick(dialog.Require<Window>().OnClose).OnClick(next);
+            button.ShowsKey(Key.Escape).OnClick(dialog.Require<Window>().OnClose).OnClick(next);
             dialog.Add(new ShownWhile { piece = button, holds = () => stamp.Active });
         }
 

@@ -30,13 +30,13 @@ public static class FailWindow
     {
         var headline = Value("", TextStyle.Note).Wrapping().Named("fail headline").Out(out Label reason);
         var choice = Actions(
-            Button("fail_ignore").OnKey(Key.Escape).OnClick(GiveUp),
+            Button("fail_ignore").ShowsKey(Key.Escape).OnClick(GiveUp),
             PrimaryButton("fail_explain", Icons.Named("pen-line")).OnClick(WriteNote)).Hidden();
         var wayOut = Column(
             Paragraph("fail_crash_note"),
             Actions(
-                Button("trip_menu").OnKey(Key.Escape).With<SaveProgressEventButton>().With<ButtonMenu>(),
-                PrimaryButton("restart", Icons.Named("rotate-ccw")).OnKey(Key.Enter).Restarts())).Hidden();
+                Button("trip_menu").ShowsKey(Key.Escape).With<SaveProgressEventButton>().With<ButtonMenu>(),
+                PrimaryButton("restart", Icons.Named("rotate-ccw")).ShowsKey(Key.Enter).Restarts())).Hidden();
         var view = new FailCounterView
         {
             overSpeed = Fault(LocFailItem.State.OverSpeed, "SpeedTick", WarningWindow.Kind.OverSpeed),

@@ -75,7 +75,7 @@ public static class TrainPage
 
     private static Node Choose() =>
         PrimaryButton("garage_choose", Icons.Check).With(new UsableWhile { holds = () => DriveGate.IsOpen })
-            .With<SaveCurrentTrain>().With(new UIS.ButtonActions { Events = ReturnToDepot }).OnKey(Key.Enter);
+            .With<SaveCurrentTrain>().With(new UIS.ButtonActions { Events = ReturnToDepot }).ShowsKey(Key.Enter);
 
     private static void ReturnToDepot() => Scenes.Find<WindowAgregator>()!.CloseAllButFirst();
 

@@ -37,7 +37,7 @@ public static class TrialOffer
             Column(Text("trial_title", TextStyle.Title), Paragraph("trial_text")).Pad(new Edges(0, 0, 0, Theme.Gap)),
             EvenRow(choices),
             Actions(
-                Button("trial_later").OnClick(offer.TryLater).OnKey(Key.Escape),
+                Button("trial_later").OnClick(offer.TryLater).ShowsKey(Key.Escape),
                 PrimaryButton("trial_now", Icons.Play).OnClick(PrepareTrip).OnClick(offer.TryNow)))
         .With(offer);
     }

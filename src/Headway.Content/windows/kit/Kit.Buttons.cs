@@ -52,7 +52,8 @@ public static partial class Kit
         };
         var cap = Outlined(Theme.Button, radius: 5);
         cap.BlocksFingers = false;
-        return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap);
+        return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap)
+            .With<AlphaGroup>().With<KeyCapShade>();
     }
 
     private static Button Clicking()

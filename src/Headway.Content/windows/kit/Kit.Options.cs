@@ -39,7 +39,7 @@ public static partial class Kit
     }
 
     /// <summary>The way back from a screen, by finger or Escape.</summary>
-    public static Node BackButton() => IconButton("back", Icons.ArrowLeft).Closes().OnKey(Key.Escape);
+    public static Node BackButton() => IconButton("back", Icons.ArrowLeft).Closes().ShowsKey(Key.Escape);
 
     /// <summary>A line's number on a disc of its colour.</summary>
     public static Node LineBadge(string label, Colour colour, float size = 28) =>

@@ -37,7 +37,7 @@ public static partial class Kit
             .Pad(new Edges(0, 0, 0, 8));
 
     /// <summary>Closes the window, as Escape does.</summary>
-    public static Node CloseButton() => SmallButton("Close", Icons.X).Closes().OnKey(Key.Escape);
+    public static Node CloseButton() => SmallButton("Close", Icons.X).Closes().ShowsKey(Key.Escape);
 
     /// <summary>The buttons at the foot of a dialog; the main one goes last.</summary>
     public static Node Actions(params IEnumerable<Node> buttons) =>

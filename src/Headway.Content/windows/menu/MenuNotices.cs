@@ -36,7 +36,7 @@ public static class MenuNotices
         prompt.Add(Panel(
                 Heading("update_title"),
                 Paragraph("update_text"),
-                Actions(Button("notice_not_now").OnKey(Key.Escape).With(new ButtonNoThanksVersion { view = view }),
+                Actions(Button("notice_not_now").ShowsKey(Key.Escape).With(new ButtonNoThanksVersion { view = view }),
                     PrimaryButton("update_now").With(new ButtonUpdateVersion { view = view })))
             .Tint(Theme.Panel).Pad(32).Width(NarrowDialog));
         return Layer(prompt).With(view);
@@ -68,7 +68,7 @@ public static class MenuNotices
     }
 
     private static Node Alert() =>
-        Dialog("alert_title", Paragraph("alert_text"), Actions(PrimaryButton("alert_ok").Closes().OnKey(Key.Escape)));
+        Dialog("alert_title", Paragraph("alert_text"), Actions(PrimaryButton("alert_ok").Closes().ShowsKey(Key.Escape)));
 
     private static Node DamagedSave()
     {
@@ -76,14 +76,14 @@ public static class MenuNotices
         return Dialog("save_damaged_title",
             Paragraph(damage is { IsLost: true } ? "save_lost_text" : "save_damaged_text"),
             Value(string.Join("\n", damage?.KeptAs ?? []), TextStyle.Note).Wrapping().Named("damaged save"),
-            Actions(PrimaryButton("alert_ok").Closes().OnKey(Key.Escape)));
+            Actions(PrimaryButton("alert_ok").Closes().ShowsKey(Key.Escape)));
     }
 
     private static Node Rating()
     {
         var answers = new RateUsManager();
         return Dialog("rating_title", Paragraph("rating_text"),
-                Actions(Button("rating_no").OnClick(answers.NoThanksButton).Closes().OnKey(Key.Escape),
+                Actions(Button("rating_no").OnClick(answers.NoThanksButton).Closes().ShowsKey(Key.Escape),
                     PrimaryButton("rating_yes", Icons.Named("star")).OnClick(answers.OpenLink).Closes()))
             .With(answers);
     }

@@ -23,7 +23,7 @@ public static class TimetableWindows
                     Figure("timetable_departure", Icons.Clock, Value().Named("departure").Out(out Label departure)),
                     Figure("timetable_arrival", Icons.Flag, Value().Named("arrival").Out(out Label arrival))),
                 Paragraph("timetable_rules"),
-                Actions(PrimaryButton("timetable_accept", Icons.Check).OnKey(Key.Enter).OnKey(Key.Escape)
+                Actions(PrimaryButton("timetable_accept", Icons.Check).ShowsKey(Key.Enter).OnKey(Key.Escape)
                     .OnClick(StartIntervalsView.StartSheludeButton).Closes()))
             .With(new StartIntervalsView
             {
@@ -53,7 +53,7 @@ public static class TimetableWindows
 
         foreach (var button in new[] { driveOn, leave })
         {
-            button.OnKey(Key.Enter).OnKey(Key.Escape).OnClick(dialog.Require<Window>().OnClose)
+            button.ShowsKey(Key.Enter).OnKey(Key.Escape).OnClick(dialog.Require<Window>().OnClose)
                 .OnClick(() => results.CloseResultWindow());
         }
 

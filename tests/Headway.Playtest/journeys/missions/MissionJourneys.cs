@@ -63,6 +63,8 @@ public static class MissionJourneys
         player.WaitToSee(Text("mission_won"));
         player.WaitUntil(() => player.CanPress("trip_menu"));
         Assert.True(player.CanPress("mission_next"));
+        player.PressByKey("mission_again", Key.R);
+        player.WaitForBriefing("quiz");
         player.PressByKey("trip_menu", Key.Escape);
         player.WaitUntil(() => player.CanPress("menu_missions"), what: "the menu");
         player.PressByKey("quit", Key.Escape);
@@ -169,7 +171,7 @@ public static class MissionJourneys
         player.Wait(5.1f);
         Assert.NotSame(first, Camera.Main);
 
-        player.Tap(Key.Escape);
+        player.PressByKey("back", Key.Escape);
         player.WaitToPress("Close");
         player.WaitUntil(() => player.CanPress("drive"));
         Assert.Same(depotCamera, Camera.Main);
