@@ -33,7 +33,7 @@ public static class DeviceErrands
     private const float ComingBackSeconds = 0.3f, ComingBackBurst = 1.5f;
 
     /// <summary>How long the music is heard at each volume, and in what stretches it is weighed against the piece.</summary>
-    private const float RecordingSeconds = 2, MusicStretchSeconds = 0.5f;
+    private const float RecordingSeconds = 2, MusicStretchSeconds = 0.25f;
 
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
@@ -68,10 +68,12 @@ public static class DeviceErrands
         player.DragSlider("music volume", 0.25f);
         var (quiet, quietGain) = HearMusicFrom(player, bars, "music alone, at a quarter");
         var quieter = -20 * Math.Log10(UserSettings.MusicVolume);
-        Console.WriteLine($"  the music against the piece: {loudGain:0.00} dB at full volume, {quietGain:0.00} dB at "
-            + $"{UserSettings.MusicVolume:0.00}, which should be {quieter:0.0} dB quieter");
+        Console.WriteLine($"  the music against the piece: {loudGain?.Decibels:0.00} dB at full volume over "
+            + $"{loudGain?.Stretches} of {loudGain?.Of} stretches, {quietGain?.Decibels:0.00} dB at "
+            + $"{UserSettings.MusicVolume:0.00} over {quietGain?.Stretches} of {quietGain?.Of}, which should be "
+            + $"{quieter:0.0} dB quieter");
         Assert.True(loudGain is not null && quietGain is not null, "The music heard is not the piece that plays.");
-        Assert.InRange(loudGain.Value - quietGain.Value, quieter - 1, quieter + 1);
+        Assert.InRange(loudGain.Value.Decibels - quietGain.Value.Decibels, quieter - 1, quieter + 1);
         player.Press("music");
         player.Wait(1);
         Assert.Equal(0, Heard(player.RecordDevice(2), "sound and music switched off").Peak);
@@ -277,7 +279,7 @@ public static class DeviceErrands
     /// piece itself. The device plays in real time, which on a busy machine runs ahead of the frames, so the piece is
     /// looked at for as long as has really passed.
     /// </summary>
-    private static (Recording Heard, double? Decibels) HearMusicFrom(Player player, float seconds, string what)
+    private static (Recording Heard, (double Decibels, int Stretches, int Of)? Gain) HearMusicFrom(Player player, float seconds, string what)
     {
         const float Settle = 0.5f, Slack = 0.5f;
         var track = Scenes.FindAll<CustomMusicSource>().Single(track => track.IsPlaying);

@@ -108,30 +108,34 @@ public sealed class Recording(bool isInStepWithFrames = true)
             : null;
 
     /// <summary>
-    /// How much louder, in decibels, this recording holds a longer source that it was played from: each stretch of
-    /// some seconds is found in the source on its own, since a device that is starved for a moment puts a gap between
-    /// two, and the gain that fits it best is taken. The median of those, or null where no stretch is found.
+    /// How much louder, in decibels, this recording holds a longer source that it was played from. Each stretch of
+    /// some seconds is found in the source on its own, and the gain that fits it best is taken where the two are
+    /// alike but for that gain, which a stretch across a moment when the device was starved is not: the median of
+    /// those, with how many stretches of all there were. Null where none is.
     /// </summary>
-    public double? DecibelsAgainst(Recording source, float seconds)
+    public (double Decibels, int Stretches, int Of)? DecibelsAgainst(Recording source, float seconds)
     {
+        const double AlikeButForGain = 0.95;
         var stretch = (int)(seconds * Mixer.SampleRate);
         var gains = new List<double>();
         var continuous = Continuous();
+        var all = continuous.Count / stretch;
         for (var start = 0; start + stretch <= continuous.Count; start += stretch)
         {
             var heard = continuous.GetRange(start, stretch).ToArray();
             var at = source.Locate(heard);
             if (at < 0) continue;
-            double shared = 0, own = 0;
+            double shared = 0, own = 0, its = 0;
             for (var i = 0; i < heard.Length; i++)
             {
                 shared += heard[i] * source.samples[at + i];
                 own += source.samples[at + i] * source.samples[at + i];
+                its += heard[i] * heard[i];
             }
-            gains.Add(20 * Math.Log10(shared / own));
+            if (shared / Math.Sqrt(own * its) >= AlikeButForGain) gains.Add(20 * Math.Log10(shared / own));
         }
 
-        return gains.Count == 0 ? null : gains.Order().ElementAt(gains.Count / 2);
+        return gains.Count == 0 ? null : (gains.Order().ElementAt(gains.Count / 2), gains.Count, all);
     }
 
     /// <summary>Some seconds of a clip, from a moment in it, both channels as one at the mixer's rate.</summary>
