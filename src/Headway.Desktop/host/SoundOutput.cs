@@ -14,6 +14,12 @@ public sealed unsafe class SoundOutput : IDisposable
 {
     private const int BlockSamples = 1024;
 
+    /// <summary>
+    /// What the device is given at a time, in frames: about 46 ms. The system's own choice, a quarter of that, ran
+    /// dry many times a second on a busy machine, each time a crackle and a gap.
+    /// </summary>
+    private const string DeviceFrames = "2048";
+
     /// <summary>How often a device that has gone is noticed.</summary>
     private static readonly TimeSpan CheckEvery = TimeSpan.FromSeconds(1);
 
@@ -118,6 +124,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>A stall of the device is counted from when it opens.</summary>
     private static SDL_AudioStream* OpenPlayback()
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         Interlocked.Exchange(ref takenAt, Stopwatch.GetTimestamp());
         return Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2, Mixer.SampleRate, &Fill);
     }
