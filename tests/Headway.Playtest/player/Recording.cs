@@ -44,13 +44,20 @@ public sealed class Recording(bool isInStepWithFrames = true)
     }
 
     /// <summary>The frequency of the strongest tone in a range.</summary>
-    public int StrongestHertz(int from, int to) => Enumerable.Range(from, to - from).MaxBy(Strength);
+    public int StrongestHertz(int from, int to)
+    {
+        var heard = Continuous();
+        return Enumerable.Range(from, to - from).MaxBy(hertz => Strength(heard, hertz));
+    }
 
     /// <summary>The level of the strongest tone in a range, against a tone at full scale.</summary>
-    public double ToneDecibels(int from, int to) =>
-        20 * Math.Log10(2 * Enumerable.Range(from, to - from).Max(Strength) / samples.Count);
+    public double ToneDecibels(int from, int to)
+    {
+        var heard = Continuous();
+        return 20 * Math.Log10(2 * Enumerable.Range(from, to - from).Max(hertz => Strength(heard, hertz)) / heard.Count);
+    }
 
-    private double Strength(int hertz)
+    private static double Strength(List<float> samples, int hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);
         return samples.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
@@ -78,10 +85,11 @@ public sealed class Recording(bool isInStepWithFrames = true)
     public IEnumerable<int> StrongestHertzOver(float seconds, int from, int to)
     {
         var stretch = (int)(seconds * Mixer.SampleRate);
-        for (var start = 0; start + stretch <= samples.Count; start += stretch)
+        var heard = Continuous();
+        for (var start = 0; start + stretch <= heard.Count; start += stretch)
         {
             var part = new Recording();
-            part.samples.AddRange(samples.GetRange(start, stretch));
+            part.samples.AddRange(heard.GetRange(start, stretch));
             yield return part.StrongestHertz(from, to);
         }
     }
@@ -191,7 +199,7 @@ public sealed class Recording(bool isInStepWithFrames = true)
 
     /// <summary>
     /// A device that is starved for a moment plays silence, and then goes on with what it was given from where it
-    /// was. Where a clip is looked for in what was heard from one, such gaps are left out.
+    /// was. Where a clip or a tone is looked for in what was heard from one, such gaps are left out.
     /// </summary>
     private List<float> Continuous()
     {
