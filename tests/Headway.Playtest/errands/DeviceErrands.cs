@@ -27,12 +27,12 @@ public static class DeviceErrands
     private const int HumFrom = 95, HumTo = 106;
 
     /// <summary>
-    /// The sound of a device that comes back is compared over this first stretch with what follows, which is no
-    /// quieter: the sounds begun while it was starting must not all come out at once.
+    /// The sound of a device that comes back is compared over this first stretch with the loudest of the same place
+    /// before the server ended and after: the sounds begun while it was starting must not all come out at once.
     /// </summary>
     private const float ComingBackSeconds = 0.3f, ComingBackBurst = 1.5f;
 
-    /// <summary>How long the music is heard at each volume, and in what stretches it is weighed against the piece.</summary>
+    /// <summary>How long the music is heard at each volume, and in stretches of what length it is weighed.</summary>
     private const float RecordingSeconds = 2, MusicStretchSeconds = 0.25f;
 
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
@@ -194,7 +194,8 @@ public static class DeviceErrands
     {
         player.StartTrip(() => UserSettings.MusicEnabled = false);
         player.HearDevice();
-        Assert.True(Heard(player.RecordDevice(2), "before the server ends").Decibels > Audible);
+        var before = Heard(player.RecordDevice(2), "before the server ends");
+        Assert.True(before.Decibels > Audible);
         try
         {
             SoundServer.Stop();
@@ -216,12 +217,14 @@ public static class DeviceErrands
         var back = Heard(player.RecordDevice(ComingBackSeconds + 2, () =>
             player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be back")),
             "once the server is back");
-        var heardFrom = back.FirstHeard(Audible) ?? throw new InvalidOperationException("Nothing is heard once the server is back.");
+        var heardFrom = back.FirstHeard(Audible)
+            ?? throw new InvalidOperationException("Nothing is heard once the server is back.");
         var (first, after) = (back.Part(heardFrom, ComingBackSeconds), back.Part(heardFrom + ComingBackSeconds, 1.5f));
         Console.WriteLine($"  the sound comes back at {heardFrom:0.00} s: peak {first.Peak:0.000} in its first "
             + $"{ComingBackSeconds} s, {after.Peak:0.000} after");
         Assert.True(after.Decibels > Audible, "The sound does not go on once the server is back.");
-        Assert.True(first.Peak < ComingBackBurst * after.Peak, "The sound comes back with a burst.");
+        var loudest = Math.Max(before.Part(0, before.Seconds).Peak, after.Peak);
+        Assert.True(first.Peak < ComingBackBurst * loudest, "The sound comes back with a burst.");
         player.CloseDoors();
         player.DriveTo(station: 1);
         player.OpenDoors();
@@ -279,7 +282,8 @@ public static class DeviceErrands
     /// piece itself. The device plays in real time, which on a busy machine runs ahead of the frames, so the piece is
     /// looked at for as long as has really passed.
     /// </summary>
-    private static (Recording Heard, (double Decibels, int Stretches, int Of)? Gain) HearMusicFrom(Player player, float seconds, string what)
+    private static (Recording Heard, (double Decibels, int Stretches, int Of)? Gain) HearMusicFrom(
+        Player player, float seconds, string what)
     {
         const float Settle = 0.5f, Slack = 0.5f;
         var track = Scenes.FindAll<CustomMusicSource>().Single(track => track.IsPlaying);

@@ -54,7 +54,8 @@ public sealed class Recording(bool isInStepWithFrames = true)
     public double ToneDecibels(int from, int to)
     {
         var heard = Continuous();
-        return 20 * Math.Log10(2 * Enumerable.Range(from, to - from).Max(hertz => Strength(heard, hertz)) / heard.Count);
+        var strongest = Enumerable.Range(from, to - from).Max(hertz => Strength(heard, hertz));
+        return 20 * Math.Log10(2 * strongest / heard.Count);
     }
 
     private static double Strength(List<float> samples, int hertz)
@@ -71,12 +72,16 @@ public sealed class Recording(bool isInStepWithFrames = true)
         return first < 0 ? null : (float)first / Mixer.SampleRate;
     }
 
-    /// <summary>Some seconds of the recording, from a moment in it, or as many as there are.</summary>
+    /// <summary>
+    /// Some seconds of the recording, from a moment in it, or as many as there are. Its peak is of both channels as
+    /// one.
+    /// </summary>
     public Recording Part(float fromSeconds, float seconds)
     {
         var from = Math.Min(samples.Count, (int)(fromSeconds * Mixer.SampleRate));
         var part = new Recording(isInStepWithFrames: false);
-        part.samples.AddRange(samples.GetRange(from, Math.Min(samples.Count - from, (int)(seconds * Mixer.SampleRate))));
+        var count = Math.Min(samples.Count - from, (int)(seconds * Mixer.SampleRate));
+        part.samples.AddRange(samples.GetRange(from, count));
         part.Peak = part.samples.Count == 0 ? 0 : part.samples.Max(Math.Abs);
         return part;
     }
@@ -186,7 +191,7 @@ public sealed class Recording(bool isInStepWithFrames = true)
         return AtMixerRate(clip, rate, channels);
     }
 
-    /// <summary>The sample at which a clip, at the mixer's rate, is heard from its first sample to its last, or -1.</summary>
+    /// <summary>The sample from which a clip, at the mixer's rate, is heard to its last, or -1.</summary>
     private int Locate(float[] clip)
     {
         var heard = Continuous();
