@@ -56,6 +56,12 @@ public class Model : Component
         }
     }
 
+    /// <summary>
+    /// Scenery that is switched on and off often, as a signal's lit lens. A camera standing still draws it afresh in
+    /// every picture, over the scenery it keeps, so that switching it does not draw all that scenery again.
+    /// </summary>
+    public bool SwitchesOften { get; set; }
+
     /// <summary>The scenery grid's cell that holds it; none while it waits to be filed.</summary>
     internal SceneryGrid.Cell? SceneryCell { get; set; }
 
