@@ -65,6 +65,33 @@ public static class LineGallery
         tour.From("station-wall-left", platform.At(0f, DriversEye), platform.At(-6f, 2.6f, 6f));
     }
 
+    /// <summary>Every tunnel mouth of a line, and the cutting before or after it, from the cab of each track.</summary>
+    [Gallery("lines", Cases = nameof(Lines))]
+    public static void Portals(Player player, string line)
+    {
+        var tour = new Tour(player, line);
+        foreach (var track in tour.Layout.Tracks)
+            foreach (var (index, portal) in track.Portals.Index())
+                foreach (var metres in portal.LeadsOutside ? (int[])[-15, 5, 40, 90, 150] : [-150, -90, -45, -15])
+                {
+                    var name = $"portal-{track.Name.Replace(' ', '-')}-{index}-{metres}";
+                    tour.FromCab(name, track, Math.Clamp(portal.Distance + metres, 0f, track.Length));
+                }
+    }
+
+    /// <summary>The names on the wall across the track, coming into each station and at the stop.</summary>
+    [Gallery("lines", Cases = nameof(Lines))]
+    public static void StationNames(Player player, string line)
+    {
+        var tour = new Tour(player, line);
+        foreach (var station in tour.Layout.Stations)
+        {
+            var stop = station.Forward;
+            tour.FromCab($"names-{station.Index}-coming-in", stop.Track, stop.PlatformStart + 10f);
+            tour.FromCab($"names-{station.Index}-at-the-stop", stop.Track, stop.StopBoard - 2.7f);
+        }
+    }
+
     [Gallery("cities", Cases = nameof(Lines))]
     public static void OpenStretches(Player player, string line)
     {

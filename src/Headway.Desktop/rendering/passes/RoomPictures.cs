@@ -26,22 +26,25 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private readonly Viewpoint viewpoint = new() { SeesOnlyScenery = true, DetailReach = 0.5f };
     private readonly Canvas canvas = new(card.Gl, hasDepth: true);
 
-    /// <summary>Rises with every face taken, which changes what glossy surfaces show.</summary>
+    /// <summary>Rises with every face taken, and once a room's faces are blurred: each changes what glossy surfaces
+    /// show.</summary>
     public int FacesTaken { get; private set; }
 
-    public bool IsReady(ReflectionZone zone) => cubes[zone].FacesTaken == Faces.Length;
+    public bool IsReady(ReflectionZone zone) => cubes[zone].HasMipmaps;
 
     /// <summary>
-    /// Takes one face a picture while the eye approaches a zone, and all that are left once it is there.
+    /// Takes one face a picture while the eye approaches a zone, then the blurred copies of all six in a picture of
+    /// their own, since the driver's blurring costs about as much as a face; and all that is left once it is there.
     /// </summary>
     public void TakeNear(Vector3 eye, ScenePass scene)
     {
         if (!Quality.HasReflections || ReflectionZone.Near(eye, ApproachMetres) is not { } zone) return;
         var cube = cubes[zone];
         if (cube.FacesTaken == 0) FreeFarFrom(eye);
-        while (cube.FacesTaken < Faces.Length)
+        while (!cube.HasMipmaps)
         {
-            TakeFace(zone, cube, scene);
+            if (cube.FacesTaken < Faces.Length) TakeFace(zone, cube, scene);
+            else MakeMipmaps(cube);
             if (zone.DistanceTo(eye) > ApproachMetres / 10f) return;
         }
     }
@@ -86,7 +89,16 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 
         card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
         canvas.CopyInto(TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++);
-        if (cube.FacesTaken == Faces.Length) card.Gl.GenerateMipmap(TextureTarget.TextureCubeMap);
+    }
+
+    private void MakeMipmaps(Cube cube)
+    {
+        card.WorkedAhead = true;
+        // Glossy surfaces show the room from now on.
+        FacesTaken++;
+        card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
+        card.Gl.GenerateMipmap(TextureTarget.TextureCubeMap);
+        cube.HasMipmaps = true;
     }
 
     private sealed class Cube : IDisposable
@@ -111,6 +123,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 
         public uint Handle { get; }
         public int FacesTaken { get; set; }
+        public bool HasMipmaps { get; set; }
 
         public void Dispose() => gl.DeleteTexture(Handle);
     }

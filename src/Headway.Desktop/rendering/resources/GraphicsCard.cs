@@ -7,6 +7,7 @@ namespace Headway.Desktop;
 internal sealed class GraphicsCard
 {
     private const int TrianglesPerFlush = 10000;
+    private const float LetteringAnisotropy = 8f;
 
     private static readonly string[] SoftwareNames =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -63,6 +64,14 @@ internal sealed class GraphicsCard
         BlendsMipmaps: !isSoftware || Quality.Level >= 3,
         Anisotropy: MathF.Min(mostAnisotropy, isSoftware || Quality.Level == Quality.Lowest ? 1 : 8));
 
+    /// <summary>
+    /// Writing seen aslant blurs past reading a few metres off without anisotropy, and covers too few pixels for it
+    /// to cost much even in software.
+    /// </summary>
+    private Filtering FilteringOf(Texture texture) => texture.IsLettering && Quality.Level > Quality.Lowest
+        ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
+        : Filtering;
+
     public void ResetCounts() => (Triangles, Draws, unflushedTriangles, WorkedAhead) = (0, 0, 0, false);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
@@ -95,7 +104,7 @@ internal sealed class GraphicsCard
             if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
-        copy.Bind(texture, Filtering);
+        copy.Bind(texture, FilteringOf(texture));
     }
 
     /// <summary>Alike as far as the driver's shaders go: in tiling, mipmaps, and sides of powers of two.</summary>

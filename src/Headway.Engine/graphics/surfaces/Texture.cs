@@ -47,6 +47,12 @@ public sealed class Texture
     /// <summary>Whether smaller copies are kept against shimmer. Off for pictures shown pixel for pixel.</summary>
     public bool HasMipmaps { get; set; } = true;
 
+    /// <summary>
+    /// Whether it carries writing that is read from aslant, as a name along a wall. It is then filtered
+    /// anisotropically wherever the card can, even where that is too dear for the rest of the scene.
+    /// </summary>
+    public bool IsLettering { get; set; }
+
     /// <summary>Whether a camera draws it. Its picture is then on the graphics card and not in the pixels.</summary>
     public bool IsTarget { get; private init; }
 

@@ -21,6 +21,26 @@ public static class TrafficJourneys
         Assert.Equal(SemItem.State.Red, bot.trainSpeedLimits.currZone!.stateSem);
     }
 
+    /// <summary>
+    /// Garbage made every frame adds up to a collection that stalls a picture now and then. The first seconds, when
+    /// the bots are built, are left out.
+    /// </summary>
+    [Journey(Group)]
+    public static void TheHeaviestTrafficRunsOnLittleGarbage(Player player)
+    {
+        const int MostBytesAFrame = 256;
+        const float MeasuredSeconds = 60;
+        player.StartTrip(() => Stats.SetTraffic(3));
+        player.SwitchAutopilot();
+        player.Wait(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var firstFrame = Clock.Frame;
+        player.Wait(MeasuredSeconds);
+        var bytesAFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (Clock.Frame - firstFrame);
+        Assert.True(bytesAFrame <= MostBytesAFrame, $"The rules allocated {bytesAFrame} bytes a frame.");
+    }
+
     [Journey(Group)]
     public static void BotsQueueBehindAStandingPlayer(Player player)
     {

@@ -42,6 +42,7 @@ internal sealed class SignSheet
         names = [.. line.Stations.Select(each => Words(each.NameKey))];
         lineName = Words(line.NameKey);
         Material = Surfaces.Sign(Width, Height, Paint, Glow);
+        Material.Texture!.IsLettering = true;
     }
 
     public Material Material { get; }

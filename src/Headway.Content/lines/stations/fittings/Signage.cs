@@ -41,8 +41,7 @@ internal static class Signage
             if (totems.Any(totem => totem.Footprint.Grown(0.5f).Contains(centre))) continue;
             if (place % 2 == 0)
             {
-                Framed(mesh, site.Signs, centre, -Vector3.UnitX, new(widest * 0.9f, widest * 0.15f), SignSheet.Name,
-                    Casing);
+                Framed(mesh, site.Signs, centre, -Vector3.UnitX, NameSize(isInNiches), SignSheet.Name, Casing);
             }
             else if ((place + 9) % 4 == 0)
             {
@@ -58,6 +57,12 @@ internal static class Signage
             }
         }
     }
+
+    /// <summary>
+    /// A name along the wall is read by a driver coming in, from aslant and some way off, so it is made as large as
+    /// the wall between the posters leaves room for; in a niche, as wide as the niche allows.
+    /// </summary>
+    private static Vector2 NameSize(bool isInNiches) => isInNiches ? new(2.16f, 0.36f) : new(4.45f, 0.74f);
 
     private static void OnPylons(StationSite site)
     {
