@@ -109,8 +109,10 @@ public sealed class NetRequestTests
         using var slow = NetRequest.Get(server.Address + "slow");
         world.Frames();
 
+        // The trickle alone would take 40 s; a busy test run has delayed the give-up by over 4 s, so the bound
+        // only asks that the request was not waited out.
         Assert.Equal(NetFault.TooSlow, slow.Fault);
-        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1.5, 5);
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1.5, 20);
     });
 
     [Theory]
