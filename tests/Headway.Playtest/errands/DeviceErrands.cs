@@ -26,6 +26,9 @@ public static class DeviceErrands
     /// <summary>About the mains tone of the hum of a train at rest.</summary>
     private const int HumFrom = 95, HumTo = 106;
 
+    /// <summary>How long the hum is heard at each volume.</summary>
+    private const float HumSeconds = 4;
+
     /// <summary>
     /// The sound of a device that comes back is compared over this first stretch with the loudest of the same place
     /// before the server ended and after: the sounds begun while it was starting must not all come out at once.
@@ -98,9 +101,12 @@ public static class DeviceErrands
 
         // The hum of the train at rest, whose loop is held at its loudest by no speed, and whose mains tone the doors,
         // the passengers and the compressor come and go over without touching.
-        var full = Heard(player.RecordDevice(2), "at rest, at full volume").ToneDecibels(HumFrom, HumTo);
+        // Each is the middle of eight half seconds, since a compressor or a passenger's step may cover a few of them.
+        var full = Heard(player.RecordDevice(HumSeconds), "at rest, at full volume")
+            .ToneDecibelsOver(HumSeconds / 8, HumFrom, HumTo);
         ChangeSettings(player, () => player.DragSlider("sound volume", 0.5f));
-        var half = Heard(player.RecordDevice(2), "at rest, at half volume").ToneDecibels(HumFrom, HumTo);
+        var half = Heard(player.RecordDevice(HumSeconds), "at rest, at half volume")
+            .ToneDecibelsOver(HumSeconds / 8, HumFrom, HumTo);
         var expected = -20 * Math.Log10(UserSettings.SoundVolume);
         Console.WriteLine($"  the hum's mains tone: {full:0.0} dB at full volume, {half:0.0} dB at "
             + $"{UserSettings.SoundVolume:0.00}, which should be {expected:0.0} dB quieter");

@@ -58,6 +58,25 @@ public sealed class Recording(bool isInStepWithFrames = true)
         return 20 * Math.Log10(2 * strongest / heard.Count);
     }
 
+    /// <summary>
+    /// The middle of <see cref="ToneDecibels"/> over stretches of some seconds in turn, so that a sound that comes and
+    /// goes over the tone for part of the recording does not move it.
+    /// </summary>
+    public double ToneDecibelsOver(float seconds, int from, int to)
+    {
+        var stretch = (int)(seconds * Mixer.SampleRate);
+        var heard = Continuous();
+        var levels = new List<double>();
+        for (var start = 0; start + stretch <= heard.Count; start += stretch)
+        {
+            var part = new Recording();
+            part.samples.AddRange(heard.GetRange(start, stretch));
+            levels.Add(part.ToneDecibels(from, to));
+        }
+
+        return levels.Order().ElementAt(levels.Count / 2);
+    }
+
     private static double Strength(List<float> samples, int hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);
