@@ -14,6 +14,12 @@ public sealed unsafe class SoundOutput : IDisposable
 {
     private const int BlockSamples = 1024;
 
+    /// <summary>
+    /// What the device is given at a time, in frames: about 46 ms. The system's own choice, a quarter of that, ran
+    /// dry many times a second on a busy machine, each time a crackle and a gap.
+    /// </summary>
+    private const string DeviceFrames = "2048";
+
     /// <summary>How often a device that has gone is noticed.</summary>
     private static readonly TimeSpan CheckEvery = TimeSpan.FromSeconds(1);
 
@@ -29,6 +35,17 @@ public sealed unsafe class SoundOutput : IDisposable
     /// </summary>
     private static readonly TimeSpan LookAtMost = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// A device that has taken nothing for this long has stalled, as one does for most of a second after its sound
+    /// server starts, and the mixer is drained meanwhile. Else every sound begun while it stalled would begin at the
+    /// same sample once it goes on, and the steps of a boarding crowd, each quiet, come out at once as a loud burst.
+    /// Well over the time between two takes of any device, which would otherwise skip what it is about to take.
+    /// </summary>
+    private static readonly TimeSpan StallAfter = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>When the device last took samples, as a timestamp; written on the device's own thread.</summary>
+    private static long takenAt;
+
     private readonly float[] drained = new float[BlockSamples];
     private SDL_AudioStream* stream;
 
@@ -39,6 +56,7 @@ public sealed unsafe class SoundOutput : IDisposable
     private TimeSpan nextLook = LookEvery;
     private long drainedAt;
     private double owedSamples;
+    private bool isStalled;
 
     public SoundOutput()
     {
@@ -57,6 +75,7 @@ public sealed unsafe class SoundOutput : IDisposable
         var now = Stopwatch.GetTimestamp();
         if (stream is not null)
         {
+            DrainWhileStalled(now);
             if (Stopwatch.GetElapsedTime(checkedAt, now) < CheckEvery) return;
             checkedAt = now;
             if (HasPlaybackDevice()) return;
@@ -65,7 +84,7 @@ public sealed unsafe class SoundOutput : IDisposable
             Log.Warning("The sound device has gone. The game goes on silent, and sound comes back with the device.");
             SDL_DestroyAudioStream(stream);
             stream = null;
-            (drainedAt, owedSamples) = (now, 0);
+            if (!isStalled) (drainedAt, owedSamples) = (now, 0);
         }
 
         Drain(now);
@@ -102,8 +121,13 @@ public sealed unsafe class SoundOutput : IDisposable
         return opened;
     }
 
-    private static SDL_AudioStream* OpenPlayback() =>
-        Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2, Mixer.SampleRate, &Fill);
+    /// <summary>A stall of the device is counted from when it opens.</summary>
+    private static SDL_AudioStream* OpenPlayback()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
+        Interlocked.Exchange(ref takenAt, Stopwatch.GetTimestamp());
+        return Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2, Mixer.SampleRate, &Fill);
+    }
 
     private static bool HasPlaybackDevice()
     {
@@ -115,12 +139,24 @@ public sealed unsafe class SoundOutput : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(IntPtr userData, SDL_AudioStream* target, int wantedBytes, int totalBytes)
     {
+        Interlocked.Exchange(ref takenAt, Stopwatch.GetTimestamp());
         var block = stackalloc float[BlockSamples];
         for (; wantedBytes > 0; wantedBytes -= BlockSamples * sizeof(float))
         {
             Mixer.Render(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(target, (IntPtr)block, BlockSamples * sizeof(float));
         }
+    }
+
+    /// <summary>Drains the mixer from when a device last took samples, while it takes none.</summary>
+    private void DrainWhileStalled(long now)
+    {
+        var taken = Interlocked.Read(ref takenAt);
+        var wasStalled = isStalled;
+        isStalled = Stopwatch.GetElapsedTime(taken, now) >= StallAfter;
+        if (!isStalled) return;
+        if (!wasStalled) (drainedAt, owedSamples) = (taken, 0);
+        Drain(now);
     }
 
     /// <summary>

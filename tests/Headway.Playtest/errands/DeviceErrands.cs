@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Headway.Playtest;
 
 /// <summary>
@@ -24,6 +26,15 @@ public static class DeviceErrands
     /// <summary>About the mains tone of the hum of a train at rest.</summary>
     private const int HumFrom = 95, HumTo = 106;
 
+    /// <summary>
+    /// The sound of a device that comes back is compared over this first stretch with the loudest of the same place
+    /// before the server ended and after: the sounds begun while it was starting must not all come out at once.
+    /// </summary>
+    private const float ComingBackSeconds = 0.3f, ComingBackBurst = 1.5f;
+
+    /// <summary>How long the music is heard at each volume, and in stretches of what length it is weighed.</summary>
+    private const float RecordingSeconds = 2, MusicStretchSeconds = 0.25f;
+
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
 
@@ -48,13 +59,21 @@ public static class DeviceErrands
         player.WaitToPress("settings_tab_sound");
         player.Press("sound");
         player.Wait(1);
-        var loud = Heard(player.RecordDevice(2), "music alone, at full volume");
+
+        // Both volumes are heard over the same bars of the same piece, to which the music is put back each time, and
+        // each is weighed against those bars as the game holds them.
+        var bars = Scenes.FindAll<CustomMusicSource>().Single(track => track.IsPlaying).Node.Require<Speaker>().Time;
+        var (loud, loudGain) = HearMusicFrom(player, bars, "music alone, at full volume");
         Assert.True(loud.Decibels > Audible, $"The music is not heard: {loud.Decibels:0.0} dB.");
         player.DragSlider("music volume", 0.25f);
-        var quiet = Heard(player.RecordDevice(2, () => player.Wait(0.5f)), "music alone, at a quarter");
+        var (quiet, quietGain) = HearMusicFrom(player, bars, "music alone, at a quarter");
         var quieter = -20 * Math.Log10(UserSettings.MusicVolume);
-        Console.WriteLine($"  music at {UserSettings.MusicVolume:0.00} should be {quieter:0.0} dB quieter");
-        Assert.InRange(loud.Decibels - quiet.Decibels, quieter - 4, quieter + 4);
+        Console.WriteLine($"  the music against the piece: {loudGain?.Decibels:0.00} dB at full volume over "
+            + $"{loudGain?.Stretches} of {loudGain?.Of} stretches, {quietGain?.Decibels:0.00} dB at "
+            + $"{UserSettings.MusicVolume:0.00} over {quietGain?.Stretches} of {quietGain?.Of}, which should be "
+            + $"{quieter:0.0} dB quieter");
+        Assert.True(loudGain is not null && quietGain is not null, "The music heard is not the piece that plays.");
+        Assert.InRange(loudGain.Value.Decibels - quietGain.Value.Decibels, quieter - 1, quieter + 1);
         player.Press("music");
         player.Wait(1);
         Assert.Equal(0, Heard(player.RecordDevice(2), "sound and music switched off").Peak);
@@ -175,7 +194,8 @@ public static class DeviceErrands
     {
         player.StartTrip(() => UserSettings.MusicEnabled = false);
         player.HearDevice();
-        Assert.True(Heard(player.RecordDevice(2), "before the server ends").Decibels > Audible);
+        var before = Heard(player.RecordDevice(2), "before the server ends");
+        Assert.True(before.Decibels > Audible);
         try
         {
             SoundServer.Stop();
@@ -192,9 +212,19 @@ public static class DeviceErrands
             if (!SoundServer.IsRunning) SoundServer.Start();
         }
 
-        player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be back");
+        // Heard from before the game finds the server again, so that the first of its sound is in the recording.
         player.HearDevice();
-        Assert.True(Heard(player.RecordDevice(2), "once the server is back").Decibels > Audible);
+        var back = Heard(player.RecordDevice(ComingBackSeconds + 2, () =>
+            player.WaitUntil(() => player.Sound!.IsPlaying, seconds: 10, what: "the device to be back")),
+            "once the server is back");
+        var heardFrom = back.FirstHeard(Audible)
+            ?? throw new InvalidOperationException("Nothing is heard once the server is back.");
+        var (first, after) = (back.Part(heardFrom, ComingBackSeconds), back.Part(heardFrom + ComingBackSeconds, 1.5f));
+        Console.WriteLine($"  the sound comes back at {heardFrom:0.00} s: peak {first.Peak:0.000} in its first "
+            + $"{ComingBackSeconds} s, {after.Peak:0.000} after");
+        Assert.True(after.Decibels > Audible, "The sound does not go on once the server is back.");
+        var loudest = Math.Max(before.Part(0, before.Seconds).Peak, after.Peak);
+        Assert.True(first.Peak < ComingBackBurst * loudest, "The sound comes back with a burst.");
         player.CloseDoors();
         player.DriveTo(station: 1);
         player.OpenDoors();
@@ -245,6 +275,24 @@ public static class DeviceErrands
         player.DriveTo(station: 1);
         player.OpenDoors();
         Assert.True(player.CanPress("cab_speak"), "The microphone is not offered once it is plugged in.");
+    }
+
+    /// <summary>
+    /// Puts the music back to a moment of its piece and hears it from there, with how loud it is heard against the
+    /// piece itself. The device plays in real time, which on a busy machine runs ahead of the frames, so the piece is
+    /// looked at for as long as has really passed.
+    /// </summary>
+    private static (Recording Heard, (double Decibels, int Stretches, int Of)? Gain) HearMusicFrom(
+        Player player, float seconds, string what)
+    {
+        const float Settle = 0.5f, Slack = 0.5f;
+        var track = Scenes.FindAll<CustomMusicSource>().Single(track => track.IsPlaying);
+        var putBack = Stopwatch.GetTimestamp();
+        track.Node.Require<Speaker>().Time = seconds;
+        player.Wait(Settle);
+        var heard = Heard(player.RecordDevice(RecordingSeconds), what);
+        var piece = Recording.Of(track.Clip!, seconds, (float)Stopwatch.GetElapsedTime(putBack).TotalSeconds + Slack);
+        return (heard, heard.DecibelsAgainst(piece, MusicStretchSeconds));
     }
 
     /// <summary>16-bit samples at the microphone's rate, from the file that an option names.</summary>

@@ -50,6 +50,17 @@ public static class DrawingErrands
         plain.Node.Active = false;
         Compare();
 
+        // Scenery that is switched often, as a signal's lens, is drawn over the kept scenery, which then stays.
+        lamp.Node.Active = false;
+        plain.Node.Active = true;
+        foreach (var model in plain.Node.Components.OfType<Model>()) model.SwitchesOften = true;
+        Compare();
+        player.Window!.KeepsStillScenery = true;
+        plain.Node.Active = false;
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "Switching a lens off drew all the scenery afresh.");
+        Compare();
+
         byte[] Compare()
         {
             player.Window!.KeepsStillScenery = true;

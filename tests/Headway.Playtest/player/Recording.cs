@@ -19,7 +19,13 @@ public sealed class Recording(bool isInStepWithFrames = true)
     /// </summary>
     private const int CoarseStep = 8;
 
+    /// <summary>Silence this long, in samples, heard from a device, is a moment in which it was starved.</summary>
+    private const int GapSamples = 64;
+
     private readonly List<float> samples = [];
+
+    /// <summary>Taken from a clip, rather than heard.</summary>
+    private bool isClip;
 
     /// <summary>Of either channel.</summary>
     public float Peak { get; private set; }
@@ -38,26 +44,57 @@ public sealed class Recording(bool isInStepWithFrames = true)
     }
 
     /// <summary>The frequency of the strongest tone in a range.</summary>
-    public int StrongestHertz(int from, int to) => Enumerable.Range(from, to - from).MaxBy(Strength);
+    public int StrongestHertz(int from, int to)
+    {
+        var heard = Continuous();
+        return Enumerable.Range(from, to - from).MaxBy(hertz => Strength(heard, hertz));
+    }
 
     /// <summary>The level of the strongest tone in a range, against a tone at full scale.</summary>
-    public double ToneDecibels(int from, int to) =>
-        20 * Math.Log10(2 * Enumerable.Range(from, to - from).Max(Strength) / samples.Count);
+    public double ToneDecibels(int from, int to)
+    {
+        var heard = Continuous();
+        var strongest = Enumerable.Range(from, to - from).Max(hertz => Strength(heard, hertz));
+        return 20 * Math.Log10(2 * strongest / heard.Count);
+    }
 
-    private double Strength(int hertz)
+    private static double Strength(List<float> samples, int hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);
         return samples.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
+    }
+
+    /// <summary>When a sample first reaches a level, in decibels against full scale, if one does.</summary>
+    public float? FirstHeard(double decibels)
+    {
+        var level = (float)Math.Pow(10, decibels / 20);
+        var first = samples.FindIndex(sample => Math.Abs(sample) >= level);
+        return first < 0 ? null : (float)first / Mixer.SampleRate;
+    }
+
+    /// <summary>
+    /// Some seconds of the recording, from a moment in it, or as many as there are. Its peak is of both channels as
+    /// one.
+    /// </summary>
+    public Recording Part(float fromSeconds, float seconds)
+    {
+        var from = Math.Min(samples.Count, (int)(fromSeconds * Mixer.SampleRate));
+        var part = new Recording(isInStepWithFrames: false);
+        var count = Math.Min(samples.Count - from, (int)(seconds * Mixer.SampleRate));
+        part.samples.AddRange(samples.GetRange(from, count));
+        part.Peak = part.samples.Count == 0 ? 0 : part.samples.Max(Math.Abs);
+        return part;
     }
 
     /// <summary>The frequency of the strongest tone in a range, in each stretch of some seconds in turn.</summary>
     public IEnumerable<int> StrongestHertzOver(float seconds, int from, int to)
     {
         var stretch = (int)(seconds * Mixer.SampleRate);
-        for (var start = 0; start + stretch <= samples.Count; start += stretch)
+        var heard = Continuous();
+        for (var start = 0; start + stretch <= heard.Count; start += stretch)
         {
             var part = new Recording();
-            part.samples.AddRange(samples.GetRange(start, stretch));
+            part.samples.AddRange(heard.GetRange(start, stretch));
             yield return part.StrongestHertz(from, to);
         }
     }
@@ -78,15 +115,57 @@ public sealed class Recording(bool isInStepWithFrames = true)
     public WaveFile ToWave() => new(Mixer.SampleRate, 1, [.. samples]);
 
     /// <summary>When a clip, at the mixer's rate, is heard from its first sample to its last, if it is.</summary>
-    public (float From, float To)? Find(float[] clip)
-    {
-        var last = samples.Count - clip.Length;
-        var (_, bestStart) = Best(clip, 0, last, isInStepWithFrames ? FrameSamples : CoarseStep);
-        if (bestStart < 0) return null;
-        if (!isInStepWithFrames)
-            (_, bestStart) = Best(clip, Math.Max(0, bestStart - CoarseStep), Math.Min(last, bestStart + CoarseStep), 1);
+    public (float From, float To)? Find(float[] clip) =>
+        Locate(clip) is var start and >= 0
+            ? ((float)start / Mixer.SampleRate, (float)(start + clip.Length) / Mixer.SampleRate)
+            : null;
 
-        return ((float)bestStart / Mixer.SampleRate, (float)(bestStart + clip.Length) / Mixer.SampleRate);
+    /// <summary>
+    /// How much louder, in decibels, this recording holds a longer source that it was played from. Each stretch of
+    /// some seconds is found in the source on its own, and the gain that fits it best is taken where the two are
+    /// alike but for that gain, which a stretch across a moment when the device was starved is not: the median of
+    /// those, with how many stretches of all there were. Null where none is.
+    /// </summary>
+    public (double Decibels, int Stretches, int Of)? DecibelsAgainst(Recording source, float seconds)
+    {
+        const double AlikeButForGain = 0.95;
+        var stretch = (int)(seconds * Mixer.SampleRate);
+        var gains = new List<double>();
+        var continuous = Continuous();
+        var all = continuous.Count / stretch;
+        for (var start = 0; start + stretch <= continuous.Count; start += stretch)
+        {
+            var heard = continuous.GetRange(start, stretch).ToArray();
+            var at = source.Locate(heard);
+            if (at < 0) continue;
+            double shared = 0, own = 0, its = 0;
+            for (var i = 0; i < heard.Length; i++)
+            {
+                shared += heard[i] * source.samples[at + i];
+                own += source.samples[at + i] * source.samples[at + i];
+                its += heard[i] * heard[i];
+            }
+            if (shared / Math.Sqrt(own * its) >= AlikeButForGain) gains.Add(20 * Math.Log10(shared / own));
+        }
+
+        return gains.Count == 0 ? null : (gains.Order().ElementAt(gains.Count / 2), gains.Count, all);
+    }
+
+    /// <summary>Some seconds of a clip, from a moment in it, both channels as one at the mixer's rate.</summary>
+    public static Recording Of(SoundClip clip, float fromSeconds, float seconds)
+    {
+        var pcm = clip.Pcm;
+        var (rate, channels) = (clip.SampleRate, clip.Channels);
+        var frames = pcm.Length / channels;
+        var recording = new Recording(isInStepWithFrames: false) { isClip = true };
+        var first = Math.Max(0, (int)(fromSeconds * Mixer.SampleRate));
+        for (var i = first; i < first + (int)(seconds * Mixer.SampleRate); i++)
+        {
+            var frame = (int)((double)i * rate / Mixer.SampleRate);
+            if (frame >= frames) break;
+            recording.samples.Add((pcm[frame * channels] + pcm[frame * channels + channels - 1]) / 2f / short.MaxValue);
+        }
+        return recording;
     }
 
     /// <summary>Samples, the channels in turn, at the mixer's rate and in one channel.</summary>
@@ -112,8 +191,38 @@ public sealed class Recording(bool isInStepWithFrames = true)
         return AtMixerRate(clip, rate, channels);
     }
 
+    /// <summary>The sample from which a clip, at the mixer's rate, is heard to its last, or -1.</summary>
+    private int Locate(float[] clip)
+    {
+        var heard = Continuous();
+        var last = heard.Count - clip.Length;
+        var (_, start) = Best(heard, clip, 0, last, isInStepWithFrames ? FrameSamples : CoarseStep);
+        if (start >= 0 && !isInStepWithFrames)
+            (_, start) = Best(heard, clip, Math.Max(0, start - CoarseStep), Math.Min(last, start + CoarseStep), 1);
+        return start;
+    }
+
+    /// <summary>
+    /// A device that is starved for a moment plays silence, and then goes on with what it was given from where it
+    /// was. Where a clip or a tone is looked for in what was heard from one, such gaps are left out.
+    /// </summary>
+    private List<float> Continuous()
+    {
+        if (isInStepWithFrames || isClip) return samples;
+        var kept = new List<float>(samples.Count);
+        for (var i = 0; i < samples.Count; i++)
+        {
+            var end = i;
+            while (end < samples.Count && samples[end] == 0) end++;
+            if (end - i < GapSamples) kept.AddRange(samples.GetRange(i, end - i));
+            if (end < samples.Count) kept.Add(samples[end]);
+            i = end;
+        }
+        return kept;
+    }
+
     /// <summary>The start, from one to another at a step, at which a clip is most like what was heard, if any is.</summary>
-    private (double Likeness, int Start) Best(float[] clip, int from, int to, int step)
+    private static (double Likeness, int Start) Best(List<float> samples, float[] clip, int from, int to, int step)
     {
         const int Stride = 7;
         var (best, bestStart) = (SameClip, -1);

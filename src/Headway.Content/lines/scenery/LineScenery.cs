@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Headway.Content;
 
 /// <summary>Builds everything on a line that is only there to be seen.</summary>
@@ -27,17 +29,46 @@ public sealed class LineScenery
         foreach (var depot in layout.Depots) jobs.Add((zones.Outdoors, () => DepotModel.Build(depot, layout.File)));
         foreach (var station in layout.Stations) jobs.Add((zones.Of(station), () => Station(station)));
         foreach (var track in layout.Tracks) AddSpans(track);
-        jobs.AddRange(OpenAir.Jobs(layout).Select(job => (zones.Outdoors, job)));
 
-        var built = new Node[jobs.Count];
+        // The open air is planned while the rest is being built: the plan alone takes a tenth of a second or more.
+        var due = new BlockingCollection<int>();
+        for (var i = 0; i < jobs.Count; i++) due.Add(i);
+        var planning = Task.Run(() =>
+        {
+            try
+            {
+                foreach (var job in OpenAir.Jobs(layout))
+                {
+                    int index;
+                    lock (jobs)
+                    {
+                        jobs.Add((zones.Outdoors, job));
+                        index = jobs.Count - 1;
+                    }
+                    due.Add(index);
+                }
+            }
+            finally
+            {
+                due.CompleteAdding();
+            }
+        });
+
+        var built = new ConcurrentDictionary<int, Node>();
         Parallel.ForEach(
-            System.Collections.Concurrent.Partitioner.Create(0, jobs.Count, 1),
-            range => built[range.Item1] = jobs[range.Item1].Build());
-        for (var i = 0; i < built.Length; i++) jobs[i].Zone.Node.Add(built[i]);
+            Partitioner.Create(due.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering),
+            index => built[index] = JobAt(index).Build());
+        planning.GetAwaiter().GetResult();
+        for (var i = 0; i < jobs.Count; i++) jobs[i].Zone.Node.Add(built[i]);
 
         var root = new Node("scenery");
         foreach (var zone in zones.All) root.Add(zone.Node);
         return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones)).With(new PicturesInReach());
+    }
+
+    private (SceneryZone Zone, Func<Node> Build) JobAt(int index)
+    {
+        lock (jobs) return jobs[index];
     }
 
     private Node Station(StationLayout station)

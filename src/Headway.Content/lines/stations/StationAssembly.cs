@@ -6,6 +6,9 @@ internal static class StationAssembly
     private const float NearMetres = 12f;
     private const float DetailMetres = 28f;
 
+    /// <summary>How many bays in a row are drawn together from afar.</summary>
+    private const int BaysARun = 2;
+
     /// <summary>Beyond this an open-air station gives way to its outline. A tunnel hides any other.</summary>
     private const float OutlineMetres = 120f;
 
@@ -63,12 +66,34 @@ internal static class StationAssembly
         var inMiddle = Joined(middle, Matrix4x4.Identity);
         var (atStart, atEnd) =
             site.HasShortRows ? (Joined(end, TurnedRound), Joined(end, Matrix4x4.Identity)) : (inMiddle, inMiddle);
+        var bays = Enumerable.Range(0, BayPlaces.Length)
+            .Select(i => i == 0 ? atStart : i == BayPlaces.Length - 1 ? atEnd : inMiddle).ToArray();
+
+        // Once every bay of a run shows its far detail, the run is drawn at one go. Runs are short, so that the part
+        // of a hall beyond the fog or out of the picture is still left out. A hall in the open gives way to its
+        // outline bay by bay, and so keeps them apart.
+        var joinsBays = !site.IsOpenAir;
         for (var i = 0; i < BayPlaces.Length; i++)
         {
-            var shapes = i == 0 ? atStart : i == BayPlaces.Length - 1 ? atEnd : inMiddle;
             var bay = node.AddChild("bay", BayPlaces[i].Translation);
-            shapes.Near.AttachTo(bay, isStatic: true, farthest: NearMetres, rangeBounds: bayBounds);
-            shapes.Far.AttachTo(bay, isStatic: true, NearMetres, farthest + DetailMetres, rangeBounds: bayBounds);
+            bays[i].Near.AttachTo(bay, isStatic: true, farthest: NearMetres, rangeBounds: bayBounds);
+            if (!joinsBays)
+            {
+                bays[i].Far.AttachTo(bay, isStatic: true, NearMetres, farthest + DetailMetres, rangeBounds: bayBounds);
+                continue;
+            }
+
+            var runFromBay = RunBounds(i / BaysARun, bayBounds)
+                .Transformed(Matrix4x4.CreateTranslation(-BayPlaces[i].Translation));
+            bays[i].Far.AttachTo(bay, isStatic: true, NearMetres, NearMetres, bayBounds, runFromBay);
+        }
+
+        for (var run = 0; joinsBays && run * BaysARun < BayPlaces.Length; run++)
+        {
+            var joined = new MeshBuilder();
+            foreach (var i in BaysOfRun(run))
+                using (joined.Transformed(BayPlaces[i])) joined.Add(bays[i].Far);
+            joined.Build().AttachTo(node, isStatic: true, nearest: NearMetres, rangeBounds: RunBounds(run, bayBounds));
         }
 
         foreach (var detail in details) detail.AttachTo(node, isStatic: true, farthest: DetailMetres);
@@ -79,6 +104,12 @@ internal static class StationAssembly
         (Shape Near, Shape Far) Joined(BuiltSupports supports, Matrix4x4 turn) =>
             (WithSupports(near, supports.Near, turn), WithSupports(far, supports.Far, turn));
     }
+
+    private static IEnumerable<int> BaysOfRun(int run) =>
+        Enumerable.Range(run * BaysARun, Math.Min(BaysARun, BayPlaces.Length - run * BaysARun));
+
+    private static Bounds RunBounds(int run, Bounds bay) =>
+        BaysOfRun(run).Aggregate(Bounds.Empty, (all, i) => all.Including(bay.Transformed(BayPlaces[i])));
 
     /// <summary>The supports of the bay at a place, and how they are turned in it.</summary>
     private static (BuiltSupports Supports, Matrix4x4 Turn) SupportsAt(

@@ -6,20 +6,24 @@ public static class TrainBlueprints
     private const float CrashVolumeMiddle = 2f;
     private const float CrashVolumeSide = 2.2f;
 
+    /// <summary>
+    /// Lists the blueprints by the trains' ids, which need no file read, so that the first picture does not wait for
+    /// the files. A train with no usable file or catalogue entry has none.
+    /// </summary>
     public static void Register()
     {
-        foreach (var record in TrainCatalogue.WithUnlisted)
+        foreach (var id in TrainFiles.ShippedIds)
         {
-            var id = record.BaseData.IdTrain;
-            var file = TrainFiles.Find(id)!;
-            Add<MainTrain>(TrainSpawnManager.HeadCarFolder + id, () => Player(file, record));
-            Add<MainTrain>(BotsSpawnManager.BotFolder + id, () => Bot(file, record));
-            Add<VagonTrain>(TrainSpawnManager.WagonPrefix + id, () => Wagon(file));
+            Add<MainTrain>(TrainSpawnManager.HeadCarFolder + id, id, Player);
+            Add<MainTrain>(BotsSpawnManager.BotFolder + id, id, Bot);
+            Add<VagonTrain>(TrainSpawnManager.WagonPrefix + id, id, (file, _) => Wagon(file));
         }
     }
 
-    private static void Add<TCar>(string path, Func<Node> build) where TCar : Train =>
-        Registry.Add(path, () => new Blueprint<TCar>(build));
+    private static void Add<TCar>(string path, string id, Func<TrainFile, TrainData, Node> build) where TCar : Train =>
+        Registry.Add(path, () => TrainFiles.Find(id) is { } file && TrainCatalogue.Find(id) is { } record
+            ? new Blueprint<TCar>(() => build(file, record))
+            : null!);
 
     private static Node Player(TrainFile file, TrainData record)
     {

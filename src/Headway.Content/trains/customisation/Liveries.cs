@@ -26,18 +26,22 @@ public static class Liveries
         }),
     ];
 
+    /// <summary>
+    /// Lists the pictures by the trains' ids, which need no file read: the first picture would wait a third of a second
+    /// for the files. A train whose livery is fixed has none, and finds none under its id.
+    /// </summary>
     public static void Register()
     {
-        foreach (var train in TrainFiles.All.Where(train => !train.Livery.IsFixed))
+        foreach (var id in TrainFiles.ShippedIds)
         {
             foreach (var i in Enumerable.Range(0, PaintSchemes.Patterns.Length))
             {
-                Registry.Add(TrainColor.TextureFolder(train.Id) + i, () => TrainSkins.Of(train).Patterns[i].Texture);
-                Registry.Add(TrainColor.MaskFolder(train.Id) + i, () => TrainSkins.Of(train).Patterns[i].Mask);
+                Registry.Add(TrainColor.TextureFolder(id) + i, () => SkinsOf(id)?.Patterns[i].Texture!);
+                Registry.Add(TrainColor.MaskFolder(id) + i, () => SkinsOf(id)?.Patterns[i].Mask!);
             }
 
             foreach (var i in Enumerable.Range(0, PaintSchemes.Flags.Length))
-                Registry.Add(TrainColor.FlagFolder + FlagName(train, i), () => TrainSkins.Of(train).Flags[i]);
+                Registry.Add(TrainColor.FlagFolder + FlagName(id, i), () => SkinsOf(id)?.Flags[i]!);
         }
     }
 
@@ -64,7 +68,7 @@ public static class Liveries
             .. slots.masksFiles,
             .. FlagPictures.Select((picture, i) => new TrainColor.MaskLineTemp
             {
-                texture = FlagName(train, i),
+                texture = FlagName(train.Id, i),
                 colored = false,
                 isFlags = true,
                 notColoredSlotImage = picture,
@@ -76,7 +80,10 @@ public static class Liveries
     private static TrainColor.TrainMaterial Slot(Colour body, Colour line, int mask = 0) =>
         new() { baseColor = body, lineColor = line, maskNum = mask };
 
-    private static string FlagName(TrainFile train, int flag) => $"{train.Id}-{PaintSchemes.Flags[flag].Emblem}";
+    private static string FlagName(string train, int flag) => $"{train}-{PaintSchemes.Flags[flag].Emblem}";
+
+    private static TrainSkins? SkinsOf(string id) =>
+        TrainFiles.Find(id) is { Livery.IsFixed: false } train ? TrainSkins.Of(train) : null;
 
     private static Sprite PatternPicture(Action<SKCanvas> draw) => Sprite.Painted(new Vector2(PictureSide), canvas =>
     {

@@ -4,6 +4,7 @@ namespace Headway.Content;
 public static class TrainFiles
 {
     private const string FolderName = "trains";
+    private const string JsonExtension = ".json";
 
     private static readonly Lazy<IReadOnlyList<TrainFile>> Shipped =
         new(() => ReadAll(Folder.Shipped.Within(FolderName)));
@@ -13,11 +14,18 @@ public static class TrainFiles
 
     public static TrainFile? Find(string id) => All.FirstOrDefault(train => train.Id == id);
 
+    /// <summary>
+    /// The ids of the shipped trains, which are their files' names, without reading the files; a file that cannot be
+    /// used is among them.
+    /// </summary>
+    public static IEnumerable<string> ShippedIds =>
+        FileNames(Folder.Shipped.Within(FolderName)).Select(name => name[..^JsonExtension.Length]);
+
     /// <summary>A file that cannot be used is logged as an error and left out, so that the rest still play.</summary>
     public static List<TrainFile> ReadAll(Folder folder)
     {
         var trains = new List<TrainFile>();
-        foreach (var name in folder.Files(".", "*.json").Where(path => !path.Contains('/')))
+        foreach (var name in FileNames(folder))
         {
             try
             {
@@ -33,4 +41,7 @@ public static class TrainFiles
         }
         return trains;
     }
+
+    private static IEnumerable<string> FileNames(Folder folder) =>
+        folder.Files(".", "*" + JsonExtension).Where(path => !path.Contains('/'));
 }

@@ -79,6 +79,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Dispose();
         rooms.Dispose();
         mirror.Dispose();
+        finish.Dispose();
         still.Dispose();
     }
 

@@ -5,7 +5,7 @@ namespace Headway.Desktop;
 /// <summary>
 /// Takes the main picture to the window, letting what has burnt out to white spill over its surroundings.
 /// </summary>
-internal sealed class FinishPass(GraphicsCard card)
+internal sealed class FinishPass(GraphicsCard card) : IDisposable
 {
     private const int LevelCount = 3;
 
@@ -51,6 +51,11 @@ internal sealed class FinishPass(GraphicsCard card)
             levels[i].Begin(levels[i].Width, levels[i].Height);
             card.Blur(levels[i + 1], PixelOf(levels[i + 1]) * 0.75f, WiderShare);
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (var level in levels) level.Dispose();
     }
 
     private static Vector2 PixelOf(Canvas canvas) => new(1f / canvas.Width, 1f / canvas.Height);

@@ -10,7 +10,7 @@ namespace Headway.Desktop;
 /// <remarks>
 /// The copy is used only while the view, the sky's light and every piece of scenery in it are exactly as when it was
 /// taken: the same models in the same places, with the same meshes, materials, textures and shading. Scenery that a
-/// moving lamp may reach is never kept. The copy is taken once the scenery has stayed so for two frames, so that
+/// moving lamp may reach, or that is switched often, is never kept. The copy is taken once the scenery has stayed so for two frames, so that
 /// scenery that changes all the time costs no copy in every frame.
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
@@ -51,7 +51,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
     /// <summary>Whether a solid model belongs to the scenery that the copy keeps.</summary>
     public static bool Keeps(Model model, ShaderFeatures features) =>
-        model is { IsStatic: true, Bones: null } && (features & ShaderFeatures.Mirror) == 0
+        model is { IsStatic: true, Bones: null, SwitchesOften: false } && (features & ShaderFeatures.Mirror) == 0
         && model.Material.Texture?.IsTarget != true && model.Material.Mask?.IsTarget != true;
 
     public void Note(in SeenModel model, ShaderFeatures features)

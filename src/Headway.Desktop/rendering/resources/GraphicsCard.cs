@@ -282,19 +282,23 @@ internal sealed class GraphicsCard
     /// Has a software driver let go of what has been freed. Such a driver keeps the textures and pictures that each
     /// batch of its queue drew with until it queues another batch in that one's place, which the light frames of a
     /// menu or a load may never make it do: the last scene's pictures, 60 MB and more, were seen to stay through the
-    /// whole of the next. Clearing the window again and again, faster than it is filled, goes through the queue.
+    /// whole of the next. Clearing the window again and again goes through the queue. One pixel of it is cleared: that
+    /// queues a batch as well, and a whole window each time took 0.17 s or more of a load.
     /// </summary>
     public void LetDriverRelease()
     {
         const int Batches = 64;
         if (!isSoftware) return;
         BeginWindow();
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 1, 1);
         for (var batch = 0; batch < Batches; batch++)
         {
             Clear(Colour.Black);
             Gl.Flush();
         }
 
+        Gl.Disable(EnableCap.ScissorTest);
         unflushedTriangles = 0;
     }
 

@@ -56,6 +56,12 @@ public class Model : Component
         }
     }
 
+    /// <summary>
+    /// Scenery that is switched on and off often, as a signal's lit lens. A camera standing still draws it afresh in
+    /// every picture, over the scenery it keeps, so that switching it does not draw all that scenery again.
+    /// </summary>
+    public bool SwitchesOften { get; set; }
+
     /// <summary>The scenery grid's cell that holds it; none while it waits to be filed.</summary>
     internal SceneryGrid.Cell? SceneryCell { get; set; }
 
@@ -75,6 +81,12 @@ public class Model : Component
 
     /// <summary>The box, in the node's space, from which those distances count; the mesh's own when not set.</summary>
     public Bounds? RangeBounds { get; set; }
+
+    /// <summary>
+    /// The box, in the node's space, from which <see cref="FarthestMetres"/> counts instead, when set: that of a
+    /// whole which a joined model stands in for once all of it is so far, as a station's bays are from outside it.
+    /// </summary>
+    public Bounds? FarthestBounds { get; set; }
 
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
     public Matrix4x4[]? Bones { get; set; }

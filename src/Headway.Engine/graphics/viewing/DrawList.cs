@@ -71,8 +71,11 @@ public sealed class DrawList
         var range = model.RangeBounds is { } bounds
             ? DistanceTo(BoxOf(bounds.Min, bounds.Max, placement), viewpoint.Eye)
             : distance;
-        range /= viewpoint.DetailReach;
-        if (range < model.NearestMetres || range >= model.FarthestMetres) return;
+        var farRange = model.FarthestBounds is { } whole
+            ? DistanceTo(BoxOf(whole.Min, whole.Max, placement), viewpoint.Eye)
+            : range;
+        (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
+        if (range < model.NearestMetres || farRange >= model.FarthestMetres) return;
         if (!model.FacesViewer && !model.Face(viewpoint)) return;
         if (range < model.NearestMetres + FinerAheadMetres) model.Material.FinerTexture?.Prepare();
 
@@ -105,7 +108,7 @@ public sealed class DrawList
     /// <summary>Most models are small parts far away, and this settles them without a look at their meshes.</summary>
     private static bool IsPlainlyTooFar(Model model, in Matrix4x4 placement, Viewpoint viewpoint)
     {
-        if (model.RangeBounds is not { } bounds) return false;
+        if ((model.FarthestBounds ?? model.RangeBounds) is not { } bounds) return false;
         var corner = Vector3.MaxNative(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
         var radius = (placement.X * corner.X).Length() + (placement.Y * corner.Y).Length()
             + (placement.Z * corner.Z).Length();

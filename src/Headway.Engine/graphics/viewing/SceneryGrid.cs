@@ -77,7 +77,8 @@ internal static class SceneryGrid
     {
         var placement = model.Placement;
         var box = new Bounds(model.Mesh.Min, model.Mesh.Max).Transformed(placement);
-        return model.RangeBounds is { } range ? box.Including(range.Transformed(placement)) : box;
+        if (model.RangeBounds is { } range) box = box.Including(range.Transformed(placement));
+        return model.FarthestBounds is { } whole ? box.Including(whole.Transformed(placement)) : box;
     }
 
     private static void TakeOut(List<Model> models, Model model)

@@ -12,6 +12,9 @@ public sealed class AutopilotView : Component
     public required Node windowHolder;
     public required Node CommandText;
 
+    /// <summary>The line being typed, or last typed.</summary>
+    private string line = "";
+
     private Label MainTextConsole => CommandText.Require<Label>();
 
     public void Activate() => windowHolder.Active = true;
@@ -21,6 +24,7 @@ public sealed class AutopilotView : Component
     public void SetTextConsole(string text)
     {
         StopRoutines();
+        line = text;
         if (Node.IsLive && windowHolder.IsLive) Run(TextTasklet(text));
         else MainTextConsole.Text = Prompt + text;
     }
@@ -32,6 +36,15 @@ public sealed class AutopilotView : Component
     }
 
     protected override void OnDestroyed() => Init = false;
+
+    /// <summary>
+    /// Typing ends when the cab's screen is put away, as under a window: back, the console shows the whole line, not
+    /// the letters it had reached.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        if (line.Length > 0) MainTextConsole.Text = Prompt + line;
+    }
 
     private IEnumerable<Wait> TextTasklet(string text)
     {

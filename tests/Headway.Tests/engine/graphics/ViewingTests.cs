@@ -46,6 +46,36 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>Parts give way to a joined whole once all of it is far, so that the two are never seen together.</summary>
+    [Fact]
+    public void PartsGiveWayToTheirWholeOnlyOnceAllOfItIsFar() => TestWorld.Run(world =>
+    {
+        const float PartMetres = 10, Nearest = 12;
+        var whole = new Bounds(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 4 * PartMetres));
+        Place("whole", 0).RangeBounds = whole;
+        for (var z = 0f; z < 4 * PartMetres; z += PartMetres)
+        {
+            var part = Place($"part at {z}", z);
+            (part.FarthestMetres, part.FarthestBounds) = (Nearest, whole.Transformed(Matrix4x4.CreateTranslation(0, 0, -z)));
+        }
+
+        world.Frames(1);
+        Assert.Equal(["whole"], SeenFrom(-Nearest - 1));
+        Assert.Equal(["part at 20", "part at 30"], SeenFrom(PartMetres / 2));
+
+        Model Place(string name, float z) => world.Root.AddChild(name, Vector3.UnitZ * z)
+            .Add(new Model(Mesh.Square, new Material()) { IsStatic = true, NearestMetres = Nearest });
+
+        string[] SeenFrom(float z)
+        {
+            var viewpoint = new Viewpoint();
+            viewpoint.Aim(Vector3.UnitZ * z, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 100);
+            var list = new DrawList();
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name)];
+        }
+    });
+
     /// <summary>
     /// Scenery is filed by place and a car's parts go with the car; each must still be seen wherever it ends up.
     /// </summary>

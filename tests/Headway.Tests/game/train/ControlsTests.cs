@@ -58,6 +58,22 @@ public sealed class ControlsTests
         Assert.Equal(">_second", label.Text);
     });
 
+    [Fact]
+    public void ALineCutShortByTheCabsScreenGoingAwayIsShownWholeWhenItIsBack() => TestWorld.Run(world =>
+    {
+        var label = world.Add(new Label());
+        var console = world.Add(new AutopilotView { windowHolder = label.Node, CommandText = label.Node });
+
+        console.SetTextConsole("Stopping at the platform");
+        world.Wait(0.2f);
+        console.Node.Active = false;
+        world.Wait(2);
+        console.Node.Active = true;
+        world.Wait(0.1f);
+
+        Assert.Equal(">_Stopping at the platform", label.Text);
+    });
+
     [Theory]
     [InlineData(0.4f)]
     [InlineData(2f)]

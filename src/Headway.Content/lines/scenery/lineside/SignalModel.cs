@@ -38,6 +38,8 @@ public sealed record SignalModel(Node Node, Node Green, Node Orange, Node Red)
         if (!Device.Draws) return node;
 
         Lenses.Value[index].AttachTo(node, isStatic: true, farthest: AspectMetres);
+        // The aspect changes while a train waits at the platform in sight of it.
+        foreach (var component in node.Components) ((Model)component).SwitchesOften = true;
         var halo = node.AddChild("halo", Vector3.Zero);
         halo.LocalEuler = new Vector3(0f, 180f, 0f);
         halo.Add(Halo(Aspects[index], metres: 1.3f, strength: 1f));
