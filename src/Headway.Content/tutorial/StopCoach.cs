@@ -12,13 +12,14 @@ public sealed class StopCoach : Component
     public const string Hold = "coach_hold", Brake = "coach_brake", Slow = "coach_slow", Power = "coach_power";
 
     /// <summary>
-    /// From seeing the advice to reaching for the lever, for a slow learner. A quicker one stops further short, still
-    /// within the gauge's amber.
+    /// From seeing the advice to reaching for the lever: between a quick learner's third of a second and the two
+    /// seconds of one who looks up only now and then. The quick one stops a little short, the slow one a little on,
+    /// both within the gauge's amber.
     /// </summary>
-    private const float ReactionSeconds = 1f;
+    private const float ReactionSeconds = 1.5f;
 
-    /// <summary>Metres to roll at a crawl before the last brake, enough to judge it by.</summary>
-    private const float CrawlMetres = 15f;
+    /// <summary>Metres to roll at a crawl before the last brake, enough to judge it by and to come down to it late.</summary>
+    private const float CrawlMetres = 20f;
 
     /// <summary>A lever asking for less than this, in metres a second, leaves a train that stopped short standing.</summary>
     private const float CreepSpeed = 0.5f;

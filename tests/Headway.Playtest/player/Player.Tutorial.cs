@@ -4,7 +4,10 @@ namespace Headway.Playtest;
 public sealed partial class Player
 {
     private const float CoachedPower = 0.3f;
-    private const float ReactionSeconds = 0.3f;
+    private const float QuickReactionSeconds = 0.3f;
+
+    /// <summary>How long a glance at the grip takes to let go of a held key once it is there.</summary>
+    private const float LetGoSeconds = 0.15f;
 
     /// <summary>The lesson being given, counted from 1.</summary>
     public static int Lesson => TutorialController.Instance!.curentState + 1;
@@ -17,6 +20,16 @@ public sealed partial class Player
 
     /// <summary>The learner keeps to the keys, and presses what is marked by the key shown on it.</summary>
     public bool UsesKeys { get; set; }
+
+    /// <summary>From seeing what to do to reaching for it.</summary>
+    public float ReactionSeconds { get; set; } = QuickReactionSeconds;
+
+    /// <summary>How often the learner in the exam looks up at what the coach says.</summary>
+    public float LookSeconds { get; set; } = 0.1f;
+
+    /// <summary>Reads quickly, or pauses over every call and looks up only now and then.</summary>
+    public void LearnsAt(string pace) =>
+        (ReactionSeconds, LookSeconds) = pace switch { "slow" => (1.75f, 0.5f), _ => (QuickReactionSeconds, 0.1f) };
 
     private static float LeverAtLimit =>
         OwnTrain.trainSpeedLimits.currentSpeedLimit / OwnTrain.trainController.maxSpeed;
@@ -81,7 +94,7 @@ public sealed partial class Player
     /// </summary>
     public void FollowCoachUntil(Func<bool> done, float seconds = 200)
     {
-        const float LookSeconds = 0.1f, LittleUp = 0.1f;
+        const float LittleUp = 0.1f;
         var end = Clock.RealTime + seconds;
         for (; !done(); Wait(LookSeconds))
         {
@@ -91,14 +104,16 @@ public sealed partial class Player
             else if (CanSee(Text(StopCoach.Slow)) && lever >= Game.Lever.BrakingBelow)
                 LeverTo(Game.Lever.BrakingBelow / 2, lower: true);
             else if (CanSee(Text(StopCoach.Power))) LeverTo(lever + LittleUp, lower: false);
-            else if (IsOverTheLimit && lever > CoastingLever + LittleUp / 2) LeverTo(CoastingLever, lower: true);
+            // Over the limit the lever's own hint speaks, not the coach: the learner answers it at once.
+            else if (IsOverTheLimit && lever > CoastingLever + LittleUp / 2)
+                LeverTo(CoastingLever, lower: true, QuickReactionSeconds);
         }
     }
 
     /// <summary>By the mouse a drag to the place; by the keys a key held until the grip is seen there.</summary>
-    private void LeverTo(float value, bool lower)
+    private void LeverTo(float value, bool lower, float? reaction = null)
     {
-        Wait(ReactionSeconds);
+        Wait(reaction ?? ReactionSeconds);
         if (!CanPress(StandardLever.Name)) return;
         if (!UsesKeys)
         {
@@ -112,7 +127,7 @@ public sealed partial class Player
         const float MostSeconds = 10;
         var until = Clock.RealTime + MostSeconds;
         while ((lower ? slider.Value > value : slider.Value < value) && Clock.RealTime < until) Frames();
-        Wait(ReactionSeconds / 2);
+        Wait(LetGoSeconds);
         ReleaseKey(key);
     }
 

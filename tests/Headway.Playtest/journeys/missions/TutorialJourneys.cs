@@ -129,11 +129,13 @@ public static class TutorialJourneys
         Assert.True(headings.Count >= 10, $"Only {headings.Count} cards were seen.");
     }
 
-    public static string[] Hands => ["keys", "mouse"];
+    /// <summary>By which hands, and at which pace: a quick learner, and one who pauses over every call.</summary>
+    public static string[] Learners => ["keys quick", "keys slow", "mouse quick", "mouse slow"];
 
-    [Journey(Group, Cases = nameof(Hands))]
-    public static void ALearnerWhoDoesOnlyWhatTheLessonsSayPassesWithoutAFault(Player player, string hands)
+    [Journey(Group, Cases = nameof(Learners))]
+    public static void ALearnerWhoDoesOnlyWhatTheLessonsSayPassesWithoutAFault(Player player, string learner)
     {
+        var (hands, pace) = (learner.Split(' ')[0], learner.Split(' ')[1]);
         player.UsesKeys = hands == "keys";
         player.LaunchToWelcome();
         player.EnterTutorial();
@@ -146,13 +148,15 @@ public static class TutorialJourneys
             Assert.True(attempt <= 2, $"The exam was failed twice, first at {exam?.Node.Name}.");
             if (player.UsesKeys) player.Tap(Key.Enter);
             else player.Press("lesson_ready");
+            player.LearnsAt(pace);
             player.FollowCoachUntil(() => player.CanPress("lesson_finish") || player.CanPress("lesson_retry"));
+            player.LearnsAt("quick");
             Assert.Equal((0, 0, 0, 0), (faults.HardBreak, faults.MissStation, faults.OverSpeed, faults.WrongStop));
             if (!player.CanPress("lesson_retry")) break;
             player.Press("lesson_retry");
             player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
         }
 
-        player.Shoot($"exam-passed-by-{hands}");
+        player.Shoot($"exam-passed-by-{hands}-{pace}");
     }
 }
