@@ -13,8 +13,8 @@ public sealed class StopCoach : Component
 
     /// <summary>
     /// From seeing the advice to reaching for the lever, counted for one who still looks for the key: some three
-    /// seconds. A quick learner then stops a few metres short, in the gauge's amber; a learner that slow stops in its
-    /// green, clear of the end of the platform.
+    /// seconds. A quick learner then stops a few metres short, in the gauge's amber; a learner that slow stops at about
+    /// its green, clear of the board.
     /// </summary>
     private const float ReactionSeconds = 2.75f;
 
