@@ -41,12 +41,12 @@ public static class Hints
     }
 
     /// <summary>
-    /// Shows a card with the screen behind it out of reach. Escape then stands for the card's button.
+    /// Shows a card with the screen behind it out of reach. Its button answers Enter, as every card's does; Escape
+    /// pauses, as it does over every other card.
     /// </summary>
     internal static Node Modal(this Node card)
     {
         card.Active = true;
-        card.GetInChildren<Button>()!.Node.OnKey(Key.Escape);
         return Layer(card).With(new Picture { Colour = Colour.Clear }).Hidden();
     }
 

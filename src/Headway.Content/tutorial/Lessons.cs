@@ -43,6 +43,7 @@ internal sealed class Lessons
             RouteLesson(), CameraLesson(), SignalsLesson(), station, Exam(),
         ];
         foreach (var lesson in lessons) root.AddChild(lesson.GetType().Name).Add(lesson);
+        KeepPauseInReach();
         return root.With(Piece("hints", new Overlay { DrawOrder = -1 }).With(beforeCab))
             .With(new TutorialController { states = lessons });
 
@@ -68,6 +69,13 @@ internal sealed class Lessons
         foreach (var name in (string[])["cab_horn", "cab_announce", "cab_radio", "cab_autopilot", "cab_emergency"])
             Part(name).Hidden();
     }
+
+    /// <summary>
+    /// Brings the pause button, and the trip's tallies beside it, in front of the cards: a card that holds the screen
+    /// would otherwise leave Escape with nothing to press, where over every other card it pauses.
+    /// </summary>
+    private void KeepPauseInReach() =>
+        cab.Add(Layer().Named("over cards").Stretched(Theme.Margin)).Add(Part("Pause").Parent!);
 
     private Tutorial1_Start WelcomeLesson()
     {

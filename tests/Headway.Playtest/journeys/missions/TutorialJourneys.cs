@@ -81,16 +81,15 @@ public static class TutorialJourneys
         player.LaunchToWelcome();
         player.EnterTutorial();
 
-        // The pause must not set a frozen lesson running.
+        // Escape pauses over every card, and the pause must not set a frozen lesson running nor answer the card.
         player.FollowInstructorUntil(() => player.CanSee(Player.Text("lesson_route")));
-        player.Tap(Key.Escape);
-        player.WaitToPress("pause_resume");
-        player.Wait(0.5f);
-        Assert.Equal(0, Clock.Scale);
-
+        PausesOver(player, "lesson_next");
         player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
+        PausesOver(player, "lesson_ready");
         player.Press("lesson_ready");
-        player.WaitToSee(Player.Text("lesson_failed"));
+        player.WaitUntil(() => player.CanPress("lesson_retry"), what: "the exam to be failed");
+        PausesOver(player, "lesson_retry");
+        player.PressByKey("lesson_retry", Key.Enter);
         player.Wait(2);
         Assert.Equal(0, Player.Speed);
 
@@ -104,6 +103,16 @@ public static class TutorialJourneys
         Assert.Same(Player.Line.Stations[2], Player.OwnTrain.currentStation);
         EventAgregator.Invoke("ExitStation");
         player.DoesNotSee(Player.Text("lesson_failed"));
+    }
+
+    private static void PausesOver(Player player, string card)
+    {
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => player.CanPress("pause_resume"), what: $"the pause over \"{card}\"");
+        player.Wait(0.5f);
+        Assert.Equal(0, Clock.Scale);
+        player.PressByKey("pause_resume", Key.Escape);
+        player.WaitUntil(() => player.CanPress(card), what: $"\"{card}\" again after the pause");
     }
 
     /// <summary>A lesson given in more than one card says which of them is showing, so no number reads as a slip.</summary>
