@@ -38,7 +38,7 @@ public static class TrialOffer
             EvenRow(choices),
             Actions(
                 Button("trial_later").OnClick(offer.TryLater).ShowsKey(Key.Escape),
-                PrimaryButton("trial_now", Icons.Play).OnClick(PrepareTrip).OnClick(offer.TryNow)))
+                PrimaryButton("trial_now", Icons.Play).OnClick(PrepareTrip).OnClick(offer.TryNow).ShowsKey(Key.Enter)))
         .With(offer);
     }
 

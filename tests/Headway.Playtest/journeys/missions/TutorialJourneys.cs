@@ -38,7 +38,8 @@ public static class TutorialJourneys
 
             player.FollowInstructorUntil(() => player.CanPress("trial_later"));
             Assert.Same(Player.Line.Stations[1], Player.OwnTrain.currentStation);
-            player.Press("trial_later");
+            player.WaitUntil(() => Player.ShowsKey("trial_now", Key.Enter), what: "the trial's Enter key");
+            player.PressByKey("trial_later", Key.Escape);
             player.WaitUntil(() => player.CanPress("drive"));
         },
         player =>
