@@ -103,7 +103,8 @@ public sealed partial class Player
     private static IEnumerable<string> KeysShownOn(Box control) =>
         control.Node.GetAllInChildren<Label>().Where(label => IsLegend(label.Box)).Select(label => label.Text)
             .Concat(control.Node.GetAllInChildren<Picture>().Where(picture => IsLegend(picture.Box))
-                .SelectMany(picture => ArrowKeys.Where(key => Kit.LegendIcon(key) == picture.Sprite).Select(Kit.Legend)));
+                .SelectMany(picture => ArrowKeys.Where(key => Kit.LegendIcon(key) == picture.Sprite)
+                    .Select(Kit.Legend)));
 
     private static readonly Key[] ArrowKeys = [Key.Up, Key.Down, Key.Left, Key.Right];
 

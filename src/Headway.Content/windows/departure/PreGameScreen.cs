@@ -44,7 +44,8 @@ public static class PreGameScreen
         var panel = Panel([
                 Header(trip), tabs, driverPage, passengerPage,
                 .. Numbered(Key.D1 + DriverRows, [
-                    OptionRow("pregame_traffic", Icons.TrainFront, Stepper("traffic", traffic, conditions.ChangeTraffic)),
+                    OptionRow("pregame_traffic", Icons.TrainFront,
+                        Stepper("traffic", traffic, conditions.ChangeTraffic)),
                     OptionRow("pregame_density", Icons.Users, Stepper("density", density, conditions.ChangePass)),
                     Weather(), .. MenuSlots.PreGame.Build()])])
             .Pad(Inset).Gap(Theme.WideGap).Width(Width).With<Entrance>().With(conditions);
@@ -96,7 +97,8 @@ public static class PreGameScreen
     private static Node PassengerPage(PreGameWindow trip, Node departure) =>
         Column([
                 .. Numbered(Key.D1,
-                    OptionRow("pregame_station", Icons.MapPin, Stepper("departure", departure, trip.SelectStationPassenger))),
+                    OptionRow("pregame_station", Icons.MapPin,
+                        Stepper("departure", departure, trip.SelectStationPassenger))),
                 Row(Paragraph("pregame_fare", TextStyle.Small).Grow()).Height(Theme.Target)])
             .Gap(Theme.WideGap);
 
