@@ -40,7 +40,11 @@ public static class DepotJourneys
         player.SwitchAutopilot();
         player.RideToRouteChoice();
         var calls = LogCalls();
-        player.PressByKey("route_next_round", Key.Escape);
+        player.Tap(Key.Escape);
+        player.Frames();
+        Assert.True(player.CanPress("route_depot") || player.CanPress("pause_resume"), "Escape chose a route");
+        if (player.CanPress("pause_resume")) player.PressByKey("pause_resume", Key.Escape);
+        player.PressByKey("route_next_round", Key.D1);
 
         player.WaitUntil(() => calls.Count == 2, seconds: 400);
         Assert.Equal([0, 1], calls);
