@@ -39,6 +39,7 @@ public static class TutorialJourneys
             player.FollowInstructorUntil(() => player.CanPress("trial_later"));
             Assert.Same(Player.Line.Stations[1], Player.OwnTrain.currentStation);
             player.WaitUntil(() => Player.ShowsKey("trial_now", Key.Enter), what: "the trial's Enter key");
+            player.Shoot("trial-offer");
             player.PressByKey("trial_later", Key.Escape);
             player.WaitUntil(() => player.CanPress("drive"));
         },
