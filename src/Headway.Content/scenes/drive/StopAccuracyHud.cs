@@ -8,6 +8,7 @@ public static class StopAccuracyHud
 {
     private const float GaugeWidth = 472;
     private const float BandThickness = 10;
+    private const float BoardWidth = 2;
     private const float ResultSeconds = 4f;
 
     /// <summary>The game's active zone: the gauge runs from here down to the stop point.</summary>
@@ -43,6 +44,7 @@ public static class StopAccuracyHud
             Band(Theme.Action.WithAlpha(0.75f), DefaultRedZone, DefaultSpoilMetres),
             Band(Theme.Bad, DefaultSpoilMetres, 0),
             Band(Theme.Good, DefaultGreenZone1, DefaultGreenZone2).Height(BandThickness + 8),
+            Board(),
             needle);
 
         // The game counts down to the stop point; mirrored, the train runs left to right like the route strip's.
@@ -51,6 +53,14 @@ public static class StopAccuracyHud
         return Panel(rail.With(slider), Text("stop_accuracy", TextStyle.Overline))
             .Named("stop gauge").Gap(10).Pad(new Edges(24, 42, 24, 10));
     }
+
+    /// <summary>
+    /// The stop board, in the middle of the green: the gauge runs on to the stop point beyond it, while the prompt
+    /// over the gauge counts the metres to the board.
+    /// </summary>
+    private static Node Board() =>
+        Patch(Theme.Panel, 1).Named("board").Size(BoardWidth, BandThickness + 8).At(Anchor.Left)
+            .Nudged(BestStopMetres / GaugeMetres * GaugeWidth - BoardWidth / 2, 0);
 
     private static Node Band(Colour colour, float farMetres, float nearMetres) =>
         Patch(colour, 2).Size((farMetres - nearMetres) / GaugeMetres * GaugeWidth, BandThickness)
