@@ -151,6 +151,16 @@ public static class Bench
         // The switch is saved, so a second ride in the same run starts with it on.
         if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
 
+        // A quick look at one stretch of the trip: its frames run without pictures until --from, in seconds of the
+        // scene, and the pictures are counted until --to.
+        var (from, to) = (player.Options.Number("from", 0), player.Options.Number("to", 0));
+        if (from > 0)
+        {
+            player.WaitUntil(() => Clock.SceneTime >= from, seconds: from);
+            player.Show();
+        }
+
+        if (to > 0) drive = () => player.WaitUntil(() => Clock.SceneTime >= to, seconds: to);
         var meter = new FrameMeter(player, player.Options.Number("sampled", 0));
         drive();
         meter.Dispose();
