@@ -95,6 +95,6 @@ public static class MenuWindow
         });
 
     private static Node TrainArrow(string name, Sprite icon, Key key, bool next) =>
-        IconButton(name, icon).OnKey(key)
+        IconButton(name, icon).ShowsKey(key)
             .With(new ButtonActions { Events = () => ContainerTrainsData.Instance?.ChangeTrain(next) });
 }
