@@ -72,7 +72,7 @@ public static class DrawingErrands
         // A train standing at the platform is kept with the scenery once it has stood still a while, and drawn
         // afresh as soon as any part of it moves.
         var notYet = KeptTriangles();
-        player.Frames(40);
+        player.Frames(180);
         var stood = KeptTriangles();
         Assert.True(stood < notYet, $"A train standing still still has {stood} triangles drawn in each picture.");
         Compare();

@@ -74,13 +74,16 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
+    /// the parts of a train coming to rest join the kept scenery together, and a blinking lamp never does.
+    /// </summary>
     private bool HasStoodStill(in Held held)
     {
-        // Half a second: a door's leaves or a wiper at rest between strokes are drawn afresh.
-        const int StillFrames = 30;
+        const int StillFrames = 120, JoinEveryFrames = 60;
         var frame = Clock.Frame;
         if (standing.TryGetValue(held.Model, out var before) && before.State == held)
-            return frame - before.SinceFrame >= StillFrames;
+            return frame >= (before.SinceFrame + StillFrames + JoinEveryFrames - 1) / JoinEveryFrames * JoinEveryFrames;
         standing[held.Model] = (held, frame);
         return false;
     }
