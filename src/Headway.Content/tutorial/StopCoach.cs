@@ -12,11 +12,17 @@ public sealed class StopCoach : Component
     public const string Hold = "coach_hold", Brake = "coach_brake", Slow = "coach_slow", Power = "coach_power";
 
     /// <summary>
-    /// From seeing the advice to reaching for the lever: between a quick learner's third of a second and the two
-    /// seconds of one who looks up only now and then. The quick one stops a little short, the slow one a little on,
-    /// both within the gauge's amber.
+    /// From seeing the advice to reaching for the lever, counted for one who still looks for the key: some three
+    /// seconds. A quick learner then stops a few metres short, in the gauge's amber; a learner that slow stops at about
+    /// its green, clear of the board.
     /// </summary>
-    private const float ReactionSeconds = 1.5f;
+    private const float ReactionSeconds = 2.75f;
+
+    /// <summary>
+    /// The fastest, in metres a second, that a train rolls up to the board. Between a quick learner's brake and a slow
+    /// one's it runs some three seconds, and at this speed those stay within the gauge's amber and green.
+    /// </summary>
+    private const float CrawlSpeed = 2.5f;
 
     /// <summary>Metres to roll at a crawl before the last brake, enough to judge it by and to come down to it late.</summary>
     private const float CrawlMetres = 20f;
@@ -63,7 +69,6 @@ public sealed class StopCoach : Component
         var (speed, lever) = (engine.speed, engine.vertical);
         var metresLeft = Vector3.Dot(stopPoint.Position - train.PointFront.Position, train.Node.Forward);
         var aimShort = (game.GreenZone1 + game.GreenZone2) / 2;
-        var isBraking = lever < Lever.BrakingBelow;
 
         // Stopped, or stopping, too far out for the doors: a lever in the red lets it creep on.
         if (lever * engine.maxSpeed < CreepSpeed)
@@ -77,10 +82,11 @@ public sealed class StopCoach : Component
         // Over the limit the lever's own hint asks for less; from there the red would brake too hard.
         if (speed > train.trainSpeedLimits.currentSpeedLimit) return null;
 
-        // Coming in under power: a crawl's worth of line before the last brake is where the lever goes into the red.
-        var crawlFrom = StoppingMetres(speed, lever) + CrawlMetres;
-        if (!isBraking) return metresLeft <= crawlFrom ? Slow : WhileComingIn(train);
-        return Hold;
+        // A lever asking for more than a crawl, even inside the red, comes down to it a crawl's worth of line before
+        // the last brake, and the train takes about its braking distance to slow to it.
+        if (lever * engine.maxSpeed <= CrawlSpeed) return Hold;
+        var slowFrom = StoppingMetres(speed, lever) + CrawlMetres + AutopilotController.BrakingMetres(speed);
+        return metresLeft <= slowFrom ? Slow : WhileComingIn(train);
     }
 
     /// <summary>Far out under power: steady as it goes, unless the lever is asking for more than the limit.</summary>

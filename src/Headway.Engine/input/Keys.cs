@@ -3,7 +3,7 @@ namespace Headway.Engine;
 /// <summary>The keyboard in this frame. While a text field is being edited it gets the keys instead.</summary>
 public static class Keys
 {
-    private const int KeyCount = (int)Key.Control + 1;
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     private static readonly bool[] held = new bool[KeyCount];
     private static readonly bool[] wentDown = new bool[KeyCount];

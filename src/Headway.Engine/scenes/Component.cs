@@ -19,6 +19,7 @@ public abstract class Component : SceneObject
         get => enabled;
         set
         {
+            if (enabled != value && node is { IsLive: true }) Node.NoteTreeChange();
             enabled = value;
             if (node is not null) Refresh();
         }

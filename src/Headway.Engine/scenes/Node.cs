@@ -11,8 +11,13 @@ public sealed partial class Node(string name = "") : SceneObject
     private bool active = true;
     private bool isWorld;
 
-    /// <summary>Rises whenever a live tree gains, loses, reorders, shows or hides a node.</summary>
+    /// <summary>
+    /// Rises whenever a live tree gains, loses, reorders, shows or hides a node, or gains, loses, enables or disables a
+    /// component.
+    /// </summary>
     public static int TreeVersion { get; private set; }
+
+    internal static void NoteTreeChange() => TreeVersion++;
 
     public string Name { get; set; } = name;
 

@@ -7,19 +7,27 @@ public static class Overlays
     private static readonly List<Box> shown = [];
     private static Painter? painter;
 
+    /// <summary>The tree as the boxes were last gathered from it; none when they must be gathered again.</summary>
+    private static int? gatheredAt;
+
     /// <summary>The boxes of all active nodes, from the back to the front, as of the last refresh.</summary>
     public static IReadOnlyList<Box> Shown => shown;
 
     /// <summary>
-    /// Brings every box's place up to date. Runs each frame; call it to read a place that just changed.
+    /// Brings every box's place up to date. Runs each frame and before each picture; call it to read a place that just
+    /// changed.
     /// </summary>
     public static void Refresh()
     {
+        // Walking every node of the interface to gather its boxes took most of the time, while the tree hardly
+        // ever changes from one frame or picture to the next.
+        var mustGather = gatheredAt != Node.TreeVersion;
+        gatheredAt = Node.TreeVersion;
         shown.Clear();
         foreach (var overlay in overlays)
         {
             var root = overlay.Box;
-            root.Gather(parent: null);
+            if (mustGather) root.Gather(parent: null);
             root.Arrange(Vector2.Zero, Display.Units);
             root.Project(Placement.OfWindow, shown);
         }
@@ -48,12 +56,20 @@ public static class Overlays
         return painter.Batch;
     }
 
+    /// <summary>Has the boxes gathered again at the next refresh, after a change that the tree does not count.</summary>
+    internal static void Regather() => gatheredAt = null;
+
     internal static void Add(Overlay overlay)
     {
+        Regather();
         var index = overlays.Count;
         while (index > 0 && overlays[index - 1].DrawOrder > overlay.DrawOrder) index--;
         overlays.Insert(index, overlay);
     }
 
-    internal static void Remove(Overlay overlay) => overlays.Remove(overlay);
+    internal static void Remove(Overlay overlay)
+    {
+        Regather();
+        overlays.Remove(overlay);
+    }
 }

@@ -43,6 +43,7 @@ public static class Bench
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", PeakMb, limit: 600);
+        ReportWhereMemoryIs();
     }
 
     [Errand("bench")]
@@ -116,6 +117,16 @@ public static class Bench
 
         static double Middle<T>(IReadOnlyCollection<T> trips, Func<T, double> figure) =>
             trips.Select(figure).Order().ElementAt(trips.Count / 2);
+    }
+
+    /// <summary>The process's memory at the end, by who holds it, since the peak alone does not say where to look.</summary>
+    private static void ReportWhereMemoryIs()
+    {
+        Report("end_mb", Environment.WorkingSet / 1e6);
+        Report("end_managed_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6);
+        if (CHeap.Read() is not { } heap) return;
+        Report("end_c_heap_mb", heap.InHeapsMb);
+        Report("end_c_mapped_apart_mb", heap.MappedApartMb);
     }
 
     private static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;

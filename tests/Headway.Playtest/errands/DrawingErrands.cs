@@ -133,6 +133,30 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A mesh's corners are given to the driver in 16 bits where they fit. One with more must still draw the
+    /// triangles whose corners lie past what 16 bits count.
+    /// </summary>
+    [Errand("drawing")]
+    public static void AMeshOfMoreCornersThanSixteenBitsCountDrawsWhole(Player player)
+    {
+        const int Corners = ushort.MaxValue + 5;
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
+        player.Show();
+        var empty = player.Window!.ReadPicture().Pixels;
+
+        // Every corner but the last four sits at the origin, so the one square that shows is made of those four.
+        var vertices = new Vertex[Corners];
+        for (var i = 0; i < 4; i++) vertices[Corners - 4 + i] = Mesh.Square.Vertices[i];
+        var indices = Mesh.Square.Indices.Select(index => Corners - 4 + index).ToArray();
+        studio.Add(new Model(new Mesh(vertices, indices), new Material { Colour = Colour.White, IsUnlit = true }));
+        player.Show();
+        var differing = Differing(empty, player.Window.ReadPicture().Pixels, levels: 16);
+        Assert.True(differing > empty.Length / Texture.BytesPerPixel / 20,
+            $"A square of corners past 65,535 covers only {differing} pixels.");
+    }
+
+    /// <summary>
     /// The pixels that differ in any colour by more than these levels: drawn in another pixel format, a blend may
     /// round otherwise.
     /// </summary>

@@ -49,6 +49,9 @@ public static class TripGallery
         var depot = Player.Line.Layout.Depot;
         player.StopAt(depot.In.PoseAt(depot.StopDistance));
         player.ShootWindow("trip-arrival");
+        player.Press("Pause");
+        player.ShootWindow("window-pause-at-depot");
+        player.Press("pause_resume");
 
         player.Press("change_cab");
         player.ShootWindow("window-trip-complete", seconds: 3.5f);

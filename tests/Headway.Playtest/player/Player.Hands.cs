@@ -101,9 +101,15 @@ public sealed partial class Player
             .Any(box => KeysShownOn(box).Contains(Kit.Legend(key)));
 
     private static IEnumerable<string> KeysShownOn(Box control) =>
-        control.Node.GetAllInChildren<Label>()
-            .Where(label => label.Node.Parent?.Name == "key" && label.Box.Alpha >= BrightAlpha && IsVisible(label.Box))
-            .Select(label => label.Text);
+        control.Node.GetAllInChildren<Label>().Where(label => IsLegend(label.Box)).Select(label => label.Text)
+            .Concat(control.Node.GetAllInChildren<Picture>().Where(picture => IsLegend(picture.Box))
+                .SelectMany(picture => ArrowKeys.Where(key => Kit.LegendIcon(key) == picture.Sprite)
+                    .Select(Kit.Legend)));
+
+    private static readonly Key[] ArrowKeys = [Key.Up, Key.Down, Key.Left, Key.Right];
+
+    private static bool IsLegend(Box legend) =>
+        legend.Node.Parent?.Name == "key" && legend.Alpha >= BrightAlpha && IsVisible(legend);
 
     public void HoldKey(Key key)
     {

@@ -15,6 +15,12 @@ public sealed partial class Player
     /// <summary>Just above the red, where the route lesson says to bring the lever when the limit falls.</summary>
     private const float CoastingLever = Game.Lever.BrakingBelow + 0.03f;
 
+    /// <summary>Where the coach's call to slow down asks for the lever.</summary>
+    private const float HalfwayIntoTheRed = Game.Lever.BrakingBelow / 2;
+
+    /// <summary>How near a place on the lever a learner takes for that place.</summary>
+    private const float LeverSlack = 0.03f;
+
     /// <summary>The speed shows red.</summary>
     private static bool IsOverTheLimit => Speed > OwnTrain.trainSpeedLimits.currentSpeedLimit;
 
@@ -27,9 +33,16 @@ public sealed partial class Player
     /// <summary>How often the learner in the exam looks up at what the coach says.</summary>
     public float LookSeconds { get; set; } = 0.1f;
 
-    /// <summary>Reads quickly, or pauses over every call and looks up only now and then.</summary>
-    public void LearnsAt(string pace) =>
-        (ReactionSeconds, LookSeconds) = pace switch { "slow" => (1.75f, 0.5f), _ => (QuickReactionSeconds, 0.1f) };
+    /// <summary>
+    /// Reads quickly, pauses over every call and looks up only now and then, or takes some three seconds from a call to
+    /// the lever, as one does who still looks for the key.
+    /// </summary>
+    public void LearnsAt(string pace) => (ReactionSeconds, LookSeconds) = pace switch
+    {
+        "slow" => (1.75f, 0.5f),
+        "late" => (2.75f, 0.5f),
+        _ => (QuickReactionSeconds, 0.1f),
+    };
 
     private static float LeverAtLimit =>
         OwnTrain.trainSpeedLimits.currentSpeedLimit / OwnTrain.trainController.maxSpeed;
@@ -68,15 +81,14 @@ public sealed partial class Player
 
         if (target != null) PressMarked(target);
         else if (CanSee(Text(StopCoach.Brake))) MoveLever(0);
-        else if (CanSee(Text(StopCoach.Slow))) MoveLever(Game.Lever.BrakingBelow / 2);
+        else if (CanSee(Text(StopCoach.Slow))) MoveLever(HalfwayIntoTheRed);
         else if (CanSee(Text(StopCoach.Power))) MoveLever(CoachedPower);
         else if (IsOverTheLimit) MoveLever(CoastingLever);
         else if (!CanSee(Text(StopCoach.Hold)) && CanPress(StandardLever.Name)) MoveLever(LeverAtLimit);
 
         void MoveLever(float value)
         {
-            const float CloseEnough = 0.03f;
-            if (MathF.Abs(value - OwnTrain.trainController.vertical) < CloseEnough) return;
+            if (MathF.Abs(value - OwnTrain.trainController.vertical) < LeverSlack) return;
             if (CanPress(StandardLever.Name)) LeverTo(value, lower: value < OwnTrain.trainController.vertical);
         }
     }
@@ -101,8 +113,8 @@ public sealed partial class Player
             Assert.True(Clock.RealTime < end, $"Stuck in the exam. {Screenful()}");
             var lever = OwnTrain.trainController.vertical;
             if (CanSee(Text(StopCoach.Brake)) && lever > 0) LeverTo(0, lower: true);
-            else if (CanSee(Text(StopCoach.Slow)) && lever >= Game.Lever.BrakingBelow)
-                LeverTo(Game.Lever.BrakingBelow / 2, lower: true);
+            else if (CanSee(Text(StopCoach.Slow)) && lever > HalfwayIntoTheRed + LeverSlack)
+                LeverTo(HalfwayIntoTheRed, lower: true);
             else if (CanSee(Text(StopCoach.Power))) LeverTo(lever + LittleUp, lower: false);
             // Over the limit the lever's own hint speaks, not the coach: the learner answers it at once.
             else if (IsOverTheLimit && lever > CoastingLever + LittleUp / 2)

@@ -13,13 +13,14 @@ public static class TripWindows
         WindowCatalogue.Add(TripWindowIds.EndGameChoose, WindowScope.Driving, EndGameChoose);
     }
 
-    // The game stands still meanwhile, or the train would be over the points before they were set.
+    // The game stands still meanwhile, or the train would be over the points before they were set. Neither choice
+    // takes Escape: a driver reaching for the pause key must not be sent round again and lose the trip's results.
     private static Node SelectRoute() =>
         Dialog(WideDialog,
             LineHeading("route_choice_title"),
             EvenRow(
                 Choice("route_next_round", "route_next_round_note", Icons.Repeat, Theme.Button, Theme.Text)
-                    .Closes().ShowsKey(Key.Escape).Out(out Button next),
+                    .Closes().ShowsKey(Key.D1).Out(out Button next),
                 Choice("route_depot", "route_depot_note", Icons.Named("warehouse"), Theme.Action, Theme.OnAction)
                     .Closes().ShowsKey(Key.Enter).Out(out Button depot)))
         .With(new ChooseWayView { depoBtn = depot, nextRouteBtn = next })

@@ -18,13 +18,15 @@ public static class PauseWindow
         Dialog(NarrowDialog,
                 Row(Heading("pause_title").Grow(), Purse()),
                 Paragraph("pause_trip_note").Out(out Node tripNote),
+                Paragraph("pause_depot_note").Out(out Node depotNote),
                 PrimaryButton("pause_resume", Icons.Play).Closes().ShowsKey(Key.Escape),
                 Button("restart", Icons.Named("rotate-ccw")).Restarts().ShowsKey(Key.D1),
                 GoodsWindow.Opener().ShowsKey(Key.D2),
                 Button("settings", Icons.Settings).Opens(WindowIds.Settings).ShowsKey(Key.D3),
                 Button("pause_to_menu", Icons.House).With<SaveProgressEventButton>().With<ButtonMenu>().ShowsKey(Key.D4))
             .With<PauseWindowEvent>()
-            .With(new ShownWhile { piece = tripNote, holds = IsAPlainTrip });
+            .With(new ShownWhile { piece = tripNote, holds = () => IsAPlainTrip() && !ChangeCabineView.IsOffered })
+            .With(new ShownWhile { piece = depotNote, holds = () => IsAPlainTrip() && ChangeCabineView.IsOffered });
 
     /// <summary>A mission and the lessons end in their own way, not at the depot.</summary>
     private static bool IsAPlainTrip() => !Stats.IsMissionMode && TutorialController.Instance == null;

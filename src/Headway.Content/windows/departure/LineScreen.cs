@@ -63,7 +63,7 @@ public static class LineScreen
             .With(new NextSelectorsView { prevElement = before, nextElement = after, locked = shut, unlocked = open });
 
         Node Arrow(string name, Sprite icon, Key key, bool next) =>
-            SmallButton(name, icon).OnKey(key).OnClick(() => controller.OnChangeLineClick(next))
+            SmallButton(name, icon).ShowsKey(key).OnClick(() => controller.OnChangeLineClick(next))
                 .With(new UsableWhile { holds = () => ViewMapController.MapStaticData?.dataLines.Count > 1 });
     }
 

@@ -20,7 +20,8 @@ public static class MapScreen
         [
             Row(BackButton(), Chip(Text("map_title", TextStyle.Heading)).Pad(20, 0)).At(Anchor.TopLeft),
             Row(stick, Zoom()).Gap(Theme.WideGap).Aligned(Align.End).At(Anchor.BottomLeft),
-            Row(map.Sites.Select(CityButton)).At(Anchor.Bottom).Nudged(-24, 0),
+            Row(map.Sites.Select((site, index) => CityButton(site).ShowsKey(Key.D1 + index)))
+                .At(Anchor.Bottom).Nudged(-24, 0),
             card.At(Anchor.TopRight),
             proceed.At(Anchor.BottomRight),
         ];
@@ -76,7 +77,7 @@ public static class MapScreen
         var zoom = piece.Add(new ZoomCameraButton { zoomIn = widens });
         button.Pressed += () => zoom.Pressed(true);
         button.Released += () => zoom.Pressed(false);
-        return piece;
+        return piece.ShowsKey(widens ? Key.Minus : Key.Plus);
     }
 
     private static ViewRegionSelect Region(out Node card, out Node proceed)

@@ -8,6 +8,9 @@ public static class PreGameScreen
     private const float Width = 480;
     private const float Inset = 20;
 
+    /// <summary>The option rows of the driver's page.</summary>
+    private const int DriverRows = 2;
+
     public static Node Build()
     {
         var departure = Choice(out var station);
@@ -37,11 +40,14 @@ public static class PreGameScreen
         rider.OnClick(conditions.OpenPass);
         ShowPage(passenger: false);
 
+        // The rows of both pages are numbered on from those of the driver's page, which has the most.
         var panel = Panel([
                 Header(trip), tabs, driverPage, passengerPage,
-                OptionRow("pregame_traffic", Icons.TrainFront, Stepper("traffic", traffic, conditions.ChangeTraffic)),
-                OptionRow("pregame_density", Icons.Users, Stepper("density", density, conditions.ChangePass)),
-                Weather(), .. MenuSlots.PreGame.Build()])
+                .. Numbered(Key.D1 + DriverRows, [
+                    OptionRow("pregame_traffic", Icons.TrainFront,
+                        Stepper("traffic", traffic, conditions.ChangeTraffic)),
+                    OptionRow("pregame_density", Icons.Users, Stepper("density", density, conditions.ChangePass)),
+                    Weather(), .. MenuSlots.PreGame.Build()])])
             .Pad(Inset).Gap(Theme.WideGap).Width(Width).With<Entrance>().With(conditions);
         panel.Add(new SwipeModes { pgs = conditions });
 
@@ -83,13 +89,18 @@ public static class PreGameScreen
     }
 
     private static Node DriverPage() =>
-        Column(OptionRow("pregame_start_in", Icons.DoorOpen, ModeChoice.StartPlace()),
-                OptionRow("pregame_timetable", Icons.Clock, Switch("timetable").With<ToggleIntervalsView>()))
+        Column(Numbered(Key.D1,
+                OptionRow("pregame_start_in", Icons.DoorOpen, ModeChoice.StartPlace()),
+                OptionRow("pregame_timetable", Icons.Clock, Switch("timetable").With<ToggleIntervalsView>())))
             .Gap(Theme.WideGap);
 
     private static Node PassengerPage(PreGameWindow trip, Node departure) =>
-        Column(OptionRow("pregame_station", Icons.MapPin, Stepper("departure", departure, trip.SelectStationPassenger)),
-            Row(Paragraph("pregame_fare", TextStyle.Small).Grow()).Height(Theme.Target)).Gap(Theme.WideGap);
+        Column([
+                .. Numbered(Key.D1,
+                    OptionRow("pregame_station", Icons.MapPin,
+                        Stepper("departure", departure, trip.SelectStationPassenger))),
+                Row(Paragraph("pregame_fare", TextStyle.Small).Grow()).Height(Theme.Target)])
+            .Gap(Theme.WideGap);
 
     private static Node Weather()
     {

@@ -42,14 +42,9 @@ public static partial class Kit
     public static Node KeyHint(Key key)
     {
         const float Side = 16;
-        var legend = key switch
-        {
-            Key.Up => Icon(Icons.ChevronUp, 12).Tint(Theme.Silver),
-            Key.Down => Icon(Icons.ChevronDown, 12).Tint(Theme.Silver),
-            Key.Left => Icon(Icons.ChevronLeft, 12).Tint(Theme.Silver),
-            Key.Right => Icon(Icons.ChevronRight, 12).Tint(Theme.Silver),
-            _ => Value(Legend(key), new TextStyle(10, FontWeight.SemiBold, Theme.Silver)),
-        };
+        var legend = LegendIcon(key) is { } icon
+            ? Icon(icon, 12).Tint(Theme.Silver)
+            : Value(Legend(key), new TextStyle(10, FontWeight.SemiBold, Theme.Silver));
         var cap = Outlined(Theme.Button, radius: 5);
         cap.BlocksFingers = false;
         return Row(legend).Named("key").Pad(4, 0).Justified(Align.Centre).MinSize(Side, Side).With(cap)
@@ -68,7 +63,19 @@ public static partial class Kit
     {
         Key.Escape => "Esc",
         >= Key.D0 and <= Key.D9 => $"{key - Key.D0}",
+        Key.Minus => "\u2212",
+        Key.Plus => "+",
         _ => key.ToString(),
+    };
+
+    /// <summary>The arrow drawn on an arrow key's cap in place of its name.</summary>
+    public static Sprite? LegendIcon(Key key) => key switch
+    {
+        Key.Up => Icons.ChevronUp,
+        Key.Down => Icons.ChevronDown,
+        Key.Left => Icons.ChevronLeft,
+        Key.Right => Icons.ChevronRight,
+        _ => null,
     };
 
     private static Node FlatButton(string key, Sprite? icon, Colour face, TextStyle style)

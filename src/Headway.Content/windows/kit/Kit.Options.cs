@@ -19,6 +19,24 @@ public static partial class Kit
             value.Named(name).Width(StepperValueWidth),
             wire(SmallButton($"next {name}", Icons.ChevronRight), true)).Gap(4);
 
+    /// <summary>
+    /// Lets the number keys from <paramref name="first"/> on stand for option rows in order: a row's key steps its
+    /// value on, since every stepper wraps round, or presses the row's one control.
+    /// </summary>
+    public static Node[] Numbered(Key first, params IEnumerable<Node> rows)
+    {
+        Node[] numbered = [.. rows];
+        for (var index = 0; index < numbered.Length; index++) Stepping(numbered[index]).ShowsKey(first + index);
+        return numbered;
+    }
+
+    private static Node Stepping(Node row)
+    {
+        var control = row.Children[^1];
+        return control.Children.LastOrDefault(arrow => arrow.Name.StartsWith("next ", StringComparison.Ordinal))
+            ?? control;
+    }
+
     /// <summary>The label of a <see cref="Stepper"/>, with a tween that a view replays when it changes.</summary>
     public static Node Choice(out Label label) =>
         Value("", TextStyle.Control).Centred().Out(out label)

@@ -222,7 +222,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (model.Bones != null) program.Set("uBones", model.Bones);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
-        SetMaterial(program, material);
+        SetMaterial(program, material, seen.Distance);
 
         var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
         card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -232,7 +232,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (brightens) card.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void SetMaterial(ShaderProgram program, Material material)
+    private void SetMaterial(ShaderProgram program, Material material, float metres)
     {
         var glow = (material.GlowColour ?? material.Colour).ToVector().AsVector3();
         program.Set("uColour", material.Colour.ToVector());
@@ -243,7 +243,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (material.Texture != null)
         {
             program.Set("uUvMap", new Vector4(material.UvScale, material.UvOffset.X, material.UvOffset.Y));
-            card.Bind(material.Texture);
+            card.Bind(material.Texture, metres);
         }
 
         if (material.Mask != null)

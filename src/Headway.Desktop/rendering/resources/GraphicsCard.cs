@@ -9,6 +9,12 @@ internal sealed class GraphicsCard
     private const int TrianglesPerFlush = 10000;
     private const float LetteringAnisotropy = 8f;
 
+    /// <summary>
+    /// Beyond this lettering is too small to be read aslant. Filtered anisotropically, a software driver was seen to take
+    /// a third of a second over a hall's signs 100 m off round a bend, and as long again for the same picture.
+    /// </summary>
+    private const float LetteringMetres = 60f;
+
     private static readonly string[] SoftwareNames =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -66,11 +72,12 @@ internal sealed class GraphicsCard
 
     /// <summary>
     /// Writing seen aslant blurs past reading a few metres off without anisotropy, and covers too few pixels for it
-    /// to cost much even in software.
+    /// to cost much even in software, while it is near enough to be read.
     /// </summary>
-    private Filtering FilteringOf(Texture texture) => texture.IsLettering && Quality.Level > Quality.Lowest
-        ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
-        : Filtering;
+    private Filtering FilteringOf(Texture texture, float metres) =>
+        texture.IsLettering && metres < LetteringMetres && Quality.Level > Quality.Lowest
+            ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
+            : Filtering;
 
     public void ResetCounts() => (Triangles, Draws, unflushedTriangles, WorkedAhead) = (0, 0, 0, false);
 
@@ -95,7 +102,8 @@ internal sealed class GraphicsCard
     /// </summary>
     public bool StandsIn { get; set; }
 
-    public void Bind(Texture texture)
+    /// <param name="metres">How far off the nearest part drawn with it is.</param>
+    public void Bind(Texture texture, float metres = 0)
     {
         var copy = textures[texture];
         if (!copy.Holds(texture))
@@ -104,7 +112,7 @@ internal sealed class GraphicsCard
             if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
-        copy.Bind(texture, FilteringOf(texture));
+        copy.Bind(texture, FilteringOf(texture, metres));
     }
 
     /// <summary>Alike as far as the driver's shaders go: in tiling, mipmaps, and sides of powers of two.</summary>

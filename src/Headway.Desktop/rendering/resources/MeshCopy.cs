@@ -5,10 +5,13 @@ namespace Headway.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class MeshCopy : IDisposable
 {
+    private static ushort[] shortIndices = [];
+
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
     private int version;
     private bool isIdle;
+    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     public MeshCopy(GL gl)
     {
@@ -50,13 +53,31 @@ internal sealed unsafe class MeshCopy : IDisposable
             var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            indexType = StoreIndices(mesh, usage);
             version = mesh.Version;
         }
 
         gl.DrawRangeElements(
-            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3,
-            DrawElementsType.UnsignedInt, null);
+            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
+    }
+
+    /// <summary>
+    /// In 16 bits wherever the corners are few enough, as they nearly always are. A software driver keeps its copy of
+    /// every buffer in main memory, beside the mesh's own.
+    /// </summary>
+    private DrawElementsType StoreIndices(Mesh mesh, BufferUsageARB usage)
+    {
+        if (mesh.Vertices.Length > ushort.MaxValue + 1)
+        {
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            return DrawElementsType.UnsignedInt;
+        }
+
+        var count = mesh.Indices.Length;
+        if (shortIndices.Length < count) shortIndices = new ushort[count];
+        for (var i = 0; i < count; i++) shortIndices[i] = (ushort)mesh.Indices[i];
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, count), usage);
+        return DrawElementsType.UnsignedShort;
     }
 
     public void Dispose()

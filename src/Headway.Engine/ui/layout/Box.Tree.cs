@@ -1,6 +1,6 @@
 namespace Headway.Engine;
 
-// The boxes mirror the active nodes. Comparing the two each frame is cheap, and no change to a node can be missed.
+// The boxes mirror the active nodes. They are compared again whenever the tree has changed, so no change is missed.
 public sealed partial class Box
 {
     private const float DisabledAlpha = 0.42f;

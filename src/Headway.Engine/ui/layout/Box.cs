@@ -30,7 +30,17 @@ public sealed partial class Box : Component
     public float Grow { get; set => Change(ref field, value); }
 
     /// <summary>Whether it keeps to its anchors though its parent has a layout.</summary>
-    public bool Floats { get; set => Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            Change(ref field, value);
+            // Whether the layout places it is settled when the boxes are gathered.
+            Overlays.Regather();
+        }
+    }
 
     /// <summary>The size that it was laid out at, in units.</summary>
     public Vector2 Extent { get; private set; }

@@ -13,6 +13,9 @@ public sealed class DrivingPrompt : Component
 
     private const float LongestDwellSeconds = 13f;
 
+    /// <summary>From reading the call to brake to reaching for the lever, for a driver who looks up now and then.</summary>
+    private const float ReactionSeconds = 1.5f;
+
     public required Node panel;
     public required Label message;
 
@@ -44,9 +47,23 @@ public sealed class DrivingPrompt : Component
         var toStopPoint = Vector3.Dot(game.stopPoint.Position - train.PointFront.Position, train.Node.Forward);
         var toBoard = toStopPoint - StationStopTrain_MiniGame.BestStopMetres;
         var rounded = MathF.Round(toBoard, toBoard < FineMetres ? 1 : 0);
-        if (isMoving) return rounded > 0 ? ("prompt_stop_at_board", rounded) : ("prompt_stop_now", 0);
+        if (isMoving && rounded <= 0) return ("prompt_stop_now", 0);
+        var isTimeToBrake = isMoving && IsTimeToBrake(train.trainController, toBoard);
+        if (isMoving) return (isTimeToBrake ? "prompt_brake" : "prompt_stop_at_board", rounded);
         if (toStopPoint > game.RedZone) return ("prompt_draw_up_far", rounded);
         return toStopPoint > game.GreenZone1 ? ("prompt_draw_up", rounded) : ("prompt_open_doors", 0);
+    }
+
+    /// <summary>
+    /// Whether a driver who reads this now, and takes the lever right down by a held key, stops no further on than the
+    /// board. A lever in the red already brakes as hard as it can until the speed it asks for.
+    /// </summary>
+    private static bool IsTimeToBrake(TrainEngine engine, float toBoard)
+    {
+        var (speed, lever) = (engine.speed, engine.vertical);
+        if (lever <= 0) return false;
+        var lagSeconds = ReactionSeconds + Lever.SecondsToBrakingZoneByKey(lever);
+        return speed * lagSeconds + AutopilotController.BrakingMetres(speed) >= toBoard;
     }
 
     private static bool IsAnyoneBoarding(Station? station)

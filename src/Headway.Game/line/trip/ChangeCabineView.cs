@@ -8,11 +8,14 @@ public sealed class ChangeCabineView : Component
 
     public required Node ButtonView;
 
+    /// <summary>Whether the player's train stands where leaving the cab ends the run.</summary>
+    public static bool IsOffered { get; private set; }
+
     private Action? callBackFromLocation;
 
     public void OnSetButtonViewHandler(bool isShown, Action? onClick)
     {
-        ButtonView.Active = isShown;
+        ButtonView.Active = IsOffered = isShown;
         callBackFromLocation = isShown ? onClick : null;
     }
 
@@ -22,5 +25,9 @@ public sealed class ChangeCabineView : Component
 
     protected override void OnEnabled() => SetButtonViewHandler += OnSetButtonViewHandler;
 
-    protected override void OnDisabled() => SetButtonViewHandler -= OnSetButtonViewHandler;
+    protected override void OnDisabled()
+    {
+        SetButtonViewHandler -= OnSetButtonViewHandler;
+        IsOffered = false;
+    }
 }

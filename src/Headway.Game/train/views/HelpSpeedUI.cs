@@ -27,11 +27,17 @@ public sealed class HelpSpeedUI : Component
 
     public void DownSnd() => SoundPlayer.TryPlay("Handle1", 1f);
 
+    /// <summary>
+    /// A lever in the brake is idle only once the train stands: a driver braking for a platform is not to be told to
+    /// set off, nor, since the hint is left as it was inside a station, told so all through the stop that follows.
+    /// </summary>
+    private static bool IsStanding(MainTrain train) => train.trainController.speed == 0f;
+
     protected override void FixedStep()
     {
         var train = Train.player;
         if (train == null) return;
-        if (train.canMove && CurrentSpeed.Value < IdleBelow) GoHelp();
+        if (train.canMove && CurrentSpeed.Value < IdleBelow && IsStanding(train)) GoHelp();
         else Up.Active = false;
 
         if (train.trainSpeedLimits.isOverSpeed) StopHelp();

@@ -47,6 +47,22 @@ public static class CabJourneys
     }
 
     [Journey(Group)]
+    public static void ALeverInTheBrakeIsToldToGoUpOnlyOnceTheTrainStands(Player player)
+    {
+        player.StartTrip();
+        player.SetLever(1);
+        player.WaitUntil(() => Player.Speed > 5, what: "the train to gather speed");
+        player.SetLever(0);
+        player.Wait(0.5f);
+        Assert.True(Player.Speed > 1);
+        player.DoesNotSee(Player.Text("cab_hint_go"));
+
+        player.WaitUntil(() => Player.Speed == 0, what: "the train to stop");
+        player.Wait(0.2f);
+        player.Sees(Player.Text("cab_hint_go"));
+    }
+
+    [Journey(Group)]
     public static void LosingFocusPauses(Player player)
     {
         player.StartTrip();

@@ -40,7 +40,11 @@ public static class DepotJourneys
         player.SwitchAutopilot();
         player.RideToRouteChoice();
         var calls = LogCalls();
-        player.PressByKey("route_next_round", Key.Escape);
+        player.Tap(Key.Escape);
+        player.Frames();
+        Assert.True(player.CanPress("route_depot") || player.CanPress("pause_resume"), "Escape chose a route");
+        if (player.CanPress("pause_resume")) player.PressByKey("pause_resume", Key.Escape);
+        player.PressByKey("route_next_round", Key.D1);
 
         player.WaitUntil(() => calls.Count == 2, seconds: 400);
         Assert.Equal([0, 1], calls);
@@ -51,7 +55,7 @@ public static class DepotJourneys
     }
 
     [Journey(Group)]
-    public static void ADriverWhoRunsIntoTheBuffersIsHeldThereAndCanStillEndTheTrip(Player player)
+    public static void ADriverWhoRunsIntoTheBuffersIsHeldThereIsToldHowToEndTheTripAndCan(Player player)
     {
         player.StartTrip(() => Stats.VagonsCount = 1);
         player.SwitchAutopilot();
@@ -65,7 +69,13 @@ public static class DepotJourneys
         player.Wait(3);
         Assert.InRange(Vector3.Distance(train.PointFront.Position, road.PoseAt(road.Length).Position), 0, 0.5f);
 
+        // Paused here, the card points at the way to the results rather than telling of a depot still to come.
         player.SetLever(0);
+        player.Press("Pause");
+        player.WaitUntil(() => player.CanPress("pause_resume"));
+        player.Sees(Player.Text("pause_depot_note"));
+        player.DoesNotSee(Player.Text("pause_trip_note"));
+        player.Press("pause_resume");
         player.Press("change_cab");
         player.WaitUntil(() => player.CanPress("drive_again"));
         Assert.Equal(1, Stats.Trips);

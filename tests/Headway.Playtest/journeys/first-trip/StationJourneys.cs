@@ -23,6 +23,14 @@ public static class StationJourneys
     }
 
     [Journey(Group)]
+    public static void AQuickKeysDriverWhoBrakesWhenToldStopsShortOfTheBoard(Player player) =>
+        BrakeByKeysWhenTold(player, reactionSeconds: 0.3f);
+
+    [Journey(Group)]
+    public static void ASlowKeysDriverWhoBrakesWhenToldStopsShortOfTheBoard(Player player) =>
+        BrakeByKeysWhenTold(player, reactionSeconds: 1.5f);
+
+    [Journey(Group)]
     public static void AMissedStationCostsMood(Player player)
     {
         player.StartTrip();
@@ -80,5 +88,33 @@ public static class StationJourneys
         // Past the last call of the way back, what is left is the road to the depot.
         player.RideToRouteChoice();
         Assert.Equal(Localizator.GetString("train_board_depot"), board.Text);
+    }
+
+    /// <summary>
+    /// Comes in at the limit and leaves the lever to the keys: waits for the screen to call for the brake, reacts, and
+    /// holds the lowering key until the lever is right down.
+    /// </summary>
+    private static void BrakeByKeysWhenTold(Player player, float reactionSeconds)
+    {
+        player.StartTrip();
+        var brake = Player.Text("prompt_brake").Split("{0}")[0];
+        var stopNow = Player.Text("prompt_stop_now");
+        player.DriveUntil(() => Player.Phase == TrainState.State.onStationEnter);
+        player.WaitUntil(() => player.CanSee(brake) || player.CanSee(stopNow), what: "a call to brake");
+        player.Wait(reactionSeconds);
+
+        player.HoldKey(Key.Down);
+        player.WaitUntil(() => Player.OwnTrain.trainController.vertical == 0, seconds: 5, what: "the lever down");
+        player.ReleaseKey(Key.Down);
+        player.WaitUntil(() => Player.Speed == 0, what: "the train to stop");
+
+        var game = StationStopTrain_MiniGame.Instance!;
+        var toStopPoint = Vector3.Dot(
+            game.stopPoint!.Position - Player.OwnTrain.PointFront.Position, Player.OwnTrain.Node.Forward);
+        Assert.False(game.disable, $"It ran on past the board, to {toStopPoint:0.0} m from the stop point.");
+        Assert.True(toStopPoint > game.EndMiniGameNumber, $"It rests {toStopPoint:0.0} m short of the stop point.");
+
+        // Short of the doors' reach, the screen says how to draw up.
+        if (toStopPoint > game.RedZone) player.Sees(Player.Text("prompt_draw_up_far").Split("{0}")[0]);
     }
 }

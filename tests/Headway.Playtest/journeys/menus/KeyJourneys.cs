@@ -50,4 +50,55 @@ public static class KeyJourneys
         player.PressByKey("pause_to_menu", Key.D4);
         player.WaitForScene("menu");
     }
+
+    [Journey("menus")]
+    public static void TheMapTheLinesAndTheTripsConditionsAreSetByTheKeysOnTheirCaps(Player player)
+    {
+        player.LaunchToMenu();
+        player.PressByKey("drive", Key.Enter);
+        player.WaitUntil(() => player.CanPress("map_choose"), what: "the map");
+
+        // The cities are numbered along their row, and the zoom's keys are held as its buttons are.
+        var city = CityEntry.All[^1];
+        player.PressByKey(city.NameKey, Key.D1 + CityEntry.All.Count - 1);
+        player.WaitUntil(() => ViewMapController.MapStaticData == city.Map, what: $"{city.NameKey} chosen");
+        player.Wait(2);
+        var camera = Camera.Main!;
+        var near = camera.FieldOfView;
+        Assert.True(Player.ShowsKey("zoom out", Key.Minus));
+        player.HoldKey(Key.Minus);
+        player.Wait(1);
+        player.ReleaseKey(Key.Minus);
+        Assert.True(camera.FieldOfView > near + 5, $"the view widened from {near} only to {camera.FieldOfView}");
+        var wide = camera.FieldOfView;
+        Assert.True(Player.ShowsKey("zoom in", Key.Plus));
+        player.HoldKey(Key.Plus);
+        player.Wait(0.5f);
+        player.ReleaseKey(Key.Plus);
+        Assert.True(camera.FieldOfView < wide - 2, $"the view narrowed from {wide} only to {camera.FieldOfView}");
+
+        var home = CityEntry.Of(ShippedLines.All[0].File.City);
+        player.PressByKey(home.NameKey, Key.D1 + CityEntry.All.ToList().IndexOf(home));
+        player.WaitUntil(() => ViewMapController.MapStaticData == home.Map, what: $"{home.NameKey} chosen");
+        player.PressByKey("map_choose", Key.Enter);
+        player.WaitUntil(() => player.CanPress("next line"), what: "the line page");
+        var shown = ViewMapController.SelectedLine;
+        player.PressByKey("next line", Key.Right);
+        player.WaitUntil(() => ViewMapController.SelectedLine != shown, what: "the next line");
+        player.PressByKey("previous line", Key.Left);
+        player.WaitUntil(() => ViewMapController.SelectedLine == shown, what: "the first line again");
+
+        // Each row of the conditions has a number, which steps its value on or throws its switch.
+        player.PressByKey("line_start", Key.Enter);
+        player.WaitUntil(() => player.CanPress("next cars"), what: "the trip's conditions");
+        var (traffic, cars, timetable) = (Stats.GetTraffic(), Stats.VagonsCount, Reach<Toggle>("timetable").IsOn);
+        player.PressByKey("timetable", Key.D2);
+        player.PressByKey("next traffic", Key.D3);
+        player.PressByKey("next cars", Key.D6);
+        player.WaitUntil(() => Stats.GetTraffic() != traffic && Stats.VagonsCount != cars
+            && Reach<Toggle>("timetable").IsOn != timetable, what: "the traffic, the cars and the timetable changed");
+    }
+
+    private static T Reach<T>(string name) where T : Component =>
+        Scenes.FindNamed(name)?.Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} \"{name}\".");
 }

@@ -129,34 +129,44 @@ public static class TutorialJourneys
         Assert.True(headings.Count >= 10, $"Only {headings.Count} cards were seen.");
     }
 
-    /// <summary>By which hands, and at which pace: a quick learner, and one who pauses over every call.</summary>
-    public static string[] Learners => ["keys quick", "keys slow", "mouse quick", "mouse slow"];
+    /// <summary>
+    /// By which hands, at which pace, and at which of the exam's stations, after running past those before it: a quick
+    /// learner, one who pauses over every call, and one who takes some three seconds to answer it.
+    /// </summary>
+    public static string[] Learners =>
+    [
+        .. from hands in new[] { "keys", "mouse" }
+        from pace in new[] { "quick", "slow", "late" }
+        from station in new[] { 1, 2, 3, 4 }
+        select $"{hands} {pace} {station}",
+    ];
 
     [Journey(Group, Cases = nameof(Learners))]
     public static void ALearnerWhoDoesOnlyWhatTheLessonsSayPassesWithoutAFault(Player player, string learner)
     {
-        var (hands, pace) = (learner.Split(' ')[0], learner.Split(' ')[1]);
+        var (hands, pace, station) = (learner.Split(' ')[0], learner.Split(' ')[1], learner[^1] - '0');
         player.UsesKeys = hands == "keys";
         player.LaunchToWelcome();
         player.EnterTutorial();
         var faults = Scenes.Find<FailContainer>()!;
         player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
-        var exam = Player.OwnTrain.currentStation;
-
-        for (var attempt = 1; !player.CanPress("lesson_finish"); attempt++)
+        for (var missed = 1; missed < station; missed++)
         {
-            Assert.True(attempt <= 2, $"The exam was failed twice, first at {exam?.Node.Name}.");
-            if (player.UsesKeys) player.Tap(Key.Enter);
-            else player.Press("lesson_ready");
-            player.LearnsAt(pace);
-            player.FollowCoachUntil(() => player.CanPress("lesson_finish") || player.CanPress("lesson_retry"));
-            player.LearnsAt("quick");
-            Assert.Equal((0, 0, 0, 0), (faults.HardBreak, faults.MissStation, faults.OverSpeed, faults.WrongStop));
-            if (!player.CanPress("lesson_retry")) break;
-            player.Press("lesson_retry");
+            // Not the learner's doing: a run past the station, to take the exam at the next.
+            player.Press("lesson_ready");
+            player.SetLever(1);
+            player.WaitToPress("lesson_retry", seconds: 120);
             player.FollowInstructorUntil(() => player.CanPress("lesson_ready"));
         }
 
-        player.Shoot($"exam-passed-by-{hands}-{pace}");
+        var exam = Player.OwnTrain.currentStation;
+        var before = (faults.HardBreak, faults.MissStation, faults.OverSpeed, faults.WrongStop);
+        if (player.UsesKeys) player.Tap(Key.Enter);
+        else player.Press("lesson_ready");
+        player.LearnsAt(pace);
+        player.FollowCoachUntil(() => player.CanPress("lesson_finish") || player.CanPress("lesson_retry"));
+        Assert.False(player.CanPress("lesson_retry"), $"The exam was failed at {exam?.Node.Name}.");
+        Assert.Equal(before, (faults.HardBreak, faults.MissStation, faults.OverSpeed, faults.WrongStop));
+        player.Shoot($"exam-passed-by-{hands}-{pace}-at-{exam?.Node.Name}");
     }
 }

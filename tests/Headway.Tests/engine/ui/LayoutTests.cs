@@ -36,6 +36,25 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void AFloatOrALayoutSwitchedOffOrOnIsSeenAtTheNextRefresh() => TestWorld.Run(world =>
+    {
+        var (first, second) = (Block(40, 20), Block(60, 30));
+        var row = Row(first, second).At(Anchor.BottomLeft);
+        world.Show(row);
+        var inRow = second.Rect();
+
+        Box.Of(second).Floats = true;
+        Assert.Equal(first.Rect().Centre.X, second.Rect().Centre.X);
+        Box.Of(second).Floats = false;
+        Assert.Equal(inRow, second.Rect());
+
+        row.Require<Stack>().Enabled = false;
+        Assert.Equal(first.Rect().Centre.X, second.Rect().Centre.X);
+        row.Require<Stack>().Enabled = true;
+        Assert.Equal(inRow, second.Rect());
+    });
+
+    [Fact]
     public void TextWidensItsBoxThenWrapsThenShrinksAndAtLastOverflows() => TestWorld.Run(world =>
     {
         var free = Value("111").Out(out Label freeLabel);

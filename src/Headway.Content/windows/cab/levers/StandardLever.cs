@@ -10,13 +10,6 @@ public static class StandardLever
     public const float Height = 340;
 
     private const float ScaleOffset = 20;
-    private const float KeyTravelPerSecond = 0.5f;
-
-    /// <summary>
-    /// A held key takes a second to lower the lever through the braking zone, so that a driver can brake gently.
-    /// </summary>
-    private const float KeyBrakingPerSecond = Game.Lever.BrakingBelow;
-
     /// <summary>With this many, the jump at which the scrolling wraps is a whole number of them.</summary>
     private const int ChevronCount = 6;
 
@@ -30,11 +23,7 @@ public static class StandardLever
     }));
 
     /// <summary>How long a held key takes to bring the lever from this value down to full brake.</summary>
-    public static float SecondsToBrakeByKey(float lever)
-    {
-        var inZone = MathF.Min(lever, Game.Lever.BrakingBelow);
-        return (lever - inZone) / KeyTravelPerSecond + inZone / KeyBrakingPerSecond;
-    }
+    public static float SecondsToBrakeByKey(float lever) => Game.Lever.SecondsToBrakeByKey(lever);
 
     public static Node Build()
     {
@@ -53,9 +42,9 @@ public static class StandardLever
     {
         Raise = raise,
         Lower = lower,
-        PerSecond = KeyTravelPerSecond,
+        PerSecond = Game.Lever.KeyTravelPerSecond,
         FineBelow = Game.Lever.BrakingBelow,
-        FinePerSecond = KeyBrakingPerSecond,
+        FinePerSecond = Game.Lever.KeyBrakingPerSecond,
     };
 
     /// <summary>The view round a lever that is dragged: its panel, its captions and its hints.</summary>
