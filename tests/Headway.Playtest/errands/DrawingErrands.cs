@@ -41,12 +41,20 @@ public static class DrawingErrands
         Compare();
 
         // A lamp comes by, as a train's would.
+        var unlit = KeptTriangles();
         var lamp = Scenes.Active.Root.AddChild("passing lamp", textured.Node.Position + Vector3.UnitY)
             .Add(new Lamp { Colour = new Colour(0f, 1f, 1f), Strength = 4f, Range = 6f });
         player.Frames(1);
         Compare();
         lamp.Node.LocalPosition += camera.Right * 3f;
         Compare();
+
+        // Standing still, as a stopped train's headlight, it lights the kept scenery as it would afresh, and the
+        // scenery it reaches need not be drawn again in every picture.
+        player.Frames(1);
+        Compare();
+        var lit = KeptTriangles();
+        Assert.True(lit <= unlit, $"A lamp standing still has {lit} triangles drawn over the kept scenery, not {unlit}.");
         plain.Node.Active = false;
         Compare();
 
@@ -60,6 +68,29 @@ public static class DrawingErrands
         player.Show();
         Assert.True(player.Window.StartedFromKeptScenery, "Switching a lens off drew all the scenery afresh.");
         Compare();
+
+        // A train standing at the platform is kept with the scenery once it has stood still a while, and drawn
+        // afresh as soon as any part of it moves.
+        var notYet = KeptTriangles();
+        player.Frames(180);
+        var stood = KeptTriangles();
+        Assert.True(stood < notYet, $"A train standing still still has {stood} triangles drawn in each picture.");
+        Compare();
+        var part = Model.All
+            .Where(model => model is { IsStatic: false, Bones: null, Material.Blend: Blend.Opaque })
+            .Where(model => model.Mesh.TriangleCount > 4 && model.Node.GetInParents<CullGroup>() != null)
+            .Where(model => Vector3.Dot(Vector3.Normalize(model.Node.Position - camera.Position), camera.Forward) > .5f)
+            .MinBy(model => Vector3.Distance(model.Node.Position, camera.Position))!;
+        part.Node.LocalPosition += Vector3.UnitY * 0.3f;
+        Compare();
+
+        int KeptTriangles()
+        {
+            player.Window!.KeepsStillScenery = true;
+            for (var frame = 0; frame < 4; frame++) player.Show();
+            Assert.True(player.Window.StartedFromKeptScenery, "The still camera keeps no scenery.");
+            return player.Window.Triangles;
+        }
 
         byte[] Compare()
         {

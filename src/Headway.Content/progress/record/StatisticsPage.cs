@@ -19,9 +19,9 @@ public static class StatisticsPage
         var chart = Chart(out var graphs);
         var tabs = Tabs(graphs, out var cursor);
         var controls = Row(
-            SmallButton("previous chart", Icons.ChevronLeft).OnKey(Key.Left).OnClick(cursor.PrevSubPage),
+            SmallButton("previous chart", Icons.ChevronLeft).ShowsKey(Key.Left).OnClick(cursor.PrevSubPage),
             tabs,
-            SmallButton("next chart", Icons.ChevronRight).OnKey(Key.Right).OnClick(cursor.NextSubPage),
+            SmallButton("next chart", Icons.ChevronRight).ShowsKey(Key.Right).OnClick(cursor.NextSubPage),
             Spacer(),
             Button("week_clear", Icons.Named("eraser")).MinSize(0, Theme.Target).OnClick(graphs.ClearData));
 

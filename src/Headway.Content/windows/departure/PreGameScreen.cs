@@ -22,8 +22,9 @@ public static class PreGameScreen
         var about = ModeChoice.About(out var aboutCard);
         var driverStart = ModeChoice.DriverStart(trip, aboutCard);
         var passengerStart = ModeChoice.PassengerStart(trip, aboutCard);
-        var tabs = Tabs(out var cursor,
-            Tab("pregame_driver").Out(out Node driver), Tab("pregame_passenger").Out(out Node rider));
+        // The tabs take the arrow keys on their side, as a swipe across the panel does.
+        var tabs = Tabs(out var cursor, Tab("pregame_driver").ShowsKey(Key.Left).Out(out Node driver),
+            Tab("pregame_passenger").ShowsKey(Key.Right).Out(out Node rider));
         var (traffic, density) = (Choice(out var trafficLabel), Choice(out var densityLabel));
         var conditions = new ParamsGameWindow
         {

@@ -34,10 +34,10 @@ public static class TrainPage
         var place = Value("", TextStyle.Body).With(pulse).Out(out Label text)
             .With(new CountTrainsView { textTrainsview = text, scaleTween = pulse });
         return Row(
-            IconButton("previous train", Icons.ChevronLeft).OnKey(Key.Left)
+            IconButton("previous train", Icons.ChevronLeft).ShowsKey(Key.Left)
                 .OnClick(() => paging.OnChangeButtonClick(next: false)),
             Chip(place).Width(88).Justified(Align.Centre),
-            IconButton("next train", Icons.ChevronRight).OnKey(Key.Right)
+            IconButton("next train", Icons.ChevronRight).ShowsKey(Key.Right)
                 .OnClick(() => paging.OnChangeButtonClick(next: true)));
     }
 

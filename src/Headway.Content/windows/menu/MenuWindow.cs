@@ -49,7 +49,7 @@ public static class MenuWindow
     private static Node SettingsButton() => IconButton("settings", Icons.Settings).Opens(WindowIds.Settings);
 
     private static Node CameraButton() =>
-        IconButton("camera view", Icons.Video).OnKey(Key.C)
+        IconButton("camera view", Icons.Video).ShowsKey(Key.C)
             .With(new BtnChangeCamView { typeChange = BtnChangeCamView.TypeCamChange.ChangeViewTrain });
 
     private static Node PlayerCard() =>
@@ -95,6 +95,6 @@ public static class MenuWindow
         });
 
     private static Node TrainArrow(string name, Sprite icon, Key key, bool next) =>
-        IconButton(name, icon).OnKey(key)
+        IconButton(name, icon).ShowsKey(key)
             .With(new ButtonActions { Events = () => ContainerTrainsData.Instance?.ChangeTrain(next) });
 }

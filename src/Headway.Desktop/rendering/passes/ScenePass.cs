@@ -131,9 +131,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         {
             var zone = ZoneOf(seen);
             var features = FeaturesOf(seen, zone);
-            var isKept = IsKept(seen, features);
+            var isKept = IsKept(seen, features, out var light) && still.Note(seen, features, light);
             shading.Add((features, zone, isKept));
-            if (isKept) still.Note(seen, features);
         }
 
         card.Gl.DepthMask(true);
@@ -163,10 +162,16 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     /// <summary>
-    /// Scenery that a moving lamp may reach is drawn afresh, so that a train coming by does not change the rest.
+    /// Scenery that a moving lamp may reach is drawn afresh, so that a train coming by does not change the rest. Lamps
+    /// standing still, as the headlights of a train at the platform, light the kept scenery as they would afresh.
     /// </summary>
-    private bool IsKept(in SeenModel seen, ShaderFeatures features) =>
-        StillScenery.Keeps(seen.Model, features) && !uniforms.LampsReach(seen.Middle, Radius(seen));
+    private bool IsKept(in SeenModel seen, ShaderFeatures features, out SceneUniforms.SteadyLight light)
+    {
+        light = default;
+        if (!StillScenery.Keeps(seen.Model, features)) return false;
+        (light, var isChanging) = uniforms.LightOn(seen.Middle, Radius(seen));
+        return !isChanging;
+    }
 
     private ReflectionZone? ZoneOf(in SeenModel seen)
     {

@@ -12,6 +12,11 @@ internal sealed class SceneUniforms
     private readonly Vector4[] aims = new Vector4[MostLamps];
     private readonly Vector4[] lights = new Vector4[MostLamps];
     private readonly Lamp[] lamps = new Lamp[MostLamps];
+    private readonly LampState[] states = new LampState[MostLamps];
+    private readonly bool[] steady = new bool[MostLamps];
+
+    /// <summary>How each lamp shone when last given to a pass, and the frame since which it has shone so.</summary>
+    private readonly Dictionary<Lamp, (LampState State, int SinceFrame, int SeenFrame)> shone = [];
     private Shot shot;
     private int lampCount;
     private int pass;
@@ -32,6 +37,8 @@ internal sealed class SceneUniforms
                 ? new Vector4(lamp.Node.Forward, MathF.Cos(float.DegreesToRadians(lamp.SpotDegrees) / 2f))
                 : new Vector4(Vector3.Zero, -5f);
             lights[lampCount] = new Vector4(lamp.Colour.ToLinear() * lamp.Strength, 0f);
+            states[lampCount] = new LampState(lamp.Node.Position, aims[lampCount], lights[lampCount], lamp.Range);
+            steady[lampCount] = IsSteady(lamp, states[lampCount]);
         }
 
         Light = new LightState(
@@ -40,17 +47,33 @@ internal sealed class SceneUniforms
             Atmosphere.Exposure);
     }
 
-    /// <summary>Whether a moving lamp may shine on anything within a sphere.</summary>
+    /// <summary>Whether a lamp may shine on anything within a sphere.</summary>
     public bool LampsReach(Vector3 middle, float radius)
     {
         for (var i = 0; i < lampCount; i++)
         {
-            var offset = middle - lamps[i].Node.Position;
-            if (offset.Length() < lamps[i].Range + radius && Vector3.Dot(offset, aims[i].AsVector3()) > -radius)
-                return true;
+            if (Reaches(i, middle, radius)) return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The light of the lamps standing still that may shine on a sphere, and whether one that moved or changed since
+    /// the frame before may shine on it too. Scenery lit by the same lamps standing still looks the same.
+    /// </summary>
+    public (SteadyLight Light, bool IsChanging) LightOn(Vector3 middle, float radius)
+    {
+        var (light, isChanging) = (default(SteadyLight), false);
+        for (var i = 0; i < lampCount; i++)
+        {
+            if (!Reaches(i, middle, radius)) continue;
+            if (!steady[i]) isChanging = true;
+            else if (light.First == default) light = light with { First = states[i] };
+            else light = light with { Second = states[i] };
+        }
+
+        return (light, isChanging);
     }
 
     public void GiveTo(ShaderProgram program)
@@ -73,6 +96,39 @@ internal sealed class SceneUniforms
         program.Set("uLampLight", lights);
     }
 
+    private bool Reaches(int lamp, Vector3 middle, float radius)
+    {
+        var offset = middle - lamps[lamp].Node.Position;
+        return offset.Length() < lamps[lamp].Range + radius && Vector3.Dot(offset, aims[lamp].AsVector3()) > -radius;
+    }
+
+    /// <summary>
+    /// Whether the lamp shines as it did at the last pass of an earlier frame. All the passes of one frame see a lamp
+    /// that has just moved as moving.
+    /// </summary>
+    private bool IsSteady(Lamp lamp, in LampState state)
+    {
+        // Lamps gone out of reach for a while are forgotten, as those of a closed scene.
+        const int ForgottenFrames = 60;
+        var frame = Clock.Frame;
+        if (shone.TryGetValue(lamp, out var before) && before.State == state)
+        {
+            shone[lamp] = before with { SeenFrame = frame };
+            return before.SinceFrame != frame;
+        }
+
+        shone[lamp] = (state, frame, frame);
+        if (shone.Count > Lamp.All.Count + MostLamps)
+        {
+            foreach (var (gone, was) in shone)
+            {
+                if (frame - was.SeenFrame > ForgottenFrames) shone.Remove(gone);
+            }
+        }
+
+        return false;
+    }
+
     private Lamp? NearestUnusedLamp()
     {
         if (shot.Viewpoint.SeesOnlyScenery) return null;
@@ -87,6 +143,12 @@ internal sealed class SceneUniforms
 
         return nearest;
     }
+
+    /// <summary>A lamp as it shines on the scenery: from where, which way and how brightly.</summary>
+    public readonly record struct LampState(Vector3 Place, Vector4 Aim, Vector4 Light, float Range);
+
+    /// <summary>What the lamps standing still give a piece of scenery; none shines where both are default.</summary>
+    public readonly record struct SteadyLight(LampState First, LampState Second);
 
     public readonly record struct LightState(
         Colour Ambient, Colour Sun, float SunStrength, Vector3 ToSun, Colour Sky, Colour Horizon, Colour Fog,

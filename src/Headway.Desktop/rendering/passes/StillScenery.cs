@@ -12,6 +12,8 @@ namespace Headway.Desktop;
 /// taken: the same models in the same places, with the same meshes, materials, textures and shading. Scenery that a
 /// moving lamp may reach, or that is switched often, is never kept. The copy is taken once the scenery has stayed so for two frames, so that
 /// scenery that changes all the time costs no copy in every frame.
+/// A thing that may move, as a train standing at the platform, is kept with the scenery once it has stood exactly as
+/// it is for a while, so that one moving now and then, as a wiper, does not draw all the scenery again each time.
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
@@ -19,6 +21,8 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     private readonly List<Held> kept = [];
     private List<Held> seen = [];
     private List<Held> seenBefore = [];
+    /// <summary>How each thing that may move was last seen, and the frame since which it has been so.</summary>
+    private readonly Dictionary<Model, (Held State, int SinceFrame)> standing = [];
     private View? lastView;
     private bool isKept;
 
@@ -45,21 +49,43 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         if (isStill) return true;
 
         seenBefore.Clear();
+        standing.Clear();
         if (isKept) Forget();
         return false;
     }
 
-    /// <summary>Whether a solid model belongs to the scenery that the copy keeps.</summary>
+    /// <summary>Whether a solid model may be kept with the scenery, if it stands still.</summary>
     public static bool Keeps(Model model, ShaderFeatures features) =>
-        model is { IsStatic: true, Bones: null, SwitchesOften: false } && (features & ShaderFeatures.Mirror) == 0
+        model is { Bones: null, SwitchesOften: false } && (features & ShaderFeatures.Mirror) == 0
         && model.Material.Texture?.IsTarget != true && model.Material.Mask?.IsTarget != true;
 
-    public void Note(in SeenModel model, ShaderFeatures features)
+    /// <summary>
+    /// Notes a piece of scenery to be kept, with the light that lamps standing still give it. Whether it is kept: a
+    /// thing that may move is kept only once it has stood still.
+    /// </summary>
+    public bool Note(in SeenModel model, ShaderFeatures features, in SceneUniforms.SteadyLight lamps)
     {
         var (material, mesh) = (model.Model.Material, model.Model.Mesh);
-        seen.Add(new Held(
+        var held = new Held(
             model.Model, model.Placement, material, material.Version, material.Texture?.Version ?? 0,
-            material.Mask?.Version ?? 0, mesh, mesh.Version, features));
+            material.Mask?.Version ?? 0, mesh, mesh.Version, features, lamps);
+        if (!model.Model.IsStatic && !HasStoodStill(held)) return false;
+        seen.Add(held);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
+    /// the parts of a train coming to rest join the kept scenery together, and a blinking lamp never does.
+    /// </summary>
+    private bool HasStoodStill(in Held held)
+    {
+        const int StillFrames = 120, JoinEveryFrames = 60;
+        var frame = Clock.Frame;
+        if (standing.TryGetValue(held.Model, out var before) && before.State == held)
+            return frame >= (before.SinceFrame + StillFrames + JoinEveryFrames - 1) / JoinEveryFrames * JoinEveryFrames;
+        standing[held.Model] = (held, frame);
+        return false;
     }
 
     /// <summary>Whether the copy holds just the scenery noted this frame; then it is put in the target.</summary>
@@ -91,6 +117,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public void Forget()
     {
         IsRestored = false;
+        standing.Clear();
         if (!isKept) return;
         copy.Begin(1, 1);
         kept.Clear();
@@ -105,5 +132,5 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
     private readonly record struct Held(
         Model Model, Matrix4x4 Placement, Material Material, int MaterialVersion, int TextureVersion, int MaskVersion,
-        Mesh Mesh, int MeshVersion, ShaderFeatures Features);
+        Mesh Mesh, int MeshVersion, ShaderFeatures Features, SceneUniforms.SteadyLight Lamps);
 }

@@ -50,6 +50,7 @@ public sealed class DrivingPrompt : Component
         if (isMoving && rounded <= 0) return ("prompt_stop_now", 0);
         var isTimeToBrake = isMoving && IsTimeToBrake(train.trainController, toBoard);
         if (isMoving) return (isTimeToBrake ? "prompt_brake" : "prompt_stop_at_board", rounded);
+        if (game.IsSpoiled) return ("prompt_overran", 0);
         if (toStopPoint > game.RedZone) return ("prompt_draw_up_far", rounded);
         return toStopPoint > game.GreenZone1 ? ("prompt_draw_up", rounded) : ("prompt_open_doors", 0);
     }

@@ -77,6 +77,12 @@ public sealed class StationStopTrain_MiniGame : Component
 
     public bool isActiveMiniGame => !disable;
 
+    /// <summary>
+    /// Whether the doors opening now would score a bad stop: the front came within the spoil distance of the stop
+    /// point, and the train still stands in the zone that is scored.
+    /// </summary>
+    public bool IsSpoiled => isPlaying && disable && distance <= startDistance;
+
     public float trainSliderValue
     {
         get;

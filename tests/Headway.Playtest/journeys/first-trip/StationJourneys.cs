@@ -23,6 +23,20 @@ public static class StationJourneys
     }
 
     [Journey(Group)]
+    public static void PastTheBoardTheScreenWarnsThatOpeningTheDoorsIsABadStop(Player player)
+    {
+        player.StartTrip();
+        player.DriveTo(station: 0, metresShort: -2);
+        player.Wait(1);
+        player.DoesNotSee(Player.Text("prompt_open_doors"));
+        player.Sees(Player.Text("prompt_overran"));
+
+        // The warning is the stop's own grade: the doors still open, and score as it said.
+        player.OpenDoors();
+        player.WaitToSee(Player.Text("WrongStopStation"));
+    }
+
+    [Journey(Group)]
     public static void AQuickKeysDriverWhoBrakesWhenToldStopsShortOfTheBoard(Player player) =>
         BrakeByKeysWhenTold(player, reactionSeconds: 0.3f);
 

@@ -55,6 +55,12 @@ public static class KeyJourneys
     public static void TheMapTheLinesAndTheTripsConditionsAreSetByTheKeysOnTheirCaps(Player player)
     {
         player.LaunchToMenu();
+        // The train that waits is chosen by the arrows beside it.
+        var train = SelectedTrain();
+        player.PressByKey("next train", Key.Right);
+        player.WaitUntil(() => SelectedTrain() != train, what: "the next train");
+        player.PressByKey("previous train", Key.Left);
+        player.WaitUntil(() => SelectedTrain() == train, what: "the first train again");
         player.PressByKey("drive", Key.Enter);
         player.WaitUntil(() => player.CanPress("map_choose"), what: "the map");
 
@@ -97,7 +103,16 @@ public static class KeyJourneys
         player.PressByKey("next cars", Key.D6);
         player.WaitUntil(() => Stats.GetTraffic() != traffic && Stats.VagonsCount != cars
             && Reach<Toggle>("timetable").IsOn != timetable, what: "the traffic, the cars and the timetable changed");
+
+        // The tabs lie left and right, as their arrows do: the rider's page has its own numbered row.
+        player.PressByKey("pregame_passenger", Key.Right);
+        player.WaitUntil(() => player.CanPress("next departure"), what: "the rider's page");
+        player.PressByKey("next departure", Key.D1);
+        player.PressByKey("pregame_driver", Key.Left);
+        player.WaitUntil(() => player.CanPress("timetable"), what: "the driver's page again");
     }
+
+    private static string SelectedTrain() => ContainerTrainsData.Instance!.CurrentTrainData!.BaseData.IdTrain;
 
     private static T Reach<T>(string name) where T : Component =>
         Scenes.FindNamed(name)?.Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} \"{name}\".");
