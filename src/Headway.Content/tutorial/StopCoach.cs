@@ -59,7 +59,7 @@ public sealed class StopCoach : Component
     /// by a held key.
     /// </summary>
     private static float StoppingMetres(float speed, float lever) =>
-        speed * (ReactionSeconds + StandardLever.SecondsToBrakeByKey(lever)) + AutopilotController.BrakingMetres(speed);
+        speed * (ReactionSeconds + Lever.SecondsToBrakeByKey(lever)) + AutopilotController.BrakingMetres(speed);
 
     private string? Advise(MainTrain train)
     {

@@ -22,9 +22,6 @@ public static class StandardLever
         }
     }));
 
-    /// <summary>How long a held key takes to bring the lever from this value down to full brake.</summary>
-    public static float SecondsToBrakeByKey(float lever) => Game.Lever.SecondsToBrakeByKey(lever);
-
     public static Node Build()
     {
         var lever = Lever(Name).Grow().Out(out Slider slider)
