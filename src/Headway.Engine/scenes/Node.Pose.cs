@@ -72,12 +72,20 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Setting it where it already is leaves it alone: taken back through the parent's inverse the same place comes
+    /// out a rounding off, which would mark all below it as moved.
+    /// </summary>
     public Vector3 Position
     {
         get => World.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set
+        {
+            if (value != World.Translation) LocalPosition = Parent?.ToLocal(value) ?? value;
+        }
     }
 
+    /// <summary>Like <see cref="Position"/>, setting the rotation that it already has leaves it alone.</summary>
     public Quaternion Rotation
     {
         get
@@ -85,8 +93,12 @@ public sealed partial class Node
             if (poseIsStale) RefreshPose();
             return worldRotation;
         }
-        set => LocalRotation =
-            Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set
+        {
+            if (value == Rotation) return;
+            LocalRotation =
+                Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        }
     }
 
     public Vector3 Euler

@@ -1,0 +1,34 @@
+namespace Headway.Tests;
+
+public sealed class PoseTests
+{
+    /// <summary>
+    /// A car's body is put back each frame where the rails say, which for a standing train is where it stands: that
+    /// must not mark its whole subtree as moved.
+    /// </summary>
+    [Fact]
+    public void SettingTheWorldPoseThatANodeHasLeavesItUnmoved()
+    {
+        var parent = new Node
+        {
+            LocalPosition = new Vector3(1837.3f, -51.7f, 5958.1f),
+            LocalRotation = Rotations.FromEuler(new Vector3(3.7f, 121.3f, -1.9f)),
+        };
+        var body = parent.Add(new Node
+        {
+            LocalPosition = new Vector3(0.31f, 1.17f, -12.9f),
+            LocalRotation = Rotations.FromEuler(new Vector3(0.4f, -7.1f, 0.2f)),
+        });
+        var door = body.Add(new Node { LocalPosition = new Vector3(1.4f, 0.9f, 2.2f) });
+        var (bodyPose, doorPose) = (body.PoseVersion, door.PoseVersion);
+
+        for (var frame = 0; frame < 10; frame++) body.SetPose(body.Position, body.Rotation);
+
+        Assert.Equal((bodyPose, doorPose), (body.PoseVersion, door.PoseVersion));
+
+        var place = body.Position + new Vector3(0, 0, 0.5f);
+        body.Position = place;
+        Assert.NotEqual(doorPose, door.PoseVersion);
+        Assert.True(Vector3.Distance(place, body.Position) < 1e-3f);
+    }
+}
