@@ -74,14 +74,15 @@ public sealed partial class Node
 
     /// <summary>
     /// Setting it where it already is leaves it alone: taken back through the parent's inverse the same place comes
-    /// out a rounding off, which would mark all below it as moved.
+    /// out a rounding off, which would mark all below it as moved. A node already marked has nothing to lose, and is
+    /// not brought up to date only to be compared.
     /// </summary>
     public Vector3 Position
     {
         get => World.Translation;
         set
         {
-            if (value != World.Translation) LocalPosition = Parent?.ToLocal(value) ?? value;
+            if (poseIsStale || value != world.Translation) LocalPosition = Parent?.ToLocal(value) ?? value;
         }
     }
 
@@ -95,7 +96,7 @@ public sealed partial class Node
         }
         set
         {
-            if (value == Rotation) return;
+            if (!poseIsStale && value == worldRotation) return;
             LocalRotation =
                 Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
         }
