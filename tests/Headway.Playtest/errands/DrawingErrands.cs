@@ -69,10 +69,14 @@ public static class DrawingErrands
         Assert.True(player.Window.StartedFromKeptScenery, "Switching a lens off drew all the scenery afresh.");
         Compare();
 
-        // A train standing at the platform is kept with the scenery once it has stood still a while, and drawn
-        // afresh as soon as any part of it moves.
+        // A train standing at the platform is kept with the scenery once it has stood still a while, drawn over the
+        // copy as it joins, and drawn afresh as soon as any part of it moves.
         var notYet = KeptTriangles();
         player.Frames(180);
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "A train coming to rest drew all the scenery afresh.");
+        Assert.True(player.Window.Triangles <= notYet,
+            $"A train joining the kept scenery had {player.Window.Triangles} triangles drawn, over {notYet}.");
         var stood = KeptTriangles();
         Assert.True(stood < notYet, $"A train standing still still has {stood} triangles drawn in each picture.");
         Compare();
