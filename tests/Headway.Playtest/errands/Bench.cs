@@ -43,6 +43,8 @@ public static class Bench
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", PeakMb, limit: 600);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  highest while driving: {meter.Highest.Mb:0} MB at {meter.Highest.Place}"));
         ReportWhereMemoryIs();
     }
 

@@ -69,10 +69,14 @@ public static class DrawingErrands
         Assert.True(player.Window.StartedFromKeptScenery, "Switching a lens off drew all the scenery afresh.");
         Compare();
 
-        // A train standing at the platform is kept with the scenery once it has stood still a while, and drawn
-        // afresh as soon as any part of it moves.
+        // A train standing at the platform is kept with the scenery once it has stood still a while, drawn over the
+        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again.
         var notYet = KeptTriangles();
         player.Frames(180);
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "A train coming to rest drew all the scenery afresh.");
+        Assert.True(player.Window.Triangles <= notYet,
+            $"A train joining the kept scenery had {player.Window.Triangles} triangles drawn, over {notYet}.");
         var stood = KeptTriangles();
         Assert.True(stood < notYet, $"A train standing still still has {stood} triangles drawn in each picture.");
         Compare();
@@ -82,6 +86,10 @@ public static class DrawingErrands
             .Where(model => Vector3.Dot(Vector3.Normalize(model.Node.Position - camera.Position), camera.Forward) > .5f)
             .MinBy(model => Vector3.Distance(model.Node.Position, camera.Position))!;
         part.Node.LocalPosition += Vector3.UnitY * 0.3f;
+        player.Window.KeepsStillScenery = true;
+        player.Show();
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "A train setting off drew all the scenery afresh twice.");
         Compare();
 
         int KeptTriangles()
