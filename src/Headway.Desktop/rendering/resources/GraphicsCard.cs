@@ -29,6 +29,7 @@ internal sealed class GraphicsCard
     private readonly bool isSoftware;
     private HashSet<Texture> sceneTextures = [];
     private Texture? uploading;
+    private ShaderProgram? inUse;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -94,7 +95,11 @@ internal sealed class GraphicsCard
     {
         if (!programs.TryGetValue((fragmentFile, features), out var program))
             programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features);
+
+        // Most draws of a scene go on with the program of the one before.
+        if (program == inUse) return program;
         program.Use();
+        inUse = program;
         return program;
     }
 
