@@ -43,6 +43,8 @@ public static class Bench
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", PeakMb, limit: 600);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  highest while driving: {meter.Highest.Mb:0} MB at {meter.Highest.Place}"));
         ReportWhereMemoryIs();
     }
 
@@ -156,17 +158,34 @@ public static class Bench
         var (from, to) = (player.Options.Number("from", 0), player.Options.Number("to", 0));
         if (from > 0)
         {
-            player.WaitUntil(() => Clock.SceneTime >= from, seconds: from);
+            RideUntil(player, from);
             player.Show();
         }
 
-        if (to > 0) drive = () => player.WaitUntil(() => Clock.SceneTime >= to, seconds: to);
+        if (to > 0) drive = () => RideUntil(player, to);
         var meter = new FrameMeter(player, player.Options.Number("sampled", 0));
         drive();
         meter.Dispose();
         foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0)))
             Console.WriteLine($"  {ms:0.0} ms at {place}");
         return meter;
+    }
+
+    /// <summary>
+    /// Rides on to a time of the scene, taking the road to the depot as a whole trip does, or to the end of the trip:
+    /// the choice of route holds the game's time still until it is answered, and the results until the next drive.
+    /// </summary>
+    private static void RideUntil(Player player, float sceneSeconds)
+    {
+        while (Clock.SceneTime < sceneSeconds)
+        {
+            player.WaitUntil(() => Clock.SceneTime >= sceneSeconds || !GameActivity.GameRunning, seconds: sceneSeconds);
+            if (GameActivity.GameRunning) continue;
+            player.WaitUntil(() => player.CanPress("route_depot") || player.CanPress("drive_again"));
+            if (player.CanPress("drive_again")) break;
+            player.Press("route_depot");
+            player.WaitUntil(() => GameActivity.GameRunning);
+        }
     }
 
     private static string Repeated(string lineText)

@@ -69,10 +69,14 @@ public static class DrawingErrands
         Assert.True(player.Window.StartedFromKeptScenery, "Switching a lens off drew all the scenery afresh.");
         Compare();
 
-        // A train standing at the platform is kept with the scenery once it has stood still a while, and drawn
-        // afresh as soon as any part of it moves.
+        // A train standing at the platform is kept with the scenery once it has stood still a while, drawn over the
+        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again.
         var notYet = KeptTriangles();
         player.Frames(180);
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "A train coming to rest drew all the scenery afresh.");
+        Assert.True(player.Window.Triangles <= notYet,
+            $"A train joining the kept scenery had {player.Window.Triangles} triangles drawn, over {notYet}.");
         var stood = KeptTriangles();
         Assert.True(stood < notYet, $"A train standing still still has {stood} triangles drawn in each picture.");
         Compare();
@@ -82,6 +86,10 @@ public static class DrawingErrands
             .Where(model => Vector3.Dot(Vector3.Normalize(model.Node.Position - camera.Position), camera.Forward) > .5f)
             .MinBy(model => Vector3.Distance(model.Node.Position, camera.Position))!;
         part.Node.LocalPosition += Vector3.UnitY * 0.3f;
+        player.Window.KeepsStillScenery = true;
+        player.Show();
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "A train setting off drew all the scenery afresh twice.");
         Compare();
 
         int KeptTriangles()
@@ -154,6 +162,51 @@ public static class DrawingErrands
         var differing = Differing(empty, player.Window.ReadPicture().Pixels, levels: 16);
         Assert.True(differing > empty.Length / Texture.BytesPerPixel / 20,
             $"A square of corners past 65,535 covers only {differing} pixels.");
+    }
+
+    /// <summary>
+    /// A texture painted ahead and larger than a picture's share of uploads goes to the card in bands of rows over
+    /// several pictures, each level of its smaller copies after the last. Near and far, it must show as one taken whole.
+    /// </summary>
+    [Errand("drawing")]
+    public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
+    {
+        const int MostPictures = 120;
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
+        player.Show();
+        var whole = Squares(studio, "whole", Sheet());
+        player.Show();
+        var wholePicture = player.Window!.ReadPicture().Pixels;
+        whole.Active = false;
+
+        var sheet = Sheet();
+        sheet.Prepare();
+        var (pictures, worked) = (0, 0);
+        while (pictures++ < MostPictures && (worked == 0 || player.Window.WorkedAhead))
+        {
+            player.Show();
+            if (player.Window.WorkedAhead) worked++;
+        }
+
+        Squares(studio, "banded", sheet);
+        player.Show();
+        Assert.True(worked >= 3, $"The sheet went to the card in {worked} pictures.");
+        var differing = Differing(wholePicture, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing == 0, $"The sheet taken in bands differs from the one taken whole in {differing} pixels.");
+
+        // As a station's sign sheet: no side a power of two, and every level of its smaller copies unlike the next.
+        static Texture Sheet() => Texture.FromPixels(1024, 672, static (x, y) =>
+            new Colour(x % 251 / 250f, y % 241 / 240f, (x / 3 + y / 5) % 2, 1f));
+
+        static Node Squares(Node studio, string name, Texture texture)
+        {
+            var node = studio.AddChild(name);
+            var material = new Material { Texture = texture, IsUnlit = true, Colour = Colour.White };
+            node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
+            node.AddChild("far", new Vector3(1.5f, 0, 20)).Add(new Model(Mesh.Square, material));
+            return node;
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Headway.Playtest;
 
@@ -12,6 +13,9 @@ public sealed class FrameMeter : IDisposable
 {
     /// <summary>A sampled pair is drawn as at 30 pictures a second.</summary>
     private const int FramesWithinPair = 2;
+
+    /// <summary>How often the process's memory is looked at: a second of play.</summary>
+    private const int FramesBetweenMemoryLooks = 60;
 
     private readonly Player player;
     private readonly int framesAPair;
@@ -35,6 +39,12 @@ public sealed class FrameMeter : IDisposable
     }
 
     public double LogicMs => logicMs / frames;
+
+    /// <summary>
+    /// The most memory the process held at any second of the ride, where, and who held it then: the peak comes late
+    /// in a trip, and the end alone does not say what grew.
+    /// </summary>
+    public (double Mb, string Place) Highest { get; private set; }
 
     /// <summary>What the main thread allocates for one frame and its picture.</summary>
     public double BytesAFrame => (double)logicBytes / frames + (double)pictureBytes / followingMs.Count;
@@ -67,7 +77,22 @@ public sealed class FrameMeter : IDisposable
             Follow();
         else if (frames % framesAPair == 0) CatchUp(ms);
         else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
+        if (frames % FramesBetweenMemoryLooks == 0) LookAtMemory();
         frames++;
+    }
+
+    /// <summary>Outside the frame's own allocations, which are counted before it.</summary>
+    private void LookAtMemory()
+    {
+        var mb = Environment.WorkingSet / 1e6;
+        if (mb <= Highest.Mb) return;
+        var managed = GC.GetGCMemoryInfo();
+        var native = CHeap.Read() is { } heap
+            ? $", C heap {heap.InHeapsMb:0} MB, mapped apart {heap.MappedApartMb:0} MB"
+            : "";
+        Highest = (mb, string.Create(CultureInfo.InvariantCulture,
+            $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
+            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}"));
     }
 
     /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>

@@ -127,6 +127,7 @@ internal sealed class CameraPass : IDisposable
         {
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);
+            if (keeps && samples == 0 && !Quality.HasBloom) RehearseCopyOut(canvases.Drawn, width, height, isStraight);
             ProcessMemory.Trim();
         }
 
@@ -147,6 +148,20 @@ internal sealed class CameraPass : IDisposable
         }
 
         return picture;
+    }
+
+    /// <summary>
+    /// Below level 2 a camera standing still draws into a picture of its own and copies it to the window. A software
+    /// driver took 25 to 30 ms over the first such copy of a scene, in the picture where the train first stood, and
+    /// 2.5 ms over the next: so the copy is made once here, at the scene's first picture, and the window's picture is
+    /// drawn over it.
+    /// </summary>
+    private void RehearseCopyOut(Canvas drawn, int width, int height, bool isStraight)
+    {
+        drawn.Begin(width, height);
+        card.BeginWindow();
+        drawn.CopyOut(0, 0, width, height);
+        if (!isStraight) drawn.Begin(width, height);
     }
 
     /// <summary>

@@ -142,16 +142,24 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             DrawShaded(solid, kept: true);
             if (still.IsSettled) still.Keep(target);
         }
+        else if (still.HasNewcomers)
+        {
+            // What has come to rest is drawn over the copy, as it would be over the kept scenery drawn afresh.
+            DrawShaded(solid, kept: true, still);
+            if (still.IsSettled) still.Keep(target);
+        }
 
         DrawShaded(solid, kept: false);
     }
 
-    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept)
+    /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
+    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
     {
         for (var i = 0; i < solid.Length; i++)
         {
             var (features, zone, isKept) = shading[i];
-            if (isKept == kept) Draw(solid[i], features, zone, solid[i].Model.Mesh.TriangleCount);
+            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true) continue;
+            Draw(solid[i], features, zone, solid[i].Model.Mesh.TriangleCount);
         }
     }
 

@@ -14,23 +14,36 @@ namespace Headway.Desktop;
 /// scenery that changes all the time costs no copy in every frame.
 /// A thing that may move, as a train standing at the platform, is kept with the scenery once it has stood exactly as
 /// it is for a while, so that one moving now and then, as a wiper, does not draw all the scenery again each time.
+/// What joins is drawn over the copy, and the copy taken again: only scenery that leaves or changes draws all afresh,
+/// and what is left, once a piece has only left, is copied at once.
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
     private readonly Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
+    private readonly HashSet<Held> inCopy = [];
+    private readonly HashSet<Model> modelsInCopy = [];
     private List<Held> seen = [];
     private List<Held> seenBefore = [];
     /// <summary>How each thing that may move was last seen, and the frame since which it has been so.</summary>
     private readonly Dictionary<Model, (Held State, int SinceFrame)> standing = [];
     private View? lastView;
     private bool isKept;
+    private bool hasOnlyLost;
+    private bool wasRestored;
 
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
 
-    /// <summary>Whether the scenery noted this frame is as the frame before had it, and so worth keeping.</summary>
-    public bool IsSettled => Same(seen, seenBefore);
+    /// <summary>Whether scenery noted this frame has joined what the copy holds, to be drawn over it.</summary>
+    public bool HasNewcomers { get; private set; }
+
+    /// <summary>
+    /// Whether the scenery noted this frame is worth keeping: as the frame before had it, or, in the frame after one
+    /// drawn over the copy, what the copy held less what has just left it, as a train setting off. (Scenery that a
+    /// lamp coming nearer reaches leaves frame after frame, and costs no copy in each.)
+    /// </summary>
+    public bool IsSettled => hasOnlyLost || Same(seen, seenBefore);
 
     /// <summary>
     /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting.
@@ -41,7 +54,8 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
             shot.Viewpoint.Eye, shot.Viewpoint.Right, shot.Viewpoint.Up, shot.Viewpoint.Projection, shot.Size,
             shot.Background, shot.HidesSky, new Vector2(target.Width, target.Height), target.Samples, Quality.Level,
             light, roomsTaken);
-        IsRestored = false;
+        wasRestored = IsRestored;
+        (IsRestored, HasNewcomers, hasOnlyLost) = (false, false, false);
         var isStill = view == lastView;
         lastView = view;
         (seen, seenBefore) = (seenBefore, seen);
@@ -88,16 +102,34 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         return false;
     }
 
-    /// <summary>Whether the copy holds just the scenery noted this frame; then it is put in the target.</summary>
+    /// <summary>
+    /// Whether the copy holds none but the scenery noted this frame, each piece as it is now; then it is put in the
+    /// target. Noted scenery that the copy lacks, as a train that has just come to rest, is then to be drawn over it
+    /// (<see cref="HasNewcomers"/>, <see cref="Holds"/>).
+    /// </summary>
     public bool TryRestore(Canvas target)
     {
         // Models as far off as each other may be listed in either order, which changes nothing in the picture.
         CollectionsMarshal.AsSpan(seen).Sort(static (one, other) =>
             RuntimeHelpers.GetHashCode(one.Model).CompareTo(RuntimeHelpers.GetHashCode(other.Model)));
-        if (!isKept || !Same(seen, kept)) return false;
+        (HasNewcomers, hasOnlyLost) = (false, false);
+        if (!isKept) return false;
+        if (!Same(seen, kept))
+        {
+            // Each piece is noted once a frame, so the copy holds only noted scenery if all it holds is among them.
+            var held = 0;
+            foreach (var piece in CollectionsMarshal.AsSpan(seen)) held += inCopy.Contains(piece) ? 1 : 0;
+            hasOnlyLost = wasRestored && held == seen.Count;
+            if (held < kept.Count) return false;
+            HasNewcomers = true;
+        }
+
         copy.CopyAllInto(target);
         return IsRestored = true;
     }
+
+    /// <summary>Whether a model is in the copy that the last picture started from, as it is now.</summary>
+    public bool Holds(Model model) => IsRestored && modelsInCopy.Contains(model);
 
     /// <summary>Takes a copy of the target, in which the noted scenery and nothing else has just been drawn.</summary>
     public void Keep(Canvas target)
@@ -107,6 +139,14 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         target.Begin(target.Width, target.Height, target.Samples);
         kept.Clear();
         kept.AddRange(seen);
+        inCopy.Clear();
+        modelsInCopy.Clear();
+        foreach (var piece in CollectionsMarshal.AsSpan(kept))
+        {
+            inCopy.Add(piece);
+            modelsInCopy.Add(piece.Model);
+        }
+
         isKept = true;
     }
 
@@ -116,11 +156,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
     public void Forget()
     {
-        IsRestored = false;
+        (IsRestored, HasNewcomers, hasOnlyLost) = (false, false, false);
         standing.Clear();
         if (!isKept) return;
         copy.Begin(1, 1);
         kept.Clear();
+        inCopy.Clear();
+        modelsInCopy.Clear();
         isKept = false;
     }
 

@@ -21,12 +21,15 @@ internal sealed class GraphicsCard
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
     private readonly CopyCache<Texture, TextureCopy> textures;
-    private readonly Dictionary<(bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall), Texture> standIns = [];
+    private readonly Dictionary<(bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering), Texture>
+        standIns = [];
     private readonly uint noVertices;
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
     private HashSet<Texture> sceneTextures = [];
+    private Texture? uploading;
+    private ShaderProgram? inUse;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -92,7 +95,11 @@ internal sealed class GraphicsCard
     {
         if (!programs.TryGetValue((fragmentFile, features), out var program))
             programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features);
+
+        // Most draws of a scene go on with the program of the one before.
+        if (program == inUse) return program;
         program.Use();
+        inUse = program;
         return program;
     }
 
@@ -115,15 +122,19 @@ internal sealed class GraphicsCard
         copy.Bind(texture, FilteringOf(texture, metres));
     }
 
-    /// <summary>Alike as far as the driver's shaders go: in tiling, mipmaps, and sides of powers of two.</summary>
+    /// <summary>
+    /// Alike as far as the driver's shaders go: in tiling, mipmaps, sides of powers of two, and the filtering of
+    /// lettering near by.
+    /// </summary>
     private Texture StandInFor(Texture texture)
     {
         var kind = (texture.Repeats, texture.HasMipmaps, IsWide: !BitOperations.IsPow2(texture.Width),
-            IsTall: !BitOperations.IsPow2(texture.Height));
+            IsTall: !BitOperations.IsPow2(texture.Height), texture.IsLettering);
         if (!standIns.TryGetValue(kind, out var standIn))
         {
             standIn = Texture.FromPixels(kind.IsWide ? 3 : 2, kind.IsTall ? 3 : 2, (_, _) => Colour.White);
-            (standIn.Repeats, standIn.HasMipmaps) = (texture.Repeats, texture.HasMipmaps);
+            (standIn.Repeats, standIn.HasMipmaps, standIn.IsLettering) =
+                (texture.Repeats, texture.HasMipmaps, texture.IsLettering);
             standIns[kind] = standIn;
         }
 
@@ -232,15 +243,20 @@ internal sealed class GraphicsCard
         return freed;
     }
 
-    /// <summary>Uploads a few of the textures painted ahead of need, so that they do not all come at once.</summary>
+    /// <summary>
+    /// Uploads a few of the textures painted ahead of need, so that they do not all come at once: a picture's worth of
+    /// pixels at most, with their smaller copies, and a larger texture in bands over several pictures.
+    /// </summary>
     public void UploadPrepared()
     {
         const int PixelsAPicture = 512 * 512;
-        for (var pixels = 0; pixels < PixelsAPicture && Texture.TakePrepared() is { } texture;)
+        for (var pixels = 0; pixels < PixelsAPicture && (uploading ?? Texture.TakePrepared()) is { } texture;)
         {
-            if (textures[texture].Holds(texture)) continue;
-            Bind(texture);
-            pixels += texture.Width * texture.Height;
+            var copy = textures[texture];
+            uploading = null;
+            if (copy.Holds(texture)) continue;
+            pixels += copy.Bind(texture, FilteringOf(texture, metres: 0), PixelsAPicture - pixels);
+            if (!copy.Holds(texture)) uploading = texture;
             WorkedAhead = true;
 
             // Such as the passengers', which come after the scene's first picture and go with its own. The sky and
@@ -261,6 +277,14 @@ internal sealed class GraphicsCard
         leaving.UnionWith(FreeCopies((texture, copy) =>
             leaving.Contains(texture) || (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
         foreach (var texture in leaving) texture.LeaveCard();
+
+        // One partly taken to the card lets go of its painted pixels too, or they would hold back the painting ahead.
+        if (uploading != null && leaving.Contains(uploading))
+        {
+            uploading.ReleasePixels();
+            uploading = null;
+        }
+
         if (leaving.Count == 0) return false;
         LetDriverRelease();
         return true;

@@ -4,7 +4,10 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>A linked pair of shaders. Setting a uniform that this variant lacks does nothing.</summary>
+/// <summary>
+/// A linked pair of shaders. Setting a uniform that this variant lacks does nothing, and so does setting one to what
+/// it holds already: each call is work for the driver's thread, which binds the scene's draws one after another.
+/// </summary>
 internal sealed class ShaderProgram
 {
     public const int RoomUnit = 1;
@@ -14,7 +17,7 @@ internal sealed class ShaderProgram
 
     private readonly GL gl;
     private readonly uint handle;
-    private readonly Dictionary<string, int> locations = [];
+    private readonly Dictionary<string, Uniform> uniforms = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, ShaderFeatures features)
     {
@@ -44,19 +47,38 @@ internal sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
-    public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+    public void Set(string name, int value)
+    {
+        if (Changes(name, [BitConverter.Int32BitsToSingle(value)], out var location)) gl.Uniform1(location, value);
+    }
 
-    public void Set(string name, float value) => gl.Uniform1(Find(name), value);
+    public void Set(string name, float value)
+    {
+        if (Changes(name, [value], out var location)) gl.Uniform1(location, value);
+    }
 
-    public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value.X, value.Y);
+    public void Set(string name, Vector2 value)
+    {
+        if (Changes(name, [value.X, value.Y], out var location)) gl.Uniform2(location, value.X, value.Y);
+    }
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value.X, value.Y, value.Z);
+    public void Set(string name, Vector3 value)
+    {
+        if (Changes(name, [value.X, value.Y, value.Z], out var location))
+            gl.Uniform3(location, value.X, value.Y, value.Z);
+    }
 
-    public void Set(string name, params ReadOnlySpan<Vector4> values) =>
-        gl.Uniform4(Find(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, params ReadOnlySpan<Vector4> values)
+    {
+        var floats = MemoryMarshal.Cast<Vector4, float>(values);
+        if (Changes(name, floats, out var location)) gl.Uniform4(location, (uint)values.Length, floats);
+    }
 
-    public void Set(string name, params ReadOnlySpan<Matrix4x4> values) =>
-        gl.UniformMatrix4(Find(name), (uint)values.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(values));
+    public void Set(string name, params ReadOnlySpan<Matrix4x4> values)
+    {
+        var floats = MemoryMarshal.Cast<Matrix4x4, float>(values);
+        if (Changes(name, floats, out var location)) gl.UniformMatrix4(location, (uint)values.Length, false, floats);
+    }
 
     private static string Read(string file)
     {
@@ -64,11 +86,21 @@ internal sealed class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private int Find(string name)
+    /// <summary>
+    /// Whether the uniform is in this variant and is to be given other values than it was last, which it then keeps.
+    /// Values are compared by their bits, so that a negative zero or a NaN is given as it is.
+    /// </summary>
+    private bool Changes(string name, ReadOnlySpan<float> values, out int location)
     {
-        if (!locations.TryGetValue(name, out var location))
-            locations[name] = location = gl.GetUniformLocation(handle, name);
-        return location;
+        if (!uniforms.TryGetValue(name, out var uniform))
+            uniforms[name] = uniform = new Uniform(gl.GetUniformLocation(handle, name));
+        location = uniform.Location;
+        if (location < 0) return false;
+        var bits = MemoryMarshal.Cast<float, int>(values);
+        if (uniform.Last.AsSpan().SequenceEqual(bits)) return false;
+        if (uniform.Last.Length != bits.Length) uniform.Last = new int[bits.Length];
+        bits.CopyTo(uniform.Last);
+        return true;
     }
 
     private void Attach(ShaderType type, string source)
@@ -80,5 +112,12 @@ internal sealed class ShaderProgram
             throw new InvalidOperationException($"{type}: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+    }
+
+    /// <summary>Where a uniform is, and the bits of the values it was last given; none before the first.</summary>
+    private sealed class Uniform(int location)
+    {
+        public int Location { get; } = location;
+        public int[] Last { get; set; } = [];
     }
 }

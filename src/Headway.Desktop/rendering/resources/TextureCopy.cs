@@ -8,8 +8,14 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 {
     private static byte[] smaller = [];
 
+    /// <summary>The last smaller copy made for an upload spread over pictures, from which the next is made.</summary>
+    private static byte[] bandSmaller = [];
+
     private int version;
     private (bool Repeats, Filtering Filtering)? sampling;
+
+    /// <summary>How far an upload spread over several pictures has got: the version, the level and its next row.</summary>
+    private (int Version, int Level, int Row)? banded;
 
     public uint Handle { get; private set; } = gl.GenTexture();
 
@@ -33,10 +39,15 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
     public bool Holds(Texture texture) => version == texture.Version;
 
-    public void Bind(Texture texture, Filtering filtering)
+    /// <summary>
+    /// Binds the texture, and takes it to the card if it is not there: whole, or at most about
+    /// <paramref name="mostPixels"/> of it, counting the smaller copies, going on from where the last call stopped.
+    /// Tells how many pixels it took.
+    /// </summary>
+    public int Bind(Texture texture, Filtering filtering, int mostPixels = int.MaxValue)
     {
         BoundAt = Clock.UnscaledTime;
-        if (version != 0 && version != texture.Version)
+        if (version != 0 && version != texture.Version && banded?.Version != texture.Version)
         {
             // Writing over the old picture would wait for every draw that may still read it.
             Dispose();
@@ -46,7 +57,11 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         // In this order, so that the driver knows to leave room for the mipmaps.
         if (sampling != (texture.Repeats, filtering)) SetFiltering(texture, filtering);
-        if (version != texture.Version) Upload(texture);
+        if (version == texture.Version) return 0;
+        if (banded?.Version == texture.Version || (mostPixels < PixelsWithMipmaps(texture) && !texture.IsTarget))
+            return UploadBands(texture, mostPixels);
+        Upload(texture);
+        return PixelsWithMipmaps(texture);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -72,6 +87,78 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
         // Only now, since the pixels painted for the card are freed with it.
         texture.ReleasePixels();
+    }
+
+    private static int PixelsWithMipmaps(Texture texture)
+    {
+        var (width, height, pixels) = (texture.Width, texture.Height, texture.Width * texture.Height);
+        for (; texture.HasMipmaps && (width > 1 || height > 1); pixels += width * height)
+            (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
+        return pixels;
+    }
+
+    /// <summary>
+    /// Takes bands of rows to the card, level by level, until about as many pixels as given have gone. A software
+    /// driver copies a picture as it takes it, and a station's sign sheet taken whole cost one picture 8 to 11 ms.
+    /// The card keeps it only once all levels are there, so nothing draws with it before.
+    /// </summary>
+    private int UploadBands(Texture texture, int mostPixels)
+    {
+        var pixels = texture.PixelsForCard;
+        if (banded?.Version != texture.Version)
+        {
+            banded = (texture.Version, 0, 0);
+            var (width, height) = (texture.Width, texture.Height);
+            Store(gl, 0, width, height, default);
+            for (var level = 1; texture.HasMipmaps && (width > 1 || height > 1); level++)
+            {
+                (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
+                Store(gl, level, width, height, default);
+            }
+        }
+
+        var taken = 0;
+        while (taken < mostPixels && banded is { } at)
+        {
+            var (_, level, row) = at;
+            var (width, height) = SizeAt(texture, level);
+            var source = level == 0 ? pixels : bandSmaller;
+            var rows = Math.Clamp((mostPixels - taken) / width, 1, height - row);
+            StoreRows(level, row, width, rows, source.Slice(row * width * Texture.BytesPerPixel));
+            (taken, row) = (taken + rows * width, row + rows);
+            banded = (texture.Version, level, row);
+            if (row < height) continue;
+            if (!texture.HasMipmaps || (width == 1 && height == 1))
+            {
+                (version, banded) = (texture.Version, null);
+                texture.ReleasePixels();
+                break;
+            }
+
+            var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
+            if (bandSmaller.Length < bytes) bandSmaller = new byte[bytes];
+            Mipmaps.Halve(source, width, height, bandSmaller);
+            banded = (texture.Version, level + 1, 0);
+        }
+
+        return taken;
+    }
+
+    private static (int Width, int Height) SizeAt(Texture texture, int level)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        for (; level > 0; level--) (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
+        return (width, height);
+    }
+
+    private void StoreRows(int level, int row, int width, int rows, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, level, 0, row, (uint)width, (uint)rows, PixelFormat.Rgba,
+                PixelType.UnsignedByte, start);
+        }
     }
 
     private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height)
