@@ -22,9 +22,10 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
     /// <summary>Shows the shape on a node while the camera is between two distances from it.</summary>
     /// <param name="rangeBounds">The box those distances count from; by default the whole shape's.</param>
     /// <param name="farthestBounds">The box that the farthest counts from instead, if any.</param>
+    /// <param name="farthestSpace">The ancestor in whose space that box lies, if not the node.</param>
     public Node AttachTo(
         Node node, bool isStatic = false, float nearest = 0, float farthest = float.PositiveInfinity,
-        Bounds? rangeBounds = null, Bounds? farthestBounds = null)
+        Bounds? rangeBounds = null, Bounds? farthestBounds = null, Node? farthestSpace = null)
     {
         var box = rangeBounds ?? Bounds;
         foreach (var (mesh, material) in pieces)
@@ -36,6 +37,7 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
                 FarthestMetres = farthest,
                 RangeBounds = box,
                 FarthestBounds = farthestBounds,
+                FarthestSpace = farthestSpace,
             });
         }
         return node;

@@ -83,9 +83,10 @@ internal static class StationAssembly
                 continue;
             }
 
-            var runFromBay = RunBounds(i / BaysARun, bayBounds)
-                .Transformed(Matrix4x4.CreateTranslation(-BayPlaces[i].Translation));
-            bays[i].Far.AttachTo(bay, isStatic: true, NearMetres, NearMetres, bayBounds, runFromBay);
+            // The run's box is measured from the hall, as the joined run measures it, so that the two never
+            // disagree by a rounding on which of them is drawn.
+            bays[i].Far.AttachTo(
+                bay, isStatic: true, NearMetres, NearMetres, bayBounds, RunBounds(i / BaysARun, bayBounds), node);
         }
 
         for (var run = 0; joinsBays && run * BaysARun < BayPlaces.Length; run++)

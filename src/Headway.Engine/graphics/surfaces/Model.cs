@@ -88,6 +88,12 @@ public class Model : Component
     /// </summary>
     public Bounds? FarthestBounds { get; set; }
 
+    /// <summary>
+    /// The ancestor in whose space <see cref="FarthestBounds"/> lies instead of the node's own: that of the joined
+    /// model. Both then measure the same box from the same placement, and agree to the last bit on which is drawn.
+    /// </summary>
+    public Node? FarthestSpace { get; set; }
+
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
     public Matrix4x4[]? Bones { get; set; }
 

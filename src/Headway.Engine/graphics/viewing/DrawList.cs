@@ -72,7 +72,7 @@ public sealed class DrawList
             ? DistanceTo(BoxOf(bounds.Min, bounds.Max, placement), viewpoint.Eye)
             : distance;
         var farRange = model.FarthestBounds is { } whole
-            ? DistanceTo(BoxOf(whole.Min, whole.Max, placement), viewpoint.Eye)
+            ? DistanceTo(BoxOf(whole.Min, whole.Max, FarthestPlacement(model, placement)), viewpoint.Eye)
             : range;
         (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
         if (range < model.NearestMetres || farRange >= model.FarthestMetres) return;
@@ -109,12 +109,16 @@ public sealed class DrawList
     private static bool IsPlainlyTooFar(Model model, in Matrix4x4 placement, Viewpoint viewpoint)
     {
         if ((model.FarthestBounds ?? model.RangeBounds) is not { } bounds) return false;
+        ref readonly var space = ref model.FarthestBounds != null ? ref FarthestPlacement(model, placement) : ref placement;
         var corner = Vector3.MaxNative(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
-        var radius = (placement.X * corner.X).Length() + (placement.Y * corner.Y).Length()
-            + (placement.Z * corner.Z).Length();
-        var distance = Vector3.Distance(placement.Translation, viewpoint.Eye) - radius;
+        var radius = (space.X * corner.X).Length() + (space.Y * corner.Y).Length() + (space.Z * corner.Z).Length();
+        var distance = Vector3.Distance(space.Translation, viewpoint.Eye) - radius;
         return distance > model.FarthestMetres * viewpoint.DetailReach;
     }
+
+    /// <summary>Takes the box that the farthest distance counts from to the world.</summary>
+    internal static ref readonly Matrix4x4 FarthestPlacement(Model model, in Matrix4x4 placement) =>
+        ref model.FarthestSpace is { } space ? ref space.World : ref placement;
 
     private static Matrix4x4 BoxOf(Vector3 min, Vector3 max, in Matrix4x4 placement)
     {

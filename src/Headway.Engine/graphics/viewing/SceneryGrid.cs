@@ -78,7 +78,9 @@ internal static class SceneryGrid
         var placement = model.Placement;
         var box = new Bounds(model.Mesh.Min, model.Mesh.Max).Transformed(placement);
         if (model.RangeBounds is { } range) box = box.Including(range.Transformed(placement));
-        return model.FarthestBounds is { } whole ? box.Including(whole.Transformed(placement)) : box;
+        return model.FarthestBounds is { } whole
+            ? box.Including(whole.Transformed(DrawList.FarthestPlacement(model, placement)))
+            : box;
     }
 
     private static void TakeOut(List<Model> models, Model model)

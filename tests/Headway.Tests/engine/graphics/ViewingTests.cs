@@ -77,6 +77,71 @@ public sealed class ViewingTests
     });
 
     /// <summary>
+    /// A hall far out on a line and turned with it: as the eye walks through the hand-over of each run of bays to its
+    /// joined whole, every bay ahead is drawn exactly once, by its near copy, its far copy or the whole of its run.
+    /// </summary>
+    [Fact]
+    public void EveryBayAheadIsDrawnOnceWhereARunHandsOverToItsWhole() => TestWorld.Run(world =>
+    {
+        const float BayMetres = 11, Nearest = 12, Step = 1e-5f;
+        const int Bays = 10, BaysARun = 2;
+        var hall = world.Root.AddChild("hall", new Vector3(309.95142f, -14, 3327.2773f));
+        hall.LocalEuler = new Vector3(0, 8, 0);
+        var bay = new Bounds(new Vector3(-8, 0, -BayMetres / 2), new Vector3(8, 9, BayMetres / 2));
+        var runs = Enumerable.Repeat(Bounds.Empty, Bays / BaysARun).ToArray();
+        for (var i = 0; i < Bays; i++)
+        {
+            var place = Vector3.UnitZ * (i - Bays / 2) * BayMetres;
+            runs[i / BaysARun] = runs[i / BaysARun].Including(bay.Transformed(Matrix4x4.CreateTranslation(place)));
+        }
+
+        for (var i = 0; i < Bays; i++)
+        {
+            var node = hall.AddChild($"{i}", Vector3.UnitZ * (i - Bays / 2) * BayMetres);
+            Show(node, Mesh.Square, 0, Nearest, bay);
+            var far = Show(node, Mesh.Square, Nearest, Nearest, bay);
+            (far.FarthestBounds, far.FarthestSpace) = (runs[i / BaysARun], hall);
+        }
+
+        for (var run = 0; run < runs.Length; run++)
+            Show(hall, JoinedSquares(run), Nearest, float.PositiveInfinity, runs[run]);
+        world.Frames(1);
+
+        var list = new DrawList();
+        for (var run = 1; run < runs.Length; run++)
+            for (var offset = -200; offset <= 200; offset++)
+            {
+                var z = runs[run].Min.Z - Nearest + offset * Step;
+                var viewpoint = new Viewpoint();
+                viewpoint.Aim(hall.ToWorld(new Vector3(-2, 2.45f, z)), hall.ToWorld(Vector3.UnitX) - hall.Position,
+                    Vector3.UnitY, hall.ToWorld(Vector3.UnitZ) - hall.Position, Vector2.One, 0.1f, 800);
+                list.Gather(viewpoint);
+                var seen = list.Solid.ToArray().Select(model => model.Model).ToArray();
+                for (var i = 0; i < Bays; i++)
+                {
+                    if ((i - Bays / 2) * BayMetres - BayMetres / 2 <= z) continue;
+                    var times = seen.Count(model => model.Node.Name == $"{i}")
+                        + seen.Count(model => model.Node == hall && model.RangeBounds == runs[i / BaysARun]);
+                    Assert.True(times == 1, $"bay {i} drawn {times} times from {z} along the hall");
+                }
+            }
+
+        Model Show(Node node, Mesh mesh, float nearest, float farthest, Bounds range) =>
+            node.Add(new Model(mesh, new Material())
+            {
+                IsStatic = true,
+                NearestMetres = nearest,
+                FarthestMetres = farthest,
+                RangeBounds = range,
+            });
+
+        Mesh JoinedSquares(int run) => new(
+            [.. Enumerable.Range(run * BaysARun, BaysARun).SelectMany(i => Mesh.Square.Vertices
+                .Select(vertex => vertex with { Position = vertex.Position + Vector3.UnitZ * (i - Bays / 2) * BayMetres }))],
+            [.. Enumerable.Range(0, BaysARun).SelectMany(k => Mesh.Square.Indices.Select(index => index + k * 4))]);
+    });
+
+    /// <summary>
     /// Scenery is filed by place and a car's parts go with the car; each must still be seen wherever it ends up.
     /// </summary>
     [Fact]
