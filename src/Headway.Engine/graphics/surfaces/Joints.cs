@@ -6,9 +6,6 @@ namespace Headway.Engine;
 /// </summary>
 public sealed class Joints(int count, Action<Matrix4x4[]> pose)
 {
-    public static bool Eager { get; set; }
-    public static long Solves { get; set; }
-    public static long Changes { get; set; }
     private readonly Matrix4x4[] matrices = new Matrix4x4[count];
     private bool isStale = true;
 
@@ -20,16 +17,10 @@ public sealed class Joints(int count, Action<Matrix4x4[]> pose)
             if (!isStale) return matrices;
             isStale = false;
             pose(matrices);
-            Solves++;
             return matrices;
         }
     }
 
     /// <summary>Says that the pose has changed, to be worked out when next read.</summary>
-    public void Changed()
-    {
-        isStale = true;
-        Changes++;
-        if (Eager) _ = Current;
-    }
+    public void Changed() => isStale = true;
 }
