@@ -86,14 +86,14 @@ internal sealed class PersonMotion : Motion
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
         manner.IsDancing = player.GetBool(Dance);
         Reach(player, seconds);
-        Posed(seconds);
+        TakePosture(seconds);
     }
 
     public override void Rewind()
     {
         (pace, seated, isPlaced, lag, sinceStep, perSecond) = (0, 0, false, default, default, default);
         gait.Plant();
-        Posed(0);
+        TakePosture(0);
     }
 
     /// <summary>Metres a second: a stroll at 0.3, a brisk walk at 1 and a run at 5.</summary>
@@ -146,7 +146,7 @@ internal sealed class PersonMotion : Motion
             player.GetFloat(IKTutorialMachinist.ReachZ));
     }
 
-    private void Posed(float seconds)
+    private void TakePosture(float seconds)
     {
         var root = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(lag.Radians);
         root.Translation = Turned(lag.Metres, -yaw);
