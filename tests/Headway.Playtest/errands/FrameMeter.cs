@@ -90,9 +90,11 @@ public sealed class FrameMeter : IDisposable
         var native = CHeap.Read() is { } heap
             ? $", C heap {heap.InHeapsMb:0} MB, mapped apart {heap.MappedApartMb:0} MB"
             : "";
+        var (meshBytes, textureBytes) = player.Window?.HeldBytes() ?? (0, 0);
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
             $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
-            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}"));
+            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}; on the card meshes {meshBytes / 1e6:0} MB, " +
+            $"textures {textureBytes / 1e6:0} MB, painted ahead {Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB"));
     }
 
     /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>

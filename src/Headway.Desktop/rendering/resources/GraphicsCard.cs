@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -209,6 +210,21 @@ internal sealed class GraphicsCard
     }
 
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+
+    /// <summary>What the card holds of the game's meshes and painted textures, in bytes, smaller copies counted.</summary>
+    public (long Meshes, long Textures) HeldBytes()
+    {
+        var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
+            + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
+        long textureBytes = 0;
+        textures.Sweep((texture, copy) =>
+        {
+            if (copy.Holds(texture) && !texture.IsTarget)
+                textureBytes += (long)TextureCopy.PixelsWithMipmaps(texture) * Texture.BytesPerPixel;
+            return false;
+        });
+        return (meshBytes, textureBytes);
+    }
 
     /// <summary>
     /// Frees the copies of what the game has let go of, of meshes not drawn since the last call, and of textures
