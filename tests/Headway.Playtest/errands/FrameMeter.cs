@@ -90,7 +90,7 @@ public sealed class FrameMeter : IDisposable
         var native = CHeap.Read() is { } heap
             ? $", C heap {heap.InHeapsMb:0} MB, mapped apart {heap.MappedApartMb:0} MB"
             : "";
-        var (meshBytes, textureBytes) = player.Window?.HeldBytes() ?? (0, 0);
+        var (meshBytes, textureBytes, canvasBytes) = player.Window?.HeldBytes() ?? (0, 0, 0);
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
             $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
             $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}; on the card meshes {meshBytes / 1e6:0} MB, " +

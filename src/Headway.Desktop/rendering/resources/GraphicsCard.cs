@@ -211,19 +211,21 @@ internal sealed class GraphicsCard
 
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
 
-    /// <summary>What the card holds of the game's meshes and painted textures, in bytes, smaller copies counted.</summary>
-    public (long Meshes, long Textures) HeldBytes()
+    /// <summary>
+    /// What the card holds of the game's meshes, of its textures, smaller copies counted, and of the pictures drawn
+    /// into, in bytes.
+    /// </summary>
+    public (long Meshes, long Textures, long Canvases) HeldBytes()
     {
         var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
             + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
         long textureBytes = 0;
         textures.Sweep((texture, copy) =>
         {
-            if (copy.Holds(texture) && !texture.IsTarget)
-                textureBytes += (long)TextureCopy.PixelsWithMipmaps(texture) * Texture.BytesPerPixel;
+            if (copy.Holds(texture)) textureBytes += (long)TextureCopy.PixelsWithMipmaps(texture) * Texture.BytesPerPixel;
             return false;
         });
-        return (meshBytes, textureBytes);
+        return (meshBytes, textureBytes, Canvas.AllBytes);
     }
 
     /// <summary>
