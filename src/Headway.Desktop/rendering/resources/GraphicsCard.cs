@@ -219,12 +219,8 @@ internal sealed class GraphicsCard
     {
         var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
             + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
-        long textureBytes = 0;
-        textures.Sweep((texture, copy) =>
-        {
-            if (copy.Holds(texture)) textureBytes += (long)TextureCopy.PixelsWithMipmaps(texture) * Texture.BytesPerPixel;
-            return false;
-        });
+        var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
+            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * Texture.BytesPerPixel);
         return (meshBytes, textureBytes, Canvas.AllBytes);
     }
 
