@@ -94,7 +94,8 @@ public sealed class FrameMeter : IDisposable
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
             $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
             $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}; on the card meshes {meshBytes / 1e6:0} MB, " +
-            $"textures {textureBytes / 1e6:0} MB, painted ahead {Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB"));
+            $"textures {textureBytes / 1e6:0} MB, pictures drawn into {canvasBytes / 1e6:0} MB, painted ahead " +
+            $"{(long)Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB"));
     }
 
     /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>
