@@ -88,7 +88,8 @@ public sealed class FrameMeter : IDisposable
         if (mb <= Highest.Mb) return;
         var managed = GC.GetGCMemoryInfo();
         var native = CHeap.Read() is { } heap
-            ? $", C heap {heap.InHeapsMb:0} MB and {heap.FreeInHeapsMb:0} MB free in it, mapped apart {heap.MappedApartMb:0} MB"
+            ? $", C heap {heap.InHeapsMb:0} MB and {heap.FreeInHeapsMb:0} MB free in it, " +
+              $"mapped apart {heap.MappedApartMb:0} MB"
             : "";
         var (meshBytes, textureBytes, canvasBytes) = player.Window?.HeldBytes() ?? (0, 0, 0);
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
