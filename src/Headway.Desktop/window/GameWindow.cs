@@ -35,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>What the card holds of the game's meshes, textures and pictures drawn into, in bytes.</summary>
+    public (long Meshes, long Textures, long Canvases) HeldBytes() => renderer.Card.HeldBytes();
+
     /// <summary>Whether the last picture also readied a texture or a room's reflection for later ones.</summary>
     public bool WorkedAhead => renderer.Card.WorkedAhead;
 

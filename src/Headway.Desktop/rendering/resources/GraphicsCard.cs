@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -209,6 +210,19 @@ internal sealed class GraphicsCard
     }
 
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+
+    /// <summary>
+    /// What the card holds of the game's meshes, of its textures, smaller copies counted, and of the pictures drawn
+    /// into, in bytes.
+    /// </summary>
+    public (long Meshes, long Textures, long Canvases) HeldBytes()
+    {
+        var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
+            + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
+        var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
+            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * Texture.BytesPerPixel);
+        return (meshBytes, textureBytes, Canvas.AllBytes);
+    }
 
     /// <summary>
     /// Frees the copies of what the game has let go of, of meshes not drawn since the last call, and of textures
