@@ -35,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>Meshes that the last picture took to the card, for the first time or again.</summary>
+    public int MeshesTaken => renderer.Card.MeshesTaken;
+
     /// <summary>Whether the last picture also readied a texture or a room's reflection for later ones.</summary>
     public bool WorkedAhead => renderer.Card.WorkedAhead;
 

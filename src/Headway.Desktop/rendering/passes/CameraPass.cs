@@ -83,6 +83,13 @@ internal sealed class CameraPass : IDisposable
         still.Dispose();
     }
 
+    /// <summary>Has the card keep what the kept scenery shows, before it frees what went undrawn.</summary>
+    public void MarkShown()
+    {
+        still.MarkShown();
+        mirror.MarkShown();
+    }
+
     public void FreeUnused()
     {
         rooms.FreeDestroyed();

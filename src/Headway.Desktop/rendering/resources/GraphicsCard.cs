@@ -49,6 +49,9 @@ internal sealed class GraphicsCard
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
 
+    /// <summary>Meshes that this picture took to the card, for the first time or again after they had left it.</summary>
+    public int MeshesTaken { get; private set; }
+
     /// <summary>Whether this picture took its turn at work that is spread over several.</summary>
     public bool WorkedAhead { get; set; }
 
@@ -82,7 +85,8 @@ internal sealed class GraphicsCard
             ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
             : Filtering;
 
-    public void ResetCounts() => (Triangles, Draws, unflushedTriangles, WorkedAhead) = (0, 0, 0, false);
+    public void ResetCounts() =>
+        (Triangles, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, false);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -179,7 +183,12 @@ internal sealed class GraphicsCard
 
     public void Draw(Mesh mesh, int triangles)
     {
-        if (!meshes.TryGetValue(mesh, out var copy)) meshes[mesh] = copy = new MeshCopy(Gl);
+        if (!meshes.TryGetValue(mesh, out var copy))
+        {
+            meshes[mesh] = copy = new MeshCopy(Gl);
+            MeshesTaken++;
+        }
+
         copy.Draw(mesh, triangles);
         Count(triangles);
 
@@ -211,8 +220,17 @@ internal sealed class GraphicsCard
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
 
     /// <summary>
-    /// Frees the copies of what the game has let go of, of meshes not drawn since the last call, and of textures
-    /// unseen for longer than they are kept.
+    /// Keeps a mesh's copy as though it had been drawn, while a kept picture shows it: drawn afresh after a long stay,
+    /// a station's scenery took some 200 meshes to the card again in one picture.
+    /// </summary>
+    public void MarkShown(Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var copy)) copy.MarkShown();
+    }
+
+    /// <summary>
+    /// Frees the copies of what the game has let go of, of meshes not drawn (or shown, <see cref="MarkShown"/>) since
+    /// the last call, and of textures unseen for longer than they are kept.
     /// </summary>
     public void FreeIdle()
     {

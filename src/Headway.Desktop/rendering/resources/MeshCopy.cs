@@ -44,6 +44,9 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
     public bool TakeWasIdle() => Interlocked.Exchange(ref isIdle, true);
 
+    /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
+    public void MarkShown() => isIdle = false;
+
     public void Draw(Mesh mesh, int triangles)
     {
         isIdle = false;
