@@ -107,6 +107,7 @@ internal sealed class CameraPass : IDisposable
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);
+        card.TakeMeshes(seen);
         if (camera.FillsWindow)
             shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps) };
 

@@ -181,15 +181,21 @@ internal sealed class GraphicsCard
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>
+    /// Takes to the card, before any of a picture's draws, the meshes of what it sees that the card lacks or holds out
+    /// of date. A driver on a thread of its own (<see cref="DriverThread"/>) works through every call before it takes
+    /// a mesh of more than a few kilobytes: taken between the draws, the 150 meshes of a change of view waited 35 to
+    /// 40 ms for it, one by one. Taken first, they find it with little left to do.
+    /// </summary>
+    public void TakeMeshes(DrawList list)
+    {
+        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+    }
+
     public void Draw(Mesh mesh, int triangles)
     {
-        if (!meshes.TryGetValue(mesh, out var copy))
-        {
-            meshes[mesh] = copy = new MeshCopy(Gl);
-            MeshesTaken++;
-        }
-
-        copy.Draw(mesh, triangles);
+        CopyOf(mesh).Draw(mesh, triangles);
         Count(triangles);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
@@ -197,6 +203,14 @@ internal sealed class GraphicsCard
         if (!isSoftware || unflushedTriangles < TrianglesPerFlush) return;
         unflushedTriangles = 0;
         Gl.Flush();
+    }
+
+    private MeshCopy CopyOf(Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var copy)) return copy;
+        meshes[mesh] = copy = new MeshCopy(Gl);
+        MeshesTaken++;
+        return copy;
     }
 
     /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
