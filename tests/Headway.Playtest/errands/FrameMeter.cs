@@ -126,7 +126,9 @@ public sealed class FrameMeter : IDisposable
 
     private void Note(double ms, string kind)
     {
-        var load = $"{player.Window!.Triangles} triangles, {player.Window.Draws} draws";
+        var window = player.Window!;
+        var taken = window.MeshesTaken > 0 ? $", {window.MeshesTaken} meshes to the card" : "";
+        var load = $"{window.Triangles} triangles, {window.Draws} draws{taken}";
         pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));
     }
 }
