@@ -21,7 +21,7 @@ bool? passed = options.Words switch
 {
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
-    ["bench" or "drawing"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
+    ["bench" or "drawing" or "census"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
     ["device"] => ScriptVerbs.Errand("device", new Options([.. options.Named, "--window", "--device"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["texts"] => ScriptVerbs.Texts(options),
