@@ -91,8 +91,24 @@ public static class Census
             $"{seconds:0} s, {Player.Phase}, camera {node.Name}: gathered {kinds.Values.Sum(k => k.Triangles)} " +
             $"triangles in {kinds.Values.Sum(k => k.Draws)} draws; the window drew {window.Triangles} in " +
             $"{window.Draws}, kept {window.StartedFromKeptScenery}"));
+        var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
+            .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
+        Console.WriteLine($"  by share: {string.Join(", ", shares)}");
         foreach (var (key, (triangles, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4}  {key}"));
+    }
+
+    /// <summary>People, with their shadows; trains without them; stations; the rest of the line.</summary>
+    private static string ShareOf(Model model)
+    {
+        if (model.Bones != null || model.Material.Name is "person" or "contact shadow") return "people";
+        for (var node = model.Node; node != null; node = node.Parent)
+        {
+            if (node.Get<BuiltCar>() != null) return "trains";
+            if (node.Name == "stations") return "stations";
+        }
+
+        return "line";
     }
 
     private static string Band(float metres) => metres switch
@@ -125,6 +141,6 @@ public static class Census
         }
 
         path.Reverse();
-        return string.Join('/', path.Skip(1).Take(detailed ? 4 : 3));
+        return string.Join('/', path.Skip(1).Take(detailed ? 7 : 3)) + (detailed ? $" {model.NearestMetres:0.##}-{model.FarthestMetres:0.##} {model.Material.Name}" : "");
     }
 }

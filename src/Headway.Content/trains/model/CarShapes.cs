@@ -31,9 +31,11 @@ internal sealed class CarShapes
         new Vector3(-plan.InnerHalfWidth, CarPlan.FloorHeight, plan.RearZ),
         new Vector3(plan.InnerHalfWidth, CarPlan.DoorTop, plan.IsHead ? plan.Desk.PanelCentre.Z : plan.FrontZ));
 
-    public Node AttachBody(Node node)
+    /// <param name="room">The box from which its detail counts, if not its own kind of car's: a head's end put on a
+    /// wagon at the tail of a train changes with that wagon's bogies, which count from the wagon's room.</param>
+    public Node AttachBody(Node node, Bounds? room = null)
     {
-        foreach (var (detail, shape) in body) Attach(shape, node, detail);
+        foreach (var (detail, shape) in body) Attach(shape, node, detail, room ?? this.room);
         return node;
     }
 
@@ -42,12 +44,24 @@ internal sealed class CarShapes
         foreach (var (detail, side, isAhead, shape) in leaves)
         {
             var doors = side < 0 ? car.LeftDoors : car.RightDoors;
-            Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail);
+            Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail, room);
         }
     }
 
-    private void Attach(Shape shape, Node node, CarDetail detail) =>
+    private static void Attach(Shape shape, Node node, CarDetail detail, Bounds room) =>
         shape.AttachTo(node, isStatic: false, detail.Nearest, detail.Farthest, room);
+
+    /// <summary>
+    /// So far off, a bogie's turn under the car is too small to see, and it is drawn with the body instead of on its
+    /// own: two draws fewer for each car.
+    /// </summary>
+    private static void FarBogies(MeshBuilder mesh, CarPlan plan)
+    {
+        foreach (var z in new[] { -plan.BogieZ, plan.BogieZ })
+        {
+            using (mesh.At(0, 0, z)) mesh.Add(Bogies.Coarse);
+        }
+    }
 
     private static Shape Outside(CarSkin skin, Paintwork paint)
     {
@@ -58,6 +72,7 @@ internal sealed class CarShapes
         RoofFittings.Build(mesh, plan, detail, paint);
         if (plan.IsHead) FrontFittings.Build(mesh, skin);
         if (!detail.IsFar) HolidayTrim.Build(mesh, plan, detail);
+        else FarBogies(mesh, plan);
         return mesh.Build();
     }
 }
