@@ -8,6 +8,7 @@ internal sealed class CarShapes
 
     private readonly List<(CarDetail Detail, Shape Shape)> body = [];
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
+    private readonly List<(CarDetail Detail, float Side, Shape Shape)> shutLeaves = [];
     private readonly Bounds room;
 
     public CarShapes(CarPlan plan, Material livery)
@@ -21,8 +22,13 @@ internal sealed class CarShapes
             if (plan.IsLocomotive) body.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
             body.Add((detail, Saloon.Build(skin)));
-            foreach (var (side, isAhead) in new[] { (-1, false), (-1, true), (1, false), (1, true) })
-                leaves.Add((detail, side, isAhead, LeafShapes.Build(skin, paint, side, isAhead)));
+            foreach (var side in new[] { -1, 1 })
+            {
+                var (rearward, forward) = (LeafShapes.Build(skin, paint, side, false), LeafShapes.Build(skin, paint, side, true));
+                leaves.Add((detail, side, false, rearward));
+                leaves.Add((detail, side, true, forward));
+                shutLeaves.Add((detail, side, Shape.Of(mesh => mesh.Add(rearward).Add(forward))));
+            }
         }
     }
 
@@ -39,12 +45,28 @@ internal sealed class CarShapes
         return node;
     }
 
+    /// <summary>
+    /// Puts on the leaves that slide, and for each side the same leaves shut as one, drawn in their place while they
+    /// are: half the draws of the doors of a car that is not at a platform.
+    /// </summary>
     public void AttachLeaves(CarModel car)
     {
         foreach (var (detail, side, isAhead, shape) in leaves)
         {
             var doors = side < 0 ? car.LeftDoors : car.RightDoors;
             Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail, room);
+        }
+
+        foreach (var doors in new[] { car.LeftDoors, car.RightDoors })
+        {
+            var sideNode = doors.Forward.Parent!;
+            var shut = new Node("shut leaves");
+            sideNode.Add(shut);
+            foreach (var (detail, side, shape) in shutLeaves)
+            {
+                if (side < 0 == (doors == car.LeftDoors)) Attach(shape, shut, detail, room);
+            }
+            sideNode.Add(new ShutLeaves { Leaves = doors, Shut = shut });
         }
     }
 
