@@ -33,14 +33,6 @@ public static class Census
     private static void Moving(Player player)
     {
         var before = Gather().ToDictionary(seen => seen.Model, seen => seen.Placement);
-        var head = Scenes.Active.Root.GetAllInChildren<MainTrain>().First(train => train.isPlayer);
-        var body = head.body;
-        for (var f = 0; f < 3; f++)
-        {
-            Console.WriteLine($"  car {head.Node.LocalPosition:R} {head.Node.LocalRotation:R} v{head.Node.PoseVersion}");
-            Console.WriteLine($"  body {body.LocalPosition:R} {body.LocalRotation:R} v{body.PoseVersion}");
-            player.Frames(1);
-        }
         player.Frames(1);
         player.Show();
         var kinds = new Dictionary<string, (int Triangles, int Draws, float Most)>();
@@ -56,9 +48,13 @@ public static class Census
             kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, draws + 1, MathF.Max(most, MathF.Abs(moved)));
         }
 
-        Console.WriteLine($"  moved in one frame: {kinds.Values.Sum(k => k.Triangles)} in {kinds.Values.Sum(k => k.Draws)}");
+        Console.WriteLine(
+            $"  moved in one frame: {kinds.Values.Sum(k => k.Triangles)} in {kinds.Values.Sum(k => k.Draws)}");
         foreach (var (key, (triangles, draws, most)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4} {most:E1} {key}"));
+        {
+            Console.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4} {most:E1} {key}"));
+        }
     }
 
     private static SeenModel[] Gather()
@@ -81,7 +77,8 @@ public static class Census
         var kinds = new Dictionary<string, (int Triangles, int Draws)>();
         foreach (var seen in Gather())
         {
-            var key = KindOf(seen.Model, detailed: player.Options.Text("detailed") != null) + $" [{Band(seen.Distance)}]";
+            var kind = KindOf(seen.Model, detailed: player.Options.Text("detailed") != null);
+            var key = $"{kind} [{Band(seen.Distance)}]";
             var (triangles, draws) = kinds.GetValueOrDefault(key);
             kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, draws + 1);
         }
@@ -141,6 +138,10 @@ public static class Census
         }
 
         path.Reverse();
-        return string.Join('/', path.Skip(1).Take(detailed ? 7 : 3)) + (detailed ? $" {model.NearestMetres:0.##}-{model.FarthestMetres:0.##} {model.Material.Name}" : "");
+        var place = string.Join('/', path.Skip(1).Take(detailed ? 7 : 3));
+        return detailed
+            ? string.Create(CultureInfo.InvariantCulture,
+                $"{place} {model.NearestMetres:0.##}-{model.FarthestMetres:0.##} {model.Material.Name}")
+            : place;
     }
 }

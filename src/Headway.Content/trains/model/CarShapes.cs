@@ -24,7 +24,8 @@ internal sealed class CarShapes
             body.Add((detail, Saloon.Build(skin)));
             foreach (var side in new[] { -1, 1 })
             {
-                var (rearward, forward) = (LeafShapes.Build(skin, paint, side, false), LeafShapes.Build(skin, paint, side, true));
+                var rearward = LeafShapes.Build(skin, paint, side, isAhead: false);
+                var forward = LeafShapes.Build(skin, paint, side, isAhead: true);
                 leaves.Add((detail, side, false, rearward));
                 leaves.Add((detail, side, true, forward));
                 shutLeaves.Add((detail, side, Shape.Of(mesh => mesh.Add(rearward).Add(forward))));
