@@ -105,11 +105,11 @@ public sealed class TrainEngine : Component
         StepSpeed = target != null ? speed : 0f;
         if (!train.canMove || target == null) return;
 
-        // A car at rest does not turn on the spot. Turned a share of the way toward its target in each step, it took
-        // longer than a stay to settle to the last rounding error, and was drawn as moved in every picture.
-        if (speed == 0f) return;
-
         if (canRotation) rot = Steering.Toward(Node, target, Clock.Delta * angularSpeed);
+
+        // A car at rest turns toward its target a share of the way in each step. The last of that, by hairs, took
+        // longer than a stay, and had all of it drawn as moved in every picture: so at rest a turn that small ends.
+        if (speed == 0f && Steering.IsHairline(Node.Rotation, rot)) return;
         Steering.Advance(rbTrain, rot, speed);
     }
 
