@@ -132,8 +132,16 @@ internal sealed class Renderer : IDisposable
     private void FreeUnused()
     {
         if (scene != Scenes.Active) Card.FreeAll();
-        else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps) Card.FreeIdle();
-        else return;
+        else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps)
+        {
+            cameras.MarkShown();
+            Card.FreeIdle();
+        }
+        else
+        {
+            return;
+        }
+
         (scene, sweptAt) = (Scenes.Active, Clock.UnscaledTime);
         cameras.FreeUnused();
     }

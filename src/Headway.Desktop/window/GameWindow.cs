@@ -35,6 +35,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>What the card holds of the game's meshes, textures and pictures drawn into, in bytes.</summary>
+    public (long Meshes, long Textures, long Canvases) HeldBytes() => renderer.Card.HeldBytes();
+
+    /// <summary>Meshes that the last picture took to the card, for the first time or again.</summary>
+    public int MeshesTaken => renderer.Card.MeshesTaken;
+
     /// <summary>Whether the last picture also readied a texture or a room's reflection for later ones.</summary>
     public bool WorkedAhead => renderer.Card.WorkedAhead;
 

@@ -128,6 +128,7 @@ public static class Bench
         Report("end_managed_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6);
         if (CHeap.Read() is not { } heap) return;
         Report("end_c_heap_mb", heap.InHeapsMb);
+        Report("end_c_heap_free_mb", heap.FreeInHeapsMb);
         Report("end_c_mapped_apart_mb", heap.MappedApartMb);
     }
 

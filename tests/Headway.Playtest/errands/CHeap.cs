@@ -8,13 +8,16 @@ namespace Headway.Playtest;
 /// </summary>
 public static class CHeap
 {
-    /// <summary>The heaps' room given out and the blocks mapped apart (textures and the like), in megabytes.</summary>
-    public static (double InHeapsMb, double MappedApartMb)? Read()
+    /// <summary>
+    /// The heaps' room given out, their free room that has not gone back to the system, and the blocks mapped apart
+    /// (textures and the like), in megabytes.
+    /// </summary>
+    public static (double InHeapsMb, double FreeInHeapsMb, double MappedApartMb)? Read()
     {
         try
         {
             var info = MallInfo2();
-            return (info.InUse / 1e6, info.MappedBytes / 1e6);
+            return (info.InUse / 1e6, info.Free / 1e6, info.MappedBytes / 1e6);
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -35,5 +38,6 @@ public static class CHeap
 
         public double InUse => uordblks;
         public double MappedBytes => hblkhd;
+        public double Free => fordblks;
     }
 }

@@ -92,6 +92,24 @@ public static class DrawingErrands
         Assert.True(player.Window.StartedFromKeptScenery, "A train setting off drew all the scenery afresh twice.");
         Compare();
 
+        // What the copy shows stays on the card through a long stay, unseen by the driver, so that the picture that
+        // draws it all afresh, as when a train leaves the copy, need not take every mesh to the card again.
+        KeptTriangles();
+        for (var sweep = 0; sweep < 3; sweep++)
+        {
+            player.Frames(6 * 60);
+            player.Show();
+        }
+
+        Assert.True(player.Window.StartedFromKeptScenery, "The still camera kept no scenery through a long stay.");
+        player.Window.KeepsStillScenery = false;
+        player.Show();
+        var (taken, afresh) = (player.Window.MeshesTaken, player.Window.Draws);
+        player.Show();
+        var takenAgain = player.Window.MeshesTaken;
+        Assert.True(taken <= takenAgain + 2,
+            $"Drawn afresh after a long stay, {taken} meshes of {afresh} draws went to the card again, not {takenAgain}.");
+
         int KeptTriangles()
         {
             player.Window!.KeepsStillScenery = true;

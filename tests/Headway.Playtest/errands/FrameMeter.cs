@@ -88,11 +88,15 @@ public sealed class FrameMeter : IDisposable
         if (mb <= Highest.Mb) return;
         var managed = GC.GetGCMemoryInfo();
         var native = CHeap.Read() is { } heap
-            ? $", C heap {heap.InHeapsMb:0} MB, mapped apart {heap.MappedApartMb:0} MB"
+            ? $", C heap {heap.InHeapsMb:0} MB and {heap.FreeInHeapsMb:0} MB free in it, " +
+              $"mapped apart {heap.MappedApartMb:0} MB"
             : "";
+        var (meshBytes, textureBytes, canvasBytes) = player.Window?.HeldBytes() ?? (0, 0, 0);
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
             $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
-            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}"));
+            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}; on the card meshes {meshBytes / 1e6:0} MB, " +
+            $"textures {textureBytes / 1e6:0} MB, pictures drawn into {canvasBytes / 1e6:0} MB, painted ahead " +
+            $"{(long)Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB"));
     }
 
     /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>
@@ -122,7 +126,9 @@ public sealed class FrameMeter : IDisposable
 
     private void Note(double ms, string kind)
     {
-        var load = $"{player.Window!.Triangles} triangles, {player.Window.Draws} draws";
+        var window = player.Window!;
+        var taken = window.MeshesTaken > 0 ? $", {window.MeshesTaken} meshes to the card" : "";
+        var load = $"{window.Triangles} triangles, {window.Draws} draws{taken}";
         pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));
     }
 }

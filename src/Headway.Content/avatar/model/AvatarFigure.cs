@@ -88,11 +88,11 @@ internal sealed class AvatarFigure
     /// <summary>Keeps its node at the middle of the skeleton's head.</summary>
     private sealed class HeadCarrier : Component
     {
-        public required Matrix4x4[] bones;
+        public required Joints bones;
 
         protected override void LateUpdate()
         {
-            var pose = Matrix4x4.CreateTranslation(HeadSculpt.Middle) * bones[(int)Joint.Head];
+            var pose = Matrix4x4.CreateTranslation(HeadSculpt.Middle) * bones.Current[(int)Joint.Head];
             if (Matrix4x4.Decompose(pose, out var scale, out var rotation, out var position))
                 (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (position, rotation, scale);
         }

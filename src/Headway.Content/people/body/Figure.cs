@@ -46,7 +46,7 @@ internal sealed class Figure
     /// </summary>
     public void Prepare() => further.Texture!.Prepare();
 
-    public void AttachTo(Node node, Matrix4x4[] bones, float hiddenWithinMetres)
+    public void AttachTo(Node node, Joints bones, float hiddenWithinMetres)
     {
         Show(meshes[(int)Fineness.Near], close, hiddenWithinMetres, CloseMetres);
         Show(meshes[(int)Fineness.Near], near, MathF.Max(hiddenWithinMetres, CloseMetres), NearMetres);
@@ -64,7 +64,7 @@ internal sealed class Figure
     }
 
     /// <summary>A further part of a figure, which is shown exactly when its finest mesh is.</summary>
-    public static Model NearPart(Mesh mesh, Material material, Matrix4x4[] bones, float hiddenWithinMetres) =>
+    public static Model NearPart(Mesh mesh, Material material, Joints bones, float hiddenWithinMetres) =>
         new(WithRoomToMove(mesh), material)
         {
             Bones = bones,

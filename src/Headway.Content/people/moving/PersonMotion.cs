@@ -4,7 +4,7 @@ namespace Headway.Content;
 /// Animates a person. The pace asked for is reported as root motion, but the limbs follow how the node really moves
 /// over its parent, so the feet stay on the ground whoever moves it.
 /// </summary>
-internal sealed class PersonMotion(Look look, Manner manner) : Motion
+internal sealed class PersonMotion : Motion
 {
     public const string Sit = "sit";
     public const string Forward = "Forward";
@@ -17,6 +17,7 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     private const float SittingSeconds = 0.7f;
     private const float ReachingSeconds = 0.5f;
 
+    private readonly Manner manner;
     private readonly Gait gait = new();
     private float pace;
     private float time;
@@ -35,10 +36,19 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
     /// </summary>
     private (Vector3 Metres, float Radians) lag;
 
-    /// <summary>Gives the skeleton its height and its shoulders.</summary>
-    public Look Look { get; set; } = look;
+    /// <summary>The pose last asked for, whose joints are worked out when the figure is drawn.</summary>
+    private (Posture Posture, float ShoulderOffset, Matrix4x4 Root) pose;
 
-    public Matrix4x4[] Bones { get; } = new Matrix4x4[Skeleton.JointCount];
+    public PersonMotion(Look look, Manner manner)
+    {
+        (Look, this.manner) = (look, manner);
+        Bones = new Joints(Skeleton.JointCount, SolveJoints);
+    }
+
+    /// <summary>Gives the skeleton its height and its shoulders.</summary>
+    public Look Look { get; set; }
+
+    public Joints Bones { get; }
 
     public override Vector3 RootVelocity => Vector3.UnitZ * pace;
 
@@ -76,14 +86,14 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
         manner.IsDancing = player.GetBool(Dance);
         Reach(player, seconds);
-        Solve(seconds);
+        TakePosture(seconds);
     }
 
     public override void Rewind()
     {
         (pace, seated, isPlaced, lag, sinceStep, perSecond) = (0, 0, false, default, default, default);
         gait.Plant();
-        Solve(0);
+        TakePosture(0);
     }
 
     /// <summary>Metres a second: a stroll at 0.3, a brisk walk at 1 and a run at 5.</summary>
@@ -136,13 +146,16 @@ internal sealed class PersonMotion(Look look, Manner manner) : Motion
             player.GetFloat(IKTutorialMachinist.ReachZ));
     }
 
-    private void Solve(float seconds)
+    private void TakePosture(float seconds)
     {
         var root = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(lag.Radians);
         root.Translation = Turned(lag.Metres, -yaw);
         var posture = manner.Pose(gait, seated, seconds);
         var shoulder = new Vector3(Skeleton.ShoulderOffset(Look), Skeleton.ShoulderHeight, 0);
         posture.RightHand = Vector3.Lerp(posture.RightHand, reach.Target / Scale - shoulder, reach.Share);
-        posture.Solve(Bones, shoulder.X, root);
+        pose = (posture, shoulder.X, root);
+        Bones.Changed();
     }
+
+    private void SolveJoints(Matrix4x4[] joints) => pose.Posture.Solve(joints, pose.ShoulderOffset, pose.Root);
 }

@@ -83,6 +83,13 @@ internal sealed class CameraPass : IDisposable
         still.Dispose();
     }
 
+    /// <summary>Has the card keep what the kept scenery shows, before it frees what went undrawn.</summary>
+    public void MarkShown()
+    {
+        still.MarkShown();
+        mirror.MarkShown();
+    }
+
     public void FreeUnused()
     {
         rooms.FreeDestroyed();
@@ -100,6 +107,7 @@ internal sealed class CameraPass : IDisposable
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);
+        card.TakeMeshes(seen);
         if (camera.FillsWindow)
             shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps) };
 

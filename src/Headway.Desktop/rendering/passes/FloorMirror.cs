@@ -57,6 +57,9 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// <summary>Lets the kept scenery go, as at a load.</summary>
     public void Forget() => still.Forget();
 
+    /// <inheritdoc cref="StillScenery.MarkShown"/>
+    public void MarkShown() => still.MarkShown();
+
     public void Dispose()
     {
         sharp.Dispose();

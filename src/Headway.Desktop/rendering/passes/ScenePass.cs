@@ -227,7 +227,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         uniforms.GiveTo(program);
         program.Set(
             "uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
-        if (model.Bones != null) program.Set("uBones", model.Bones);
+        if (model.Bones != null) program.Set("uBones", model.Bones.Current);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
         SetMaterial(program, material, seen.Distance);

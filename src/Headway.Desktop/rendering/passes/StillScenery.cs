@@ -131,6 +131,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Whether a model is in the copy that the last picture started from, as it is now.</summary>
     public bool Holds(Model model) => IsRestored && modelsInCopy.Contains(model);
 
+    /// <summary>Has the card keep the meshes of the scenery in the copy, which shows them without drawing them.</summary>
+    public void MarkShown()
+    {
+        if (!isKept) return;
+        foreach (var piece in CollectionsMarshal.AsSpan(kept)) card.MarkShown(piece.Mesh);
+    }
+
     /// <summary>Takes a copy of the target, in which the noted scenery and nothing else has just been drawn.</summary>
     public void Keep(Canvas target)
     {

@@ -11,6 +11,9 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
 
     public uint Handle { get; } = gl.GenFramebuffer();
 
+    /// <summary>What all canvases hold on the card, in bytes.</summary>
+    public static long AllBytes { get; private set; }
+
     /// <summary>Whether the driver copies pictures byte for byte, much faster in software than drawing them.</summary>
     public static bool CanCopyImages { get; set; }
     public uint Texture { get; private set; }
@@ -28,6 +31,7 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
 
         FreeAttachments();
         (Width, Height, Samples) = (width, height, samples);
+        AllBytes += Bytes;
         if (hasDepth) depth = AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (samples > 0)
         {
@@ -98,8 +102,12 @@ internal sealed class Canvas(GL gl, bool hasDepth) : IDisposable
         return storage;
     }
 
+    /// <summary>Four bytes a pixel for the picture and as many for depth, each sample counted.</summary>
+    private long Bytes => (long)Width * Height * Math.Max(Samples, 1) * (hasDepth ? 8 : 4);
+
     private void FreeAttachments()
     {
+        if (Texture != 0 || colourSamples != 0) AllBytes -= Bytes;
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffers([colourSamples, depth]);
         (Texture, colourSamples, depth) = (0, 0, 0);

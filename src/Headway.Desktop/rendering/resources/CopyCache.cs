@@ -24,6 +24,13 @@ internal sealed class CopyCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create)
         }
     }
 
+    /// <summary>The originals still alive, with their copies.</summary>
+    public IEnumerable<(TOriginal Original, TCopy Copy)> Held()
+    {
+        foreach (var (reference, copy) in held)
+            if (reference.TryGetTarget(out var original)) yield return (original, copy);
+    }
+
     /// <summary>Frees the copies of collected originals, and any that <paramref name="isUnwanted"/> picks.</summary>
     public void Sweep(Func<TOriginal, bool>? isUnwanted = null) =>
         Sweep(isUnwanted == null ? null : (original, _) => isUnwanted(original));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -49,6 +50,9 @@ internal sealed class GraphicsCard
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
 
+    /// <summary>Meshes that this picture took to the card, for the first time or again after they had left it.</summary>
+    public int MeshesTaken { get; private set; }
+
     /// <summary>Whether this picture took its turn at work that is spread over several.</summary>
     public bool WorkedAhead { get; set; }
 
@@ -82,7 +86,8 @@ internal sealed class GraphicsCard
             ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
             : Filtering;
 
-    public void ResetCounts() => (Triangles, Draws, unflushedTriangles, WorkedAhead) = (0, 0, 0, false);
+    public void ResetCounts() =>
+        (Triangles, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, false);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -177,10 +182,21 @@ internal sealed class GraphicsCard
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>
+    /// Takes to the card, before any of a picture's draws, the meshes of what it sees that the card lacks or holds out
+    /// of date. A driver on a thread of its own (<see cref="DriverThread"/>) works through every call before it takes
+    /// a mesh of more than a few kilobytes: taken between the draws, the 150 meshes of a change of view waited 35 to
+    /// 40 ms for it, one by one. Taken first, they find it with little left to do.
+    /// </summary>
+    public void TakeMeshes(DrawList list)
+    {
+        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+    }
+
     public void Draw(Mesh mesh, int triangles)
     {
-        if (!meshes.TryGetValue(mesh, out var copy)) meshes[mesh] = copy = new MeshCopy(Gl);
-        copy.Draw(mesh, triangles);
+        CopyOf(mesh).Draw(mesh, triangles);
         Count(triangles);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
@@ -188,6 +204,14 @@ internal sealed class GraphicsCard
         if (!isSoftware || unflushedTriangles < TrianglesPerFlush) return;
         unflushedTriangles = 0;
         Gl.Flush();
+    }
+
+    private MeshCopy CopyOf(Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var copy)) return copy;
+        meshes[mesh] = copy = new MeshCopy(Gl);
+        MeshesTaken++;
+        return copy;
     }
 
     /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
@@ -211,8 +235,30 @@ internal sealed class GraphicsCard
     public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
 
     /// <summary>
-    /// Frees the copies of what the game has let go of, of meshes not drawn since the last call, and of textures
-    /// unseen for longer than they are kept.
+    /// What the card holds of the game's meshes, of its textures, smaller copies counted, and of the pictures drawn
+    /// into, in bytes.
+    /// </summary>
+    public (long Meshes, long Textures, long Canvases) HeldBytes()
+    {
+        var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
+            + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
+        var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
+            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * Texture.BytesPerPixel);
+        return (meshBytes, textureBytes, Canvas.AllBytes);
+    }
+
+    /// <summary>
+    /// Keeps a mesh's copy as though it had been drawn, while a kept picture shows it: drawn afresh after a long stay,
+    /// a station's scenery took some 200 meshes to the card again in one picture.
+    /// </summary>
+    public void MarkShown(Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var copy)) copy.MarkShown();
+    }
+
+    /// <summary>
+    /// Frees the copies of what the game has let go of, of meshes not drawn (or shown, <see cref="MarkShown"/>) since
+    /// the last call, and of textures unseen for longer than they are kept.
     /// </summary>
     public void FreeIdle()
     {

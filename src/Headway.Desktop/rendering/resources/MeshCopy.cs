@@ -44,21 +44,35 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
     public bool TakeWasIdle() => Interlocked.Exchange(ref isIdle, true);
 
+    /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
+    public void MarkShown() => isIdle = false;
+
     public void Draw(Mesh mesh, int triangles)
     {
         isIdle = false;
         gl.BindVertexArray(layout);
-        if (version != mesh.Version)
-        {
-            var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            indexType = StoreIndices(mesh, usage);
-            version = mesh.Version;
-        }
-
+        Take(mesh);
         gl.DrawRangeElements(
             PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
+    }
+
+    /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>
+    public void TakeAhead(Mesh mesh)
+    {
+        if (version == mesh.Version) return;
+        gl.BindVertexArray(layout);
+        Take(mesh);
+    }
+
+    /// <summary>Into the buffers of the layout that is bound.</summary>
+    private void Take(Mesh mesh)
+    {
+        if (version == mesh.Version) return;
+        var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        indexType = StoreIndices(mesh, usage);
+        version = mesh.Version;
     }
 
     /// <summary>

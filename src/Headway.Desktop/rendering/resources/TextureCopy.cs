@@ -89,7 +89,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         texture.ReleasePixels();
     }
 
-    private static int PixelsWithMipmaps(Texture texture)
+    public static int PixelsWithMipmaps(Texture texture)
     {
         var (width, height, pixels) = (texture.Width, texture.Height, texture.Width * texture.Height);
         for (; texture.HasMipmaps && (width > 1 || height > 1); pixels += width * height)

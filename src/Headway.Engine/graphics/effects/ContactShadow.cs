@@ -10,6 +10,14 @@ public sealed class ContactShadow : Model
 
     private const int CornerSteps = 3;
 
+    /// <summary>
+    /// Seen from further off than this many times its width, a patch is a pixel or two deep and the feet or wheels
+    /// standing on it hide the darkest part.
+    /// </summary>
+    private const float SeenWithinWidths = 30f;
+
+    private const float FarthestSeenMetres = 40f;
+
     private static readonly Material Shade =
         new() { Name = "contact shadow", Blend = Blend.Glass, IsUnlit = true, IsDecal = true };
 
@@ -18,7 +26,7 @@ public sealed class ContactShadow : Model
     /// <param name="darkness">How much of the ground the darkest part hides.</param>
     public ContactShadow(Vector2 core, float fadeMetres, float darkness = 0.5f)
         : base(Patch(core, fadeMetres, darkness), Shade) =>
-        FarthestMetres = 40f;
+        FarthestMetres = MathF.Min(FarthestSeenMetres, SeenWithinWidths * (MathF.Max(core.X, core.Y) + 2 * fadeMetres));
 
     private static Mesh Patch(Vector2 core, float fadeMetres, float darkness)
     {

@@ -89,7 +89,7 @@ public class Model : Component
     public Bounds? FarthestBounds { get; set; }
 
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
-    public Matrix4x4[]? Bones { get; set; }
+    public Joints? Bones { get; set; }
 
     /// <summary>Takes the mesh to the world.</summary>
     public virtual Matrix4x4 Placement => Node.World;

@@ -38,6 +38,9 @@ public sealed class Texture
         Height = Math.Max(1, height);
     }
 
+    /// <summary>The pixels painted ahead and not yet on the graphics card, or waiting for a painter to take.</summary>
+    public static int PixelsAhead => Volatile.Read(ref pixelsAhead);
+
     public int Width { get; }
     public int Height { get; }
 

@@ -46,6 +46,33 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
+    [Fact]
+    public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>
+    {
+        foreach (var z in (ReadOnlySpan<float>)[15, 30])
+        {
+            world.Root.AddChild($"person at {z}", new Vector3(-2, -1.7f, z))
+                .Add(new ContactShadow(new Vector2(0.2f, 0.12f), fadeMetres: 0.26f));
+        }
+
+        foreach (var z in (ReadOnlySpan<float>)[40, 60])
+        {
+            world.Root.AddChild($"car at {z}", new Vector3(2, -1.7f, z))
+                .Add(new ContactShadow(new Vector2(2.2f, 18), fadeMetres: 0.9f));
+        }
+
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        Assert.Equal(
+            ["car at 40", "person at 15"],
+            list.SeeThrough.ToArray().Select(seen => seen.Model.Node.Name).Order());
+    });
+
     /// <summary>Parts give way to a joined whole once all of it is far, so that the two are never seen together.</summary>
     [Fact]
     public void PartsGiveWayToTheirWholeOnlyOnceAllOfItIsFar() => TestWorld.Run(world =>
