@@ -6,6 +6,7 @@ const string Usage = """
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
     bench [--only NAME] [--line LEVEL] [--sampled FRAMES] [--slowest N]
     drawing
+    census [--at SECONDS,...] [--quality 0-5] [--detailed 1] [--moving 1]
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
     device --phrase RAW --short-phrase RAW [--only NAME]
@@ -21,7 +22,7 @@ bool? passed = options.Words switch
 {
     ["journey", var group] => ScriptVerbs.Journey(group, options),
     ["gallery", var folder] => ScriptVerbs.Gallery(folder, options),
-    ["bench" or "drawing"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
+    ["bench" or "drawing" or "census"] => ScriptVerbs.Errand(options.Words[0], new Options([.. options.Named, "--window"])),
     ["device"] => ScriptVerbs.Errand("device", new Options([.. options.Named, "--window", "--device"])),
     ["monkey" or "click-plan" or "trace"] => ScriptVerbs.Errand(options.Words[0], options),
     ["texts"] => ScriptVerbs.Texts(options),

@@ -136,7 +136,7 @@ public static class Bench
 
     private static string LineOf(Player player) => player.Options.Text("line") ?? HeaviestLine;
 
-    private static void PrepareBusyLine(Player player)
+    internal static void PrepareBusyLine(Player player)
     {
         Stats.LevelAsset = LineOf(player);
         Stats.VagonsCount = MostWagons;
@@ -176,7 +176,7 @@ public static class Bench
     /// Rides on to a time of the scene, taking the road to the depot as a whole trip does, or to the end of the trip:
     /// the choice of route holds the game's time still until it is answered, and the results until the next drive.
     /// </summary>
-    private static void RideUntil(Player player, float sceneSeconds)
+    internal static void RideUntil(Player player, float sceneSeconds)
     {
         while (Clock.SceneTime < sceneSeconds)
         {

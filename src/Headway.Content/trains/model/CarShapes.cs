@@ -8,6 +8,7 @@ internal sealed class CarShapes
 
     private readonly List<(CarDetail Detail, Shape Shape)> body = [];
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
+    private readonly List<(CarDetail Detail, float Side, Shape Shape)> shutLeaves = [];
     private readonly Bounds room;
 
     public CarShapes(CarPlan plan, Material livery)
@@ -21,8 +22,14 @@ internal sealed class CarShapes
             if (plan.IsLocomotive) body.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
             body.Add((detail, Saloon.Build(skin)));
-            foreach (var (side, isAhead) in new[] { (-1, false), (-1, true), (1, false), (1, true) })
-                leaves.Add((detail, side, isAhead, LeafShapes.Build(skin, paint, side, isAhead)));
+            foreach (var side in new[] { -1, 1 })
+            {
+                var rearward = LeafShapes.Build(skin, paint, side, isAhead: false);
+                var forward = LeafShapes.Build(skin, paint, side, isAhead: true);
+                leaves.Add((detail, side, false, rearward));
+                leaves.Add((detail, side, true, forward));
+                shutLeaves.Add((detail, side, Shape.Of(mesh => mesh.Add(rearward).Add(forward))));
+            }
         }
     }
 
@@ -31,23 +38,53 @@ internal sealed class CarShapes
         new Vector3(-plan.InnerHalfWidth, CarPlan.FloorHeight, plan.RearZ),
         new Vector3(plan.InnerHalfWidth, CarPlan.DoorTop, plan.IsHead ? plan.Desk.PanelCentre.Z : plan.FrontZ));
 
-    public Node AttachBody(Node node)
+    /// <param name="room">The box from which its detail counts, if not its own kind of car's: a head's end put on a
+    /// wagon at the tail of a train changes with that wagon's bogies, which count from the wagon's room.</param>
+    public Node AttachBody(Node node, Bounds? room = null)
     {
-        foreach (var (detail, shape) in body) Attach(shape, node, detail);
+        foreach (var (detail, shape) in body) Attach(shape, node, detail, room ?? this.room);
         return node;
     }
 
+    /// <summary>
+    /// Puts on the leaves that slide, and for each side the same leaves shut as one, drawn in their place while they
+    /// are: half the draws of the doors of a car that is not at a platform.
+    /// </summary>
     public void AttachLeaves(CarModel car)
     {
         foreach (var (detail, side, isAhead, shape) in leaves)
         {
             var doors = side < 0 ? car.LeftDoors : car.RightDoors;
-            Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail);
+            Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail, room);
+        }
+
+        foreach (var doors in new[] { car.LeftDoors, car.RightDoors })
+        {
+            var sideNode = doors.Forward.Parent!;
+            var shut = new Node("shut leaves");
+            sideNode.Add(shut);
+            foreach (var (detail, side, shape) in shutLeaves)
+            {
+                if (side < 0 == (doors == car.LeftDoors)) Attach(shape, shut, detail, room);
+            }
+            sideNode.Add(new ShutLeaves { Leaves = doors, Shut = shut });
         }
     }
 
-    private void Attach(Shape shape, Node node, CarDetail detail) =>
+    private static void Attach(Shape shape, Node node, CarDetail detail, Bounds room) =>
         shape.AttachTo(node, isStatic: false, detail.Nearest, detail.Farthest, room);
+
+    /// <summary>
+    /// So far off, a bogie's turn under the car is too small to see, and it is drawn with the body instead of on its
+    /// own: two draws fewer for each car.
+    /// </summary>
+    private static void FarBogies(MeshBuilder mesh, CarPlan plan)
+    {
+        foreach (var z in new[] { -plan.BogieZ, plan.BogieZ })
+        {
+            using (mesh.At(0, 0, z)) mesh.Add(Bogies.Coarse);
+        }
+    }
 
     private static Shape Outside(CarSkin skin, Paintwork paint)
     {
@@ -58,6 +95,7 @@ internal sealed class CarShapes
         RoofFittings.Build(mesh, plan, detail, paint);
         if (plan.IsHead) FrontFittings.Build(mesh, skin);
         if (!detail.IsFar) HolidayTrim.Build(mesh, plan, detail);
+        else FarBogies(mesh, plan);
         return mesh.Build();
     }
 }

@@ -11,6 +11,9 @@ public sealed record DoorLeaves(
     Node Rearward, Node Forward, Vector3 Slide, IReadOnlyList<Vector3> Doorways, float Width)
 {
     /// <summary>Sets the leaves by hand, for a car that no rule moves: 0 is shut and 1 open.</summary>
-    public void Open(float fraction) =>
+    public void Open(float fraction)
+    {
         (Rearward.LocalPosition, Forward.LocalPosition) = (-Slide * fraction, Slide * fraction);
+        Forward.Parent?.Get<ShutLeaves>()?.Follow();
+    }
 }

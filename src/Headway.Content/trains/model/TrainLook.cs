@@ -32,7 +32,12 @@ internal sealed class TrainLook
         foreach (var bogie in new[] { car.FrontBogie, car.RearBogie })
         {
             Bogies.Fine.AttachTo(bogie, farthest: BogieDetailMetres, rangeBounds: Bogies.Extent);
-            Bogies.Coarse.AttachTo(bogie, nearest: BogieDetailMetres, rangeBounds: Bogies.Extent);
+            // Beyond a car's middle detail its far body has the bogies, and they go as it comes: the distance counts
+            // from the same box, the car's room.
+            var room = CarShapes.RoomOf(car.Plan);
+            var roomHere = new Bounds(room.Min - bogie.LocalPosition, room.Max - bogie.LocalPosition);
+            Bogies.Coarse.AttachTo(bogie, nearest: BogieDetailMetres, farthest: CarDetail.Middle.Farthest,
+                rangeBounds: Bogies.Extent, farthestBounds: roomHere);
         }
 
         car.Body.Add(new ContactShadow(new Vector2(2.2f, car.Length - 1), fadeMetres: 0.9f, darkness: 0.6f));
@@ -63,7 +68,9 @@ internal sealed class TrainLook
         var tail = car.Body.AddChild("as tail");
         tail.Active = false;
         tail.LocalEuler = new Vector3(0, 180, 0);
-        head.Value.AttachBody(tail);
+        var room = CarShapes.RoomOf(car.Plan);
+        head.Value.AttachBody(tail, new Bounds(
+            new Vector3(-room.Max.X, room.Min.Y, -room.Max.Z), new Vector3(-room.Min.X, room.Max.Y, -room.Min.Z)));
         cab.Value.DressTail(tail);
         return tail;
     }

@@ -15,6 +15,18 @@ internal static class Steering
         return Quaternion.Lerp(car.Rotation, Rotations.Look(toTarget), Maths.Clamp01(share));
     }
 
+    /// <summary>
+    /// Whether a turn moves any point of a car by less than a tenth of a millimetre: a point ten metres out moves by
+    /// that over a hundred-thousandth of a radian.
+    /// </summary>
+    public static bool IsHairline(Quaternion from, Quaternion to)
+    {
+        const float HairRadians = 1e-5f;
+        return Vector3.Distance(Vector3.Transform(Vector3.UnitZ, from), Vector3.Transform(Vector3.UnitZ, to))
+            + Vector3.Distance(Vector3.Transform(Vector3.UnitY, from), Vector3.Transform(Vector3.UnitY, to))
+            < HairRadians;
+    }
+
     /// <summary>Moves along the heading that the car had before this step's turn.</summary>
     public static void Advance(Body body, Quaternion rotation, float speed)
     {

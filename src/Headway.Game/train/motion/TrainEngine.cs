@@ -106,6 +106,10 @@ public sealed class TrainEngine : Component
         if (!train.canMove || target == null) return;
 
         if (canRotation) rot = Steering.Toward(Node, target, Clock.Delta * angularSpeed);
+
+        // A car at rest turns toward its target a share of the way in each step. The last of that, by hairs, took
+        // longer than a stay, and had all of it drawn as moved in every picture: so at rest a turn that small ends.
+        if (speed == 0f && Steering.IsHairline(Node.Rotation, rot)) return;
         Steering.Advance(rbTrain, rot, speed);
     }
 

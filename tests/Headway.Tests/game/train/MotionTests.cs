@@ -54,6 +54,30 @@ public sealed class MotionTests
         }
     });
 
+    /// <summary>
+    /// A car at rest turns toward its target on the spot, a share of the way in each step. The last hairs of that took
+    /// longer than a stay, so a train at a platform was drawn as moved in every picture and never kept with the scenery.
+    /// </summary>
+    [Fact]
+    public void ATrainAtRestTurnsToItsTargetAndThenStandsExactlyStill() => TestWorld.Run(world =>
+    {
+        var train = new TestSiding(world).Spawn();
+        train.routeFollower.currentPoint = null;
+        var target = train.trainController.target!;
+        target.Position = train.Node.Position + new Vector3(3.7f, 0.02f, 9.1f);
+        var aside = Rotations.Look(target.Position - train.Node.Position + new Vector3(0.1f, 0.05f, 0));
+        train.Node.Require<Body>().Teleport(train.Node.Position, aside);
+        train.trainController.speed = 0;
+
+        world.Wait(8);
+        var pose = train.Node.World;
+        world.Wait(2);
+
+        var toTarget = Vector3.Normalize(target.Position - train.Node.Position);
+        Assert.InRange(Vector3.Distance(train.Node.Forward, toTarget), 0, 1e-3f);
+        Assert.Equal(pose, train.Node.World);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

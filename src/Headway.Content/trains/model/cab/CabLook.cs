@@ -50,6 +50,13 @@ internal sealed class CabLook
 
         foreach (var (lens, colour) in cab.CabLightIndicators.Concat(cab.HeadlampIndicators).Zip(IndicatorColours))
             Close(CabControls.Lens(Instruments.IndicatorRadius, colour), lens);
+
+        // The readouts go with the panel that they are shown on, and no further: another train's were two or three
+        // draws at any distance, where nobody could see them.
+        foreach (var readout in cab.Panel.GetAllInChildren<Model>(includeInactive: true))
+        {
+            if (readout is WorldText or WorldImage) readout.FarthestMetres = InstrumentMetres;
+        }
         foreach (var model in body.GetAllInChildren<Model>(includeInactive: true))
         {
             if (model.Material == Walls) model.Material = cab.WallMaterial;

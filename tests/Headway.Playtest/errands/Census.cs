@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Headway.Playtest;
+
+/// <summary>
+/// Counts what the window's camera draws at chosen moments of the bench's trip, by what it belongs to: triangles and
+/// draws do not change with the machine's load, where times do.
+/// </summary>
+public static class Census
+{
+    [Errand("census")]
+    public static void Trip(Player player)
+    {
+        player.LaunchToMenu(() => Bench.PrepareBusyLine(player));
+        player.EnterDrive();
+        player.WaitUntil(() => player.CanPress("start_skip"));
+        Quality.Level = player.Options.Number("quality", Quality.Default);
+        player.Show();
+        player.SkipStart();
+        if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
+        var moments = (player.Options.Text("at") ?? "300").Split(',')
+            .Select(text => float.Parse(text, CultureInfo.InvariantCulture));
+        foreach (var seconds in moments)
+        {
+            Bench.RideUntil(player, seconds);
+            for (var i = 0; i < 3; i++) player.Show();
+            Count(player, seconds);
+            if (player.Options.Text("moving") != null) Moving(player);
+        }
+    }
+
+    /// <summary>Lists what moved between two pictures, by kind, with the most that any of it moved.</summary>
+    private static void Moving(Player player)
+    {
+        var before = Gather().ToDictionary(seen => seen.Model, seen => seen.Placement);
+        player.Frames(1);
+        player.Show();
+        var kinds = new Dictionary<string, (int Triangles, int Draws, float Most)>();
+        foreach (var seen in Gather())
+        {
+            if (!before.TryGetValue(seen.Model, out var was) || was == seen.Placement) continue;
+            var key = KindOf(seen.Model, detailed: true);
+            var (triangles, draws, most) = kinds.GetValueOrDefault(key);
+            var difference = was - seen.Placement;
+            var moved = 0f;
+            for (var i = 0; i < 4; i++)
+                for (var j = 0; j < 4; j++) moved = MathF.Max(moved, MathF.Abs(difference[i, j]));
+            kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, draws + 1, MathF.Max(most, MathF.Abs(moved)));
+        }
+
+        Console.WriteLine(
+            $"  moved in one frame: {kinds.Values.Sum(k => k.Triangles)} in {kinds.Values.Sum(k => k.Draws)}");
+        foreach (var (key, (triangles, draws, most)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
+        {
+            Console.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4} {most:E1} {key}"));
+        }
+    }
+
+    private static SeenModel[] Gather()
+    {
+        var camera = Camera.Main!;
+        var node = camera.Node;
+        var viewpoint = new Viewpoint { LayerMask = camera.LayerMask, DetailReach = Quality.DetailReach };
+        var far = camera.Background == null && Atmosphere.AirDensity > 0
+            ? Math.Clamp(2.4f / Atmosphere.AirDensity, camera.Near * 2f, camera.Far)
+            : camera.Far;
+        viewpoint.Aim(node.Position, node.Right, node.Up, node.Forward, camera.HalfSpread, camera.Near, far);
+        var list = new DrawList();
+        list.Gather(viewpoint);
+        return [.. list.Solid.ToArray(), .. list.SeeThrough.ToArray()];
+    }
+
+    private static void Count(Player player, float seconds)
+    {
+        var node = Camera.Main!.Node;
+        var kinds = new Dictionary<string, (int Triangles, int Draws)>();
+        foreach (var seen in Gather())
+        {
+            var kind = KindOf(seen.Model, detailed: player.Options.Text("detailed") != null);
+            var key = $"{kind} [{Band(seen.Distance)}]";
+            var (triangles, draws) = kinds.GetValueOrDefault(key);
+            kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, draws + 1);
+        }
+
+        var window = player.Window!;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{seconds:0} s, {Player.Phase}, camera {node.Name}: gathered {kinds.Values.Sum(k => k.Triangles)} " +
+            $"triangles in {kinds.Values.Sum(k => k.Draws)} draws; the window drew {window.Triangles} in " +
+            $"{window.Draws}, kept {window.StartedFromKeptScenery}"));
+        var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
+            .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
+        Console.WriteLine($"  by share: {string.Join(", ", shares)}");
+        foreach (var (key, (triangles, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4}  {key}"));
+    }
+
+    /// <summary>People, with their shadows; trains without them; stations; the rest of the line.</summary>
+    private static string ShareOf(Model model)
+    {
+        if (model.Bones != null || model.Material.Name is "person" or "contact shadow") return "people";
+        for (var node = model.Node; node != null; node = node.Parent)
+        {
+            if (node.Get<BuiltCar>() != null) return "trains";
+            if (node.Name == "stations") return "stations";
+        }
+
+        return "line";
+    }
+
+    private static string Band(float metres) => metres switch
+    {
+        < 13 => "<13",
+        < 50 => "13-50",
+        < 100 => "50-100",
+        < 200 => "100-200",
+        _ => "200+",
+    };
+
+    private static string KindOf(Model model, bool detailed)
+    {
+        var path = new List<string>();
+        for (var node = model.Node; node != null; node = node.Parent)
+        {
+            if (node.Get<BuiltCar>() is { } car)
+            {
+                var train = node.Get<Train>();
+                var head = train as MainTrain ?? train?.mainTrain;
+                var owner = head?.isPlayer == true ? "own" : "other";
+                path.Reverse();
+                var part = string.Join('/', path.Skip(1).Take(detailed ? 4 : 2));
+                return string.Create(CultureInfo.InvariantCulture,
+                    $"train {owner} {(car.Model.Cab != null ? "head" : "wagon")} {part} " +
+                    $"{model.NearestMetres:0.##}-{model.FarthestMetres:0.##} {(detailed ? model.Material.Name : "")}");
+            }
+
+            path.Add(node.Name);
+        }
+
+        path.Reverse();
+        var place = string.Join('/', path.Skip(1).Take(detailed ? 7 : 3));
+        return detailed
+            ? string.Create(CultureInfo.InvariantCulture,
+                $"{place} {model.NearestMetres:0.##}-{model.FarthestMetres:0.##} {model.Material.Name}")
+            : place;
+    }
+}
