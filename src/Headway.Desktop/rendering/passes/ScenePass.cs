@@ -18,12 +18,18 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private const float FineGlossMetres = 60f;
 
+    /// <summary>As many as the shader's list of places holds.</summary>
+    private const int MostTogether = 32;
+
     private readonly DrawList gathered = new();
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
 
     /// <summary>How each solid model of a still camera's list is shaded, worked out once for its two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
+
+    private readonly HashSet<Model> drawnTogether = [];
+    private readonly Matrix4x4[] placements = new Matrix4x4[MostTogether];
     private Shot shot;
 
     public void Draw(in Shot next)
@@ -53,7 +59,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
-        foreach (ref readonly var seen in list.SeeThrough) Draw(seen);
+        DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -84,6 +90,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                     Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
                     if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
                 }
+
+                if (model is ContactShadow) DrawTogether([near], 0);
             }
         }
         finally
@@ -121,6 +129,58 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     private Colour BackgroundColour => shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour;
+
+    /// <summary>
+    /// Far to near, but for contact shadows: those of one shape are drawn together, where the farthest of them comes.
+    /// They lie on the ground, under what else is see-through about them, and a crowd casts dozens of them, each a
+    /// draw of its own that the driver sets up as it would a train's.
+    /// </summary>
+    private void DrawSeeThrough(ReadOnlySpan<SeenModel> seeThrough)
+    {
+        drawnTogether.Clear();
+        for (var i = 0; i < seeThrough.Length; i++)
+        {
+            if (seeThrough[i].Model is not ContactShadow) Draw(seeThrough[i]);
+            else if (!drawnTogether.Contains(seeThrough[i].Model)) DrawTogether(seeThrough, i);
+        }
+    }
+
+    /// <summary>Draws the shadow at <paramref name="first"/> with those after it that share its mesh.</summary>
+    private void DrawTogether(ReadOnlySpan<SeenModel> seeThrough, int first)
+    {
+        var seen = seeThrough[first];
+        var features = (FeaturesOf(seen, null) & ~ShaderFeatures.Jointed) | ShaderFeatures.Together;
+        var program = card.Use("surface.vert", "surface.frag", features);
+        uniforms.GiveTo(program);
+        SetMaterial(program, seen.Model.Material, seen.Distance);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var count = 0;
+        for (var i = first; i < seeThrough.Length; i++)
+        {
+            var other = seeThrough[i];
+            if (other.Model is not ContactShadow || other.Model.Mesh != seen.Model.Mesh
+                || IsTurnedOver(other) != IsTurnedOver(seen) || !drawnTogether.Add(other.Model)) continue;
+
+            // A figure's patch follows the joint that all its corners hang from, which carries it along the ground.
+            var placement = other.Model.Bones is { } bones ? bones.Current[0] * other.Placement : other.Placement;
+            placements[count++] = placement with { Translation = placement.Translation - shot.Viewpoint.Eye };
+            if (count < MostTogether) continue;
+            Draw(count);
+            count = 0;
+        }
+
+        if (count > 0) Draw(count);
+
+        void Draw(int copies)
+        {
+            program.Set("uPlacements", placements.AsSpan(0, copies));
+            card.DrawTogether(seen.Model.Mesh, copies);
+        }
+    }
+
+    private bool IsTurnedOver(in SeenModel seen) =>
+        shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
 
     /// <summary>Starts from the kept scenery if all is as it was, or draws and keeps it; then draws the rest.</summary>
     private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
@@ -232,8 +292,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
         SetMaterial(program, material, seen.Distance);
 
-        var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
-        card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
         card.Draw(model.Mesh, triangles);

@@ -206,6 +206,13 @@ internal sealed class GraphicsCard
         Gl.Flush();
     }
 
+    /// <summary>Draws the whole mesh in so many places at once, as one draw.</summary>
+    public void DrawTogether(Mesh mesh, int copies)
+    {
+        CopyOf(mesh).DrawTogether(mesh, copies);
+        Count(mesh.TriangleCount * copies);
+    }
+
     private MeshCopy CopyOf(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var copy)) return copy;

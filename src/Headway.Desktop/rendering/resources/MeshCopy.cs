@@ -56,6 +56,16 @@ internal sealed unsafe class MeshCopy : IDisposable
             PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
     }
 
+    /// <summary>Draws the whole mesh once in each of so many places, which the shader gives each copy.</summary>
+    public void DrawTogether(Mesh mesh, int copies)
+    {
+        isIdle = false;
+        gl.BindVertexArray(layout);
+        Take(mesh);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, indexType, null, (uint)copies);
+    }
+
     /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>
     public void TakeAhead(Mesh mesh)
     {
