@@ -270,7 +270,8 @@ public static class DrawingErrands
         foreach (var model in alone) model.Enabled = false;
         var (none, noneDraws) = Picture();
         Assert.True(Differing(together, none, levels: 2) > Crowd * 20, "The shadows do not show.");
-        Assert.True(apartDraws - noneDraws == Crowd, $"{Crowd} shadows drawn alone took {apartDraws - noneDraws} draws.");
+        Assert.True(
+            apartDraws - noneDraws == Crowd, $"{Crowd} shadows drawn alone took {apartDraws - noneDraws} draws.");
         Assert.True(togetherDraws - noneDraws == 1, $"{Crowd} shadows took {togetherDraws - noneDraws} draws, not 1.");
 
         // With a polished floor, its mirror image is drawn too, without them.
@@ -287,7 +288,7 @@ public static class DrawingErrands
             player.Window!.KeepsStillScenery = false;
             player.Show();
             player.Show();
-            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
         }
     }
 

@@ -145,7 +145,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         }
     }
 
-    /// <summary>Draws the shadow at <paramref name="first"/> with those after it that share its mesh.</summary>
+    /// <summary>
+    /// Draws the shadow at <paramref name="first"/> with those after it that share its mesh and material.
+    /// </summary>
     private void DrawTogether(ReadOnlySpan<SeenModel> seeThrough, int first)
     {
         var seen = seeThrough[first];
@@ -160,7 +162,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         {
             var other = seeThrough[i];
             if (other.Model is not ContactShadow || other.Model.Mesh != seen.Model.Mesh
-                || IsTurnedOver(other) != IsTurnedOver(seen) || !drawnTogether.Add(other.Model)) continue;
+                || other.Model.Material != seen.Model.Material || IsTurnedOver(other) != IsTurnedOver(seen)
+                || !drawnTogether.Add(other.Model)) continue;
 
             // A figure's patch follows the joint that all its corners hang from, which carries it along the ground.
             var placement = other.Model.Bones is { } bones ? bones.Current[0] * other.Placement : other.Placement;

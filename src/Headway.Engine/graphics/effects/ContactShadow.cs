@@ -23,7 +23,7 @@ public sealed class ContactShadow : Model
     private static readonly Material Shade =
         new() { Name = "contact shadow", Blend = Blend.Glass, IsUnlit = true, IsDecal = true };
 
-    /// <summary>Each shape's patch, shared by all that cast it, so that a crowd's shadows can be drawn together.</summary>
+    /// <summary>Each shape's patch, shared by all that cast it, so that a crowd's shadows are drawn together.</summary>
     private static readonly ConcurrentDictionary<(Vector2 Core, float Fade, float Darkness), Mesh> Patches = new();
 
     /// <param name="core">The width (x) and length (z) of the darkest part.</param>
