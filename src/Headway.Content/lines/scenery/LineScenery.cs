@@ -73,7 +73,17 @@ public sealed class LineScenery
     /// </summary>
     private static Node PaintAhead(Node piece)
     {
-        foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true)) model.Material.Prepare();
+        if (!Device.Draws) return piece;
+        // A station's own pictures are painted as the camera comes within reach of them.
+        var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true).SelectMany(own => own.Pictures).ToHashSet();
+        foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
+        {
+            foreach (var picture in new[] { model.Material.Texture, model.Material.Mask })
+            {
+                if (picture is { MayLeaveCard: false } && !owned.Contains(picture)) picture.Prepare();
+            }
+        }
+
         return piece;
     }
 
