@@ -75,7 +75,9 @@ public sealed class LineScenery
     {
         if (!Device.Draws) return piece;
         // A station's own pictures are painted as the camera comes within reach of them.
-        var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true).SelectMany(own => own.Pictures).ToHashSet();
+        var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true)
+            .SelectMany(own => own.Pictures)
+            .ToHashSet();
         foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
         {
             foreach (var picture in new[] { model.Material.Texture, model.Material.Mask })
