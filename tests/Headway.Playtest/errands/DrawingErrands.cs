@@ -166,9 +166,7 @@ public static class DrawingErrands
     public static void AMeshOfMoreCornersThanSixteenBitsCountDrawsWhole(Player player)
     {
         const int Corners = ushort.MaxValue + 5;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var empty = player.Window!.ReadPicture().Pixels;
 
         // Every corner but the last four sits at the origin, so the one square that shows is made of those four.
@@ -190,9 +188,7 @@ public static class DrawingErrands
     public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
     {
         const int MostPictures = 120;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var whole = Squares(studio, "whole", Sheet());
         player.Show();
         var wholePicture = player.Window!.ReadPicture().Pixels;
@@ -235,9 +231,7 @@ public static class DrawingErrands
     public static void CopiesDrawnTogetherShowAsDrawnOneByOne(Player player)
     {
         const int Copies = 7;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var empty = player.Window!.ReadPicture().Pixels;
 
         var material = new Material { Colour = Colour.Hex(0xC08040), Glow = 0.3f };
@@ -261,6 +255,15 @@ public static class DrawingErrands
         Assert.True(Differing(empty, oneByOne, levels: 16) > 0, "The pieces do not show.");
         var differing = Differing(together, oneByOne, levels: 0);
         Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
+    }
+
+    /// <summary>An empty scene with a camera looking along z at a black backdrop, drawn once.</summary>
+    private static Node DarkStudio(Player player)
+    {
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
+        player.Show();
+        return studio;
     }
 
     /// <summary>
