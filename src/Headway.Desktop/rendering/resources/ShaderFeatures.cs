@@ -20,5 +20,4 @@ internal enum ShaderFeatures
     BrightOnly = 1 << 12,
     Snowy = 1 << 13,
     Masked = 1 << 14,
-    Together = 1 << 15,
 }
