@@ -24,6 +24,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     /// <summary>How each solid model of the list is shaded, worked out once for a still camera's two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
+    private readonly HashSet<Model> drawnTogether = [];
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
@@ -55,7 +56,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
-        foreach (ref readonly var seen in list.SeeThrough) Draw(seen);
+        DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -86,6 +87,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                     Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
                     if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
                 }
+
+                if (model is ContactShadow) DrawTogether([near], 0);
             }
         }
         finally
@@ -123,6 +126,53 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     private Colour BackgroundColour => shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour;
+
+    /// <summary>
+    /// Far to near, but for contact shadows: those of one shape are drawn together, where the farthest of them comes.
+    /// They lie on the ground, under what else is see-through about them, and a crowd casts dozens of them, each a
+    /// draw of its own that the driver sets up as it would a train's.
+    /// </summary>
+    private void DrawSeeThrough(ReadOnlySpan<SeenModel> seeThrough)
+    {
+        drawnTogether.Clear();
+        for (var i = 0; i < seeThrough.Length; i++)
+        {
+            if (seeThrough[i].Model is not ContactShadow) Draw(seeThrough[i]);
+            else if (!drawnTogether.Contains(seeThrough[i].Model)) DrawTogether(seeThrough, i);
+        }
+    }
+
+    /// <summary>
+    /// Draws the shadow at <paramref name="first"/> with those after it that share its mesh and material.
+    /// </summary>
+    private void DrawTogether(ReadOnlySpan<SeenModel> seeThrough, int first)
+    {
+        var seen = seeThrough[first];
+        var features = FeaturesOf(seen, null) & ~ShaderFeatures.Jointed;
+        var program = card.Use("surface.vert", "surface.frag", features);
+        uniforms.GiveTo(program);
+        SetMaterial(program, seen.Model.Material, seen.Distance);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var count = 0;
+        for (var i = first; i < seeThrough.Length; i++)
+        {
+            var other = seeThrough[i];
+            if (other.Model is not ContactShadow || other.Model.Mesh != seen.Model.Mesh
+                || other.Model.Material != seen.Model.Material || IsTurnedOver(other) != IsTurnedOver(seen)
+                || !drawnTogether.Add(other.Model)) continue;
+
+            // A figure's patch follows the joint that all its corners hang from, which carries it along the ground.
+            var placement = other.Model.Bones is { } bones ? bones.Current[0] * other.Placement : other.Placement;
+            if (count == placements.Length) Array.Resize(ref placements, count * 2);
+            placements[count++] = placement with { Translation = placement.Translation - shot.Viewpoint.Eye };
+        }
+
+        card.Draw(seen.Model.Mesh, seen.Model.Mesh.TriangleCount, placements.AsSpan(0, count));
+    }
+
+    private bool IsTurnedOver(in SeenModel seen) =>
+        shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
 
     /// <summary>Starts from the kept scenery if all is as it was, or draws and keeps it; then draws the rest.</summary>
     private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
@@ -269,8 +319,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
         SetMaterial(program, material, seen.Distance);
 
-        var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
-        card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
         card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));
