@@ -166,9 +166,7 @@ public static class DrawingErrands
     public static void AMeshOfMoreCornersThanSixteenBitsCountDrawsWhole(Player player)
     {
         const int Corners = ushort.MaxValue + 5;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var empty = player.Window!.ReadPicture().Pixels;
 
         // Every corner but the last four sits at the origin, so the one square that shows is made of those four.
@@ -190,9 +188,7 @@ public static class DrawingErrands
     public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
     {
         const int MostPictures = 120;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var whole = Squares(studio, "whole", Sheet());
         player.Show();
         var wholePicture = player.Window!.ReadPicture().Pixels;
@@ -225,6 +221,114 @@ public static class DrawingErrands
             node.AddChild("far", new Vector3(1.5f, 0, 20)).Add(new Model(Mesh.Square, material));
             return node;
         }
+    }
+
+    /// <summary>
+    /// A crowd's contact shadows of one shape cost one draw, and show as each drawn alone would, the ones under a
+    /// figure carried by its joint. The floor's mirror image, seen from under the floor, has none of them.
+    /// </summary>
+    [Errand("drawing")]
+    public static void ACrowdsShadowsAreOneDraw(Player player)
+    {
+        const int Crowd = 12;
+        Quality.Level = Quality.Default;
+        var studio = player.OpenStudio();
+        studio.AddChild("camera").Add(new Camera { Background = Colour.Black });
+        var floor = new Material { Colour = new Colour(0.6f, 0.6f, 0.6f), Glow = 1, IsTwoSided = true };
+        var floorNode = studio.AddChild("floor", new Vector3(0, -1.7f, 8));
+        (floorNode.LocalRotation, floorNode.LocalScale) =
+            (Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), new Vector3(20));
+        floorNode.Add(new Model(Mesh.Square, floor));
+        studio.AddChild("room", new Vector3(0, 0, 8))
+            .Add(new ReflectionZone { Size = new Vector3(20, 4, 20), FloorHeight = -1.7f });
+
+        var shadows = new List<ContactShadow>();
+        for (var i = 0; i < Crowd; i++)
+        {
+            var node = studio.AddChild($"person {i}", new Vector3(i % 4 - 1.5f, -1.7f, 3 + i / 4 * 1.5f));
+            var shadow = node.Add(new ContactShadow(new Vector2(0.2f, 0.12f), fadeMetres: 0.26f, darkness: 0.42f));
+            var step = i * 0.1f;
+            if (i % 2 == 0) shadow.Bones = new Joints(1, bones => bones[0] = Matrix4x4.CreateRotationY(step + 0.5f)
+                * Matrix4x4.CreateTranslation(0.15f, 0, step));
+            shadows.Add(shadow);
+        }
+
+        var (together, togetherDraws) = Picture();
+        var alone = shadows.Select(shadow => shadow.Node.Add(new Model(shadow.Mesh, shadow.Material)
+        {
+            Bones = shadow.Bones,
+            FarthestMetres = shadow.FarthestMetres,
+        })).ToList();
+        foreach (var shadow in shadows) shadow.Enabled = false;
+        var (apart, apartDraws) = Picture();
+        var differing = Differing(together, apart, levels: 2);
+        Assert.True(differing == 0, $"The shadows drawn together differ from those drawn alone in {differing} pixels.");
+        foreach (var model in alone) model.Enabled = false;
+        var (none, noneDraws) = Picture();
+        Assert.True(Differing(together, none, levels: 2) > Crowd * 20, "The shadows do not show.");
+        Assert.True(
+            apartDraws - noneDraws == Crowd, $"{Crowd} shadows drawn alone took {apartDraws - noneDraws} draws.");
+        Assert.True(togetherDraws - noneDraws == 1, $"{Crowd} shadows took {togetherDraws - noneDraws} draws, not 1.");
+
+        // With a polished floor, its mirror image is drawn too, without them.
+        (floor.Gloss, floor.IsPolishedFloor) = (0.9f, true);
+        var (_, mirrored) = Picture();
+        foreach (var shadow in shadows) shadow.Enabled = true;
+        var (_, mirroredShadows) = Picture();
+        Assert.True(mirrored > noneDraws, "The polished floor shows no mirror image.");
+        Assert.True(mirroredShadows - mirrored == 1,
+            $"Over a polished floor {Crowd} shadows took {mirroredShadows - mirrored} draws, not 1.");
+
+        (byte[] Pixels, int Draws) Picture()
+        {
+            player.Window!.KeepsStillScenery = false;
+            player.Show();
+            player.Show();
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
+    /// <summary>
+    /// Pieces of scenery that show one mesh in one material are drawn as copies in one go. Each must show where, and
+    /// as, it would alone: placed, turned, stretched and lit by its own placement.
+    /// </summary>
+    [Errand("drawing")]
+    public static void CopiesDrawnTogetherShowAsDrawnOneByOne(Player player)
+    {
+        const int Copies = 7;
+        var studio = DarkStudio(player);
+        var empty = player.Window!.ReadPicture().Pixels;
+
+        var material = new Material { Colour = Colour.Hex(0xC08040), Glow = 0.3f };
+        var pieces = new Model[Copies];
+        for (var i = 0; i < Copies; i++)
+        {
+            var node = studio.AddChild($"piece {i}", new Vector3(1.6f * i - 4.8f, 0.4f * (i % 3) - 0.4f, 10f + 1.5f * i));
+            node.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.25f * (i - 3), 0.1f * i, 0.3f * (i % 2));
+            node.LocalScale = new Vector3(1f + 0.2f * i, 1.5f - 0.1f * i, 1f);
+            pieces[i] = node.Add(new Model(Mesh.Square, material) { IsStatic = true });
+        }
+
+        player.Show();
+        var (together, draws) = (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        foreach (var piece in pieces) piece.Material = material.Copy();
+        player.Show();
+        var (oneByOne, drawsOneByOne) = (player.Window.ReadPicture().Pixels, player.Window.Draws);
+
+        Assert.True(drawsOneByOne - draws == Copies - 1,
+            $"{Copies} copies took {draws} draws, and {drawsOneByOne} in materials of their own.");
+        Assert.True(Differing(empty, oneByOne, levels: 16) > 0, "The pieces do not show.");
+        var differing = Differing(together, oneByOne, levels: 0);
+        Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
+    }
+
+    /// <summary>An empty scene with a camera looking along z at a black backdrop, drawn once.</summary>
+    private static Node DarkStudio(Player player)
+    {
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
+        player.Show();
+        return studio;
     }
 
     /// <summary>

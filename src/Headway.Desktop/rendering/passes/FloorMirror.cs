@@ -67,8 +67,12 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         still.Dispose();
     }
 
+    /// <summary>
+    /// A contact shadow lies on the ground, and from under the floor, where the mirror looks from, none can be seen.
+    /// </summary>
     private static bool IsLeftOut(Model model) =>
-        model.Material.IsPolishedFloor || (model.IsStatic && model.Material.Glow == 0 && !Quality.MirrorsScenery);
+        model.Material.IsPolishedFloor || model is ContactShadow
+        || (model.IsStatic && model.Material.Glow == 0 && !Quality.MirrorsScenery);
 
     private static bool HasPolishedFloor(DrawList list)
     {

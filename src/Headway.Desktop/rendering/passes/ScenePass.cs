@@ -22,8 +22,10 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
 
-    /// <summary>How each solid model of a still camera's list is shaded, worked out once for its two passes.</summary>
+    /// <summary>How each solid model of the list is shaded, worked out once for a still camera's two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
+    private readonly HashSet<Model> drawnTogether = [];
+    private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
     public void Draw(in Shot next)
@@ -46,14 +48,15 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         else
         {
             card.Clear(BackgroundColour);
-            foreach (ref readonly var seen in list.Solid) Draw(seen);
+            Shade(list.Solid, still: null);
+            DrawShaded(list.Solid, kept: false);
         }
 
         card.Gl.DepthMask(false);
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
-        foreach (ref readonly var seen in list.SeeThrough) Draw(seen);
+        DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -81,9 +84,11 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
                 foreach (var features in ways.Distinct())
                 {
-                    Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
-                    if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
+                    Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
+                    if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
                 }
+
+                if (model is ContactShadow) DrawTogether([near], 0);
             }
         }
         finally
@@ -122,19 +127,58 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private Colour BackgroundColour => shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour;
 
+    /// <summary>
+    /// Far to near, but for contact shadows: those of one shape are drawn together, where the farthest of them comes.
+    /// They lie on the ground, under what else is see-through about them, and a crowd casts dozens of them, each a
+    /// draw of its own that the driver sets up as it would a train's.
+    /// </summary>
+    private void DrawSeeThrough(ReadOnlySpan<SeenModel> seeThrough)
+    {
+        drawnTogether.Clear();
+        for (var i = 0; i < seeThrough.Length; i++)
+        {
+            if (seeThrough[i].Model is not ContactShadow) Draw(seeThrough[i]);
+            else if (!drawnTogether.Contains(seeThrough[i].Model)) DrawTogether(seeThrough, i);
+        }
+    }
+
+    /// <summary>
+    /// Draws the shadow at <paramref name="first"/> with those after it that share its mesh and material.
+    /// </summary>
+    private void DrawTogether(ReadOnlySpan<SeenModel> seeThrough, int first)
+    {
+        var seen = seeThrough[first];
+        var features = FeaturesOf(seen, null) & ~ShaderFeatures.Jointed;
+        var program = card.Use("surface.vert", "surface.frag", features);
+        uniforms.GiveTo(program);
+        SetMaterial(program, seen.Model.Material, seen.Distance);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var count = 0;
+        for (var i = first; i < seeThrough.Length; i++)
+        {
+            var other = seeThrough[i];
+            if (other.Model is not ContactShadow || other.Model.Mesh != seen.Model.Mesh
+                || other.Model.Material != seen.Model.Material || IsTurnedOver(other) != IsTurnedOver(seen)
+                || !drawnTogether.Add(other.Model)) continue;
+
+            // A figure's patch follows the joint that all its corners hang from, which carries it along the ground.
+            var placement = other.Model.Bones is { } bones ? bones.Current[0] * other.Placement : other.Placement;
+            if (count == placements.Length) Array.Resize(ref placements, count * 2);
+            placements[count++] = placement with { Translation = placement.Translation - shot.Viewpoint.Eye };
+        }
+
+        card.Draw(seen.Model.Mesh, seen.Model.Mesh.TriangleCount, placements.AsSpan(0, count));
+    }
+
+    private bool IsTurnedOver(in SeenModel seen) =>
+        shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
+
     /// <summary>Starts from the kept scenery if all is as it was, or draws and keeps it; then draws the rest.</summary>
     private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
     {
         var solid = list.Solid;
-        shading.Clear();
-        foreach (ref readonly var seen in solid)
-        {
-            var zone = ZoneOf(seen);
-            var features = FeaturesOf(seen, zone);
-            var isKept = IsKept(seen, features, out var light) && still.Note(seen, features, light);
-            shading.Add((features, zone, isKept));
-        }
-
+        Shade(solid, still);
         card.Gl.DepthMask(true);
         if (!still.TryRestore(target))
         {
@@ -152,21 +196,57 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         DrawShaded(solid, kept: false);
     }
 
+    /// <summary>Works out how each solid model is shaded, and with a still camera which of them it keeps.</summary>
+    private void Shade(ReadOnlySpan<SeenModel> solid, StillScenery? still)
+    {
+        shading.Clear();
+        foreach (ref readonly var seen in solid)
+        {
+            var zone = ZoneOf(seen);
+            var features = FeaturesOf(seen, zone);
+            var isKept = still != null && IsKept(seen, features, out var light) && still.Note(seen, features, light);
+            shading.Add((features, zone, isKept));
+        }
+    }
+
+    /// <summary>Draws the solid models kept or not, each run of copies of one piece of scenery in one draw.</summary>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
     private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
     {
-        for (var i = 0; i < solid.Length; i++)
+        for (var i = 0; i < solid.Length;)
         {
             var (features, zone, isKept) = shading[i];
-            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true) continue;
-            Draw(solid[i], features, zone, solid[i].Model.Mesh.TriangleCount);
+            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true)
+            {
+                i++;
+                continue;
+            }
+
+            var copies = 1;
+            while (i + copies < solid.Length && shading[i + copies] == shading[i]
+                && overCopy?.Holds(solid[i + copies].Model) != true && AreCopies(solid[i], solid[i + copies]))
+                copies++;
+            Draw(solid.Slice(i, copies), features, zone, solid[i].Model.Mesh.TriangleCount);
+            i += copies;
         }
+    }
+
+    /// <summary>
+    /// Scenery takes the same light wherever it stands, so two pieces of one mesh in one material, shaded alike, differ
+    /// only in their placement. Lettering is left alone: how it is filtered depends on its distance.
+    /// </summary>
+    private static bool AreCopies(in SeenModel first, in SeenModel other)
+    {
+        var (model, copy) = (first.Model, other.Model);
+        return copy.Mesh == model.Mesh && copy.Material == model.Material && model is { IsStatic: true, Bones: null }
+            && copy is { IsStatic: true, Bones: null } && model.Material.Texture?.IsLettering != true
+            && first.Placement.GetDeterminant() < 0 == other.Placement.GetDeterminant() < 0;
     }
 
     private void Draw(in SeenModel seen)
     {
         var zone = ZoneOf(seen);
-        Draw(seen, FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
+        Draw(new ReadOnlySpan<SeenModel>(in seen), FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
     }
 
     /// <summary>
@@ -220,23 +300,29 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         return zone == null ? ShaderFeatures.PixelGloss : ShaderFeatures.PixelGloss | ShaderFeatures.Room;
     }
 
-    private void Draw(in SeenModel seen, ShaderFeatures features, ReflectionZone? zone, int triangles)
+    /// <param name="copies">One model, or copies of one mesh in one material that differ only in placement.</param>
+    private void Draw(ReadOnlySpan<SeenModel> copies, ShaderFeatures features, ReflectionZone? zone, int triangles)
     {
+        ref readonly var seen = ref copies[0];
         var (model, material) = (seen.Model, seen.Model.Material);
         var program = card.Use("surface.vert", "surface.frag", features);
         uniforms.GiveTo(program);
-        program.Set(
-            "uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
+        if (placements.Length < copies.Length) placements = new Matrix4x4[copies.Length * 2];
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var placement = copies[i].Placement;
+            placements[i] = placement with { Translation = placement.Translation - shot.Viewpoint.Eye };
+        }
+
         if (model.Bones != null) program.Set("uBones", model.Bones.Current);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
         SetMaterial(program, material, seen.Distance);
 
-        var isTurnedOver = shot.Viewpoint.IsMirrored != seen.Placement.GetDeterminant() < 0;
-        card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
-        card.Draw(model.Mesh, triangles);
+        card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));
         if (brightens) card.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 

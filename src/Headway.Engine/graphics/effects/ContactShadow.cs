@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Headway.Engine;
 
 /// <summary>
@@ -21,15 +23,19 @@ public sealed class ContactShadow : Model
     private static readonly Material Shade =
         new() { Name = "contact shadow", Blend = Blend.Glass, IsUnlit = true, IsDecal = true };
 
+    /// <summary>Each shape's patch, shared by all that cast it, so that a crowd's shadows are drawn together.</summary>
+    private static readonly ConcurrentDictionary<(Vector2 Core, float Fade, float Darkness), Mesh> Patches = new();
+
     /// <param name="core">The width (x) and length (z) of the darkest part.</param>
     /// <param name="fadeMetres">How far beyond that it fades out.</param>
     /// <param name="darkness">How much of the ground the darkest part hides.</param>
     public ContactShadow(Vector2 core, float fadeMetres, float darkness = 0.5f)
-        : base(Patch(core, fadeMetres, darkness), Shade) =>
+        : base(Patches.GetOrAdd((core, fadeMetres, darkness), Patch), Shade) =>
         FarthestMetres = MathF.Min(FarthestSeenMetres, SeenWithinWidths * (MathF.Max(core.X, core.Y) + 2 * fadeMetres));
 
-    private static Mesh Patch(Vector2 core, float fadeMetres, float darkness)
+    private static Mesh Patch((Vector2 Core, float Fade, float Darkness) shape)
     {
+        var (core, fadeMetres, darkness) = shape;
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         Vector2[] quarters = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
         foreach (var quarter in quarters) Add(quarter * core / 2f, darkness);
