@@ -122,8 +122,14 @@ public static class TrainBlueprints
             .With<CrashCollider>();
     }
 
-    private static Doors Side(DoorLeaves leaves) =>
-        leaves.Forward.Parent!.Add(new Doors { left = leaves.Rearward, right = leaves.Forward, axis = leaves.Slide });
+    /// <summary>The rule that slides a side's leaves, which the side's shut leaves follow.</summary>
+    internal static Doors Side(DoorLeaves leaves)
+    {
+        var side = leaves.Forward.Parent!;
+        var doors = side.Add(new Doors { left = leaves.Rearward, right = leaves.Forward, axis = leaves.Slide });
+        if (side.Get<ShutLeaves>() is { } shut) doors.LeavesMoved += shut.Follow;
+        return doors;
+    }
 
     private static Node NextCarLink(Node car, CarModel model) =>
         car.AddChild("next car", new Vector3(0, 0, -model.CouplingPitch));

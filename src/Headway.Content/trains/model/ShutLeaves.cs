@@ -2,7 +2,8 @@ namespace Headway.Content;
 
 /// <summary>
 /// Shows a side's door leaves as one while they are shut, in place of those that slide, which are two nodes of their
-/// own and so twice the draws.
+/// own and so twice the draws. It follows them as they move, not every frame: a side's doors stand still most of the
+/// time.
 /// </summary>
 internal sealed class ShutLeaves : Component
 {
@@ -13,7 +14,7 @@ internal sealed class ShutLeaves : Component
     /// <summary>Holds the leaves shut, in the side's space.</summary>
     public required Node Shut { get; init; }
 
-    /// <summary>Follows the leaves at once, for a car that no frame runs for, as in a picture taken by hand.</summary>
+    /// <summary>Follows the leaves, when their doors move them or a hand sets them for a picture.</summary>
     public void Follow()
     {
         var isShut = Leaves.Rearward.LocalPosition == Vector3.Zero && Leaves.Forward.LocalPosition == Vector3.Zero;
@@ -27,6 +28,4 @@ internal sealed class ShutLeaves : Component
     }
 
     protected override void Wake() => Follow();
-
-    protected override void LateUpdate() => Follow();
 }

@@ -17,6 +17,12 @@ public sealed class Doors : Component
     private Vector3 leftClosedPos;
     private Vector3 rightClosedPos;
 
+    /// <summary>
+    /// Raised after the leaves it slides have moved, for a look that follows them. Those who watch the leaves go with
+    /// them when a turned car hands its leaves to the other side.
+    /// </summary>
+    public event Action LeavesMoved = () => { };
+
     public void MoveDoors(float position, bool open)
     {
         state = position;
@@ -29,6 +35,7 @@ public sealed class Doors : Component
         var travel = axis * Maths.Clamp01(position);
         left.LocalPosition = leftClosedPos - travel;
         right.LocalPosition = rightClosedPos + travel;
+        LeavesMoved();
     }
 
     public void MoveAnimationDoors(bool open)
@@ -43,6 +50,7 @@ public sealed class Doors : Component
         (axis, other.axis) = (other.axis, axis);
         (leftClosedPos, other.leftClosedPos) = (other.leftClosedPos, leftClosedPos);
         (rightClosedPos, other.rightClosedPos) = (other.rightClosedPos, rightClosedPos);
+        (LeavesMoved, other.LeavesMoved) = (other.LeavesMoved, LeavesMoved);
     }
 
     protected override void Wake()

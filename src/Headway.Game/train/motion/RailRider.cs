@@ -15,6 +15,13 @@ public sealed class RailRider : Component
     private const float SlackTakenUpOverMetres = 20f;
 
     private readonly RailTrail trail = new();
+
+    /// <summary>
+    /// Where the cars stood, head first, when their bodies were last settled on a trail that has not changed since.
+    /// The bodies follow only from the trail and the cars' places, so while a train stands they stand too.
+    /// </summary>
+    private readonly List<(Vector3 Position, Quaternion Rotation)> settledAt = [];
+
     private MainTrain train = null!;
     private itemRoute? headingFor;
 
@@ -23,6 +30,7 @@ public sealed class RailRider : Component
     {
         trail.Reset(Node.Position, Node.Forward);
         headingFor = null;
+        settledAt.Clear();
     }
 
     /// <summary>The same on curved track, given points of it from behind the tail up to the head car.</summary>
@@ -31,6 +39,7 @@ public sealed class RailRider : Component
         trail.Reset(track[1], (track[1] - track[0]).Normalised());
         foreach (var point in track.Skip(2)) trail.Extend(point);
         headingFor = null;
+        settledAt.Clear();
     }
 
     protected override void Wake()
@@ -41,7 +50,7 @@ public sealed class RailRider : Component
 
     protected override void LateUpdate()
     {
-        FollowRoute(train.routeFollower);
+        if (!FollowRoute(train.routeFollower) && SlackShare == 0 && StandsWhereSettled()) return;
 
         var metres = Settle(train, trail.MetresTo(Node.Position));
         foreach (var wagon in train.vagons)
@@ -50,16 +59,35 @@ public sealed class RailRider : Component
             metres = Settle(wagon, metres);
         }
 
-        trail.ForgetBefore(metres);
+        settledAt.Clear();
+        if (trail.ForgetBefore(metres)) return;
+        settledAt.Add((Node.Position, Node.Rotation));
+        foreach (var wagon in train.vagons) settledAt.Add((wagon.Node.Position, wagon.Node.Rotation));
     }
 
-    private void FollowRoute(RouteFollower follower)
+    /// <summary>The share of a wagon's gap to the trail that it takes up this frame.</summary>
+    private float SlackShare => train.trainController.StepSpeed * Clock.Delta / SlackTakenUpOverMetres;
+
+    private bool StandsWhereSettled()
+    {
+        if (settledAt.Count != train.vagons.Length + 1 || settledAt[0] != (Node.Position, Node.Rotation)) return false;
+        for (var i = 0; i < train.vagons.Length; i++)
+        {
+            var car = train.vagons[i].Node;
+            if (settledAt[i + 1] != (car.Position, car.Rotation)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Extends the trail to the point the route heads for next, and says whether that changed it.</summary>
+    private bool FollowRoute(RouteFollower follower)
     {
         var point = follower.currentPoint;
-        if (point == null || point == headingFor) return;
+        if (point == null || point == headingFor) return false;
         if (headingFor != null && IsStillAhead(headingFor.Node.Position, follower)) trail.Retract();
         headingFor = point;
         trail.Extend(point.Node.Position);
+        return true;
     }
 
     private bool IsStillAhead(Vector3 point, RouteFollower follower) =>
@@ -68,8 +96,7 @@ public sealed class RailRider : Component
     /// <summary>A wagon gains or loses a little in every tight curve, which would add up lap after lap.</summary>
     private void TakeUpSlack(Node wagon, Vector3 place)
     {
-        var share = train.trainController.StepSpeed * Clock.Delta / SlackTakenUpOverMetres;
-        wagon.Position += wagon.Forward * (Vector3.Dot(place - wagon.Position, wagon.Forward) * share);
+        wagon.Position += wagon.Forward * (Vector3.Dot(place - wagon.Position, wagon.Forward) * SlackShare);
     }
 
     /// <summary>Puts a car's middle at a distance along the trail, and returns the next car's distance.</summary>

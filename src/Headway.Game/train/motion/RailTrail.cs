@@ -33,15 +33,19 @@ public sealed class RailTrail
         if (marks.Count > 2) marks.RemoveAt(marks.Count - 1);
     }
 
-    /// <summary>Forgets what lies before a distance. Distances measured earlier no longer hold.</summary>
-    public void ForgetBefore(float metres)
+    /// <summary>
+    /// Forgets what lies before a distance, and says whether there was any. Distances measured earlier then no longer
+    /// hold.
+    /// </summary>
+    public bool ForgetBefore(float metres)
     {
         // The span in use bends by the point before it, so that one stays.
         var stale = SpanAt(metres) - 1;
-        if (stale <= 0) return;
+        if (stale <= 0) return false;
         marks.RemoveRange(0, stale);
         var start = marks[0].Metres;
         for (var i = 0; i < marks.Count; i++) marks[i] = (marks[i].Point, marks[i].Metres - start);
+        return true;
     }
 
     /// <summary>How far along the trail a position near its newer end lies.</summary>

@@ -4,7 +4,7 @@ public sealed class DoorLeavesTests
 {
     /// <summary>
     /// A side's shut leaves are drawn as one, the same triangles in half the draws. The sliding leaves stand in as soon
-    /// as they move, whether a rule moves them in a frame or a hand sets them for a picture, and go once shut again.
+    /// as they move, whether their doors move them or a hand sets them for a picture, and go once shut again.
     /// </summary>
     [Fact]
     public void ShutLeavesAreDrawnAsOneAndMovingOnesSlide() => TestWorld.Run(world =>
@@ -23,12 +23,22 @@ public sealed class DoorLeavesTests
         left.Open(0);
         AssertShut(left);
 
-        // As a rule moves them, between frames.
-        right.Forward.LocalPosition = right.Slide * 0.2f;
-        world.Frames(1);
+        // As the rules move them, and on a turned car, whose doors hand their leaves to the other side.
+        var (leftDoors, rightDoors) = (TrainBlueprints.Side(left), TrainBlueprints.Side(right));
+        foreach (var (doors, moved, still) in new[] { (rightDoors, right, left), (leftDoors, left, right) })
+        {
+            doors.MoveDoors(0.2f, open: true);
+            Assert.Equal(Sliding(moved).ToHashSet(), Shown(moved).ToHashSet());
+            AssertShut(still);
+            doors.MoveDoors(0, open: false);
+            AssertShut(moved);
+        }
+
+        leftDoors.ExchangeLeaves(rightDoors);
+        leftDoors.MoveDoors(0.5f, open: true);
         Assert.Equal(Sliding(right).ToHashSet(), Shown(right).ToHashSet());
-        right.Forward.LocalPosition = Vector3.Zero;
-        world.Frames(1);
+        AssertShut(left);
+        leftDoors.MoveDoors(0, open: false);
         AssertShut(right);
     });
 

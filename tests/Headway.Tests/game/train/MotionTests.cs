@@ -78,6 +78,30 @@ public sealed class MotionTests
         Assert.Equal(pose, train.Node.World);
     });
 
+    /// <summary>
+    /// A standing train's bodies are not settled again while its cars stand still, but a car put aside, the head or a
+    /// wagon, has its body put back on the rails in the same frame.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AStandingCarPutAsideKeepsItsBodyOnTheRails(int moved) => TestWorld.Run(world =>
+    {
+        var train = new TestSiding(world, wagons: 2).Spawn();
+        train.Node.Add(new RailRider());
+        train.trainController.speed = 10;
+        world.Wait(3);
+        train.trainController.speed = 0;
+        world.Wait(2);
+
+        var car = moved == 0 ? train : train.vagons[moved - 1];
+        car.Node.Require<Body>().Teleport(car.Node.Position + new Vector3(0.5f, 0, 0), car.Node.Rotation);
+        world.Frames(1);
+
+        Assert.InRange(car.Node.Position.X, 0.4f, 0.6f);
+        Assert.InRange(car.body.Position.X, -0.01f, 0.01f);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
