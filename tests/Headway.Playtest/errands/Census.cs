@@ -62,10 +62,8 @@ public static class Census
         var camera = Camera.Main!;
         var node = camera.Node;
         var viewpoint = new Viewpoint { LayerMask = camera.LayerMask, DetailReach = Quality.DetailReach };
-        var far = camera.Background == null && Atmosphere.AirDensity > 0
-            ? Math.Clamp(2.4f / Atmosphere.AirDensity, camera.Near * 2f, camera.Far)
-            : camera.Far;
-        viewpoint.Aim(node.Position, node.Right, node.Up, node.Forward, camera.HalfSpread, camera.Near, far);
+        viewpoint.Aim(
+            node.Position, node.Right, node.Up, node.Forward, camera.HalfSpread, camera.Near, camera.Farthest);
         var list = new DrawList();
         list.Gather(viewpoint);
         return [.. list.Solid.ToArray(), .. list.SeeThrough.ToArray()];

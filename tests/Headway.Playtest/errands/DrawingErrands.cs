@@ -166,9 +166,7 @@ public static class DrawingErrands
     public static void AMeshOfMoreCornersThanSixteenBitsCountDrawsWhole(Player player)
     {
         const int Corners = ushort.MaxValue + 5;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var empty = player.Window!.ReadPicture().Pixels;
 
         // Every corner but the last four sits at the origin, so the one square that shows is made of those four.
@@ -190,9 +188,7 @@ public static class DrawingErrands
     public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
     {
         const int MostPictures = 120;
-        var studio = player.OpenStudio();
-        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
-        player.Show();
+        var studio = DarkStudio(player);
         var whole = Squares(studio, "whole", Sheet());
         player.Show();
         var wholePicture = player.Window!.ReadPicture().Pixels;
@@ -225,6 +221,49 @@ public static class DrawingErrands
             node.AddChild("far", new Vector3(1.5f, 0, 20)).Add(new Model(Mesh.Square, material));
             return node;
         }
+    }
+
+    /// <summary>
+    /// Pieces of scenery that show one mesh in one material are drawn as copies in one go. Each must show where, and
+    /// as, it would alone: placed, turned, stretched and lit by its own placement.
+    /// </summary>
+    [Errand("drawing")]
+    public static void CopiesDrawnTogetherShowAsDrawnOneByOne(Player player)
+    {
+        const int Copies = 7;
+        var studio = DarkStudio(player);
+        var empty = player.Window!.ReadPicture().Pixels;
+
+        var material = new Material { Colour = Colour.Hex(0xC08040), Glow = 0.3f };
+        var pieces = new Model[Copies];
+        for (var i = 0; i < Copies; i++)
+        {
+            var node = studio.AddChild($"piece {i}", new Vector3(1.6f * i - 4.8f, 0.4f * (i % 3) - 0.4f, 10f + 1.5f * i));
+            node.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.25f * (i - 3), 0.1f * i, 0.3f * (i % 2));
+            node.LocalScale = new Vector3(1f + 0.2f * i, 1.5f - 0.1f * i, 1f);
+            pieces[i] = node.Add(new Model(Mesh.Square, material) { IsStatic = true });
+        }
+
+        player.Show();
+        var (together, draws) = (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        foreach (var piece in pieces) piece.Material = material.Copy();
+        player.Show();
+        var (oneByOne, drawsOneByOne) = (player.Window.ReadPicture().Pixels, player.Window.Draws);
+
+        Assert.True(drawsOneByOne - draws == Copies - 1,
+            $"{Copies} copies took {draws} draws, and {drawsOneByOne} in materials of their own.");
+        Assert.True(Differing(empty, oneByOne, levels: 16) > 0, "The pieces do not show.");
+        var differing = Differing(together, oneByOne, levels: 0);
+        Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
+    }
+
+    /// <summary>An empty scene with a camera looking along z at a black backdrop, drawn once.</summary>
+    private static Node DarkStudio(Player player)
+    {
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -2)).Add(new Camera { Background = Colour.Black });
+        player.Show();
+        return studio;
     }
 
     /// <summary>

@@ -9,6 +9,8 @@ internal sealed class OwnPictures(IReadOnlyList<Texture> pictures, float seenWit
     /// <summary>Once out of reach, how long the card keeps a picture that is still being drawn.</summary>
     private const float KeptOutOfReachSeconds = 2f;
 
+    public IReadOnlyList<Texture> Pictures => pictures;
+
     public float SeenWithinMetres => seenWithinMetres;
 
     public bool IsInReach { get; private set; } = true;

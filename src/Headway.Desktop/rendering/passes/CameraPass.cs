@@ -217,17 +217,9 @@ internal sealed class CameraPass : IDisposable
         // A texture's first row is its top, and a framebuffer's its bottom.
         var node = camera.Node;
         var up = camera.Target == null ? node.Up : -node.Up;
-        viewpoint.Aim(node.Position, node.Right, up, node.Forward, camera.HalfSpread, camera.Near, Farthest(camera));
+        viewpoint.Aim(node.Position, node.Right, up, node.Forward, camera.HalfSpread, camera.Near, camera.Farthest);
         viewpoint.LayerMask = camera.LayerMask;
         viewpoint.DetailReach = Quality.DetailReach;
-    }
-
-    private static float Farthest(Camera camera)
-    {
-        // At this depth of fog less than one step of a screen colour is left.
-        const float OpaqueFog = 2.4f;
-        var isFoggy = camera.Background == null && Atmosphere.AirDensity > 0;
-        return isFoggy ? Math.Clamp(OpaqueFog / Atmosphere.AirDensity, camera.Near * 2f, camera.Far) : camera.Far;
     }
 
     private sealed class Canvases(GL gl) : IDisposable

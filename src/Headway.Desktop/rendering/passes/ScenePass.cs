@@ -22,8 +22,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
 
-    /// <summary>How each solid model of a still camera's list is shaded, worked out once for its two passes.</summary>
+    /// <summary>How each solid model of the list is shaded, worked out once for a still camera's two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
+    private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
     public void Draw(in Shot next)
@@ -46,7 +47,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         else
         {
             card.Clear(BackgroundColour);
-            foreach (ref readonly var seen in list.Solid) Draw(seen);
+            Shade(list.Solid, still: null);
+            DrawShaded(list.Solid, kept: false);
         }
 
         card.Gl.DepthMask(false);
@@ -81,8 +83,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
                 foreach (var features in ways.Distinct())
                 {
-                    Draw(near, features & ~ShaderFeatures.PixelLamps, zone, triangles: 1);
-                    if (Quality.HasPixelLamps) Draw(near, features | ShaderFeatures.PixelLamps, zone, triangles: 1);
+                    Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
+                    if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
                 }
             }
         }
@@ -126,15 +128,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private void DrawOverStill(DrawList list, StillScenery still, Canvas target)
     {
         var solid = list.Solid;
-        shading.Clear();
-        foreach (ref readonly var seen in solid)
-        {
-            var zone = ZoneOf(seen);
-            var features = FeaturesOf(seen, zone);
-            var isKept = IsKept(seen, features, out var light) && still.Note(seen, features, light);
-            shading.Add((features, zone, isKept));
-        }
-
+        Shade(solid, still);
         card.Gl.DepthMask(true);
         if (!still.TryRestore(target))
         {
@@ -152,21 +146,57 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         DrawShaded(solid, kept: false);
     }
 
+    /// <summary>Works out how each solid model is shaded, and with a still camera which of them it keeps.</summary>
+    private void Shade(ReadOnlySpan<SeenModel> solid, StillScenery? still)
+    {
+        shading.Clear();
+        foreach (ref readonly var seen in solid)
+        {
+            var zone = ZoneOf(seen);
+            var features = FeaturesOf(seen, zone);
+            var isKept = still != null && IsKept(seen, features, out var light) && still.Note(seen, features, light);
+            shading.Add((features, zone, isKept));
+        }
+    }
+
+    /// <summary>Draws the solid models kept or not, each run of copies of one piece of scenery in one draw.</summary>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
     private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
     {
-        for (var i = 0; i < solid.Length; i++)
+        for (var i = 0; i < solid.Length;)
         {
             var (features, zone, isKept) = shading[i];
-            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true) continue;
-            Draw(solid[i], features, zone, solid[i].Model.Mesh.TriangleCount);
+            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true)
+            {
+                i++;
+                continue;
+            }
+
+            var copies = 1;
+            while (i + copies < solid.Length && shading[i + copies] == shading[i]
+                && overCopy?.Holds(solid[i + copies].Model) != true && AreCopies(solid[i], solid[i + copies]))
+                copies++;
+            Draw(solid.Slice(i, copies), features, zone, solid[i].Model.Mesh.TriangleCount);
+            i += copies;
         }
+    }
+
+    /// <summary>
+    /// Scenery takes the same light wherever it stands, so two pieces of one mesh in one material, shaded alike, differ
+    /// only in their placement. Lettering is left alone: how it is filtered depends on its distance.
+    /// </summary>
+    private static bool AreCopies(in SeenModel first, in SeenModel other)
+    {
+        var (model, copy) = (first.Model, other.Model);
+        return copy.Mesh == model.Mesh && copy.Material == model.Material && model is { IsStatic: true, Bones: null }
+            && copy is { IsStatic: true, Bones: null } && model.Material.Texture?.IsLettering != true
+            && first.Placement.GetDeterminant() < 0 == other.Placement.GetDeterminant() < 0;
     }
 
     private void Draw(in SeenModel seen)
     {
         var zone = ZoneOf(seen);
-        Draw(seen, FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
+        Draw(new ReadOnlySpan<SeenModel>(in seen), FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
     }
 
     /// <summary>
@@ -220,13 +250,20 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         return zone == null ? ShaderFeatures.PixelGloss : ShaderFeatures.PixelGloss | ShaderFeatures.Room;
     }
 
-    private void Draw(in SeenModel seen, ShaderFeatures features, ReflectionZone? zone, int triangles)
+    /// <param name="copies">One model, or copies of one mesh in one material that differ only in placement.</param>
+    private void Draw(ReadOnlySpan<SeenModel> copies, ShaderFeatures features, ReflectionZone? zone, int triangles)
     {
+        ref readonly var seen = ref copies[0];
         var (model, material) = (seen.Model, seen.Model.Material);
         var program = card.Use("surface.vert", "surface.frag", features);
         uniforms.GiveTo(program);
-        program.Set(
-            "uPlacement", seen.Placement with { Translation = seen.Placement.Translation - shot.Viewpoint.Eye });
+        if (placements.Length < copies.Length) placements = new Matrix4x4[copies.Length * 2];
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var placement = copies[i].Placement;
+            placements[i] = placement with { Translation = placement.Translation - shot.Viewpoint.Eye };
+        }
+
         if (model.Bones != null) program.Set("uBones", model.Bones.Current);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
@@ -236,7 +273,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
-        card.Draw(model.Mesh, triangles);
+        card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));
         if (brightens) card.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 

@@ -25,6 +25,9 @@ internal sealed class GraphicsCard
     private readonly Dictionary<(bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering), Texture>
         standIns = [];
     private readonly uint noVertices;
+
+    /// <summary>Where each copy of the mesh being drawn stands.</summary>
+    private readonly uint placementBuffer;
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
@@ -38,6 +41,7 @@ internal sealed class GraphicsCard
         Gl = gl;
         textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
         noVertices = gl.GenVertexArray();
+        placementBuffer = gl.GenBuffer();
         isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
@@ -194,9 +198,13 @@ internal sealed class GraphicsCard
         foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
     }
 
-    public void Draw(Mesh mesh, int triangles)
+    /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
+    public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
-        CopyOf(mesh).Draw(mesh, triangles);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
+        CopyOf(mesh).Draw(mesh, triangles, placements.Length);
+        triangles *= placements.Length;
         Count(triangles);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
@@ -209,7 +217,7 @@ internal sealed class GraphicsCard
     private MeshCopy CopyOf(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var copy)) return copy;
-        meshes[mesh] = copy = new MeshCopy(Gl);
+        meshes[mesh] = copy = new MeshCopy(Gl, placementBuffer);
         MeshesTaken++;
         return copy;
     }

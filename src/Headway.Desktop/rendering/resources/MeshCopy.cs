@@ -13,7 +13,8 @@ internal sealed unsafe class MeshCopy : IDisposable
     private bool isIdle;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    public MeshCopy(GL gl)
+    /// <param name="placements">The buffer that holds where each copy of a draw stands, a matrix each.</param>
+    public MeshCopy(GL gl, uint placements)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -39,6 +40,16 @@ internal sealed unsafe class MeshCopy : IDisposable
             gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
             offset += bytes;
         }
+
+        // A matrix takes four places, a row of it each, and moves on once a copy.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
+        for (var row = 0; row < 4; row++, index++)
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribPointer(
+                index, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), (void*)(row * sizeof(Vector4)));
+            gl.VertexAttribDivisor(index, 1);
+        }
     }
 
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
@@ -47,13 +58,21 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
     public void MarkShown() => isIdle = false;
 
-    public void Draw(Mesh mesh, int triangles)
+    /// <summary>Draws as many copies as the placements bound hold.</summary>
+    public void Draw(Mesh mesh, int triangles, int copies)
     {
         isIdle = false;
         gl.BindVertexArray(layout);
         Take(mesh);
-        gl.DrawRangeElements(
-            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
+        if (copies == 1)
+        {
+            gl.DrawRangeElements(
+                PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
+        }
+        else
+        {
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null, (uint)copies);
+        }
     }
 
     /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>

@@ -4,9 +4,9 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aTint;
 layout(location = 4) in vec4 aLight;    // baked light, sunlit
 layout(location = 5) in vec4 aJoints;   // bone, second bone, its weight, openness: all in 255ths
+layout(location = 6) in mat4 aPlacement;    // one for each copy drawn, taking locations 6 to 9
 
 uniform mat4 uProjection;
-uniform mat4 uPlacement;
 uniform vec4 uColour;
 uniform vec3 uGlow;
 uniform vec4 uUvMap;
@@ -52,7 +52,7 @@ void main()
     local = pose * local;
     normal = mat3(pose) * normal;
 #endif
-    vec3 position = (uPlacement * local).xyz;
+    vec3 position = (aPlacement * local).xyz;
     gl_Position = uProjection * vec4(position, 1.0);
 #ifdef TEXTURED
     vUv = aUv * uUvMap.xy + uUvMap.zw;
@@ -61,7 +61,7 @@ void main()
 #ifdef UNLIT
     vColour = aTint * uColour;
 #else
-    normal = mat3(uPlacement) * normal;
+    normal = mat3(aPlacement) * normal;
     normal *= inversesqrt(dot(normal, normal) + 1e-12);
     float along = clamp(local.z * uPlaceBlend.x + uPlaceBlend.y, 0.0, 1.0);
     vec4 placeLamps = mix(uPlaceLamps[0], uPlaceLamps[1], along);

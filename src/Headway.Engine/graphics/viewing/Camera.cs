@@ -32,6 +32,18 @@ public sealed class Camera : Listed<Camera>
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = FarthestByDefault;
 
+    /// <summary>How far it sees through the air: <see cref="Far"/>, or nearer where the fog hides all beyond.</summary>
+    public float Farthest
+    {
+        get
+        {
+            // At this depth of fog less than one step of a screen colour is left.
+            const float OpaqueFog = 2.4f;
+            var isFoggy = Background == null && Atmosphere.AirDensity > 0;
+            return isFoggy ? Math.Clamp(OpaqueFog / Atmosphere.AirDensity, Near * 2f, Far) : Far;
+        }
+    }
+
     /// <summary>Higher draws later, over the others.</summary>
     public int DrawOrder { get; set; }
 

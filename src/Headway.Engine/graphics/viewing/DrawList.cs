@@ -20,6 +20,7 @@ public sealed class DrawList
 
     private readonly Pile solid = new();
     private readonly Pile seeThrough = new();
+    private readonly Dictionary<(Mesh, Material), float> firstOfCopies = [];
     private readonly Action<Model, Viewpoint> consider;
 
     public DrawList() => consider = Consider;
@@ -43,6 +44,7 @@ public sealed class DrawList
 
         var models = Model.Moving;
         for (var i = 0; i < models.Count; i++) Consider(models[i], viewpoint);
+        solid.GatherCopies(firstOfCopies);
         solid.Sort();
         seeThrough.Sort();
     }
@@ -153,6 +155,29 @@ public sealed class DrawList
         }
 
         public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Models);
+
+        /// <summary>
+        /// Puts the pieces of scenery that show one mesh in one material, from beyond the strict order, beside each
+        /// other where the nearest of them stands, so that they can be drawn as copies in one go.
+        /// </summary>
+        public void GatherCopies(Dictionary<(Mesh, Material), float> first)
+        {
+            first.Clear();
+            var seen = Models;
+            var order = CollectionsMarshal.AsSpan(keys);
+            for (var pass = 0; pass < 2; pass++)
+            {
+                for (var i = 0; i < seen.Length; i++)
+                {
+                    var model = seen[i].Model;
+                    if (order[i] < StrictOrderMetres || model is not { IsStatic: true, Bones: null }) continue;
+                    ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                        first, (model.Mesh, model.Material), out var exists);
+                    if (pass == 0 && (!exists || order[i] < key)) key = order[i];
+                    else if (pass == 1) order[i] = key;
+                }
+            }
+        }
 
         public void Clear()
         {
