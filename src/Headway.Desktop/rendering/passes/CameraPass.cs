@@ -135,7 +135,7 @@ internal sealed class CameraPass : IDisposable
         {
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);
-            if (keeps && samples == 0 && !Quality.HasBloom) RehearseCopyOut(canvases.Drawn, width, height, isStraight);
+            if (keeps && samples == 0 && !Quality.HasBloom) RehearseKept(shot, canvases.Drawn, width, height, isStraight);
             ProcessMemory.Trim();
         }
 
@@ -159,13 +159,19 @@ internal sealed class CameraPass : IDisposable
     }
 
     /// <summary>
-    /// Below level 2 a camera standing still draws into a picture of its own and copies it to the window. A software
-    /// driver took 25 to 30 ms over the first such copy of a scene, in the picture where the train first stood, and
-    /// 2.5 ms over the next: so the copy is made once here, at the scene's first picture, and the window's picture is
-    /// drawn over it.
+    /// Below level 2 a camera standing still draws into a picture of its own and copies it to the window, and a moving
+    /// one draws straight into the window. A software driver prepares its shaders again for each kind of picture that
+    /// they draw into, and took 25 to 30 ms over the first copy of a scene, in the picture where the train first stood,
+    /// and 2.5 ms over the next; the ride's first picture drawn into the camera's own, with the train standing in the
+    /// tunnel out of the depot, took 47 ms where the next took 20 (two cores). So the scene's materials are tried on
+    /// the other kind of picture and the copy is made once here, at the scene's first picture, and the window's
+    /// picture is drawn over it.
     /// </summary>
-    private void RehearseCopyOut(Canvas drawn, int width, int height, bool isStraight)
+    private void RehearseKept(in Shot shot, Canvas drawn, int width, int height, bool isStraight)
     {
+        if (isStraight) drawn.Begin(width, height);
+        else card.BeginWindow();
+        scene.Rehearse(shot);
         drawn.Begin(width, height);
         card.BeginWindow();
         drawn.CopyOut(0, 0, width, height);

@@ -92,6 +92,11 @@ public sealed class RouteTests
         Assert.NotNull(button);
         button();
         Assert.Equal(start.Position, player.Node.Position);
+
+        // The drive stops at once, and the window opens with the next frame, apart from the picture of the new view.
+        Assert.False(GameActivity.GameRunning);
+        Assert.Empty(opened);
+        world.Frames(1);
         Assert.Equal(["EndGame"], opened);
 
         player.RollAndStop();

@@ -49,12 +49,26 @@ public sealed class ItemChangeCabine : IRouteActivate
         if (train.isPlayer) ShowOutcome();
     }
 
+    /// <summary>
+    /// Stops the drive at once, as the outcome's window does, and opens that window with the next frame. The cab has
+    /// just been put back in the depot, so this frame's picture is of a new view, among the dearest of a trip; the
+    /// window, dear to build and to paint for the first time, would have made it dearer still.
+    /// </summary>
     private void ShowOutcome()
     {
         if (GameController.Instance != null) GameController.Instance.NoteArrival();
         SheludeButtonClose.endGameButton = EndGameHere;
-        if (Stats.GetIntervals()) ResultSheludeWindow.ResultWindowOpenHandler(true);
-        else if (!isCustomMode) WindowAgregator.SetWindowHandler(TripWindowIds.AfterRun(EndGameHere));
+        var timetabled = Stats.GetIntervals();
+        if (!timetabled && isCustomMode) return;
+        GameActivity.Set(GameActivity.State.Stopped);
+        Run(OpenOutcome(timetabled));
+    }
+
+    private IEnumerable<Wait> OpenOutcome(bool timetabled)
+    {
+        yield return Wait.Frame;
+        if (timetabled) ResultSheludeWindow.ResultWindowOpenHandler(true);
+        else WindowAgregator.SetWindowHandler(TripWindowIds.AfterRun(EndGameHere));
     }
 
     private void EndWait(MainTrain train)
