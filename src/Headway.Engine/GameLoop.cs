@@ -5,6 +5,9 @@ public static class GameLoop
 {
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>How many pictures have been drawn.</summary>
+    public static int Pictures { get; private set; }
+
     /// <summary>Connects the engine to its host and opens the save.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game is running.</exception>
     public static void Start(IHost host)
@@ -53,6 +56,7 @@ public static class GameLoop
     public static void Picture(float frameFraction, Action draw)
     {
         SmoothedPose.BlendAll(Clock.StepFraction(frameFraction));
+        Pictures++;
         try
         {
             draw();

@@ -1,6 +1,9 @@
 namespace Headway.Engine;
 
-/// <summary>Told on a <see cref="MotionPlayer"/>'s node each time its motion has advanced.</summary>
+/// <summary>
+/// Told on a <see cref="MotionPlayer"/>'s node each time its motion has advanced; the player tells the one that the
+/// node held when it was switched on.
+/// </summary>
 public interface IRootMotionListener
 {
     void OnRootMotion();
@@ -43,8 +46,7 @@ public sealed class MotionPlayer : Component
         {
             var player = Playing[i];
             player.Motion?.Advance(player, seconds);
-            if (player.listener is null) continue;
-            player.Node.Tell<IRootMotionListener, float>(seconds, static (listener, _) => listener.OnRootMotion());
+            if (player.listener is { } listener) player.Node.Tell(listener, static listener => listener.OnRootMotion());
         }
     }
 

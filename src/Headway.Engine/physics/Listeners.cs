@@ -42,4 +42,18 @@ internal static class Listeners
             }
         }
     }
+
+    /// <summary>Calls one listener found on the node before, faster than looking for it again.</summary>
+    public static void Tell<TListener>(this Node node, TListener listener, Action<TListener> call)
+    {
+        if (!node.IsLive || listener is SceneObject { IsDestroyed: true }) return;
+        try
+        {
+            call(listener);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, listener);
+        }
+    }
 }

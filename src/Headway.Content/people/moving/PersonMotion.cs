@@ -16,6 +16,8 @@ internal sealed class PersonMotion : Motion
     private const float TurnRadiansPerSecond = 4.5f;
     private const float SittingSeconds = 0.7f;
     private const float ReachingSeconds = 0.5f;
+    private const float CatchUpStepSeconds = 1 / 20f;
+    private const int CatchUpSteps = 20;
 
     private readonly Manner manner;
     private readonly Gait gait = new();
@@ -35,6 +37,11 @@ internal sealed class PersonMotion : Motion
     /// How far the figure still is from its node, after a rule has put the node somewhere else at once.
     /// </summary>
     private (Vector3 Metres, float Radians) lag;
+
+    /// <summary>Seconds that the limbs have not been moved on for, while nothing drew the figure.</summary>
+    private float unposedSeconds;
+
+    private MotionPlayer? posedBy;
 
     /// <summary>The pose last asked for, whose joints are worked out when the figure is drawn.</summary>
     private (Posture Posture, float ShoulderOffset, Matrix4x4 Root) pose;
@@ -71,7 +78,51 @@ internal sealed class PersonMotion : Motion
     {
         if (!Device.Draws || seconds == 0) return;
         Follow(player);
+        posedBy = player;
 
+        // Nobody sees the figure: its limbs are moved on when something draws it again.
+        if (Bones.IsOutOfSight)
+        {
+            unposedSeconds += seconds;
+            return;
+        }
+        CatchUp();
+        Move(seconds, turns: true);
+        Bones.Changed();
+    }
+
+    public override void Rewind()
+    {
+        (pace, seated, isPlaced, lag, sinceStep, perSecond, unposedSeconds) = (0, 0, false, default, default, default, 0);
+        gait.Plant();
+        TakePosture(0);
+        Bones.Changed();
+    }
+
+    /// <summary>
+    /// Moves the limbs on over the seconds that nobody saw. The steps it would have taken are not worked out: after a
+    /// long wait the feet are set down anew and the last moments are walked in short steps, so that a figure coming
+    /// into sight in mid-stride has its feet where a stride puts them.
+    /// </summary>
+    private void CatchUp()
+    {
+        if (unposedSeconds == 0) return;
+        var tail = MathF.Min(unposedSeconds, CatchUpSteps * CatchUpStepSeconds);
+        if (unposedSeconds > tail)
+        {
+            Move(unposedSeconds - tail, turns: false);
+            gait.Plant();
+        }
+        for (; tail > 1e-4f; tail -= CatchUpStepSeconds) Move(MathF.Min(tail, CatchUpStepSeconds), turns: false);
+        unposedSeconds = 0;
+    }
+
+    /// <param name="seconds">Since the limbs were last moved.</param>
+    /// <param name="turns">Whether the body turns as it did in the last step; not in catching up, when the turn may long
+    /// be over.</param>
+    private void Move(float seconds, bool turns)
+    {
+        var player = posedBy!;
         var isOnSeat = wasSitting && lag == default;
         seated = Maths.MoveTowards(seated, isOnSeat ? 1 : 0, seconds / SittingSeconds);
         var before = lag;
@@ -82,18 +133,11 @@ internal sealed class PersonMotion : Motion
         }
 
         var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
-        var turn = perSecond.Radians * seconds + lag.Radians - before.Radians;
+        var turn = (turns ? perSecond.Radians * seconds : 0) + lag.Radians - before.Radians;
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
         manner.IsDancing = player.GetBool(Dance);
         Reach(player, seconds);
         TakePosture(seconds);
-    }
-
-    public override void Rewind()
-    {
-        (pace, seated, isPlaced, lag, sinceStep, perSecond) = (0, 0, false, default, default, default);
-        gait.Plant();
-        TakePosture(0);
     }
 
     /// <summary>Metres a second: a stroll at 0.3, a brisk walk at 1 and a run at 5.</summary>
@@ -154,8 +198,11 @@ internal sealed class PersonMotion : Motion
         var shoulder = new Vector3(Skeleton.ShoulderOffset(Look), Skeleton.ShoulderHeight, 0);
         posture.RightHand = Vector3.Lerp(posture.RightHand, reach.Target / Scale - shoulder, reach.Share);
         pose = (posture, shoulder.X, root);
-        Bones.Changed();
     }
 
-    private void SolveJoints(Matrix4x4[] joints) => pose.Posture.Solve(joints, pose.ShoulderOffset, pose.Root);
+    private void SolveJoints(Matrix4x4[] joints)
+    {
+        CatchUp();
+        pose.Posture.Solve(joints, pose.ShoulderOffset, pose.Root);
+    }
 }
