@@ -24,7 +24,11 @@ internal sealed class PicturesInReach : Component
     /// <summary>Before the scene's first picture, which would take all stations' pictures to the card.</summary>
     protected override void Wake()
     {
-        places = [.. Node.GetAllInChildren<OwnPictures>(includeInactive: true).Select(place => (place, float.NaN, true))];
+        places =
+        [
+            .. Node.GetAllInChildren<OwnPictures>(includeInactive: true)
+                .Select(place => (place, JudgedAtMetres: float.NaN, IsComing: true)),
+        ];
         LateUpdate();
     }
 
@@ -37,8 +41,9 @@ internal sealed class PicturesInReach : Component
         {
             var place = each.Place;
             var metres = Vector3.Distance(eye, place.Node.Position);
-            if (!(MathF.Abs(metres - each.JudgedAtMetres) < MovedMetres))
-                (each.JudgedAtMetres, each.IsComing) = (metres, !(metres > each.JudgedAtMetres));
+            if (float.IsNaN(each.JudgedAtMetres)) each.JudgedAtMetres = metres;
+            else if (MathF.Abs(metres - each.JudgedAtMetres) >= MovedMetres)
+                (each.JudgedAtMetres, each.IsComing) = (metres, metres < each.JudgedAtMetres);
             var reach = place.SeenWithinMetres + (each.IsComing ? LeadMetres : 0f)
                 + (place.IsInReach ? SlackMetres : 0f);
             var isInReach = metres < reach;
