@@ -57,13 +57,36 @@ public sealed class LineScenery
         var built = new ConcurrentDictionary<int, Node>();
         Parallel.ForEach(
             Partitioner.Create(due.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering),
-            index => built[index] = JobAt(index).Build());
+            index => built[index] = PaintAhead(JobAt(index).Build()));
         planning.GetAwaiter().GetResult();
         for (var i = 0; i < jobs.Count; i++) jobs[i].Zone.Node.Add(built[i]);
 
         var root = new Node("scenery");
         foreach (var zone in zones.All) root.Add(zone.Node);
         return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones)).With(new PicturesInReach());
+    }
+
+    /// <summary>
+    /// Starts painting a built piece's pictures while the rest of the line is built, not once the scene opens: its
+    /// first picture takes every one of them to the card, and the garden line's took 1.4 s of a core's time to paint,
+    /// which an idle machine's other cores can do while the scenery and the line's rules are built.
+    /// </summary>
+    private static Node PaintAhead(Node piece)
+    {
+        if (!Device.Draws) return piece;
+        // A station's own pictures are painted as the camera comes within reach of them.
+        var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true)
+            .SelectMany(own => own.Pictures)
+            .ToHashSet();
+        foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
+        {
+            foreach (var picture in new[] { model.Material.Texture, model.Material.Mask })
+            {
+                if (picture is { MayLeaveCard: false } && !owned.Contains(picture)) picture.Prepare();
+            }
+        }
+
+        return piece;
     }
 
     private (SceneryZone Zone, Func<Node> Build) JobAt(int index)

@@ -12,6 +12,8 @@ internal sealed class OwnPictures(IReadOnlyList<Texture> pictures, float seenWit
     /// <summary>For each model that shows the pictures, how far off it is drawn and how far its box reaches out.</summary>
     private (float FarthestMetres, float BoxMetres)[]? shownBy;
 
+    public IReadOnlyList<Texture> Pictures => pictures;
+
     /// <summary>
     /// How far off the pictures can be seen: no further than the model, nor than the farthest of its parts that
     /// show them is drawn, as an open-air station's finishes, which give way to a plainer far model within 150 m.
@@ -27,8 +29,6 @@ internal sealed class OwnPictures(IReadOnlyList<Texture> pictures, float seenWit
             return MathF.Min(seenWithinMetres, drawnWithin);
         }
     }
-
-    public IReadOnlyList<Texture> Pictures => pictures;
 
     public bool IsInReach { get; private set; } = true;
 

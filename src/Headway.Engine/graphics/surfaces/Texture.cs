@@ -212,9 +212,15 @@ public sealed class Texture
     /// </summary>
     public void Prepare()
     {
-        if (isQueued || fill == null) return;
-        isQueued = true;
-        lock (AheadGate) Waiting.Enqueue(this);
+        if (fill == null) return;
+        // Pieces of scenery built on several threads at once share pictures.
+        lock (AheadGate)
+        {
+            if (isQueued) return;
+            isQueued = true;
+            Waiting.Enqueue(this);
+        }
+
         PaintWaiting();
     }
 
