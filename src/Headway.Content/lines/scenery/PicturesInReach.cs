@@ -13,23 +13,40 @@ internal sealed class PicturesInReach : Component
     /// <summary>Further out before they go, so that a camera moving to and fro does not paint them each time.</summary>
     private const float SlackMetres = 150f;
 
-    private OwnPictures[] places = [];
+    /// <summary>
+    /// How far the camera moves toward a place or away from it before it counts as coming or going: a driver's head
+    /// sways, and a camera that stands still goes on as it last went.
+    /// </summary>
+    private const float MovedMetres = 5f;
+
+    private (OwnPictures Place, float JudgedAtMetres, bool IsComing)[] places = [];
 
     /// <summary>Before the scene's first picture, which would take all stations' pictures to the card.</summary>
     protected override void Wake()
     {
-        places = [.. Node.GetAllInChildren<OwnPictures>(includeInactive: true)];
+        places =
+        [
+            .. Node.GetAllInChildren<OwnPictures>(includeInactive: true)
+                .Select(place => (place, JudgedAtMetres: float.NaN, IsComing: true)),
+        ];
         LateUpdate();
     }
 
+    /// <summary>The lead is for places the camera is coming to: those it leaves go once it is out of their sight.</summary>
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
         var eye = camera.Node.Position;
-        foreach (var place in places)
+        foreach (ref var each in places.AsSpan())
         {
-            var reach = place.SeenWithinMetres + LeadMetres + (place.IsInReach ? SlackMetres : 0f);
-            var isInReach = Vector3.DistanceSquared(eye, place.Node.Position) < reach * reach;
+            var place = each.Place;
+            var metres = Vector3.Distance(eye, place.Node.Position);
+            if (float.IsNaN(each.JudgedAtMetres)) each.JudgedAtMetres = metres;
+            else if (MathF.Abs(metres - each.JudgedAtMetres) >= MovedMetres)
+                (each.JudgedAtMetres, each.IsComing) = (metres, metres < each.JudgedAtMetres);
+            var reach = place.SeenWithinMetres + (each.IsComing ? LeadMetres : 0f)
+                + (place.IsInReach ? SlackMetres : 0f);
+            var isInReach = metres < reach;
             if (isInReach != place.IsInReach) place.Reach(isInReach);
         }
     }

@@ -49,8 +49,13 @@ public sealed class LineSceneryTests
             || (place.Track == depot.In && place.Distance > depot.BufferDistance - 1f));
     });
 
+    /// <summary>
+    /// Rides the line there and back, looking ahead and behind: whatever draws a station's pictures finds them kept,
+    /// an open-air station's go while its plainer far model is still in sight, and a station the camera leaves lets
+    /// them go nearer than the one it comes to takes them.
+    /// </summary>
     [Fact]
-    public void AStationInSightAlwaysHasItsPicturesAndOnesFarOffLetThemGo() => TestWorld.Run(world =>
+    public void AStationsPicturesAreKeptWhereTheyAreDrawnAndGoSoonerBehind() => TestWorld.Run(world =>
     {
         const float Step = 20f;
         var layout = SampleLines.Layout("garden");
@@ -58,24 +63,50 @@ public sealed class LineSceneryTests
         var eye = scenery.Add(new Node("eye").With<Camera>());
         var stations = scenery.GetAllInChildren<OwnPictures>(includeInactive: true);
         Assert.Equal(layout.Stations.Count, stations.Count);
-
-        var mostOutOfReach = 0;
-        for (var distance = 0f; distance < layout.Forward.Length; distance += Step)
+        var list = new DrawList();
+        var viewpoint = new Viewpoint { DetailReach = Quality.DetailReach };
+        var (cameInFrom, wentOutAt) = (new Dictionary<OwnPictures, float>(), new Dictionary<OwnPictures, float>());
+        var (mostOutOfReach, goneInSight) = (0, 0);
+        foreach (var isForward in new[] { true, false })
         {
-            var pose = layout.Forward.PoseAt(distance);
-            (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
-            world.Frames(1);
-            foreach (var station in stations)
+            for (var step = 0f; step < layout.Forward.Length; step += Step)
             {
-                var metres = Vector3.Distance(eye.Position, station.Node.Position);
-                var mayBeSeen = station.Node.IsLive && metres < Camera.FarthestByDefault + StationLayout.HalfLength;
-                if (mayBeSeen && !station.IsInReach) Assert.Fail($"{station.Node.Name} is in sight from {distance} m");
-            }
+                var pose = layout.Forward.PoseAt(isForward ? step : layout.Forward.Length - step);
+                var was = stations.ToDictionary(station => station, station => station.IsInReach);
+                (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
+                world.Frames(1);
+                foreach (var ahead in new[] { 1f, -1f })
+                {
+                    viewpoint.Aim(eye.Position, ahead * eye.Right, eye.Up, ahead * eye.Forward, new Vector2(2f),
+                        near: 0.1f, far: Camera.FarthestByDefault);
+                    list.Gather(viewpoint);
+                    foreach (var seen in list.Solid.ToArray().Concat(list.SeeThrough.ToArray()))
+                    {
+                        var owner = stations.FirstOrDefault(station => station.Pictures.Contains(seen.Model.Material.Texture));
+                        if (owner is { IsInReach: false })
+                            Assert.Fail($"{owner.Node.Name}'s pictures are drawn from {step} m out of reach");
+                    }
+                }
 
-            mostOutOfReach = Math.Max(mostOutOfReach, stations.Count(station => !station.IsInReach));
+                foreach (var station in stations)
+                {
+                    var metres = Vector3.Distance(eye.Position, station.Node.Position);
+                    if (station.IsInReach && !was[station]) cameInFrom.TryAdd(station, metres);
+                    if (!station.IsInReach && was[station] && cameInFrom.ContainsKey(station))
+                        wentOutAt.TryAdd(station, metres);
+                    var isInSight = station.Node.IsLive && metres < Camera.FarthestByDefault + StationLayout.HalfLength;
+                    if (isInSight && !station.IsInReach) goneInSight++;
+                }
+
+                mostOutOfReach = Math.Max(mostOutOfReach, stations.Count(station => !station.IsInReach));
+            }
         }
 
-        Assert.InRange(mostOutOfReach, layout.Stations.Count / 2, layout.Stations.Count - 1);
+        Assert.True(mostOutOfReach >= layout.Stations.Count / 2, $"at most {mostOutOfReach} stations let theirs go");
+        Assert.True(goneInSight > 0, "no station's pictures went while it was in sight");
+        Assert.All(wentOutAt, each => Assert.True(each.Value < cameInFrom[each.Key],
+            $"{each.Key.Node.Name} let its pictures go at {each.Value} m and took them at {cameInFrom[each.Key]} m"));
+        Assert.NotEmpty(wentOutAt);
     });
 
     [Fact]
