@@ -50,9 +50,10 @@ public static class DrawingErrands
         Compare();
 
         // Standing still, as a stopped train's headlight, it lights the kept scenery as it would afresh, and the
-        // scenery it reaches need not be drawn again in every picture.
+        // scenery it reaches need not be drawn again in every picture, once what may move has stood so a while.
         player.Frames(1);
         Compare();
+        player.Frames(180);
         var lit = KeptTriangles();
         Assert.True(lit <= unlit, $"A lamp standing still has {lit} triangles drawn over the kept scenery, not {unlit}.");
         plain.Node.Active = false;
@@ -70,7 +71,10 @@ public static class DrawingErrands
         Compare();
 
         // A train standing at the platform is kept with the scenery once it has stood still a while, drawn over the
-        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again.
+        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again. Moved
+        // by a millimetre, each car has just come to rest.
+        foreach (var car in Scenes.Active.Root.GetAllInChildren<CullGroup>())
+            car.Node.LocalPosition += Vector3.UnitY * 1e-3f;
         var notYet = KeptTriangles();
         player.Frames(180);
         player.Show();
@@ -109,6 +113,16 @@ public static class DrawingErrands
         var takenAgain = player.Window.MeshesTaken;
         Assert.True(taken <= takenAgain + 2,
             $"Drawn afresh after a long stay, {taken} meshes of {afresh} draws went to the card again, not {takenAgain}.");
+
+        // After a cut to another view, as to a stay's second camera, a train that has long stood still is kept with
+        // the scenery in the first copy, and not drawn over it for two seconds more.
+        camera.LocalPosition += camera.Right * 0.5f;
+        var afterCut = KeptTriangles();
+        player.Frames(180);
+        var later = KeptTriangles();
+        Assert.True(afterCut <= later,
+            $"After a cut, {afterCut} triangles were drawn over the copy where {later} were two seconds later.");
+        Compare();
 
         int KeptTriangles()
         {
