@@ -183,16 +183,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (!still.TryRestore(target))
         {
             card.Clear(BackgroundColour);
-            if (!still.IsSettled)
-            {
-                // Nothing is copied this frame, so all is drawn nearest first, as by a moving camera: drawn after the
-                // scenery, a train just come to rest costs the pixels of the platform behind it as well.
-                DrawShaded(solid, kept: null);
-                return;
-            }
-
             DrawShaded(solid, kept: true);
-            still.Keep(target);
+            if (still.IsSettled) still.Keep(target);
         }
         else if (still.HasNewcomers)
         {
@@ -218,14 +210,13 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     /// <summary>Draws the solid models kept or not, each run of copies of one piece of scenery in one draw.</summary>
-    /// <param name="kept">Whether the kept models are drawn or the rest; none draws both.</param>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
-    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool? kept, StillScenery? overCopy = null)
+    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
     {
         for (var i = 0; i < solid.Length;)
         {
             var (features, zone, isKept) = shading[i];
-            if ((kept != null && isKept != kept) || overCopy?.Holds(solid[i].Model) == true)
+            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true)
             {
                 i++;
                 continue;
