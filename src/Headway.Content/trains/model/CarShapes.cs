@@ -16,18 +16,29 @@ internal sealed class CarShapes
     {
         (room, slide) = (RoomOf(plan), plan.LeafSlide);
         var paint = new Paintwork(plan, livery);
+        var parts = new List<(CarDetail Detail, Shape Shape)>();
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
-            body.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
-            if (plan.IsLocomotive) body.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
+            parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
+            if (plan.IsLocomotive) parts.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
-            body.Add((detail, Saloon.Build(skin)));
+            parts.Add((detail, Saloon.Build(skin)));
             foreach (var side in new[] { -1, 1 })
             {
                 leaves.Add((detail, side, false, LeafShapes.Build(skin, paint, side, isAhead: false)));
                 leaves.Add((detail, side, true, LeafShapes.Build(skin, paint, side, isAhead: true)));
             }
+        }
+
+        // The parts of the body that come and go at the same distances, as a middle car's shell and saloon, are one
+        // mesh for each material: a draw fewer for each material they share.
+        foreach (var same in parts.GroupBy(part => (part.Detail.Nearest, part.Detail.Farthest)))
+        {
+            body.Add(same.Count() == 1 ? same.First() : (same.First().Detail, Shape.Of(mesh =>
+            {
+                foreach (var (_, shape) in same) mesh.Add(shape);
+            })));
         }
     }
 
