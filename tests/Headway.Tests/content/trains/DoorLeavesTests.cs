@@ -33,23 +33,20 @@ public sealed class DoorLeavesTests
 
         // As the rules move them, and on a turned car, whose doors hand their leaves to the other side.
         var (leftDoors, rightDoors) = (TrainBlueprints.Side(left), TrainBlueprints.Side(right));
-        foreach (var (doors, moved, still) in new[] { (rightDoors, right, left), (leftDoors, left, right) })
+        OpenAndShut(rightDoors, right, left);
+        OpenAndShut(leftDoors, left, right);
+        leftDoors.ExchangeLeaves(rightDoors);
+        OpenAndShut(leftDoors, right, left);
+
+        void OpenAndShut(Doors doors, DoorLeaves moved, DoorLeaves still)
         {
-            doors.MoveDoors(0.2f, open: true);
+            doors.MoveDoors(0.5f, open: true);
             AssertSliding(car, moved, still);
-            doors.MoveDoors(1, open: true);
+            doors.MoveDoors(1.2f, open: true);
             AssertStill(car);
             doors.MoveDoors(0, open: false);
             AssertStill(car);
         }
-
-        leftDoors.ExchangeLeaves(rightDoors);
-        leftDoors.MoveDoors(0.5f, open: true);
-        AssertSliding(car, right, left);
-        leftDoors.MoveDoors(1.2f, open: true);
-        AssertStill(car);
-        leftDoors.MoveDoors(0, open: false);
-        AssertStill(car);
     });
 
     /// <summary>No sliding leaf is shown, and what is shown draws them all where they stand, in a quarter of the draws.
