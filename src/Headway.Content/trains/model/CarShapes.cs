@@ -11,10 +11,11 @@ internal sealed class CarShapes
     private readonly Dictionary<(LeafState Left, LeafState Right), (CarDetail Detail, Shape Shape)[]> stillLeaves = [];
     private readonly Bounds room;
     private readonly Vector3 slide;
+    private readonly Material livery;
 
     public CarShapes(CarPlan plan, Material livery)
     {
-        (room, slide) = (RoomOf(plan), plan.LeafSlide);
+        (room, slide, this.livery) = (RoomOf(plan), plan.LeafSlide, livery);
         var paint = new Paintwork(plan, livery);
         var parts = new List<(CarDetail Detail, Shape Shape)>();
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
@@ -75,6 +76,12 @@ internal sealed class CarShapes
             Dress = (state, node) =>
             {
                 foreach (var (detail, shape) in StillLeavesOf(state)) Attach(shape, node, detail, room);
+
+                // A set first shown after the car was repainted wears its paint, as the car's other parts do.
+                foreach (var model in node.GetAll<Model>())
+                {
+                    if (model.Material == livery) model.Material = car.Paint;
+                }
             },
         };
         car.Body.Add(still);

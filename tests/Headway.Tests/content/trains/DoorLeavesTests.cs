@@ -18,6 +18,10 @@ public sealed class DoorLeavesTests
         var (left, right) = (car.LeftDoors, car.RightDoors);
         AssertStill(car);
 
+        // A set first shown after the car is repainted has the new paint too.
+        var asBuilt = car.Paint;
+        car.Repaint(asBuilt.Copy());
+
         foreach (var (moved, still) in new[] { (left, right), (right, left) })
         {
             moved.Open(0.5f);
@@ -37,6 +41,7 @@ public sealed class DoorLeavesTests
         OpenAndShut(leftDoors, left, right);
         leftDoors.ExchangeLeaves(rightDoors);
         OpenAndShut(leftDoors, right, left);
+        Assert.DoesNotContain(car.Root.GetAllInChildren<Model>(includeInactive: true), model => model.Material == asBuilt);
 
         void OpenAndShut(Doors doors, DoorLeaves moved, DoorLeaves still)
         {
