@@ -224,6 +224,69 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A paint mask keeps only its red and green on the card. Taken whole or in bands, near and far, it must show as
+    /// one kept whole, on a sheet whose smaller copies have rows of an odd number of pixels.
+    /// </summary>
+    [Errand("drawing")]
+    public static void AMaskKeptInRedAndGreenShowsAsOneKeptWhole(Player player)
+    {
+        const int MostPictures = 120;
+        var studio = DarkStudio(player);
+        var picture = Texture.FromPixels(672, 1024, static (x, y) => new Colour(x % 7 / 6f, y % 5 / 4f, 0.5f, 1f));
+        var kept = Painted(studio, "kept whole", Mask(isRedAndGreen: false));
+        player.Show();
+        var keptPicture = player.Window!.ReadPicture().Pixels;
+        kept.Active = false;
+
+        var taken = Painted(studio, "taken whole", Mask(isRedAndGreen: true));
+        player.Show();
+        var differing = Differing(keptPicture, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing == 0, $"The mask in red and green differs from the one kept whole in {differing} pixels.");
+        taken.Active = false;
+
+        var mask = Mask(isRedAndGreen: true);
+        mask.Prepare();
+        var (pictures, worked) = (0, 0);
+        while (pictures++ < MostPictures && (worked == 0 || player.Window.WorkedAhead))
+        {
+            player.Show();
+            if (player.Window.WorkedAhead) worked++;
+        }
+
+        Painted(studio, "banded", mask);
+        player.Show();
+        Assert.True(worked >= 3, $"The mask went to the card in {worked} pictures.");
+        differing = Differing(keptPicture, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing == 0, $"The mask taken in bands differs from the one kept whole in {differing} pixels.");
+
+        // Its blue varies too, which a mask's reader never looks at.
+        static Texture Mask(bool isRedAndGreen)
+        {
+            var mask = Texture.FromPixels(672, 1024, static (x, y) =>
+                new Colour(x % 13 / 12f, y % 11 / 10f, (x + y) % 3 / 2f, 1f));
+            mask.IsRedAndGreen = isRedAndGreen;
+            return mask;
+        }
+
+        Node Painted(Node studio, string name, Texture mask)
+        {
+            var node = studio.AddChild(name);
+            var material = new Material
+            {
+                Texture = picture,
+                Mask = mask,
+                FirstInk = new Colour(0.2f, 0.5f, 0.9f),
+                SecondInk = new Colour(0.9f, 0.3f, 0.1f),
+                IsUnlit = true,
+                Colour = Colour.White,
+            };
+            node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
+            node.AddChild("far", new Vector3(1.5f, 0, 40)).Add(new Model(Mesh.Square, material));
+            return node;
+        }
+    }
+
+    /// <summary>
     /// A crowd's contact shadows of one shape cost one draw, and show as each drawn alone would, the ones under a
     /// figure carried by its joint. The floor's mirror image, seen from under the floor, has none of them.
     /// </summary>
