@@ -187,7 +187,6 @@ public static class DrawingErrands
     [Errand("drawing")]
     public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
     {
-        const int MostPictures = 120;
         var studio = DarkStudio(player);
         var whole = Squares(studio, "whole", Sheet());
         player.Show();
@@ -195,14 +194,7 @@ public static class DrawingErrands
         whole.Active = false;
 
         var sheet = Sheet();
-        sheet.Prepare();
-        var (pictures, worked) = (0, 0);
-        while (pictures++ < MostPictures && (worked == 0 || player.Window.WorkedAhead))
-        {
-            player.Show();
-            if (player.Window.WorkedAhead) worked++;
-        }
-
+        var worked = TakenAhead(player, sheet);
         Squares(studio, "banded", sheet);
         player.Show();
         Assert.True(worked >= 3, $"The sheet went to the card in {worked} pictures.");
@@ -213,14 +205,8 @@ public static class DrawingErrands
         static Texture Sheet() => Texture.FromPixels(1024, 672, static (x, y) =>
             new Colour(x % 251 / 250f, y % 241 / 240f, (x / 3 + y / 5) % 2, 1f));
 
-        static Node Squares(Node studio, string name, Texture texture)
-        {
-            var node = studio.AddChild(name);
-            var material = new Material { Texture = texture, IsUnlit = true, Colour = Colour.White };
-            node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
-            node.AddChild("far", new Vector3(1.5f, 0, 20)).Add(new Model(Mesh.Square, material));
-            return node;
-        }
+        static Node Squares(Node studio, string name, Texture texture) => NearAndFar(
+            studio, name, new Material { Texture = texture, IsUnlit = true, Colour = Colour.White }, farMetres: 20);
     }
 
     /// <summary>
@@ -230,7 +216,6 @@ public static class DrawingErrands
     [Errand("drawing")]
     public static void AMaskKeptInRedAndGreenShowsAsOneKeptWhole(Player player)
     {
-        const int MostPictures = 120;
         var studio = DarkStudio(player);
         var picture = Texture.FromPixels(672, 1024, static (x, y) => new Colour(x % 7 / 6f, y % 5 / 4f, 0.5f, 1f));
         var kept = Painted(studio, "kept whole", Mask(isRedAndGreen: false));
@@ -245,14 +230,7 @@ public static class DrawingErrands
         taken.Active = false;
 
         var mask = Mask(isRedAndGreen: true);
-        mask.Prepare();
-        var (pictures, worked) = (0, 0);
-        while (pictures++ < MostPictures && (worked == 0 || player.Window.WorkedAhead))
-        {
-            player.Show();
-            if (player.Window.WorkedAhead) worked++;
-        }
-
+        var worked = TakenAhead(player, mask);
         Painted(studio, "banded", mask);
         player.Show();
         Assert.True(worked >= 3, $"The mask went to the card in {worked} pictures.");
@@ -268,22 +246,15 @@ public static class DrawingErrands
             return mask;
         }
 
-        Node Painted(Node studio, string name, Texture mask)
+        Node Painted(Node studio, string name, Texture mask) => NearAndFar(studio, name, new Material
         {
-            var node = studio.AddChild(name);
-            var material = new Material
-            {
-                Texture = picture,
-                Mask = mask,
-                FirstInk = new Colour(0.2f, 0.5f, 0.9f),
-                SecondInk = new Colour(0.9f, 0.3f, 0.1f),
-                IsUnlit = true,
-                Colour = Colour.White,
-            };
-            node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
-            node.AddChild("far", new Vector3(1.5f, 0, 40)).Add(new Model(Mesh.Square, material));
-            return node;
-        }
+            Texture = picture,
+            Mask = mask,
+            FirstInk = new Colour(0.2f, 0.5f, 0.9f),
+            SecondInk = new Colour(0.9f, 0.3f, 0.1f),
+            IsUnlit = true,
+            Colour = Colour.White,
+        }, farMetres: 40);
     }
 
     /// <summary>
@@ -383,6 +354,30 @@ public static class DrawingErrands
         Assert.True(Differing(empty, oneByOne, levels: 16) > 0, "The pieces do not show.");
         var differing = Differing(together, oneByOne, levels: 0);
         Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
+    }
+
+    /// <summary>Two squares in one material, the far one drawn from the texture's smaller copies.</summary>
+    private static Node NearAndFar(Node studio, string name, Material material, float farMetres)
+    {
+        var node = studio.AddChild(name);
+        node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
+        node.AddChild("far", new Vector3(1.5f, 0, farMetres)).Add(new Model(Mesh.Square, material));
+        return node;
+    }
+
+    /// <summary>Paints a texture ahead and draws until it is on the card. Tells in how many pictures it went there.</summary>
+    private static int TakenAhead(Player player, Texture texture)
+    {
+        const int MostPictures = 120;
+        texture.Prepare();
+        var (pictures, worked) = (0, 0);
+        while (pictures++ < MostPictures && (worked == 0 || player.Window!.WorkedAhead))
+        {
+            player.Show();
+            if (player.Window!.WorkedAhead) worked++;
+        }
+
+        return worked;
     }
 
     /// <summary>An empty scene with a camera looking along z at a black backdrop, drawn once.</summary>
