@@ -204,8 +204,7 @@ internal sealed class GraphicsCard
 
     /// <summary>
     /// Takes to the card where each model of a pass stands, one matrix each, for <see cref="Draw(Mesh, int, int, int)"/>.
-    /// One buffer filled once serves all the pass's draws, where one filled for each draw was a call to the driver, and
-    /// a fresh buffer for it to keep, beside every draw.
+    /// One buffer filled once serves all the pass's draws, in place of one filled for each draw.
     /// </summary>
     public void TakePlacements(ReadOnlySpan<Matrix4x4> placements)
     {
