@@ -370,6 +370,62 @@ public static class DrawingErrands
         Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
     }
 
+    /// <summary>
+    /// Every draw of a picture, of copies, of a single model or of something see-through, takes its placements from
+    /// one list of them all: each model must show where it shows when it is the only one drawn.
+    /// </summary>
+    [Errand("drawing")]
+    public static void EachModelShowsWhereItWouldAlone(Player player)
+    {
+        var studio = DarkStudio(player);
+        var (empty, emptyDraws) = (player.Window!.ReadPicture().Pixels, player.Window.Draws);
+        var copied = new Material { Colour = Colour.Hex(0xC08040), Glow = 0.3f };
+        (Material Material, bool IsStatic)[] kinds =
+        [
+            (new Material { Colour = Colour.Hex(0x40A0C0), Glow = 0.3f }, false),
+            (copied, true), (copied, true), (copied, true),
+            (new Material { Colour = Colour.Hex(0x60C040), Glow = 0.3f }, true),
+            (new Material { Colour = Colour.Hex(0xE0E0FF), Glow = 0.3f, Blend = Blend.Glass }, true),
+            (new Material { Colour = Colour.Hex(0xFF8080), Glow = 0.3f, Blend = Blend.Glass }, false),
+        ];
+        var nodes = new Node[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            // Apart on the screen, and each further off than the one before, so that the list keeps their order.
+            var place = new Vector3(2.4f * (i % 4) - 3.6f, i < 4 ? 1f : -1f, 10f + i);
+            var node = nodes[i] = studio.AddChild($"piece {i}", place);
+            node.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.2f * (i - 3), 0.1f * i, 0.25f * (i % 2));
+            node.LocalScale = new Vector3(0.6f);
+            node.Add(new Model(Mesh.Square, kinds[i].Material) { IsStatic = kinds[i].IsStatic });
+        }
+
+        var (all, draws) = Picture();
+        Assert.True(draws - emptyDraws == kinds.Length - 2,
+            $"{kinds.Length} models, three of them copies, took {draws - emptyDraws} draws.");
+        foreach (var node in nodes)
+        {
+            foreach (var other in nodes) other.Active = other == node;
+            var (alone, _) = Picture();
+            var (shown, differing) = (0, 0);
+            for (var pixel = 0; pixel < alone.Length; pixel += Texture.BytesPerPixel)
+            {
+                var own = alone.AsSpan(pixel, Texture.BytesPerPixel);
+                if (own.SequenceEqual(empty.AsSpan(pixel, Texture.BytesPerPixel))) continue;
+                shown++;
+                if (!own.SequenceEqual(all.AsSpan(pixel, Texture.BytesPerPixel))) differing++;
+            }
+
+            Assert.True(shown > 0, $"{node.Name} does not show.");
+            Assert.True(differing == 0, $"{node.Name} drawn with the rest differs from it alone in {differing} pixels.");
+        }
+
+        (byte[] Pixels, int Draws) Picture()
+        {
+            player.Show();
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
     /// <summary>Two squares in one material, the far one drawn from the texture's smaller copies.</summary>
     private static Node NearAndFar(Node studio, string name, Material material, float farMetres)
     {
