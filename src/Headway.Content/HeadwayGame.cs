@@ -9,6 +9,7 @@ public static class HeadwayGame
         Task.Run(() => TrainFiles.All);
         Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Fonts.Get));
         Task.Run(() => Icons.Check);
+        Localizator.ReadAhead();
     }
 
     /// <summary>Lists the game's scenes and resources with the engine. Called once, before the first scene.</summary>

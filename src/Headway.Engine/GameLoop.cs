@@ -74,6 +74,9 @@ public static class GameLoop
         HasFocus = hasFocus;
         if (!hasFocus) InputFeed.ReleaseAll();
         Lifecycle.Broadcast(Callback.OnFocusChanged);
+
+        // Outside a frame: whatever was told may have moved the interface since the last picture placed it.
+        Overlays.Regather();
     }
 
     /// <summary>Tells the components that the game is closing, destroys them, and finishes saving.</summary>

@@ -46,7 +46,8 @@ public sealed class MotionPlayer : Component
         {
             var player = Playing[i];
             player.Motion?.Advance(player, seconds);
-            if (player.listener is { } listener) player.Node.Tell(listener, static listener => listener.OnRootMotion());
+            if (player.listener is { } listener)
+                player.Node.Tell(player, static (listener, _) => listener.OnRootMotion(), listener);
         }
     }
 

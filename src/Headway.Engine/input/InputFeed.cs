@@ -26,7 +26,7 @@ public static class InputFeed
     {
         Fingers.BeginFrame();
         Keys.BeginFrame();
-        Overlays.Refresh();
+        Overlays.RefreshForFrame();
         while (reports.TryPeek(out var report) && !MustWait(report)) Apply(reports.Dequeue());
         Gestures.Hover(Fingers.Pointer);
     }

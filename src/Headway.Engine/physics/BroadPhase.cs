@@ -42,6 +42,7 @@ internal sealed class BroadPhase
                 var second = groups[j];
                 if (!first.HasTrigger && !second.HasTrigger) continue;
                 if (first.Body is null && second.Body is null) continue;
+                if (!first.HasMoved && !second.HasMoved) continue;
                 if (bounds.Overlaps(second.Bounds)) Pair(first, second, contacts);
             }
         }
@@ -54,6 +55,7 @@ internal sealed class BroadPhase
         {
             var group = groups[i];
             group.Place();
+            group.NoteSweep();
             int slot = i;
             for (; slot > 0 && groups[slot - 1].Bounds.Min.Z > group.Bounds.Min.Z; slot--)
             {

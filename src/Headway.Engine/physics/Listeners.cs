@@ -27,29 +27,28 @@ public interface IPressable
 /// <summary>Calls the listeners on a node; a failure in one is logged and stops nothing else.</summary>
 internal static class Listeners
 {
-    public static void Tell<TListener, TNews>(this Node node, TNews news, Action<TListener, TNews> call)
+    /// <param name="found">The one listener to tell, found on the node before: the node's components are then not
+    /// looked through again. It is told only while it and the node are live.</param>
+    public static void Tell<TListener, TNews>(
+        this Node node, TNews news, Action<TListener, TNews> call, TListener? found = null) where TListener : class
     {
-        for (int i = 0; i < node.Components.Count && node.IsLive; i++)
+        if (found is not null)
         {
-            if (node.Components[i] is not TListener listener) continue;
-            try
-            {
-                call(listener, news);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, listener);
-            }
+            if (found is not SceneObject { IsDestroyed: true }) Call(node, found, news, call);
+            return;
+        }
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is TListener listener) Call(node, listener, news, call);
         }
     }
 
-    /// <summary>Calls one listener found on the node before, faster than looking for it again.</summary>
-    public static void Tell<TListener>(this Node node, TListener listener, Action<TListener> call)
+    private static void Call<TListener, TNews>(Node node, TListener listener, TNews news, Action<TListener, TNews> call)
     {
-        if (!node.IsLive || listener is SceneObject { IsDestroyed: true }) return;
+        if (!node.IsLive) return;
         try
         {
-            call(listener);
+            call(listener, news);
         }
         catch (Exception exception)
         {

@@ -9,6 +9,7 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private bool poseIsStale = true;
     private int poseVersion;
+    private int movedAtFrame;
 
     /// <summary>Whether it holds scenery filed by place, which a move must take out of its place.</summary>
     internal bool WatchesMoves { get; set; }
@@ -71,6 +72,9 @@ public sealed partial class Node
             return poseVersion;
         }
     }
+
+    /// <summary>The last frame in which it was moved in the world, by a move of its own or of an ancestor's.</summary>
+    public int MovedAtFrame => Parent is null ? movedAtFrame : Math.Max(movedAtFrame, Parent.MovedAtFrame);
 
     /// <summary>
     /// Setting it where it already is leaves it alone: taken back through the parent's inverse the same place comes
@@ -138,11 +142,17 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
+        movedAtFrame = Clock.Frame;
+        MarkStale();
+    }
+
+    private void MarkStale()
+    {
         // Below a stale node everything is stale already.
         if (poseIsStale) return;
         poseIsStale = true;
         if (WatchesMoves) SceneryGrid.Unfile(this);
-        foreach (var child in children) child.MarkMoved();
+        foreach (var child in children) child.MarkStale();
     }
 
     private void RefreshPose()

@@ -10,6 +10,11 @@ public static class Overlays
     /// <summary>The tree as the boxes were last gathered from it; none when they must be gathered again.</summary>
     private static int? gatheredAt;
 
+    /// <summary>
+    /// The tree and the window's size as the last picture left the boxes placed, until anything may have moved them.
+    /// </summary>
+    private static (int Tree, Vector2 Size)? paintedAs;
+
     /// <summary>The boxes of all active nodes, from the back to the front, as of the last refresh.</summary>
     public static IReadOnlyList<Box> Shown => shown;
 
@@ -19,6 +24,7 @@ public static class Overlays
     /// </summary>
     public static void Refresh()
     {
+        paintedAs = null;
         // Walking every node of the interface to gather its boxes took most of the time, while the tree hardly
         // ever changes from one frame or picture to the next.
         var mustGather = gatheredAt != Node.TreeVersion;
@@ -31,6 +37,17 @@ public static class Overlays
             root.Arrange(Vector2.Zero, Display.Units);
             root.Project(Placement.OfWindow, shown);
         }
+    }
+
+    /// <summary>
+    /// Brings the boxes up to date for a frame. Only the rules and the window move them, so after a picture, with no
+    /// frame since, they stand where that picture placed them.
+    /// </summary>
+    internal static void RefreshForFrame()
+    {
+        var isPlaced = paintedAs == (Node.TreeVersion, Display.Size);
+        paintedAs = null;
+        if (!isPlaced) Refresh();
     }
 
     /// <summary>The frontmost box that stops a finger at this pixel.</summary>
@@ -51,13 +68,17 @@ public static class Overlays
     public static QuadBatch Paint()
     {
         Refresh();
+        paintedAs = (Node.TreeVersion, Display.Size);
         painter ??= new Painter();
         painter.Paint(shown);
         return painter.Batch;
     }
 
     /// <summary>Has the boxes gathered again at the next refresh, after a change that the tree does not count.</summary>
-    internal static void Regather() => gatheredAt = null;
+    internal static void Regather() => (gatheredAt, paintedAs) = (null, null);
+
+    /// <summary>Has the boxes placed again at the next frame, after a change to what they are laid out by.</summary>
+    internal static void Unplace() => paintedAs = null;
 
     internal static void Add(Overlay overlay)
     {

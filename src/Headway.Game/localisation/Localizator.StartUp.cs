@@ -15,6 +15,8 @@ public static partial class Localizator
     private static Dictionary<string, Language> languagesApp = [];
     private static Dictionary<string, Language> languagesOffer = [];
     private static ConfigData? _configData;
+    private static readonly Lock AheadGate = new();
+    private static Task<Tables>? readingAhead;
 
     public static bool IsInited { get; private set; }
 
@@ -31,6 +33,15 @@ public static partial class Localizator
 
     public static void Init() => Init(Folder.Shipped);
 
+    /// <summary>
+    /// Starts reading the shipped tables on another thread, for the first <see cref="Init()"/> to take: their first
+    /// read held up the game's first picture by a tenth of a second, while the window opening leaves cores idle.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        lock (AheadGate) readingAhead ??= Task.Run(() => ReadTables(Folder.Shipped));
+    }
+
     /// <summary>Starts up from the language files and tables of a given folder.</summary>
     public static void Init(Folder data)
     {
@@ -38,21 +49,43 @@ public static partial class Localizator
         // Set before anything loads, so that a look-up made meanwhile does not start a second time.
         IsInited = true;
 
-        var available = LocalizatorJsonData.Read<availableLangData>(data, NAME_FILE_LANG_JSON);
-        _configData = LocalizatorJsonData.Read<ConfigData>(data, NAME_CONFIG_FILE_LANG_JSON);
-        var appTokens = available?.app_lang ?? [];
-        var offerTokens = available?.offer_lang ?? [];
+        var read = TakeReadAhead(data) ?? ReadTables(data);
+        _configData = read.Config;
         current_languages.Clear();
-        // Without a usable list the game speaks English, which the tables tag "EN".
-        languagesApp = InitAvailableLanguages(appTokens.Length > 0 ? appTokens : ["EN"]);
-        languagesOffer = InitAvailableLanguages(offerTokens);
+        current_languages.AddRange(read.Known);
+        languagesApp = read.App;
+        languagesOffer = read.Offer;
         SetLanguages(current_languages);
-        Log.Info("Localizator: Языки приложения - " + string.Join(", ", appTokens));
-        Log.Info("Localizator: Языки оффера - " + string.Join(", ", offerTokens));
+        Log.Info("Localizator: Языки приложения - " + string.Join(", ", read.AppTokens));
+        Log.Info("Localizator: Языки оффера - " + string.Join(", ", read.OfferTokens));
         Log.Info("Localizator: Языки сконвертированы: " + string.Concat(current_languages.Select(l => l + "; ")));
 
-        LoadStrings(data);
+        table = read.Strings;
         onInitedEvent();
+    }
+
+    /// <summary>
+    /// The tables read ahead, taken once, if they are of the folder asked for. A fault in the reading is thrown here.
+    /// </summary>
+    private static Tables? TakeReadAhead(Folder data)
+    {
+        Task<Tables>? reading;
+        lock (AheadGate) (reading, readingAhead) = (readingAhead, null);
+        return data == Folder.Shipped ? reading?.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>Reads what start-up needs from the files alone, touching nothing shared: it may run on any thread.</summary>
+    private static Tables ReadTables(Folder data)
+    {
+        var available = LocalizatorJsonData.Read<availableLangData>(data, NAME_FILE_LANG_JSON);
+        var config = LocalizatorJsonData.Read<ConfigData>(data, NAME_CONFIG_FILE_LANG_JSON);
+        var appTokens = available?.app_lang ?? [];
+        var offerTokens = available?.offer_lang ?? [];
+        var known = new List<Language>();
+        // Without a usable list the game speaks English, which the tables tag "EN".
+        var app = InitAvailableLanguages(appTokens.Length > 0 ? appTokens : ["EN"], known);
+        var offer = InitAvailableLanguages(offerTokens, known);
+        return new Tables(config, appTokens, offerTokens, known, app, offer, LoadStrings(data, app, offer));
     }
 
     private static void RestoreSavedLanguage()
@@ -63,7 +96,7 @@ public static partial class Localizator
         else Log.Warning($"Localizator: Сохранённый язык {name} неизвестен");
     }
 
-    private static Dictionary<string, Language> InitAvailableLanguages(string?[] tokens)
+    private static Dictionary<string, Language> InitAvailableLanguages(string?[] tokens, List<Language> known)
     {
         var set = new Dictionary<string, Language>(StringComparer.OrdinalIgnoreCase);
         foreach (var token in tokens.OfType<string>())
@@ -75,7 +108,7 @@ public static partial class Localizator
                 continue;
             }
 
-            if (!current_languages.Contains(language)) current_languages.Add(language);
+            if (!known.Contains(language)) known.Add(language);
             set.TryAdd(LanguageTokens.ConvertLanguageToken(token), language);
         }
 
@@ -129,13 +162,25 @@ public static partial class Localizator
         return LanguageKeyCompare.GetValueOrDefault(entry?.FallbackLangKey?.ToUpperInvariant() ?? "", Language.English);
     }
 
-    private static void LoadStrings(Folder data)
+    private static StringTable LoadStrings(
+        Folder data, IReadOnlyDictionary<string, Language> app, IReadOnlyDictionary<string, Language> offer)
     {
-        table = new StringTable();
+        var strings = new StringTable();
         foreach (var file in data.Files(LOC_DIRECTORY, "*.xml"))
         {
-            var languages = Path.GetFileName(file).Contains(OFFER_FLAG) ? languagesOffer : languagesApp;
-            table.ParseXml(data.ReadText(file) ?? "", languages, file);
+            var languages = Path.GetFileName(file).Contains(OFFER_FLAG) ? offer : app;
+            strings.ParseXml(data.ReadText(file) ?? "", languages, file);
         }
+
+        return strings;
     }
+
+    private sealed record Tables(
+        ConfigData? Config,
+        string?[] AppTokens,
+        string?[] OfferTokens,
+        List<Language> Known,
+        Dictionary<string, Language> App,
+        Dictionary<string, Language> Offer,
+        StringTable Strings);
 }

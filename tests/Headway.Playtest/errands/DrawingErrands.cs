@@ -50,9 +50,10 @@ public static class DrawingErrands
         Compare();
 
         // Standing still, as a stopped train's headlight, it lights the kept scenery as it would afresh, and the
-        // scenery it reaches need not be drawn again in every picture.
+        // scenery it reaches need not be drawn again in every picture, once what may move has stood so a while.
         player.Frames(1);
         Compare();
+        player.Frames(180);
         var lit = KeptTriangles();
         Assert.True(lit <= unlit, $"A lamp standing still has {lit} triangles drawn over the kept scenery, not {unlit}.");
         plain.Node.Active = false;
@@ -70,7 +71,10 @@ public static class DrawingErrands
         Compare();
 
         // A train standing at the platform is kept with the scenery once it has stood still a while, drawn over the
-        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again.
+        // copy as it joins, and drawn afresh as soon as any part of it moves, once, with the copy taken again. Moved
+        // by a millimetre, each car has just come to rest.
+        foreach (var car in Scenes.Active.Root.GetAllInChildren<CullGroup>())
+            car.Node.LocalPosition += Vector3.UnitY * 1e-3f;
         var notYet = KeptTriangles();
         player.Frames(180);
         player.Show();
@@ -109,6 +113,16 @@ public static class DrawingErrands
         var takenAgain = player.Window.MeshesTaken;
         Assert.True(taken <= takenAgain + 2,
             $"Drawn afresh after a long stay, {taken} meshes of {afresh} draws went to the card again, not {takenAgain}.");
+
+        // After a cut to another view, as to a stay's second camera, a train that has long stood still is kept with
+        // the scenery in the first copy, and not drawn over it for two seconds more.
+        camera.LocalPosition += camera.Right * 0.5f;
+        var afterCut = KeptTriangles();
+        player.Frames(180);
+        var later = KeptTriangles();
+        Assert.True(afterCut <= later,
+            $"After a cut, {afterCut} triangles were drawn over the copy where {later} were two seconds later.");
+        Compare();
 
         int KeptTriangles()
         {
@@ -187,7 +201,6 @@ public static class DrawingErrands
     [Errand("drawing")]
     public static void ATextureTakenInBandsShowsAsOneTakenWhole(Player player)
     {
-        const int MostPictures = 120;
         var studio = DarkStudio(player);
         var whole = Squares(studio, "whole", Sheet());
         player.Show();
@@ -195,14 +208,7 @@ public static class DrawingErrands
         whole.Active = false;
 
         var sheet = Sheet();
-        sheet.Prepare();
-        var (pictures, worked) = (0, 0);
-        while (pictures++ < MostPictures && (worked == 0 || player.Window.WorkedAhead))
-        {
-            player.Show();
-            if (player.Window.WorkedAhead) worked++;
-        }
-
+        var worked = TakenAhead(player, sheet);
         Squares(studio, "banded", sheet);
         player.Show();
         Assert.True(worked >= 3, $"The sheet went to the card in {worked} pictures.");
@@ -213,14 +219,56 @@ public static class DrawingErrands
         static Texture Sheet() => Texture.FromPixels(1024, 672, static (x, y) =>
             new Colour(x % 251 / 250f, y % 241 / 240f, (x / 3 + y / 5) % 2, 1f));
 
-        static Node Squares(Node studio, string name, Texture texture)
+        static Node Squares(Node studio, string name, Texture texture) => NearAndFar(
+            studio, name, new Material { Texture = texture, IsUnlit = true, Colour = Colour.White }, farMetres: 20);
+    }
+
+    /// <summary>
+    /// A paint mask keeps only its red and green on the card. Taken whole or in bands, near and far, it must show as
+    /// one kept whole, on a sheet whose smaller copies have rows of an odd number of pixels.
+    /// </summary>
+    [Errand("drawing")]
+    public static void AMaskKeptInRedAndGreenShowsAsOneKeptWhole(Player player)
+    {
+        var studio = DarkStudio(player);
+        var picture = Texture.FromPixels(672, 1024, static (x, y) => new Colour(x % 7 / 6f, y % 5 / 4f, 0.5f, 1f));
+        var kept = Painted(studio, "kept whole", Mask(isRedAndGreen: false));
+        player.Show();
+        var keptPicture = player.Window!.ReadPicture().Pixels;
+        kept.Active = false;
+
+        var taken = Painted(studio, "taken whole", Mask(isRedAndGreen: true));
+        player.Show();
+        var differing = Differing(keptPicture, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing == 0, $"The mask in red and green differs from the one kept whole in {differing} pixels.");
+        taken.Active = false;
+
+        var mask = Mask(isRedAndGreen: true);
+        var worked = TakenAhead(player, mask);
+        Painted(studio, "banded", mask);
+        player.Show();
+        Assert.True(worked >= 3, $"The mask went to the card in {worked} pictures.");
+        differing = Differing(keptPicture, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing == 0, $"The mask taken in bands differs from the one kept whole in {differing} pixels.");
+
+        // Its blue varies too, which a mask's reader never looks at.
+        static Texture Mask(bool isRedAndGreen)
         {
-            var node = studio.AddChild(name);
-            var material = new Material { Texture = texture, IsUnlit = true, Colour = Colour.White };
-            node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
-            node.AddChild("far", new Vector3(1.5f, 0, 20)).Add(new Model(Mesh.Square, material));
-            return node;
+            var mask = Texture.FromPixels(672, 1024, static (x, y) =>
+                new Colour(x % 13 / 12f, y % 11 / 10f, (x + y) % 3 / 2f, 1f));
+            mask.IsRedAndGreen = isRedAndGreen;
+            return mask;
         }
+
+        Node Painted(Node studio, string name, Texture mask) => NearAndFar(studio, name, new Material
+        {
+            Texture = picture,
+            Mask = mask,
+            FirstInk = new Colour(0.2f, 0.5f, 0.9f),
+            SecondInk = new Colour(0.9f, 0.3f, 0.1f),
+            IsUnlit = true,
+            Colour = Colour.White,
+        }, farMetres: 40);
     }
 
     /// <summary>
@@ -320,6 +368,30 @@ public static class DrawingErrands
         Assert.True(Differing(empty, oneByOne, levels: 16) > 0, "The pieces do not show.");
         var differing = Differing(together, oneByOne, levels: 0);
         Assert.True(differing == 0, $"The copies drawn together differ from those drawn one by one in {differing} pixels.");
+    }
+
+    /// <summary>Two squares in one material, the far one drawn from the texture's smaller copies.</summary>
+    private static Node NearAndFar(Node studio, string name, Material material, float farMetres)
+    {
+        var node = studio.AddChild(name);
+        node.AddChild("near", new Vector3(-0.6f, 0, 0)).Add(new Model(Mesh.Square, material));
+        node.AddChild("far", new Vector3(1.5f, 0, farMetres)).Add(new Model(Mesh.Square, material));
+        return node;
+    }
+
+    /// <summary>Paints a texture ahead and draws until it is on the card. Tells in how many pictures it went there.</summary>
+    private static int TakenAhead(Player player, Texture texture)
+    {
+        const int MostPictures = 120;
+        texture.Prepare();
+        var (pictures, worked) = (0, 0);
+        while (pictures++ < MostPictures && (worked == 0 || player.Window!.WorkedAhead))
+        {
+            player.Show();
+            if (player.Window!.WorkedAhead) worked++;
+        }
+
+        return worked;
     }
 
     /// <summary>An empty scene with a camera looking along z at a black backdrop, drawn once.</summary>

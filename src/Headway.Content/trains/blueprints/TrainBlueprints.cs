@@ -122,12 +122,12 @@ public static class TrainBlueprints
             .With<CrashCollider>();
     }
 
-    /// <summary>The rule that slides a side's leaves, which the side's shut leaves follow.</summary>
+    /// <summary>The rule that slides a side's leaves, which the car's still leaves follow.</summary>
     internal static Doors Side(DoorLeaves leaves)
     {
         var side = leaves.Forward.Parent!;
         var doors = side.Add(new Doors { left = leaves.Rearward, right = leaves.Forward, axis = leaves.Slide });
-        if (side.Get<ShutLeaves>() is { } shut) doors.LeavesMoved += shut.Follow;
+        if (StillLeaves.Of(leaves) is { } still) doors.LeavesMoved += still.Follow;
         return doors;
     }
 

@@ -8,28 +8,38 @@ internal sealed class CarShapes
 
     private readonly List<(CarDetail Detail, Shape Shape)> body = [];
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
-    private readonly List<(CarDetail Detail, float Side, Shape Shape)> shutLeaves = [];
+    private readonly Dictionary<(LeafState Left, LeafState Right), (CarDetail Detail, Shape Shape)[]> stillLeaves = [];
     private readonly Bounds room;
+    private readonly Vector3 slide;
+    private readonly Material livery;
 
     public CarShapes(CarPlan plan, Material livery)
     {
-        room = RoomOf(plan);
+        (room, slide, this.livery) = (RoomOf(plan), plan.LeafSlide, livery);
         var paint = new Paintwork(plan, livery);
+        var parts = new List<(CarDetail Detail, Shape Shape)>();
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
-            body.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
-            if (plan.IsLocomotive) body.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
+            parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
+            if (plan.IsLocomotive) parts.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
-            body.Add((detail, Saloon.Build(skin)));
+            parts.Add((detail, Saloon.Build(skin)));
             foreach (var side in new[] { -1, 1 })
             {
-                var rearward = LeafShapes.Build(skin, paint, side, isAhead: false);
-                var forward = LeafShapes.Build(skin, paint, side, isAhead: true);
-                leaves.Add((detail, side, false, rearward));
-                leaves.Add((detail, side, true, forward));
-                shutLeaves.Add((detail, side, Shape.Of(mesh => mesh.Add(rearward).Add(forward))));
+                leaves.Add((detail, side, false, LeafShapes.Build(skin, paint, side, isAhead: false)));
+                leaves.Add((detail, side, true, LeafShapes.Build(skin, paint, side, isAhead: true)));
             }
+        }
+
+        // The parts of the body that come and go at the same distances, as a middle car's shell and saloon, are one
+        // mesh for each material: a draw fewer for each material they share.
+        foreach (var same in parts.GroupBy(part => (part.Detail.Nearest, part.Detail.Farthest)))
+        {
+            body.Add(same.Count() == 1 ? same.First() : (same.First().Detail, Shape.Of(mesh =>
+            {
+                foreach (var (_, shape) in same) mesh.Add(shape);
+            })));
         }
     }
 
@@ -47,8 +57,8 @@ internal sealed class CarShapes
     }
 
     /// <summary>
-    /// Puts on the leaves that slide, and for each side the same leaves shut as one, drawn in their place while they
-    /// are: half the draws of the doors of a car that is not at a platform.
+    /// Puts on the leaves that slide, and the same leaves of both sides as one set while they stand still, shut or
+    /// open: a quarter of the draws of the doors of a car that is not opening or closing them.
     /// </summary>
     public void AttachLeaves(CarModel car)
     {
@@ -58,16 +68,45 @@ internal sealed class CarShapes
             Attach(shape, isAhead ? doors.Forward : doors.Rearward, detail, room);
         }
 
-        foreach (var doors in new[] { car.LeftDoors, car.RightDoors })
+        var still = new StillLeaves
         {
-            var sideNode = doors.Forward.Parent!;
-            var shut = new Node("shut leaves");
-            sideNode.Add(shut);
-            foreach (var (detail, side, shape) in shutLeaves)
+            Left = car.LeftDoors,
+            Right = car.RightDoors,
+            Sets = car.Body.AddChild("still leaves"),
+            Dress = (state, node) =>
             {
-                if (side < 0 == (doors == car.LeftDoors)) Attach(shape, shut, detail, room);
-            }
-            sideNode.Add(new ShutLeaves { Leaves = doors, Shut = shut });
+                foreach (var (detail, shape) in StillLeavesOf(state)) Attach(shape, node, detail, room);
+
+                // A set first shown after the car was repainted wears its paint, as the car's other parts do.
+                foreach (var model in node.GetAll<Model>())
+                {
+                    if (model.Material == livery) model.Material = car.Paint;
+                }
+            },
+        };
+        car.Body.Add(still);
+        still.Follow();
+    }
+
+    /// <summary>The leaves of both sides as they stand, at each level of detail that has them; built when first asked
+    /// for, as most cars only ever stand with their doors shut or open on one side.</summary>
+    private (CarDetail Detail, Shape Shape)[] StillLeavesOf((LeafState Left, LeafState Right) state)
+    {
+        lock (stillLeaves)
+        {
+            if (stillLeaves.TryGetValue(state, out var built)) return built;
+            built = [.. leaves.Select(leaf => leaf.Detail).Distinct().Select(detail => (detail, Shape.Of(mesh =>
+            {
+                foreach (var (leafDetail, side, isAhead, shape) in leaves)
+                {
+                    var stands = side < 0 ? state.Left : state.Right;
+                    if (leafDetail != detail || stands == LeafState.Moving) continue;
+                    var travel = stands == LeafState.Open ? slide : Vector3.Zero;
+                    using (mesh.At(isAhead ? travel : -travel)) mesh.Add(shape);
+                }
+            })))];
+            stillLeaves[state] = built;
+            return built;
         }
     }
 

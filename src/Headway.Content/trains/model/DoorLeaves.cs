@@ -14,6 +14,6 @@ public sealed record DoorLeaves(
     public void Open(float fraction)
     {
         (Rearward.LocalPosition, Forward.LocalPosition) = (-Slide * fraction, Slide * fraction);
-        Forward.Parent?.Get<ShutLeaves>()?.Follow();
+        StillLeaves.Of(this)?.Follow();
     }
 }

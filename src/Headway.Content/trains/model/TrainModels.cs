@@ -49,11 +49,10 @@ public static class TrainModels
     private static DoorLeaves Doors(CarPlan plan, Node body, float side)
     {
         var doors = body.AddChild(side < 0 ? "left doors" : "right doors");
-        var width = plan.Train.Doors.Width;
         return new DoorLeaves(
-            doors.AddChild("rearward leaves"), doors.AddChild("forward leaves"), new Vector3(0, 0, width / 2 - 0.03f),
+            doors.AddChild("rearward leaves"), doors.AddChild("forward leaves"), plan.LeafSlide,
             [.. plan.Doorways.Select(door => new Vector3(plan.HalfWidth * side, CarPlan.FloorHeight, door.MiddleZ))],
-            width);
+            plan.Train.Doors.Width);
     }
 
     private static IEnumerable<SeatPlace> Seats(CarPlan plan) =>

@@ -90,16 +90,19 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
     /// <summary>
     /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
-    /// the parts of a train coming to rest join the kept scenery together, and a blinking lamp never does.
+    /// the parts of a train coming to rest join the kept scenery together, and a blinking lamp never does. A thing
+    /// first noted in this view has stood since it was last moved: after a cut to a stay's other camera, the
+    /// trains standing at the platform waited two seconds more over the copy, some 40,000 triangles in each picture.
     /// </summary>
     private bool HasStoodStill(in Held held)
     {
         const int StillFrames = 120, JoinEveryFrames = 60;
         var frame = Clock.Frame;
-        if (standing.TryGetValue(held.Model, out var before) && before.State == held)
-            return frame >= (before.SinceFrame + StillFrames + JoinEveryFrames - 1) / JoinEveryFrames * JoinEveryFrames;
-        standing[held.Model] = (held, frame);
-        return false;
+        var isKnown = standing.TryGetValue(held.Model, out var before);
+        var since = !isKnown ? Math.Min(frame, held.Model.Node.MovedAtFrame)
+            : before.State == held ? before.SinceFrame : frame;
+        if (!isKnown || before.State != held) standing[held.Model] = (held, since);
+        return frame >= (since + StillFrames + JoinEveryFrames - 1) / JoinEveryFrames * JoinEveryFrames;
     }
 
     /// <summary>

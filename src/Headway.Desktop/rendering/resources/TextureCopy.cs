@@ -6,10 +6,15 @@ namespace Headway.Desktop;
 /// <summary>A texture on the graphics card.</summary>
 internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 {
+    private const int RedAndGreenPixels = 64 << 10;
+
     private static byte[] smaller = [];
 
     /// <summary>The last smaller copy made for an upload spread over pictures, from which the next is made.</summary>
     private static byte[] bandSmaller = [];
+
+    /// <summary>The red and green of pixels on their way to a texture that keeps only those, a band at a time.</summary>
+    private static readonly byte[] RedAndGreen = new byte[RedAndGreenPixels * 2];
 
     private int version;
     private (bool Repeats, Filtering Filtering)? sampling;
@@ -66,8 +71,19 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private static void Store(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <param name="pixels">RGBA, or none to leave room for them.</param>
+    private static void Store(
+        GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels, bool isRedAndGreen = false)
     {
+        if (isRedAndGreen)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.RG8, (uint)width, (uint)height, 0, PixelFormat.RG,
+                PixelType.UnsignedByte, null);
+            if (!pixels.IsEmpty) StoreRows(gl, level, 0, width, height, pixels, isRedAndGreen);
+            return;
+        }
+
         fixed (byte* start = pixels)
         {
             gl.TexImage2D(
@@ -82,8 +98,8 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
         var pixels = texture.IsTarget ? default : texture.PixelsForCard;
-        Store(gl, 0, width, height, pixels);
-        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height);
+        Store(gl, 0, width, height, pixels, texture.IsRedAndGreen);
+        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height, texture.IsRedAndGreen);
 
         // Only now, since the pixels painted for the card are freed with it.
         texture.ReleasePixels();
@@ -109,11 +125,11 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         {
             banded = (texture.Version, 0, 0);
             var (width, height) = (texture.Width, texture.Height);
-            Store(gl, 0, width, height, default);
+            Store(gl, 0, width, height, default, texture.IsRedAndGreen);
             for (var level = 1; texture.HasMipmaps && (width > 1 || height > 1); level++)
             {
                 (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
-                Store(gl, level, width, height, default);
+                Store(gl, level, width, height, default, texture.IsRedAndGreen);
             }
         }
 
@@ -124,7 +140,8 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
             var (width, height) = SizeAt(texture, level);
             var source = level == 0 ? pixels : bandSmaller;
             var rows = Math.Clamp((mostPixels - taken) / width, 1, height - row);
-            StoreRows(level, row, width, rows, source.Slice(row * width * Texture.BytesPerPixel));
+            var band = source.Slice(row * width * Texture.BytesPerPixel);
+            StoreRows(gl, level, row, width, rows, band, texture.IsRedAndGreen);
             (taken, row) = (taken + rows * width, row + rows);
             banded = (texture.Version, level, row);
             if (row < height) continue;
@@ -151,17 +168,42 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         return (width, height);
     }
 
-    private void StoreRows(int level, int row, int width, int rows, ReadOnlySpan<byte> pixels)
+    /// <param name="pixels">RGBA, from the first of the rows on.</param>
+    private static void StoreRows(
+        GL gl, int level, int row, int width, int rows, ReadOnlySpan<byte> pixels, bool isRedAndGreen)
     {
-        fixed (byte* start = pixels)
+        if (!isRedAndGreen)
         {
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, level, 0, row, (uint)width, (uint)rows, PixelFormat.Rgba,
-                PixelType.UnsignedByte, start);
+            fixed (byte* start = pixels)
+            {
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D, level, 0, row, (uint)width, (uint)rows, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, start);
+            }
+
+            return;
         }
+
+        // Rows of two bytes a pixel need not fill whole words.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 2);
+        var bandRows = Math.Max(1, RedAndGreenPixels / width);
+        for (var done = 0; done < rows; done += bandRows)
+        {
+            var count = Math.Min(bandRows, rows - done) * width;
+            var from = pixels.Slice(done * width * Texture.BytesPerPixel, count * Texture.BytesPerPixel);
+            for (var i = 0; i < count; i++) (RedAndGreen[2 * i], RedAndGreen[2 * i + 1]) = (from[4 * i], from[4 * i + 1]);
+            fixed (byte* start = RedAndGreen)
+            {
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D, level, 0, row + done, (uint)width, (uint)(count / width), PixelFormat.RG,
+                    PixelType.UnsignedByte, start);
+            }
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
-    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height)
+    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height, bool isRedAndGreen)
     {
         var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
         if (smaller.Length < bytes) smaller = new byte[bytes];
@@ -169,7 +211,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         {
             Mipmaps.Halve(pixels, width, height, smaller);
             (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
-            Store(gl, level, width, height, smaller);
+            Store(gl, level, width, height, smaller, isRedAndGreen);
         }
     }
 

@@ -51,6 +51,15 @@ public sealed class Texture
     public bool HasMipmaps { get; set; } = true;
 
     /// <summary>
+    /// Whether only its red and green are ever read, as a paint mask's. The graphics card then keeps two bytes a pixel
+    /// in place of four.
+    /// </summary>
+    public bool IsRedAndGreen { get; set; }
+
+    /// <summary>What each pixel takes on the graphics card.</summary>
+    public int BytesPerPixelOnCard => IsRedAndGreen ? 2 : BytesPerPixel;
+
+    /// <summary>
     /// Whether it carries writing that is read from aslant, as a name along a wall. It is then filtered
     /// anisotropically wherever the card can, even where that is too dear for the rest of the scene.
     /// </summary>

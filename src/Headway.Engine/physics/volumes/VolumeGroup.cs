@@ -8,6 +8,11 @@ internal sealed class VolumeGroup(Node anchor, Body? body)
 
     private readonly List<Volume> volumes = [];
     private readonly List<Bounds> boxes = [];
+
+    /// <summary>Each volume's <see cref="Node.PoseVersion"/> at the last sweep, while the anchor stood still.</summary>
+    private readonly List<int> sweptPoses = [];
+    private int anchorSweptAt;
+    private bool arePosesSwept;
     private Bounds local;
     private int placedAt;
     private Vector3 position;
@@ -19,6 +24,13 @@ internal sealed class VolumeGroup(Node anchor, Body? body)
     public int Count => volumes.Count;
 
     public bool HasTrigger { get; private set; }
+
+    /// <summary>
+    /// Whether any volume may stand or measure otherwise than at the sweep before, as of <see cref="NoteSweep"/>. Two
+    /// groups that have not would only offer the sweep the same pairs again, which it has already taken or turned
+    /// down.
+    /// </summary>
+    public bool HasMoved { get; private set; } = true;
 
     /// <summary>The box around all the volumes in the world, as of the last <see cref="Place"/>.</summary>
     public Bounds Bounds { get; private set; }
@@ -36,7 +48,30 @@ internal sealed class VolumeGroup(Node anchor, Body? body)
     }
 
     /// <summary>Has the volumes measured afresh at the next placing.</summary>
-    public void Loosen() => isFitted = false;
+    public void Loosen() => (isFitted, arePosesSwept) = (false, false);
+
+    /// <summary>
+    /// Compares the group with the last sweep. A moving body is taken as moved without looking at its volumes, and
+    /// they are noted once it stands still.
+    /// </summary>
+    public void NoteSweep()
+    {
+        var version = anchor.PoseVersion;
+        if (version != anchorSweptAt)
+        {
+            (anchorSweptAt, arePosesSwept, HasMoved) = (version, false, true);
+            return;
+        }
+        HasMoved = !arePosesSwept;
+        if (!arePosesSwept) sweptPoses.Clear();
+        for (int i = 0; i < volumes.Count; i++)
+        {
+            var pose = volumes[i].Node.PoseVersion;
+            if (i == sweptPoses.Count) sweptPoses.Add(pose);
+            else if (sweptPoses[i] != pose) (sweptPoses[i], HasMoved) = (pose, true);
+        }
+        arePosesSwept = true;
+    }
 
     public void Place()
     {

@@ -13,6 +13,7 @@ public sealed partial class Box
 
     internal void Invalidate()
     {
+        Overlays.Unplace();
         for (var box = this; box is not null; box = box.Parent)
             (box.isArranged, box.wantedWidth, box.wantedHeight) = (false, null, null);
     }

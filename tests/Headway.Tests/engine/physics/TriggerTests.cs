@@ -32,6 +32,34 @@ public sealed class TriggerTests
         Assert.Equal(["enter hull"], second.Heard);
     });
 
+    /// <summary>
+    /// Bodies that stand still are not paired again, so a change on a standing body must be seen as soon as before: a
+    /// volume that moves on its body within the room left around it touches in the next step, not only when its group
+    /// is measured afresh, which the many far bodies keep from coming round in time.
+    /// </summary>
+    [Fact]
+    public void AVolumeMovedOrGrownOnAStandingBodyEntersInTheNextStep() => TestWorld.Run(world =>
+    {
+        for (var i = 0; i < 40; i++)
+            Place(world, "far", new Vector3(100 + 10 * i, 0, 0), new SphereVolume(), new Body());
+        var cart = Place(world, "cart", Vector3.Zero, new Body());
+        var arm = cart.Node.AddChild("arm", new Vector3(0, 0, -4.95f));
+        arm.Add(new SphereVolume { IsTrigger = true, Radius = 0.5f });
+        var lamp = cart.Node.AddChild("lamp", new Vector3(0, 0, 4)).Add(new BoxVolume { IsTrigger = true });
+        var post = Place(world, "post", new Vector3(0, 0, -6), new BoxVolume(), new Body());
+        var pole = Place(world, "pole", new Vector3(0, 0, 7), new BoxVolume(), new Body());
+        world.Frames(20);
+        Assert.Empty(post.Heard.Concat(pole.Heard));
+
+        arm.LocalPosition = new Vector3(0, 0, -5.05f);
+        world.Frames(2);
+        Assert.Equal("enter arm", post.Heard.FirstOrDefault());
+
+        lamp.Size = new Vector3(1, 1, 6);
+        world.Frames(2);
+        Assert.Equal("enter lamp", pole.Heard.FirstOrDefault());
+    });
+
     [Fact]
     public void NothingTouchesWithoutABodyOrWithoutATrigger() => TestWorld.Run(world =>
     {

@@ -31,4 +31,31 @@ public sealed class PoseTests
         Assert.NotEqual(doorPose, door.PoseVersion);
         Assert.True(Vector3.Distance(place, body.Position) < 1e-3f);
     }
+
+    /// <summary>
+    /// A still camera keeps a thing with its scenery once it has stood for a while, counted from its last move, its
+    /// own or a carrier's; putting it back where it stands is no move.
+    /// </summary>
+    [Fact]
+    public void ANodeKnowsTheFrameItLastMovedIn() => TestWorld.Run(world =>
+    {
+        var car = world.Root.Add(new Node { LocalPosition = new Vector3(12, 0, 3) });
+        var door = car.Add(new Node { LocalPosition = new Vector3(1.4f, 0.9f, 2.2f) });
+        world.Frames(5);
+        var placed = door.MovedAtFrame;
+        Assert.True(placed < Clock.Frame);
+
+        world.Frames(3);
+        car.SetPose(car.Position, car.Rotation);
+        door.LocalPosition = door.LocalPosition;
+        Assert.Equal(placed, door.MovedAtFrame);
+
+        world.Frames(3);
+        car.Position += Vector3.UnitZ;
+        Assert.Equal((Clock.Frame, Clock.Frame), (car.MovedAtFrame, door.MovedAtFrame));
+        var carMoved = Clock.Frame;
+        world.Frames(2);
+        door.LocalPosition += Vector3.UnitX;
+        Assert.Equal((carMoved, Clock.Frame), (car.MovedAtFrame, door.MovedAtFrame));
+    });
 }

@@ -18,6 +18,28 @@ public sealed class LayoutTests
         Assert.Equal(new Area(10, 10, 1270, 950), cover.Rect());
     });
 
+    /// <summary>
+    /// A frame right after a picture takes the boxes as the picture placed them, so what changed between the two must
+    /// place them again.
+    /// </summary>
+    [Fact]
+    public void AFrameAfterAPictureSeesTheWindowAndTheTextChangedSince() => TestWorld.Run(world =>
+    {
+        var corner = Block(100, 50).At(Anchor.TopRight).Nudged(-24, -24);
+        var figure = Value("54").Out(out Label label).At(Anchor.BottomLeft);
+        world.Show(corner, figure);
+        Overlays.Paint();
+        Display.Resize(3440, 1440);
+        world.Frames(1);
+        Assert.Equal(new Area(3192, 1292, 3392, 1392), Box.Of(corner).ScreenRect);
+
+        var width = Box.Of(figure).ScreenRect.Size.X;
+        Overlays.Paint();
+        label.Text = "54 000";
+        world.Frames(1);
+        Assert.True(Box.Of(figure).ScreenRect.Size.X > width);
+    });
+
     [Fact]
     public void StacksAndGridsFollowTheirContentAsItChanges() => TestWorld.Run(world =>
     {

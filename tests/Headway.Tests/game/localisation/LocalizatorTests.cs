@@ -97,6 +97,23 @@ public sealed class LocalizatorTests
         Assert.Contains(errors, line => line.Contains("Loc/empty.xml", StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void TablesReadAheadServeOnlyTheShippedFolder() => TestWorld.Run(world =>
+    {
+        world.Host.Locale = "en-GB";
+        var folder = Folder.UserData;
+        folder.Write("langs.json", """{ "app_lang": ["EN"] }""");
+        folder.Write("LocalizatorConfig.json", "{}");
+        folder.Write("Loc/core.xml", """<body><Text><Line text="KPHLoc"><EN>kilometres</EN></Line></Text></body>""");
+
+        Localizator.ReadAhead();
+        Localizator.Init(folder);
+        Assert.Equal("kilometres", Localizator.GetString("KPHLoc"));
+        Localizator.ReadAhead();
+        Localizator.Init();
+        Assert.Equal("km/h", Localizator.GetString("KPHLoc"));
+    });
+
     [Theory]
     [InlineData("ru-RU", true)]
     [InlineData("en-RU", false)]

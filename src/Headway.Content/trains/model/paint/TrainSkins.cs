@@ -19,7 +19,7 @@ internal sealed class TrainSkins
         [
             .. PaintSchemes.Patterns.Select(pattern => (
                 Loan(() => pattern(train) with { Body = Colour.Black, Line = Colour.Black }),
-                Loan(() => pattern(train) with { Body = new Colour(1, 0, 0), Line = new Colour(0, 1, 0) }))),
+                Loan(() => pattern(train) with { Body = new Colour(1, 0, 0), Line = new Colour(0, 1, 0) }, isMask: true))),
         ];
         Flags = [.. PaintSchemes.Flags.Select(flag => Loan(() => PaintSchemes.Flag(train, flag)))];
     }
@@ -59,5 +59,11 @@ internal sealed class TrainSkins
         return paint;
     }
 
-    private TextureLoan Loan(Func<LiveryDesign> livery) => new(() => Paintwork.Skin(train, livery()));
+    /// <param name="isMask">Whether the picture tells only where each ink goes, in its red and green.</param>
+    private TextureLoan Loan(Func<LiveryDesign> livery, bool isMask = false) => new(() =>
+    {
+        var skin = Paintwork.Skin(train, livery());
+        skin.IsRedAndGreen = isMask;
+        return skin;
+    });
 }

@@ -53,6 +53,9 @@ public sealed class CarPlan
     public float InnerHalfWidth => Section.HalfWidthAt(FloorHeight) - WallThickness;
     public float BogieZ => HalfLength * 0.665f;
 
+    /// <summary>How far a door's forward leaf slides to open; the rearward one slides as far the other way.</summary>
+    public Vector3 LeafSlide => new(0, 0, Train.Doors.Width / 2 - 0.03f);
+
     /// <summary>The foremost point of the nose.</summary>
     public float TipZ => HalfLength - (Train.Body.IsLocomotive ? BonnetLength : 0);
 
