@@ -4,7 +4,8 @@ namespace Headway.Playtest;
 
 /// <summary>
 /// Counts what the window's camera draws at chosen moments of the bench's trip, by what it belongs to: triangles and
-/// draws do not change with the machine's load, where times do.
+/// draws do not change with the machine's load, where times do. With a gallery folder it also keeps the picture
+/// that each moment's counts are of.
 /// </summary>
 public static class Census
 {
@@ -25,6 +26,7 @@ public static class Census
             Bench.RideUntil(player, seconds);
             for (var i = 0; i < 3; i++) player.Show();
             Count(player, seconds);
+            player.Shoot(string.Create(CultureInfo.InvariantCulture, $"census {seconds:0}"));
             if (player.Options.Text("moving") != null) Moving(player);
         }
     }
