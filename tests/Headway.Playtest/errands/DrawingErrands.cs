@@ -148,6 +148,31 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A scene's first picture tries every way its models are drawn, so that the driver builds its programs then and
+    /// not in the middle of the ride, where one took a picture of 100 ms and more. Over a ride through a tunnel, into a
+    /// station, a stay and out again, no program is made that the first picture did not make.
+    /// </summary>
+    [Errand("drawing")]
+    public static void TheFirstPictureMakesEveryProgramARideNeeds(Player player)
+    {
+        player.StartTrip();
+        player.Show();
+        var made = player.Window!.Programs.ToHashSet();
+        player.SwitchAutopilot();
+        var (stayed, pictures) = (false, 0);
+        while (!(stayed && Player.Phase == TrainState.State.onStationExit) && pictures++ < 2000)
+        {
+            player.Frames(20);
+            player.Show();
+            stayed |= Player.Phase == TrainState.State.onStationStay;
+        }
+
+        Assert.True(stayed, "The ride did not reach a stay.");
+        var later = player.Window.Programs.Except(made).ToList();
+        Assert.True(later.Count == 0, $"The ride made programs the first picture did not: {string.Join(", ", later)}.");
+    }
+
+    /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
     /// </summary>

@@ -81,7 +81,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
                 var near = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
                 var far = near with { Distance = float.MaxValue };
-                ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
+                ShaderFeatures[] ways =
+                    [FeaturesOf(near, null), FeaturesOf(near, zone), Unmirrored(near, zone), FeaturesOf(far, null)];
                 foreach (var features in ways.Distinct())
                 {
                     Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
@@ -97,6 +98,16 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         }
 
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>How the model is shaded in a room other than the one mirrored, as a polished floor seen beyond it.</summary>
+    private ShaderFeatures Unmirrored(in SeenModel seen, ReflectionZone? zone)
+    {
+        var mirrored = shot;
+        shot = shot with { MirroredZone = null };
+        var features = FeaturesOf(seen, zone);
+        shot = mirrored;
+        return features;
     }
 
     /// <summary>

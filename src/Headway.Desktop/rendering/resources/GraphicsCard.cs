@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
@@ -53,6 +54,10 @@ internal sealed class GraphicsCard
     public GL Gl { get; }
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
+
+    /// <summary>The shader programs made so far, by their fragment shader and features.</summary>
+    public IReadOnlyCollection<string> Programs => [.. programs.Keys.Select(key =>
+        string.Create(CultureInfo.InvariantCulture, $"{key.Fragment} ({key.Features})"))];
 
     /// <summary>Meshes that this picture took to the card, for the first time or again after they had left it.</summary>
     public int MeshesTaken { get; private set; }
