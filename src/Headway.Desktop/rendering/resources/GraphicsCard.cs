@@ -203,6 +203,29 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
+    /// Takes to the card at most this many of the meshes that a view soon to be drawn sees and the card lacks, and
+    /// keeps those it holds as though drawn, until the view is. Whether all of them are there now.
+    /// </summary>
+    public bool TakeMeshesAhead(DrawList list, int most)
+    {
+        foreach (ref readonly var seen in list.Solid)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        foreach (ref readonly var seen in list.SeeThrough)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        return true;
+    }
+
+    private bool TakeAhead(Mesh mesh, ref int most)
+    {
+        var isHeld = meshes.TryGetValue(mesh, out var copy) && copy.Holds(mesh);
+        if (!isHeld && most-- <= 0) return false;
+        copy ??= CopyOf(mesh);
+        copy.TakeAhead(mesh);
+        copy.MarkShown();
+        return true;
+    }
+
+    /// <summary>
     /// Takes to the card where each model of a pass stands, one matrix each, for <see cref="Draw(Mesh, int, int, int)"/>.
     /// One buffer filled once serves all the pass's draws, in place of one filled for each draw.
     /// </summary>
