@@ -203,6 +203,29 @@ internal sealed class GraphicsCard
         foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
     }
 
+    /// <summary>
+    /// Takes to the card at most this many of the meshes that a view soon to be drawn sees and the card lacks, and
+    /// keeps those it holds as though drawn, until the view is. Whether all of them are there now.
+    /// </summary>
+    public bool TakeMeshesAhead(DrawList list, int most)
+    {
+        foreach (ref readonly var seen in list.Solid)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        foreach (ref readonly var seen in list.SeeThrough)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        return true;
+    }
+
+    private bool TakeAhead(Mesh mesh, ref int most)
+    {
+        var isHeld = meshes.TryGetValue(mesh, out var copy) && copy.Holds(mesh);
+        if (!isHeld && most-- <= 0) return false;
+        copy ??= CopyOf(mesh);
+        copy.TakeAhead(mesh);
+        copy.MarkShown();
+        return true;
+    }
+
     /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {

@@ -75,6 +75,9 @@ internal sealed unsafe class MeshCopy : IDisposable
         }
     }
 
+    /// <summary>Whether it holds this version of the mesh.</summary>
+    public bool Holds(Mesh mesh) => version == mesh.Version;
+
     /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>
     public void TakeAhead(Mesh mesh)
     {
