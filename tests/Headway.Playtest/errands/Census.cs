@@ -66,6 +66,7 @@ public static class Census
         var viewpoint = new Viewpoint { LayerMask = camera.LayerMask, DetailReach = Quality.DetailReach };
         viewpoint.Aim(
             node.Position, node.Right, node.Up, node.Forward, camera.HalfSpread, camera.Near, camera.Farthest);
+        viewpoint.LookThrough(camera.SeenThroughApertures, camera.Apertures);
         var list = new DrawList();
         list.Gather(viewpoint);
         return [.. list.Solid.ToArray(), .. list.SeeThrough.ToArray()];

@@ -2,7 +2,8 @@ namespace Headway.Content;
 
 /// <summary>
 /// Keeps awake only the zones that the main camera can see into. A tunnel hides the one beside it and all that is
-/// above, so the cost of a frame does not depend on the length of the line.
+/// above, so the cost of a frame does not depend on the length of the line. From well inside a tunnel the zones
+/// beyond its mouth are seen only through it, and the camera is told so.
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
@@ -12,11 +13,24 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private const float ThroughStationMetres = 240f;
     private const float OpeningRadius = 4.5f;
 
+    /// <summary>
+    /// From this far inside, what lies beyond a mouth is seen only through the window it is taken for. The window is
+    /// wider and taller than both tracks' bores, so that a bore ending some metres short of where its zone does still
+    /// shows all it can.
+    /// </summary>
+    private const float ThroughOpeningFromMetres = 40f;
+
+    private const float WindowHalfWidth = 12f, WindowHalfHeight = 7f, WindowMiddleAboveRail = 3f;
+
     private readonly HashSet<SceneryZone> inSight = [];
+    private readonly List<Aperture> apertures = [];
+    private Camera? told;
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
+        if (told != camera) told?.Apertures.Clear();
+        told = camera;
         FindZonesInSight(camera);
         for (var i = 0; i < map.All.Count; i++)
         {
@@ -31,15 +45,34 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         var here = map.At(eye);
         inSight.Clear();
         inSight.Add(here);
+        apertures.Clear();
+        var seesOpenly = here == map.Outdoors;
         foreach (var view in here.Views)
         {
-            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres || !Faces(camera, view.Opening)) continue;
+            var metres = Vector3.Distance(eye, view.Opening);
+            if (metres > view.WithinMetres || !Faces(camera, view.Opening)) continue;
             inSight.Add(view.Zone);
+            seesOpenly |= metres < ThroughOpeningFromMetres;
+            apertures.Add(WindowOf(view));
             foreach (var onward in view.Zone.Views)
                 if (Vector3.Distance(view.Opening, onward.Opening) > SameWallMetres
                     && Vector3.Distance(eye, onward.Opening) < ThroughStationMetres)
                     inSight.Add(onward.Zone);
         }
+
+        camera.Apertures.Clear();
+        camera.SeenThroughApertures.Clear();
+        if (seesOpenly) return;
+        camera.Apertures.AddRange(apertures);
+        foreach (var zone in inSight)
+            if (zone != here) camera.SeenThroughApertures.Add(zone.Node);
+    }
+
+    private static Aperture WindowOf(SceneryZone.View view)
+    {
+        var across = Vector3.Normalize(new Vector3(view.Along.Z, 0f, -view.Along.X));
+        var middle = view.Opening + Vector3.UnitY * WindowMiddleAboveRail;
+        return new Aperture(middle, across * WindowHalfWidth, Vector3.UnitY * WindowHalfHeight);
     }
 
     /// <summary>Whether any of an opening lies between the left and right edges of the picture.</summary>

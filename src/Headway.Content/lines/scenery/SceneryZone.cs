@@ -10,6 +10,9 @@ internal sealed class SceneryZone(string name)
     /// <summary>What can be seen from within it, besides itself.</summary>
     public List<View> Views { get; } = [];
 
-    /// <summary>Another zone, in sight from within some distance of the opening that leads toward it.</summary>
-    public readonly record struct View(SceneryZone Zone, Vector3 Opening, float WithinMetres);
+    /// <summary>
+    /// Another zone, in sight from within some distance of the opening that leads toward it, where the track runs
+    /// along <paramref name="Along"/>.
+    /// </summary>
+    public readonly record struct View(SceneryZone Zone, Vector3 Opening, Vector3 Along, float WithinMetres);
 }

@@ -80,9 +80,9 @@ internal sealed class ZoneMap
             {
                 var span = track.Spans[i];
                 if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
-                var opening = track.PoseAt(step < 0 ? span.From : span.To).Position;
-                zones[span].Views.Add(new(zones[next], opening, SightMetres));
-                zones[next].Views.Add(new(zones[span], opening, FarthestSightMetres));
+                var pose = track.PoseAt(step < 0 ? span.From : span.To);
+                zones[span].Views.Add(new(zones[next], pose.Position, pose.Forward, SightMetres));
+                zones[next].Views.Add(new(zones[span], pose.Position, pose.Forward, FarthestSightMetres));
             }
     }
 }

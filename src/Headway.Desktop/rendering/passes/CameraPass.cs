@@ -242,6 +242,7 @@ internal sealed class CameraPass : IDisposable
         viewpoint.Aim(node.Position, node.Right, up, node.Forward, camera.HalfSpread, camera.Near, camera.Farthest);
         viewpoint.LayerMask = camera.LayerMask;
         viewpoint.DetailReach = Quality.DetailReach;
+        viewpoint.LookThrough(camera.SeenThroughApertures, camera.Apertures);
     }
 
     private sealed class Canvases(GL gl) : IDisposable

@@ -57,6 +57,14 @@ public sealed class Camera : Listed<Camera>
     /// <summary>One bit for each node layer that it sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>
+    /// Parts of the scene that the camera sees only through <see cref="Apertures"/>, as the open air from inside a
+    /// tunnel; with none they are seen as the rest.
+    /// </summary>
+    public List<Node> SeenThroughApertures { get; } = [];
+
+    public List<Aperture> Apertures { get; } = [];
+
     /// <summary>A <see cref="Texture.Target"/> to draw into in place of the window.</summary>
     public Texture? Target { get; set; }
 

@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Headway.Engine;
 
 /// <summary>One look at the scene: a camera's, its mirror image, or one face of a room's reflection.</summary>
 public sealed class Viewpoint
 {
     private readonly Plane[] sides = new Plane[6];
+    private readonly List<Node> behindApertures = [];
+
+    /// <summary>Four sides through the eye for each aperture, facing into the view through it.</summary>
+    private readonly List<Plane> throughApertures = [];
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
@@ -71,12 +77,57 @@ public sealed class Viewpoint
         sides[0] = new Plane(Vector3.UnitY, Projection.M43);
     }
 
+    /// <summary>
+    /// Sees what lies under <paramref name="nodes"/> only through the apertures, from the eye as last aimed, or, with
+    /// none, as the rest.
+    /// </summary>
+    public void LookThrough(IReadOnlyList<Node> nodes, IReadOnlyList<Aperture> apertures)
+    {
+        behindApertures.Clear();
+        throughApertures.Clear();
+        if (apertures.Count == 0) return;
+        behindApertures.AddRange(nodes);
+        foreach (var aperture in apertures)
+        {
+            var middle = aperture.Middle - Eye;
+            var (across, up) = (aperture.HalfAcross, aperture.HalfUp);
+            ReadOnlySpan<Vector3> corners =
+                [middle - across - up, middle + across - up, middle + across + up, middle - across + up];
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var normal = Vector3.Normalize(Vector3.Cross(corners[i], corners[(i + 1) % corners.Length]));
+                throughApertures.Add(new Plane(Vector3.Dot(normal, middle) < 0 ? -normal : normal, 0));
+            }
+        }
+    }
+
     /// <summary>Whether any of a box may be in view. Its half axes are the rows of <paramref name="box"/>.</summary>
-    public bool Sees(in Matrix4x4 box)
+    public bool Sees(in Matrix4x4 box) => IsWithin(sides, box);
+
+    /// <summary>Whether a model lies where only the apertures show it, and none of them does.</summary>
+    public bool IsBehindApertures(Model model, in Matrix4x4 box)
+    {
+        if (behindApertures.Count == 0 || !IsUnderApertures(model.Node)) return false;
+        var planes = CollectionsMarshal.AsSpan(throughApertures);
+        for (var i = 0; i < planes.Length; i += 4)
+            if (IsWithin(planes.Slice(i, 4), box)) return false;
+
+        return true;
+    }
+
+    private bool IsUnderApertures(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+            if (behindApertures.Contains(node)) return true;
+
+        return false;
+    }
+
+    private bool IsWithin(ReadOnlySpan<Plane> planes, in Matrix4x4 box)
     {
         var offset = box.Translation - Eye;
         var (x, y, z) = (box.X.AsVector3(), box.Y.AsVector3(), box.Z.AsVector3());
-        foreach (var side in sides)
+        foreach (var side in planes)
         {
             var reach = MathF.Abs(Vector3.Dot(side.Normal, x)) + MathF.Abs(Vector3.Dot(side.Normal, y))
                 + MathF.Abs(Vector3.Dot(side.Normal, z));

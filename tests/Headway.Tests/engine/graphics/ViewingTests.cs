@@ -46,6 +46,38 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>What is seen only through an aperture, as the open air from inside a tunnel, is seen where it shows.</summary>
+    [Fact]
+    public void APartSeenThroughAnApertureIsSeenOnlyWhereItShowsThrough() => TestWorld.Run(world =>
+    {
+        var beyond = world.Root.AddChild("beyond", Vector3.Zero);
+        Place(beyond, "through", new Vector3(0, 0, 100));
+        Place(beyond, "at the edge", new Vector3(6.9f, 0, 60));
+        Place(beyond, "aside", new Vector3(30, 0, 100));
+        Place(beyond, "above", new Vector3(0, 40, 100));
+        Place(world.Root, "aside, not beyond", new Vector3(30, 0, 100));
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 500);
+        var list = new DrawList();
+        string[] Seen(params Aperture[] apertures)
+        {
+            viewpoint.LookThrough([beyond], apertures);
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        // A window 10 m wide and high, 50 m ahead; the square at the edge reaches 0.1 m into the view through it.
+        var window = new Aperture(new Vector3(0, 0, 50), Vector3.UnitX * 5, Vector3.UnitY * 5);
+        Assert.Equal(["aside, not beyond", "at the edge", "through"], Seen(window));
+        Assert.Equal(["aside", "aside, not beyond", "at the edge", "through"],
+            Seen(window, window with { Middle = new Vector3(30, 0, 100) }));
+        Assert.Equal(["above", "aside", "aside, not beyond", "at the edge", "through"], Seen());
+
+        static void Place(Node parent, string name, Vector3 position) => parent.AddChild(name, position)
+            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
+    });
+
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]
     public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>
