@@ -199,6 +199,118 @@ public static class DrawingErrands
             $"At the cut to the station's camera {taken} meshes of {draws} draws went to the card.");
     }
 
+    /// <summary>Every line on the map, each in a process of its own.</summary>
+    public static IEnumerable<string> Lines => LineJourneys.Listed;
+
+    /// <summary>
+    /// From well inside a tunnel, what lies beyond a mouth is drawn only where the mouth shows it. Through each of the
+    /// train's cameras, from the cab's on, at places in every tunnel and tunnel station of a line, on both tracks, and
+    /// through the platforms' cameras, the picture must be the one that drawing all beyond the mouths gives, and
+    /// somewhere take fewer draws. The train itself stands at the depot, so that nothing of it hides the view.
+    /// </summary>
+    [Errand("drawing", Cases = nameof(Lines))]
+    public static void ATunnelsMouthShowsAllThatDrawingItWholeWould(Player player, string id)
+    {
+        // Into a tunnel from its mouth: the nearest where something may be narrowed, and on to where none shows.
+        ReadOnlySpan<float> inside = [45f, 120f];
+        player.StartTrip(() => Stats.LevelAsset = id);
+        var layout = Player.Line.Layout;
+        Assert.Equal(id, layout.File.Id);
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
+
+        // The cab's camera, and of the train's others one that looks back, one beside it and one from within, each as
+        // it sits over the rails under the cab's; the rest see much as these do.
+        string[] others = ["ahead", "side", "saloon"];
+        var controls = Player.OwnTrain.trainUserController;
+        var under = layout.Nearest(controls.camInside.Node.Position, controls.camInside.Node.Forward).Pose;
+        var onTrain = controls.CamObjects.Where(node => others.Contains(node.Name)).Append(controls.camInside.Node)
+            .Select(node => (node, camera: node.GetInChildren<Camera>(includeInactive: true)))
+            .Where(each => each.camera != null)
+            .Select(each => (Eye: Within(under, each.node.Position - under.Position),
+                Ahead: Within(under, each.node.Forward), each.camera!.FieldOfView, each.node.Name))
+            .ToList();
+        Assert.True(onTrain.Count == others.Length + 1, $"The train has {onTrain.Count} of the cameras looked through.");
+        var places = new List<(TrackPose Pose, string Name)>();
+        foreach (var track in layout.Tracks)
+        {
+            foreach (var portal in track.Portals)
+                foreach (var metres in inside)
+                {
+                    var distance = portal.LeadsOutside ? portal.Distance - metres : portal.Distance + metres;
+                    if (distance >= 0 && distance <= track.Length && track.SpanAt(distance).Kind == StretchKind.Tunnel)
+                        places.Add((track.PoseAt(distance), $"{track.Name} {distance:0} m"));
+                }
+        }
+
+        foreach (var station in layout.Stations.Where(station => station.File.Setting == StretchKind.Tunnel))
+            foreach (var stop in new[] { station.Forward, station.Backward })
+                places.Add((stop.Track.PoseAt(stop.StopBoard), $"{station.File.Id} {stop.Track.Name} {stop.StopBoard:0} m"));
+
+        var views = new List<(Vector3 Eye, Vector3 Ahead, float FieldOfView, string Name)>();
+        foreach (var (pose, name) in places)
+            foreach (var camera in onTrain)
+                views.Add((Placed(pose, camera.Eye), Placed(pose, camera.Ahead) - pose.Position, camera.FieldOfView,
+                    $"the {camera.Name} camera at {name}"));
+        foreach (var station in Player.Line.Stations.Where(station => station.stationCamera != null))
+            foreach (var camera in station.stationCamera!.GetAllInChildren<Camera>(includeInactive: true))
+                views.Add((camera.Node.Position, camera.Node.Forward, camera.FieldOfView,
+                    $"{camera.Node.Name} at {station.Node.Name}"));
+
+        var tripod = Scenes.Active.Root.AddChild("tripod");
+        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue });
+        var (narrowed, draws, throughDraws, mostDiffering, worst) = (0, 0, 0, 0, "none");
+        foreach (var view in views)
+        {
+            tripod.LocalPosition = view.Eye;
+            tripod.LookAt(view.Eye + view.Ahead);
+            eye.FieldOfView = view.FieldOfView;
+            player.Frames(1);
+            if (eye.Apertures.Count == 0) continue;
+            narrowed++;
+            var (whole, wholeDraws) = Picture(throughMouths: false);
+            var (through, drawsThrough) = Picture(throughMouths: true);
+            (draws, throughDraws) = (draws + wholeDraws, throughDraws + drawsThrough);
+            var differing = Differing(whole, through, levels: 0);
+            if (differing > mostDiffering) (mostDiffering, worst) = (differing, view.Name);
+            Assert.True(differing <= TiedPixels,
+                $"Through {view.Name}, the view through the mouth differs from the whole in {differing} pixels.");
+        }
+
+        Console.WriteLine($"  {id}: {narrowed} of {views.Count} views narrowed, {throughDraws} draws through the "
+            + $"mouths and {draws} without, at most {mostDiffering} pixels differing, through {worst}");
+        Assert.True(throughDraws < draws,
+            $"Narrowed to the mouths, {narrowed} pictures took {throughDraws} draws, and {draws} without.");
+
+        static Vector3 Within(TrackPose pose, Vector3 offset) =>
+            new(Vector3.Dot(offset, pose.Right), Vector3.Dot(offset, pose.Up), Vector3.Dot(offset, pose.Forward));
+
+        static Vector3 Placed(TrackPose pose, Vector3 local) =>
+            pose.Position + pose.Right * local.X + pose.Up * local.Y + pose.Forward * local.Z;
+
+        // Drawn whole until nothing more goes to the card, and then through the mouths.
+        (byte[] Pixels, int Draws) Picture(bool throughMouths)
+        {
+            var apertures = eye.Apertures.ToList();
+            for (var picture = 0; picture < 30; picture++)
+            {
+                if (throughMouths)
+                {
+                    player.Show();
+                    break;
+                }
+
+                eye.Apertures.Clear();
+                player.Show();
+                eye.Apertures.AddRange(apertures);
+                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+            }
+
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
     /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
