@@ -60,6 +60,7 @@ internal sealed class Renderer : IDisposable
         isResting = Camera.Main == null;
 
         foreach (var camera in QueueCameras()) cameras.Draw(camera);
+        if (Camera.Next is { } next && next != Camera.Main) cameras.LookAhead(next);
         Card.BeginWindow();
         overlays.Draw(Overlays.Paint());
     }

@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the card holds of the game's meshes, textures and pictures drawn into, in bytes.</summary>
     public (long Meshes, long Textures, long Canvases) HeldBytes() => renderer.Card.HeldBytes();
 
+    /// <summary>The shader programs made so far, each for one set of features.</summary>
+    public IReadOnlyCollection<string> Programs => renderer.Card.Programs;
+
     /// <summary>Meshes that the last picture took to the card, for the first time or again.</summary>
     public int MeshesTaken => renderer.Card.MeshesTaken;
 

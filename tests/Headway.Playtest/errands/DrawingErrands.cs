@@ -158,6 +158,58 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A scene's first picture tries every way its models are drawn, so that the driver builds its programs then and
+    /// not in the middle of the ride, where one took a picture of 100 ms and more. Over a ride through a tunnel, into a
+    /// station, a stay and out again, no program is made that the first picture did not make.
+    /// </summary>
+    [Errand("drawing")]
+    public static void TheFirstPictureMakesEveryProgramARideNeeds(Player player)
+    {
+        player.StartTrip();
+        player.Show();
+        var made = player.Window!.Programs.ToHashSet();
+        player.SwitchAutopilot();
+        var (stayed, pictures) = (false, 0);
+        while (!(stayed && Player.Phase == TrainState.State.onStationExit) && pictures++ < 2000)
+        {
+            player.Frames(20);
+            player.Show();
+            stayed |= Player.Phase == TrainState.State.onStationStay;
+        }
+
+        Assert.True(stayed, "The ride did not reach a stay.");
+        var later = player.Window.Programs.Except(made).ToList();
+        Assert.True(later.Count == 0, $"The ride made programs the first picture did not: {string.Join(", ", later)}.");
+    }
+
+    /// <summary>
+    /// While the player's train comes into a station, what the station's camera will show goes to the card ahead, so
+    /// that the cut to it at the stop takes none of it there in one picture (it took 86 to 122 meshes).
+    /// </summary>
+    [Errand("drawing")]
+    public static void AStationsCameraFindsItsViewOnTheCard(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.onStationEnter, seconds: 600);
+        var next = Camera.Next;
+        Assert.True(next != null, "Coming into a station, no camera is to show next.");
+
+        // Time stands, so that the station's camera shows what it would have shown at the stop.
+        Clock.Scale = 0;
+        for (var picture = 0; picture < 120; picture++) player.Show();
+        var rig = Train.player!.currentStation!.stationCamera!;
+        rig.Active = true;
+        player.Show();
+        Assert.True(Camera.Main == next, $"The cut showed {Camera.Main?.Node.Name}, not the camera named next.");
+        var (taken, draws) = (player.Window!.MeshesTaken, player.Window.Draws);
+        // A few pieces come into its view only as it is switched on; without the meshes taken ahead, about one in
+        // five of its draws took its mesh to the card.
+        Assert.True(taken * 20 <= draws,
+            $"At the cut to the station's camera {taken} meshes of {draws} draws went to the card.");
+    }
+
+    /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
     /// </summary>

@@ -26,7 +26,11 @@ public sealed class LineScenery
 
     private Node BuildAll()
     {
-        foreach (var depot in layout.Depots) jobs.Add((zones.Outdoors, () => DepotModel.Build(depot, layout.File)));
+        foreach (var depot in layout.Depots)
+        {
+            jobs.Add((zones.Outdoors, () => DepotModel.Build(depot, layout.File)));
+            jobs.Add((zones.Outdoors, () => DepotModel.DriversRoomOf(depot, layout.File)));
+        }
         foreach (var station in layout.Stations) jobs.Add((zones.Of(station), () => Station(station)));
         foreach (var track in layout.Tracks) AddSpans(track);
 

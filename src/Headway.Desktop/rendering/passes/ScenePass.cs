@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -26,10 +25,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// <summary>How each solid model of the list is shaded, worked out once for a still camera's two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
     private readonly HashSet<Model> drawnTogether = [];
-
-    /// <summary>Where each model of the list stands, seen from the eye: the solid ones', then the see-through.</summary>
-    private readonly List<Matrix4x4> placed = [];
-
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
@@ -46,7 +41,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public void Draw(in Shot next, DrawList list, StillScenery? still = null, Canvas? target = null)
     {
         Begin(next);
-        TakePlacements(list);
         if (still != null && target != null && still.Begin(shot, uniforms.Light, rooms.FacesTaken, target))
         {
             DrawOverStill(list, still, target);
@@ -62,7 +56,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
         card.Gl.Enable(EnableCap.Blend);
-        DrawSeeThrough(list.SeeThrough, list.Solid.Length);
+        DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -87,11 +81,12 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 card.Gl.DepthMask(model.Material.Blend < Blend.Glass);
                 var near = new SeenModel(model, model.Placement, model.Node.Position, Distance: CloseGlassMetres);
                 var far = near with { Distance = float.MaxValue };
-                ShaderFeatures[] ways = [FeaturesOf(near, null), FeaturesOf(near, zone), FeaturesOf(far, null)];
+                ShaderFeatures[] ways =
+                    [FeaturesOf(near, null), FeaturesOf(near, zone), Unmirrored(near, zone), FeaturesOf(far, null)];
                 foreach (var features in ways.Distinct())
                 {
-                    Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1, -1);
-                    if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1, -1);
+                    Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
+                    if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
                 }
 
                 if (model is ContactShadow) DrawTogether([near], 0);
@@ -103,6 +98,16 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         }
 
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>How the model is shaded in a room other than the one mirrored, as a polished floor seen beyond it.</summary>
+    private ShaderFeatures Unmirrored(in SeenModel seen, ReflectionZone? zone)
+    {
+        var mirrored = shot;
+        shot = shot with { MirroredZone = null };
+        var features = FeaturesOf(seen, zone);
+        shot = mirrored;
+        return features;
     }
 
     /// <summary>
@@ -138,13 +143,12 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// They lie on the ground, under what else is see-through about them, and a crowd casts dozens of them, each a
     /// draw of its own that the driver sets up as it would a train's.
     /// </summary>
-    /// <param name="placedFrom">Where the see-through models' placements begin among those taken.</param>
-    private void DrawSeeThrough(ReadOnlySpan<SeenModel> seeThrough, int placedFrom)
+    private void DrawSeeThrough(ReadOnlySpan<SeenModel> seeThrough)
     {
         drawnTogether.Clear();
         for (var i = 0; i < seeThrough.Length; i++)
         {
-            if (seeThrough[i].Model is not ContactShadow) Draw(seeThrough[i], placedFrom + i);
+            if (seeThrough[i].Model is not ContactShadow) Draw(seeThrough[i]);
             else if (!drawnTogether.Contains(seeThrough[i].Model)) DrawTogether(seeThrough, i);
         }
     }
@@ -233,7 +237,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             while (i + copies < solid.Length && shading[i + copies] == shading[i]
                 && overCopy?.Holds(solid[i + copies].Model) != true && AreCopies(solid[i], solid[i + copies]))
                 copies++;
-            Draw(solid.Slice(i, copies), features, zone, solid[i].Model.Mesh.TriangleCount, placedAt: i);
+            Draw(solid.Slice(i, copies), features, zone, solid[i].Model.Mesh.TriangleCount);
             i += copies;
         }
     }
@@ -250,22 +254,10 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             && first.Placement.GetDeterminant() < 0 == other.Placement.GetDeterminant() < 0;
     }
 
-    private void Draw(in SeenModel seen, int placedAt)
+    private void Draw(in SeenModel seen)
     {
         var zone = ZoneOf(seen);
-        Draw(new ReadOnlySpan<SeenModel>(in seen), FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount, placedAt);
-    }
-
-    /// <summary>
-    /// Takes where each model of the list stands to the card, once for all the draws of the pass, in the list's order,
-    /// so that a run of copies finds its placements side by side.
-    /// </summary>
-    private void TakePlacements(DrawList list)
-    {
-        placed.Clear();
-        foreach (ref readonly var seen in list.Solid) placed.Add(FromEye(seen.Placement));
-        foreach (ref readonly var seen in list.SeeThrough) placed.Add(FromEye(seen.Placement));
-        card.TakePlacements(CollectionsMarshal.AsSpan(placed));
+        Draw(new ReadOnlySpan<SeenModel>(in seen), FeaturesOf(seen, zone), zone, seen.Model.Mesh.TriangleCount);
     }
 
     /// <summary>The placement with the eye at the origin, which keeps far figures exact in single floats.</summary>
@@ -324,14 +316,15 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     /// <param name="copies">One model, or copies of one mesh in one material that differ only in placement.</param>
-    /// <param name="placedAt">Where the copies' placements begin among those taken, or below 0 if they are not.</param>
-    private void Draw(
-        ReadOnlySpan<SeenModel> copies, ShaderFeatures features, ReflectionZone? zone, int triangles, int placedAt)
+    private void Draw(ReadOnlySpan<SeenModel> copies, ShaderFeatures features, ReflectionZone? zone, int triangles)
     {
         ref readonly var seen = ref copies[0];
         var (model, material) = (seen.Model, seen.Model.Material);
         var program = card.Use("surface.vert", "surface.frag", features);
         uniforms.GiveTo(program);
+        if (placements.Length < copies.Length) placements = new Matrix4x4[copies.Length * 2];
+        for (var i = 0; i < copies.Length; i++) placements[i] = FromEye(copies[i].Placement);
+
         if (model.Bones != null) program.Set("uBones", model.Bones.Current);
         if (!material.IsUnlit) SetPlaceLight(program, seen);
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
@@ -340,17 +333,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
-        if (placedAt >= 0)
-        {
-            card.Draw(model.Mesh, triangles, placedAt, copies.Length);
-        }
-        else
-        {
-            if (placements.Length < copies.Length) placements = new Matrix4x4[copies.Length * 2];
-            for (var i = 0; i < copies.Length; i++) placements[i] = FromEye(copies[i].Placement);
-            card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));
-        }
-
+        card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));
         if (brightens) card.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 

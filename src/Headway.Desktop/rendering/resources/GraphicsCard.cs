@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
@@ -26,11 +27,8 @@ internal sealed class GraphicsCard
         standIns = [];
     private readonly uint noVertices;
 
-    /// <summary>Where each model that a pass draws stands, taken to the card once for all its draws.</summary>
+    /// <summary>Where each copy of the mesh being drawn stands.</summary>
     private readonly uint placementBuffer;
-
-    /// <summary>Where the copies of one draw stand, for those that the pass's placements do not hold side by side.</summary>
-    private readonly uint gatheredBuffer;
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
@@ -45,7 +43,6 @@ internal sealed class GraphicsCard
         textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
         noVertices = gl.GenVertexArray();
         placementBuffer = gl.GenBuffer();
-        gatheredBuffer = gl.GenBuffer();
         isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
@@ -57,6 +54,10 @@ internal sealed class GraphicsCard
     public GL Gl { get; }
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
+
+    /// <summary>The shader programs made so far, by their fragment shader and features.</summary>
+    public IReadOnlyCollection<string> Programs => [.. programs.Keys.Select(key =>
+        string.Create(CultureInfo.InvariantCulture, $"{key.Fragment} ({key.Features})"))];
 
     /// <summary>Meshes that this picture took to the card, for the first time or again after they had left it.</summary>
     public int MeshesTaken { get; private set; }
@@ -203,34 +204,35 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
-    /// Takes to the card where each model of a pass stands, one matrix each, for <see cref="Draw(Mesh, int, int, int)"/>.
-    /// One buffer filled once serves all the pass's draws, in place of one filled for each draw.
+    /// Takes to the card at most this many of the meshes that a view soon to be drawn sees and the card lacks, and
+    /// keeps those it holds as though drawn, until the view is. Whether all of them are there now.
     /// </summary>
-    public void TakePlacements(ReadOnlySpan<Matrix4x4> placements)
+    public bool TakeMeshesAhead(DrawList list, int most)
     {
-        if (placements.IsEmpty) return;
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
+        foreach (ref readonly var seen in list.Solid)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        foreach (ref readonly var seen in list.SeeThrough)
+            if (!TakeAhead(seen.Model.Mesh, ref most)) return false;
+        return true;
     }
 
-    /// <summary>Draws copies of a mesh in one call, placed by those taken last from <paramref name="first"/> on.</summary>
-    public void Draw(Mesh mesh, int triangles, int first, int copies)
+    private bool TakeAhead(Mesh mesh, ref int most)
     {
-        CopyOf(mesh).Draw(mesh, triangles, placementBuffer, first, copies);
-        Counted(triangles * copies);
+        var isHeld = meshes.TryGetValue(mesh, out var copy) && copy.Holds(mesh);
+        if (!isHeld && most-- <= 0) return false;
+        copy ??= CopyOf(mesh);
+        copy.TakeAhead(mesh);
+        copy.MarkShown();
+        return true;
     }
 
     /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, gatheredBuffer);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
-        CopyOf(mesh).Draw(mesh, triangles, gatheredBuffer, 0, placements.Length);
-        Counted(triangles * placements.Length);
-    }
-
-    private void Counted(int triangles)
-    {
+        CopyOf(mesh).Draw(mesh, triangles, placements.Length);
+        triangles *= placements.Length;
         Count(triangles);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
@@ -243,7 +245,7 @@ internal sealed class GraphicsCard
     private MeshCopy CopyOf(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var copy)) return copy;
-        meshes[mesh] = copy = new MeshCopy(Gl);
+        meshes[mesh] = copy = new MeshCopy(Gl, placementBuffer);
         MeshesTaken++;
         return copy;
     }

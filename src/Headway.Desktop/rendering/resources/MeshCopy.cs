@@ -7,19 +7,14 @@ internal sealed unsafe class MeshCopy : IDisposable
 {
     private static ushort[] shortIndices = [];
 
-    /// <summary>The placement, a matrix, takes four places from here, a row of it each.</summary>
-    private const uint PlacementAttribute = 6;
-
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
     private int version;
     private bool isIdle;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    /// <summary>The buffer and the first matrix in it that the placement of the next copy drawn is read from.</summary>
-    private (uint Buffer, int First)? placedBy;
-
-    public MeshCopy(GL gl)
+    /// <param name="placements">The buffer that holds where each copy of a draw stands, a matrix each.</param>
+    public MeshCopy(GL gl, uint placements)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -45,6 +40,16 @@ internal sealed unsafe class MeshCopy : IDisposable
             gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
             offset += bytes;
         }
+
+        // A matrix takes four places, a row of it each, and moves on once a copy.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
+        for (var row = 0; row < 4; row++, index++)
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribPointer(
+                index, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), (void*)(row * sizeof(Vector4)));
+            gl.VertexAttribDivisor(index, 1);
+        }
     }
 
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
@@ -53,32 +58,12 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
     public void MarkShown() => isIdle = false;
 
-    /// <summary>Draws copies of the mesh, placed by a buffer of matrices from the first of them on.</summary>
-    public void Draw(Mesh mesh, int triangles, uint placements, int first, int copies)
+    /// <summary>Draws as many copies as the placements bound hold.</summary>
+    public void Draw(Mesh mesh, int triangles, int copies)
     {
         isIdle = false;
         gl.BindVertexArray(layout);
         Take(mesh);
-        if (placedBy != (placements, first))
-        {
-            // A matrix takes four places, a row of it each, and moves on once a copy.
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
-            for (var row = 0; row < 4; row++)
-            {
-                var index = PlacementAttribute + (uint)row;
-                if (placedBy == null)
-                {
-                    gl.EnableVertexAttribArray(index);
-                    gl.VertexAttribDivisor(index, 1);
-                }
-
-                gl.VertexAttribPointer(index, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4),
-                    (void*)(first * sizeof(Matrix4x4) + row * sizeof(Vector4)));
-            }
-
-            placedBy = (placements, first);
-        }
-
         if (copies == 1)
         {
             gl.DrawRangeElements(
@@ -89,6 +74,9 @@ internal sealed unsafe class MeshCopy : IDisposable
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null, (uint)copies);
         }
     }
+
+    /// <summary>Whether it holds this version of the mesh.</summary>
+    public bool Holds(Mesh mesh) => version == mesh.Version;
 
     /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>
     public void TakeAhead(Mesh mesh)

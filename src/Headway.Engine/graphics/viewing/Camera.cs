@@ -23,6 +23,13 @@ public sealed class Camera : Listed<Camera>
         }
     }
 
+    /// <summary>
+    /// A camera, switched off still, that is soon to fill the window, as a station's while the player's train comes
+    /// in: what it will see goes to the card ahead, a little with each picture, so that the cut to it does not take
+    /// it all in one.
+    /// </summary>
+    public static Camera? Next { get; set; }
+
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 

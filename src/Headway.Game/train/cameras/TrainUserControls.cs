@@ -25,6 +25,11 @@ public sealed class TrainUserControls : Component
     {
         camInside.Node.Active = state != TrainState.State.onStationStay;
         if (state == TrainState.State.onStationEnter) HideOtherCams();
+
+        // The station's camera shows once the train stands.
+        Camera.Next = state == TrainState.State.onStationEnter
+            ? StationCamera?.Get<CamChallenger>()?.FirstCamera
+            : null;
     }
 
     public void GoInside()
@@ -68,6 +73,7 @@ public sealed class TrainUserControls : Component
     {
         evtCam -= EnableOtherCams;
         train.trainState.onStateChange -= CheckTrainState;
+        if (train.isPlayer) Camera.Next = null;
     }
 
     private void HideOtherCams()

@@ -19,6 +19,17 @@ public sealed class MenuRulesTests
     });
 
     [Fact]
+    public void TheMenuTakesTheStringTablesThatTheLoadingSceneRead() => TestWorld.Run(world =>
+    {
+        Localizator.EnsureInited();
+        var reads = 0;
+        Localizator.onInitedEvent += () => reads++;
+        var menu = world.Add(new NMenu { CustomUI = true });
+        world.Frames();
+        Assert.Equal((0, NMenu.NMenuState.Normal), (reads, menu.State));
+    });
+
+    [Fact]
     public void AListenerFindsTheLinksKeyStoredWhetherItCameEarlyOrLate() => TestWorld.Run(_ =>
     {
         var heard = new List<string>();

@@ -30,11 +30,21 @@ public static class DepotModel
             FloorHeight = DepotLayout.FloorLevel - DepotShed.Eaves / 2f,
         });
 
-        // Behind its shut door the room would be drawn for nothing.
-        var room = DriversRoom.Build(line);
-        node.Add(new WhileOnFoot { Build = () => room, Stays = true });
         return node.With(LightInTheAir(shell)).With(DepotWorker.Build())
             .With([.. DepotYard.Beacons()]);
+    }
+
+    /// <summary>
+    /// The drivers' room in the depot's office, placed in the world beside <see cref="Build"/>'s tree. It is a job of
+    /// its own, as it takes nearly as long to build as the rest of the depot, and the line waits for its longest job.
+    /// </summary>
+    public static Node DriversRoomOf(DepotLayout depot, LineFile line)
+    {
+        var room = DriversRoom.Build(line);
+        var node = new Node("office") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation };
+        // Behind its shut door the room would be drawn for nothing.
+        node.Add(new WhileOnFoot { Build = () => room, Stays = true });
+        return node;
     }
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>

@@ -102,7 +102,7 @@ public sealed partial class NMenu : Component
         }
 
         Run(AwaitStrings());
-        Localizator.Init();
+        Localizator.EnsureInited();
         ContinueLoad();
         OnInitComplete();
         InitComplete = true;
