@@ -114,9 +114,19 @@ public static class DrawingErrands
         Assert.True(taken <= takenAgain + 2,
             $"Drawn afresh after a long stay, {taken} meshes of {afresh} draws went to the card again, not {takenAgain}.");
 
-        // After a cut to another view, as to a stay's second camera, a train that has long stood still is kept with
-        // the scenery in the first copy, and not drawn over it for two seconds more.
+        // The first picture after a cut to another view, as to a stay's second camera, lets the copy go and shows the
+        // new view, not the picture before the cut.
+        KeptTriangles();
         camera.LocalPosition += camera.Right * 0.5f;
+        player.Show();
+        var cut = player.Window.ReadPicture().Pixels;
+        player.Window.KeepsStillScenery = false;
+        player.Show();
+        var cutDiffering = Differing(cut, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(cutDiffering <= TiedPixels, $"The first picture after a cut differs from the new view in {cutDiffering} pixels.");
+
+        // After the cut, a train that has long stood still is kept with the scenery in the first copy, and not drawn
+        // over it for two seconds more.
         var afterCut = KeptTriangles();
         player.Frames(180);
         var later = KeptTriangles();

@@ -10,6 +10,12 @@ internal sealed class StillLeaves : Component
     private readonly Dictionary<(LeafState Left, LeafState Right), Node> sets = [];
     private (LeafState Left, LeafState Right)? shown;
 
+    /// <summary>
+    /// Each side's sliding models, found once: a car's doors change between still and sliding four times a stop, and
+    /// looking the models up at each change took most of what an open-and-shut round allocated.
+    /// </summary>
+    private Model[]? leftSliding, rightSliding;
+
     public required DoorLeaves Left { get; init; }
     public required DoorLeaves Right { get; init; }
 
@@ -36,8 +42,8 @@ internal sealed class StillLeaves : Component
             sets[state] = node;
         }
 
-        Slide(Left, state.Item1 == LeafState.Moving);
-        Slide(Right, state.Item2 == LeafState.Moving);
+        Slide(leftSliding ??= SlidingOf(Left), state.Item1 == LeafState.Moving);
+        Slide(rightSliding ??= SlidingOf(Right), state.Item2 == LeafState.Moving);
     }
 
     protected override void Wake() => Follow();
@@ -49,11 +55,11 @@ internal sealed class StillLeaves : Component
         _ => LeafState.Moving,
     };
 
-    private static void Slide(DoorLeaves side, bool isMoving)
+    private static Model[] SlidingOf(DoorLeaves side) =>
+        [.. side.Rearward.GetAll<Model>(), .. side.Forward.GetAll<Model>()];
+
+    private static void Slide(Model[] sliding, bool isMoving)
     {
-        foreach (var leaf in new[] { side.Rearward, side.Forward })
-        {
-            foreach (var model in leaf.GetAll<Model>()) model.Enabled = isMoving;
-        }
+        foreach (var model in sliding) model.Enabled = isMoving;
     }
 }

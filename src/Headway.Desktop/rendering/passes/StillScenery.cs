@@ -64,7 +64,12 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
         seenBefore.Clear();
         standing.Clear();
-        if (isKept) Forget();
+        if (!isKept) return false;
+
+        // Letting the copy go makes it the canvas drawn to: the target is drawn to again, or the picture would be
+        // drawn where it never shows, and the target show the one from before the camera moved.
+        Forget();
+        target.Begin(target.Width, target.Height, target.Samples);
         return false;
     }
 
