@@ -8,10 +8,12 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 {
     private const int RedAndGreenPixels = 64 << 10;
 
-    private static byte[] smaller = [];
-
-    /// <summary>The last smaller copy made for an upload spread over pictures, from which the next is made.</summary>
-    private static byte[] bandSmaller = [];
+    /// <summary>
+    /// The last smaller copy made for an upload spread over pictures, from which the next is made. Like every smaller
+    /// copy made on the way to the card, it goes back to the system once the upload is done: kept, the room of the
+    /// largest picture's would stay taken for good.
+    /// </summary>
+    private static PixelsApart? bandSmaller;
 
     /// <summary>The red and green of pixels on their way to a texture that keeps only those, a band at a time.</summary>
     private static readonly byte[] RedAndGreen = new byte[RedAndGreenPixels * 2];
@@ -138,7 +140,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         {
             var (_, level, row) = at;
             var (width, height) = SizeAt(texture, level);
-            var source = level == 0 ? pixels : bandSmaller;
+            var source = level == 0 ? pixels : bandSmaller!.Span;
             var rows = Math.Clamp((mostPixels - taken) / width, 1, height - row);
             var band = source.Slice(row * width * Texture.BytesPerPixel);
             StoreRows(gl, level, row, width, rows, band, texture.IsRedAndGreen);
@@ -149,13 +151,15 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
             {
                 (version, banded) = (texture.Version, null);
                 texture.ReleasePixels();
+                bandSmaller?.Dispose();
+                bandSmaller = null;
                 break;
             }
 
-            var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
-            if (bandSmaller.Length < bytes) bandSmaller = new byte[bytes];
-            Mipmaps.Halve(source, width, height, bandSmaller);
-            banded = (texture.Version, level + 1, 0);
+            var next = new PixelsApart(Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel);
+            Mipmaps.Halve(source, width, height, next.Span);
+            bandSmaller?.Dispose();
+            (bandSmaller, banded) = (next, (texture.Version, level + 1, 0));
         }
 
         return taken;
@@ -205,8 +209,8 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
     private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height, bool isRedAndGreen)
     {
-        var bytes = Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel;
-        if (smaller.Length < bytes) smaller = new byte[bytes];
+        using var room = new PixelsApart(Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel);
+        var smaller = room.Span;
         for (var level = 1; width > 1 || height > 1; level++, pixels = smaller)
         {
             Mipmaps.Halve(pixels, width, height, smaller);

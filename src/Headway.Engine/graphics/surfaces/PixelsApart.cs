@@ -6,7 +6,7 @@ namespace Headway.Engine;
 /// Pixels kept outside the managed heap, for a picture on its way to the graphics card. The system has their room back
 /// as soon as they are let go, where an array would stay as garbage, beside the card's copy, until a collection.
 /// </summary>
-internal sealed unsafe class PixelsApart : IDisposable
+public sealed unsafe class PixelsApart : IDisposable
 {
     private readonly int length;
     private byte* start;

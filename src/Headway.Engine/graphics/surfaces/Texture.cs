@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -174,6 +175,24 @@ public sealed class Texture
     }
 
     /// <summary>
+    /// Keeps the picture as it stands packed, without a loss, in place of its pixels: they are unpacked for the
+    /// graphics card and let go once it has them. For a large picture, dear to paint again, that a scene shown now and
+    /// then keeps for its next showing, as the menu's map, whose pixels would otherwise stay whole through every drive.
+    /// </summary>
+    public void KeepPacked()
+    {
+        using var packed = new MemoryStream();
+        lock (gate)
+        {
+            using (var packer = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true)) packer.Write(Pixels);
+            var bytes = packed.ToArray();
+            fill = into => Unpack(bytes, into);
+            painted?.Dispose();
+            (pixels, painted) = (null, null);
+        }
+    }
+
+    /// <summary>
     /// Lets go of pixels that can be painted again, once the graphics card has its copy. Nothing may read those of
     /// <see cref="PixelsForCard"/> after this.
     /// </summary>
@@ -324,6 +343,12 @@ public sealed class Texture
     }
 
     private delegate void Filler(Span<byte> pixels);
+
+    private static void Unpack(byte[] packed, Span<byte> pixels)
+    {
+        using var unpacker = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
+        unpacker.ReadExactly(pixels);
+    }
 
     private static void Fill(Span<byte> pixels, int width, Func<int, int, Colour> colourAt)
     {

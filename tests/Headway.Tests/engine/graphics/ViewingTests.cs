@@ -279,6 +279,26 @@ public sealed class ViewingTests
     }
 
     [Fact]
+    public void APackedPictureComesBackExactlyForEachUploadAndIsLetGoAfterIt()
+    {
+        var texture = new Texture(3, 2);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 37 % 251);
+        // Half see-through, premultiplied: a picture format that stores straight alpha would round it.
+        (pixels[4], pixels[5], pixels[6], pixels[7]) = (3, 1, 2, 9);
+        var original = pixels.ToArray();
+        var version = texture.Version;
+
+        texture.KeepPacked();
+
+        Assert.Equal(original, texture.PixelsForCard.ToArray());
+        texture.ReleasePixels();
+        Assert.Equal(original, texture.PixelsForCard.ToArray());
+        Assert.Equal(version, texture.Version);
+        Assert.False(texture.MayLeaveCard);
+    }
+
+    [Fact]
     public void PixelsForTheCardArePaintedApartAndPaintedAgainOnceReleased()
     {
         var paintings = 0;

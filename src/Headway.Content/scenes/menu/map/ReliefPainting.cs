@@ -47,6 +47,9 @@ public static class ReliefPainting
             Trace(canvas, Relief.Railway, 0.26f, Colour.Hex(0x4A4340));
             Shadows(canvas, shadows);
         });
+
+        // Kept for every menu after this one, and a second or more to paint again.
+        picture.KeepPacked();
         return picture;
     }
 
