@@ -12,8 +12,6 @@ public static class People
     /// <summary>People are not solid, and the player who walks through one should not see them from inside.</summary>
     private const float BrushingPastMetres = 0.08f;
 
-    private static int made;
-
     /// <summary>Seated, with his hands on the desk.</summary>
     public static Node Driver() => AtControls("driver", Wardrobe.Driver, null);
 
@@ -41,7 +39,7 @@ public static class People
 
     private static Node Animated(string name, Look look, bool isDriving, Vector3? controls = null)
     {
-        var manner = new Manner(look, Interlocked.Increment(ref made))
+        var manner = new Manner(look)
         {
             IsDriving = isDriving,
             Controls = controls ?? Manner.OnControls,

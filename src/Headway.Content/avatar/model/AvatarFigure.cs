@@ -15,7 +15,7 @@ internal sealed class AvatarFigure
     private static readonly Look Man = AvatarWardrobe.Body(isMale: true);
     private static readonly Look Woman = AvatarWardrobe.Body(isMale: false);
 
-    private readonly PersonMotion motion = new(Man, new Manner(Man, seed: 1) { IsPosing = true });
+    private readonly PersonMotion motion = new(Man, new Manner(Man) { Seed = 1, IsPosing = true });
 
     public AvatarFigure()
     {

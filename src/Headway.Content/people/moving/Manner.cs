@@ -3,7 +3,7 @@ using static Headway.Content.Skeleton;
 namespace Headway.Content;
 
 /// <summary>How one person carries themselves: the posture for a gait, for waiting and for sitting.</summary>
-internal sealed class Manner(Look look, int seed)
+internal sealed class Manner(Look look)
 {
     /// <summary>How far behind the feet the hips are on a seat.</summary>
     public const float SeatDepthMetres = 0.44f;
@@ -27,7 +27,12 @@ internal sealed class Manner(Look look, int seed)
     private static readonly Vector3 DownAtPhone = new(0.45f, 0.15f, 0);
 
     private readonly bool carriesCase = look.Bag == Look.Bags.Briefcase;
-    private float time = Noise.Hash(seed, 1) * 1000;
+
+    /// <summary>How many people have been numbered.</summary>
+    private static int numbered;
+
+    private int seed;
+    private float time;
     private Vector3 rightHand = Hanging;
     private Vector3 leftHand = Hanging;
     private Vector3 gaze;
@@ -45,6 +50,23 @@ internal sealed class Manner(Look look, int seed)
     public bool IsPosing { get; init; }
 
     public bool IsDancing { get; set; }
+
+    /// <summary>Sets apart people of one look: when each turns to a pastime, and where they glance.</summary>
+    public int Seed
+    {
+        get => seed;
+        init => SetSeed(value);
+    }
+
+    /// <summary>
+    /// Gives someone with no seed the next number, on the main thread in the order people first move: figures are
+    /// built on several threads at once, and numbers taken as each is built would fall to them in a different order
+    /// from run to run, and with them the pastimes and glances that are seen.
+    /// </summary>
+    public void TakeNumber()
+    {
+        if (seed == 0) SetSeed(++numbered);
+    }
 
     public Posture Pose(Gait gait, float seated, float seconds)
     {
@@ -159,6 +181,8 @@ internal sealed class Manner(Look look, int seed)
         posture.ChestTurn.Y += gaze.Y * 0.15f;
         posture.ShowsPhone = isOnPhone && rightHand.Y > -0.36f;
     }
+
+    private void SetSeed(int value) => (seed, time) = (value, Noise.Hash(value, 1) * 1000);
 
     private Pastime PastimeNow()
     {

@@ -66,6 +66,7 @@ internal sealed class PersonMotion : Motion
 
     public override void Advance(MotionPlayer player, float seconds)
     {
+        manner.TakeNumber();
         time = (time + seconds) % MathF.PI;
         pace = Maths.MoveTowards(pace, player.GetBool(Sit) ? 0 : PaceOf(player.GetFloat(Forward)), 4 * seconds);
         if (!Device.Draws) return;
@@ -76,6 +77,7 @@ internal sealed class PersonMotion : Motion
 
     public override void Pose(MotionPlayer player, float seconds)
     {
+        manner.TakeNumber();
         if (!Device.Draws || seconds == 0) return;
         Follow(player);
         posedBy = player;

@@ -32,6 +32,43 @@ public sealed class PersonMotionTests
         Assert.InRange(FarthestFoot(unseen.Motion.Bones.Current), 0.15f, 0.4f);
     });
 
+    /// <summary>
+    /// Scenery is built on several threads at once. Two depot workers built in either order, the second on another
+    /// thread while the first is built or before it, stand and glance alike once the scene holds them in one order.
+    /// </summary>
+    [Fact]
+    public void HowPeopleWaitDoesNotHangOnWhichThreadBuiltThemFirst()
+    {
+        var poses = new List<Matrix4x4[]>();
+        foreach (var isLaterBuiltFirst in new[] { false, true })
+        {
+            TestWorld.Run(world =>
+            {
+                world.Host.Draws = true;
+                Node first, second;
+                if (isLaterBuiltFirst)
+                {
+                    second = Task.Run(People.DepotWorker).GetAwaiter().GetResult();
+                    first = People.DepotWorker();
+                }
+                else
+                {
+                    first = People.DepotWorker();
+                    second = Task.Run(People.DepotWorker).GetAwaiter().GetResult();
+                }
+                world.Root.Add(first);
+                world.Root.Add(second).LocalPosition = Vector3.UnitX * 3;
+                world.Wait(2);
+                foreach (var person in new[] { first, second })
+                    poses.Add([.. ((PersonMotion)person.Get<MotionPlayer>()!.Motion!).Bones.Current]);
+            });
+        }
+        Assert.Equal(4, poses.Count);
+        Assert.NotEqual(poses[0], poses[1]);
+        Assert.Equal(poses[0], poses[2]);
+        Assert.Equal(poses[1], poses[3]);
+    }
+
     /// <summary>How far from the hips, along the ground, the ankle is that strays the farthest.</summary>
     private static float FarthestFoot(Matrix4x4[] joints)
     {
@@ -45,7 +82,7 @@ public sealed class PersonMotionTests
 
     private static (Node Node, PersonMotion Motion) Person(TestWorld world)
     {
-        var motion = new PersonMotion(Wardrobe.DepotWorker, new Manner(Wardrobe.DepotWorker, seed: 3));
+        var motion = new PersonMotion(Wardrobe.DepotWorker, new Manner(Wardrobe.DepotWorker) { Seed = 3 });
         motion.Rewind();
         var node = world.Root.AddChild("person").With(new MotionPlayer { Motion = motion });
         return (node, motion);
