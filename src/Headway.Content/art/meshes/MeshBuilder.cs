@@ -105,8 +105,10 @@ public sealed class MeshBuilder
     {
         var vertex = blank;
         vertex.Position = Vector3.Transform(position, placing);
-        vertex.Normal = PlacedNormal(normal);
-        vertex.Uv = uv ?? MetresOnFace(vertex.Position, vertex.Normal);
+        // The normal as given, not as the corner keeps it, so that a face's texture lies square on it.
+        var placedNormal = PlacedNormal(normal);
+        vertex.Normal = placedNormal;
+        vertex.Uv = uv ?? MetresOnFace(vertex.Position, placedNormal);
         Current.Vertices.Add(vertex);
         return Current.Vertices.Count - 1;
     }

@@ -26,7 +26,7 @@ internal sealed unsafe class MeshCopy : IDisposable
         ReadOnlySpan<(int Count, VertexAttribPointerType Type, int Bytes)> attributes =
         [
             (3, VertexAttribPointerType.Float, 12),
-            (3, VertexAttribPointerType.Float, 12),
+            (4, VertexAttribPointerType.Int2101010Rev, 4),
             (2, VertexAttribPointerType.Float, 8),
             (4, VertexAttribPointerType.UnsignedByte, 4),
             (4, VertexAttribPointerType.HalfFloat, 8),
@@ -36,7 +36,7 @@ internal sealed unsafe class MeshCopy : IDisposable
         foreach (var (count, type, bytes) in attributes)
         {
             gl.EnableVertexAttribArray(index);
-            var isFraction = type == VertexAttribPointerType.UnsignedByte;
+            var isFraction = type is VertexAttribPointerType.UnsignedByte or VertexAttribPointerType.Int2101010Rev;
             gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
             offset += bytes;
         }

@@ -7,7 +7,9 @@ namespace Headway.Engine;
 public struct Vertex
 {
     public Vector3 Position;
-    public Vector3 Normal;
+
+    /// <summary>The normal in ten bits a direction, as the card reads it: x lowest, then y and z.</summary>
+    private uint normal;
 
     /// <summary>(0, 0) is the top left corner of the texture and (1, 1) the bottom right.</summary>
     public Vector2 Uv;
@@ -35,6 +37,26 @@ public struct Vertex
         Tint = tint;
         sunlit = Half.One;
         openness = byte.MaxValue;
+    }
+
+    /// <summary>
+    /// Which way the surface faces, kept as a direction only: it reads back of unit length, or zero. Ten bits an axis
+    /// put it within a tenth of a degree, where three floats took a sixth of a mesh's memory more.
+    /// </summary>
+    public Vector3 Normal
+    {
+        readonly get
+        {
+            var unpacked = new Vector3(Unpack(normal), Unpack(normal >> 10), Unpack(normal >> 20));
+            var length = unpacked.Length();
+            return length > 0 ? unpacked / length : Vector3.Zero;
+        }
+        set
+        {
+            var length = value.Length();
+            var unit = length > 0 && float.IsFinite(length) ? value / length : Vector3.Zero;
+            normal = PackSigned(unit.X) | PackSigned(unit.Y) << 10 | PackSigned(unit.Z) << 20;
+        }
     }
 
     /// <summary>Multiplies the material's colour, so that one material can serve parts of many colours.</summary>
@@ -74,4 +96,12 @@ public struct Vertex
     }
 
     private static byte Pack(float fraction) => (byte)(Math.Clamp(fraction, 0f, 1f) * 255f + 0.5f);
+
+    private const float NormalSteps = 511f;
+
+    private static uint PackSigned(float value) =>
+        (uint)(int)MathF.Round(Math.Clamp(value, -1f, 1f) * NormalSteps) & 0x3FF;
+
+    /// <summary>The ten bits at the bottom, signed, read as the card reads them.</summary>
+    private static float Unpack(uint bits) => Math.Max(((int)(bits << 22) >> 22) / NormalSteps, -1f);
 }
