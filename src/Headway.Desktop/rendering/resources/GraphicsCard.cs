@@ -279,7 +279,7 @@ internal sealed class GraphicsCard
         var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
             + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
         var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
-            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Original.BytesPerPixelOnCard);
+            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel);
         return (meshBytes, textureBytes, Canvas.AllBytes);
     }
 

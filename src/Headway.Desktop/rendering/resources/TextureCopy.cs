@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -6,7 +7,7 @@ namespace Headway.Desktop;
 /// <summary>A texture on the graphics card.</summary>
 internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 {
-    private const int RedAndGreenPixels = 64 << 10;
+    private const int FewerChannelsPixels = 64 << 10;
 
     /// <summary>
     /// The last smaller copy made for an upload spread over pictures, from which the next is made. Like every smaller
@@ -15,10 +16,13 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
     /// </summary>
     private static PixelsApart? bandSmaller;
 
-    /// <summary>The red and green of pixels on their way to a texture that keeps only those, a band at a time.</summary>
-    private static readonly byte[] RedAndGreen = new byte[RedAndGreenPixels * 2];
+    /// <summary>The channels of pixels on their way to a texture that keeps only some, a band at a time.</summary>
+    private static readonly byte[] FewerChannels = new byte[FewerChannelsPixels * 2];
 
     private int version;
+
+    /// <summary>What the card keeps of each pixel of the version it holds.</summary>
+    private Channels kept;
     private (bool Repeats, Filtering Filtering)? sampling;
 
     /// <summary>How far an upload spread over several pictures has got: the version, the level and its next row.</summary>
@@ -45,6 +49,14 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
     public float BoundAt { get; private set; }
 
     public bool Holds(Texture texture) => version == texture.Version;
+
+    /// <summary>What the card keeps of each pixel of the texture it holds.</summary>
+    public int BytesPerPixel => kept switch
+    {
+        Channels.Grey => 1,
+        Channels.RedAndGreen or Channels.GreyAndAlpha => 2,
+        _ => Texture.BytesPerPixel,
+    };
 
     /// <summary>
     /// Binds the texture, and takes it to the card if it is not there: whole, or at most about
@@ -75,14 +87,17 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
     /// <param name="pixels">RGBA, or none to leave room for them.</param>
     private static void Store(
-        GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels, bool isRedAndGreen = false)
+        GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels, Channels kept = Channels.Rgba)
     {
-        if (isRedAndGreen)
+        if (kept != Channels.Rgba)
         {
+            var (inside, format) = kept == Channels.Grey
+                ? (InternalFormat.R8, PixelFormat.Red)
+                : (InternalFormat.RG8, PixelFormat.RG);
             gl.TexImage2D(
-                TextureTarget.Texture2D, level, InternalFormat.RG8, (uint)width, (uint)height, 0, PixelFormat.RG,
-                PixelType.UnsignedByte, null);
-            if (!pixels.IsEmpty) StoreRows(gl, level, 0, width, height, pixels, isRedAndGreen);
+                TextureTarget.Texture2D, level, inside, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte,
+                null);
+            if (!pixels.IsEmpty) StoreRows(gl, level, 0, width, height, pixels, kept);
             return;
         }
 
@@ -100,8 +115,9 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
         var pixels = texture.IsTarget ? default : texture.PixelsForCard;
-        Store(gl, 0, width, height, pixels, texture.IsRedAndGreen);
-        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height, texture.IsRedAndGreen);
+        KeepChannels(texture, pixels);
+        Store(gl, 0, width, height, pixels, kept);
+        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height, kept);
 
         // Only now, since the pixels painted for the card are freed with it.
         texture.ReleasePixels();
@@ -126,12 +142,13 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         if (banded?.Version != texture.Version)
         {
             banded = (texture.Version, 0, 0);
+            KeepChannels(texture, pixels);
             var (width, height) = (texture.Width, texture.Height);
-            Store(gl, 0, width, height, default, texture.IsRedAndGreen);
+            Store(gl, 0, width, height, default, kept);
             for (var level = 1; texture.HasMipmaps && (width > 1 || height > 1); level++)
             {
                 (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
-                Store(gl, level, width, height, default, texture.IsRedAndGreen);
+                Store(gl, level, width, height, default, kept);
             }
         }
 
@@ -143,7 +160,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
             var source = level == 0 ? pixels : bandSmaller!.Span;
             var rows = Math.Clamp((mostPixels - taken) / width, 1, height - row);
             var band = source.Slice(row * width * Texture.BytesPerPixel);
-            StoreRows(gl, level, row, width, rows, band, texture.IsRedAndGreen);
+            StoreRows(gl, level, row, width, rows, band, kept);
             (taken, row) = (taken + rows * width, row + rows);
             banded = (texture.Version, level, row);
             if (row < height) continue;
@@ -174,9 +191,9 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
     /// <param name="pixels">RGBA, from the first of the rows on.</param>
     private static void StoreRows(
-        GL gl, int level, int row, int width, int rows, ReadOnlySpan<byte> pixels, bool isRedAndGreen)
+        GL gl, int level, int row, int width, int rows, ReadOnlySpan<byte> pixels, Channels kept)
     {
-        if (!isRedAndGreen)
+        if (kept == Channels.Rgba)
         {
             fixed (byte* start = pixels)
             {
@@ -188,18 +205,33 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
             return;
         }
 
-        // Rows of two bytes a pixel need not fill whole words.
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 2);
-        var bandRows = Math.Max(1, RedAndGreenPixels / width);
+        // Rows of one or two bytes a pixel need not fill whole words.
+        var (format, bytes, second) = kept switch
+        {
+            Channels.Grey => (PixelFormat.Red, 1, 0),
+            Channels.GreyAndAlpha => (PixelFormat.RG, 2, 3),
+            _ => (PixelFormat.RG, 2, 1),
+        };
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        var bandRows = Math.Max(1, FewerChannelsPixels / width);
         for (var done = 0; done < rows; done += bandRows)
         {
             var count = Math.Min(bandRows, rows - done) * width;
             var from = pixels.Slice(done * width * Texture.BytesPerPixel, count * Texture.BytesPerPixel);
-            for (var i = 0; i < count; i++) (RedAndGreen[2 * i], RedAndGreen[2 * i + 1]) = (from[4 * i], from[4 * i + 1]);
-            fixed (byte* start = RedAndGreen)
+            if (bytes == 1)
+            {
+                for (var i = 0; i < count; i++) FewerChannels[i] = from[4 * i];
+            }
+            else
+            {
+                for (var i = 0; i < count; i++)
+                    (FewerChannels[2 * i], FewerChannels[2 * i + 1]) = (from[4 * i], from[4 * i + second]);
+            }
+
+            fixed (byte* start = FewerChannels)
             {
                 gl.TexSubImage2D(
-                    TextureTarget.Texture2D, level, 0, row + done, (uint)width, (uint)(count / width), PixelFormat.RG,
+                    TextureTarget.Texture2D, level, 0, row + done, (uint)width, (uint)(count / width), format,
                     PixelType.UnsignedByte, start);
             }
         }
@@ -207,7 +239,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
-    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height, bool isRedAndGreen)
+    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height, Channels kept)
     {
         using var room = new PixelsApart(Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel);
         var smaller = room.Span;
@@ -215,8 +247,46 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         {
             Mipmaps.Halve(pixels, width, height, smaller);
             (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
-            Store(gl, level, width, height, smaller, isRedAndGreen);
+            Store(gl, level, width, height, smaller, kept);
         }
+    }
+
+    /// <summary>
+    /// Picks what the card keeps of each pixel, and has it read them back as RGBA. A grey picture, as concrete or
+    /// ballast, keeps one channel, or two with its alpha, a quarter or half of the bytes, and reads the same; its
+    /// smaller copies are grey as well.
+    /// </summary>
+    private void KeepChannels(Texture texture, ReadOnlySpan<byte> pixels)
+    {
+        kept = texture.IsRedAndGreen ? Channels.RedAndGreen
+            : texture.IsTarget || pixels.IsEmpty ? Channels.Rgba
+            : Greyness(pixels);
+        var swizzle = kept switch
+        {
+            Channels.Grey => (GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.One),
+            Channels.GreyAndAlpha => (GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.Green),
+            Channels.RedAndGreen => (GLEnum.Red, GLEnum.Green, GLEnum.Zero, GLEnum.One),
+            _ => (GLEnum.Red, GLEnum.Green, GLEnum.Blue, GLEnum.Alpha),
+        };
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleR, (int)swizzle.Item1);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleG, (int)swizzle.Item2);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleB, (int)swizzle.Item3);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleA, (int)swizzle.Item4);
+    }
+
+    /// <summary>Whether every pixel's red, green and blue are alike, and then whether all are opaque.</summary>
+    private static Channels Greyness(ReadOnlySpan<byte> pixels)
+    {
+        const uint Alpha = 0xFF000000;
+        var opaque = Alpha;
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            var red = pixel & 0xFF;
+            if (((pixel >> 8) & 0xFF) != red || ((pixel >> 16) & 0xFF) != red) return Channels.Rgba;
+            opaque &= pixel;
+        }
+
+        return (opaque & Alpha) == Alpha ? Channels.Grey : Channels.GreyAndAlpha;
     }
 
     private void SetFiltering(Texture texture, Filtering filtering)
@@ -235,6 +305,9 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, filtering.Anisotropy);
     }
 }
+
+/// <summary>What the card keeps of each pixel of a texture.</summary>
+internal enum Channels { Rgba, RedAndGreen, Grey, GreyAndAlpha }
 
 /// <summary>How textures are read from afar. An anisotropy of 0 means that the card has no such setting.</summary>
 internal readonly record struct Filtering(bool BlendsMipmaps, float Anisotropy);

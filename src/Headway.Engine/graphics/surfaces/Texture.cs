@@ -57,9 +57,6 @@ public sealed class Texture
     /// </summary>
     public bool IsRedAndGreen { get; set; }
 
-    /// <summary>What each pixel takes on the graphics card.</summary>
-    public int BytesPerPixelOnCard => IsRedAndGreen ? 2 : BytesPerPixel;
-
     /// <summary>
     /// Whether it carries writing that is read from aslant, as a name along a wall. It is then filtered
     /// anisotropically wherever the card can, even where that is too dear for the rest of the scene.
