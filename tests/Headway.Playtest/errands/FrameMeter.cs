@@ -40,6 +40,13 @@ public sealed class FrameMeter : IDisposable
         player.FrameEnded += End;
     }
 
+    /// <summary>
+    /// The rules' time a frame. It is the main thread's own work, not the renderer's counted in: with a picture after
+    /// every frame the same stretch of a trip took about three times as long as with a pair of pictures a second, on
+    /// the main thread's processor time as on the clock, and every part of the rules slowed alike: a picture drawn on
+    /// the processor seems to leave little of their data in its caches. A player's window draws after every frame, so
+    /// that is the figure that counts.
+    /// </summary>
     public double LogicMs => logicMs / frames;
 
     /// <summary>
