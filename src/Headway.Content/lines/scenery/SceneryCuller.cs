@@ -22,6 +22,12 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
     private const float WindowHalfWidth = 12f, WindowHalfHeight = 7f, WindowMiddleAboveRail = 3f;
 
+    /// <summary>
+    /// From the end of a bore to the farthest corner of the range box of the module before it: a module is stretched
+    /// by up to half its length so that a whole number fit, and its box lies within 3.2 m of the rails' middle.
+    /// </summary>
+    private const float LastModuleMetres = 1.5f * TrackModule.Metres + 3.2f;
+
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly List<Aperture> apertures = [];
     private Camera? told;
@@ -50,7 +56,8 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         foreach (var view in here.Views)
         {
             var metres = Vector3.Distance(eye, view.Opening);
-            if (metres > view.WithinMetres || !Faces(camera, view.Opening)) continue;
+            if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
+                continue;
             inSight.Add(view.Zone);
             seesOpenly |= metres < ThroughOpeningFromMetres;
             apertures.Add(WindowOf(view));
@@ -66,6 +73,17 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)
             if (zone != here) camera.SeenThroughApertures.Add(zone.Node);
+    }
+
+    /// <summary>
+    /// Whether the end of a bore, this far from an eye inside it, lies behind the darkness that the last module before
+    /// it draws across the bore (<see cref="TunnelModules.PluggedMetres"/>), which hides all beyond.
+    /// </summary>
+    private static bool IsPlugged(float metres)
+    {
+        var (nearest, farthest) = TunnelModules.PluggedMetres;
+        var reach = Quality.DetailReach;
+        return metres - LastModuleMetres >= nearest * reach && metres < farthest * reach;
     }
 
     private static Aperture WindowOf(SceneryZone.View view)
