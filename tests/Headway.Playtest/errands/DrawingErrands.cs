@@ -322,6 +322,76 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// Far enough inside a tunnel, the darkness that closes the bore where its drawing stops hides all beyond the
+    /// mouth, and the open air there is left asleep. Looking from the cab's place toward each mouth of a line, from
+    /// where it shows and from where the bore is closed before it, the picture must be the one that waking the open
+    /// air gives.
+    /// </summary>
+    [Errand("drawing", Cases = nameof(Lines))]
+    public static void AClosedBoreHidesAllBeyondItsMouth(Player player, string id)
+    {
+        ReadOnlySpan<float> inside = [100f, 180f, 190f, 199f];
+        player.StartTrip(() => Stats.LevelAsset = id);
+        var layout = Player.Line.Layout;
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
+
+        var cab = Player.OwnTrain.trainUserController.camInside;
+        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
+        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
+        var openAir = Scenes.Active.Root.Find("scenery")!.Find("outdoors")!;
+        var tripod = Scenes.Active.Root.AddChild("tripod");
+        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView });
+        var (views, closed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
+        foreach (var track in layout.Tracks)
+            foreach (var portal in track.Portals)
+                foreach (var metres in inside)
+                {
+                    // Toward the mouth, from inside.
+                    var toward = portal.LeadsOutside ? 1f : -1f;
+                    var distance = portal.Distance - toward * metres;
+                    if (distance < 0 || distance > track.Length || track.SpanAt(distance).Kind != StretchKind.Tunnel)
+                        continue;
+                    var pose = track.PoseAt(distance);
+                    tripod.LocalPosition = pose.Position + pose.Up * height;
+                    tripod.LookAt(tripod.LocalPosition + pose.Forward * toward);
+                    player.Frames(1);
+                    views++;
+                    var (culled, culledDraws) = Settled();
+                    var apertures = eye.Apertures.ToList();
+                    var wasAsleep = !openAir.Active;
+                    openAir.Active = true;
+                    eye.Apertures.Clear();
+                    var (whole, drawsWhole) = Settled();
+                    openAir.Active = !wasAsleep;
+                    eye.Apertures.AddRange(apertures);
+                    if (wasAsleep) closed++;
+                    (draws, wholeDraws) = (draws + culledDraws, wholeDraws + drawsWhole);
+                    var differing = Differing(whole, culled, levels: 0);
+                    mostDiffering = Math.Max(mostDiffering, differing);
+                    Assert.True(differing <= TiedPixels,
+                        $"On {track.Name} {distance:0} m, {metres:0} m from a mouth, the picture differs from the "
+                        + $"one with the open air awake in {differing} pixels.");
+                }
+
+        Console.WriteLine($"  {id}: {closed} of {views} views leave the open air asleep, {draws} draws, and "
+            + $"{wholeDraws} with it awake, at most {mostDiffering} pixels differing");
+
+        // Drawn until nothing more goes to the card.
+        (byte[] Pixels, int Draws) Settled()
+        {
+            for (var picture = 0; picture < 30; picture++)
+            {
+                player.Show();
+                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+            }
+
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
+    /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
     /// </summary>
