@@ -1,9 +1,9 @@
 namespace Headway.Content;
 
 /// <summary>
-/// Keeps awake only the zones that the main camera can see into. A tunnel hides the one beside it and all that is
-/// above, so the cost of a frame does not depend on the length of the line. From well inside a tunnel the zones
-/// beyond its mouth are seen only through it, and the camera is told so.
+/// Keeps awake only the zones that the main camera, or the one named to fill the window next, can see into. A tunnel
+/// hides the one beside it and all that is above, so the cost of a frame does not depend on the length of the line.
+/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so.
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
@@ -23,6 +23,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private const float WindowHalfWidth = 12f, WindowHalfHeight = 7f, WindowMiddleAboveRail = 3f;
 
     private readonly HashSet<SceneryZone> inSight = [];
+    private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
     private Camera? told;
 
@@ -31,7 +32,17 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         if (Camera.Main is not { } camera) return;
         if (told != camera) told?.Apertures.Clear();
         told = camera;
-        FindZonesInSight(camera);
+        FindZonesInSight(camera, inSight);
+
+        // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train comes
+        // in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's trip, 16 of a
+        // tunnel's pieces came to the card in its first picture.
+        if (Camera.Next is { } next && next != camera)
+        {
+            FindZonesInSight(next, inSightOfNext);
+            inSight.UnionWith(inSightOfNext);
+        }
+
         for (var i = 0; i < map.All.Count; i++)
         {
             var zone = map.All[i];
@@ -39,7 +50,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Camera camera)
+    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight)
     {
         var eye = camera.Node.Position;
         var here = map.At(eye);
