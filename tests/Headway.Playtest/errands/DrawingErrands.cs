@@ -125,6 +125,12 @@ public static class DrawingErrands
         var cutDiffering = Differing(cut, player.Window.ReadPicture().Pixels, levels: 0);
         Assert.True(cutDiffering <= TiedPixels, $"The first picture after a cut differs from the new view in {cutDiffering} pixels.");
 
+        // The new view is copied in the first picture that finds it still, the second, for the third to start from.
+        camera.LocalPosition -= camera.Right * 0.5f;
+        player.Window.KeepsStillScenery = true;
+        for (var picture = 0; picture < 3; picture++) player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "The third picture after a cut drew all the scenery afresh.");
+
         // After the cut, a train that has long stood still is kept with the scenery in the first copy, and not drawn
         // over it for two seconds more.
         var afterCut = KeptTriangles();

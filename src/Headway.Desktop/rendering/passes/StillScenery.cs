@@ -10,8 +10,9 @@ namespace Headway.Desktop;
 /// <remarks>
 /// The copy is used only while the view, the sky's light and every piece of scenery in it are exactly as when it was
 /// taken: the same models in the same places, with the same meshes, materials, textures and shading. Scenery that a
-/// moving lamp may reach, or that is switched often, is never kept. The copy is taken once the scenery has stayed so for two frames, so that
-/// scenery that changes all the time costs no copy in every frame.
+/// moving lamp may reach, or that is switched often, is never kept. The copy is taken in the first frame that finds
+/// the view still, and after that once the scenery has stayed so for two frames, so that scenery that changes all the
+/// time costs no copy in every frame.
 /// A thing that may move, as a train standing at the platform, is kept with the scenery once it has stood exactly as
 /// it is for a while, so that one moving now and then, as a wiper, does not draw all the scenery again each time.
 /// What joins is drawn over the copy, and the copy taken again: only scenery that leaves or changes draws all afresh,
@@ -31,6 +32,8 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     private bool isKept;
     private bool hasOnlyLost;
     private bool wasRestored;
+    private bool wasStill;
+    private bool isFirstStill;
 
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
@@ -39,11 +42,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public bool HasNewcomers { get; private set; }
 
     /// <summary>
-    /// Whether the scenery noted this frame is worth keeping: as the frame before had it, or, in the frame after one
-    /// drawn over the copy, what the copy held less what has just left it, as a train setting off. (Scenery that a
-    /// lamp coming nearer reaches leaves frame after frame, and costs no copy in each.)
+    /// Whether the scenery noted this frame is worth keeping: in the first frame that the view stands still, as the
+    /// frame before had it, or, in the frame after one drawn over the copy, what the copy held less what has just left
+    /// it, as a train setting off. (Scenery that a lamp coming nearer reaches leaves frame after frame, and costs no
+    /// copy in each; a view that has just come to stand costs one, which at a cut to a stay's camera saves drawing
+    /// all of its scenery a third time.)
     /// </summary>
-    public bool IsSettled => hasOnlyLost || Same(seen, seenBefore);
+    public bool IsSettled => hasOnlyLost || isFirstStill || Same(seen, seenBefore);
 
     /// <summary>
     /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting.
@@ -60,6 +65,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         lastView = view;
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
+        (isFirstStill, wasStill) = (isStill && !wasStill, isStill);
         if (isStill) return true;
 
         seenBefore.Clear();
@@ -171,7 +177,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
     public void Forget()
     {
-        (IsRestored, HasNewcomers, hasOnlyLost) = (false, false, false);
+        (IsRestored, HasNewcomers, hasOnlyLost, wasStill) = (false, false, false, false);
         standing.Clear();
         if (!isKept) return;
         copy.Begin(1, 1);
