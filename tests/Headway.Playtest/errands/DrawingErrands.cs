@@ -48,6 +48,17 @@ public static class DrawingErrands
         plain.Node.LocalPosition += Vector3.UnitY * 0.5f;
         Compare();
 
+        // Scenery that moves for a while, as a platform's screen rising, is drawn over the copy as it moves.
+        KeptTriangles();
+        for (var picture = 0; picture < 3; picture++)
+        {
+            plain.Node.LocalPosition += Vector3.UnitY * 0.01f;
+            player.Show();
+        }
+
+        Assert.True(player.Window!.StartedFromKeptScenery, "Scenery moving drew all the scenery afresh in each picture.");
+        Compare();
+
         // A lamp comes by, as a train's would.
         var unlit = KeptTriangles();
         var lamp = Scenes.Active.Root.AddChild("passing lamp", textured.Node.Position + Vector3.UnitY)

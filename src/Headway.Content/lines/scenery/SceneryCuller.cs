@@ -35,7 +35,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         FindZonesInSight(camera, inSight);
 
         // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train comes
-        // in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's trip, 16 of a
+        // in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's trip, 13 of a
         // tunnel's pieces came to the card in its first picture.
         if (Camera.Next is { } next && next != camera)
         {

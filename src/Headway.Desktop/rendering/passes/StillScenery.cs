@@ -20,6 +20,8 @@ namespace Headway.Desktop;
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
+    private const int StillFrames = 120, JoinEveryFrames = 60;
+
     private readonly Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
     private readonly HashSet<Held> inCopy = [];
@@ -93,10 +95,18 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         var held = new Held(
             model.Model, model.Placement, material, material.Version, material.Texture?.Version ?? 0,
             material.Mask?.Version ?? 0, mesh, mesh.Version, features, lamps);
-        if (!model.Model.IsStatic && !HasStoodStill(held)) return false;
+        if ((!model.Model.IsStatic || HasMovedLately(model.Model)) && !HasStoodStill(held)) return false;
         seen.Add(held);
         return true;
     }
+
+    /// <summary>
+    /// Whether a piece of scenery has moved within the time that a thing which may move waits to join, as a platform's
+    /// screen rising as the doors open does: kept as it rose, it left the copy in each picture, and all the stay's
+    /// scenery was drawn afresh in each for over a second.
+    /// </summary>
+    private static bool HasMovedLately(Model model) =>
+        Clock.Frame - model.Node.MovedAtFrame < StillFrames + JoinEveryFrames;
 
     /// <summary>
     /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
@@ -106,7 +116,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// </summary>
     private bool HasStoodStill(in Held held)
     {
-        const int StillFrames = 120, JoinEveryFrames = 60;
         var frame = Clock.Frame;
         var isKnown = standing.TryGetValue(held.Model, out var before);
         var since = !isKnown ? Math.Min(frame, held.Model.Node.MovedAtFrame)
