@@ -36,8 +36,7 @@ public static class DrawingErrands
         plain.Material.Colour = new Colour(1f, 0f, 1f);
         Assert.False(Compare().AsSpan().SequenceEqual(untouched), "The repainted scenery does not show.");
 
-        // A piece that changes while the rest stays, as a car's doors coming to stand open, draws all the scenery
-        // afresh once, and that picture is copied.
+        // A piece that changes while the rest stays draws all the scenery afresh once, and that picture is copied.
         KeptTriangles();
         plain.Material.Colour = new Colour(0f, 1f, 1f);
         player.Show();

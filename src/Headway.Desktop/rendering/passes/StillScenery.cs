@@ -45,9 +45,9 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>
     /// Whether the scenery noted this frame is worth keeping: in the first frame that the view stands still, as the
     /// frame before had it, or in the frame after one that started from the copy, whatever has just left it, joined
-    /// it or changed, as a train setting off or a car's doors coming to stand open. (Scenery that a lamp coming nearer
-    /// reaches leaves frame after frame, and costs no copy in each; a view that has just come to stand costs one,
-    /// which at a cut to a stay's camera saves drawing all of its scenery a third time.)
+    /// it or changed, as a train setting off or a piece repainted. (Scenery that a lamp coming nearer reaches leaves
+    /// frame after frame, and costs no copy in each; a view that has just come to stand costs one, which at a cut to a
+    /// stay's camera saves drawing all of its scenery a third time.)
     /// </summary>
     public bool IsSettled => wasRestored || isFirstStill || Same(seen, seenBefore);
 
