@@ -27,20 +27,32 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly List<Aperture> apertures = [];
     private Camera? told;
 
+    /// <summary>
+    /// The camera's pose and spread, and the camera named next with its pose, when the zones in sight were last found:
+    /// they follow from nothing else, so a camera that stands still, as at a stay, is not looked through again every
+    /// frame.
+    /// </summary>
+    private (int PoseVersion, Vector2 HalfSpread, Camera? Next, int NextPoseVersion) lookedFrom;
+
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        if (told != camera) told?.Apertures.Clear();
-        told = camera;
-        FindZonesInSight(camera, inSight);
-
-        // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train comes
-        // in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's trip, 13 of a
-        // tunnel's pieces came to the card in its first picture.
-        if (Camera.Next is { } next && next != camera)
+        var next = Camera.Next is { } named && named != camera ? named : null;
+        var from = (camera.Node.PoseVersion, camera.HalfSpread, next, next?.Node.PoseVersion ?? 0);
+        if (told != camera || from != lookedFrom)
         {
-            FindZonesInSight(next, inSightOfNext);
-            inSight.UnionWith(inSightOfNext);
+            if (told != camera) told?.Apertures.Clear();
+            (told, lookedFrom) = (camera, from);
+            FindZonesInSight(camera, inSight);
+
+            // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train
+            // comes in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's
+            // trip, 13 of a tunnel's pieces came to the card in its first picture.
+            if (next != null)
+            {
+                FindZonesInSight(next, inSightOfNext);
+                inSight.UnionWith(inSightOfNext);
+            }
         }
 
         for (var i = 0; i < map.All.Count; i++)
