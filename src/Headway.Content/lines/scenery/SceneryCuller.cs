@@ -34,17 +34,17 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private Camera? told;
 
     /// <summary>
-    /// The camera's pose and spread, and the camera named next with its pose, when the zones in sight were last found:
-    /// they follow from nothing else, so a camera that stands still, as at a stay, is not looked through again every
-    /// frame.
+    /// The camera's pose and spread, the camera named next with its pose, and the reach of detail, which moves where a
+    /// bore is closed, when the zones in sight were last found: they follow from nothing else, so a camera that stands
+    /// still, as at a stay, is not looked through again every frame.
     /// </summary>
-    private (int PoseVersion, Vector2 HalfSpread, Camera? Next, int NextPoseVersion) lookedFrom;
+    private (int PoseVersion, Vector2 HalfSpread, Camera? Next, int NextPoseVersion, float Reach) lookedFrom;
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
         var next = Camera.Next is { } named && named != camera ? named : null;
-        var from = (camera.Node.PoseVersion, camera.HalfSpread, next, next?.Node.PoseVersion ?? 0);
+        var from = (camera.Node.PoseVersion, camera.HalfSpread, next, next?.Node.PoseVersion ?? 0, Quality.DetailReach);
         if (told != camera || from != lookedFrom)
         {
             if (told != camera) told?.Apertures.Clear();
