@@ -49,8 +49,10 @@ public sealed partial class Player : ScriptedRun
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(Host.Locale);
         StartEngine();
         if (Host.Draws) HeadwayGame.ReadAhead();
+        // As the game does, while the window opens.
+        var installing = Task.Run(HeadwayGame.Install);
         OpenWindow();
-        HeadwayGame.Install();
+        installing.GetAwaiter().GetResult();
         return Scenes.Active.Root;
     }
 
