@@ -11,10 +11,7 @@ public static class HeadwayGame
         Task.Run(() => Icons.Check);
     }
 
-    /// <summary>
-    /// Lists the game's scenes and resources with the engine. Called once, before the first scene; it needs no window,
-    /// and may be made on a worker while the window opens.
-    /// </summary>
+    /// <summary>Lists the game's scenes and resources with the engine. Called once, before the first scene.</summary>
     public static void Install()
     {
         StartUp.Register();

@@ -41,13 +41,10 @@ internal static class Program
     private static void Play(DesktopHost host)
     {
         HeadwayGame.ReadAhead();
-        // The lists need no window, and the window waits on the display and its driver: made one after the other,
-        // on two cores they held up the first picture by 60 to 80 ms.
-        var installing = Task.Run(HeadwayGame.Install);
         using var window = GameWindow.Open(StartWidth, StartHeight);
         window.SetIcon(HeadwayLogo.WindowIcon());
         using var sound = new SoundOutput();
-        installing.GetAwaiter().GetResult();
+        HeadwayGame.Install();
         Scenes.Load(0);
 
         var pacer = new FramePacer();

@@ -49,10 +49,8 @@ public sealed partial class Player : ScriptedRun
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(Host.Locale);
         StartEngine();
         if (Host.Draws) HeadwayGame.ReadAhead();
-        // As the game does, while the window opens.
-        var installing = Task.Run(HeadwayGame.Install);
         OpenWindow();
-        installing.GetAwaiter().GetResult();
+        HeadwayGame.Install();
         return Scenes.Active.Root;
     }
 
