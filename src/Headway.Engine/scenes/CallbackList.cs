@@ -30,7 +30,10 @@ internal sealed class CallbackList(Callback callback)
         {
             var component = members[i];
             if (!component.IsRunning) continue;
-            members[kept++] = component;
+
+            // Written only when one has dropped out before it: a store into a list of a class is checked each time.
+            if (kept != i) members[kept] = component;
+            kept++;
             if (component.HasStarted) component.Receive(callback);
         }
         members.RemoveRange(kept, members.Count - kept);

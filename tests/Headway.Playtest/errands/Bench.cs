@@ -41,6 +41,7 @@ public static class Bench
         Report("frame_p95_ms", meter.Percentile(0.95), limit: Math.Min(33, 8 * fillMs));
         Report("frame_max_ms", meter.WorstMs, limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);
+        if (meter.LogicCpuMs is { } logicCpuMs) Report("logic_cpu_ms", logicCpuMs);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", PeakMb, limit: 600);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

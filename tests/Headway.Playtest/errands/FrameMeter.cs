@@ -24,6 +24,8 @@ public sealed class FrameMeter : IDisposable
     private long frameBegan;
     private long bytesBefore;
     private double logicMs;
+    private double logicCpuMs;
+    private double cpuBefore;
     private double logicMsAtLastPicture;
     private long logicBytes;
     private long pictureBytes;
@@ -38,7 +40,21 @@ public sealed class FrameMeter : IDisposable
         player.FrameEnded += End;
     }
 
+    /// <summary>
+    /// The rules' time a frame. It is the main thread's own work, not the renderer's counted in: with a picture after
+    /// every frame the same stretch of a trip took about three times as long as with a pair of pictures a second, on
+    /// the main thread's processor time as on the clock, and every part of the rules slowed alike: a picture drawn on
+    /// the processor seems to leave little of their data in its caches. A player's window draws after every frame, so
+    /// that is the figure that counts.
+    /// </summary>
     public double LogicMs => logicMs / frames;
+
+    /// <summary>
+    /// The part of <see cref="LogicMs"/> that the main thread itself ran, or none where the system does not tell.
+    /// The rest is time that other threads and processes, the renderer's and the display's among them, held the
+    /// cores while it waited.
+    /// </summary>
+    public double? LogicCpuMs => ThreadClock.Ms() is null ? null : logicCpuMs / frames;
 
     /// <summary>
     /// The most memory the process held at any second of the ride, where, and who held it then: the peak comes late
@@ -64,14 +80,18 @@ public sealed class FrameMeter : IDisposable
         player.FrameEnded -= End;
     }
 
-    private void Begin() =>
+    private void Begin()
+    {
+        cpuBefore = ThreadClock.Ms() ?? 0;
         (bytesBefore, frameBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     private void End()
     {
         const double HitchMs = 10;
         var ms = Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds;
         logicMs += ms;
+        logicCpuMs += (ThreadClock.Ms() ?? 0) - cpuBefore;
         logicBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (framesAPair == 1 || (frames >= FramesWithinPair && (frames - FramesWithinPair) % framesAPair == 0))
             Follow();

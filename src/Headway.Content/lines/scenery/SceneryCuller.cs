@@ -26,12 +26,22 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly List<Aperture> apertures = [];
     private Camera? told;
 
+    /// <summary>
+    /// The camera's pose and spread when the zones in sight were last found: they follow from nothing else, so a camera
+    /// that stands still, as at a stay, is not looked through again every frame.
+    /// </summary>
+    private (int PoseVersion, Vector2 HalfSpread) lookedFrom;
+
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        if (told != camera) told?.Apertures.Clear();
-        told = camera;
-        FindZonesInSight(camera);
+        var from = (camera.Node.PoseVersion, camera.HalfSpread);
+        if (told != camera || from != lookedFrom)
+        {
+            if (told != camera) told?.Apertures.Clear();
+            (told, lookedFrom) = (camera, from);
+            FindZonesInSight(camera);
+        }
         for (var i = 0; i < map.All.Count; i++)
         {
             var zone = map.All[i];
