@@ -35,9 +35,27 @@ public static class DrawingErrands
 
         plain.Material.Colour = new Colour(1f, 0f, 1f);
         Assert.False(Compare().AsSpan().SequenceEqual(untouched), "The repainted scenery does not show.");
+
+        // A piece that changes while the rest stays draws all the scenery afresh once, and that picture is copied.
+        KeptTriangles();
+        plain.Material.Colour = new Colour(0f, 1f, 1f);
+        player.Show();
+        player.Show();
+        Assert.True(player.Window!.StartedFromKeptScenery, "A repainted piece drew all the scenery afresh twice.");
         textured.Material.Texture!.Paint(canvas => canvas.Clear(SKColors.Lime));
         Compare();
         plain.Node.LocalPosition += Vector3.UnitY * 0.5f;
+        Compare();
+
+        // Scenery that moves for a while, as a platform's screen rising, is drawn over the copy as it moves.
+        KeptTriangles();
+        for (var picture = 0; picture < 3; picture++)
+        {
+            plain.Node.LocalPosition += Vector3.UnitY * 0.01f;
+            player.Show();
+        }
+
+        Assert.True(player.Window!.StartedFromKeptScenery, "Scenery moving drew all the scenery afresh in each picture.");
         Compare();
 
         // A lamp comes by, as a train's would.
@@ -124,6 +142,12 @@ public static class DrawingErrands
         player.Show();
         var cutDiffering = Differing(cut, player.Window.ReadPicture().Pixels, levels: 0);
         Assert.True(cutDiffering <= TiedPixels, $"The first picture after a cut differs from the new view in {cutDiffering} pixels.");
+
+        // The new view is copied in the first picture that finds it still, the second, for the third to start from.
+        camera.LocalPosition -= camera.Right * 0.5f;
+        player.Window.KeepsStillScenery = true;
+        for (var picture = 0; picture < 3; picture++) player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "The third picture after a cut drew all the scenery afresh.");
 
         // After the cut, a train that has long stood still is kept with the scenery in the first copy, and not drawn
         // over it for two seconds more.
