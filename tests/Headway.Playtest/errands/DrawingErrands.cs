@@ -35,9 +35,27 @@ public static class DrawingErrands
 
         plain.Material.Colour = new Colour(1f, 0f, 1f);
         Assert.False(Compare().AsSpan().SequenceEqual(untouched), "The repainted scenery does not show.");
+
+        // A piece that changes while the rest stays draws all the scenery afresh once, and that picture is copied.
+        KeptTriangles();
+        plain.Material.Colour = new Colour(0f, 1f, 1f);
+        player.Show();
+        player.Show();
+        Assert.True(player.Window!.StartedFromKeptScenery, "A repainted piece drew all the scenery afresh twice.");
         textured.Material.Texture!.Paint(canvas => canvas.Clear(SKColors.Lime));
         Compare();
         plain.Node.LocalPosition += Vector3.UnitY * 0.5f;
+        Compare();
+
+        // Scenery that moves for a while, as a platform's screen rising, is drawn over the copy as it moves.
+        KeptTriangles();
+        for (var picture = 0; picture < 3; picture++)
+        {
+            plain.Node.LocalPosition += Vector3.UnitY * 0.01f;
+            player.Show();
+        }
+
+        Assert.True(player.Window!.StartedFromKeptScenery, "Scenery moving drew all the scenery afresh in each picture.");
         Compare();
 
         // A lamp comes by, as a train's would.
@@ -124,6 +142,12 @@ public static class DrawingErrands
         player.Show();
         var cutDiffering = Differing(cut, player.Window.ReadPicture().Pixels, levels: 0);
         Assert.True(cutDiffering <= TiedPixels, $"The first picture after a cut differs from the new view in {cutDiffering} pixels.");
+
+        // The new view is copied in the first picture that finds it still, the second, for the third to start from.
+        camera.LocalPosition -= camera.Right * 0.5f;
+        player.Window.KeepsStillScenery = true;
+        for (var picture = 0; picture < 3; picture++) player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery, "The third picture after a cut drew all the scenery afresh.");
 
         // After the cut, a train that has long stood still is kept with the scenery in the first copy, and not drawn
         // over it for two seconds more.
@@ -314,6 +338,76 @@ public static class DrawingErrands
                 eye.Apertures.Clear();
                 player.Show();
                 eye.Apertures.AddRange(apertures);
+                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+            }
+
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
+    /// <summary>
+    /// Far enough inside a tunnel, the darkness that closes the bore where its drawing stops hides all beyond the
+    /// mouth, and the open air there is left asleep. Looking from the cab's place toward each mouth of a line, from
+    /// where it shows and from where the bore is closed before it, the picture must be the one that waking the open
+    /// air gives.
+    /// </summary>
+    [Errand("drawing", Cases = nameof(Lines))]
+    public static void AClosedBoreHidesAllBeyondItsMouth(Player player, string id)
+    {
+        ReadOnlySpan<float> inside = [100f, 180f, 190f, 199f];
+        player.StartTrip(() => Stats.LevelAsset = id);
+        var layout = Player.Line.Layout;
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
+
+        var cab = Player.OwnTrain.trainUserController.camInside;
+        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
+        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
+        var openAir = Scenes.Active.Root.Find("scenery")!.Find("outdoors")!;
+        var tripod = Scenes.Active.Root.AddChild("tripod");
+        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView });
+        var (views, closed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
+        foreach (var track in layout.Tracks)
+            foreach (var portal in track.Portals)
+                foreach (var metres in inside)
+                {
+                    // Toward the mouth, from inside.
+                    var toward = portal.LeadsOutside ? 1f : -1f;
+                    var distance = portal.Distance - toward * metres;
+                    if (distance < 0 || distance > track.Length || track.SpanAt(distance).Kind != StretchKind.Tunnel)
+                        continue;
+                    var pose = track.PoseAt(distance);
+                    tripod.LocalPosition = pose.Position + pose.Up * height;
+                    tripod.LookAt(tripod.LocalPosition + pose.Forward * toward);
+                    player.Frames(1);
+                    views++;
+                    var (culled, culledDraws) = Settled();
+                    var apertures = eye.Apertures.ToList();
+                    var wasAsleep = !openAir.Active;
+                    openAir.Active = true;
+                    eye.Apertures.Clear();
+                    var (whole, drawsWhole) = Settled();
+                    openAir.Active = !wasAsleep;
+                    eye.Apertures.AddRange(apertures);
+                    if (wasAsleep) closed++;
+                    (draws, wholeDraws) = (draws + culledDraws, wholeDraws + drawsWhole);
+                    var differing = Differing(whole, culled, levels: 0);
+                    mostDiffering = Math.Max(mostDiffering, differing);
+                    Assert.True(differing <= TiedPixels,
+                        $"On {track.Name} {distance:0} m, {metres:0} m from a mouth, the picture differs from the "
+                        + $"one with the open air awake in {differing} pixels.");
+                }
+
+        Console.WriteLine($"  {id}: {closed} of {views} views leave the open air asleep, {draws} draws, and "
+            + $"{wholeDraws} with it awake, at most {mostDiffering} pixels differing");
+
+        // Drawn until nothing more goes to the card.
+        (byte[] Pixels, int Draws) Settled()
+        {
+            for (var picture = 0; picture < 30; picture++)
+            {
+                player.Show();
                 if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
             }
 

@@ -1,9 +1,9 @@
 namespace Headway.Content;
 
 /// <summary>
-/// Keeps awake only the zones that the main camera can see into. A tunnel hides the one beside it and all that is
-/// above, so the cost of a frame does not depend on the length of the line. From well inside a tunnel the zones
-/// beyond its mouth are seen only through it, and the camera is told so.
+/// Keeps awake only the zones that the main camera, or the one named to fill the window next, can see into. A tunnel
+/// hides the one beside it and all that is above, so the cost of a frame does not depend on the length of the line.
+/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so.
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
@@ -22,26 +22,45 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
     private const float WindowHalfWidth = 12f, WindowHalfHeight = 7f, WindowMiddleAboveRail = 3f;
 
+    /// <summary>
+    /// From the end of a bore to the farthest corner of the range box of the module before it: a module is stretched
+    /// by up to half its length so that a whole number fit, and its box lies within 3.2 m of the rails' middle.
+    /// </summary>
+    private const float LastModuleMetres = 1.5f * TrackModule.Metres + 3.2f;
+
     private readonly HashSet<SceneryZone> inSight = [];
+    private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
     private Camera? told;
 
     /// <summary>
-    /// The camera's pose and spread when the zones in sight were last found: they follow from nothing else, so a camera
-    /// that stands still, as at a stay, is not looked through again every frame.
+    /// The camera's pose and spread, the camera named next with its pose, and the reach of detail, which moves where a
+    /// bore is closed, when the zones in sight were last found: they follow from nothing else, so a camera that stands
+    /// still, as at a stay, is not looked through again every frame.
     /// </summary>
-    private (int PoseVersion, Vector2 HalfSpread) lookedFrom;
+    private (int PoseVersion, Vector2 HalfSpread, Camera? Next, int NextPoseVersion, float Reach) lookedFrom;
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        var from = (camera.Node.PoseVersion, camera.HalfSpread);
+        var next = Camera.Next is { } named && named != camera ? named : null;
+        var from = (camera.Node.PoseVersion, camera.HalfSpread, next, next?.Node.PoseVersion ?? 0, Quality.DetailReach);
         if (told != camera || from != lookedFrom)
         {
             if (told != camera) told?.Apertures.Clear();
             (told, lookedFrom) = (camera, from);
-            FindZonesInSight(camera);
+            FindZonesInSight(camera, inSight);
+
+            // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train
+            // comes in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's
+            // trip, 13 of a tunnel's pieces came to the card in its first picture.
+            if (next != null)
+            {
+                FindZonesInSight(next, inSightOfNext);
+                inSight.UnionWith(inSightOfNext);
+            }
         }
+
         for (var i = 0; i < map.All.Count; i++)
         {
             var zone = map.All[i];
@@ -49,7 +68,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Camera camera)
+    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight)
     {
         var eye = camera.Node.Position;
         var here = map.At(eye);
@@ -60,7 +79,8 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         foreach (var view in here.Views)
         {
             var metres = Vector3.Distance(eye, view.Opening);
-            if (metres > view.WithinMetres || !Faces(camera, view.Opening)) continue;
+            if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
+                continue;
             inSight.Add(view.Zone);
             seesOpenly |= metres < ThroughOpeningFromMetres;
             apertures.Add(WindowOf(view));
@@ -76,6 +96,17 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)
             if (zone != here) camera.SeenThroughApertures.Add(zone.Node);
+    }
+
+    /// <summary>
+    /// Whether the end of a bore, this far from an eye inside it, lies behind the darkness that the last module before
+    /// it draws across the bore (<see cref="TunnelModules.PluggedMetres"/>), which hides all beyond.
+    /// </summary>
+    private static bool IsPlugged(float metres)
+    {
+        var (nearest, farthest) = TunnelModules.PluggedMetres;
+        var reach = Quality.DetailReach;
+        return metres - LastModuleMetres >= nearest * reach && metres < farthest * reach;
     }
 
     private static Aperture WindowOf(SceneryZone.View view)

@@ -14,5 +14,7 @@ internal sealed class SceneryZone(string name)
     /// Another zone, in sight from within some distance of the opening that leads toward it, where the track runs
     /// along <paramref name="Along"/>.
     /// </summary>
-    public readonly record struct View(SceneryZone Zone, Vector3 Opening, Vector3 Along, float WithinMetres);
+    /// <param name="EndsBore">Whether the opening is the end of a tunnel's bore, seen from inside it.</param>
+    public readonly record struct View(
+        SceneryZone Zone, Vector3 Opening, Vector3 Along, float WithinMetres, bool EndsBore = false);
 }

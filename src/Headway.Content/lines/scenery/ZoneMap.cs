@@ -62,13 +62,14 @@ internal sealed class ZoneMap
             && MathF.Abs(MathF.Abs(local.X) - MathF.Abs(station.Exits[0].X)) < Stairways.HalfWidth;
     }
 
+    private static bool IsBore(TrackSpan span) => span is { Kind: StretchKind.Tunnel, IsPlatform: false };
+
     private void Divide(Track track)
     {
         SceneryZone? tunnel = null;
         foreach (var span in track.Spans)
         {
-            tunnel =
-                span is { Kind: StretchKind.Tunnel, IsPlatform: false } ? tunnel ?? new SceneryZone("tunnel") : null;
+            tunnel = IsBore(span) ? tunnel ?? new SceneryZone("tunnel") : null;
             zones.TryAdd(span, tunnel ?? Outdoors);
         }
     }
@@ -81,8 +82,9 @@ internal sealed class ZoneMap
                 var span = track.Spans[i];
                 if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
                 var pose = track.PoseAt(step < 0 ? span.From : span.To);
-                zones[span].Views.Add(new(zones[next], pose.Position, pose.Forward, SightMetres));
-                zones[next].Views.Add(new(zones[span], pose.Position, pose.Forward, FarthestSightMetres));
+                zones[span].Views.Add(new(zones[next], pose.Position, pose.Forward, SightMetres, IsBore(span)));
+                zones[next].Views.Add(
+                    new(zones[span], pose.Position, pose.Forward, FarthestSightMetres, IsBore(next)));
             }
     }
 }

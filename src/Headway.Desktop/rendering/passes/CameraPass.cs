@@ -158,7 +158,10 @@ internal sealed class CameraPass : IDisposable
             rehearsed = (Scenes.Active, Quality.Level);
             scene.Rehearse(shot);
             if (keeps && samples == 0 && !Quality.HasBloom) RehearseKept(shot, canvases.Drawn, width, height, isStraight);
-            ProcessMemory.Trim();
+            // The collection before the trial took the load's garbage, and the trial leaves a few megabytes: a second
+            // one took 10 to 14 ms of the scene's first picture on two cores. Before the first scene there is none,
+            // and the menu's load collects what the start left.
+            ProcessMemory.TrimHeapAside();
         }
 
         if (shot.MirroredZone != null) seen.FaceAgain(viewpoint);

@@ -22,12 +22,17 @@ internal sealed class FinishPass(GraphicsCard card) : IDisposable
     private readonly Canvas[] levels =
         [.. Enumerable.Range(0, LevelCount).Select(_ => new Canvas(card.Gl, hasDepth: false))];
 
+    /// <summary>Reads the picture texel by texel, as edge smoothing does to find its edges.</summary>
+    private readonly uint texels = UnfilteredSampler(card.Gl);
+
     public void Draw(Canvas picture, bool smoothsEdges)
     {
         GatherBloom(picture);
         card.BeginWindow();
         card.DrawFlat(blends: false);
         card.BindBeside(ShaderProgram.BloomUnit, TextureTarget.Texture2D, levels[0].Texture);
+        card.BindBeside(ShaderProgram.TexelsUnit, TextureTarget.Texture2D, picture.Texture);
+        card.Gl.BindSampler(ShaderProgram.TexelsUnit, texels);
         card.Use("screen.vert", "finish.frag", smoothsEdges ? ShaderFeatures.Smoothed : ShaderFeatures.None)
             .Set("uStep", new Vector2(1f / picture.Width, 1f / picture.Height));
         card.Gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
@@ -56,6 +61,17 @@ internal sealed class FinishPass(GraphicsCard card) : IDisposable
     public void Dispose()
     {
         foreach (var level in levels) level.Dispose();
+        card.Gl.DeleteSampler(texels);
+    }
+
+    private static uint UnfilteredSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
     }
 
     private static Vector2 PixelOf(Canvas canvas) => new(1f / canvas.Width, 1f / canvas.Height);

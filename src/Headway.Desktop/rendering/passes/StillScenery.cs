@@ -10,15 +10,18 @@ namespace Headway.Desktop;
 /// <remarks>
 /// The copy is used only while the view, the sky's light and every piece of scenery in it are exactly as when it was
 /// taken: the same models in the same places, with the same meshes, materials, textures and shading. Scenery that a
-/// moving lamp may reach, or that is switched often, is never kept. The copy is taken once the scenery has stayed so for two frames, so that
-/// scenery that changes all the time costs no copy in every frame.
+/// moving lamp may reach, or that is switched often, is never kept. The copy is taken in the first frame that finds
+/// the view still, in the frame after one that started from it, and otherwise once the scenery has stayed so for two
+/// frames, so that scenery that changes all the time costs no copy in every frame.
 /// A thing that may move, as a train standing at the platform, is kept with the scenery once it has stood exactly as
 /// it is for a while, so that one moving now and then, as a wiper, does not draw all the scenery again each time.
 /// What joins is drawn over the copy, and the copy taken again: only scenery that leaves or changes draws all afresh,
-/// and what is left, once a piece has only left, is copied at once.
+/// and what is then drawn is copied at once.
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
+    private const int StillFrames = 120, JoinEveryFrames = 60;
+
     private readonly Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
     private readonly HashSet<Held> inCopy = [];
@@ -29,8 +32,9 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     private readonly Dictionary<Model, (Held State, int SinceFrame)> standing = [];
     private View? lastView;
     private bool isKept;
-    private bool hasOnlyLost;
     private bool wasRestored;
+    private bool wasStill;
+    private bool isFirstStill;
 
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
@@ -39,11 +43,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public bool HasNewcomers { get; private set; }
 
     /// <summary>
-    /// Whether the scenery noted this frame is worth keeping: as the frame before had it, or, in the frame after one
-    /// drawn over the copy, what the copy held less what has just left it, as a train setting off. (Scenery that a
-    /// lamp coming nearer reaches leaves frame after frame, and costs no copy in each.)
+    /// Whether the scenery noted this frame is worth keeping: in the first frame that the view stands still, as the
+    /// frame before had it, or in the frame after one that started from the copy, whatever has just left it, joined
+    /// it or changed, as a train setting off or a piece repainted. (Scenery that a lamp coming nearer reaches leaves
+    /// frame after frame, and costs no copy in each; a view that has just come to stand costs one, which at a cut to a
+    /// stay's camera saves drawing all of its scenery a third time.)
     /// </summary>
-    public bool IsSettled => hasOnlyLost || Same(seen, seenBefore);
+    public bool IsSettled => wasRestored || isFirstStill || Same(seen, seenBefore);
 
     /// <summary>
     /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting.
@@ -55,11 +61,12 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
             shot.Background, shot.HidesSky, new Vector2(target.Width, target.Height), target.Samples, Quality.Level,
             light, roomsTaken);
         wasRestored = IsRestored;
-        (IsRestored, HasNewcomers, hasOnlyLost) = (false, false, false);
+        (IsRestored, HasNewcomers) = (false, false);
         var isStill = view == lastView;
         lastView = view;
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
+        (isFirstStill, wasStill) = (isStill && !wasStill, isStill);
         if (isStill) return true;
 
         seenBefore.Clear();
@@ -88,10 +95,18 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         var held = new Held(
             model.Model, model.Placement, material, material.Version, material.Texture?.Version ?? 0,
             material.Mask?.Version ?? 0, mesh, mesh.Version, features, lamps);
-        if (!model.Model.IsStatic && !HasStoodStill(held)) return false;
+        if ((!model.Model.IsStatic || HasMovedLately(model.Model)) && !HasStoodStill(held)) return false;
         seen.Add(held);
         return true;
     }
+
+    /// <summary>
+    /// Whether a piece of scenery has moved within the time that a thing which may move waits to join, as a platform's
+    /// screen rising as the doors open does: kept as it rose, it left the copy in each picture, and all the stay's
+    /// scenery was drawn afresh in each for over a second.
+    /// </summary>
+    private static bool HasMovedLately(Model model) =>
+        Clock.Frame - model.Node.MovedAtFrame < StillFrames + JoinEveryFrames;
 
     /// <summary>
     /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
@@ -101,7 +116,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// </summary>
     private bool HasStoodStill(in Held held)
     {
-        const int StillFrames = 120, JoinEveryFrames = 60;
         var frame = Clock.Frame;
         var isKnown = standing.TryGetValue(held.Model, out var before);
         var since = !isKnown ? Math.Min(frame, held.Model.Node.MovedAtFrame)
@@ -120,14 +134,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         // Models as far off as each other may be listed in either order, which changes nothing in the picture.
         CollectionsMarshal.AsSpan(seen).Sort(static (one, other) =>
             RuntimeHelpers.GetHashCode(one.Model).CompareTo(RuntimeHelpers.GetHashCode(other.Model)));
-        (HasNewcomers, hasOnlyLost) = (false, false);
+        HasNewcomers = false;
         if (!isKept) return false;
         if (!Same(seen, kept))
         {
             // Each piece is noted once a frame, so the copy holds only noted scenery if all it holds is among them.
             var held = 0;
             foreach (var piece in CollectionsMarshal.AsSpan(seen)) held += inCopy.Contains(piece) ? 1 : 0;
-            hasOnlyLost = wasRestored && held == seen.Count;
             if (held < kept.Count) return false;
             HasNewcomers = true;
         }
@@ -171,7 +184,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
     public void Forget()
     {
-        (IsRestored, HasNewcomers, hasOnlyLost) = (false, false, false);
+        (IsRestored, HasNewcomers, wasStill) = (false, false, false);
         standing.Clear();
         if (!isKept) return;
         copy.Begin(1, 1);

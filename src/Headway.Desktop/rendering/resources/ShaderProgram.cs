@@ -14,6 +14,7 @@ internal sealed class ShaderProgram
     public const int MirrorUnit = 2;
     public const int BloomUnit = 3;
     public const int MaskUnit = 4;
+    public const int TexelsUnit = 5;
 
     private readonly GL gl;
     private readonly uint handle;
@@ -40,6 +41,7 @@ internal sealed class ShaderProgram
         Set("uMirror", MirrorUnit);
         Set("uBloom", BloomUnit);
         Set("uMask", MaskUnit);
+        Set("uTexels", TexelsUnit);
     }
 
     /// <summary>The number of the last pass whose shared uniforms it was given.</summary>

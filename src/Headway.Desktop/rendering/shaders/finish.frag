@@ -2,6 +2,7 @@
 in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;
+uniform sampler2D uTexels;  // the same picture, read without filtering
 uniform vec2 uStep;
 out vec4 oColour;
 
@@ -10,10 +11,11 @@ vec3 tap(vec2 pixels)
     return texture(uTexture, vPlace + pixels * uStep).rgb;
 }
 
-// Green stands for brightness; an unfiltered read is much the cheapest in software.
+// Green stands for brightness; an unfiltered read is much the cheapest in software, and one through a sampler that
+// stops at the picture's sides a little cheaper than fetching the texel.
 float corner(int x, int y)
 {
-    return texelFetch(uTexture, ivec2(gl_FragCoord.xy) + ivec2(x, y), 0).g;
+    return texture(uTexels, vPlace + vec2(x, y) * uStep).g;
 }
 
 // Finds which way an edge runs from the pixel's diagonal neighbours, and blurs along it but not across.

@@ -30,6 +30,13 @@ internal static class TunnelModules
     /// <summary>What lies past the end of a tunnel, and shines a little way into it.</summary>
     public enum Beyond { Tunnel, Hall, Daylight }
 
+    /// <summary>
+    /// Between which distances, before the reach of detail is applied, a module closes its bore with darkness.
+    /// </summary>
+    public static (float Nearest, float Farthest) PluggedMetres => (PlugNearest, PlugFarthest);
+
+    private const float PlugNearest = FarMetres - 2f * TrackModule.Metres, PlugFarthest = 1.5f * FarMetres;
+
     private static Detail Closest => Quality.Level >= FinestFromQuality ? Detail.Finest : Detail.Near;
 
     public static void Lay(Node parent, Track track, TrackSpan span, Beyond before, Beyond after, int seed)
@@ -88,7 +95,7 @@ internal static class TunnelModules
             fittings,
         ];
         var field = Bake(section, layers, fixtureLight);
-        var plug = new TrackModule.Layer(Plug(section), FarMetres - 2f * TrackModule.Metres, 1.5f * FarMetres);
+        var plug = new TrackModule.Layer(Plug(section), PlugNearest, PlugFarthest);
         return new TrackModule([.. layers, plug]) { Equip = node => node.With(field.Copy()).Add(Halo(section)) };
     }
 
