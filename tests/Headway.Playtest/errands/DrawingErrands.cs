@@ -177,7 +177,8 @@ public static class DrawingErrands
         player.Window.KeepsStillScenery = true;
         player.Show();
         player.Show();
-        Assert.True(player.Window.StartedFromKeptScenery, "The second picture after a cut to a camera that has stood drew all the scenery afresh.");
+        Assert.True(player.Window.StartedFromKeptScenery,
+            "The second picture after a cut to a camera that has stood drew all the scenery afresh.");
         Compare();
         stand.Active = false;
         stand.Destroy();

@@ -139,7 +139,10 @@ internal sealed class CameraPass : IDisposable
         seen.Gather(viewpoint);
         card.TakeMeshes(seen);
         if (camera.FillsWindow)
-            shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce) };
+        {
+            var zone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce);
+            shot = shot with { MirroredZone = zone };
+        }
 
         var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
