@@ -76,7 +76,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         {
             // Letting the copy go makes it the canvas drawn to: the target is drawn to again, or the picture would be
             // drawn where it never shows, and the target show the one from before the camera moved.
-            Forget();
+            Forget(keepsRoom: shot.StandsAtOnce);
             target.Begin(target.Width, target.Height, target.Samples);
         }
 
@@ -188,12 +188,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         CollectionsMarshal.AsSpan(some).SequenceEqual(CollectionsMarshal.AsSpan(others));
 
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
-    public void Forget()
+    /// <param name="keepsRoom">Whether its picture keeps its size, for a view to be copied at once.</param>
+    public void Forget(bool keepsRoom = false)
     {
         (IsRestored, HasNewcomers, wasStill) = (false, false, false);
         standing.Clear();
         if (!isKept) return;
-        copy.Begin(1, 1);
+        if (!keepsRoom) copy.Begin(1, 1);
         kept.Clear();
         inCopy.Clear();
         modelsInCopy.Clear();
