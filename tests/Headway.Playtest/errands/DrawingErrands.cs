@@ -158,6 +158,31 @@ public static class DrawingErrands
             $"After a cut, {afterCut} triangles were drawn over the copy where {later} were two seconds later.");
         Compare();
 
+        // A cut to another camera that has stood, as to a stay's, copies the new view in its first picture already.
+        var main = Camera.Main!;
+        var stand = camera.Parent!.AddChild("standing camera", camera.LocalPosition + Vector3.UnitY * 0.3f);
+        stand.LocalRotation = camera.LocalRotation;
+        var standing = stand.Add(new Camera
+        {
+            FieldOfView = main.FieldOfView,
+            Near = main.Near,
+            Far = main.Far,
+            DrawOrder = main.DrawOrder + 1,
+            LayerMask = main.LayerMask,
+            Background = main.Background,
+            ShowsSky = main.ShowsSky,
+        });
+        player.Frames(1);
+        Assert.True(Camera.Main == standing, "The standing camera does not fill the window.");
+        player.Window.KeepsStillScenery = true;
+        player.Show();
+        player.Show();
+        Assert.True(player.Window.StartedFromKeptScenery,
+            "The second picture after a cut to a camera that has stood drew all the scenery afresh.");
+        Compare();
+        stand.Active = false;
+        stand.Destroy();
+
         int KeptTriangles()
         {
             player.Window!.KeepsStillScenery = true;

@@ -23,6 +23,7 @@ internal sealed class CameraPass : IDisposable
     private readonly Canvases windowCanvases;
     private (Scene? Scene, int Quality) rehearsed;
     private (Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection) lastAim;
+    private Camera? lastInWindow;
 
     public CameraPass(GraphicsCard card)
     {
@@ -93,6 +94,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
         mirror.Forget();
+        lastInWindow = null;
         card.LetDriverRelease();
     }
 
@@ -127,11 +129,20 @@ internal sealed class CameraPass : IDisposable
         // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
         // where a frame's time matters least.
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        if (camera.FillsWindow)
+        {
+            shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
+            lastInWindow = camera;
+        }
+
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);
         card.TakeMeshes(seen);
         if (camera.FillsWindow)
-            shot = shot with { MirroredZone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps) };
+        {
+            var zone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce);
+            shot = shot with { MirroredZone = zone };
+        }
 
         var samples = SamplesFor(camera);
         var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];

@@ -27,7 +27,8 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
-    public ReflectionZone? Draw(Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill)
+    public ReflectionZone? Draw(
+        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce)
     {
         if (!keepsStill) still.Forget();
         if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone
@@ -42,7 +43,13 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         var shrink = Quality.MirrorsScenery ? 2 : 3;
         sharp.Begin((int)size.X / shrink, (int)size.Y / (shrink * FewerRows));
         mirroredSeen.Gather(mirrored);
-        var shot = new Shot(mirrored) { IsReflection = true, IsMirrorImage = true, Size = size };
+        var shot = new Shot(mirrored)
+        {
+            IsReflection = true,
+            IsMirrorImage = true,
+            Size = size,
+            StandsAtOnce = standsAtOnce,
+        };
         scene.Draw(shot, mirroredSeen, keepsStill ? still : null, sharp);
 
         // A floor that is not quite flat draws reflections out toward the eye: upright, by a row either way of a

@@ -18,6 +18,12 @@ internal readonly record struct Shot(Viewpoint Viewpoint)
     /// <summary>The zone whose floor's mirror image is bound, if any.</summary>
     public ReflectionZone? MirroredZone { get; init; }
 
+    /// <summary>
+    /// Whether the view is the first of a camera that has stood where it is, as a station's is at the cut to it: a
+    /// still camera copies its scenery in this picture already, not in the next.
+    /// </summary>
+    public bool StandsAtOnce { get; init; }
+
     /// <summary>The size in pixels of the picture.</summary>
     public Vector2 Size { get; init; }
 }

@@ -52,7 +52,8 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public bool IsSettled => wasRestored || isFirstStill || Same(seen, seenBefore);
 
     /// <summary>
-    /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting.
+    /// Compares this frame's view with the last. A view seen twice running is still, and its scenery worth noting, as
+    /// is the first view of a camera that has stood (<see cref="Shot.StandsAtOnce"/>).
     /// </summary>
     public bool Begin(in Shot shot, in SceneUniforms.LightState light, int roomsTaken, Canvas target)
     {
@@ -71,13 +72,18 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
         seenBefore.Clear();
         standing.Clear();
-        if (!isKept) return false;
+        if (isKept)
+        {
+            // Letting the copy go makes it the canvas drawn to: the target is drawn to again, or the picture would be
+            // drawn where it never shows, and the target show the one from before the camera moved.
+            Forget(keepsRoom: shot.StandsAtOnce);
+            target.Begin(target.Width, target.Height, target.Samples);
+        }
 
-        // Letting the copy go makes it the canvas drawn to: the target is drawn to again, or the picture would be
-        // drawn where it never shows, and the target show the one from before the camera moved.
-        Forget();
-        target.Begin(target.Width, target.Height, target.Samples);
-        return false;
+        // Copied only in the second picture, a stay's view was drawn whole twice running after the cut to it.
+        if (!shot.StandsAtOnce) return false;
+        (isFirstStill, wasStill) = (true, true);
+        return true;
     }
 
     /// <summary>Whether a solid model may be kept with the scenery, if it stands still.</summary>
@@ -182,12 +188,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         CollectionsMarshal.AsSpan(some).SequenceEqual(CollectionsMarshal.AsSpan(others));
 
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
-    public void Forget()
+    /// <param name="keepsRoom">Whether its picture keeps its size, for a view to be copied at once.</param>
+    public void Forget(bool keepsRoom = false)
     {
         (IsRestored, HasNewcomers, wasStill) = (false, false, false);
         standing.Clear();
         if (!isKept) return;
-        copy.Begin(1, 1);
+        if (!keepsRoom) copy.Begin(1, 1);
         kept.Clear();
         inCopy.Clear();
         modelsInCopy.Clear();
