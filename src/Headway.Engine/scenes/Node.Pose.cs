@@ -161,7 +161,7 @@ public sealed partial class Node
         if (WatchesMoves) SceneryGrid.Unfile(this);
 
         // Once its last fresh child is marked the rest are stale already. A car's parts are mostly brought up to date
-        // by a picture alone: at 440 s of the trip the rules' moves looked at 877 nodes a frame to mark 191 of them.
+        // by a picture alone: at a station the rules' moves looked at 877 nodes a frame to mark 191 of them.
         for (var i = 0; i < children.Count && freshChildren > 0; i++) children[i].MarkStale();
         freshChildren = 0;
     }
