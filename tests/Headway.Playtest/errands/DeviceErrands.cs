@@ -23,11 +23,11 @@ public static class DeviceErrands
     /// <summary>Where the loudest of the motors' tones lies between those two speeds.</summary>
     private const int MotorFrom = 400, MotorTo = 520;
 
-    /// <summary>About the mains tone of the hum of a train at rest.</summary>
-    private const int HumFrom = 95, HumTo = 106;
-
-    /// <summary>How long the hum is heard at each volume.</summary>
-    private const float HumSeconds = 4;
+    /// <summary>
+    /// How long the train at rest is heard at half volume, and how much longer at full volume, so that the first holds
+    /// all of the second however the frames fell against real time after the loops were put back.
+    /// </summary>
+    private const float AtRestSeconds = 4, AtRestSlack = 2;
 
     /// <summary>
     /// The sound of a device that comes back is compared over this first stretch with the loudest of the same place
@@ -35,8 +35,11 @@ public static class DeviceErrands
     /// </summary>
     private const float ComingBackSeconds = 0.3f, ComingBackBurst = 1.5f;
 
-    /// <summary>How long the music is heard at each volume, and in stretches of what length it is weighed.</summary>
-    private const float RecordingSeconds = 2, MusicStretchSeconds = 0.25f;
+    /// <summary>How long the music is heard at each volume.</summary>
+    private const float RecordingSeconds = 2;
+
+    /// <summary>In stretches of what length one recording is weighed against another, or against a piece.</summary>
+    private const float StretchSeconds = 0.25f;
 
     private const string DoorsChime = "Sounds/TrainSounds/Doors/Standart/doors_open";
     private const string AnnouncementFile = "announcement.wav";
@@ -99,18 +102,21 @@ public static class DeviceErrands
         Assert.NotNull(announcement.FindStart("Voices/en/female/next", StartSeconds));
         player.CloseDoors();
 
-        // The hum of the train at rest, whose loop is held at its loudest by no speed, and whose mains tone the doors,
-        // the passengers and the compressor come and go over without touching.
-        // Each is the middle of eight half seconds, since a compressor or a passenger's step may cover a few of them.
-        var full = Heard(player.RecordDevice(HumSeconds), "at rest, at full volume")
-            .ToneDecibelsOver(HumSeconds / 8, HumFrom, HumTo);
+        // The train at rest, heard at both volumes over the same sounds: every loop that plays is put back to the same
+        // moment of its clip each time, or the compressor, which runs for a fifth of its loop, may be heard in one
+        // recording and not in the other. Each stretch of the quieter is weighed against where it lies in the louder,
+        // and one that a passenger's step or a door is heard in, in only one of the two, is left out.
+        var loops = Scenes.FindAll<Speaker>().Where(speaker => speaker.Loop && speaker.IsPlaying)
+            .ToDictionary(speaker => speaker, speaker => speaker.Time);
+        var full = HearLoopsFrom(player, loops, AtRestSeconds + AtRestSlack, "at rest, at full volume");
         ChangeSettings(player, () => player.DragSlider("sound volume", 0.5f));
-        var half = Heard(player.RecordDevice(HumSeconds), "at rest, at half volume")
-            .ToneDecibelsOver(HumSeconds / 8, HumFrom, HumTo);
+        var half = HearLoopsFrom(player, loops, AtRestSeconds, "at rest, at half volume");
+        var gain = half.DecibelsAgainst(full, StretchSeconds);
         var expected = -20 * Math.Log10(UserSettings.SoundVolume);
-        Console.WriteLine($"  the hum's mains tone: {full:0.0} dB at full volume, {half:0.0} dB at "
-            + $"{UserSettings.SoundVolume:0.00}, which should be {expected:0.0} dB quieter");
-        Assert.InRange(full - half, expected - 2.5, expected + 1.5);
+        Console.WriteLine($"  at rest, at {UserSettings.SoundVolume:0.00} against full volume: {gain?.Decibels:0.00} dB "
+            + $"over {gain?.Stretches} of {gain?.Of} stretches, which should be {-expected:0.00} dB");
+        Assert.True(gain is not null, "The train at rest is not heard to play the same sounds at both volumes.");
+        Assert.InRange(-gain.Value.Decibels, expected - 1, expected + 1);
 
         var (slow, fast) = (RecordAt(Starting), RecordAt(AtSpeed));
         var slowHertz = slow.StrongestHertzOver(0.5f, MotorFrom, MotorTo).ToList();
@@ -298,7 +304,19 @@ public static class DeviceErrands
         player.Wait(Settle);
         var heard = Heard(player.RecordDevice(RecordingSeconds), what);
         var piece = Recording.Of(track.Clip!, seconds, (float)Stopwatch.GetElapsedTime(putBack).TotalSeconds + Slack);
-        return (heard, heard.DecibelsAgainst(piece, MusicStretchSeconds));
+        return (heard, heard.DecibelsAgainst(piece, StretchSeconds));
+    }
+
+    /// <summary>Puts each loop back to a moment of its clip, if it still plays, and hears them from there.</summary>
+    private static Recording HearLoopsFrom(Player player, Dictionary<Speaker, float> moments, float seconds, string what)
+    {
+        const float Settle = 0.5f;
+        foreach (var (speaker, moment) in moments)
+        {
+            if (speaker.IsPlaying) speaker.Time = moment;
+        }
+        player.Wait(Settle);
+        return Heard(player.RecordDevice(seconds), what);
     }
 
     /// <summary>16-bit samples at the microphone's rate, from the file that an option names.</summary>

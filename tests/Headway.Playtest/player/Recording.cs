@@ -50,33 +50,6 @@ public sealed class Recording(bool isInStepWithFrames = true)
         return Enumerable.Range(from, to - from).MaxBy(hertz => Strength(heard, hertz));
     }
 
-    /// <summary>The level of the strongest tone in a range, against a tone at full scale.</summary>
-    public double ToneDecibels(int from, int to)
-    {
-        var heard = Continuous();
-        var strongest = Enumerable.Range(from, to - from).Max(hertz => Strength(heard, hertz));
-        return 20 * Math.Log10(2 * strongest / heard.Count);
-    }
-
-    /// <summary>
-    /// The middle of <see cref="ToneDecibels"/> over stretches of some seconds in turn, so that a sound that comes and
-    /// goes over the tone for part of the recording does not move it.
-    /// </summary>
-    public double ToneDecibelsOver(float seconds, int from, int to)
-    {
-        var stretch = (int)(seconds * Mixer.SampleRate);
-        var heard = Continuous();
-        var levels = new List<double>();
-        for (var start = 0; start + stretch <= heard.Count; start += stretch)
-        {
-            var part = new Recording();
-            part.samples.AddRange(heard.GetRange(start, stretch));
-            levels.Add(part.ToneDecibels(from, to));
-        }
-
-        return levels.Order().ElementAt(levels.Count / 2);
-    }
-
     private static double Strength(List<float> samples, int hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);
@@ -140,7 +113,8 @@ public sealed class Recording(bool isInStepWithFrames = true)
             : null;
 
     /// <summary>
-    /// How much louder, in decibels, this recording holds a longer source that it was played from. Each stretch of
+    /// How much louder, in decibels, this recording holds a longer source that it was played from, or a longer
+    /// recording of the same sounds, whose own gaps are left out as well. Each stretch of
     /// some seconds is found in the source on its own, and the gain that fits it best is taken where the two are
     /// alike but for that gain, which a stretch across a moment when the device was starved is not: the median of
     /// those, with how many stretches of all there were. Null where none is.
@@ -151,6 +125,7 @@ public sealed class Recording(bool isInStepWithFrames = true)
         var stretch = (int)(seconds * Mixer.SampleRate);
         var gains = new List<double>();
         var continuous = Continuous();
+        var played = source.Continuous();
         var all = continuous.Count / stretch;
         for (var start = 0; start + stretch <= continuous.Count; start += stretch)
         {
@@ -160,8 +135,8 @@ public sealed class Recording(bool isInStepWithFrames = true)
             double shared = 0, own = 0, its = 0;
             for (var i = 0; i < heard.Length; i++)
             {
-                shared += heard[i] * source.samples[at + i];
-                own += source.samples[at + i] * source.samples[at + i];
+                shared += heard[i] * played[at + i];
+                own += played[at + i] * played[at + i];
                 its += heard[i] * heard[i];
             }
             if (shared / Math.Sqrt(own * its) >= AlikeButForGain) gains.Add(20 * Math.Log10(shared / own));
