@@ -17,6 +17,9 @@ public static class Bench
     private const float ComparedSeconds = 150;
     private const int RepeatedTrips = 20, SettlingTrips = 5;
 
+    /// <summary>Seconds of a trip drawn, uncounted, before a stretch of it is measured.</summary>
+    private const float SettlingSeconds = 10;
+
     [Errand("bench")]
     public static void Trip(Player player)
     {
@@ -135,6 +138,22 @@ public static class Bench
 
     private static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
+    /// <summary>
+    /// Starts the process's peak afresh from what it holds now, where the system allows, so that a stretch's peak is
+    /// its own and not the load's.
+    /// </summary>
+    private static void ForgetPeak()
+    {
+        const string PeakReset = "5";
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", PeakReset);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     private static string LineOf(Player player) => player.Options.Text("line") ?? HeaviestLine;
 
     internal static void PrepareBusyLine(Player player)
@@ -160,8 +179,13 @@ public static class Bench
         var (from, to) = (player.Options.Number("from", 0), player.Options.Number("to", 0));
         if (from > 0)
         {
-            RideUntil(player, from);
+            // The pictures painted meanwhile wait for the card, and those of the places passed leave it only once the
+            // pictures go on without them: counted at once, the first seconds of a stretch held some 35 MB of them
+            // more than a whole trip holds there, and were its highest moment wherever it began.
+            RideUntil(player, Math.Max(0, from - SettlingSeconds));
             player.Show();
+            using (new FrameMeter(player, 0)) RideUntil(player, from);
+            ForgetPeak();
         }
 
         if (to > 0) drive = () => RideUntil(player, to);
