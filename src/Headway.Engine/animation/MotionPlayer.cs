@@ -14,7 +14,8 @@ public sealed class MotionPlayer : Component
 {
     private static readonly List<MotionPlayer> Playing = [];
 
-    private readonly Dictionary<string, float> parameters = [];
+    /// <summary>A person's few, read by name every step: looked through, they cost less than hashing the name.</summary>
+    private readonly List<(string Name, float Value)> parameters = [];
     private IRootMotionListener? listener;
 
     public Motion? Motion { get; set; }
@@ -29,9 +30,14 @@ public sealed class MotionPlayer : Component
     /// <summary>Where the weight rests, in the world.</summary>
     public Vector3 Pivot => Node.ToWorld(Motion?.Pivot ?? Vector3.Zero);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        var index = IndexOf(name);
+        if (index < 0) parameters.Add((name, value));
+        else parameters[index] = (name, value);
+    }
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : 0f;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1f : 0f);
 
@@ -60,4 +66,11 @@ public sealed class MotionPlayer : Component
     protected override void OnDisabled() => Playing.Remove(this);
 
     protected override void LateUpdate() => Motion?.Pose(this, Clock.Delta);
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < parameters.Count; i++)
+            if (string.Equals(parameters[i].Name, name, StringComparison.Ordinal)) return i;
+        return -1;
+    }
 }

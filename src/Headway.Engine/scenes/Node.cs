@@ -112,6 +112,9 @@ public sealed partial class Node(string name = "") : SceneObject
 
         if (IsLive) TreeVersion++;
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
+
+        // Marked before it leaves, so that the parent it was up to date under counts it off, and not the new one.
+        MarkStale();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);

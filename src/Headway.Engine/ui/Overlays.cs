@@ -5,6 +5,12 @@ public static class Overlays
 {
     private static readonly List<Overlay> overlays = [];
     private static readonly List<Box> shown = [];
+
+    /// <summary>
+    /// The shown boxes that may stop a finger, in the same order: most boxes only lay out or paint, and looking past
+    /// them for the pointer and the key caps every frame walked the whole interface.
+    /// </summary>
+    private static readonly List<Box> catching = [];
     private static Painter? painter;
 
     /// <summary>The tree as the boxes were last gathered from it; none when they must be gathered again.</summary>
@@ -37,6 +43,11 @@ public static class Overlays
             root.Arrange(Vector2.Zero, Display.Units);
             root.Project(Placement.OfWindow, shown);
         }
+
+        catching.Clear();
+        foreach (var box in shown)
+            if (box.MayCatch)
+                catching.Add(box);
     }
 
     /// <summary>
@@ -53,8 +64,8 @@ public static class Overlays
     /// <summary>The frontmost box that stops a finger at this pixel.</summary>
     public static Box? BoxAt(Vector2 pixel)
     {
-        for (var i = shown.Count - 1; i >= 0; i--)
-            if (shown[i].Catches(pixel)) return shown[i];
+        for (var i = catching.Count - 1; i >= 0; i--)
+            if (catching[i].Catches(pixel)) return catching[i];
         return null;
     }
 

@@ -66,6 +66,12 @@ public sealed partial class Box
         foreach (var child in children) child.Project(around, shown);
     }
 
+    /// <summary>
+    /// Whether it may stop a finger, as far as its gathered parts and its placement tell; both stand until the next
+    /// refresh.
+    /// </summary>
+    internal bool MayCatch => (handlesFingers || Visual is not null) && Placement.BlocksFingers;
+
     internal bool Catches(Vector2 pixel) =>
         (handlesFingers || Visual is { BlocksFingers: true })
         && Placement.BlocksFingers

@@ -58,4 +58,33 @@ public sealed class PoseTests
         door.LocalPosition += Vector3.UnitX;
         Assert.Equal((carMoved, Clock.Frame), (car.MovedAtFrame, door.MovedAtFrame));
     });
+
+    /// <summary>
+    /// A move marks below it only as far as the last child brought up to date, so whichever children were read, and a
+    /// node taken to another parent while up to date, must still follow their parent's moves.
+    /// </summary>
+    [Fact]
+    public void ChildrenFollowTheirParentWhicheverOfThemWereRead()
+    {
+        Vector3[] places = [new(0, 1, 0), new(1, 1, 0), new(2, 1, 0), new(3, 1, 0), new(1, 1, 1)];
+        int[][] readings = [[], [0], [2], [3], [0, 2], [1, 4], [4], [0, 1, 2, 3, 4]];
+        foreach (var read in readings)
+        {
+            var car = new Node();
+            Node[] parts = [.. places[..4].Select(place => car.Add(new Node { LocalPosition = place }))];
+            Node[] readable = [.. parts, parts[1].Add(new Node { LocalPosition = Vector3.UnitZ })];
+            foreach (var i in read) _ = readable[i].Position;
+
+            car.Position += Vector3.UnitX;
+            Assert.Equal(places.Select(place => place + Vector3.UnitX), readable.Select(node => node.Position));
+        }
+
+        var (from, to) = (new Node(), new Node { LocalPosition = new Vector3(0, 0, 100) });
+        var spare = from.Add(new Node { LocalPosition = places[3] });
+        _ = spare.Position;
+        spare.SetParent(to, keepWorldPose: false);
+        _ = spare.Position;
+        to.Position += Vector3.UnitY;
+        Assert.Equal(new Vector3(3, 2, 100), spare.Position);
+    }
 }
