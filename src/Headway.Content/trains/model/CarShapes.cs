@@ -57,6 +57,13 @@ internal sealed class CarShapes
     }
 
     /// <summary>
+    /// Has the far body that a node shows hide the people in its car: it has no glass, and while it is drawn they would
+    /// be drawn behind its walls, a draw each.
+    /// </summary>
+    public static void ClosesIn(Node node) => node.GetInParents<CullGroup>()!.Walls =
+        node.GetAll<Model>().First(model => model.NearestMetres == CarDetail.Far.Nearest);
+
+    /// <summary>
     /// Puts on the leaves that slide, and the same leaves of both sides as one set while they stand still, shut or
     /// open: a quarter of the draws of the doors of a car that is not opening or closing them.
     /// </summary>

@@ -12,5 +12,6 @@ public sealed class CarTail : Component
         if (wagon.GetInChildren<CarTail>(includeInactive: true) is not { } tail) return;
         tail.asMiddle.Active = false;
         tail.asTail.Active = true;
+        CarShapes.ClosesIn(tail.asTail);
     }
 }

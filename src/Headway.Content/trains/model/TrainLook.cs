@@ -49,17 +49,18 @@ internal sealed class TrainLook
 
         if (car.Cab != null)
         {
-            shapes.AttachBody(car.Body);
+            CarShapes.ClosesIn(shapes.AttachBody(car.Body));
             cab.Value.Dress(car.Cab, car.Body);
         }
         else if (train.Body.IsLocomotive)
         {
-            shapes.AttachBody(car.Body);
+            CarShapes.ClosesIn(shapes.AttachBody(car.Body));
         }
         else
         {
-            car.Body.Add(
-                new CarTail { asMiddle = shapes.AttachBody(car.Body.AddChild("as middle")), asTail = Tail(car) });
+            var asMiddle = shapes.AttachBody(car.Body.AddChild("as middle"));
+            CarShapes.ClosesIn(asMiddle);
+            car.Body.Add(new CarTail { asMiddle = asMiddle, asTail = Tail(car) });
         }
     }
 

@@ -70,6 +70,9 @@ public class Model : Component
 
     internal int GroupSlot { get; set; } = -1;
 
+    /// <summary>For a jointed figure, the group that it is within, whose walls may hide it.</summary>
+    internal CullGroup? Within { get; private set; }
+
     /// <summary>Its index in that cell, or among those waiting.</summary>
     internal int ScenerySlot { get; set; } = -1;
 
@@ -152,6 +155,7 @@ public class Model : Component
             return;
         }
 
+        if (Bones != null) Within = Node.GetInParents<CullGroup>();
         movingIndex = LiveMoving.Count;
         LiveMoving.Add(this);
     }
@@ -171,6 +175,7 @@ public class Model : Component
             return;
         }
 
+        Within = null;
         var last = LiveMoving[^1];
         LiveMoving[movingIndex] = last;
         last.movingIndex = movingIndex;

@@ -14,6 +14,12 @@ public sealed class CullGroup : Listed<CullGroup>
 
     internal IReadOnlyList<Model> Members => members;
 
+    /// <summary>
+    /// One model of its closed walls, as a car's far body, which has no glass: wherever that is drawn by its distance,
+    /// the jointed figures within the group are hidden by it and left out.
+    /// </summary>
+    public Model? Walls { get; set; }
+
     internal bool IsListed { get; private set; }
 
     /// <summary>Whether any of its models may be in view.</summary>

@@ -78,6 +78,7 @@ public sealed class DrawList
             : range;
         (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
         if (range < model.NearestMetres || farRange >= model.FarthestMetres) return;
+        if (model.Within?.Walls is { IsRunning: true } walls && IsDrawnByItsDistance(walls, viewpoint)) return;
         if (!model.FacesViewer && !model.Face(viewpoint)) return;
         if (range < model.NearestMetres + FinerAheadMetres) model.Material.FinerTexture?.Prepare();
 
@@ -116,6 +117,22 @@ public sealed class DrawList
         var radius = (space.X * corner.X).Length() + (space.Y * corner.Y).Length() + (space.Z * corner.Z).Length();
         var distance = Vector3.Distance(space.Translation, viewpoint.Eye) - radius;
         return distance > model.FarthestMetres * viewpoint.DetailReach;
+    }
+
+    /// <summary>
+    /// Whether a model without limbs is in its range of distances, reckoned as <see cref="Consider"/> reckons them, so
+    /// that what it hides goes exactly as it comes.
+    /// </summary>
+    private static bool IsDrawnByItsDistance(Model model, Viewpoint viewpoint)
+    {
+        var placement = model.Placement;
+        var (min, max) = model.RangeBounds is { } bounds ? (bounds.Min, bounds.Max) : (model.Mesh.Min, model.Mesh.Max);
+        var range = DistanceTo(BoxOf(min, max, placement), viewpoint.Eye);
+        var farRange = model.FarthestBounds is { } whole
+            ? DistanceTo(BoxOf(whole.Min, whole.Max, FarthestPlacement(model, placement)), viewpoint.Eye)
+            : range;
+        (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
+        return range >= model.NearestMetres && farRange < model.FarthestMetres;
     }
 
     /// <summary>Takes the box that the farthest distance counts from to the world.</summary>

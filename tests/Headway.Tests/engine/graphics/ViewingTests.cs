@@ -244,6 +244,53 @@ public sealed class ViewingTests
         Assert.Equal(["lamp", "late", "wall"], Seen());
     });
 
+    /// <summary>
+    /// A figure within a car is left out exactly where the car's closed walls are drawn, and nowhere else: not once it
+    /// steps out, nor while those walls are not shown.
+    /// </summary>
+    [Fact]
+    public void AFigureWithinClosedWallsGoesExactlyAsTheyCome() => TestWorld.Run(world =>
+    {
+        const float Closed = 50, Step = 1e-5f;
+        var car = world.Root.AddChild("car", new Vector3(3.7f, 0, 0)).With<CullGroup>();
+        car.LocalEuler = new Vector3(0, 180, 0);
+        var room = new Bounds(new Vector3(-1.3f, 1, -9), new Vector3(1.3f, 3, 9));
+        var walls = car.AddChild("walls").Add(new Model(Mesh.Square, new Material())
+        {
+            NearestMetres = Closed,
+            RangeBounds = room,
+        });
+        car.Get<CullGroup>()!.Walls = walls;
+        var figure = car.AddChild("saloon", new Vector3(0.4f, 1, 6)).Add(new Model(Mesh.Square, new Material())
+        {
+            Bones = new Joints(1, bones => bones[0] = Matrix4x4.Identity),
+            FarthestMetres = 130,
+        });
+        world.Frames(1);
+        var list = new DrawList();
+        string[] SeenFrom(float z)
+        {
+            var viewpoint = new Viewpoint { DetailReach = 0.7f };
+            viewpoint.Aim(new Vector3(3, 2, z), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 800);
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        var edge = car.Position.Z - room.Max.Z - Closed * 0.7f;
+        for (var offset = -200; offset <= 200; offset++)
+        {
+            var seen = SeenFrom(edge + offset * Step);
+            Assert.True(seen.Length == 1, $"{string.Join(", ", seen)} drawn from {edge + offset * Step}");
+        }
+
+        Assert.Equal(["walls"], SeenFrom(edge - 10));
+        walls.Node.Active = false;
+        Assert.Equal(["saloon"], SeenFrom(edge - 10));
+        walls.Node.Active = true;
+        figure.Node.SetParent(world.Root);
+        Assert.Equal(["saloon", "walls"], SeenFrom(edge - 10));
+    });
+
     [Fact]
     public void ATextureIsPaintedOnceWhenAskedAndSurvivesAPngWhileRubbishIsRefused()
     {
