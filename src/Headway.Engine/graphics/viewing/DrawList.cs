@@ -70,13 +70,7 @@ public sealed class DrawList
         if (model.Mesh.Indices.Length == 0 || !viewpoint.Sees(box) || viewpoint.IsBehindApertures(model, box)) return;
 
         var distance = DistanceTo(box, viewpoint.Eye);
-        var range = model.RangeBounds is { } bounds
-            ? DistanceTo(BoxOf(bounds.Min, bounds.Max, placement), viewpoint.Eye)
-            : distance;
-        var farRange = model.FarthestBounds is { } whole
-            ? DistanceTo(BoxOf(whole.Min, whole.Max, FarthestPlacement(model, placement)), viewpoint.Eye)
-            : range;
-        (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
+        var (range, farRange) = RangesOf(model, placement, distance, viewpoint);
         if (range < model.NearestMetres || farRange >= model.FarthestMetres) return;
         if (model.Within?.Walls is { IsRunning: true } walls && IsDrawnByItsDistance(walls, viewpoint)) return;
         if (!model.FacesViewer && !model.Face(viewpoint)) return;
@@ -126,13 +120,25 @@ public sealed class DrawList
     private static bool IsDrawnByItsDistance(Model model, Viewpoint viewpoint)
     {
         var placement = model.Placement;
-        var (min, max) = model.RangeBounds is { } bounds ? (bounds.Min, bounds.Max) : (model.Mesh.Min, model.Mesh.Max);
-        var range = DistanceTo(BoxOf(min, max, placement), viewpoint.Eye);
+        var distance = DistanceTo(BoxOf(model.Mesh.Min, model.Mesh.Max, placement), viewpoint.Eye);
+        var (range, farRange) = RangesOf(model, placement, distance, viewpoint);
+        return range >= model.NearestMetres && farRange < model.FarthestMetres;
+    }
+
+    /// <summary>
+    /// How far a model is for its range of detail, at full detail: from the part that it is chosen by, or from its
+    /// box, and from the whole that it goes with.
+    /// </summary>
+    private static (float Range, float FarRange) RangesOf(
+        Model model, in Matrix4x4 placement, float distance, Viewpoint viewpoint)
+    {
+        var range = model.RangeBounds is { } bounds
+            ? DistanceTo(BoxOf(bounds.Min, bounds.Max, placement), viewpoint.Eye)
+            : distance;
         var farRange = model.FarthestBounds is { } whole
             ? DistanceTo(BoxOf(whole.Min, whole.Max, FarthestPlacement(model, placement)), viewpoint.Eye)
             : range;
-        (range, farRange) = (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
-        return range >= model.NearestMetres && farRange < model.FarthestMetres;
+        return (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
     }
 
     /// <summary>Takes the box that the farthest distance counts from to the world.</summary>
