@@ -731,7 +731,16 @@ public static class DrawingErrands
     /// <summary>Paints a texture ahead and draws until it is on the card. Tells in how many pictures it went there.</summary>
     private static int TakenAhead(Player player, Texture texture)
     {
-        const int MostPictures = 120;
+        const int MostPictures = 120, QuietPictures = 30;
+
+        // What an earlier scene left painting ahead goes to the card first, and in a picture of its own would end the
+        // count before the texture had come.
+        for (var (quiet, shown) = (0, 0); quiet < QuietPictures && shown++ < MostPictures;)
+        {
+            player.Show();
+            quiet = player.Window!.WorkedAhead ? 0 : quiet + 1;
+        }
+
         texture.Prepare();
         var (pictures, worked) = (0, 0);
         while (pictures++ < MostPictures && (worked == 0 || player.Window!.WorkedAhead))
