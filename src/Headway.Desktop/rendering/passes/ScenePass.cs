@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -25,6 +26,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// <summary>How each solid model of the list is shaded, worked out once for a still camera's two passes.</summary>
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
     private readonly HashSet<Model> drawnTogether = [];
+    private readonly HashSet<int> drawnAlong = [];
+    private readonly List<SeenModel> copies = [];
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
@@ -220,38 +223,50 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         }
     }
 
-    /// <summary>Draws the solid models kept or not, each run of copies of one piece of scenery in one draw.</summary>
+    /// <summary>Draws the solid models kept or not, the copies of one piece among them in one draw.</summary>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
     private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
     {
-        for (var i = 0; i < solid.Length;)
+        drawnAlong.Clear();
+        for (var i = 0; i < solid.Length; i++)
         {
-            var (features, zone, isKept) = shading[i];
-            if (isKept != kept || overCopy?.Holds(solid[i].Model) == true)
+            if (!IsDrawnNow(solid[i], i, kept, overCopy) || drawnAlong.Contains(i)) continue;
+
+            // Copies lie side by side in the list, but in no order among themselves, and those shaded or lit alike
+            // need not come one after another.
+            var (features, zone, _) = shading[i];
+            copies.Clear();
+            copies.Add(solid[i]);
+            for (var j = i + 1; j < solid.Length && MayBeCopies(solid[i].Model, solid[j].Model); j++)
             {
-                i++;
-                continue;
+                if (!IsDrawnNow(solid[j], j, kept, overCopy) || shading[j] != shading[i] || drawnAlong.Contains(j)
+                    || !AreCopies(solid[i], solid[j])) continue;
+                copies.Add(solid[j]);
+                drawnAlong.Add(j);
             }
 
-            var copies = 1;
-            while (i + copies < solid.Length && shading[i + copies] == shading[i]
-                && overCopy?.Holds(solid[i + copies].Model) != true && AreCopies(solid[i], solid[i + copies]))
-                copies++;
-            Draw(solid.Slice(i, copies), features, zone, solid[i].Model.Mesh.TriangleCount);
-            i += copies;
+            Draw(CollectionsMarshal.AsSpan(copies), features, zone, solid[i].Model.Mesh.TriangleCount);
         }
     }
 
+    private bool IsDrawnNow(in SeenModel seen, int index, bool kept, StillScenery? overCopy) =>
+        shading[index].IsKept == kept && overCopy?.Holds(seen.Model) != true;
+
+    private static bool MayBeCopies(Model model, Model copy) => copy.Mesh == model.Mesh
+        && copy.Material == model.Material && model.Bones == null && copy.Bones == null;
+
     /// <summary>
     /// Scenery takes the same light wherever it stands, so two pieces of one mesh in one material, shaded alike, differ
-    /// only in their placement. Lettering is left alone: how it is filtered depends on its distance.
+    /// only in their placement. A moving thing takes the light of where it is, so two of them, as the middle cars of a
+    /// train under the open sky, are copies only where they take the same. Lettering is left alone: how it is filtered
+    /// depends on its distance.
     /// </summary>
     private static bool AreCopies(in SeenModel first, in SeenModel other)
     {
         var (model, copy) = (first.Model, other.Model);
-        return copy.Mesh == model.Mesh && copy.Material == model.Material && model is { IsStatic: true, Bones: null }
-            && copy is { IsStatic: true, Bones: null } && model.Material.Texture?.IsLettering != true
-            && first.Placement.GetDeterminant() < 0 == other.Placement.GetDeterminant() < 0;
+        return MayBeCopies(model, copy) && model.IsStatic == copy.IsStatic && model.Material.Texture?.IsLettering != true
+            && first.Placement.GetDeterminant() < 0 == other.Placement.GetDeterminant() < 0
+            && (model.IsStatic || model.Material.IsUnlit || LightOf(first) == LightOf(other));
     }
 
     private void Draw(in SeenModel seen)
@@ -363,23 +378,27 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private static void SetPlaceLight(ShaderProgram program, in SeenModel seen)
     {
-        var (model, mesh) = (seen.Model, seen.Model.Mesh);
-        var (rear, front) = (PlaceLight.Outdoors, PlaceLight.Outdoors);
-        var blend = new Vector3(0, 0, model.IsStatic ? 1f : 0f);
-        var length = mesh.Max.Z - mesh.Min.Z;
-        if (!model.IsStatic && length > LongModelMetres)
-        {
-            var half = seen.Placement.Z.AsVector3() * (length / 2f);
-            (rear, front) = (PlaceLight.At(seen.Middle - half), PlaceLight.At(seen.Middle + half));
-            blend = new Vector3(1f / length, -mesh.Min.Z / length, 0f);
-        }
-        else if (!model.IsStatic)
-        {
-            rear = front = PlaceLight.At(seen.Middle, ridesInCabins: model.Bones != null);
-        }
-
+        var (rear, front, blend) = LightOf(seen);
         program.Set("uPlaceLamps", new Vector4(rear.Lamps, rear.Openness), new Vector4(front.Lamps, front.Openness));
         program.Set("uPlaceSlant", new Vector4(rear.Slant, rear.Sunlit), new Vector4(front.Slant, front.Sunlit));
         program.Set("uPlaceBlend", blend);
+    }
+
+    /// <summary>The light at a model's two ends, and how its vertices blend them by their place along it.</summary>
+    private static (PlaceLight Rear, PlaceLight Front, Vector3 Blend) LightOf(in SeenModel seen)
+    {
+        var (model, mesh) = (seen.Model, seen.Model.Mesh);
+        if (model.IsStatic) return (PlaceLight.Outdoors, PlaceLight.Outdoors, new Vector3(0, 0, 1f));
+
+        var length = mesh.Max.Z - mesh.Min.Z;
+        if (length <= LongModelMetres)
+        {
+            var light = PlaceLight.At(seen.Middle, ridesInCabins: model.Bones != null);
+            return (light, light, Vector3.Zero);
+        }
+
+        var half = seen.Placement.Z.AsVector3() * (length / 2f);
+        return (PlaceLight.At(seen.Middle - half), PlaceLight.At(seen.Middle + half),
+            new Vector3(1f / length, -mesh.Min.Z / length, 0f));
     }
 }

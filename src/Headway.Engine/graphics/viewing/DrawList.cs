@@ -20,7 +20,7 @@ public sealed class DrawList
 
     private readonly Pile solid = new();
     private readonly Pile seeThrough = new();
-    private readonly Dictionary<(Mesh, Material), float> firstOfCopies = [];
+    private readonly Dictionary<(Mesh, Material, bool), (float Order, int Kind)> firstOfCopies = [];
     private readonly Action<Model, Viewpoint> consider;
 
     public DrawList() => consider = Consider;
@@ -167,23 +167,25 @@ public sealed class DrawList
     private sealed class Pile
     {
         private readonly List<SeenModel> models = [];
-        private readonly List<float> keys = [];
+        private readonly List<(float Order, int Kind)> keys = [];
 
         public Span<SeenModel> Models => CollectionsMarshal.AsSpan(models);
 
         public void Add(in SeenModel seen, float key)
         {
             models.Add(seen);
-            keys.Add(key);
+            keys.Add((key, 0));
         }
 
         public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Models);
 
         /// <summary>
-        /// Puts the pieces of scenery that show one mesh in one material, from beyond the strict order, beside each
-        /// other where the nearest of them stands, so that they can be drawn as copies in one go.
+        /// Puts the models without limbs that show one mesh in one material, from beyond the strict order, beside each
+        /// other where the nearest of them stands, so that they can be drawn as copies in one go: pieces of scenery
+        /// always, moving ones where they take the same light. Each kind of copy has a number of its own, so that two
+        /// kinds placed alike, as the materials of one piece, do not come mixed.
         /// </summary>
-        public void GatherCopies(Dictionary<(Mesh, Material), float> first)
+        public void GatherCopies(Dictionary<(Mesh, Material, bool), (float Order, int Kind)> first)
         {
             first.Clear();
             var seen = Models;
@@ -193,10 +195,11 @@ public sealed class DrawList
                 for (var i = 0; i < seen.Length; i++)
                 {
                     var model = seen[i].Model;
-                    if (order[i] < StrictOrderMetres || model is not { IsStatic: true, Bones: null }) continue;
+                    if (order[i].Order < StrictOrderMetres || model.Bones != null) continue;
                     ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                        first, (model.Mesh, model.Material), out var exists);
-                    if (pass == 0 && (!exists || order[i] < key)) key = order[i];
+                        first, (model.Mesh, model.Material, model.IsStatic), out var exists);
+                    if (pass == 0 && !exists) key = (order[i].Order, first.Count);
+                    else if (pass == 0 && order[i].Order < key.Order) key.Order = order[i].Order;
                     else if (pass == 1) order[i] = key;
                 }
             }

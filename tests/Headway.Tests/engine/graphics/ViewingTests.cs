@@ -21,7 +21,9 @@ public sealed class ViewingTests
     public void AViewpointSeesWhatIsAheadInRangeAndOnItsLayersInDrawingOrder() => TestWorld.Run(world =>
     {
         var (solid, glass) = (new Material(), new Material { Blend = Blend.Glass });
-        Place("far", 30, solid);
+
+        // Of another material: copies of one mesh in one material go together, wherever the nearest of them is.
+        Place("far", 30, new Material());
         Place("near", 5, solid);
         Place("near pane", 6, glass);
         Place("far pane", 20, glass);
@@ -198,6 +200,37 @@ public sealed class ViewingTests
             [.. Enumerable.Range(run * BaysARun, BaysARun).SelectMany(i => Mesh.Square.Vertices
                 .Select(vertex => vertex with { Position = vertex.Position + Vector3.UnitZ * (i - Bays / 2) * BayMetres }))],
             [.. Enumerable.Range(0, BaysARun).SelectMany(k => Mesh.Square.Indices.Select(index => index + k * 4))]);
+    });
+
+    /// <summary>
+    /// Models of one mesh in one material come one after another, to be drawn as copies: the materials of one piece of
+    /// scenery, placed alike, not mixed with each other, and things that move as well as scenery.
+    /// </summary>
+    [Fact]
+    public void CopiesOfOneMeshInOneMaterialComeTogetherInTheList() => TestWorld.Run(world =>
+    {
+        var (stone, glass, paint, lone) = (new Material(), new Material(), new Material(), new Material());
+        foreach (var z in (ReadOnlySpan<float>)[20, 25, 30, 35])
+        {
+            var piece = world.Root.AddChild("piece", new Vector3(-1, 0, z));
+            piece.Add(new Model(Mesh.Square, stone) { IsStatic = true });
+            piece.Add(new Model(Mesh.Square, glass) { IsStatic = true });
+        }
+
+        var car = new Mesh(Mesh.Square.Vertices, Mesh.Square.Indices);
+        world.Root.AddChild("car", new Vector3(1, 0, 21)).Add(new Model(car, paint));
+        world.Root.AddChild("lone", new Vector3(1, 0, 26)).Add(new Model(Mesh.Square, lone));
+        world.Root.AddChild("car", new Vector3(1, 0, 31)).Add(new Model(car, paint));
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        var materials = list.Solid.ToArray().Select(seen => seen.Model.Material).ToArray();
+        var runs = materials.Where((material, i) => i == 0 || material != materials[i - 1]).ToArray();
+        Assert.Equal(4, runs.Length);
+        Assert.Equal(4, runs.Distinct().Count());
     });
 
     /// <summary>
