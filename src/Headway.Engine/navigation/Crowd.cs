@@ -17,14 +17,6 @@ internal static class Crowd
     /// <summary>Those touching the agent that <see cref="Avoid"/> was last asked about.</summary>
     private static readonly List<(WalkAgent Agent, Vector3 Position)> Close = [];
 
-    /// <summary>
-    /// Where those near the agent that <see cref="Avoid"/> is asked about stand in <see cref="Present"/>, in its order,
-    /// so that the swerves add up as they would over everyone.
-    /// </summary>
-    private static readonly List<int> Near = [];
-
-    private static readonly Neighbourhood Around = new(NoticeMetres);
-
     public static void Add(WalkAgent agent) => Agents.Add(agent);
 
     public static void Remove(WalkAgent agent) => Agents.Remove(agent);
@@ -40,7 +32,6 @@ internal static class Crowd
             if (agent.IsRunning) agent.Prepare();
             if (agent.Node.IsLive) Present.Add((agent, agent.Node.Position));
         }
-        Around.Fill(Present);
         foreach (var (agent, position) in Present)
         {
             if (agent.IsRunning) agent.Step(position, seconds);
@@ -56,10 +47,8 @@ internal static class Crowd
         Vector3 swerve = default, squeeze = default;
         push = default;
         Close.Clear();
-        Around.Find(position, Near);
-        foreach (var index in Near)
+        foreach (var (other, otherPosition) in Present)
         {
-            var (other, otherPosition) = Present[index];
             var toOther = otherPosition - position;
             if (toOther.LengthSquared() > NoticeMetres * NoticeMetres || ReferenceEquals(other, agent)) continue;
             toOther.Y = 0f;

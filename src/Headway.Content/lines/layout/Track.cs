@@ -39,17 +39,11 @@ public sealed class Track : TrackPath
         where pair.First.Kind == StretchKind.Tunnel != (pair.Second.Kind == StretchKind.Tunnel)
         select new Portal(pair.First.To, LeadsOutside: pair.First.Kind == StretchKind.Tunnel);
 
-    /// <summary>The first span that ends beyond a distance, or the last; found by halves, as the spans run in order.</summary>
     public TrackSpan SpanAt(float distance)
     {
-        var (low, high) = (0, Spans.Count - 1);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (distance < Spans[middle].To) high = middle;
-            else low = middle + 1;
-        }
-        return Spans[low];
+        for (var i = 0; i < Spans.Count - 1; i++)
+            if (distance < Spans[i].To) return Spans[i];
+        return Spans[^1];
     }
 
     internal Track Throughout(StretchKind kind, int limitKmh, Lining lining = Lining.Iron)

@@ -13,12 +13,6 @@ internal sealed class ZoneMap
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly SceneryZone[] stations;
 
-    /// <summary>
-    /// For each station, the square of a distance from its middle beyond which no passage to its stairs lies, with a
-    /// metre to spare: most stations are far from the camera, and turning the camera into each one's frame costs more.
-    /// </summary>
-    private readonly float[] wayOutReach;
-
     public ZoneMap(LineLayout layout)
     {
         this.layout = layout;
@@ -26,13 +20,6 @@ internal sealed class ZoneMap
         [
             .. layout.Stations.Select(station =>
                 station.File.Setting == StretchKind.Tunnel ? new SceneryZone(station.File.Id) : Outdoors),
-        ];
-        wayOutReach =
-        [
-            .. layout.Stations.Select(station => MathF.Pow(
-                new Vector2(
-                    StationLayout.HalfLength + Stairways.BackZ,
-                    MathF.Abs(station.Exits[0].X) + Stairways.HalfWidth).Length() + 1f, 2)),
         ];
         foreach (var station in layout.Stations)
             foreach (var stop in new[] { station.Forward, station.Backward })
@@ -53,8 +40,7 @@ internal sealed class ZoneMap
     {
         if (position.Y > Gauge.GroundLevel) return Outdoors;
         for (var i = 0; i < stations.Length; i++)
-            if (Vector3.DistanceSquared(position, layout.Stations[i].Frame.Position) < wayOutReach[i]
-                && IsInWayOut(layout.Stations[i], position)) return stations[i];
+            if (IsInWayOut(layout.Stations[i], position)) return stations[i];
         var place = layout.Nearest(position);
         return zones[place.Track.SpanAt(place.Distance)];
     }
