@@ -20,19 +20,38 @@ public sealed class CullGroup : Listed<CullGroup>
     /// </summary>
     public Model? Walls { get; set; }
 
+    /// <summary>
+    /// Poses that only pictures read and that were left behind while the group was out of sight, as a car's bogies:
+    /// brought up to date, once, before its parts are measured or looked at.
+    /// </summary>
+    public Action? Unsettled { get; set; }
+
     internal bool IsListed { get; private set; }
 
     /// <summary>Whether any of its models may be in view.</summary>
     internal bool MayBeSeen(Viewpoint viewpoint)
     {
         if (members.Count == 0) return false;
-        box ??= Measure();
+        if (box is null)
+        {
+            Settle();
+            box = Measure();
+        }
         var (min, max) = (box.Value.Min, box.Value.Max);
         var half = (max - min) / 2f;
         var placement = Node.World;
         var middle = Vector4.Transform((min + max) / 2f, placement);
-        return viewpoint.Sees(
+        var sees = viewpoint.Sees(
             Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle));
+        if (sees) Settle();
+        return sees;
+    }
+
+    private void Settle()
+    {
+        if (Unsettled is not { } settle) return;
+        Unsettled = null;
+        settle();
     }
 
     internal void Hold(Model model)

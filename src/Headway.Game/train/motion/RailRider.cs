@@ -22,12 +22,27 @@ public sealed class RailRider : Component
     /// </summary>
     private readonly List<(Vector3 Position, Quaternion Rotation)> settledAt = [];
 
+    /// <summary>
+    /// Each car's distance along the trail and its body's turn in the world as of the last settling, head first, while
+    /// its bogies have not yet been turned to match. Only pictures look at the bogies, so a train out of sight leaves
+    /// them as they stood until a picture looks at it, the trail is about to change under them, or it stands.
+    /// </summary>
+    private readonly List<(Train Car, CullGroup? Group, float Metres, Quaternion Body)> bogiesDue = [];
+
     private MainTrain train = null!;
     private itemRoute? headingFor;
+    private Action turnBogies = null!;
+
+    /// <summary>The wagons that <see cref="groups"/> were found for.</summary>
+    private Train[] groupsOf = [];
+
+    /// <summary>The group that each car is drawn in, head first.</summary>
+    private CullGroup?[] groups = [];
 
     /// <summary>Forgets the track behind, for a train that has been put down somewhere else.</summary>
     public void Rerail()
     {
+        TurnBogies();
         trail.Reset(Node.Position, Node.Forward);
         headingFor = null;
         settledAt.Clear();
@@ -36,6 +51,7 @@ public sealed class RailRider : Component
     /// <summary>The same on curved track, given points of it from behind the tail up to the head car.</summary>
     public void Rerail(IReadOnlyList<Vector3> track)
     {
+        TurnBogies();
         trail.Reset(track[1], (track[1] - track[0]).Normalised());
         foreach (var point in track.Skip(2)) trail.Extend(point);
         headingFor = null;
@@ -45,21 +61,31 @@ public sealed class RailRider : Component
     protected override void Wake()
     {
         train = Node.Require<MainTrain>();
+        turnBogies = TurnBogies;
         Rerail();
     }
 
     protected override void LateUpdate()
     {
-        if (!FollowRoute(train.routeFollower) && SlackShare == 0 && StandsWhereSettled()) return;
-
-        var metres = Settle(train, trail.MetresTo(Node.Position));
-        foreach (var wagon in train.vagons)
+        if (!FollowRoute(train.routeFollower) && SlackShare == 0 && StandsWhereSettled())
         {
+            // A standing train joins the kept scenery by the frame it last moved in, and its bogies with it.
+            TurnBogies();
+            return;
+        }
+
+        FindGroups();
+        bogiesDue.Clear();
+        var metres = Settle(train, groups[0], trail.MetresTo(Node.Position));
+        for (var i = 0; i < train.vagons.Length; i++)
+        {
+            var wagon = train.vagons[i];
             TakeUpSlack(wagon.Node, trail.PointAt(metres));
-            metres = Settle(wagon, metres);
+            metres = Settle(wagon, groups[i + 1], metres);
         }
 
         settledAt.Clear();
+        if (trail.Forgets(metres)) TurnBogies();
         if (trail.ForgetBefore(metres)) return;
         settledAt.Add((Node.Position, Node.Rotation));
         foreach (var wagon in train.vagons) settledAt.Add((wagon.Node.Position, wagon.Node.Rotation));
@@ -99,16 +125,44 @@ public sealed class RailRider : Component
         wagon.Position += wagon.Forward * (Vector3.Dot(place - wagon.Position, wagon.Forward) * SlackShare);
     }
 
-    /// <summary>Puts a car's middle at a distance along the trail, and returns the next car's distance.</summary>
-    private float Settle(Train car, float metres)
+    /// <summary>
+    /// Puts a car's body at a distance along the trail, with its middle between the bogies, and returns the next car's
+    /// distance. The bogies wait for <see cref="TurnBogies"/>.
+    /// </summary>
+    private float Settle(Train car, CullGroup? group, float metres)
     {
         var pivot = car.bogies.Length > 0 ? MathF.Abs(car.bogies[0].LocalPosition.Z) : DefaultPivotMetres;
         var front = trail.PointAt(metres + pivot);
         var back = trail.PointAt(metres - pivot);
         car.body.Position = (front + back) / 2f;
         car.body.Rotation = Rotations.Look(front - back);
-        foreach (var bogie in car.bogies)
-            bogie.Rotation = Rotations.Look(trail.DirectionAt(metres + bogie.LocalPosition.Z));
+
+        // Its turn in the world as the body would work it out, by the car's pose of this frame and not a picture's.
+        bogiesDue.Add((car, group, metres, car.Node.Rotation * car.body.LocalRotation));
+        group?.Unsettled = turnBogies;
         return metres + car.vagonLink.LocalPosition.Z;
+    }
+
+    private void FindGroups()
+    {
+        if (groupsOf == train.vagons && groups.Length > 0) return;
+        groupsOf = train.vagons;
+        groups = [train.body.Get<CullGroup>(), .. train.vagons.Select(wagon => wagon.body.Get<CullGroup>())];
+    }
+
+    /// <summary>Turns the bogies of every car along the trail, on the trail as it was when they were left.</summary>
+    private void TurnBogies()
+    {
+        if (bogiesDue.Count == 0) return;
+        foreach (var (car, group, metres, body) in bogiesDue)
+        {
+            group?.Unsettled = null;
+            foreach (var bogie in car.bogies)
+            {
+                var turn = Rotations.Look(trail.DirectionAt(metres + bogie.LocalPosition.Z));
+                bogie.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(body) * turn);
+            }
+        }
+        bogiesDue.Clear();
     }
 }

@@ -48,6 +48,9 @@ public sealed class RailTrail
         return true;
     }
 
+    /// <summary>Whether <see cref="ForgetBefore"/> would forget anything.</summary>
+    public bool Forgets(float metres) => SpanAt(metres) > 1;
+
     /// <summary>How far along the trail a position near its newer end lies.</summary>
     public float MetresTo(Vector3 position)
     {

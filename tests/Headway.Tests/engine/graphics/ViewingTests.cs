@@ -278,6 +278,35 @@ public sealed class ViewingTests
     });
 
     /// <summary>
+    /// Parts left as they stood while their group was out of sight are brought up to date once, before a look that may
+    /// see them or a measuring of the group, and not by a look that passes the group over.
+    /// </summary>
+    [Fact]
+    public void AGroupsPartsAreBroughtUpToDateOnceBeforeTheyAreSeen() => TestWorld.Run(world =>
+    {
+        var car = world.Root.AddChild("car", new Vector3(0, 0, 600)).With<CullGroup>();
+        car.AddChild("bogie").Add(new Model(Mesh.Square, new Material()));
+        var group = car.Get<CullGroup>()!;
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var list = new DrawList();
+        var settled = 0;
+        int SettledByALook()
+        {
+            group.Unsettled ??= () => settled++;
+            list.Gather(viewpoint);
+            return settled;
+        }
+
+        Assert.Equal(1, SettledByALook()); // before it is first measured
+        Assert.Equal(1, SettledByALook());
+        car.LocalPosition = new Vector3(0, 0, 30);
+        Assert.Equal(2, SettledByALook());
+        Assert.Null(group.Unsettled);
+    });
+
+    /// <summary>
     /// A figure within a car is left out exactly where the car's closed walls are drawn, and nowhere else: not once it
     /// steps out, nor while those walls are not shown.
     /// </summary>

@@ -102,6 +102,47 @@ public sealed class MotionTests
         Assert.InRange(car.body.Position.X, -0.01f, 0.01f);
     });
 
+    /// <summary>
+    /// Only pictures look at the bogies, so those of a train out of sight wait as they stood: a look that may see the
+    /// car turns them along the rails, and so does the train coming to a stand.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BogiesLeftOutOfSightAreTurnedAlongTheRailsOnceLookedAtOrStanding(bool looked) => TestWorld.Run(world =>
+    {
+        const float Radius = 300, TurnTolerance = 0.002f;
+        var train = new TestSiding(world, wagons: 1, bendRadius: Radius).Spawn();
+        Train[] cars = [train, .. train.vagons];
+        foreach (var car in cars)
+        {
+            car.body.Add<CullGroup>();
+            car.bogies = [car.body.AddChild("bogie", Vector3.UnitZ * 6), car.body.AddChild("bogie", -Vector3.UnitZ * 6)];
+        }
+        train.Node.Add(new RailRider());
+        train.trainController.speed = 10;
+        world.Wait(5.5f);
+
+        float WorstTurn() => cars.SelectMany(car => car.bogies).Max(bogie =>
+        {
+            var bend = MathF.Atan2(bogie.Position.Z, Radius - bogie.Position.X);
+            return Vector3.Distance(bogie.Forward, new Vector3(MathF.Sin(bend), 0, MathF.Cos(bend)));
+        });
+        Assert.True(WorstTurn() > TurnTolerance, "The bogies were turned with nothing looking.");
+
+        if (looked)
+        {
+            foreach (var car in cars) car.body.Require<CullGroup>().Unsettled?.Invoke();
+        }
+        else
+        {
+            // A car at rest still turns toward its target for a while.
+            train.trainController.speed = 0;
+            world.Wait(8);
+        }
+        Assert.InRange(WorstTurn(), 0, TurnTolerance);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

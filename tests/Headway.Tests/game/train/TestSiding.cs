@@ -1,19 +1,19 @@
 namespace Headway.Tests;
 
-/// <summary>A straight kilometre of route with a spawner, and bare cars to put on it.</summary>
+/// <summary>A kilometre of route, straight or bending right, with a spawner, and bare cars to put on it.</summary>
 internal sealed class TestSiding
 {
     public const float CarMetres = 20;
 
     private readonly TestWorld world;
 
-    public TestSiding(TestWorld world, int wagons = 0)
+    public TestSiding(TestWorld world, int wagons = 0, float bendRadius = float.PositiveInfinity)
     {
         this.world = world;
         Stats.VagonsCount = wagons;
         world.Add(new GameController());
         var route = world.Add(new Route());
-        for (var i = 0; i <= 100; i++) route.Node.AddChild("point", new Vector3(0, 0, i * 10)).Add<itemRoute>();
+        for (var i = 0; i <= 100; i++) route.Node.AddChild("point", OnBend(i * 10, bendRadius)).Add<itemRoute>();
         route.GetPoints();
         Spawner = world.Add(new TrainSpawner
         {
@@ -24,6 +24,11 @@ internal sealed class TestSiding
     }
 
     public TrainSpawner Spawner { get; }
+
+    /// <summary>A point of the route, which starts at the origin heading along +z.</summary>
+    public static Vector3 OnBend(float metres, float radius) => float.IsInfinity(radius)
+        ? new Vector3(0, 0, metres)
+        : new Vector3(radius * (1 - MathF.Cos(metres / radius)), 0, radius * MathF.Sin(metres / radius));
 
     public static BaseTrainData Identity(string id) => new() { idTrainData = new IdTrainData { idTrain = id } };
 
