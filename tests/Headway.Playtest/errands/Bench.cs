@@ -91,38 +91,85 @@ public static class Bench
     }
 
     /// <summary>
-    /// Drives from the menu to the end of the first stop and back, again and again. The first trips fill the caches;
-    /// growth is what the last ones hold beyond those, each five taken at its middle trip, since a single trip's
-    /// process can lie 20 MB or more from its neighbours', as the C heap happens to have been given back or not.
-    /// Every frame of a load and of the start is drawn, as in a player's window, since memory is at its highest there.
+    /// Drives from the menu to the end of the first stop and back, again and again (<c>--trips</c>, 20 if not given).
+    /// The first trips fill the caches; growth is what the last ones hold beyond those, each five taken at its middle
+    /// trip, since a single trip's process can lie 20 MB or more from its neighbours', as the C heap happens to have
+    /// been given back or not. Every frame of a load and of the start is drawn, as in a player's window, since memory
+    /// is at its highest there.
     /// </summary>
     [Errand("bench")]
     public static void ManyTrips(Player player)
     {
+        var trips = player.Options.Number("trips", RepeatedTrips);
+        Report("trips", trips);
         player.LaunchToMenu(() => PrepareBusyLine(player));
         var held = new List<(double HeapMb, double ProcessMb)>();
-        for (var trip = 0; trip < RepeatedTrips; trip++)
+        var highest = new HighestMoment(player);
+        for (var trip = 0; trip < trips; trip++)
         {
+            highest.Trip = trip + 1;
             player.Show();
             player.Depart();
             player.ShowUntil(() => player.CanPress("start_skip"));
             Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600)).Dispose();
             held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
+            var menuBegan = Stopwatch.GetTimestamp();
             Scenes.Load("menu");
             player.WaitForScene("menu");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  trip {trip + 1}: managed {held[^1].HeapMb:0} MB, process {held[^1].ProcessMb:0} MB at the stop; " +
+                $"menu loaded in {Stopwatch.GetElapsedTime(menuBegan).TotalSeconds:0.00} s"));
             player.Wait(1);
         }
 
-        var (early, late) = (held[SettlingTrips..(2 * SettlingTrips)], held[^SettlingTrips..]);
-        Report("heap_growth_mb", Middle(late, each => each.HeapMb) - Middle(early, each => each.HeapMb), limit: 2);
-        Report("process_growth_mb",
-            Middle(late, each => each.ProcessMb) - Middle(early, each => each.ProcessMb), limit: 15);
+        highest.Dispose();
+        if (trips >= 2 * SettlingTrips)
+        {
+            var (early, late) = (held[SettlingTrips..(2 * SettlingTrips)], held[^SettlingTrips..]);
+            Report("heap_growth_mb", Middle(late, each => each.HeapMb) - Middle(early, each => each.HeapMb), limit: 2);
+            Report("process_growth_mb",
+                Middle(late, each => each.ProcessMb) - Middle(early, each => each.ProcessMb), limit: 15);
+        }
+
         Report("peak_after_trips_mb", PeakMb, limit: 600);
+        Console.WriteLine($"  {highest.Place}");
 
         static bool HasLeftStation() => Player.Phase == TrainState.State.onStationExit;
 
         static double Middle<T>(IReadOnlyCollection<T> trips, Func<T, double> figure) =>
             trips.Select(figure).Order().ElementAt(trips.Count / 2);
+    }
+
+    /// <summary>
+    /// Where the process's peak was reached, loads and menus among the rides, and who held the memory at the end of
+    /// that frame.
+    /// </summary>
+    private sealed class HighestMoment : IDisposable
+    {
+        private readonly Player player;
+        private double peakMb;
+
+        public HighestMoment(Player player)
+        {
+            this.player = player;
+            player.FrameEnded += Look;
+        }
+
+        public int Trip { get; set; }
+
+        public string Place { get; private set; } = "";
+
+        public void Dispose() => player.FrameEnded -= Look;
+
+        private void Look()
+        {
+            var mb = PeakMb;
+            if (mb <= peakMb) return;
+            peakMb = mb;
+            Place = string.Create(CultureInfo.InvariantCulture,
+                $"peak {mb:0} MB reached in trip {Trip}, scene {Scenes.Active.Name} at {Clock.SceneTime:0} s; " +
+                $"then {Environment.WorkingSet / 1e6:0} MB, {MemoryLook.Holders(player)}");
+        }
     }
 
     /// <summary>The process's memory at the end, by who holds it, since the peak alone does not say where to look.</summary>

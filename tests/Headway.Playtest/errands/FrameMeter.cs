@@ -106,17 +106,8 @@ public sealed class FrameMeter : IDisposable
     {
         var mb = Environment.WorkingSet / 1e6;
         if (mb <= Highest.Mb) return;
-        var managed = GC.GetGCMemoryInfo();
-        var native = CHeap.Read() is { } heap
-            ? $", C heap {heap.InHeapsMb:0} MB and {heap.FreeInHeapsMb:0} MB free in it, " +
-              $"mapped apart {heap.MappedApartMb:0} MB"
-            : "";
-        var (meshBytes, textureBytes, canvasBytes) = player.Window?.HeldBytes() ?? (0, 0, 0);
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,
-            $"{Clock.SceneTime:0} s, {Player.Phase}, managed {managed.HeapSizeBytes / 1e6:0} MB in " +
-            $"{managed.TotalCommittedBytes / 1e6:0} MB committed{native}; on the card meshes {meshBytes / 1e6:0} MB, " +
-            $"textures {textureBytes / 1e6:0} MB, pictures drawn into {canvasBytes / 1e6:0} MB, painted ahead " +
-            $"{(long)Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB"));
+            $"{Clock.SceneTime:0} s, {Player.Phase}, {MemoryLook.Holders(player)}"));
     }
 
     /// <summary>Stands for the pictures that were skipped, until the work that is spread over them is done.</summary>
