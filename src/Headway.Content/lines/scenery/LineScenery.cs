@@ -73,7 +73,10 @@ public sealed class LineScenery
     /// <summary>
     /// Starts painting a built piece's pictures while the rest of the line is built, not once the scene opens: its
     /// first picture takes every one of them to the card, and the garden line's took 1.4 s of a core's time to paint,
-    /// which an idle machine's other cores can do while the scenery and the line's rules are built.
+    /// which an idle machine's other cores can do while the scenery and the line's rules are built. Packs the meshes of
+    /// what stands still, too (<see cref="Mesh.Pack"/>): they are the only copy of all that is out of sight, which the
+    /// card takes back from, and packed before the scene's first picture, the arrays they leave go with the load's
+    /// garbage. On the garden line 2,840 meshes held 36 MB, and packed 8.5.
     /// </summary>
     private static Node PaintAhead(Node piece)
     {
@@ -84,6 +87,7 @@ public sealed class LineScenery
             .ToHashSet();
         foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
         {
+            if (model.IsStatic) model.Mesh.Pack();
             foreach (var picture in new[] { model.Material.Texture, model.Material.Mask })
             {
                 if (picture is { MayLeaveCard: false } && !owned.Contains(picture)) picture.Prepare();

@@ -276,8 +276,8 @@ internal sealed class GraphicsCard
     /// </summary>
     public (long Meshes, long Textures, long Canvases) HeldBytes()
     {
-        var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()
-            + mesh.Indices.Length * (mesh.Vertices.Length > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
+        var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>()
+            + mesh.IndexCount * (mesh.VertexCount > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
         var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
             .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel);
         return (meshBytes, textureBytes, Canvas.AllBytes);

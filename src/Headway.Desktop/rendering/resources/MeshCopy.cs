@@ -5,7 +5,9 @@ namespace Headway.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class MeshCopy : IDisposable
 {
+    private static Vertex[] corners = [];
     private static ushort[] shortIndices = [];
+    private static int[] longIndices = [];
 
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
@@ -67,7 +69,7 @@ internal sealed unsafe class MeshCopy : IDisposable
         if (copies == 1)
         {
             gl.DrawRangeElements(
-                PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)triangles * 3, indexType, null);
+                PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, (uint)triangles * 3, indexType, null);
         }
         else
         {
@@ -86,34 +88,43 @@ internal sealed unsafe class MeshCopy : IDisposable
         Take(mesh);
     }
 
-    /// <summary>Into the buffers of the layout that is bound.</summary>
+    /// <summary>
+    /// Into the buffers of the layout that is bound, the indices in 16 bits wherever the corners are few enough, as
+    /// they nearly always are. A software driver keeps its copy of every buffer in main memory, beside the mesh's own,
+    /// and a mesh that is kept packed is unpacked into the same few arrays each time.
+    /// </summary>
     private void Take(Mesh mesh)
     {
         if (version == mesh.Version) return;
         var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        indexType = StoreIndices(mesh, usage);
-        version = mesh.Version;
-    }
-
-    /// <summary>
-    /// In 16 bits wherever the corners are few enough, as they nearly always are. A software driver keeps its copy of
-    /// every buffer in main memory, beside the mesh's own.
-    /// </summary>
-    private DrawElementsType StoreIndices(Mesh mesh, BufferUsageARB usage)
-    {
-        if (mesh.Vertices.Length > ushort.MaxValue + 1)
+        var (vertexCount, indexCount) = (mesh.VertexCount, mesh.IndexCount);
+        var isShort = vertexCount <= ushort.MaxValue + 1;
+        if (isShort && shortIndices.Length < indexCount) shortIndices = new ushort[indexCount];
+        ReadOnlySpan<Vertex> taken;
+        ReadOnlySpan<int> takenIndices;
+        if (mesh.TryGetUnpacked(out var own, out var ownIndices))
         {
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-            return DrawElementsType.UnsignedInt;
+            taken = own;
+            takenIndices = ownIndices;
+            for (var i = 0; isShort && i < indexCount; i++) shortIndices[i] = (ushort)ownIndices[i];
+        }
+        else
+        {
+            if (corners.Length < vertexCount) corners = new Vertex[vertexCount];
+            if (!isShort && longIndices.Length < indexCount) longIndices = new int[indexCount];
+            mesh.ReadInto(corners, shortIndices, longIndices);
+            taken = corners.AsSpan(0, vertexCount);
+            takenIndices = longIndices.AsSpan(0, isShort ? 0 : indexCount);
         }
 
-        var count = mesh.Indices.Length;
-        if (shortIndices.Length < count) shortIndices = new ushort[count];
-        for (var i = 0; i < count; i++) shortIndices[i] = (ushort)mesh.Indices[i];
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, count), usage);
-        return DrawElementsType.UnsignedShort;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, taken, usage);
+        if (isShort)
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, indexCount), usage);
+        else
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, takenIndices, usage);
+        indexType = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        version = mesh.Version;
     }
 
     public void Dispose()

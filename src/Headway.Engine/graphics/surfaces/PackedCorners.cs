@@ -1,0 +1,100 @@
+using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Headway.Engine;
+
+/// <summary>
+/// A mesh's corners and indices squeezed, bit for bit, for the long while that its scenery is out of sight. Each
+/// byte of a corner goes beside the same byte of the others before they are deflated: a field changes little from one
+/// corner to the next, and its bytes repeat far more often in a row than whole corners do.
+/// </summary>
+internal sealed class PackedCorners
+{
+    private static readonly int CornerBytes = Unsafe.SizeOf<Vertex>();
+
+    private readonly byte[] packed;
+
+    private PackedCorners(byte[] packed, int vertexCount, int indexCount) =>
+        (this.packed, VertexCount, IndexCount) = (packed, vertexCount, indexCount);
+
+    public int VertexCount { get; }
+    public int IndexCount { get; }
+    public int Bytes => packed.Length;
+
+    /// <summary>Whether the indices fit in 16 bits, as they are kept and as the card takes them.</summary>
+    public bool HasShortIndices => VertexCount <= ushort.MaxValue + 1;
+
+    public static PackedCorners Pack(Vertex[] vertices, int[] indices)
+    {
+        var corners = MemoryMarshal.AsBytes(vertices.AsSpan());
+        var shortIndices = vertices.Length <= ushort.MaxValue + 1;
+        var indexBytes = indices.Length * (shortIndices ? sizeof(ushort) : sizeof(int));
+        var laid = new byte[corners.Length + indexBytes];
+        Shuffle(corners, laid, CornerBytes);
+        if (shortIndices)
+        {
+            var narrow = new ushort[indices.Length];
+            for (var i = 0; i < indices.Length; i++) narrow[i] = (ushort)indices[i];
+            Shuffle(MemoryMarshal.AsBytes(narrow.AsSpan()), laid.AsSpan(corners.Length), sizeof(ushort));
+        }
+        else
+        {
+            Shuffle(MemoryMarshal.AsBytes(indices.AsSpan()), laid.AsSpan(corners.Length), sizeof(int));
+        }
+
+        using var output = new MemoryStream();
+        using (var deflate = new DeflateStream(output, CompressionLevel.Fastest, leaveOpen: true)) deflate.Write(laid);
+        return new PackedCorners(output.ToArray(), vertices.Length, indices.Length);
+    }
+
+    /// <summary>Lays the corners out again into <paramref name="vertices"/> and the indices into one of the others.</summary>
+    public void Unpack(Span<Vertex> vertices, Span<ushort> shortIndices, Span<int> indices)
+    {
+        var corners = VertexCount * CornerBytes;
+        var indexBytes = IndexCount * (HasShortIndices ? sizeof(ushort) : sizeof(int));
+        var laid = Scratch(corners + indexBytes);
+        using (var inflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            inflate.ReadExactly(laid);
+        Unshuffle(laid[..corners], MemoryMarshal.AsBytes(vertices[..VertexCount]), CornerBytes);
+        if (HasShortIndices)
+            Unshuffle(laid[corners..], MemoryMarshal.AsBytes(shortIndices[..IndexCount]), sizeof(ushort));
+        else
+            Unshuffle(laid[corners..], MemoryMarshal.AsBytes(indices[..IndexCount]), sizeof(int));
+    }
+
+    [ThreadStatic] private static byte[]? scratch;
+
+    private static Span<byte> Scratch(int bytes)
+    {
+        if (scratch == null || scratch.Length < bytes) scratch = new byte[Math.Max(bytes, (scratch?.Length ?? 0) * 2)];
+        return scratch.AsSpan(0, bytes);
+    }
+
+    /// <summary>Writes the first byte of every item, then the second of every item, and so on.</summary>
+    private static void Shuffle(ReadOnlySpan<byte> items, Span<byte> planes, int size)
+    {
+        var count = items.Length / size;
+        if (planes.Length < count * size) throw new ArgumentException("Too little room for the items.", nameof(planes));
+        ref var item = ref MemoryMarshal.GetReference(items);
+        ref var plane = ref MemoryMarshal.GetReference(planes);
+        for (var i = 0; i < count; i++)
+        {
+            ref var from = ref Unsafe.Add(ref item, i * size);
+            for (var b = 0; b < size; b++) Unsafe.Add(ref plane, b * count + i) = Unsafe.Add(ref from, b);
+        }
+    }
+
+    private static void Unshuffle(ReadOnlySpan<byte> planes, Span<byte> items, int size)
+    {
+        var count = items.Length / size;
+        if (planes.Length < count * size) throw new ArgumentException("Too few bytes for the items.", nameof(planes));
+        ref var item = ref MemoryMarshal.GetReference(items);
+        ref var plane = ref MemoryMarshal.GetReference(planes);
+        for (var i = 0; i < count; i++)
+        {
+            ref var to = ref Unsafe.Add(ref item, i * size);
+            for (var b = 0; b < size; b++) Unsafe.Add(ref to, b) = Unsafe.Add(ref plane, b * count + i);
+        }
+    }
+}
