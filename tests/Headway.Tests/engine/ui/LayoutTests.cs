@@ -143,6 +143,33 @@ public sealed class LayoutTests
         Assert.Equal(clipper.Rect(), new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
     });
 
+    /// <summary>
+    /// An outline's sides are clear past the line: its quads keep to the line and one pixel more, and still reach the
+    /// shape's edge all round, on the outside.
+    /// </summary>
+    [Fact]
+    public void AnOutlinesQuadsKeepToTheLine() => TestWorld.Run(world =>
+    {
+        const int Line = 2;
+        var ring = Piece("ring", new Picture { Colour = Colour.Clear, Radius = 14, Outline = Line }).Size(200, 80);
+        world.Show(ring);
+        var quads = Overlays.Paint().Vertices.ToArray().Chunk(4)
+            .Select(quad => new Area(Vector2.Min(quad[0].Position, quad[2].Position),
+                Vector2.Max(quad[0].Position, quad[2].Position)))
+            .ToList();
+
+        var (rect, line, corner) = (Box.Of(ring).ScreenRect, Line * Display.Density, 14 * Display.Density);
+        var sides = 2 * (rect.Size.X + rect.Size.Y - 4 * corner) * (line + 1);
+        Assert.InRange(quads.Sum(quad => quad.Size.X * quad.Size.Y), 1, sides + 4 * corner * corner + 1);
+        Vector2[] edges = [new(0.5f, 0), new(0.5f, 1), new(0, 0.5f), new(1, 0.5f)];
+        foreach (var edge in edges)
+        {
+            var inward = Vector2.Normalize(new Vector2(0.5f) - edge);
+            foreach (var depth in new[] { 0.5f, line - 0.5f })
+                Assert.Contains(quads, quad => quad.Contains(rect.At(edge) + inward * depth));
+        }
+    });
+
     [Fact]
     public void AnAtlasThatFillsUpGrowsAndThePictureIsMadeAgain() => TestWorld.Run(world =>
     {
