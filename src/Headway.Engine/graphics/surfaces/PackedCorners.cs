@@ -6,7 +6,7 @@ namespace Headway.Engine;
 
 /// <summary>
 /// A mesh's corners and indices squeezed, bit for bit, for the long while that its scenery is out of sight. Each
-/// byte of a corner goes beside the same byte of the others before they are deflated: a field changes little from one
+/// byte of a corner goes beside the same byte of the others before they are squeezed: a field changes little from one
 /// corner to the next, and its bytes repeat far more often in a row than whole corners do.
 /// </summary>
 internal sealed class PackedCorners
@@ -30,22 +30,24 @@ internal sealed class PackedCorners
         var corners = MemoryMarshal.AsBytes(vertices.AsSpan());
         var shortIndices = vertices.Length <= ushort.MaxValue + 1;
         var indexBytes = indices.Length * (shortIndices ? sizeof(ushort) : sizeof(int));
-        var laid = new byte[corners.Length + indexBytes];
+        // Made afresh: packing runs on a load's workers, whose rooms would outlive the load.
+        Span<byte> laid = new byte[corners.Length + indexBytes];
         Shuffle(corners, laid, CornerBytes);
         if (shortIndices)
         {
             var narrow = new ushort[indices.Length];
             for (var i = 0; i < indices.Length; i++) narrow[i] = (ushort)indices[i];
-            Shuffle(MemoryMarshal.AsBytes(narrow.AsSpan()), laid.AsSpan(corners.Length), sizeof(ushort));
+            Shuffle(MemoryMarshal.AsBytes(narrow.AsSpan()), laid[corners.Length..], sizeof(ushort));
         }
         else
         {
-            Shuffle(MemoryMarshal.AsBytes(indices.AsSpan()), laid.AsSpan(corners.Length), sizeof(int));
+            Shuffle(MemoryMarshal.AsBytes(indices.AsSpan()), laid[corners.Length..], sizeof(int));
         }
 
-        using var output = new MemoryStream();
-        using (var deflate = new DeflateStream(output, CompressionLevel.Fastest, leaveOpen: true)) deflate.Write(laid);
-        return new PackedCorners(output.ToArray(), vertices.Length, indices.Length);
+        Span<byte> room = new byte[BrotliEncoder.GetMaxCompressedLength(laid.Length)];
+        if (!BrotliEncoder.TryCompress(laid, room, out var written, Quality, Window))
+            throw new InvalidOperationException("A mesh's corners did not fit the room for them packed.");
+        return new PackedCorners(room[..written].ToArray(), vertices.Length, indices.Length);
     }
 
     /// <summary>Lays the corners out again into <paramref name="vertices"/> and the indices into one of the others.</summary>
@@ -54,8 +56,8 @@ internal sealed class PackedCorners
         var corners = VertexCount * CornerBytes;
         var indexBytes = IndexCount * (HasShortIndices ? sizeof(ushort) : sizeof(int));
         var laid = Scratch(corners + indexBytes);
-        using (var inflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
-            inflate.ReadExactly(laid);
+        if (!BrotliDecoder.TryDecompress(packed, laid, out var written) || written != laid.Length)
+            throw new InvalidDataException("A mesh's packed corners did not come back whole.");
         Unshuffle(laid[..corners], MemoryMarshal.AsBytes(vertices[..VertexCount]), CornerBytes);
         if (HasShortIndices)
             Unshuffle(laid[corners..], MemoryMarshal.AsBytes(shortIndices[..IndexCount]), sizeof(ushort));
@@ -63,6 +65,10 @@ internal sealed class PackedCorners
             Unshuffle(laid[corners..], MemoryMarshal.AsBytes(indices[..IndexCount]), sizeof(int));
     }
 
+    // Fast packing, for a load's workers; the window is the packer's usual one.
+    private const int Quality = 1, Window = 22;
+
+    // Room for a mesh laid out plain as it comes back, so that taking one to the card makes no garbage.
     [ThreadStatic] private static byte[]? scratch;
 
     private static Span<byte> Scratch(int bytes)
