@@ -78,29 +78,23 @@ internal sealed class PackedCorners
     }
 
     /// <summary>Writes the first byte of every item, then the second of every item, and so on.</summary>
-    private static void Shuffle(ReadOnlySpan<byte> items, Span<byte> planes, int size)
-    {
-        var count = items.Length / size;
-        if (planes.Length < count * size) throw new ArgumentException("Too little room for the items.", nameof(planes));
-        ref var item = ref MemoryMarshal.GetReference(items);
-        ref var plane = ref MemoryMarshal.GetReference(planes);
-        for (var i = 0; i < count; i++)
-        {
-            ref var from = ref Unsafe.Add(ref item, i * size);
-            for (var b = 0; b < size; b++) Unsafe.Add(ref plane, b * count + i) = Unsafe.Add(ref from, b);
-        }
-    }
+    private static void Shuffle(ReadOnlySpan<byte> items, Span<byte> planes, int size) =>
+        Transpose(items, planes, items.Length / size, size);
 
-    private static void Unshuffle(ReadOnlySpan<byte> planes, Span<byte> items, int size)
+    private static void Unshuffle(ReadOnlySpan<byte> planes, Span<byte> items, int size) =>
+        Transpose(planes, items, size, items.Length / size);
+
+    /// <summary>Writes the rows of bytes of <paramref name="from"/> as the columns of <paramref name="to"/>.</summary>
+    private static void Transpose(ReadOnlySpan<byte> from, Span<byte> to, int rows, int columns)
     {
-        var count = items.Length / size;
-        if (planes.Length < count * size) throw new ArgumentException("Too few bytes for the items.", nameof(planes));
-        ref var item = ref MemoryMarshal.GetReference(items);
-        ref var plane = ref MemoryMarshal.GetReference(planes);
-        for (var i = 0; i < count; i++)
+        if (from.Length < rows * columns || to.Length < rows * columns)
+            throw new ArgumentException("Too few bytes for the rows and columns.");
+        ref var source = ref MemoryMarshal.GetReference(from);
+        ref var target = ref MemoryMarshal.GetReference(to);
+        for (var r = 0; r < rows; r++)
         {
-            ref var to = ref Unsafe.Add(ref item, i * size);
-            for (var b = 0; b < size; b++) Unsafe.Add(ref to, b) = Unsafe.Add(ref plane, b * count + i);
+            ref var row = ref Unsafe.Add(ref source, r * columns);
+            for (var c = 0; c < columns; c++) Unsafe.Add(ref target, c * rows + r) = Unsafe.Add(ref row, c);
         }
     }
 }
