@@ -40,6 +40,12 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     /// </summary>
     private (int PoseVersion, Vector2 HalfSpread, Camera? Next, int NextPoseVersion, float Reach) lookedFrom;
 
+    /// <summary>
+    /// The same for the camera named next alone: a stay's camera stands while the cab comes in, so what it sees is not
+    /// looked for again with every step of the cab's.
+    /// </summary>
+    private (Camera? Next, int PoseVersion, Vector2 HalfSpread, float Reach) nextLookedFrom;
+
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
@@ -47,7 +53,12 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         var from = (camera.Node.PoseVersion, camera.HalfSpread, next, next?.Node.PoseVersion ?? 0, Quality.DetailReach);
         if (told != camera || from != lookedFrom)
         {
-            if (told != camera) told?.Apertures.Clear();
+            if (told != camera)
+            {
+                // The camera that was main may be named next again, with its openings cleared.
+                told?.Apertures.Clear();
+                nextLookedFrom = default;
+            }
             (told, lookedFrom) = (camera, from);
             FindZonesInSight(camera, inSight);
 
@@ -56,7 +67,12 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             // trip, 13 of a tunnel's pieces came to the card in its first picture.
             if (next != null)
             {
-                FindZonesInSight(next, inSightOfNext);
+                var fromNext = (next, next.Node.PoseVersion, next.HalfSpread, Quality.DetailReach);
+                if (fromNext != nextLookedFrom)
+                {
+                    nextLookedFrom = fromNext;
+                    FindZonesInSight(next, inSightOfNext);
+                }
                 inSight.UnionWith(inSightOfNext);
             }
         }
