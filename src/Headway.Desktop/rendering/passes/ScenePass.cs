@@ -393,7 +393,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         var length = mesh.Max.Z - mesh.Min.Z;
         if (length <= LongModelMetres)
         {
-            var light = PlaceLight.At(model.LitAt?.Position ?? seen.Middle, ridesInCabins: model.Bones != null);
+            var light = PlaceLight.At(seen.Middle, ridesInCabins: model.Bones != null);
             return (light, light, Vector3.Zero);
         }
 

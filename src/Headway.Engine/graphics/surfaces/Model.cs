@@ -97,12 +97,6 @@ public class Model : Component
     /// </summary>
     public Node? FarthestSpace { get; set; }
 
-    /// <summary>
-    /// Where a short moving model takes its light, if not at its own middle: the small parts of a cab's desk take the
-    /// panel's, so that those of one mesh in one material can go to the driver as copies in one draw, however near.
-    /// </summary>
-    public Node? LitAt { get; set; }
-
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
     public Joints? Bones { get; set; }
 

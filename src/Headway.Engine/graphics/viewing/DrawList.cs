@@ -180,10 +180,10 @@ public sealed class DrawList
         public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Models);
 
         /// <summary>
-        /// Puts the models without limbs that show one mesh in one material, from beyond the strict order or lit at one
-        /// place, beside each other where the nearest of them stands, so that they can be drawn as copies in one go:
-        /// pieces of scenery always, moving ones where they take the same light. Each kind of copy has a number of its
-        /// own, so that two kinds placed alike, as the materials of one piece, do not come mixed.
+        /// Puts the models without limbs that show one mesh in one material, from beyond the strict order, beside each
+        /// other where the nearest of them stands, so that they can be drawn as copies in one go: pieces of scenery
+        /// always, moving ones where they take the same light. Each kind of copy has a number of its own, so that two
+        /// kinds placed alike, as the materials of one piece, do not come mixed.
         /// </summary>
         public void GatherCopies(Dictionary<(Mesh, Material, bool), (float Order, int Kind)> first)
         {
@@ -195,7 +195,7 @@ public sealed class DrawList
                 for (var i = 0; i < seen.Length; i++)
                 {
                     var model = seen[i].Model;
-                    if ((order[i].Order < StrictOrderMetres && model.LitAt == null) || model.Bones != null) continue;
+                    if (order[i].Order < StrictOrderMetres || model.Bones != null) continue;
                     ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(
                         first, (model.Mesh, model.Material, model.IsStatic), out var exists);
                     if (pass == 0 && !exists) key = (order[i].Order, first.Count);

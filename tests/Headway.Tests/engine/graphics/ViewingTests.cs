@@ -234,32 +234,6 @@ public sealed class ViewingTests
     });
 
     /// <summary>
-    /// Near the eye things keep strictly to their distance, but for the small parts lit at one place, as the switches on
-    /// a desk, which come one after another to be drawn as copies.
-    /// </summary>
-    [Fact]
-    public void NearPartsLitAtOnePlaceComeTogetherInTheList() => TestWorld.Run(world =>
-    {
-        var (desk, lens, lone) = (new Material(), new Material(), new Material());
-        var panel = world.Root.AddChild("panel", new Vector3(0, 0, 3));
-        foreach (var z in (ReadOnlySpan<float>)[2, 3, 4])
-        {
-            panel.AddChild("toggle", new Vector3(-0.5f, 0, z - 3)).Add(new Model(Mesh.Square, desk) { LitAt = panel });
-            world.Root.AddChild("lens", new Vector3(0.5f, 0, z + 0.3f)).Add(new Model(Mesh.Square, lens));
-        }
-
-        world.Root.AddChild("lone", new Vector3(0, 0, 2.6f)).Add(new Model(Mesh.Square, lone));
-        world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
-        var list = new DrawList();
-        list.Gather(viewpoint);
-
-        var names = list.Solid.ToArray().Select(seen => seen.Model.Node.Name).ToArray();
-        Assert.Equal(["toggle", "toggle", "toggle", "lens", "lone", "lens", "lens"], names);
-    });
-
-    /// <summary>
     /// Scenery is filed by place and a car's parts go with the car; each must still be seen wherever it ends up.
     /// </summary>
     [Fact]

@@ -21,7 +21,6 @@ internal sealed class CabLook
     private readonly Shape headlamps;
     private readonly Shape tailLamps;
     private readonly Shape wiper;
-    private readonly Shape switchLamp = CabControls.Lens(Instruments.SwitchLampRadius, 0x3DDC84);
 
     public CabLook(CarPlan plan)
     {
@@ -40,17 +39,17 @@ internal sealed class CabLook
     public void Dress(CabModel cab, Node body)
     {
         AttachRoom(body);
-        instruments.AttachTo(cab.Panel, farthest: InstrumentMetres);
-        foreach (var needle in cab.Needles) Close(CabControls.Needle, needle, cab.Panel);
-        Close(CabControls.Lever, cab.Lever, cab.Panel);
+        Close(instruments, cab.Panel);
+        foreach (var needle in cab.Needles) Close(CabControls.Needle, needle);
+        Close(CabControls.Lever, cab.Lever);
         foreach (var (_, toggle, lamp) in cab.Switches)
         {
-            Close(CabControls.Toggle, toggle, cab.Panel);
-            Close(switchLamp, lamp, cab.Panel);
+            Close(CabControls.Toggle, toggle);
+            Close(CabControls.Lens(Instruments.SwitchLampRadius, 0x3DDC84), lamp);
         }
 
         foreach (var (lens, colour) in cab.CabLightIndicators.Concat(cab.HeadlampIndicators).Zip(IndicatorColours))
-            Close(CabControls.Lens(Instruments.IndicatorRadius, colour), lens, cab.Panel);
+            Close(CabControls.Lens(Instruments.IndicatorRadius, colour), lens);
 
         // The readouts go with the panel that they are shown on, and no further: another train's were two or three
         // draws at any distance, where nobody could see them.
@@ -83,13 +82,5 @@ internal sealed class CabLook
         middleRoom.AttachTo(body, isStatic: false, CarDetail.Middle.Nearest, CarDetail.Middle.Farthest, room);
     }
 
-    /// <summary>
-    /// Shows a control near the panel that it is on, lit where the panel stands, so that the switches, their lamps and
-    /// the needles, each of one mesh, go to the driver as copies: in four draws, where they took twelve.
-    /// </summary>
-    private static void Close(Shape shape, Node node, Node panel)
-    {
-        shape.AttachTo(node, farthest: InstrumentMetres);
-        foreach (var model in node.GetAll<Model>()) model.LitAt = panel;
-    }
+    private static void Close(Shape shape, Node node) => shape.AttachTo(node, farthest: InstrumentMetres);
 }
