@@ -43,7 +43,8 @@ vec3 smoothed()
 float shade()
 {
     float down = (uShade.x - gl_FragCoord.y) / uShade.y;
-    float darkness = uShade.z * pow(1.0 - clamp(down, 0.0, 1.0), 2.0);
+    float above = 1.0 - clamp(down, 0.0, 1.0);
+    float darkness = uShade.z * above * above;
     float border = clamp(0.5 + 75.0 * (down + 0.5 / 96.0), 0.0, 1.0);
     return uShade.w * darkness * (1.0 - 0.2 * darkness) * border;
 }

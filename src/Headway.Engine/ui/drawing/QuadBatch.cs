@@ -27,7 +27,8 @@ public sealed class QuadBatch
 
     /// <summary>
     /// The first quad when it is a shade with nothing under it but the world, which the world's picture may take
-    /// darkened in its place: blended over the window, the cab's took 123,000 of the interface's 417,000 pixels.
+    /// darkened in its place: blended over the window, the cab's was 123,000 of the interface's 417,000 pixels at
+    /// 440 s of a trip.
     /// </summary>
     public WindowShade? Shade { get; internal set; }
 

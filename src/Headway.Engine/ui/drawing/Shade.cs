@@ -11,6 +11,8 @@ public sealed class Shade : Visual
     /// <summary>The rows that its picture is painted in, whatever the box's height.</summary>
     public const int Rows = 96;
 
+    private readonly Sprite picture;
+
     public Shade(float darkest)
     {
         Darkest = darkest;
@@ -24,8 +26,6 @@ public sealed class Shade : Visual
             }
         });
     }
-
-    private readonly Sprite picture;
 
     /// <summary>The share of the light taken away along the top edge.</summary>
     public float Darkest { get; }
