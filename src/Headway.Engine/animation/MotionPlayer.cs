@@ -39,16 +39,6 @@ public sealed class MotionPlayer : Component
 
     public float GetFloat(string name) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : 0f;
 
-    /// <summary>How many parameters have been set: a parameter keeps its place once it has one.</summary>
-    public int ParameterCount => parameters.Count;
-
-    /// <summary>Where a parameter is kept, to be read every step without its name, or -1 while it is not set.</summary>
-    public int SlotOf(string name) => IndexOf(name);
-
-    public float GetFloat(int slot) => slot >= 0 ? parameters[slot].Value : 0f;
-
-    public bool GetBool(int slot) => GetFloat(slot) != 0f;
-
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1f : 0f);
 
     public bool GetBool(string name) => GetFloat(name) != 0f;

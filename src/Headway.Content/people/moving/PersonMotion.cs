@@ -43,12 +43,6 @@ internal sealed class PersonMotion : Motion
 
     private MotionPlayer? posedBy;
 
-    /// <summary>
-    /// Where the player last seen keeps the parameters read every step, as of how many it had: a parameter not set then
-    /// has no place until the count grows.
-    /// </summary>
-    private (MotionPlayer? Of, int Count, int Sit, int Forward, int Dance, int Reach) slots;
-
     /// <summary>The pose last asked for, whose joints are worked out when the figure is drawn.</summary>
     private (Posture Posture, float ShoulderOffset, Matrix4x4 Root) pose;
 
@@ -74,9 +68,7 @@ internal sealed class PersonMotion : Motion
     {
         manner.TakeNumber();
         time = (time + seconds) % MathF.PI;
-        var slot = SlotsIn(player);
-        pace = Maths.MoveTowards(pace, player.GetBool(slot.Sit) ? 0 : PaceOf(player.GetFloat(slot.Forward)),
-            4 * seconds);
+        pace = Maths.MoveTowards(pace, player.GetBool(Sit) ? 0 : PaceOf(player.GetFloat(Forward)), 4 * seconds);
         if (!Device.Draws) return;
         Follow(player);
         perSecond = (sinceStep.Metres / seconds, sinceStep.Radians / seconds);
@@ -145,7 +137,7 @@ internal sealed class PersonMotion : Motion
         var velocity = perSecond.Metres + (lag.Metres - before.Metres) / seconds;
         var turn = (turns ? perSecond.Radians * seconds : 0) + lag.Radians - before.Radians;
         gait.Advance(Turned(velocity with { Y = 0 }, -yaw - lag.Radians) / Scale, turn, seconds);
-        manner.IsDancing = player.GetBool(SlotsIn(player).Dance);
+        manner.IsDancing = player.GetBool(Dance);
         Reach(player, seconds);
         TakePosture(seconds);
     }
@@ -167,7 +159,7 @@ internal sealed class PersonMotion : Motion
         var newYaw = MathF.Atan2(ahead.X, ahead.Z);
         var moved = node.LocalPosition - position;
         var turned = MathF.IEEERemainder(newYaw - yaw, MathF.Tau);
-        var isSitting = player.GetBool(SlotsIn(player).Sit);
+        var isSitting = player.GetBool(Sit);
 
         if (!isPlaced || moved.Length() > LongestCatchUpMetres && node.Parent == parent)
         {
@@ -192,19 +184,13 @@ internal sealed class PersonMotion : Motion
     private void Reach(MotionPlayer player, float seconds)
     {
         reach.Share =
-            Maths.MoveTowards(reach.Share, player.GetFloat(SlotsIn(player).Reach), seconds / ReachingSeconds);
+            Maths.MoveTowards(reach.Share, player.GetFloat(IKTutorialMachinist.Reach), seconds / ReachingSeconds);
         if (reach.Share == 0) return;
         reach.Target = new Vector3(
             player.GetFloat(IKTutorialMachinist.ReachX),
             player.GetFloat(IKTutorialMachinist.ReachY),
             player.GetFloat(IKTutorialMachinist.ReachZ));
     }
-
-    private (MotionPlayer? Of, int Count, int Sit, int Forward, int Dance, int Reach) SlotsIn(MotionPlayer player) =>
-        slots.Of == player && slots.Count == player.ParameterCount
-            ? slots
-            : slots = (player, player.ParameterCount, player.SlotOf(Sit), player.SlotOf(Forward), player.SlotOf(Dance),
-                player.SlotOf(IKTutorialMachinist.Reach));
 
     private void TakePosture(float seconds)
     {

@@ -69,27 +69,6 @@ public sealed class PersonMotionTests
         Assert.Equal(poses[1], poses[3]);
     }
 
-    /// <summary>
-    /// The parameters that a figure reads every step are found once, by name. One set only after that, as a passenger
-    /// who has walked some way sits down or starts off, still steers the pace.
-    /// </summary>
-    [Fact]
-    public void AParameterSetLateStillSteersThePace() => TestWorld.Run(world =>
-    {
-        var (node, motion) = Person(world);
-        var player = node.Get<MotionPlayer>()!;
-        world.Wait(0.5f);
-        Assert.Equal(0f, motion.RootVelocity.Z);
-
-        player.SetFloat(PersonMotion.Forward, 1f);
-        world.Wait(1);
-        Assert.True(motion.RootVelocity.Z > 1f, $"Asked to walk, the figure went {motion.RootVelocity.Z} m/s.");
-
-        player.SetBool(PersonMotion.Sit, true);
-        world.Wait(1);
-        Assert.Equal(0f, motion.RootVelocity.Z);
-    });
-
     /// <summary>How far from the hips, along the ground, the ankle is that strays the farthest.</summary>
     private static float FarthestFoot(Matrix4x4[] joints)
     {
