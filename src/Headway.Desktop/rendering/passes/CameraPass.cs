@@ -148,7 +148,7 @@ internal sealed class CameraPass : IDisposable
         if (camera.FillsWindow)
         {
             // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
-            if (!keeps) still.Forget();
+            if (camera.IsShowpiece) still.Forget();
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
             lastInWindow = camera;
         }
