@@ -50,6 +50,8 @@ internal sealed class Renderer : IDisposable
             if (once.Target != null) cameras.Draw(once);
         }
 
+        cameras.LetTakenOnceGo();
+
         if (Camera.Main == null)
         {
             if (!isResting) cameras.Rest();

@@ -258,6 +258,39 @@ public static class DrawingErrands
             $"At the cut to the station's camera {taken} meshes of {draws} draws went to the card.");
     }
 
+    /// <summary>
+    /// The menu holds no pictures drawn into but its own, the largest of them its showpiece's, drawn by a software
+    /// driver twice the window each way with depth: neither the copy of a trip's last stay nor the pictures that its
+    /// postcards were drawn in, multisampled with depth, which stayed until the next sweep (95 MB in all where 31).
+    /// </summary>
+    [Errand("drawing")]
+    public static void TheMenuHoldsNoPicturesButItsOwn(Player player)
+    {
+        const int BytesWithDepth = 8;
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.onStationStay, seconds: 600);
+        player.Wait(3);
+        player.ShowUntil(() => player.Window!.StartedFromKeptScenery, seconds: 5);
+        Scenes.Load("menu");
+        player.ShowUntil(() => Scenes.Active.Name == "menu");
+
+        // The map's postcards are taken in its first pictures.
+        player.Press("drive");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Frames();
+            player.Show();
+        }
+
+        var showpiece = 4L * Display.Width * Display.Height * BytesWithDepth;
+        // The mirror's, the bloom's and a room's pictures are each far smaller than the window.
+        var smaller = showpiece / 16;
+        var held = player.Window!.HeldBytes().Canvases;
+        Assert.True(held <= showpiece + smaller,
+            $"The menu holds {held / 1e6:0.0} MB of pictures drawn into, where its showpiece's take {showpiece / 1e6:0.0}.");
+    }
+
     /// <summary>Every line on the map, each in a process of its own.</summary>
     public static IEnumerable<string> Lines => LineJourneys.Listed;
 

@@ -21,6 +21,8 @@ internal sealed class CameraPass : IDisposable
     private bool hasTakenAhead;
     private readonly CopyCache<Camera, Canvases> sideCanvases;
     private readonly Canvases windowCanvases;
+    private readonly Canvases onceCanvases;
+    private bool hasTakenOnce;
     private (Scene? Scene, int Quality) rehearsed;
     private (Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection) lastAim;
     private Camera? lastInWindow;
@@ -34,6 +36,7 @@ internal sealed class CameraPass : IDisposable
         finish = new FinishPass(card);
         still = new StillScenery(card);
         windowCanvases = new Canvases(card.Gl);
+        onceCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
     }
 
@@ -94,6 +97,18 @@ internal sealed class CameraPass : IDisposable
         hasTakenAhead = card.TakeMeshesAhead(seenNext, MostMeshesALook);
     }
 
+    /// <summary>
+    /// Lets go of the pictures that the cameras drawn once drew into, once the frame's are taken. They are multisampled
+    /// with depth: the menu's three postcards held 57 MB in pictures of their own, kept until the next sweep.
+    /// </summary>
+    public void LetTakenOnceGo()
+    {
+        if (!hasTakenOnce) return;
+        hasTakenOnce = false;
+        onceCanvases.Drawn.Begin(1, 1);
+        onceCanvases.Merged.Begin(1, 1);
+    }
+
     /// <summary>For when no camera fills the window any more, as at a load, when memory is scarcest.</summary>
     public void Rest()
     {
@@ -108,6 +123,7 @@ internal sealed class CameraPass : IDisposable
     public void Dispose()
     {
         windowCanvases.Dispose();
+        onceCanvases.Dispose();
         rooms.Dispose();
         mirror.Dispose();
         finish.Dispose();
@@ -138,6 +154,8 @@ internal sealed class CameraPass : IDisposable
         var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
         if (camera.FillsWindow)
         {
+            // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
+            if (camera.IsShowpiece) still.Forget();
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
             lastInWindow = camera;
         }
@@ -152,7 +170,7 @@ internal sealed class CameraPass : IDisposable
         }
 
         var samples = SamplesFor(camera);
-        var canvases = camera.FillsWindow ? windowCanvases : sideCanvases[camera];
+        var canvases = CanvasesOf(camera);
         var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
         if (rehearses)
@@ -199,6 +217,14 @@ internal sealed class CameraPass : IDisposable
         }
 
         return picture;
+    }
+
+    private Canvases CanvasesOf(Camera camera)
+    {
+        if (camera.FillsWindow) return windowCanvases;
+        if (camera.IsRunning) return sideCanvases[camera];
+        hasTakenOnce = true;
+        return onceCanvases;
     }
 
     /// <summary>
