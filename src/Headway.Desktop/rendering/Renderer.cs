@@ -66,10 +66,15 @@ internal sealed class Renderer : IDisposable
 
         isResting = Camera.Main == null;
 
-        foreach (var camera in QueueCameras()) cameras.Draw(camera);
+        // The interface is painted first, so that the last camera's finishing can take its shade along the way.
+        var batch = Overlays.Paint();
+        var queued = QueueCameras();
+        var isShaded = false;
+        for (var i = 0; i < queued.Count; i++)
+            isShaded = cameras.Draw(queued[i], i == queued.Count - 1 ? batch.Shade : null);
         if (Camera.Next is { } next && next != Camera.Main) cameras.LookAhead(next);
         Card.BeginWindow();
-        overlays.Draw(Overlays.Paint());
+        overlays.Draw(batch, skipsShade: isShaded);
     }
 
     /// <summary>Frees the pictures the cameras keep; the window's OpenGL context must still be current.</summary>

@@ -46,13 +46,17 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Whether the window's last picture was drawn in the window itself.</summary>
     public bool DrewInWindow { get; private set; }
 
-    public void Draw(Camera camera)
+    /// <summary>
+    /// Draws the camera's picture, and darkens it there by the interface's shade if it goes through the finishing
+    /// pass, which then says so: that pass writes every pixel of the window already.
+    /// </summary>
+    public bool Draw(Camera camera, WindowShade? shade = null)
     {
         var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
-        if (width < 1 || height < 1) return;
+        if (width < 1 || height < 1) return false;
         var scale = ScaleOf(camera);
         var picture = Take(camera, width * scale, height * scale, scale);
-        if (picture == null) return;
+        if (picture == null) return false;
         if (camera.Target != null)
         {
             card.Bind(camera.Target);
@@ -60,13 +64,16 @@ internal sealed class CameraPass : IDisposable
         }
         else if (camera.FillsWindow && Quality.HasBloom)
         {
-            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0 && scale == 1);
+            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0 && scale == 1, shade);
+            return shade != null;
         }
         else
         {
             card.BeginWindow();
             picture.CopyOut(0, 0, width, height);
         }
+
+        return false;
     }
 
     /// <summary>
