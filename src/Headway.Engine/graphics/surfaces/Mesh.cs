@@ -121,22 +121,34 @@ public sealed class Mesh
         return now != null;
     }
 
+    /// <summary>
+    /// A mesh of the same triangles over corners changed one by one. This one stays packed if it is: the line's
+    /// modules are shared, and one piece of the line bends or lights a copy of a module that another has packed.
+    /// </summary>
+    public Mesh WithVertices(Func<Vertex, Vertex> change)
+    {
+        var now = held;
+        var (vertices, indices) = now is PackedCorners packed ? Unpack(packed) : (Plain)now;
+        return new Mesh(Array.ConvertAll(vertices, change.Invoke), indices);
+    }
+
     private Plain Unpacked()
     {
         if (held is Plain unpacked) return unpacked;
         lock (this)
         {
-            if (held is PackedCorners packed)
-            {
-                var (vertices, indices) = (new Vertex[VertexCount], new int[IndexCount]);
-                var shortIndices = packed.HasShortIndices ? new ushort[IndexCount] : [];
-                packed.Unpack(vertices, shortIndices, indices);
-                for (var i = 0; i < shortIndices.Length; i++) indices[i] = shortIndices[i];
-                held = new Plain(vertices, indices);
-            }
-
+            if (held is PackedCorners packed) held = Unpack(packed);
             return (Plain)held;
         }
+    }
+
+    private static Plain Unpack(PackedCorners packed)
+    {
+        var (vertices, indices) = (new Vertex[packed.VertexCount], new int[packed.IndexCount]);
+        var shortIndices = packed.HasShortIndices ? new ushort[packed.IndexCount] : [];
+        packed.Unpack(vertices, shortIndices, indices);
+        for (var i = 0; i < shortIndices.Length; i++) indices[i] = shortIndices[i];
+        return new Plain(vertices, indices);
     }
 
     private sealed record Plain(Vertex[] Vertices, int[] Indices);

@@ -56,5 +56,26 @@ public sealed class MeshPackingTests
         Assert.Equal(indices, mesh.Indices);
     }
 
+    [Fact]
+    public void ABentCopyOfAPackedModuleLeavesItPacked()
+    {
+        // Modules are shared, and one piece of the line bends a module that another has packed already.
+        Vertex[] vertices =
+            [.. Enumerable.Range(0, 8).Select(i => new Vertex(new Vector3(i % 2, i / 4, i), Vector3.UnitY))];
+        int[] indices = [0, 1, 2, 2, 1, 3, 4, 5, 6, 6, 5, 7];
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        mesh.Pack();
+        var shape = new Shape([new Shape.Piece(mesh, new Material())]);
+        var module = new TrackModule([new TrackModule.Layer(shape, 0, 50)]);
+        static Vertex Raise(Vertex vertex) => vertex with { Position = vertex.Position + Vector3.UnitY };
+
+        var raised = module.WithVertices(Raise);
+
+        Assert.True(mesh.IsPacked);
+        var copy = Assert.Single(Assert.Single(raised.Layers).Shape.Pieces).Mesh;
+        Assert.Equal(Bytes(Array.ConvertAll(vertices, Raise)), Bytes(copy.Vertices));
+        Assert.Equal(indices, copy.Indices);
+    }
+
     private static byte[] Bytes(ReadOnlySpan<Vertex> vertices) => MemoryMarshal.AsBytes(vertices).ToArray();
 }

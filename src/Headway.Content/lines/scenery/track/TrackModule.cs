@@ -18,6 +18,8 @@ internal sealed class TrackModule(IReadOnlyList<TrackModule.Layer> layers)
     /// <summary>What is drawn between two distances from the camera.</summary>
     public readonly record struct Layer(Shape Shape, float Nearest, float Farthest);
 
+    public IReadOnlyList<Layer> Layers => layers;
+
     /// <summary>Adds what is not a mesh, such as halos and the light for passing trains, to each laid copy.</summary>
     public Action<Node> Equip { get; init; } = _ => { };
 
@@ -44,13 +46,8 @@ internal sealed class TrackModule(IReadOnlyList<TrackModule.Layer> layers)
 
     public TrackModule WithVertices(Func<Vertex, Vertex> change)
     {
-        Shape Changed(Shape shape) => new(
-        [
-            .. shape.Pieces.Select(piece => piece with
-            {
-                Mesh = new Mesh(Array.ConvertAll(piece.Mesh.Vertices, change.Invoke), piece.Mesh.Indices),
-            }),
-        ]);
+        Shape Changed(Shape shape) =>
+            new([.. shape.Pieces.Select(piece => piece with { Mesh = piece.Mesh.WithVertices(change) })]);
 
         return new TrackModule([.. layers.Select(layer => layer with { Shape = Changed(layer.Shape) })])
         {
