@@ -31,6 +31,7 @@ internal static unsafe class ProcessMemory
         set(TrimThreshold, KeptOnTopBytes);
     }
 
+    private static readonly HeapTrimmer Trimmer = new();
     private static int isTrimming;
 
     /// <summary>Takes a frame or two. A trip makes too little garbage to bring on a collection by itself.</summary>
@@ -47,11 +48,17 @@ internal static unsafe class ProcessMemory
     public static void TrimHeapAside()
     {
         if (Interlocked.Exchange(ref isTrimming, 1) == 1) return;
-        _ = Task.Run(() =>
+        // One item queued again and again: a task each time made 64 bytes of garbage.
+        ThreadPool.UnsafeQueueUserWorkItem(Trimmer, preferLocal: false);
+    }
+
+    private sealed class HeapTrimmer : IThreadPoolWorkItem
+    {
+        public void Execute()
         {
             TrimHeap();
             Volatile.Write(ref isTrimming, 0);
-        });
+        }
     }
 
     /// <summary>Where the C library has this, it would otherwise keep the room of every texture the driver freed.</summary>

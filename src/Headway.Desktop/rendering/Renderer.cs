@@ -9,12 +9,19 @@ internal sealed class Renderer : IDisposable
 {
     private const double SecondsBetweenSweeps = 5;
 
+    /// <summary>
+    /// Trimmed only at each sweep, the C heap kept 30 to 45 MB free at a stay, where a stretch of the trip had its
+    /// highest moment.
+    /// </summary>
+    private const double SecondsBetweenTrims = 1;
+
     private readonly GL gl;
     private readonly CameraPass cameras;
     private readonly InterfacePass overlays;
     private readonly List<Camera> queue = [];
     private Scene? scene;
     private double sweptAt;
+    private double trimmedAt;
     private bool isResting;
 
     public Renderer(GL gl)
@@ -139,6 +146,12 @@ internal sealed class Renderer : IDisposable
 
     private void FreeUnused()
     {
+        if (Clock.UnscaledTime - trimmedAt > SecondsBetweenTrims)
+        {
+            Card.TrimFreedRoom();
+            trimmedAt = Clock.UnscaledTime;
+        }
+
         if (scene != Scenes.Active) Card.FreeAll();
         else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps)
         {
