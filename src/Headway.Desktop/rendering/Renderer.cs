@@ -68,15 +68,10 @@ internal sealed class Renderer : IDisposable
 
         isResting = Camera.Main == null;
 
-        // The interface is painted first, so that the last camera's finishing can take its shade along the way.
-        var batch = Overlays.Paint();
-        var queued = QueueCameras();
-        var isShaded = false;
-        for (var i = 0; i < queued.Count; i++)
-            isShaded = cameras.Draw(queued[i], i == queued.Count - 1 ? batch.Shade : null);
+        foreach (var camera in QueueCameras()) cameras.Draw(camera);
         if (Camera.Next is { } next && next != Camera.Main) cameras.LookAhead(next);
         Card.BeginWindow();
-        overlays.Draw(batch, skipsShade: isShaded);
+        overlays.Draw(Overlays.Paint());
     }
 
     /// <summary>Frees the pictures the cameras keep; the window's OpenGL context must still be current.</summary>

@@ -6,7 +6,12 @@ namespace Headway.Content;
 public static class CabWindow
 {
     private const int ShadeHeight = 96;
-    private const float ShadeDarkest = 0.45f;
+
+    private static readonly Sprite Shade = Sprite.Painted(new Vector2(4, ShadeHeight), canvas =>
+    {
+        for (var y = 0; y < ShadeHeight; y++)
+            canvas.Rectangle(0, y, 4, 1, Colour.Black.WithAlpha(0.45f * MathF.Pow(1 - (float)y / ShadeHeight, 2)));
+    });
 
     public static void Register()
     {
@@ -44,7 +49,7 @@ public static class CabWindow
 
     /// <summary>Darkens the top edge between stations, where lamps flicker past behind the read-outs.</summary>
     private static Node TunnelShade() =>
-        Piece("shade", new Shade(ShadeDarkest), new UIFade()).Set<Box>(box =>
+        Piece("shade", new Picture { Sprite = Shade, BlocksFingers = false }, new UIFade()).Set<Box>(box =>
         {
             (box.AnchorMin, box.AnchorMax, box.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
             box.Size = new Vector2(0, ShadeHeight);

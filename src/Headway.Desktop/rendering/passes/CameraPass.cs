@@ -49,17 +49,13 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Whether the window's last picture was drawn in the window itself.</summary>
     public bool DrewInWindow { get; private set; }
 
-    /// <summary>
-    /// Draws the camera's picture, and darkens it there by the interface's shade if it goes through the finishing
-    /// pass, which then says so: that pass writes every pixel of the window already.
-    /// </summary>
-    public bool Draw(Camera camera, WindowShade? shade = null)
+    public void Draw(Camera camera)
     {
         var (width, height) = ((int)camera.PictureSize.X, (int)camera.PictureSize.Y);
-        if (width < 1 || height < 1) return false;
+        if (width < 1 || height < 1) return;
         var scale = ScaleOf(camera);
         var picture = Take(camera, width * scale, height * scale, scale);
-        if (picture == null) return false;
+        if (picture == null) return;
         if (camera.Target != null)
         {
             card.Bind(camera.Target);
@@ -67,16 +63,13 @@ internal sealed class CameraPass : IDisposable
         }
         else if (camera.FillsWindow && Quality.HasBloom)
         {
-            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0 && scale == 1, shade);
-            return shade != null;
+            finish.Draw(picture, smoothsEdges: SamplesFor(camera) == 0 && scale == 1);
         }
         else
         {
             card.BeginWindow();
             picture.CopyOut(0, 0, width, height);
         }
-
-        return false;
     }
 
     /// <summary>

@@ -25,8 +25,7 @@ internal sealed class FinishPass(GraphicsCard card) : IDisposable
     /// <summary>Reads the picture texel by texel, as edge smoothing does to find its edges.</summary>
     private readonly uint texels = UnfilteredSampler(card.Gl);
 
-    /// <summary>Draws the picture to the window, darkened by the shade if one is given.</summary>
-    public void Draw(Canvas picture, bool smoothsEdges, WindowShade? shade)
+    public void Draw(Canvas picture, bool smoothsEdges)
     {
         GatherBloom(picture);
         card.BeginWindow();
@@ -34,13 +33,8 @@ internal sealed class FinishPass(GraphicsCard card) : IDisposable
         card.BindBeside(ShaderProgram.BloomUnit, TextureTarget.Texture2D, levels[0].Texture);
         card.BindBeside(ShaderProgram.TexelsUnit, TextureTarget.Texture2D, picture.Texture);
         card.Gl.BindSampler(ShaderProgram.TexelsUnit, texels);
-        var program = card.Use(
-            "screen.vert", "finish.frag", smoothsEdges ? ShaderFeatures.Smoothed : ShaderFeatures.None);
-        program.Set("uStep", new Vector2(1f / picture.Width, 1f / picture.Height));
-        // The shade is painted a step a row, each as dark as at the row's top, so the smooth darkening is read half a
-        // row lower. One of no darkness leaves the picture as it is.
-        var (top, height, darkest, opacity) = shade ?? new WindowShade(Display.Height, 1, 0, 0);
-        program.Set("uShade", new Vector4(top - 0.5f * height / Shade.Rows, height, darkest, opacity));
+        card.Use("screen.vert", "finish.frag", smoothsEdges ? ShaderFeatures.Smoothed : ShaderFeatures.None)
+            .Set("uStep", new Vector2(1f / picture.Width, 1f / picture.Height));
         card.Gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         card.CoverPicture();
     }

@@ -25,8 +25,7 @@ internal sealed unsafe class InterfacePass
         for (var index = 0u; index < 3; index++) gl.EnableVertexAttribArray(index);
     }
 
-    /// <summary>Draws the quads, but the batch's shade if the world's picture was darkened by it already.</summary>
-    public void Draw(QuadBatch batch, bool skipsShade)
+    public void Draw(QuadBatch batch)
     {
         if (batch.Vertices.IsEmpty) return;
         card.DrawFlat(blends: true);
@@ -38,12 +37,8 @@ internal sealed unsafe class InterfacePass
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
         IndexAtLeast(batch.Vertices.Length / 4);
 
-        var skipped = skipsShade && batch.Shade != null ? 1 : 0;
-        foreach (var whole in batch.Runs)
+        foreach (var run in batch.Runs)
         {
-            var run = whole with { FirstQuad = Math.Max(whole.FirstQuad, skipped) };
-            run = run with { QuadCount = whole.QuadCount - (run.FirstQuad - whole.FirstQuad) };
-            if (run.QuadCount <= 0) continue;
             if (run.Texture == null) gl.BindTexture(TextureTarget.Texture2D, atlasTexture);
             else card.Bind(run.Texture);
             var first = (void*)(run.FirstQuad * 6 * sizeof(int));

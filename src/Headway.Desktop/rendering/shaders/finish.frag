@@ -1,11 +1,9 @@
-// The last step before the window: smooths edges if the picture was not multisampled, adds the bloom, and darkens
-// it under the interface's shade.
+// The last step before the window: smooths edges if the picture was not multisampled, and adds the bloom.
 in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;
 uniform sampler2D uTexels;  // the same picture, read without filtering
 uniform vec2 uStep;
-uniform vec4 uShade;  // the shade's top row and height in pixels, its darkest, and how much of it shows
 out vec4 oColour;
 
 vec3 tap(vec2 pixels)
@@ -37,18 +35,6 @@ vec3 smoothed()
     return (tap(along * reach) + tap(-along * reach)) * 0.5;
 }
 
-// The darkening of the interface's shade, as its picture gives it: painted a step a row into 75 rows of the atlas
-// where the window is over 1000 pixels wide, so that two steps sharing a row come out a little lighter than their
-// sum, and the top row is read partly with the clear border above it (within two levels of the blended shade).
-float shade()
-{
-    float down = (uShade.x - gl_FragCoord.y) / uShade.y;
-    float above = 1.0 - clamp(down, 0.0, 1.0);
-    float darkness = uShade.z * above * above;
-    float border = clamp(0.5 + 75.0 * (down + 0.5 / 96.0), 0.0, 1.0);
-    return uShade.w * darkness * (1.0 - 0.2 * darkness) * border;
-}
-
 void main()
 {
 #ifdef SMOOTHED
@@ -61,5 +47,5 @@ void main()
 
     vec2 aside = vPlace - 0.5;
     float outward = dot(aside, aside);
-    oColour = vec4(colour * (1.0 - 0.8 * outward * outward) * (1.0 - shade()), 1.0);
+    oColour = vec4(colour * (1.0 - 0.8 * outward * outward), 1.0);
 }

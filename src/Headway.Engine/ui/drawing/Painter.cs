@@ -54,21 +54,6 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Paints a shade's picture, and names it in the batch when it is the first quad and lies plainly across the whole
-    /// window, unclipped.
-    /// </summary>
-    public void Shade(Area place, Area uv, Colour colour, float darkest)
-    {
-        var isFirst = Batch.Vertices.IsEmpty;
-        Quad(place, uv, colour);
-        if (!isFirst || Batch.Vertices.Length != 4 || transform.M12 != 0 || transform.M21 != 0) return;
-        var (from, to) = (Vector2.Transform(place.Min, transform), Vector2.Transform(place.Max, transform));
-        var isWhole = from.X <= 0 && to.X >= Display.Width && from.Y >= clip.Min.Y && to.Y <= clip.Max.Y
-            && clip.Min.X <= 0 && clip.Max.X >= Display.Width;
-        if (isWhole) Batch.Shade = new WindowShade(to.Y, to.Y - from.Y, darkest, Maths.Clamp01(colour.A * alpha));
-    }
-
-    /// <summary>
     /// Draws the piece of a picture between four corners, given as shares of it. It is clipped whole or not at all.
     /// </summary>
     public void Polygon(Area place, Area uv, Colour colour, Texture? texture, params ReadOnlySpan<Vector2> corners)

@@ -9,12 +9,6 @@ public readonly record struct QuadVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <summary>Consecutive quads that share a texture; without one they use the batch's atlas.</summary>
 public readonly record struct QuadRun(Texture? Texture, int FirstQuad, int QuadCount);
 
-/// <summary>
-/// A shade across the whole window, as its first quad: its top edge and height in pixels from the window's bottom, the
-/// share of the light it takes away there, and how much of it shows.
-/// </summary>
-public readonly record struct WindowShade(float Top, float Height, float Darkest, float Opacity);
-
 /// <summary>The interface as quads, back to front and already clipped. Each is the triangles 0-1-2 and 0-2-3.</summary>
 public sealed class QuadBatch
 {
@@ -25,18 +19,10 @@ public sealed class QuadBatch
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);
 
-    /// <summary>
-    /// The first quad when it is a shade with nothing under it but the world, which the world's picture may take
-    /// darkened in its place: blended over the window, the cab's was 123,000 of the interface's 417,000 pixels at
-    /// 440 s of a trip.
-    /// </summary>
-    public WindowShade? Shade { get; internal set; }
-
     internal void Clear()
     {
         vertices.Clear();
         runs.Clear();
-        Shade = null;
     }
 
     internal void Add(Texture? texture, params ReadOnlySpan<QuadVertex> corners)

@@ -1,6 +1,6 @@
 namespace Headway.Game;
 
-/// <summary>Fades what is drawn on its node out while the player's train is in a station.</summary>
+/// <summary>Fades the picture on its node out while the player's train is in a station.</summary>
 public sealed class UIFade : Component
 {
     private const float Seconds = 1f;
@@ -13,7 +13,7 @@ public sealed class UIFade : Component
     {
         if (Stats.Silver < 0) Stats.Silver = 0;
         StopRoutines();
-        Run(Fade(Node.Require<Visual>(), isEntering ? Colour.Clear : Colour.White));
+        Run(Fade(Node.Require<Picture>(), isEntering ? Colour.Clear : Colour.White));
     }
 
     protected override void OnEnabled()
@@ -28,7 +28,7 @@ public sealed class UIFade : Component
         EventAgregator.RemoveListener("ExitStation", StationExit);
     }
 
-    private static IEnumerable<Wait> Fade(Visual widget, Colour target)
+    private static IEnumerable<Wait> Fade(Picture widget, Colour target)
     {
         var from = widget.Colour;
         for (var elapsed = 0f; elapsed < Seconds; elapsed += Clock.UnscaledDelta)

@@ -170,30 +170,6 @@ public sealed class LayoutTests
         }
     });
 
-    /// <summary>
-    /// A shade across the window with only the world under it is named in the batch, for the world's picture to take
-    /// darkened in its place; one over something painted, or short of the window's width, is only blended.
-    /// </summary>
-    [Theory]
-    [InlineData("alone", 1f, 1280f, true)]
-    [InlineData("faded", 0.5f, 1280f, true)]
-    [InlineData("over a card", 1f, 1280f, false)]
-    [InlineData("narrow", 1f, 640f, false)]
-    public void AShadeOverTheWholeWorldIsNamedInTheBatch(string name, float alpha, float width, bool isNamed) =>
-        TestWorld.Run(world =>
-        {
-            var shade = Piece(name, new Shade(0.45f)).Set<Box>(box =>
-            {
-                (box.AnchorMin, box.AnchorMax, box.Pivot) = (Vector2.UnitY, Vector2.UnitY, new Vector2(0, 1));
-                box.Size = new Vector2(width, 96);
-            });
-            var under = name == "over a card" ? [Block(100, 100).At(Anchor.TopLeft)] : Array.Empty<Node>();
-            world.Show([.. under, Layer(shade).With(new AlphaGroup { Alpha = alpha })]);
-            Display.Resize(2560, 1440);
-
-            Assert.Equal(isNamed ? new WindowShade(1440, 192, 0.45f, alpha) : null, Overlays.Paint().Shade);
-        });
-
     [Fact]
     public void AnAtlasThatFillsUpGrowsAndThePictureIsMadeAgain() => TestWorld.Run(world =>
     {
