@@ -83,12 +83,17 @@ public sealed class DrawList
             return;
         }
 
-        solid.Add(seen, OrderOfSolid(model, distance));
+        solid.Add(seen, OrderOfSolid(model, distance > 0 ? distance : DepthWithin(box, viewpoint.Eye)));
     }
 
+    /// <param name="distance">
+    /// How far off the model is, or for a box about the eye how far its nearest side is: what stands within it, as
+    /// the cab's desk within its walls, hides parts of it, and goes first.
+    /// </param>
     private static float OrderOfSolid(Model model, float distance)
     {
-        // Of two boxes around the eye, the smaller (the cab, not the tunnel) hides more of the other.
+        // Of two boxes around the eye with sides alike near, the smaller (the cab, not the tunnel) hides more of the
+        // other.
         const float SizeWeight = 0.02f;
         var metres = distance + (model.Mesh.Max - model.Mesh.Min).Length() * SizeWeight;
         if (metres < StrictOrderMetres) return metres;
@@ -161,6 +166,19 @@ public sealed class DrawList
         {
             var length = MathF.Max(halfAxis.Length(), 1e-6f);
             return MathF.Max(0f, MathF.Abs(Vector3.Dot(offset, halfAxis.AsVector3())) / length - length);
+        }
+    }
+
+    /// <summary>How far a point within a box is from the nearest of its sides.</summary>
+    private static float DepthWithin(in Matrix4x4 box, Vector3 point)
+    {
+        var offset = point - box.Translation;
+        return MathF.Min(Within(box.X), MathF.Min(Within(box.Y), Within(box.Z)));
+
+        float Within(Vector4 halfAxis)
+        {
+            var length = MathF.Max(halfAxis.Length(), 1e-6f);
+            return MathF.Max(0f, length - MathF.Abs(Vector3.Dot(offset, halfAxis.AsVector3())) / length);
         }
     }
 

@@ -18,6 +18,37 @@ public sealed class ViewingTests
     });
 
     [Fact]
+    public void WhatStandsWithinABoxAboutTheEyeIsDrawnBeforeIt() => TestWorld.Run(world =>
+    {
+        // A box from one corner to the other, the cab's walls about the eye, its desk ahead within them, and a tunnel.
+        var box = new Mesh(
+            [
+                new Vertex(new Vector3(-0.5f, -0.5f, -0.5f), -Vector3.UnitZ, Vector2.Zero),
+                new Vertex(new Vector3(0.5f, -0.5f, 0.5f), -Vector3.UnitZ, Vector2.Zero),
+                new Vertex(new Vector3(0.5f, 0.5f, 0.5f), -Vector3.UnitZ, Vector2.Zero),
+            ],
+            [0, 1, 2]);
+        Place("tunnel", 0, new Vector3(8, 8, 40));
+        Place("cab", 0.5f, new Vector3(3));
+        Place("desk", 1.2f, Vector3.One);
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        Assert.Equal(["desk", "cab", "tunnel"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
+
+        void Place(string name, float z, Vector3 size)
+        {
+            var node = world.Root.AddChild(name, Vector3.UnitZ * z);
+            node.LocalScale = size;
+            node.Add(new Model(box, new Material()));
+        }
+    });
+
+    [Fact]
     public void AViewpointSeesWhatIsAheadInRangeAndOnItsLayersInDrawingOrder() => TestWorld.Run(world =>
     {
         var (solid, glass) = (new Material(), new Material { Blend = Blend.Glass });
