@@ -78,6 +78,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.DepthMask(true);
         if (clears) card.Clear(BackgroundColour);
         DrawShaded(solid, kept: true, ahead, mostTriangles);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
         ahead.EndAhead();
     }
 
