@@ -70,6 +70,7 @@ internal sealed class Renderer : IDisposable
 
         foreach (var camera in QueueCameras()) cameras.Draw(camera);
         if (Camera.Next is { } next && next != Camera.Main) cameras.LookAhead(next);
+        else cameras.LetAheadGo();
         Card.BeginWindow();
         overlays.Draw(Overlays.Paint());
     }

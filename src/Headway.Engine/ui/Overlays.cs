@@ -8,9 +8,10 @@ public static class Overlays
 
     /// <summary>
     /// The shown boxes that may stop a finger, in the same order: most boxes only lay out or paint, and looking past
-    /// them for the pointer and the key caps every frame walked the whole interface.
+    /// them for the pointer and the key caps every frame walked the whole interface. Each comes with the pixels it
+    /// covers, which stand until the next refresh: working them out box by box for every look was half its time.
     /// </summary>
-    private static readonly List<Box> catching = [];
+    private static readonly List<(Box Box, Area Rect)> catching = [];
     private static Painter? painter;
 
     /// <summary>The tree as the boxes were last gathered from it; none when they must be gathered again.</summary>
@@ -47,7 +48,7 @@ public static class Overlays
         catching.Clear();
         foreach (var box in shown)
             if (box.MayCatch)
-                catching.Add(box);
+                catching.Add((box, box.VisibleRect));
     }
 
     /// <summary>
@@ -65,7 +66,10 @@ public static class Overlays
     public static Box? BoxAt(Vector2 pixel)
     {
         for (var i = catching.Count - 1; i >= 0; i--)
-            if (catching[i].Catches(pixel)) return catching[i];
+        {
+            var (box, rect) = catching[i];
+            if (rect.Contains(pixel) && box.Catches(pixel)) return box;
+        }
         return null;
     }
 

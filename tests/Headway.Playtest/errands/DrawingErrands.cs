@@ -256,6 +256,16 @@ public static class DrawingErrands
         // five of its draws took its mesh to the card.
         Assert.True(taken * 20 <= draws,
             $"At the cut to the station's camera {taken} meshes of {draws} draws went to the card.");
+
+        // Its scenery was drawn ahead too, a part a picture, so that the cut's picture starts from a copy of it and
+        // draws only the rest: the same picture as drawing it all afresh.
+        Assert.True(player.Window.StartedFromKeptScenery, "The cut to the station's camera drew all its scenery afresh.");
+        var cut = player.Window.ReadPicture().Pixels;
+        player.Window.KeepsStillScenery = false;
+        player.Show();
+        var differing = Differing(cut, player.Window.ReadPicture().Pixels, levels: 0);
+        Assert.True(differing <= TiedPixels, $"The cut's picture differs from that drawn afresh in {differing} pixels.");
+        player.Window.KeepsStillScenery = true;
     }
 
     /// <summary>

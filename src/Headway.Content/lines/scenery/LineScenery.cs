@@ -13,6 +13,9 @@ public sealed class LineScenery
     /// <summary>Each job builds a detached tree, on any thread, for a zone.</summary>
     private readonly List<(SceneryZone Zone, Func<Node> Build)> jobs = [];
 
+    /// <summary>The pictures that pieces all along the line show, and where those stand.</summary>
+    private readonly ConcurrentDictionary<Texture, SharedPicture> shared = [];
+
     private LineScenery(LineLayout layout)
     {
         this.layout = layout;
@@ -61,13 +64,19 @@ public sealed class LineScenery
         var built = new ConcurrentDictionary<int, Node>();
         Parallel.ForEach(
             Partitioner.Create(due.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering),
-            index => built[index] = PaintAhead(JobAt(index).Build()));
+            index =>
+            {
+                var (zone, build) = JobAt(index);
+                built[index] = PaintAhead(zone, build());
+            });
         planning.GetAwaiter().GetResult();
         for (var i = 0; i < jobs.Count; i++) jobs[i].Zone.Node.Add(built[i]);
 
         var root = new Node("scenery");
         foreach (var zone in zones.All) root.Add(zone.Node);
-        return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones)).With(new PicturesInReach());
+        var seenFromPlaces = shared.Values.Where(picture => !picture.IsSeenFromAnywhere).ToList();
+        return root.With(new SceneryCuller(zones)).With(new SceneryAir(layout, zones))
+            .With(new PicturesInReach(zones, seenFromPlaces));
     }
 
     /// <summary>
@@ -76,25 +85,50 @@ public sealed class LineScenery
     /// which an idle machine's other cores can do while the scenery and the line's rules are built. Packs the meshes of
     /// what stands still, too (<see cref="Mesh.Pack"/>): they are the only copy of all that is out of sight, which the
     /// card takes back from, and packed before the scene's first picture, the arrays they leave go with the load's
-    /// garbage. On the garden line 2,840 meshes held 36 MB, and packed 8.5.
+    /// garbage. On the garden line 2,840 meshes held 36 MB, and packed 8.5. Notes where each picture is shown, so
+    /// that it may leave the card while the camera is far from all of those places.
     /// </summary>
-    private static Node PaintAhead(Node piece)
+    private Node PaintAhead(SceneryZone zone, Node piece)
     {
-        if (!Device.Draws) return piece;
+        var draws = Device.Draws;
         // A station's own pictures are painted as the camera comes within reach of them.
         var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true)
             .SelectMany(own => own.Pictures)
             .ToHashSet();
         foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
         {
-            if (model.IsStatic) model.Mesh.Pack();
+            if (model.IsStatic && draws) model.Mesh.Pack();
             foreach (var picture in new[] { model.Material.Texture, model.Material.Mask })
             {
-                if (picture is { MayLeaveCard: false } && !owned.Contains(picture)) picture.Prepare();
+                if (picture is not { MayLeaveCard: false } || owned.Contains(picture)) continue;
+                if (draws) picture.Prepare();
+                var (centre, boxMetres) = ReachOf(model);
+                shared.GetOrAdd(picture, each => new SharedPicture(each))
+                    .ShownBy(zone, centre, model.FarthestMetres, boxMetres);
             }
         }
 
         return piece;
+    }
+
+    /// <summary>
+    /// The middle of the box from which a model's farthest distance counts, and how far its corners are from it.
+    /// </summary>
+    private static (Vector3 Centre, float BoxMetres) ReachOf(Model model)
+    {
+        var (box, space) = model.FarthestBounds is { } farthest
+            ? (farthest, model.FarthestSpace ?? model.Node)
+            : (model.RangeBounds ?? new Bounds(model.Mesh.Min, model.Mesh.Max), model.Node);
+        var centre = space.ToWorld((box.Min + box.Max) / 2f);
+        var boxMetres = 0f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            boxMetres = MathF.Max(boxMetres, Vector3.Distance(centre, space.ToWorld(point)));
+        }
+
+        return (centre, boxMetres);
     }
 
     private (SceneryZone Zone, Func<Node> Build) JobAt(int index)

@@ -3,9 +3,11 @@ namespace Headway.Content;
 /// <summary>
 /// Keeps the <see cref="OwnPictures"/> under its node on the graphics card only while the camera is near enough to see
 /// their models, and has them painted ahead as it comes. A line's stations would otherwise each hold theirs from one
-/// end of a trip to the other.
+/// end of a trip to the other. So too the <see cref="SharedPicture"/>s of the line: each while the camera is near
+/// enough to one of the pieces that show it, in a zone that it is in or near enough to an opening into, and a lead
+/// beyond all round.
 /// </summary>
-internal sealed class PicturesInReach : Component
+internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> shared) : Component
 {
     /// <summary>Ten seconds at full speed, for painting the pictures and taking them to the card.</summary>
     private const float LeadMetres = 250f;
@@ -14,12 +16,29 @@ internal sealed class PicturesInReach : Component
     private const float SlackMetres = 150f;
 
     /// <summary>
+    /// For a picture that pieces all along the line share, twice the lead: it is judged from all its places at once,
+    /// and not by whether the camera comes toward them or goes.
+    /// </summary>
+    private const float SharedLeadMetres = 2f * LeadMetres;
+
+    /// <summary>
     /// How far the camera moves toward a place or away from it before it counts as coming or going: a driver's head
     /// sways, and a camera that stands still goes on as it last went.
     /// </summary>
     private const float MovedMetres = 5f;
 
     private (OwnPictures Place, float JudgedAtMetres, bool IsComing)[] places = [];
+
+    /// <summary>Where the camera, and the one named next, stood when the shared pictures were last judged.</summary>
+    private Vector3 sharedJudgedAt = new(float.NaN), nextJudgedAt = new(float.NaN);
+
+    /// <summary>The zones near enough to be seen soon, within the lead, and within the lead and the slack.</summary>
+    private readonly HashSet<SceneryZone> nearZones = [], keptZones = [];
+
+    /// <summary>Where the shared pictures may be seen from soon.</summary>
+    private readonly List<Vector3> eyes = [];
+
+    public IReadOnlyList<SharedPicture> Shared => shared;
 
     /// <summary>Before the scene's first picture, which would take all stations' pictures to the card.</summary>
     protected override void Wake()
@@ -49,5 +68,63 @@ internal sealed class PicturesInReach : Component
             var isInReach = metres < reach;
             if (isInReach != place.IsInReach) place.Reach(isInReach);
         }
+
+        // The camera named next, as a station's while the train comes in, may look out where the cab does not.
+        var nextEye = Camera.Next is { } next && next != camera ? next.Node.Position : eye;
+        if (Vector3.Distance(eye, sharedJudgedAt) < MovedMetres
+            && Vector3.Distance(nextEye, nextJudgedAt) < MovedMetres) return;
+        (sharedJudgedAt, nextJudgedAt) = (eye, nextEye);
+
+        // So may what is pictured from within a station as soon as it is named or wakes, well ahead of the cab: at
+        // 201 s of the garden line's trip, judged from the cab and the camera named next alone, the trees were
+        // painted in the picture that first drew them, which took 218 ms.
+        eyes.Clear();
+        eyes.Add(eye);
+        eyes.Add(nextEye);
+        foreach (var (place, _, _) in places)
+            if (Vector3.Distance(eye, place.Node.Position) < SharedLeadMetres) eyes.Add(place.Node.Position);
+        nearZones.Clear();
+        keptZones.Clear();
+        foreach (var from in eyes)
+        {
+            AddZonesNear(from, SharedLeadMetres, nearZones);
+            AddZonesNear(from, SharedLeadMetres + SlackMetres, keptZones);
+        }
+
+        foreach (var picture in shared)
+        {
+            var leadMetres = SharedLeadMetres + (picture.IsInReach ? SlackMetres : 0f);
+            var isInReach = picture.IsShownIn(picture.IsInReach ? keptZones : nearZones)
+                && IsNearAny(picture, leadMetres);
+            if (isInReach != picture.IsInReach) picture.Reach(isInReach);
+        }
+    }
+
+    private bool IsNearAny(SharedPicture picture, float leadMetres)
+    {
+        foreach (var from in eyes)
+            if (picture.MetresOutOfSight(from) < leadMetres) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The zone that the eye is in, those it could see into from within the lead of where it is (<see
+    /// cref="SceneryCuller"/> looks no further than those and the ones beyond them), and the ones beyond those.
+    /// </summary>
+    private void AddZonesNear(Vector3 eye, float leadMetres, HashSet<SceneryZone> near)
+    {
+        var here = map.At(eye);
+        near.Add(here);
+        foreach (var view in here.Views)
+        {
+            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres + leadMetres) continue;
+            near.Add(view.Zone);
+            foreach (var onward in view.Zone.Views) near.Add(onward.Zone);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var picture in shared) picture.Forget();
     }
 }

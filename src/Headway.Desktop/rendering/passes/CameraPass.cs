@@ -12,7 +12,11 @@ internal sealed class CameraPass : IDisposable
     private readonly ScenePass scene;
     private readonly FloorMirror mirror;
     private readonly FinishPass finish;
-    private readonly StillScenery still;
+    private StillScenery still;
+
+    /// <summary>The copy of the scenery drawn ahead for the camera named next, to be the window's at the cut to it.</summary>
+    private StillScenery ahead;
+    private Camera? drawnAheadFor;
     private readonly Viewpoint viewpoint = new();
     private readonly DrawList seen = new();
     private readonly Viewpoint nextViewpoint = new();
@@ -35,6 +39,7 @@ internal sealed class CameraPass : IDisposable
         mirror = new FloorMirror(card);
         finish = new FinishPass(card);
         still = new StillScenery(card);
+        ahead = new StillScenery(card);
         windowCanvases = new Canvases(card.Gl);
         onceCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
@@ -83,11 +88,56 @@ internal sealed class CameraPass : IDisposable
         // that the view shows, a look now and then finds what comes into it, and keeps the rest there.
         const int PicturesBetweenLooks = 8, PicturesBetweenLooksOnceTaken = 30, MostMeshesALook = 16;
         var between = hasTakenAhead ? PicturesBetweenLooksOnceTaken : PicturesBetweenLooks;
-        if (++picturesSinceLookAhead < between) return;
-        picturesSinceLookAhead = 0;
+        var looks = ++picturesSinceLookAhead >= between;
+        var drawsAhead = hasTakenAhead && DrawsAhead(next) && (looks || drawnAheadFor != next || !ahead.IsDrawnAhead);
+        if (!looks && !drawsAhead) return;
         Aim(next, nextViewpoint);
         seenNext.Gather(nextViewpoint);
-        hasTakenAhead = card.TakeMeshesAhead(seenNext, MostMeshesALook);
+        if (looks)
+        {
+            picturesSinceLookAhead = 0;
+            hasTakenAhead = card.TakeMeshesAhead(seenNext, MostMeshesALook);
+        }
+
+        if (drawsAhead) DrawAhead(next);
+    }
+
+    /// <summary>Lets go of the copy drawn ahead, once no camera is named next.</summary>
+    public void LetAheadGo()
+    {
+        if (drawnAheadFor == null) return;
+        ahead.Forget();
+        drawnAheadFor = null;
+    }
+
+    /// <summary>
+    /// Whether the scenery of the camera named next is drawn ahead into a copy, for the cut to it to start from: so it
+    /// is for one that stands and will fill the window through the finishing pass, which a still camera's copy goes to.
+    /// </summary>
+    private bool DrawsAhead(Camera next) =>
+        KeepsStillScenery && Quality.HasBloom && next is { FillsWindow: true, IsShowpiece: false }
+        && next.Node.MovedAtFrame < Clock.Frame;
+
+    /// <summary>
+    /// Draws a part of what the camera named next would keep of its scenery into the copy kept ahead: at the cut to a
+    /// station's camera, the first picture drew all its scenery whole, where the pictures after it started from the copy.
+    /// </summary>
+    private void DrawAhead(Camera next)
+    {
+        const int MostTrianglesAPicture = 4000;
+        if (drawnAheadFor != next) ahead.Forget();
+        drawnAheadFor = next;
+        var (width, height) = ((int)next.PictureSize.X, (int)next.PictureSize.Y);
+        var scale = ScaleOf(next);
+        var shot = new Shot(nextViewpoint)
+        {
+            Background = next.Background,
+            HidesSky = !next.ShowsSky,
+            Size = new Vector2(width * scale, height * scale),
+            MirroredZone = FloorMirror.ZoneSeen(nextViewpoint, seenNext),
+        };
+        // A camera not yet running counts as one drawn once, which is multisampled: this one will be running.
+        scene.DrawAhead(shot, seenNext, ahead, card.Samples, MostTrianglesAPicture);
     }
 
     /// <summary>
@@ -108,6 +158,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
+        LetAheadGo();
         mirror.Forget();
         lastInWindow = null;
         card.LetDriverRelease();
@@ -121,12 +172,14 @@ internal sealed class CameraPass : IDisposable
         mirror.Dispose();
         finish.Dispose();
         still.Dispose();
+        ahead.Dispose();
     }
 
     /// <summary>Has the card keep what the kept scenery shows, before it frees what went undrawn.</summary>
     public void MarkShown()
     {
         still.MarkShown();
+        ahead.MarkShown();
         mirror.MarkShown();
     }
 
@@ -151,6 +204,12 @@ internal sealed class CameraPass : IDisposable
             if (camera.IsShowpiece) still.Forget();
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
             lastInWindow = camera;
+            if (shot.StandsAtOnce && keeps && camera == drawnAheadFor && ahead.IsDrawnAhead)
+            {
+                (still, ahead) = (ahead, still);
+                ahead.Forget();
+                drawnAheadFor = null;
+            }
         }
 
         rooms.TakeNear(viewpoint.Eye, scene);

@@ -31,8 +31,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce)
     {
         if (!keepsStill) still.Forget();
-        if (!Quality.HasReflections || ReflectionZone.Near(viewpoint.Eye, SightMetres) is not { } zone
-            || viewpoint.Eye.Y <= zone.FloorLevel || !HasPolishedFloor(seen))
+        if (ZoneSeen(viewpoint, seen) is not { } zone)
         {
             still.Forget();
             return null;
@@ -60,6 +59,11 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
     }
+
+    /// <summary>The zone whose floor the viewpoint sees mirror the scene, if any.</summary>
+    public static ReflectionZone? ZoneSeen(Viewpoint viewpoint, DrawList seen) =>
+        Quality.HasReflections && ReflectionZone.Near(viewpoint.Eye, SightMetres) is { } zone
+        && viewpoint.Eye.Y > zone.FloorLevel && HasPolishedFloor(seen) ? zone : null;
 
     /// <summary>Lets the kept scenery go, as at a load.</summary>
     public void Forget() => still.Forget();

@@ -64,6 +64,25 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     /// <summary>
+    /// Draws into the copy kept ahead for a camera soon to show a part of the scenery it would keep, some thousands of
+    /// triangles, each picture going on from the last, until the copy holds all (<see cref="StillScenery.BeginAhead"/>).
+    /// </summary>
+    public void DrawAhead(in Shot next, DrawList list, StillScenery ahead, int samples, int mostTriangles)
+    {
+        Begin(next);
+        var (width, height) = ((int)shot.Size.X, (int)shot.Size.Y);
+        ahead.BeginAhead(shot, uniforms.Light, rooms.FacesTaken, width, height, samples);
+        var solid = list.Solid;
+        Shade(solid, ahead);
+        if (!ahead.ContinueAhead(width, height, samples, out var clears)) return;
+        card.Gl.DepthMask(true);
+        if (clears) card.Clear(BackgroundColour);
+        DrawShaded(solid, kept: true, ahead, mostTriangles);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        ahead.EndAhead();
+    }
+
+    /// <summary>
     /// Draws one triangle in each material of the scene, to be painted over. The shaders and textures are then
     /// ready, and meeting a new material in the middle of a trip costs no frame.
     /// </summary>
@@ -225,10 +244,13 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     /// <summary>Draws the solid models kept or not, the copies of one piece among them in one draw.</summary>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
-    private void DrawShaded(ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null)
+    /// <param name="mostTriangles">For a copy drawn ahead, the triangles after which its part ends.</param>
+    private void DrawShaded(
+        ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null, int mostTriangles = int.MaxValue)
     {
         drawnAlong.Clear();
-        for (var i = 0; i < solid.Length; i++)
+        var triangles = 0;
+        for (var i = 0; i < solid.Length && triangles < mostTriangles; i++)
         {
             if (!IsDrawnNow(solid[i], i, kept, overCopy) || drawnAlong.Contains(i)) continue;
 
@@ -246,6 +268,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             }
 
             Draw(CollectionsMarshal.AsSpan(copies), features, zone, solid[i].Model.Mesh.TriangleCount);
+            triangles += solid[i].Model.Mesh.TriangleCount * copies.Count;
+            foreach (var copy in CollectionsMarshal.AsSpan(copies)) overCopy?.DrawnAhead(copy.Model);
         }
     }
 

@@ -35,6 +35,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     private bool wasRestored;
     private bool wasStill;
     private bool isFirstStill;
+    private bool isDrawingAhead;
 
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
@@ -137,9 +138,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// </summary>
     public bool TryRestore(Canvas target)
     {
-        // Models as far off as each other may be listed in either order, which changes nothing in the picture.
-        CollectionsMarshal.AsSpan(seen).Sort(static (one, other) =>
-            RuntimeHelpers.GetHashCode(one.Model).CompareTo(RuntimeHelpers.GetHashCode(other.Model)));
+        SortSeen();
         HasNewcomers = false;
         if (!isKept) return false;
         if (!Same(seen, kept))
@@ -155,8 +154,77 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         return IsRestored = true;
     }
 
-    /// <summary>Whether a model is in the copy that the last picture started from, as it is now.</summary>
-    public bool Holds(Model model) => IsRestored && modelsInCopy.Contains(model);
+    /// <summary>
+    /// Whether a model is in the copy that the last picture started from, as it is now, or, while the copy is drawn
+    /// ahead, among what has been drawn into it already.
+    /// </summary>
+    public bool Holds(Model model) => (IsRestored || isDrawingAhead) && modelsInCopy.Contains(model);
+
+    /// <summary>Whether all the scenery that the camera drawn ahead for sees is in the copy.</summary>
+    public bool IsDrawnAhead => isKept && !isDrawingAhead;
+
+    /// <summary>
+    /// Begins a part of the copy drawn ahead for a camera that has stood where it is and is soon to show, as a
+    /// station's while the train comes in, so that the cut to it starts from the copy (<see cref="Begin"/> then finds
+    /// the view still). A change of view starts the copy afresh.
+    /// </summary>
+    public void BeginAhead(in Shot shot, in SceneUniforms.LightState light, int roomsTaken, int width, int height,
+        int samples)
+    {
+        var view = new View(
+            shot.Viewpoint.Eye, shot.Viewpoint.Right, shot.Viewpoint.Up, shot.Viewpoint.Projection, shot.Size,
+            shot.Background, shot.HidesSky, new Vector2(width, height), samples, Quality.Level, light, roomsTaken);
+        (IsRestored, HasNewcomers, wasStill, wasRestored) = (false, false, false, false);
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+        if (view != lastView) Forget(keepsRoom: true);
+        lastView = view;
+    }
+
+    /// <summary>
+    /// After the scenery is noted, begins the copy as the canvas drawn to, and tells whether it is to be cleared:
+    /// so it is when a piece already drawn into it has left the view or changed since, as one that the lamp of a
+    /// train coming in now reaches. Whether there is anything left to draw.
+    /// </summary>
+    public bool ContinueAhead(int width, int height, int samples, out bool clears)
+    {
+        SortSeen();
+        clears = false;
+        if (isKept && !isDrawingAhead && Same(seen, kept)) return false;
+
+        var held = 0;
+        foreach (var piece in CollectionsMarshal.AsSpan(seen)) held += inCopy.Contains(piece) ? 1 : 0;
+        if (held < inCopy.Count || !isKept)
+        {
+            inCopy.Clear();
+            modelsInCopy.Clear();
+            clears = true;
+        }
+
+        copy.Begin(width, height, samples);
+        (isKept, isDrawingAhead) = (true, true);
+        return true;
+    }
+
+    /// <summary>Counts a piece as drawn into the copy ahead.</summary>
+    public void DrawnAhead(Model model)
+    {
+        if (!isDrawingAhead) return;
+        modelsInCopy.Add(model);
+        foreach (var piece in CollectionsMarshal.AsSpan(seen))
+        {
+            if (piece.Model == model) inCopy.Add(piece);
+        }
+    }
+
+    /// <summary>Ends a part drawn ahead; once all that is noted has been drawn, the copy is whole.</summary>
+    public void EndAhead()
+    {
+        if (!isDrawingAhead || inCopy.Count < seen.Count) return;
+        kept.Clear();
+        kept.AddRange(seen);
+        isDrawingAhead = false;
+    }
 
     /// <summary>Has the card keep the meshes of the scenery in the copy, which shows them without drawing them.</summary>
     public void MarkShown()
@@ -184,6 +252,10 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         isKept = true;
     }
 
+    /// <summary>Models as far off as each other may be listed in either order, which changes nothing in the picture.</summary>
+    private void SortSeen() => CollectionsMarshal.AsSpan(seen).Sort(static (one, other) =>
+        RuntimeHelpers.GetHashCode(one.Model).CompareTo(RuntimeHelpers.GetHashCode(other.Model)));
+
     private static bool Same(List<Held> some, List<Held> others) =>
         CollectionsMarshal.AsSpan(some).SequenceEqual(CollectionsMarshal.AsSpan(others));
 
@@ -191,7 +263,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <param name="keepsRoom">Whether its picture keeps its size, for a view to be copied at once.</param>
     public void Forget(bool keepsRoom = false)
     {
-        (IsRestored, HasNewcomers, wasStill) = (false, false, false);
+        (IsRestored, HasNewcomers, wasStill, isDrawingAhead) = (false, false, false, false);
         standing.Clear();
         if (!isKept) return;
         if (!keepsRoom) copy.Begin(1, 1);

@@ -8,8 +8,6 @@ public sealed class ItemCam : Component
 
     public TypeCam StateCam;
 
-    private Camera cam = null!;
-
     public enum TypeCam
     {
         Inside,
@@ -19,15 +17,28 @@ public sealed class ItemCam : Component
     public void ChangeEffect(object sky)
     {
         var open = (bool)sky;
-        cam.ShowsSky = open;
-        cam.Far = open ? OpenAirReachMetres : TunnelReachMetres;
+        FitReach(Node.Require<Camera>(), open);
         StopRoutines();
         Run(Fog.BlendTo(open ? Fog.OpenAir : UndergroundFog(), Fog.BlendSeconds));
     }
 
+    /// <summary>
+    /// Fits the camera's sky and reach to where the train is before it shows, as a station's camera named next is:
+    /// its picture can then be drawn ahead as it will be seen.
+    /// </summary>
+    public void FitAhead()
+    {
+        if (GameController.Instance != null) FitReach(Node.Require<Camera>(), GameController.Instance.SkyboxCamera);
+    }
+
+    private static void FitReach(Camera camera, bool open)
+    {
+        camera.ShowsSky = open;
+        camera.Far = open ? OpenAirReachMetres : TunnelReachMetres;
+    }
+
     protected override void OnEnabled()
     {
-        cam = Node.Require<Camera>();
         if (GameController.Instance != null)
         {
             ChangeEffect(GameController.Instance.SkyboxCamera);

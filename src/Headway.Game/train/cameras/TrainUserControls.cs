@@ -30,6 +30,7 @@ public sealed class TrainUserControls : Component
         Camera.Next = state == TrainState.State.onStationEnter
             ? StationCamera?.Get<CamChallenger>()?.FirstCamera
             : null;
+        Camera.Next?.Node.Get<ItemCam>()?.FitAhead();
     }
 
     public void GoInside()

@@ -109,6 +109,52 @@ public sealed class LineSceneryTests
         Assert.NotEmpty(wentOutAt);
     });
 
+    /// <summary>
+    /// Rides the line there and back, looking ahead and behind: whatever draws a picture that pieces all along the
+    /// line share finds it kept, and some of them go while the camera is in a tunnel or a station that does not
+    /// see them.
+    /// </summary>
+    [Fact]
+    public void ASharedPictureIsKeptWhereverItIsDrawn() => TestWorld.Run(world =>
+    {
+        const float Step = 20f;
+        var layout = SampleLines.Layout("garden");
+        var scenery = world.Root.Add(new Node("line").With(LineScenery.Build(layout)));
+        var eye = scenery.Add(new Node("eye").With<Camera>());
+        var shared = scenery.GetInChildren<PicturesInReach>()!.Shared.ToDictionary(each => each.Picture);
+        var list = new DrawList();
+        var viewpoint = new Viewpoint { DetailReach = Quality.DetailReach };
+        var mostOutOfReach = 0;
+        foreach (var isForward in new[] { true, false })
+        {
+            for (var step = 0f; step < layout.Forward.Length; step += Step)
+            {
+                var pose = layout.Forward.PoseAt(isForward ? step : layout.Forward.Length - step);
+                (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
+                world.Frames(1);
+                foreach (var ahead in new[] { 1f, -1f })
+                {
+                    viewpoint.Aim(eye.Position, ahead * eye.Right, eye.Up, ahead * eye.Forward, new Vector2(2f),
+                        near: 0.1f, far: Camera.FarthestByDefault);
+                    list.Gather(viewpoint);
+                    foreach (var seen in list.Solid.ToArray().Concat(list.SeeThrough.ToArray()))
+                    {
+                        var material = seen.Model.Material;
+                        foreach (var picture in new[] { material.Texture, material.Mask })
+                        {
+                            if (picture != null && shared.TryGetValue(picture, out var each) && !each.IsInReach)
+                                Assert.Fail($"{seen.Model.Node.Name}'s picture is drawn from {step} m out of reach");
+                        }
+                    }
+                }
+
+                mostOutOfReach = Math.Max(mostOutOfReach, shared.Values.Count(each => !each.IsInReach));
+            }
+        }
+
+        Assert.True(mostOutOfReach >= shared.Count / 2, $"at most {mostOutOfReach} of {shared.Count} went");
+    });
+
     [Fact]
     public void ALongerLineKeepsNoMoreAwakeAroundTheCamera() => TestWorld.Run(world =>
     {
