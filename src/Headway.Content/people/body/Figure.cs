@@ -23,15 +23,6 @@ internal sealed class Figure
     /// </summary>
     private const float FullTextureKeptSeconds = 5f;
 
-    /// <summary>
-    /// The smaller copy goes too once no one of the look has been in sight this long: a station's crowd wears a few
-    /// of the looks, and the others' copies were kept from one end of a trip to the other. A copy with a quarter of
-    /// its pixels each way, kept throughout, stands in for the few frames that it takes to be painted again.
-    /// </summary>
-    private const float SmallerTextureKeptSeconds = 30f;
-
-    private const float StandInSharpness = SmallerSharpness / 4;
-
     private static readonly ConcurrentDictionary<Look, Figure> Made = new();
     private static readonly Bounds Range = new(new Vector3(-0.3f, 0, -0.3f), new Vector3(0.3f, Skeleton.Height, 0.3f));
 
@@ -42,8 +33,6 @@ internal sealed class Figure
     {
         var (full, smaller) = (Swatch.TextureOf(look), Swatch.TextureOf(look, SmallerSharpness));
         (full.KeptUnseenSeconds, full.Meanwhile) = (FullTextureKeptSeconds, smaller);
-        var standIn = Swatch.TextureOf(look, StandInSharpness);
-        (smaller.KeptUnseenSeconds, smaller.Meanwhile) = (SmallerTextureKeptSeconds, standIn);
         close = new Material { Name = "person", Texture = full };
         near = new Material { Name = "person", Texture = smaller, FinerTexture = full };
         further = new Material { Name = "person", Texture = smaller };
@@ -53,14 +42,9 @@ internal sealed class Figure
     public static Figure Of(Look look) => Made.GetOrAdd(look, static look => new Figure(look));
 
     /// <summary>
-    /// Starts painting the texture seen from further off, and the one that stands in for it, in the background, ahead
-    /// of the figure's first appearance.
+    /// Starts painting the texture seen from further off in the background, ahead of the figure's first appearance.
     /// </summary>
-    public void Prepare()
-    {
-        further.Texture!.Prepare();
-        further.Texture.Meanwhile!.Prepare();
-    }
+    public void Prepare() => further.Texture!.Prepare();
 
     public void AttachTo(Node node, Joints bones, float hiddenWithinMetres)
     {

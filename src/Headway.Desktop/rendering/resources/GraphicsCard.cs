@@ -127,12 +127,10 @@ internal sealed class GraphicsCard
     public void Bind(Texture texture, float metres = 0)
     {
         var copy = textures[texture];
-        // A stand-in may itself be off the card and have one of its own, as a figure's smaller copy has.
-        while (!copy.Holds(texture))
+        if (!copy.Holds(texture))
         {
             var drawn = StandsIn && texture.MayLeaveCard ? StandInFor(texture) : texture.ReadyOrMeanwhile();
-            if (drawn == texture) break;
-            (texture, copy) = (drawn, textures[drawn]);
+            if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
         copy.Bind(texture, FilteringOf(texture, metres));
