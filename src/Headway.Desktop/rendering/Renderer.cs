@@ -153,6 +153,7 @@ internal sealed class Renderer : IDisposable
         {
             cameras.MarkShown();
             Card.FreeIdle();
+            ProcessMemory.CollectYoung();
         }
         else
         {
