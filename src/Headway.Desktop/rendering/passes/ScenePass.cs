@@ -34,6 +34,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public void Draw(in Shot next)
     {
         gathered.Gather(next.Viewpoint);
+        card.TakeMeshes(gathered);
         Draw(next, gathered);
     }
 
