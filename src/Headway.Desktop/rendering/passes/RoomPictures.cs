@@ -12,8 +12,8 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private const float EyeHeightMetres = 2.4f;
 
     /// <summary>
-    /// A face's meshes go to the card this many a picture before it is taken. Taken between its draws, the 27 of a
-    /// station's first face held one picture at the tunnel's end some 30 ms longer than those beside it.
+    /// A face's meshes go to the card this many a picture before it is taken. Taken between its draws, those of a
+    /// station's first face held the picture at a tunnel's end some 35 ms longer than those beside it.
     /// </summary>
     private const int MostMeshesAPicture = 16;
 
