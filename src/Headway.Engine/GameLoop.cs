@@ -29,7 +29,7 @@ public static class GameLoop
 
         while (Clock.BeginFixedStep())
         {
-            SmoothedPose.RememberAll();
+            SmoothedPose.BeginStep();
             Lifecycle.Call(Callback.FixedStep);
             Physics.MoveBodies(Clock.FixedDelta);
             MotionPlayer.AdvanceAll(Clock.FixedDelta);

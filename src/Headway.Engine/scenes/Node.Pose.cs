@@ -20,12 +20,16 @@ public sealed partial class Node
     /// <summary>Whether it holds scenery filed by place, which a move must take out of its place.</summary>
     internal bool WatchesMoves { get; set; }
 
+    /// <summary>Drawn between its poses, and so told before each move, to keep the pose it moved from.</summary>
+    internal SmoothedPose? Smoothed { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
             if (localPosition == value) return;
+            Smoothed?.BeforeMove();
             localPosition = value;
             MarkMoved();
         }
@@ -37,6 +41,7 @@ public sealed partial class Node
         set
         {
             if (localRotation == value) return;
+            Smoothed?.BeforeMove();
             localRotation = value;
             MarkMoved();
         }

@@ -113,6 +113,8 @@ public sealed partial class Node(string name = "") : SceneObject
         if (IsLive) TreeVersion++;
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
 
+        Smoothed?.BeforeMove();
+
         // Marked before it leaves, so that the parent it was up to date under counts it off, and not the new one.
         MarkStale();
         Parent?.children.Remove(this);

@@ -42,6 +42,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         var shrink = Quality.MirrorsScenery ? 2 : 3;
         sharp.Begin((int)size.X / shrink, (int)size.Y / (shrink * FewerRows));
         mirroredSeen.Gather(mirrored);
+        card.TakeMeshes(mirroredSeen);
         var shot = new Shot(mirrored)
         {
             IsReflection = true,

@@ -11,6 +11,12 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private const float ApproachMetres = 200f;
     private const float EyeHeightMetres = 2.4f;
 
+    /// <summary>
+    /// A face's meshes go to the card this many a picture before it is taken. Taken between its draws, those of a
+    /// station's first face held the picture at a tunnel's end some 35 ms longer than those beside it.
+    /// </summary>
+    private const int MostMeshesAPicture = 16;
+
     /// <summary>Right, up and forward of the faces of a cube texture, in OpenGL's order.</summary>
     private static readonly (Vector3 Right, Vector3 Up, Vector3 Forward)[] Faces =
     [
@@ -24,6 +30,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 
     private readonly CopyCache<ReflectionZone, Cube> cubes = new(_ => new Cube(card.Gl));
     private readonly Viewpoint viewpoint = new() { SeesOnlyScenery = true, DetailReach = 0.5f };
+    private readonly DrawList seen = new();
     private readonly Canvas canvas = new(card.Gl, hasDepth: true);
 
     /// <summary>Rises with every face taken, and once a room's faces are blurred: each changes what glossy surfaces
@@ -33,8 +40,9 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     public bool IsReady(ReflectionZone zone) => cubes[zone].HasMipmaps;
 
     /// <summary>
-    /// Takes one face a picture while the eye approaches a zone, then the blurred copies of all six in a picture of
-    /// their own, since the driver's blurring costs about as much as a face; and all that is left once it is there.
+    /// Takes one face a picture while the eye approaches a zone, each once the card holds its meshes, then the blurred
+    /// copies of all six in a picture of their own, since the driver's blurring costs about as much as a face; and all
+    /// that is left once it is there.
     /// </summary>
     public void TakeNear(Vector3 eye, ScenePass scene)
     {
@@ -43,9 +51,10 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
         if (cube.FacesTaken == 0) FreeFarFrom(eye);
         while (!cube.HasMipmaps)
         {
-            if (cube.FacesTaken < Faces.Length) TakeFace(zone, cube, scene);
-            else MakeMipmaps(cube);
-            if (zone.DistanceTo(eye) > ApproachMetres / 10f) return;
+            var isClose = zone.DistanceTo(eye) <= ApproachMetres / 10f;
+            if (cube.FacesTaken >= Faces.Length) MakeMipmaps(cube);
+            else if (!TakeFace(zone, cube, scene, isClose)) return;
+            if (!isClose) return;
         }
     }
 
@@ -74,21 +83,34 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private void FreeFarFrom(Vector3 eye) =>
         cubes.Sweep(zone => zone.IsDestroyed || zone.DistanceTo(eye) > 2f * ApproachMetres);
 
-    private void TakeFace(ReflectionZone zone, Cube cube, ScenePass scene)
+    /// <summary>
+    /// Takes the next face, once the card holds what it sees, or at once if <paramref name="isDue"/>. Whether it did.
+    /// </summary>
+    private bool TakeFace(ReflectionZone zone, Cube cube, ScenePass scene, bool isDue)
     {
         card.WorkedAhead = true;
-        FacesTaken++;
         var (right, up, forward) = Faces[cube.FacesTaken];
         var turn = zone.Node.Rotation;
         viewpoint.Aim(
             Standpoint(zone), Vector3.Transform(right, turn), Vector3.Transform(up, turn),
             Vector3.Transform(forward, turn),
             Vector2.One, near: 0.5f, far: zone.Size.Length());
+        seen.Gather(viewpoint);
+        var taken = card.MeshesTaken;
+        var isHeld = card.TakeMeshesAhead(seen, MostMeshesAPicture);
+
+        // A face is drawn in a picture after the one that took its meshes, so that the two costs do not come together.
+        if (!isDue && (!isHeld || card.MeshesTaken > taken)) return false;
+
+        // Those left when the face is due go before its first draw, where the driver need not wait for the others.
+        card.TakeMeshes(seen);
+        FacesTaken++;
         canvas.Begin(Pixels, Pixels);
-        scene.Draw(new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) });
+        scene.Draw(new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) }, seen);
 
         card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
         canvas.CopyInto(TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++);
+        return true;
     }
 
     private void MakeMipmaps(Cube cube)

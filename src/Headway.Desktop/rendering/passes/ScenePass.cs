@@ -19,7 +19,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private const float FineGlossMetres = 60f;
 
-    private readonly DrawList gathered = new();
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
 
@@ -30,12 +29,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly List<SeenModel> copies = [];
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
-
-    public void Draw(in Shot next)
-    {
-        gathered.Gather(next.Viewpoint);
-        Draw(next, gathered);
-    }
 
     /// <summary>
     /// Draws what has been gathered from the shot's viewpoint already into the target, which with a camera standing

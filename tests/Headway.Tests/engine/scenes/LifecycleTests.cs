@@ -98,6 +98,24 @@ public sealed class LifecycleTests
         Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.Equal(0.1f, pair.Second - pair.First, 1e-3f));
     });
 
+    [Fact]
+    public void APictureLeavesWhereItStandsWhatHasNotMovedInTheStep() => TestWorld.Run(world =>
+    {
+        var stopped = world.Add(new Cruiser { stepsToGo = 3 }).Node.With<SmoothedPose>();
+        var rehomed = world.Root.AddChild("rehomed").With<SmoothedPose>();
+        var elsewhere = world.Root.AddChild("elsewhere", Vector3.UnitZ);
+        world.Frames(10);
+
+        // Moved to another parent, where the same place has another local pose: not a move to be drawn on the way.
+        rehomed.SetParent(elsewhere);
+        var (stoppedAt, rehomedAt) = (stopped.Position, rehomed.Position);
+        GameLoop.Picture(0.5f, () =>
+        {
+            Assert.Equal(stoppedAt, stopped.Position);
+            Assert.Equal(rehomedAt, rehomed.Position);
+        });
+    });
+
     [Theory]
     [InlineData(10, 20, 30)]
     [InlineData(300, 181, 0)]
@@ -116,7 +134,12 @@ public sealed class LifecycleTests
 
     private sealed class Cruiser : Component
     {
-        protected override void FixedStep() => Node.Position += Vector3.UnitZ * 12 * Clock.Delta;
+        public int stepsToGo = int.MaxValue;
+
+        protected override void FixedStep()
+        {
+            if (stepsToGo-- > 0) Node.Position += Vector3.UnitZ * 12 * Clock.Delta;
+        }
     }
 
     private sealed class Probe(string name, List<string> calls) : Component
