@@ -39,7 +39,8 @@ internal sealed class CameraPass : IDisposable
         mirror = new FloorMirror(card);
         finish = new FinishPass(card);
         still = new StillScenery(card);
-        ahead = new StillScenery(card);
+        ahead = new StillScenery(card) { Heir = still };
+        still.Heir = ahead;
         windowCanvases = new Canvases(card.Gl);
         onceCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
@@ -102,10 +103,17 @@ internal sealed class CameraPass : IDisposable
         if (drawsAhead) DrawAhead(next);
     }
 
-    /// <summary>Lets go of the copy drawn ahead, once no camera is named next.</summary>
+    /// <summary>
+    /// Lets go of the copy drawn ahead, once no camera is named next. Between stations it keeps the room that the last
+    /// stay's copy handed on, which the next copy drawn ahead takes.
+    /// </summary>
     public void LetAheadGo()
     {
-        if (drawnAheadFor == null) return;
+        if (drawnAheadFor != null) ForgetAhead();
+    }
+
+    private void ForgetAhead()
+    {
         ahead.Forget();
         drawnAheadFor = null;
     }
@@ -125,7 +133,7 @@ internal sealed class CameraPass : IDisposable
     private void DrawAhead(Camera next)
     {
         const int MostTrianglesAPicture = 4000;
-        if (drawnAheadFor != next) ahead.Forget();
+        if (drawnAheadFor != next) ahead.Forget(keepsRoom: true);
         drawnAheadFor = next;
         var (width, height) = ((int)next.PictureSize.X, (int)next.PictureSize.Y);
         var scale = ScaleOf(next);
@@ -158,7 +166,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
-        LetAheadGo();
+        ForgetAhead();
         mirror.Forget();
         lastInWindow = null;
         card.LetDriverRelease();
@@ -201,7 +209,12 @@ internal sealed class CameraPass : IDisposable
         if (camera.FillsWindow)
         {
             // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
-            if (camera.IsShowpiece) still.Forget();
+            if (camera.IsShowpiece)
+            {
+                still.Forget();
+                ForgetAhead();
+            }
+
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
             lastInWindow = camera;
             if (shot.StandsAtOnce && keeps && camera == drawnAheadFor && ahead.IsDrawnAhead)
