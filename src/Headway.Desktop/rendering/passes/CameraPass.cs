@@ -204,8 +204,11 @@ internal sealed class CameraPass : IDisposable
         var size = new Vector2(width, height);
         var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
         // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
-        // where a frame's time matters least.
-        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        // where a frame's time matters least. Nor does the cab keep a copy while one is drawn ahead for the camera
+        // that shows once it stands: made anew in the first picture at the stop, a second before the cut let it go,
+        // it was a third picture of 7 MB held at once, and the process's peak came there.
+        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece
+            && (drawnAheadFor == null || drawnAheadFor == camera);
         if (camera.FillsWindow)
         {
             // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
@@ -213,6 +216,10 @@ internal sealed class CameraPass : IDisposable
             {
                 still.Forget();
                 ForgetAhead();
+            }
+            else if (!keeps)
+            {
+                still.Forget();
             }
 
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
