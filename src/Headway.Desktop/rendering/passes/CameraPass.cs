@@ -18,9 +18,12 @@ internal sealed class CameraPass : IDisposable
     private StillScenery ahead;
     private Camera? drawnAheadFor;
     private readonly Viewpoint viewpoint = new();
+    /// <summary>
+    /// What the camera being drawn sees, and after the frame's cameras what the one named next would: a list of its
+    /// own grew anew on the way into the first stations, some 115 to 135 KB of garbage.
+    /// </summary>
     private readonly DrawList seen = new();
     private readonly Viewpoint nextViewpoint = new();
-    private readonly DrawList seenNext = new();
     private int picturesSinceLookAhead;
     private bool hasTakenAhead;
     private readonly CopyCache<Camera, Canvases> sideCanvases;
@@ -93,11 +96,11 @@ internal sealed class CameraPass : IDisposable
         var drawsAhead = hasTakenAhead && DrawsAhead(next) && (looks || drawnAheadFor != next || !ahead.IsDrawnAhead);
         if (!looks && !drawsAhead) return;
         Aim(next, nextViewpoint);
-        seenNext.Gather(nextViewpoint);
+        seen.Gather(nextViewpoint);
         if (looks)
         {
             picturesSinceLookAhead = 0;
-            hasTakenAhead = card.TakeMeshesAhead(seenNext, MostMeshesALook);
+            hasTakenAhead = card.TakeMeshesAhead(seen, MostMeshesALook);
         }
 
         if (drawsAhead) DrawAhead(next);
@@ -142,10 +145,10 @@ internal sealed class CameraPass : IDisposable
             Background = next.Background,
             HidesSky = !next.ShowsSky,
             Size = new Vector2(width * scale, height * scale),
-            MirroredZone = FloorMirror.ZoneSeen(nextViewpoint, seenNext),
+            MirroredZone = FloorMirror.ZoneSeen(nextViewpoint, seen),
         };
         // A camera not yet running counts as one drawn once, which is multisampled: this one will be running.
-        scene.DrawAhead(shot, seenNext, ahead, card.Samples, MostTrianglesAPicture);
+        scene.DrawAhead(shot, seen, ahead, card.Samples, MostTrianglesAPicture);
     }
 
     /// <summary>
