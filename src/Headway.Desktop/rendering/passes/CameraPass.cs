@@ -210,8 +210,8 @@ internal sealed class CameraPass : IDisposable
         // where a frame's time matters least. Nor does the cab keep a copy while one is drawn ahead for the camera
         // that shows once it stands: made anew in the first picture at the stop, a second before the cut let it go,
         // it was a third picture of 7 MB held at once, and the process's peak came there.
-        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece
-            && (drawnAheadFor == null || drawnAheadFor == camera);
+        var givesWayAhead = drawnAheadFor != null && drawnAheadFor != camera;
+        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece && !givesWayAhead;
         if (camera.FillsWindow)
         {
             // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
@@ -220,7 +220,7 @@ internal sealed class CameraPass : IDisposable
                 still.Forget();
                 ForgetAhead();
             }
-            else if (!keeps)
+            else if (givesWayAhead)
             {
                 still.Forget();
             }
