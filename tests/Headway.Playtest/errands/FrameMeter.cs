@@ -23,6 +23,8 @@ public sealed class FrameMeter : IDisposable
     private readonly List<double> followingMs = [];
     private long frameBegan;
     private long bytesBefore;
+    private TimeSpan collectingBefore;
+    private readonly int[] collectionsBefore = new int[GC.MaxGeneration + 1];
     private double logicMs;
     private double logicCpuMs;
     private double cpuBefore;
@@ -83,6 +85,9 @@ public sealed class FrameMeter : IDisposable
     private void Begin()
     {
         cpuBefore = ThreadClock.Ms() ?? 0;
+        collectingBefore = GC.GetTotalPauseDuration();
+        for (var generation = 0; generation < collectionsBefore.Length; generation++)
+            collectionsBefore[generation] = GC.CollectionCount(generation);
         (bytesBefore, frameBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -139,7 +144,20 @@ public sealed class FrameMeter : IDisposable
     {
         var window = player.Window!;
         var taken = window.MeshesTaken > 0 ? $", {window.MeshesTaken} meshes to the card" : "";
-        var load = $"{window.Triangles} triangles, {window.Draws} draws{taken}";
+        var load = $"{window.Triangles} triangles, {window.Draws} draws{taken}{Collected()}";
         pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));
+    }
+
+    /// <summary>
+    /// The time that the collector held the threads since the frame began, if it ran, so that a slow picture that was
+    /// a collection is told from one that was drawing.
+    /// </summary>
+    private string Collected()
+    {
+        var generation = collectionsBefore.Length - 1;
+        while (generation >= 0 && GC.CollectionCount(generation) == collectionsBefore[generation]) generation--;
+        if (generation < 0) return "";
+        var ms = (GC.GetTotalPauseDuration() - collectingBefore).TotalMilliseconds;
+        return string.Create(CultureInfo.InvariantCulture, $", {ms:0.0} ms collecting (generation {generation})");
     }
 }
