@@ -39,8 +39,8 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
     /// <summary>
     /// The copy that takes this one's picture, room and all, when the camera moves on and it has none: the copy drawn
-    /// ahead for the next station then starts in the room of the last stay's, where making it anew cost a picture of
-    /// the approach some milliseconds, and the two copies are never held together but at a stop.
+    /// ahead for the next station then starts in the room of the last stay's, and is not made anew in a picture of
+    /// the approach.
     /// </summary>
     public StillScenery? Heir { get; set; }
 
@@ -208,6 +208,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
             clears = true;
         }
 
+        TakeRoomBack();
         copy.Begin(width, height, samples);
         (isKept, isDrawingAhead) = (true, true);
         return true;
@@ -243,6 +244,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Takes a copy of the target, in which the noted scenery and nothing else has just been drawn.</summary>
     public void Keep(Canvas target)
     {
+        TakeRoomBack();
         copy.Begin(target.Width, target.Height, target.Samples);
         target.CopyAllInto(copy);
         target.Begin(target.Width, target.Height, target.Samples);
@@ -284,6 +286,15 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         inCopy.Clear();
         modelsInCopy.Clear();
         isKept = false;
+    }
+
+    /// <summary>
+    /// Takes back the room handed to the <see cref="Heir"/>, if it holds no copy in it yet, as when the cab comes to
+    /// stand at a signal between stations, which would otherwise make a third picture of the window's size.
+    /// </summary>
+    private void TakeRoomBack()
+    {
+        if (!HasRoom && Heir is { HasRoom: true, isKept: false } heir) (copy, heir.copy) = (heir.copy, copy);
     }
 
     /// <summary>Whether its picture has the room of a camera's, whether or not it holds a copy.</summary>
