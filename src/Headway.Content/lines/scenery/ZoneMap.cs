@@ -12,6 +12,7 @@ internal sealed class ZoneMap
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly SceneryZone[] stations;
+    private (Vector3 Place, SceneryZone? Zone) lastAsked;
 
     public ZoneMap(LineLayout layout)
     {
@@ -36,9 +37,21 @@ internal sealed class ZoneMap
 
     public SceneryZone Of(StationLayout station) => stations[station.Index];
 
+    /// <summary>
+    /// The zone that a place is in. The culler and the air ask it of the same eye in a frame, and a standing camera
+    /// asks it of the same place frame after frame, so the last answer is kept for its place.
+    /// </summary>
     public SceneryZone At(Vector3 position)
     {
         if (position.Y > Gauge.GroundLevel) return Outdoors;
+        if (position == lastAsked.Place && lastAsked.Zone is { } known) return known;
+        var zone = Below(position);
+        lastAsked = (position, zone);
+        return zone;
+    }
+
+    private SceneryZone Below(Vector3 position)
+    {
         for (var i = 0; i < stations.Length; i++)
             if (IsInWayOut(layout.Stations[i], position)) return stations[i];
         var place = layout.Nearest(position);
