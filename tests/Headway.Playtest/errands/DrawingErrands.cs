@@ -247,6 +247,14 @@ public static class DrawingErrands
         // Time stands, so that the station's camera shows what it would have shown at the stop.
         Clock.Scale = 0;
         for (var picture = 0; picture < 120; picture++) player.Show();
+
+        // The cab standing there keeps no copy of its own beside the one drawn ahead: three pictures of the window's
+        // size with depth were held at once, and the trip's peak of memory came at such a stop.
+        const int BytesWithDepth = 8;
+        var window = (long)Display.Width * Display.Height * BytesWithDepth;
+        var held = player.Window!.HeldBytes().Canvases;
+        Assert.True(held * 2 <= window * 5,
+            $"Standing before the cut, pictures drawn into held {held >> 20} MB, where the window's takes {window >> 20}.");
         var rig = Train.player!.currentStation!.stationCamera!;
         rig.Active = true;
         player.Show();

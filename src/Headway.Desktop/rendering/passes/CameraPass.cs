@@ -18,9 +18,12 @@ internal sealed class CameraPass : IDisposable
     private StillScenery ahead;
     private Camera? drawnAheadFor;
     private readonly Viewpoint viewpoint = new();
+    /// <summary>
+    /// What the camera being drawn sees, and after the frame's cameras what the one named next would: a list of its
+    /// own grew anew on the way into the first stations, some 115 to 135 KB of garbage.
+    /// </summary>
     private readonly DrawList seen = new();
     private readonly Viewpoint nextViewpoint = new();
-    private readonly DrawList seenNext = new();
     private int picturesSinceLookAhead;
     private bool hasTakenAhead;
     private readonly CopyCache<Camera, Canvases> sideCanvases;
@@ -39,7 +42,8 @@ internal sealed class CameraPass : IDisposable
         mirror = new FloorMirror(card);
         finish = new FinishPass(card);
         still = new StillScenery(card);
-        ahead = new StillScenery(card);
+        ahead = new StillScenery(card) { Heir = still };
+        still.Heir = ahead;
         windowCanvases = new Canvases(card.Gl);
         onceCanvases = new Canvases(card.Gl);
         sideCanvases = new CopyCache<Camera, Canvases>(_ => new Canvases(card.Gl));
@@ -92,20 +96,27 @@ internal sealed class CameraPass : IDisposable
         var drawsAhead = hasTakenAhead && DrawsAhead(next) && (looks || drawnAheadFor != next || !ahead.IsDrawnAhead);
         if (!looks && !drawsAhead) return;
         Aim(next, nextViewpoint);
-        seenNext.Gather(nextViewpoint);
+        seen.Gather(nextViewpoint);
         if (looks)
         {
             picturesSinceLookAhead = 0;
-            hasTakenAhead = card.TakeMeshesAhead(seenNext, MostMeshesALook);
+            hasTakenAhead = card.TakeMeshesAhead(seen, MostMeshesALook);
         }
 
         if (drawsAhead) DrawAhead(next);
     }
 
-    /// <summary>Lets go of the copy drawn ahead, once no camera is named next.</summary>
+    /// <summary>
+    /// Lets go of the copy drawn ahead, once no camera is named next. Between stations it keeps the room that the last
+    /// stay's copy handed on, which the next copy drawn ahead takes.
+    /// </summary>
     public void LetAheadGo()
     {
-        if (drawnAheadFor == null) return;
+        if (drawnAheadFor != null) ForgetAhead();
+    }
+
+    private void ForgetAhead()
+    {
         ahead.Forget();
         drawnAheadFor = null;
     }
@@ -125,7 +136,7 @@ internal sealed class CameraPass : IDisposable
     private void DrawAhead(Camera next)
     {
         const int MostTrianglesAPicture = 4000;
-        if (drawnAheadFor != next) ahead.Forget();
+        if (drawnAheadFor != next) ahead.Forget(keepsRoom: true);
         drawnAheadFor = next;
         var (width, height) = ((int)next.PictureSize.X, (int)next.PictureSize.Y);
         var scale = ScaleOf(next);
@@ -134,10 +145,10 @@ internal sealed class CameraPass : IDisposable
             Background = next.Background,
             HidesSky = !next.ShowsSky,
             Size = new Vector2(width * scale, height * scale),
-            MirroredZone = FloorMirror.ZoneSeen(nextViewpoint, seenNext),
+            MirroredZone = FloorMirror.ZoneSeen(nextViewpoint, seen),
         };
         // A camera not yet running counts as one drawn once, which is multisampled: this one will be running.
-        scene.DrawAhead(shot, seenNext, ahead, card.Samples, MostTrianglesAPicture);
+        scene.DrawAhead(shot, seen, ahead, card.Samples, MostTrianglesAPicture);
     }
 
     /// <summary>
@@ -158,7 +169,7 @@ internal sealed class CameraPass : IDisposable
         windowCanvases.Drawn.Begin(1, 1);
         windowCanvases.Merged.Begin(1, 1);
         still.Forget();
-        LetAheadGo();
+        ForgetAhead();
         mirror.Forget();
         lastInWindow = null;
         card.LetDriverRelease();
@@ -196,12 +207,24 @@ internal sealed class CameraPass : IDisposable
         var size = new Vector2(width, height);
         var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
         // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
-        // where a frame's time matters least.
-        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece;
+        // where a frame's time matters least. Nor does the cab keep a copy while one is drawn ahead for the camera
+        // that shows once it stands: made anew in the first picture at the stop, a second before the cut let it go,
+        // it was a third picture of 7 MB held at once, and the process's peak came there.
+        var givesWayAhead = drawnAheadFor != null && drawnAheadFor != camera;
+        var keeps = camera.FillsWindow && KeepsStillScenery && !camera.IsShowpiece && !givesWayAhead;
         if (camera.FillsWindow)
         {
             // The copy of a trip's last stay, 7 MB with its depth, was otherwise kept through the whole menu.
-            if (camera.IsShowpiece) still.Forget();
+            if (camera.IsShowpiece)
+            {
+                still.Forget();
+                ForgetAhead();
+            }
+            else if (givesWayAhead)
+            {
+                still.Forget();
+            }
+
             shot = shot with { StandsAtOnce = camera != lastInWindow && camera.Node.MovedAtFrame < Clock.Frame };
             lastInWindow = camera;
             if (shot.StandsAtOnce && keeps && camera == drawnAheadFor && ahead.IsDrawnAhead)

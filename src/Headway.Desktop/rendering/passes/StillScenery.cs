@@ -22,7 +22,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
     private const int StillFrames = 120, JoinEveryFrames = 60;
 
-    private readonly Canvas copy = new(card.Gl, hasDepth: true);
+    private Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
     private readonly HashSet<Held> inCopy = [];
     private readonly HashSet<Model> modelsInCopy = [];
@@ -36,6 +36,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     private bool wasStill;
     private bool isFirstStill;
     private bool isDrawingAhead;
+
+    /// <summary>
+    /// The copy that takes this one's picture, room and all, when the camera moves on and it has none: the copy drawn
+    /// ahead for the next station then starts in the room of the last stay's, and is not made anew in a picture of
+    /// the approach.
+    /// </summary>
+    public StillScenery? Heir { get; set; }
 
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
@@ -73,11 +80,11 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
         seenBefore.Clear();
         standing.Clear();
-        if (isKept)
+        if (isKept || HasRoom)
         {
             // Letting the copy go makes it the canvas drawn to: the target is drawn to again, or the picture would be
             // drawn where it never shows, and the target show the one from before the camera moved.
-            Forget(keepsRoom: shot.StandsAtOnce);
+            Forget(keepsRoom: shot.StandsAtOnce, handsRoomOn: true);
             target.Begin(target.Width, target.Height, target.Samples);
         }
 
@@ -201,6 +208,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
             clears = true;
         }
 
+        TakeRoomBack();
         copy.Begin(width, height, samples);
         (isKept, isDrawingAhead) = (true, true);
         return true;
@@ -236,6 +244,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Takes a copy of the target, in which the noted scenery and nothing else has just been drawn.</summary>
     public void Keep(Canvas target)
     {
+        TakeRoomBack();
         copy.Begin(target.Width, target.Height, target.Samples);
         target.CopyAllInto(copy);
         target.Begin(target.Width, target.Height, target.Samples);
@@ -261,17 +270,35 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
 
     /// <summary>Lets the copy go, as once the camera moves on, since it is of use only to a still camera.</summary>
     /// <param name="keepsRoom">Whether its picture keeps its size, for a view to be copied at once.</param>
-    public void Forget(bool keepsRoom = false)
+    /// <param name="handsRoomOn">Whether its picture goes to the <see cref="Heir"/>, if that has none.</param>
+    public void Forget(bool keepsRoom = false, bool handsRoomOn = false)
     {
         (IsRestored, HasNewcomers, wasStill, isDrawingAhead) = (false, false, false, false);
         standing.Clear();
+        if (!keepsRoom && HasRoom)
+        {
+            if (handsRoomOn && Heir is { HasRoom: false } heir) (copy, heir.copy) = (heir.copy, copy);
+            else copy.Begin(1, 1);
+        }
+
         if (!isKept) return;
-        if (!keepsRoom) copy.Begin(1, 1);
         kept.Clear();
         inCopy.Clear();
         modelsInCopy.Clear();
         isKept = false;
     }
+
+    /// <summary>
+    /// Takes back the room handed to the <see cref="Heir"/>, if it holds no copy in it yet, as when the cab comes to
+    /// stand at a signal between stations, which would otherwise make a third picture of the window's size.
+    /// </summary>
+    private void TakeRoomBack()
+    {
+        if (!HasRoom && Heir is { HasRoom: true, isKept: false } heir) (copy, heir.copy) = (heir.copy, copy);
+    }
+
+    /// <summary>Whether its picture has the room of a camera's, whether or not it holds a copy.</summary>
+    private bool HasRoom => copy.Width > 1;
 
     public void Dispose() => copy.Dispose();
 
