@@ -31,34 +31,14 @@ internal static unsafe class ProcessMemory
         set(TrimThreshold, KeptOnTopBytes);
     }
 
-    /// <summary>
-    /// What the young generation may take while driving before it is collected. The runtime's budget for it, after the
-    /// processor's cache, takes a trip's few hundred bytes a frame some minutes to fill, and the collection that then
-    /// comes keeps room for as much again committed. Set smaller from the start, it slowed a line's load.
-    /// </summary>
-    private const long YoungBytesWhileDriving = 2 << 20;
-
     private static readonly HeapTrimmer Trimmer = new();
     private static int isTrimming;
-    private static int youngCollections = -1;
-    private static long allocatedAtCollection;
 
     /// <summary>Takes a frame or two. A trip makes too little garbage to bring on a collection by itself.</summary>
     public static void Trim()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimHeap();
-    }
-
-    /// <summary>
-    /// Collects the young generation once it has taken <see cref="YoungBytesWhileDriving"/> since it was last
-    /// collected. Call now and then while driving.
-    /// </summary>
-    public static void CollectYoung()
-    {
-        var (collections, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
-        if (collections != youngCollections) (youngCollections, allocatedAtCollection) = (collections, allocated);
-        else if (allocated - allocatedAtCollection > YoungBytesWhileDriving) GC.Collect(0, GCCollectionMode.Forced);
     }
 
     /// <summary>

@@ -153,7 +153,6 @@ internal sealed class Renderer : IDisposable
         {
             cameras.MarkShown();
             Card.FreeIdle();
-            ProcessMemory.CollectYoung();
         }
         else
         {
