@@ -57,49 +57,35 @@ public sealed class LineSceneryTests
     [Fact]
     public void AStationsPicturesAreKeptWhereTheyAreDrawnAndGoSoonerBehind() => TestWorld.Run(world =>
     {
-        const float Step = 20f;
         var layout = SampleLines.Layout("garden");
         var scenery = world.Root.Add(new Node("line").With(LineScenery.Build(layout)));
         var eye = scenery.Add(new Node("eye").With<Camera>());
         var stations = scenery.GetAllInChildren<OwnPictures>(includeInactive: true);
         Assert.Equal(layout.Stations.Count, stations.Count);
-        var list = new DrawList();
-        var viewpoint = new Viewpoint { DetailReach = Quality.DetailReach };
         var (cameInFrom, wentOutAt) = (new Dictionary<OwnPictures, float>(), new Dictionary<OwnPictures, float>());
         var (mostOutOfReach, goneInSight) = (0, 0);
-        foreach (var isForward in new[] { true, false })
+        var was = stations.ToDictionary(station => station, station => station.IsInReach);
+        foreach (var (step, seenAtStep) in RideThereAndBack(world, layout, eye))
         {
-            for (var step = 0f; step < layout.Forward.Length; step += Step)
+            foreach (var seen in seenAtStep)
             {
-                var pose = layout.Forward.PoseAt(isForward ? step : layout.Forward.Length - step);
-                var was = stations.ToDictionary(station => station, station => station.IsInReach);
-                (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
-                world.Frames(1);
-                foreach (var ahead in new[] { 1f, -1f })
-                {
-                    viewpoint.Aim(eye.Position, ahead * eye.Right, eye.Up, ahead * eye.Forward, new Vector2(2f),
-                        near: 0.1f, far: Camera.FarthestByDefault);
-                    list.Gather(viewpoint);
-                    foreach (var seen in list.Solid.ToArray().Concat(list.SeeThrough.ToArray()))
-                    {
-                        var owner = stations.FirstOrDefault(station => station.Pictures.Contains(seen.Model.Material.Texture));
-                        if (owner is { IsInReach: false })
-                            Assert.Fail($"{owner.Node.Name}'s pictures are drawn from {step} m out of reach");
-                    }
-                }
-
-                foreach (var station in stations)
-                {
-                    var metres = Vector3.Distance(eye.Position, station.Node.Position);
-                    if (station.IsInReach && !was[station]) cameInFrom.TryAdd(station, metres);
-                    if (!station.IsInReach && was[station] && cameInFrom.ContainsKey(station))
-                        wentOutAt.TryAdd(station, metres);
-                    var isInSight = station.Node.IsLive && metres < Camera.FarthestByDefault + StationLayout.HalfLength;
-                    if (isInSight && !station.IsInReach) goneInSight++;
-                }
-
-                mostOutOfReach = Math.Max(mostOutOfReach, stations.Count(station => !station.IsInReach));
+                var owner = stations.FirstOrDefault(station => station.Pictures.Contains(seen.Model.Material.Texture));
+                if (owner is { IsInReach: false })
+                    Assert.Fail($"{owner.Node.Name}'s pictures are drawn from {step} m out of reach");
             }
+
+            foreach (var station in stations)
+            {
+                var metres = Vector3.Distance(eye.Position, station.Node.Position);
+                if (station.IsInReach && !was[station]) cameInFrom.TryAdd(station, metres);
+                if (!station.IsInReach && was[station] && cameInFrom.ContainsKey(station))
+                    wentOutAt.TryAdd(station, metres);
+                var isInSight = station.Node.IsLive && metres < Camera.FarthestByDefault + StationLayout.HalfLength;
+                if (isInSight && !station.IsInReach) goneInSight++;
+                was[station] = station.IsInReach;
+            }
+
+            mostOutOfReach = Math.Max(mostOutOfReach, stations.Count(station => !station.IsInReach));
         }
 
         Assert.True(mostOutOfReach >= layout.Stations.Count / 2, $"at most {mostOutOfReach} stations let theirs go");
@@ -117,14 +103,39 @@ public sealed class LineSceneryTests
     [Fact]
     public void ASharedPictureIsKeptWhereverItIsDrawn() => TestWorld.Run(world =>
     {
-        const float Step = 20f;
         var layout = SampleLines.Layout("garden");
         var scenery = world.Root.Add(new Node("line").With(LineScenery.Build(layout)));
         var eye = scenery.Add(new Node("eye").With<Camera>());
         var shared = scenery.GetInChildren<PicturesInReach>()!.Shared.ToDictionary(each => each.Picture);
+        var mostOutOfReach = 0;
+        foreach (var (step, seenAtStep) in RideThereAndBack(world, layout, eye))
+        {
+            foreach (var seen in seenAtStep)
+            {
+                var material = seen.Model.Material;
+                foreach (var picture in new[] { material.Texture, material.Mask })
+                {
+                    if (picture != null && shared.TryGetValue(picture, out var each) && !each.IsInReach)
+                        Assert.Fail($"{seen.Model.Node.Name}'s picture is drawn from {step} m out of reach");
+                }
+            }
+
+            mostOutOfReach = Math.Max(mostOutOfReach, shared.Values.Count(each => !each.IsInReach));
+        }
+
+        Assert.True(mostOutOfReach >= shared.Count / 2, $"at most {mostOutOfReach} of {shared.Count} went");
+    });
+
+    /// <summary>
+    /// Rides a line there and back in steps of 20 m, the eye two metres up, with a frame at each step, and gives what
+    /// the eye sees there looking ahead and behind.
+    /// </summary>
+    private static IEnumerable<(float Step, SeenModel[] Seen)> RideThereAndBack(
+        TestWorld world, LineLayout layout, Node eye)
+    {
+        const float Step = 20f;
         var list = new DrawList();
         var viewpoint = new Viewpoint { DetailReach = Quality.DetailReach };
-        var mostOutOfReach = 0;
         foreach (var isForward in new[] { true, false })
         {
             for (var step = 0f; step < layout.Forward.Length; step += Step)
@@ -132,28 +143,19 @@ public sealed class LineSceneryTests
                 var pose = layout.Forward.PoseAt(isForward ? step : layout.Forward.Length - step);
                 (eye.LocalPosition, eye.LocalRotation) = (pose.At(0f, 2f), pose.Rotation);
                 world.Frames(1);
+                List<SeenModel> seen = [];
                 foreach (var ahead in new[] { 1f, -1f })
                 {
                     viewpoint.Aim(eye.Position, ahead * eye.Right, eye.Up, ahead * eye.Forward, new Vector2(2f),
                         near: 0.1f, far: Camera.FarthestByDefault);
                     list.Gather(viewpoint);
-                    foreach (var seen in list.Solid.ToArray().Concat(list.SeeThrough.ToArray()))
-                    {
-                        var material = seen.Model.Material;
-                        foreach (var picture in new[] { material.Texture, material.Mask })
-                        {
-                            if (picture != null && shared.TryGetValue(picture, out var each) && !each.IsInReach)
-                                Assert.Fail($"{seen.Model.Node.Name}'s picture is drawn from {step} m out of reach");
-                        }
-                    }
+                    seen.AddRange(list.Solid.ToArray().Concat(list.SeeThrough.ToArray()));
                 }
 
-                mostOutOfReach = Math.Max(mostOutOfReach, shared.Values.Count(each => !each.IsInReach));
+                yield return (step, [.. seen]);
             }
         }
-
-        Assert.True(mostOutOfReach >= shared.Count / 2, $"at most {mostOutOfReach} of {shared.Count} went");
-    });
+    }
 
     [Fact]
     public void ALongerLineKeepsNoMoreAwakeAroundTheCamera() => TestWorld.Run(world =>
