@@ -101,13 +101,21 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 var far = near with { Distance = float.MaxValue };
                 ShaderFeatures[] ways =
                     [FeaturesOf(near, null), FeaturesOf(near, zone), Unmirrored(near, zone), FeaturesOf(far, null)];
+                // Lettering is filtered aslant only near by, which the driver builds other shaders for: a station's
+                // sign first seen 121 m off built them mid-ride, in a picture that took 24 ms for it.
+                SeenModel[] places = model.Material.Texture?.IsLettering == true ? [near, far] : [near];
                 foreach (var channels in StandInsFor(model.Material))
                 {
                     card.StandsIn = channels;
                     foreach (var features in ways.Distinct())
                     {
-                        Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
-                        if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
+                        foreach (var place in places)
+                        {
+                            var lampless = features & ~ShaderFeatures.PixelLamps;
+                            Draw(new ReadOnlySpan<SeenModel>(in place), lampless, zone, 1);
+                            if (!Quality.HasPixelLamps) continue;
+                            Draw(new(in place), lampless | ShaderFeatures.PixelLamps, zone, 1);
+                        }
                     }
 
                     if (model is ContactShadow) DrawTogether([near], 0);
