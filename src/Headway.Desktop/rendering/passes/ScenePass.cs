@@ -226,8 +226,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private void Shade(ReadOnlySpan<SeenModel> solid, StillScenery? still)
     {
         shading.Clear();
-        shading.EnsureCapacity(solid.Length);
-        still?.Expect(solid.Length);
         foreach (ref readonly var seen in solid)
         {
             var zone = ZoneOf(seen);

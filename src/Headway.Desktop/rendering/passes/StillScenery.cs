@@ -94,12 +94,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Makes room for as many pieces as the view holds before they are noted: grown one by one, the lists of the copy
-    /// drawn ahead for a station's camera made some 100 KB of garbage in each of its first parts.
-    /// </summary>
-    public void Expect(int pieces) => seen.EnsureCapacity(pieces);
-
     /// <summary>Whether a solid model may be kept with the scenery, if it stands still.</summary>
     public static bool Keeps(Model model, ShaderFeatures features) =>
         model is { Bones: null, SwitchesOften: false } && (features & ShaderFeatures.Mirror) == 0
@@ -214,9 +208,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
             clears = true;
         }
 
-        inCopy.EnsureCapacity(seen.Count);
-        modelsInCopy.EnsureCapacity(seen.Count);
-
         TakeRoomBack();
         copy.Begin(width, height, samples);
         (isKept, isDrawingAhead) = (true, true);
@@ -261,8 +252,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         kept.AddRange(seen);
         inCopy.Clear();
         modelsInCopy.Clear();
-        inCopy.EnsureCapacity(kept.Count);
-        modelsInCopy.EnsureCapacity(kept.Count);
         foreach (var piece in CollectionsMarshal.AsSpan(kept))
         {
             inCopy.Add(piece);
