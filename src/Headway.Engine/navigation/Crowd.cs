@@ -32,9 +32,11 @@ internal static class Crowd
         awakeAtTreeVersion = -1;
     }
 
+    /// <summary>Also from those awake at once, so that nothing here holds on to a closed scene.</summary>
     public static void Remove(WalkAgent agent)
     {
         Agents.Remove(agent);
+        Awake.Remove(agent);
         awakeAtTreeVersion = -1;
     }
 
