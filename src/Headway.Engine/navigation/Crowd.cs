@@ -14,9 +14,9 @@ internal static class Crowd
     private static readonly List<WalkAgent> Agents = [];
 
     /// <summary>
-    /// Those of <see cref="Agents"/> on live nodes, in the same order. A node comes to life or goes to sleep only with a
-    /// change to the tree, so they are sorted out again only then: most agents at a stay are passengers put away in
-    /// the pool, and looking at each of them and its node every step was some 1.5 % of the rules.
+    /// Those of <see cref="Agents"/> on live nodes, in the same order. A node comes to life or goes to sleep only with
+    /// a change to the tree, so they are sorted out again only then: most agents at a stay are passengers put away in
+    /// the pool, and the loop that looked at each of them and its node at every step took some 1.5 % of the rules.
     /// </summary>
     private static readonly List<WalkAgent> Awake = [];
 
