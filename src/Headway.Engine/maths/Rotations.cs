@@ -21,6 +21,16 @@ public static class Rotations
         return new Vector3(Positive(pitch), Positive(yaw), Positive(roll));
     }
 
+    /// <summary>
+    /// The y of <see cref="ToEuler"/>, worked out the same way to the last bit, without the other two angles.
+    /// </summary>
+    public static float Yaw(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        return Positive(level > 1e-4f ? MathF.Atan2(m.M31, m.M33) : MathF.Atan2(-m.M13, m.M11));
+    }
+
     /// <summary>Turns +z toward a direction, keeping +y as near to up as it can.</summary>
     public static Quaternion Look(Vector3 direction, Vector3? up = null)
     {

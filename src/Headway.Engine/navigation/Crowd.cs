@@ -12,25 +12,45 @@ internal static class Crowd
     private const float CrushingShare = 0.45f;
 
     private static readonly List<WalkAgent> Agents = [];
+
+    /// <summary>
+    /// Those of <see cref="Agents"/> on live nodes, in the same order. A node comes to life or goes to sleep only with
+    /// a change to the tree, so they are sorted out again only then: most agents at a stay are passengers put away in
+    /// the pool, and the loop that looked at each of them and its node at every step took some 1.5 % of the rules.
+    /// </summary>
+    private static readonly List<WalkAgent> Awake = [];
+
     private static readonly List<(WalkAgent Agent, Vector3 Position)> Present = [];
+    private static int awakeAtTreeVersion = -1;
 
     /// <summary>Those touching the agent that <see cref="Avoid"/> was last asked about.</summary>
     private static readonly List<(WalkAgent Agent, Vector3 Position)> Close = [];
 
-    public static void Add(WalkAgent agent) => Agents.Add(agent);
+    public static void Add(WalkAgent agent)
+    {
+        Agents.Add(agent);
+        awakeAtTreeVersion = -1;
+    }
 
-    public static void Remove(WalkAgent agent) => Agents.Remove(agent);
+    /// <summary>Also from those awake at once, so that nothing here holds on to a closed scene.</summary>
+    public static void Remove(WalkAgent agent)
+    {
+        Agents.Remove(agent);
+        Awake.Remove(agent);
+        awakeAtTreeVersion = -1;
+    }
 
     public static void Step(float seconds)
     {
         // Cleared even when nobody walks, since the last agents seen would keep their closed scene alive.
         Present.Clear();
         Close.Clear();
-        if (!Agents.Exists(static agent => agent.IsRunning)) return;
-        foreach (var agent in Agents)
+        if (awakeAtTreeVersion != Node.TreeVersion) SortOutAwake();
+        if (!Awake.Exists(static agent => agent.IsRunning)) return;
+        foreach (var agent in Awake)
         {
             if (agent.IsRunning) agent.Prepare();
-            if (agent.Node.IsLive) Present.Add((agent, agent.Node.Position));
+            Present.Add((agent, agent.Node.Position));
         }
         foreach (var (agent, position) in Present)
         {
@@ -106,6 +126,16 @@ internal static class Crowd
             if (gap < (agent.Radius + other.Radius) * CrushingShare) return true;
         }
         return false;
+    }
+
+    private static void SortOutAwake()
+    {
+        Awake.Clear();
+        foreach (var agent in Agents)
+        {
+            if (agent.Node.IsLive) Awake.Add(agent);
+        }
+        awakeAtTreeVersion = Node.TreeVersion;
     }
 
     private static Vector3 Swerve(WalkAgent agent, WalkAgent other, Vector3 toOther, Vector3 wanted)

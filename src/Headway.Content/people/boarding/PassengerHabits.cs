@@ -12,6 +12,12 @@ public sealed class PassengerHabits : Component
 
     private PassangerController passenger = null!;
 
+    /// <summary>
+    /// The heading of the waiting area last faced, kept while the area stands: every waiting passenger worked it out
+    /// again at every step.
+    /// </summary>
+    private (Node? Area, int PoseVersion, float Degrees) areaHeading;
+
     protected override void Wake() => passenger = Node.Require<PassangerController>();
 
     protected override void FixedStep()
@@ -26,9 +32,17 @@ public sealed class PassengerHabits : Component
     {
         if (passenger.stayCollider == null) return;
         var slant = (passenger.worker.AvoidancePriority / 100f - 0.5f) * SpreadDegrees;
-        var turn = Maths.DeltaAngle(Node.Euler.Y, passenger.stayCollider.Node.Euler.Y + slant);
+        var turn = Maths.DeltaAngle(Rotations.Yaw(Node.Rotation), HeadingOf(passenger.stayCollider.Node) + slant);
         var step = DegreesPerSecond * Clock.FixedDelta;
         if (MathF.Abs(turn) > step) Node.Rotate(Vector3.UnitY * MathF.CopySign(step, turn));
+    }
+
+    private float HeadingOf(Node area)
+    {
+        var version = area.PoseVersion;
+        if (areaHeading.Area != area || areaHeading.PoseVersion != version)
+            areaHeading = (area, version, Rotations.Yaw(area.Rotation));
+        return areaHeading.Degrees;
     }
 
     /// <summary>

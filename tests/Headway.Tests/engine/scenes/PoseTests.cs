@@ -121,4 +121,23 @@ public sealed class PoseTests
             Assert.All(parts, part => Assert.Equal(car.Position + part.LocalPosition, part.Position));
         }
     }
+
+    /// <summary>
+    /// A waiting passenger turns toward the track by the yaw alone, which must be the Euler angle's to the last bit:
+    /// the course of the trip hangs on it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(3.7f, 121.3f, -1.9f)]
+    [InlineData(0f, -179.99f, 0f)]
+    [InlineData(-12f, 271.5f, 33f)]
+    [InlineData(90f, 40f, 0f)]
+    [InlineData(-90f, 200f, 15f)]
+    public void TheYawAloneIsTheEulerY(float x, float y, float z)
+    {
+        var rotation = Quaternion.Normalize(Rotations.FromEuler(x, y, z));
+        Assert.Equal(
+            BitConverter.SingleToInt32Bits(Rotations.ToEuler(rotation).Y),
+            BitConverter.SingleToInt32Bits(Rotations.Yaw(rotation)));
+    }
 }
