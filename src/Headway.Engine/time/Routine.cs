@@ -5,12 +5,6 @@ public sealed class Routine
 {
     private readonly Component owner;
     private readonly IEnumerator<Wait> steps;
-
-    /// <summary>
-    /// The steps' own method, found once: called through the enumerator, every kind of routine goes through the one
-    /// call site, whose lookup of the method for the kind at hand was some 1 % of the rules at a stay.
-    /// </summary>
-    private readonly Func<bool> moveNext;
     private Wait wait;
     private int waitingSinceFrame;
     private double dueAt;
@@ -20,7 +14,6 @@ public sealed class Routine
     {
         this.owner = owner;
         this.steps = steps.GetEnumerator();
-        moveNext = this.steps.MoveNext;
     }
 
     public bool IsDone { get; private set; }
@@ -38,7 +31,7 @@ public sealed class Routine
         try
         {
             if (onlyIfDue && !IsWaitOver()) return;
-            while (!IsDone && moveNext())
+            while (!IsDone && steps.MoveNext())
             {
                 if (BeginWait(steps.Current)) return;
             }
