@@ -2,6 +2,8 @@ namespace Headway.Engine;
 
 public sealed partial class Node
 {
+    private const int BitsOfPlaces = 64;
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -16,6 +18,24 @@ public sealed partial class Node
     /// has the next marking look at them all.
     /// </summary>
     private int freshChildren;
+
+    /// <summary>
+    /// Which of the first 64 children may be up to date, a bit each by their place in the list; marking looks at those
+    /// alone, and at every child past them. A change to the list sets them all.
+    /// </summary>
+    private ulong mayBeFresh = ulong.MaxValue;
+
+    /// <summary>
+    /// Its place in its parent's list, true where that lies below the parent's <see cref="countPlacesFrom"/>.
+    /// </summary>
+    private int placeInParent;
+
+    /// <summary>
+    /// From which place on its children's own record of their places may be wrong, after a change to the list; from
+    /// there on all their bits are set. They are counted again at the next marking, so that a list changed again and
+    /// again between two markings is counted once.
+    /// </summary>
+    private int countPlacesFrom;
 
     /// <summary>Whether it holds scenery filed by place, which a move must take out of its place.</summary>
     internal bool WatchesMoves { get; set; }
@@ -165,10 +185,38 @@ public sealed partial class Node
         if (Parent is not null) Parent.freshChildren--;
         if (WatchesMoves) SceneryGrid.Unfile(this);
 
-        // Once its last fresh child is marked the rest are stale already. A car's parts are mostly brought up to date
-        // by a picture alone: at a station the rules' moves looked at 877 nodes a frame to mark 191 of them.
-        for (var i = 0; i < children.Count && freshChildren > 0; i++) children[i].MarkStale();
+        // Only the children that may be fresh are looked at, and none once the last fresh one is marked. A car's parts
+        // are mostly brought up to date by a picture alone: at a station the rules' moves looked at 877 nodes a frame
+        // to mark 191 of them, and going down the list as far as the last fresh child, 480 to mark 190. Most of those
+        // marked have no fresh child, and their list is left unread.
+        if (freshChildren == 0) return;
+        var count = children.Count;
+        for (var i = countPlacesFrom; i < count; i++) children[i].placeInParent = i;
+        countPlacesFrom = count;
+        var fresh = mayBeFresh;
+        mayBeFresh = 0;
+        for (; fresh != 0 && freshChildren > 0; fresh &= fresh - 1)
+        {
+            var i = BitOperations.TrailingZeroCount(fresh);
+            if (i >= count) break;
+            children[i].MarkStale();
+        }
+        for (var i = BitsOfPlaces; freshChildren > 0 && i < count; i++) children[i].MarkStale();
         freshChildren = 0;
+    }
+
+    /// <summary>Notes a change to the list of children, from which place on they are counted again.</summary>
+    private void ChildrenChangedAt(int place)
+    {
+        countPlacesFrom = Math.Min(countPlacesFrom, place);
+        mayBeFresh = ulong.MaxValue;
+    }
+
+    /// <summary>Tells the parent that this child may be fresh, by its place where that is known.</summary>
+    private static void NoteFresh(Node parent, int place)
+    {
+        parent.freshChildren++;
+        if (place < parent.countPlacesFrom && place < BitsOfPlaces) parent.mayBeFresh |= 1UL << place;
     }
 
     private void RefreshPose()
@@ -179,7 +227,7 @@ public sealed partial class Node
         world = Parent is null ? local : local * Parent.World;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
         poseIsStale = false;
-        if (Parent is not null) Parent.freshChildren++;
+        if (Parent is not null) NoteFresh(Parent, placeInParent);
         poseVersion++;
     }
 }

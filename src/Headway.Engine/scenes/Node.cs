@@ -55,8 +55,10 @@ public sealed partial class Node(string name = "") : SceneObject
         set
         {
             if (Parent is null) return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Unlist(this);
+            var place = Math.Clamp(value, 0, Parent.children.Count);
+            Parent.children.Insert(place, this);
+            Parent.ChildrenChangedAt(place);
             if (Parent.IsLive) TreeVersion++;
         }
     }
@@ -117,9 +119,9 @@ public sealed partial class Node(string name = "") : SceneObject
 
         // Marked before it leaves, so that the parent it was up to date under counts it off, and not the new one.
         MarkStale();
-        Parent?.children.Remove(this);
+        Parent?.Unlist(this);
         Parent = parent;
-        parent.children.Add(this);
+        parent.Append(this);
         MarkMoved();
         if (keepWorldPose)
         {
@@ -164,7 +166,7 @@ public sealed partial class Node(string name = "") : SceneObject
         foreach (var component in members) component.NotifyDestroyed();
         foreach (var component in members) component.IsDestroyed = true;
         foreach (var node in branch) node.IsDestroyed = true;
-        Parent?.children.Remove(this);
+        Parent?.Unlist(this);
         Parent = null;
     }
 
@@ -178,8 +180,24 @@ public sealed partial class Node(string name = "") : SceneObject
         foreach (var node in Branch(includeInactive: true).ToArray())
         {
             node.children.Clear();
+            node.ChildrenChangedAt(0);
             node.components.Clear();
         }
+    }
+
+    private void Append(Node child)
+    {
+        child.placeInParent = children.Count;
+        if (countPlacesFrom == children.Count) countPlacesFrom++;
+        children.Add(child);
+    }
+
+    private void Unlist(Node child)
+    {
+        var place = children.IndexOf(child);
+        if (place < 0) return;
+        children.RemoveAt(place);
+        ChildrenChangedAt(place);
     }
 
     internal void Remove(Component component)

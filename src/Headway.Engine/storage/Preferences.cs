@@ -72,7 +72,7 @@ public static class Preferences
         }
         if (committedVersion == Version) return;
         committedVersion = Version;
-        file.WriteLater(new SaveData(DeviceIdentifier, new Dictionary<string, object>(values)));
+        file.WriteLater(DeviceIdentifier, values);
     }
 
     internal static void Close()

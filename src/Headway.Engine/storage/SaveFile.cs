@@ -14,6 +14,13 @@ public sealed class SaveFile : IDisposable
     private readonly FileStream? claim;
     private readonly Lock gate = new();
     private SaveData? waiting;
+
+    /// <summary>
+    /// A copy of the values that a write has done with, filled again for the next: a copy made anew for each write
+    /// was some 8 KB of garbage, and a stay on the garden line writes 25 times in half a minute.
+    /// </summary>
+    private Dictionary<string, object>? spare;
+
     private Task writing = Task.CompletedTask;
     private volatile bool hasFailed;
 
@@ -49,13 +56,20 @@ public sealed class SaveFile : IDisposable
 
     internal SaveData? Read() => ReadOrSetAside(Name) ?? ReadOrSetAside(PreviousName);
 
-    /// <summary>Queues a write, in place of any that has not begun.</summary>
-    internal void WriteLater(SaveData data)
+    /// <summary>Queues a write of the values as they are now, in place of any that has not begun.</summary>
+    internal void WriteLater(string device, Dictionary<string, object> values)
     {
+        Dictionary<string, object>? copy;
+        lock (gate) (copy, spare) = (spare, null);
+        copy ??= new Dictionary<string, object>(values.Count);
+        copy.Clear();
+        foreach (var (key, value) in values) copy.Add(key, value);
+
         lock (gate)
         {
             if (waiting is null) writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
-            waiting = data;
+            else spare = waiting.Values;
+            waiting = new SaveData(device, copy);
         }
     }
 
@@ -70,6 +84,10 @@ public sealed class SaveFile : IDisposable
         catch (Exception exception) when (Folder.IsDiskFailure(exception))
         {
             hasFailed = true;
+        }
+        finally
+        {
+            lock (gate) spare ??= data.Values;
         }
     }
 

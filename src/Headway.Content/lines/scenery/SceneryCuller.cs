@@ -73,7 +73,9 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
                     nextLookedFrom = fromNext;
                     FindZonesInSight(next, inSightOfNext);
                 }
-                inSight.UnionWith(inSightOfNext);
+                // Not UnionWith, which takes the other set as any sequence and boxes its enumerator, each frame
+                // that the cab moves while a camera is named next.
+                foreach (var zone in inSightOfNext) inSight.Add(zone);
             }
         }
 

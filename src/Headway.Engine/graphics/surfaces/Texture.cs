@@ -165,6 +165,22 @@ public sealed class Texture
         Changed();
     }
 
+    /// <summary>
+    /// Has a picture made by <see cref="Painted"/> painted again for the card's next copy, by its painter as it now
+    /// paints, where its old pixels, if any are still held, are let go of.
+    /// </summary>
+    public void Repaint()
+    {
+        lock (gate)
+        {
+            painted?.Dispose();
+            (pixels, painted, isReleased) = (null, null, false);
+        }
+
+        // Not through Changed, which lets go of the painter.
+        Version++;
+    }
+
     public void Changed()
     {
         fill = null;

@@ -32,9 +32,12 @@ internal static class SceneryGrid
     /// <summary>Takes a moved node's scenery out of its cells, to be filed where it now stands.</summary>
     public static void Unfile(Node node)
     {
-        foreach (var component in node.Components)
+        // By index: the components are handed out as a read-only list, whose enumerator is boxed, and a moving
+        // piece of scenery, as a platform's screen rising, is taken out each frame.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Model { SceneryCell: { } cell } model) continue;
+            if (components[i] is not Model { SceneryCell: { } cell } model) continue;
             cell.Remove(model);
             (model.SceneryCell, model.ScenerySlot) = (null, Unfiled.Count);
             Unfiled.Add(model);

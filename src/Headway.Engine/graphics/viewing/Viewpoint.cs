@@ -87,8 +87,11 @@ public sealed class Viewpoint
         throughApertures.Clear();
         if (apertures.Count == 0) return;
         behindApertures.AddRange(nodes);
-        foreach (var aperture in apertures)
+        // By index, as each picture of a camera in a tunnel looks through its apertures: the read-only list's
+        // enumerator is boxed.
+        for (var a = 0; a < apertures.Count; a++)
         {
+            var aperture = apertures[a];
             var middle = aperture.Middle - Eye;
             var (across, up) = (aperture.HalfAcross, aperture.HalfUp);
             ReadOnlySpan<Vector3> corners =

@@ -39,6 +39,12 @@ public sealed class RailRider : Component
     /// <summary>The group that each car is drawn in, head first.</summary>
     private CullGroup?[] groups = [];
 
+    /// <summary>
+    /// Each car's half distance between its bogies and its distance to the next car, head first. They never change,
+    /// and are kept here so that settling a car does not go out to its bogie's and its coupling's nodes for them.
+    /// </summary>
+    private (float Pivot, float Link)[] spacings = [];
+
     /// <summary>Forgets the track behind, for a train that has been put down somewhere else.</summary>
     public void Rerail()
     {
@@ -76,12 +82,12 @@ public sealed class RailRider : Component
 
         FindGroups();
         bogiesDue.Clear();
-        var metres = Settle(train, groups[0], trail.MetresTo(Node.Position));
+        var metres = Settle(train, 0, trail.MetresTo(Node.Position));
         for (var i = 0; i < train.vagons.Length; i++)
         {
             var wagon = train.vagons[i];
             TakeUpSlack(wagon.Node, trail.PointAt(metres));
-            metres = Settle(wagon, groups[i + 1], metres);
+            metres = Settle(wagon, i + 1, metres);
         }
 
         settledAt.Clear();
@@ -129,9 +135,9 @@ public sealed class RailRider : Component
     /// Puts a car's body at a distance along the trail, with its middle between the bogies, and returns the next car's
     /// distance. The bogies wait for <see cref="TurnBogies"/>.
     /// </summary>
-    private float Settle(Train car, CullGroup? group, float metres)
+    private float Settle(Train car, int place, float metres)
     {
-        var pivot = car.bogies.Length > 0 ? MathF.Abs(car.bogies[0].LocalPosition.Z) : DefaultPivotMetres;
+        var (group, (pivot, link)) = (groups[place], spacings[place]);
         var front = trail.PointAt(metres + pivot);
         var back = trail.PointAt(metres - pivot);
         car.body.Position = (front + back) / 2f;
@@ -140,7 +146,7 @@ public sealed class RailRider : Component
         // Its turn in the world as the body would work it out, by the car's pose of this frame and not a picture's.
         bogiesDue.Add((car, group, metres, car.Node.Rotation * car.body.LocalRotation));
         group?.Unsettled = turnBogies;
-        return metres + car.vagonLink.LocalPosition.Z;
+        return metres + link;
     }
 
     private void FindGroups()
@@ -148,7 +154,12 @@ public sealed class RailRider : Component
         if (groupsOf == train.vagons && groups.Length > 0) return;
         groupsOf = train.vagons;
         groups = [train.body.Get<CullGroup>(), .. train.vagons.Select(wagon => wagon.body.Get<CullGroup>())];
+        spacings = [Spacing(train), .. train.vagons.Select(Spacing)];
     }
+
+    private static (float Pivot, float Link) Spacing(Train car) =>
+        (car.bogies.Length > 0 ? MathF.Abs(car.bogies[0].LocalPosition.Z) : DefaultPivotMetres,
+            car.vagonLink.LocalPosition.Z);
 
     /// <summary>Turns the bogies of every car along the trail, on the trail as it was when they were left.</summary>
     private void TurnBogies()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Headway.Tests;
 
 public sealed class TextureTests
@@ -25,6 +27,28 @@ public sealed class TextureTests
             texture.KeptUnseenSeconds = 1f;
             Assert.True(texture.MayLeaveCard == mayLeave, kind);
         }
+    }
+
+    /// <summary>
+    /// Painted again, as a text in the world that changes, a picture shows what its painter now paints, also once the
+    /// card has let its pixels go, and can still be painted again.
+    /// </summary>
+    [Fact]
+    public void APictureRepaintedShowsItsPaintersNewPicture()
+    {
+        var colour = SKColors.Red;
+        var texture = Texture.Painted(4, 4, canvas => canvas.Clear(colour));
+        Assert.Equal(255, texture.PixelsForCard[0]);
+        texture.ReleasePixels();
+
+        var version = texture.Version;
+        colour = SKColors.Blue;
+        texture.Repaint();
+        Assert.True(texture.Version > version);
+        Assert.Equal((0, 255), (texture.PixelsForCard[0], texture.PixelsForCard[2]));
+
+        texture.KeptUnseenSeconds = 1f;
+        Assert.True(texture.MayLeaveCard);
     }
 
     /// <summary>A frame that needs a picture not yet painted draws its coarser copy and leaves the painting behind.</summary>

@@ -87,4 +87,38 @@ public sealed class PoseTests
         to.Position += Vector3.UnitY;
         Assert.Equal(new Vector3(3, 2, 100), spare.Position);
     }
+
+    /// <summary>
+    /// A node notes by their places which of its first 64 children may be up to date, and marks only those: a child
+    /// moved in the list, taken out or added between two moves, among those places or past them, must still follow
+    /// its parent.
+    /// </summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(70)]
+    public void ChildrenFollowTheirParentWhereverTheyStandInItsList(int children)
+    {
+        var car = new Node();
+        var elsewhere = new Node();
+        for (var i = 0; i < children; i++) car.Add(new Node { LocalPosition = new Vector3(i, 0, 0) });
+        var parts = car.Children;
+        Action<int>[] changes =
+        [
+            _ => { },
+            round => parts[parts.Count - 1 - round % 4].SiblingIndex = 0,
+            round => parts[round % 4].SiblingIndex = parts.Count - 2,
+            _ => parts[parts.Count / 2].SetParent(elsewhere, keepWorldPose: false),
+            round => car.Add(new Node { LocalPosition = new Vector3(100 + round, 0, 0) }),
+            _ => elsewhere.Children[0].SetParent(car, keepWorldPose: false),
+        ];
+        for (var round = 0; round < 24; round++)
+        {
+            foreach (var part in parts.Where((_, i) => i % (round % 4 + 2) == 0 || i >= parts.Count - 3))
+                _ = part.Position;
+            changes[round % changes.Length](round);
+            _ = (parts[0].Position, parts[^1].Position);
+            car.Position += Vector3.UnitY;
+            Assert.All(parts, part => Assert.Equal(car.Position + part.LocalPosition, part.Position));
+        }
+    }
 }

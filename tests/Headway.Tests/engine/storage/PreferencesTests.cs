@@ -106,6 +106,50 @@ public sealed class PreferencesTests
         Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
     }
 
+    /// <summary>
+    /// Written every frame while the writer may still be at an earlier one, with keys coming and going, the save ends
+    /// as the last frame left it: the copies that the writes take are filled again, and none is written while filled.
+    /// </summary>
+    [Fact]
+    public void ASaveWrittenEveryFrameEndsAsTheLastFrameLeftIt()
+    {
+        using var folder = new TemporaryFolder();
+        TestWorld.Run(
+            world =>
+            {
+                world.FrameEnded += () =>
+                {
+                    Preferences.SetInt("frame", Clock.Frame);
+                    Preferences.SetString(Key(Clock.Frame), $"{Clock.Frame}");
+                    Preferences.Delete(Key(Clock.Frame + 3));
+                };
+                world.Frames(300);
+            },
+            folder.Path);
+
+        TestWorld.Run(
+            _ =>
+            {
+                // Each key is set every seven frames, so the last fourteen tell what the save should hold.
+                var last = Preferences.GetInt("frame");
+                var held = new Dictionary<string, string>();
+                for (var frame = last - 14; frame <= last; frame++)
+                {
+                    held[Key(frame)] = $"{frame}";
+                    held.Remove(Key(frame + 3));
+                }
+
+                Assert.Equal(300, last);
+                Assert.Equal(
+                    held.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} {pair.Value}"),
+                    Preferences.Keys.Where(key => key != "frame").Order(StringComparer.Ordinal)
+                        .Select(key => $"{key} {Preferences.GetString(key)}"));
+            },
+            folder.Path);
+
+        static string Key(int frame) => $"some{frame % 7}";
+    }
+
     [Fact]
     public void ASecondCopyLeavesTheSaveAlone() => TestWorld.Run(world =>
     {

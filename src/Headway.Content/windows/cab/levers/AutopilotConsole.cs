@@ -18,7 +18,7 @@ internal static class AutopilotConsole
                 Piece("status").Stretched().Out(out Node status)
                     .With(Chip(message).MinSize(240, Theme.Target).BesideDock()))
             .Pad(4, Theme.WideGap).Aligned(Align.Centre).Stretched().Hidden()
-            .With(new ShownWhile { piece = status, holds = () => StandardLever.IsCabOnTop(status) });
+            .With(new ShownWhile { piece = status, holds = StandardLever.CabOnTop(status) });
         return Layer(console).With(new AutopilotView { windowHolder = console, CommandText = message });
     }
 

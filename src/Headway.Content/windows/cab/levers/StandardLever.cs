@@ -53,19 +53,29 @@ public static class StandardLever
         return Docked(out var fade, lever, hints)
             .With(new HelpSpeedUI { CurrentSpeed = slider, Up = up, Down = down })
             .With(new TrainSliderView { slider = slider, tween = fade })
-            .With(new ShownWhile { piece = hints, holds = () => AreHintsWanted(hints) });
+            .With(new ShownWhile { piece = hints, holds = HintsWanted(hints) });
     }
 
-    /// <summary>A chip beside the dock would peek out from behind a window opened over the cab.</summary>
-    internal static bool IsCabOnTop(Node piece) =>
-        piece.GetInParents<WindowAgregator>() is not { History: [.., var top] } || top == WindowIds.Cab;
+    /// <summary>
+    /// A chip beside the dock would peek out from behind a window opened over the cab. The windows that hold the piece
+    /// are looked for up the tree until found, and then kept: looking every frame took 2 % of the rules at a stay.
+    /// </summary>
+    internal static Func<bool> CabOnTop(Node piece)
+    {
+        WindowAgregator? windows = null;
+        return () => (windows ??= piece.GetInParents<WindowAgregator>()) is not { History: [.., var top] }
+            || top == WindowIds.Cab;
+    }
 
     /// <summary>
     /// Nor would a driver who is to stand be told to set off, nor one whom the coach is talking through a stop be told
     /// the same again, or otherwise, in words of the lever's own.
     /// </summary>
-    private static bool AreHintsWanted(Node hints) =>
-        IsCabOnTop(hints) && !NotificationManager.IsCountingDown && !StopCoach.IsAdvising;
+    private static Func<bool> HintsWanted(Node hints)
+    {
+        var cabOnTop = CabOnTop(hints);
+        return () => cabOnTop() && !NotificationManager.IsCountingDown && !StopCoach.IsAdvising;
+    }
 
     /// <summary>A panel that fills the dock, with its items between the words for power and brake.</summary>
     internal static Node Docked(out Tween fade, params Node[] items)
