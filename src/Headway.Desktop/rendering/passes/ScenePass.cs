@@ -57,6 +57,31 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     /// <summary>
+    /// Draws each solid model of the list once more over the picture just drawn from it, leaving its colour and depth
+    /// as they are, and counts the pixels of it that pass the depth test: none for one hidden wholly behind others.
+    /// Each count waits for the card, so this is for looking into a picture, not for play.
+    /// </summary>
+    public void CountPixels(DrawList list, List<(Model Model, float Metres, int Pixels)> counts)
+    {
+        var query = card.Gl.GenQuery();
+        card.Gl.Disable(EnableCap.Blend);
+        card.Gl.ColorMask(false, false, false, false);
+        card.Gl.DepthMask(false);
+        foreach (ref readonly var seen in list.Solid)
+        {
+            card.Gl.BeginQuery(QueryTarget.SamplesPassed, query);
+            Draw(seen);
+            card.Gl.EndQuery(QueryTarget.SamplesPassed);
+            card.Gl.GetQueryObject(query, QueryObjectParameterName.Result, out int pixels);
+            counts.Add((seen.Model, seen.Distance, pixels));
+        }
+
+        card.Gl.ColorMask(true, true, true, true);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Gl.DeleteQuery(query);
+    }
+
+    /// <summary>
     /// Draws into the copy kept ahead for a camera soon to show a part of the scenery it would keep, some thousands of
     /// triangles, each picture going on from the last, until the copy holds all (<see cref="StillScenery.BeginAhead"/>).
     /// </summary>
