@@ -10,8 +10,8 @@ namespace Headway.Desktop;
 /// within a box of which no pixel passed is hidden, and is left out until it steps out of the box.
 /// </summary>
 /// <remarks>
-/// A count is read in a later picture than it was asked for, once the card has finished it, so nothing waits for it;
-/// until then the figure is drawn. A figure left out is still posed, so that it is in the same stride when it comes
+/// A count is read a few pictures after it was asked for, once the card has finished it; until then the figure is
+/// drawn, and so is one that steps out of its box until the next count. A figure left out is still posed, so that it is in the same stride when it comes
 /// out as if it had been drawn all along.
 /// </remarks>
 internal sealed class HiddenFigures(GraphicsCard card)
@@ -25,8 +25,12 @@ internal sealed class HiddenFigures(GraphicsCard card)
     /// <summary>A box this near the eye may reach in front of the nearest that the picture draws.</summary>
     private const float NearestMetres = 1f;
 
-    /// <summary>How often a figure found in sight is looked for again, in case the copy now hides where it stands.</summary>
-    private const int PicturesBetweenLooks = 30;
+    /// <summary>
+    /// Boxes are counted together every so many pictures, and read together a few pictures later: reading a count
+    /// waits for the driver's thread to take all that has been asked of it so far, so this is done once in a while
+    /// and not in every picture.
+    /// </summary>
+    private const int PicturesBetweenLooks = 12, PicturesToReading = 3;
 
     private static readonly Mesh Box = BoxMesh();
     private static readonly ConditionalWeakTable<Mesh, Bounds?[]> JointBoxes = [];
@@ -52,6 +56,7 @@ internal sealed class HiddenFigures(GraphicsCard card)
         if (!still.IsRestored) return;
         over = (still, still.Version);
 
+        var (reads, looks) = (pictures % PicturesBetweenLooks == PicturesToReading, pictures % PicturesBetweenLooks == 0);
         ShaderProgram? program = null;
         foreach (ref readonly var figure in solid)
         {
@@ -61,19 +66,18 @@ internal sealed class HiddenFigures(GraphicsCard card)
             if (sighting != null && Within(sighting.Box, bounds))
             {
                 sighting.SeenAt = pictures;
-                if (sighting.IsAsking && IsReady(sighting.Query))
+                if (reads && sighting.IsAsking && IsReady(sighting.Query))
                 {
                     card.Gl.GetQueryObject(sighting.Query, QueryObjectParameterName.Result, out int pixels);
                     (sighting.IsAsking, sighting.IsHidden) = (false, pixels == 0);
                 }
 
                 if (sighting.IsHidden) hidden.Add(figure.Model);
-                if (sighting.IsHidden || sighting.IsAsking || pictures - sighting.AskedAt < PicturesBetweenLooks)
-                    continue;
+                if (sighting.IsHidden || sighting.IsAsking) continue;
             }
 
             var box = bounds.Grown(StepMetres);
-            if (still.HasNewcomers || Vector3.Distance(box.Nearest(eye), eye) < NearestMetres) continue;
+            if (!looks || still.HasNewcomers || Vector3.Distance(box.Nearest(eye), eye) < NearestMetres) continue;
             if (program == null)
             {
                 program = card.Use("surface.vert", "surface.frag", ShaderFeatures.Unlit);
@@ -86,7 +90,7 @@ internal sealed class HiddenFigures(GraphicsCard card)
 
             sighting ??= sightings[figure.Model] = new Sighting(queries.Count > 0 ? queries.Pop() : card.Gl.GenQuery());
             (sighting.Box, sighting.IsAsking, sighting.IsHidden) = (box, true, false);
-            (sighting.AskedAt, sighting.SeenAt) = (pictures, pictures);
+            sighting.SeenAt = pictures;
             placement[0] = Matrix4x4.CreateScale(box.Size / 2f) * Matrix4x4.CreateTranslation(box.Centre - eye);
             card.Gl.BeginQuery(QueryTarget.SamplesPassed, sighting.Query);
             card.Draw(Box, Box.TriangleCount, placement);
@@ -198,7 +202,6 @@ internal sealed class HiddenFigures(GraphicsCard card)
         public Bounds Box { get; set; }
         public bool IsAsking { get; set; }
         public bool IsHidden { get; set; }
-        public int AskedAt { get; set; }
         public int SeenAt { get; set; }
     }
 }
