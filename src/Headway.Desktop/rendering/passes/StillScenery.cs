@@ -44,9 +44,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// </summary>
     public StillScenery? Heir { get; set; }
 
-    /// <summary>Counts the changes to what the copy holds, so that what was found of it can be told still to hold.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
 
@@ -214,7 +211,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         TakeRoomBack();
         copy.Begin(width, height, samples);
         (isKept, isDrawingAhead) = (true, true);
-        Version++;
         return true;
     }
 
@@ -252,7 +248,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         copy.Begin(target.Width, target.Height, target.Samples);
         target.CopyAllInto(copy);
         target.Begin(target.Width, target.Height, target.Samples);
-        Version++;
         kept.Clear();
         kept.AddRange(seen);
         inCopy.Clear();
@@ -279,7 +274,6 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public void Forget(bool keepsRoom = false, bool handsRoomOn = false)
     {
         (IsRestored, HasNewcomers, wasStill, isDrawingAhead) = (false, false, false, false);
-        Version++;
         standing.Clear();
         if (!keepsRoom && HasRoom)
         {
