@@ -27,6 +27,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly HashSet<Model> drawnTogether = [];
     private readonly HashSet<int> drawnAlong = [];
     private readonly List<SeenModel> copies = [];
+    private readonly HiddenFigures hiddenFigures = new(card);
+    private bool leavesOutHidden;
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
@@ -244,7 +246,12 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             if (still.IsSettled) still.Keep(target);
         }
 
+        // Over the copy's depth alone, the people that the scenery hides are found for the next picture.
+        leavesOutHidden = !shot.IsMirrorImage;
+        if (leavesOutHidden) hiddenFigures.Find(solid, still, shot.Viewpoint.Eye, uniforms);
+
         DrawShaded(solid, kept: false);
+        leavesOutHidden = false;
     }
 
     /// <summary>Works out how each solid model is shaded, and with a still camera which of them it keeps.</summary>
@@ -292,7 +299,15 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     private bool IsDrawnNow(in SeenModel seen, int index, bool kept, StillScenery? overCopy) =>
-        shading[index].IsKept == kept && overCopy?.Holds(seen.Model) != true;
+        shading[index].IsKept == kept && overCopy?.Holds(seen.Model) != true && !IsLeftOut(seen, kept);
+
+    /// <summary>Whether a figure is hidden behind the kept scenery; it is posed all the same, to keep its stride.</summary>
+    private bool IsLeftOut(in SeenModel seen, bool kept)
+    {
+        if (kept || !leavesOutHidden || seen.Model.Bones is not { } bones || !hiddenFigures.Hides(seen.Model)) return false;
+        _ = bones.Current;
+        return true;
+    }
 
     private static bool MayBeCopies(Model model, Model copy) => copy.Mesh == model.Mesh
         && copy.Material == model.Material && model.Bones == null && copy.Bones == null;
