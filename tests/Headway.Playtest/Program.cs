@@ -6,7 +6,7 @@ const string Usage = """
     gallery DIR [--only NAME] [--lang CODE] [--size WxH] [--quality 0-5]
     bench [--only NAME] [--line LEVEL] [--sampled FRAMES] [--slowest N]
     drawing
-    census [--at SECONDS,...] [--quality 0-5] [--detailed 1] [--moving 1]
+    census [--at SECONDS,...] [--quality 0-5] [--detailed 1] [--moving 1] [--hidden 1]
     monkey [--seed N] [--minutes M]
     texts [--only NAME] [--size WxH]
     device --phrase RAW --short-phrase RAW [--only NAME]

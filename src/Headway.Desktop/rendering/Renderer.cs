@@ -45,6 +45,12 @@ internal sealed class Renderer : IDisposable
 
     public bool StartedFromKeptScenery => cameras.StartedFromKeptScenery;
 
+    public List<(Model Model, float Metres, int Pixels)>? PixelsShown
+    {
+        get => cameras.PixelsShown;
+        set => cameras.PixelsShown = value;
+    }
+
     public bool DrewInWindow => cameras.DrewInWindow;
 
     public void Draw()

@@ -60,6 +60,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => renderer.StartedFromKeptScenery;
 
+    /// <summary>
+    /// While set, each picture counts here, for every solid model that the window's camera draws, with its distance,
+    /// the pixels of it that are not hidden behind others: a model with none costs the driver its triangles and its
+    /// draw for nothing. Counting makes each picture wait for the card, model by model.
+    /// </summary>
+    public List<(Model Model, float Metres, int Pixels)>? PixelsShown
+    {
+        get => renderer.PixelsShown;
+        set => renderer.PixelsShown = value;
+    }
+
     /// <summary>Whether the last picture was drawn in the window itself, and not copied there.</summary>
     public bool DrewInWindow => renderer.DrewInWindow;
 

@@ -28,6 +28,7 @@ public static class Census
             Count(player, seconds);
             player.Shoot(string.Create(CultureInfo.InvariantCulture, $"census {seconds:0}"));
             if (player.Options.Text("moving") != null) Moving(player);
+            if (player.Options.Text("hidden") != null) Hidden(player);
         }
     }
 
@@ -56,6 +57,39 @@ public static class Census
         {
             Console.WriteLine(
                 string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4} {most:E1} {key}"));
+        }
+    }
+
+    /// <summary>
+    /// Lists, by kind, the solid things that the window's camera draws and of which no pixel shows, hidden wholly
+    /// behind others: what culling them would save the driver, with what they are drawn among.
+    /// </summary>
+    private static void Hidden(Player player)
+    {
+        var window = player.Window!;
+        window.PixelsShown = [];
+        player.Show();
+        var shown = window.PixelsShown;
+        window.PixelsShown = null;
+        var kinds = new Dictionary<string, (int Hidden, int HiddenDraws, int Triangles, int Draws)>();
+        foreach (var (model, metres, pixels) in shown)
+        {
+            var key = $"{KindOf(model, detailed: true)} [{Band(metres)}]";
+            var (hidden, hiddenDraws, triangles, draws) = kinds.GetValueOrDefault(key);
+            var count = model.Mesh.TriangleCount;
+            kinds[key] = pixels > 0
+                ? (hidden, hiddenDraws, triangles + count, draws + 1)
+                : (hidden + count, hiddenDraws + 1, triangles + count, draws + 1);
+        }
+
+        var all = kinds.Values;
+        Console.WriteLine(
+            $"  hidden behind others: {all.Sum(k => k.Hidden)} of {all.Sum(k => k.Triangles)} solid triangles, " +
+            $"in {all.Sum(k => k.HiddenDraws)} of {all.Sum(k => k.Draws)} models");
+        foreach (var (key, kind) in kinds.Where(kind => kind.Value.Hidden > 0).OrderByDescending(k => k.Value.Hidden))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {kind.Hidden,7} of {kind.Triangles,6} {kind.HiddenDraws,4} of {kind.Draws,3}  {key}"));
         }
     }
 

@@ -207,6 +207,44 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// At a stay, the people whom the kept scenery hides, as those behind the train at the platform, are left out of
+    /// the pictures drawn over it, each until it steps out of the room it was found hidden in. Over some seconds of
+    /// boarding, with people walking in and out of sight, each picture shows what drawing afresh shows.
+    /// </summary>
+    [Errand("drawing")]
+    public static void PeopleHiddenBehindKeptSceneryShowAsDrawnAfresh(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.onStationStay, seconds: 600);
+        player.Wait(3);
+        var window = player.Window!;
+        window.PixelsShown = [];
+        player.Show();
+        var hidden = window.PixelsShown.Count(seen => seen is { Model.Bones: not null, Pixels: 0 });
+        window.PixelsShown = null;
+        Assert.True(hidden > 0, "No one at the stay is hidden behind the kept scenery.");
+
+        const int Pictures = 150;
+        var restored = 0;
+        for (var picture = 0; picture < Pictures; picture++)
+        {
+            player.Frames(3);
+            player.Show();
+            restored += window.StartedFromKeptScenery ? 1 : 0;
+            var kept = window.ReadPicture().Pixels;
+            window.KeepsStillScenery = false;
+            player.Show();
+            var differing = Differing(kept, window.ReadPicture().Pixels, levels: 0);
+            window.KeepsStillScenery = true;
+            Assert.True(differing <= TiedPixels,
+                $"With the hidden left out, the stay differs from its picture drawn afresh in {differing} pixels.");
+        }
+
+        Assert.True(restored > Pictures / 2, $"Only {restored} of {Pictures} pictures at the stay started from the kept scenery.");
+    }
+
+    /// <summary>
     /// A scene's first picture tries every way its models are drawn, so that the driver builds its programs then and
     /// not in the middle of the ride, where one took a picture of 100 ms and more. Over a ride through a tunnel, into a
     /// station, a stay and out again, no program is made that the first picture did not make.

@@ -55,6 +55,12 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Whether the window's last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => still.IsRestored;
 
+    /// <summary>
+    /// While set, each picture of the window's camera counts here, for every solid model it draws, the pixels of it
+    /// that are not hidden behind others (<see cref="ScenePass.CountPixels"/>).
+    /// </summary>
+    public List<(Model Model, float Metres, int Pixels)>? PixelsShown { get; set; }
+
     /// <summary>Whether the window's last picture was drawn in the window itself.</summary>
     public bool DrewInWindow { get; private set; }
 
@@ -279,10 +285,12 @@ internal sealed class CameraPass : IDisposable
         if (isStraight)
         {
             scene.Draw(shot, seen);
+            CountPixels(camera);
             return null;
         }
 
         scene.Draw(shot, seen, keeps ? still : null, canvases.Drawn);
+        CountPixels(camera);
         var picture = canvases.Drawn;
         if (samples > 0)
         {
@@ -292,6 +300,13 @@ internal sealed class CameraPass : IDisposable
         }
 
         return picture;
+    }
+
+    private void CountPixels(Camera camera)
+    {
+        if (!camera.FillsWindow || PixelsShown is not { } counts) return;
+        counts.Clear();
+        scene.CountPixels(seen, counts);
     }
 
     private Canvases CanvasesOf(Camera camera)

@@ -31,6 +31,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly HashSet<Model> drawnTogether = [];
     private readonly HashSet<int> drawnAlong = [];
     private readonly List<SeenModel> copies = [];
+    private readonly HiddenFigures hiddenFigures = new(card);
+    private bool leavesOutHidden;
     private Matrix4x4[] placements = new Matrix4x4[16];
     private Shot shot;
 
@@ -58,6 +60,31 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.Enable(EnableCap.Blend);
         DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Draws each solid model of the list once more over the picture just drawn from it, leaving its colour and depth
+    /// as they are, and counts the pixels of it that pass the depth test: none for one hidden wholly behind others.
+    /// Each count waits for the card, so this is for looking into a picture, not for play.
+    /// </summary>
+    public void CountPixels(DrawList list, List<(Model Model, float Metres, int Pixels)> counts)
+    {
+        var query = card.Gl.GenQuery();
+        card.Gl.Disable(EnableCap.Blend);
+        card.Gl.ColorMask(false, false, false, false);
+        card.Gl.DepthMask(false);
+        foreach (ref readonly var seen in list.Solid)
+        {
+            card.Gl.BeginQuery(QueryTarget.SamplesPassed, query);
+            Draw(seen);
+            card.Gl.EndQuery(QueryTarget.SamplesPassed);
+            card.Gl.GetQueryObject(query, QueryObjectParameterName.Result, out int pixels);
+            counts.Add((seen.Model, seen.Distance, pixels));
+        }
+
+        card.Gl.ColorMask(true, true, true, true);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Gl.DeleteQuery(query);
     }
 
     /// <summary>
@@ -242,7 +269,12 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             if (still.IsSettled) still.Keep(target);
         }
 
+        // Over the copy's depth alone, the people that the scenery hides are found for the next picture.
+        leavesOutHidden = !shot.IsMirrorImage;
+        if (leavesOutHidden) hiddenFigures.Find(solid, still, shot.Viewpoint.Eye, uniforms);
+
         DrawShaded(solid, kept: false);
+        leavesOutHidden = false;
     }
 
     /// <summary>Works out how each solid model is shaded, and with a still camera which of them it keeps.</summary>
@@ -290,7 +322,15 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     }
 
     private bool IsDrawnNow(in SeenModel seen, int index, bool kept, StillScenery? overCopy) =>
-        shading[index].IsKept == kept && overCopy?.Holds(seen.Model) != true;
+        shading[index].IsKept == kept && overCopy?.Holds(seen.Model) != true && !IsLeftOut(seen, kept);
+
+    /// <summary>Whether a figure is hidden behind the kept scenery; it is posed all the same, to keep its stride.</summary>
+    private bool IsLeftOut(in SeenModel seen, bool kept)
+    {
+        if (kept || !leavesOutHidden || seen.Model.Bones is not { } bones || !hiddenFigures.Hides(seen.Model)) return false;
+        _ = bones.Current;
+        return true;
+    }
 
     private static bool MayBeCopies(Model model, Model copy) => copy.Mesh == model.Mesh
         && copy.Material == model.Material && model.Bones == null && copy.Bones == null;

@@ -44,6 +44,9 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// </summary>
     public StillScenery? Heir { get; set; }
 
+    /// <summary>Counts the changes to what the copy holds, so that what was found of it can be told still to hold.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
 
@@ -211,6 +214,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         TakeRoomBack();
         copy.Begin(width, height, samples);
         (isKept, isDrawingAhead) = (true, true);
+        Version++;
         return true;
     }
 
@@ -248,6 +252,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         copy.Begin(target.Width, target.Height, target.Samples);
         target.CopyAllInto(copy);
         target.Begin(target.Width, target.Height, target.Samples);
+        Version++;
         kept.Clear();
         kept.AddRange(seen);
         inCopy.Clear();
@@ -274,6 +279,7 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     public void Forget(bool keepsRoom = false, bool handsRoomOn = false)
     {
         (IsRestored, HasNewcomers, wasStill, isDrawingAhead) = (false, false, false, false);
+        Version++;
         standing.Clear();
         if (!keepsRoom && HasRoom)
         {
