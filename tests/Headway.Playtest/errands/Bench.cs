@@ -56,9 +56,12 @@ public static class Bench
     public static void LowQualityTrip(Player player)
     {
         player.LaunchToMenu(() => PrepareBusyLine(player));
+        Report("fill_ms", player.Window!.MeasureFillMs());
         player.EnterDrive();
         using var meter = Ride(player, LowestQuality, player.RideToResults);
+        Report("frame_median_low_ms", meter.Percentile(0.5));
         Report("frame_p95_low_ms", meter.Percentile(0.95), limit: 16.7);
+        Report("frame_max_low_ms", meter.WorstMs);
     }
 
     /// <summary>
