@@ -56,7 +56,6 @@ public static class Bench
     public static void LowQualityTrip(Player player)
     {
         player.LaunchToMenu(() => PrepareBusyLine(player));
-        Report("fill_ms", player.Window!.MeasureFillMs());
         player.EnterDrive();
         using var meter = Ride(player, LowestQuality, player.RideToResults);
         Report("frame_median_low_ms", meter.Percentile(0.5));
