@@ -19,6 +19,10 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
     private const float FineGlossMetres = 60f;
 
+    /// <summary>The kinds of stand-in a material's pictures are tried with, should they not be painted yet.</summary>
+    private static readonly Channels[] AllStandIns = [Channels.Rgba, Channels.Grey, Channels.GreyAndAlpha];
+    private static readonly Channels[] OneStandIn = [Channels.Rgba];
+
     private readonly SceneUniforms uniforms = new();
     private readonly SkyPass sky = new(card);
 
@@ -87,7 +91,6 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
         shot = shot with { MirroredZone = zone };
-        card.StandsIn = true;
         try
         {
             foreach (var model in models)
@@ -98,22 +101,42 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
                 var far = near with { Distance = float.MaxValue };
                 ShaderFeatures[] ways =
                     [FeaturesOf(near, null), FeaturesOf(near, zone), Unmirrored(near, zone), FeaturesOf(far, null)];
-                foreach (var features in ways.Distinct())
+                // Lettering is filtered aslant only near by, which the driver builds other shaders for: a station's
+                // sign first seen 121 m off built them mid-ride, in a picture that took 24 ms for it.
+                SeenModel[] places = model.Material.Texture?.IsLettering == true ? [near, far] : [near];
+                foreach (var channels in StandInsFor(model.Material))
                 {
-                    Draw(new ReadOnlySpan<SeenModel>(in near), features & ~ShaderFeatures.PixelLamps, zone, 1);
-                    if (Quality.HasPixelLamps) Draw(new(in near), features | ShaderFeatures.PixelLamps, zone, 1);
-                }
+                    card.StandsIn = channels;
+                    foreach (var features in ways.Distinct())
+                    {
+                        foreach (var place in places)
+                        {
+                            var lampless = features & ~ShaderFeatures.PixelLamps;
+                            Draw(new ReadOnlySpan<SeenModel>(in place), lampless, zone, 1);
+                            if (!Quality.HasPixelLamps) continue;
+                            Draw(new(in place), lampless | ShaderFeatures.PixelLamps, zone, 1);
+                        }
+                    }
 
-                if (model is ContactShadow) DrawTogether([near], 0);
+                    if (model is ContactShadow) DrawTogether([near], 0);
+                }
             }
         }
         finally
         {
-            card.StandsIn = false;
+            card.StandsIn = null;
         }
 
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    /// <summary>
+    /// What the card may keep of the pixels of a material's pictures, as far as the driver's shaders go. One that is
+    /// painted only once in reach, as a station's own, is not painted for the trial, and it is not known until then
+    /// whether it is grey, so a stand-in of each kind is tried.
+    /// </summary>
+    private static Channels[] StandInsFor(Material material) =>
+        material.Texture?.MayLeaveCard == true || material.Mask?.MayLeaveCard == true ? AllStandIns : OneStandIn;
 
     /// <summary>How the model is shaded in a room other than the one mirrored, as a polished floor seen beyond it.</summary>
     private ShaderFeatures Unmirrored(in SeenModel seen, ReflectionZone? zone)

@@ -23,7 +23,8 @@ internal sealed class GraphicsCard
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
     private readonly CopyCache<Texture, TextureCopy> textures;
-    private readonly Dictionary<(bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering), Texture>
+    private readonly Dictionary<
+        (bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering, Channels Channels), Texture>
         standIns = [];
     private readonly uint noVertices;
 
@@ -119,9 +120,9 @@ internal sealed class GraphicsCard
 
     /// <summary>
     /// While set, a texture that may leave the card and is not on it is not painted for the draw: a blank one of the
-    /// same kind stands in, with which the driver prepares the same shaders.
+    /// same kind stands in, with which the driver prepares the same shaders, keeping these channels of each pixel.
     /// </summary>
-    public bool StandsIn { get; set; }
+    public Channels? StandsIn { get; set; }
 
     /// <param name="metres">How far off the nearest part drawn with it is.</param>
     public void Bind(Texture texture, float metres = 0)
@@ -129,7 +130,9 @@ internal sealed class GraphicsCard
         var copy = textures[texture];
         if (!copy.Holds(texture))
         {
-            var drawn = StandsIn && texture.MayLeaveCard ? StandInFor(texture) : texture.ReadyOrMeanwhile();
+            var drawn = StandsIn is { } channels && texture.MayLeaveCard
+                ? StandInFor(texture, channels)
+                : texture.ReadyOrMeanwhile();
             if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
@@ -137,18 +140,27 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
-    /// Alike as far as the driver's shaders go: in tiling, mipmaps, sides of powers of two, and the filtering of
-    /// lettering near by.
+    /// Alike as far as the driver's shaders go: in tiling, mipmaps, sides of powers of two, the filtering of lettering
+    /// near by, and the channels the card keeps, for which a software driver builds shaders of their own. A white
+    /// stand-in kept one grey channel where a station's pictures are in colour, so that with the driver's shader cache
+    /// empty the first sight of a station, and of its polished floor, built shaders again mid-ride.
     /// </summary>
-    private Texture StandInFor(Texture texture)
+    private Texture StandInFor(Texture texture, Channels channels)
     {
+        if (texture.IsRedAndGreen) channels = Channels.RedAndGreen;
         var kind = (texture.Repeats, texture.HasMipmaps, IsWide: !BitOperations.IsPow2(texture.Width),
-            IsTall: !BitOperations.IsPow2(texture.Height), texture.IsLettering);
+            IsTall: !BitOperations.IsPow2(texture.Height), texture.IsLettering, channels);
         if (!standIns.TryGetValue(kind, out var standIn))
         {
-            standIn = Texture.FromPixels(kind.IsWide ? 3 : 2, kind.IsTall ? 3 : 2, (_, _) => Colour.White);
-            (standIn.Repeats, standIn.HasMipmaps, standIn.IsLettering) =
-                (texture.Repeats, texture.HasMipmaps, texture.IsLettering);
+            var colour = channels switch
+            {
+                Channels.Rgba => new Colour(1f, 0.5f, 0.25f),
+                Channels.GreyAndAlpha => new Colour(1f, 1f, 1f, 0.5f),
+                _ => Colour.White,
+            };
+            standIn = Texture.FromPixels(kind.IsWide ? 3 : 2, kind.IsTall ? 3 : 2, (_, _) => colour);
+            (standIn.Repeats, standIn.HasMipmaps, standIn.IsLettering, standIn.IsRedAndGreen) =
+                (texture.Repeats, texture.HasMipmaps, texture.IsLettering, texture.IsRedAndGreen);
             standIns[kind] = standIn;
         }
 
