@@ -58,7 +58,9 @@ public static class Bench
         player.LaunchToMenu(() => PrepareBusyLine(player));
         player.EnterDrive();
         using var meter = Ride(player, LowestQuality, player.RideToResults);
+        Report("frame_median_low_ms", meter.Percentile(0.5));
         Report("frame_p95_low_ms", meter.Percentile(0.95), limit: 16.7);
+        Report("frame_max_low_ms", meter.WorstMs);
     }
 
     /// <summary>

@@ -83,13 +83,24 @@ public sealed class DrawList
             return;
         }
 
-        solid.Add(seen, OrderOfSolid(model, distance > 0 ? distance : DepthWithin(box, viewpoint.Eye)));
+        solid.Add(seen, OrderOfSolid(model, NearnessOf(box, distance, viewpoint.Eye)));
     }
 
-    /// <param name="distance">
-    /// How far off the model is, or for a box about the eye how far its nearest side is: what stands within it, as
-    /// the cab's desk within its walls, hides parts of it, and goes first.
-    /// </param>
+    /// <summary>
+    /// How near a solid model counts for the order of drawing. A box about the eye counts from the nearest of its
+    /// sides: what stands within it, as the cab's desk within its walls, hides parts of it, and goes first. A box
+    /// just beyond the eye counts from halfway to its middle: the cab's front under the windscreen, whose side lies
+    /// 0.2 m off, went before the desk standing in front of it, which then painted over its pixels.
+    /// </summary>
+    private static float NearnessOf(in Matrix4x4 box, float distance, Vector3 eye)
+    {
+        const float CloseMetres = 1f;
+        if (distance <= 0) return DepthWithin(box, eye);
+        if (distance >= CloseMetres) return distance;
+        return (distance + Vector3.Distance(box.Translation, eye)) / 2f;
+    }
+
+    /// <param name="distance">How near the model counts (<see cref="NearnessOf"/>).</param>
     private static float OrderOfSolid(Model model, float distance)
     {
         // Of two boxes around the eye with sides alike near, the smaller (the cab, not the tunnel) hides more of the

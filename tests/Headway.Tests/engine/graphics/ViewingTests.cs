@@ -20,7 +20,8 @@ public sealed class ViewingTests
     [Fact]
     public void WhatStandsWithinABoxAboutTheEyeIsDrawnBeforeIt() => TestWorld.Run(world =>
     {
-        // A box from one corner to the other, the cab's walls about the eye, its desk ahead within them, and a tunnel.
+        // A box from one corner to the other, the cab's walls about the eye, its desk ahead within them, the cab's
+        // front behind the desk, its nearest side nearer than the desk's, and a tunnel.
         var box = new Mesh(
             [
                 new Vertex(new Vector3(-0.5f, -0.5f, -0.5f), -Vector3.UnitZ, Vector2.Zero),
@@ -31,6 +32,7 @@ public sealed class ViewingTests
         Place("tunnel", 0, new Vector3(8, 8, 40));
         Place("cab", 0.5f, new Vector3(3));
         Place("desk", 1.2f, Vector3.One);
+        Place("front", 1.5f, new Vector3(3, 1, 1.8f));
         world.Frames(1);
         var viewpoint = new Viewpoint();
         viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
@@ -38,7 +40,7 @@ public sealed class ViewingTests
         var list = new DrawList();
         list.Gather(viewpoint);
 
-        Assert.Equal(["desk", "cab", "tunnel"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
+        Assert.Equal(["desk", "cab", "front", "tunnel"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
 
         void Place(string name, float z, Vector3 size)
         {
