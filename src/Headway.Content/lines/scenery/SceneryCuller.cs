@@ -3,7 +3,8 @@ namespace Headway.Content;
 /// <summary>
 /// Keeps awake only the zones that the main camera, or the one named to fill the window next, can see into. A tunnel
 /// hides the one beside it and all that is above, so the cost of a frame does not depend on the length of the line.
-/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so.
+/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so, as it is
+/// told the bore that it stands in (<see cref="BoreSight"/>).
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
@@ -57,6 +58,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             {
                 // The camera that was main may be named next again, with its openings cleared.
                 told?.Apertures.Clear();
+                told?.Bore.Clear();
                 nextLookedFrom = default;
             }
             (told, lookedFrom) = (camera, from);
@@ -110,6 +112,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
+        BoreSight.Fill(camera.Bore, eye, map.NearestTo(eye));
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)
