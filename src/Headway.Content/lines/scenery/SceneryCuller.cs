@@ -32,6 +32,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
+    private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private Camera? told;
 
     /// <summary>
@@ -62,7 +63,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
                 nextLookedFrom = default;
             }
             (told, lookedFrom) = (camera, from);
-            FindZonesInSight(camera, inSight);
+            FindZonesInSight(camera, inSight, boreOfMain);
 
             // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train
             // comes in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's
@@ -73,7 +74,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
                 if (fromNext != nextLookedFrom)
                 {
                     nextLookedFrom = fromNext;
-                    FindZonesInSight(next, inSightOfNext);
+                    FindZonesInSight(next, inSightOfNext, boreOfNext);
                 }
                 // Not UnionWith, which takes the other set as any sequence and boxes its enumerator, each frame
                 // that the cab moves while a camera is named next.
@@ -88,7 +89,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight)
+    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight, BoreSight bore)
     {
         var eye = camera.Node.Position;
         var here = map.At(eye);
@@ -112,7 +113,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
-        BoreSight.Fill(camera.Bore, eye, map.NearestTo(eye));
+        bore.Fill(camera.Bore, eye, map.NearestTo(eye));
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)

@@ -11,8 +11,14 @@ namespace Headway.Engine;
 /// </remarks>
 public sealed class Bore
 {
-    public List<Aperture> Ahead { get; } = [];
-    public List<Aperture> Behind { get; } = [];
+    /// <summary>
+    /// Room for a bore's sections each way as far as detail reaches at the default quality, so that the lists of the
+    /// camera and of each look along it do not grow mid-ride, a little at a time, as longer stretches come.
+    /// </summary>
+    internal const int Sections = 72;
+
+    public List<Aperture> Ahead { get; } = new(Sections);
+    public List<Aperture> Behind { get; } = new(Sections);
 
     public bool IsEmpty => Ahead.Count == 0 && Behind.Count == 0;
 

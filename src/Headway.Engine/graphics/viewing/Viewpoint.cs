@@ -12,7 +12,7 @@ public sealed class Viewpoint
     private readonly List<Plane> throughApertures = [];
 
     /// <summary>The bore's cross-sections that the eye stands behind, each way (<see cref="LookAlong"/>).</summary>
-    private readonly List<Passage> ahead = [], behind = [];
+    private readonly List<Passage> ahead = new(Bore.Sections), behind = new(Bore.Sections);
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }

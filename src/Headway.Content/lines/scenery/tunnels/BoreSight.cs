@@ -5,14 +5,20 @@ namespace Headway.Content;
 /// bore leaves out what its bends hide: the bore's far modules, and all beyond its end that its last metres do not
 /// show, as a station's platform seen from round a curve.
 /// </summary>
-internal static class BoreSight
+internal sealed class BoreSight
 {
     /// <summary>
     /// Each cross-section holds all of the bore there and a little more: the recess of a cross passage's door, the
     /// wall's foot below the bed, and the bow of a module bent about its chord.
     /// </summary>
-    private const float HalfWidth = Gauge.BoreRadius + 0.3f, Bottom = -0.6f, Top = Gauge.BoreAxis + Gauge.BoreRadius + 0.3f;
+    private const float HalfWidth = Gauge.BoreRadius + 0.3f, Bottom = -0.6f;
 
+    private const float Top = Gauge.BoreAxis + Gauge.BoreRadius + 0.3f;
+
+    /// <summary>
+    /// Cross-sections stand at whole steps along the track, so that they change only as the eye passes one, some
+    /// ten frames at speed, and not with every move of the cab.
+    /// </summary>
     private const float StepMetres = 4f;
 
     /// <summary>The ends of a bore, where it meets a hall, a portal or another lining, are not relied on.</summary>
@@ -22,41 +28,74 @@ internal static class BoreSight
     private const float LeastAlignment = 0.5f;
 
     /// <summary>Beyond the plug that closes the bore at the farthest reach of detail, nothing is drawn.</summary>
-    private const float ReachMetres = 1.5f * 180f + StepMetres;
+    private static readonly float ReachMetres = TunnelModules.PluggedMetres.Farthest + StepMetres;
 
-    public static void Fill(Bore bore, Vector3 eye, TrackPlace place)
+    /// <summary>What the bore was last filled for: the track and the steps that its sections run between.</summary>
+    private (Bore? Bore, Track? Track, int Ahead, int Last, int Behind, int First) filledFor;
+
+    public void Fill(Bore bore, Vector3 eye, TrackPlace place)
     {
-        bore.Clear();
         var span = place.Track.SpanAt(place.Distance);
-        if (span is not { Kind: StretchKind.Tunnel, IsPlatform: false }) return;
+        if (span is not { Kind: StretchKind.Tunnel, IsPlatform: false } || !IsWithin(eye, place))
+        {
+            Empty(bore);
+            return;
+        }
+
         var (from, to) = (span.From + EndMetres, span.To - EndMetres);
         if (LineScenery.ChamberOf(span) is { } chamber)
         {
-            if (place.Distance >= chamber.From - EndMetres && place.Distance <= chamber.To + EndMetres) return;
+            if (place.Distance >= chamber.From - EndMetres && place.Distance <= chamber.To + EndMetres)
+            {
+                Empty(bore);
+                return;
+            }
             if (place.Distance < chamber.From) to = chamber.From - EndMetres;
             else from = chamber.To + EndMetres;
         }
 
-        var pose = place.Pose;
-        var seen = pose.ToLocal(eye);
-        if (place.Distance < from || place.Distance > to || MathF.Abs(seen.X) > HalfWidth - 0.5f
-            || seen.Y < 0f || seen.Y > Top - 0.5f)
+        if (place.Distance < from || place.Distance > to)
         {
+            Empty(bore);
             return;
         }
 
         var reach = ReachMetres * Quality.DetailReach;
-        Walk(bore.Ahead, place.Track, pose, place.Distance, MathF.Min(to, place.Distance + reach), 1f);
-        Walk(bore.Behind, place.Track, pose, place.Distance, MathF.Max(from, place.Distance - reach), -1f);
+        var at = place.Distance / StepMetres;
+        var (ahead, behind) = ((int)MathF.Floor(at) + 1, (int)MathF.Ceiling(at) - 1);
+        var last = (int)MathF.Floor(MathF.Min(to, place.Distance + reach) / StepMetres);
+        var first = (int)MathF.Ceiling(MathF.Max(from, place.Distance - reach) / StepMetres);
+        // A camera that was main and is again may have had its bore cleared meanwhile.
+        var steps = (bore, place.Track, ahead, last, behind, first);
+        if (steps == filledFor && !bore.IsEmpty) return;
+        filledFor = steps;
+        bore.Clear();
+        var heading = place.Pose.Forward;
+        Walk(bore.Ahead, place.Track, heading, ahead, last, 1);
+        Walk(bore.Behind, place.Track, heading, behind, first, -1);
     }
 
-    private static void Walk(List<Aperture> sections, Track track, TrackPose start, float from, float to, float way)
+    private void Empty(Bore bore)
     {
-        for (var distance = from + way * StepMetres / 2f; (to - distance) * way >= 0f; distance += way * StepMetres)
+        if (filledFor.Bore == bore) filledFor = default;
+        bore.Clear();
+    }
+
+    /// <summary>Whether the eye stands within the bore's walls, and not, say, in a passage beside it.</summary>
+    private static bool IsWithin(Vector3 eye, TrackPlace place)
+    {
+        const float Clearance = 0.5f;
+        var seen = place.Pose.ToLocal(eye);
+        return MathF.Abs(seen.X) < HalfWidth - Clearance && seen.Y > 0f && seen.Y < Top - Clearance;
+    }
+
+    private static void Walk(List<Aperture> sections, Track track, Vector3 heading, int first, int last, int way)
+    {
+        for (var step = first; (last - step) * way >= 0; step += way)
         {
-            var pose = track.PoseAt(distance);
+            var pose = track.PoseAt(step * StepMetres);
             var outward = pose.Forward * way;
-            if (Vector3.Dot(outward, start.Forward * way) < LeastAlignment) return;
+            if (Vector3.Dot(outward, heading * way) < LeastAlignment) return;
             var up = pose.Up;
             var middle = pose.Position + up * ((Top + Bottom) / 2f);
             sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * HalfWidth, up * ((Top - Bottom) / 2f)));
