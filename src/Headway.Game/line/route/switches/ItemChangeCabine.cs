@@ -30,7 +30,8 @@ public sealed class ItemChangeCabine : IRouteActivate
 
         // The change of phase has let go of the camera named next; the cab's view from where the train will be put
         // back takes its place.
-        if (train.isPlayer) Camera.Next = spawner.ViewAfterRespawn(train, train.trainUserController.camInside);
+        if (train.isPlayer && train.trainUserController is { } cameras)
+            Camera.Next = spawner.ViewAfterRespawn(train, cameras.camInside);
     }
 
     public override void Deactivate(MainTrain train)
