@@ -254,7 +254,8 @@ internal sealed class CameraPass : IDisposable
         var canvases = CanvasesOf(camera);
         var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
-        // The leaving and the trial look for the same models, a walk of the whole scene: 7 ms of the garden line's.
+        // The leaving and the trial look for the same models, a walk of the whole scene: some 7 ms on two cores for
+        // the garden line's.
         var models = rehearses ? ScenePass.ModelsByMaterial() : null;
         if (models != null)
         {

@@ -39,7 +39,10 @@ public sealed class Texture
         Height = Math.Max(1, height);
     }
 
-    /// <summary>The pixels painted ahead and not yet on the graphics card, or waiting for a painter to take.</summary>
+    /// <summary>
+    /// The pixels painted ahead, with their smaller copies, and not yet on the graphics card, or waiting for a painter
+    /// to take.
+    /// </summary>
     public static int PixelsAhead => Volatile.Read(ref pixelsAhead);
 
     public int Width { get; }
@@ -125,7 +128,7 @@ public sealed class Texture
     /// <summary>
     /// The smaller copies of <see cref="PixelsForCard"/>, each after the one before, where they were made as it was
     /// painted ahead; otherwise none. Valid as long as those pixels are. Made on the card's thread as each picture went
-    /// to it, they took 9 to 11 ms of the garden line's first picture on two cores.
+    /// to it, they took 16 to 21 ms of the garden line's first picture on two cores.
     /// </summary>
     public ReadOnlySpan<byte> SmallerForCard
     {
@@ -307,7 +310,10 @@ public sealed class Texture
                 if (pixelsAhead >= MostPixelsAhead || !Waiting.TryDequeue(out next)) return;
                 // Queued again after leaving the card while its first turn was still to come.
                 if (next.countedAhead != 0) continue;
-                next.countedAhead = next.Width * next.Height;
+                // Its smaller copies are painted ahead with it.
+                next.countedAhead = next.HasMipmaps
+                    ? Mipmaps.PixelsWithSmaller(next.Width, next.Height)
+                    : next.Width * next.Height;
                 pixelsAhead += next.countedAhead;
             }
 
