@@ -113,7 +113,8 @@ public static class Bench
             player.Show();
             player.Depart();
             player.ShowUntil(() => player.CanPress("start_skip"));
-            Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600)).Dispose();
+            var ride = Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600));
+            var atStop = MemoryLook.Holders(player);
             held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
             var menuBegan = Stopwatch.GetTimestamp();
             Scenes.Load("menu");
@@ -121,6 +122,12 @@ public static class Bench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  trip {trip + 1}: managed {held[^1].HeapMb:0} MB, process {held[^1].ProcessMb:0} MB at the stop; " +
                 $"menu loaded in {Stopwatch.GetElapsedTime(menuBegan).TotalSeconds:0.00} s"));
+
+            // What a trip's stop and its highest second hold, trip by trip: the peak alone says only where the last
+            // and highest of them was.
+            Console.WriteLine($"    at the stop, before collecting: {atStop}");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"    highest while driving: {ride.Highest.Mb:0} MB at {ride.Highest.Place}"));
             player.Wait(1);
         }
 

@@ -305,8 +305,8 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
-    /// Frees the copies of what the game has let go of, of meshes not drawn (or shown, <see cref="MarkShown"/>) since
-    /// the last call, and of textures unseen for longer than they are kept.
+    /// Frees the copies of what the game has let go of or is done with, of meshes not drawn (or shown,
+    /// <see cref="MarkShown"/>) since the last call, and of textures unseen for longer than they are kept.
     /// </summary>
     public void FreeIdle()
     {
@@ -318,8 +318,8 @@ internal sealed class GraphicsCard
         }
 
         var now = Clock.UnscaledTime;
-        var unseen = FreeCopies((texture, copy) =>
-            texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds);
+        var unseen = FreeCopies((texture, copy) => texture.IsDone ||
+            (texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds));
         foreach (var texture in unseen) texture.LeaveCard();
     }
 
@@ -377,8 +377,8 @@ internal sealed class GraphicsCard
     {
         var leaving = sceneTextures.Where(texture => !texture.IsTarget && !next.Contains(texture)).ToHashSet();
         sceneTextures.ExceptWith(leaving);
-        leaving.UnionWith(FreeCopies((texture, copy) =>
-            leaving.Contains(texture) || (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
+        leaving.UnionWith(FreeCopies((texture, copy) => leaving.Contains(texture) || texture.IsDone ||
+            (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
         foreach (var texture in leaving) texture.LeaveCard();
 
         // One partly taken to the card lets go of its painted pixels too, or they would hold back the painting ahead.

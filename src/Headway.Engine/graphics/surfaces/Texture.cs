@@ -85,6 +85,12 @@ public sealed class Texture
     /// </summary>
     public Texture? Meanwhile { get; set; }
 
+    /// <summary>
+    /// Whether its owner has done with it, so that the graphics card lets its copy go at once and not only when the
+    /// picture is collected: the menu map's three postcards, 6.3 MB, were still on the card five minutes into a trip.
+    /// </summary>
+    public bool IsDone { get; private set; }
+
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; } = 1;
 
@@ -200,6 +206,9 @@ public sealed class Texture
         // Not through Changed, which lets go of the painter.
         Version++;
     }
+
+    /// <summary>Says that nothing will show it again. See <see cref="IsDone"/>.</summary>
+    public void Done() => IsDone = true;
 
     public void Changed()
     {

@@ -65,6 +65,12 @@ public sealed class MapSite : Component, IPressable
 
     public void TakePostcard() => postcard.DrawOnce();
 
+    /// <summary>
+    /// The postcards outlive the menu until the heap's oldest generation is next collected, which a trip may not
+    /// bring for minutes; the next menu takes its own.
+    /// </summary>
+    protected override void OnDestroyed() => postcard.Target?.Done();
+
     void IPressable.OnPressed()
     {
         if (Fingers.Count >= 2) return;
