@@ -95,7 +95,7 @@ public sealed class DrawList
     private static float NearnessOf(in Matrix4x4 box, float distance, Vector3 eye)
     {
         const float CloseMetres = 1f;
-        if (distance <= 0) return DepthWithin(box, eye);
+        if (distance <= 0) return MathF.Max(DepthWithin(box, eye), CloseMetres);
         if (distance >= CloseMetres) return distance;
         return (distance + Vector3.Distance(box.Translation, eye)) / 2f;
     }
