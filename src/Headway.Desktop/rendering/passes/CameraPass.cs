@@ -132,7 +132,8 @@ internal sealed class CameraPass : IDisposable
     /// is for one that stands and will fill the window through the finishing pass, which a still camera's copy goes to.
     /// </summary>
     private bool DrawsAhead(Camera next) =>
-        KeepsStillScenery && Quality.HasBloom && next is { FillsWindow: true, IsShowpiece: false }
+        KeepsStillScenery && Quality.HasBloom
+        && next is { FillsWindow: true, IsShowpiece: false, OnlyLooksAhead: false }
         && next.Node.MovedAtFrame < Clock.Frame;
 
     /// <summary>

@@ -77,6 +77,12 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Whether it holds a still view, worth the finest edges from the default quality up.</summary>
     public bool IsShowpiece { get; set; }
 
+    /// <summary>
+    /// Whether, named <see cref="Next"/>, it only stands where another camera soon will, as the cab's once its train
+    /// is put back in the depot: what it sees goes to the card ahead, but no picture of its own is drawn ahead.
+    /// </summary>
+    public bool OnlyLooksAhead { get; set; }
+
     public bool FillsWindow => Target == null;
 
     /// <summary>The size in pixels of what it draws.</summary>

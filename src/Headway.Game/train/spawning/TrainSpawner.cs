@@ -19,6 +19,29 @@ public sealed class TrainSpawner : Component
     /// <summary>After a respawn, leave the phase alone and only hide the change-cabin button.</summary>
     public bool isCustomMode;
 
+    private Camera? viewAfterRespawn;
+
+    /// <summary>
+    /// A camera, never switched on, that stands where the given one of a train will once the train is put back here,
+    /// to be named next while the train comes to the end of its run: put down here, the cab's first picture took some
+    /// 145 meshes to the card at once.
+    /// </summary>
+    public Camera ViewAfterRespawn(Train train, Camera seen)
+    {
+        viewAfterRespawn ??= Node.AddChild("view after respawn")
+            .Add(new Camera { Enabled = false, OnlyLooksAhead = true });
+        var toTrain = Quaternion.Conjugate(train.Node.Rotation);
+        var offset = Vector3.Transform(seen.Node.Position - train.Node.Position, toTrain);
+        var turn = spawnPoint.Rotation * toTrain;
+        viewAfterRespawn.Node.SetPose(
+            spawnPoint.Position + Vector3.Transform(offset, spawnPoint.Rotation), turn * seen.Node.Rotation);
+        (viewAfterRespawn.FieldOfView, viewAfterRespawn.Near, viewAfterRespawn.Far) =
+            (seen.FieldOfView, seen.Near, seen.Far);
+        (viewAfterRespawn.LayerMask, viewAfterRespawn.ShowsSky, viewAfterRespawn.Background) =
+            (seen.LayerMask, seen.ShowsSky, seen.Background);
+        return viewAfterRespawn;
+    }
+
     public MainTrain SpawnTrain(Blueprint<MainTrain> headCar, Blueprint<VagonTrain>? wagon, Node? parent)
     {
         var train = headCar.Spawn(spawnPoint.Position, spawnPoint.Rotation, parent);

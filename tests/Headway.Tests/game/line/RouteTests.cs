@@ -102,4 +102,34 @@ public sealed class RouteTests
         player.RollAndStop();
         Assert.Null(button);
     });
+
+    [Fact]
+    public void TheCabLooksAheadFromWhereItsTrainWillBePutBack() => TestWorld.Run(world =>
+    {
+        var (player, route) = (world.AddTrain(), world.AddRoute());
+        var cab = player.Node.AddChild("cab", new Vector3(0.6f, 2.4f, 9f)).Add(new Camera { FieldOfView = 70 });
+        player.trainUserController = cab.Node.Add(new TrainUserControls { camInside = cab });
+        player.Node.Euler = new Vector3(0, -30, 0);
+        var start = world.Root.AddChild("start", new Vector3(0, 0, 200));
+        start.Euler = new Vector3(0, 90, 0);
+        var spawner = world.Add(
+            new TrainSpawner { spawnPoint = start, firstRoute = route, firstRoutePoint = route.points[0] });
+        var depot = route.points[2].AddAction(new ItemChangeCabine { spawner = spawner, EndGameHere = true });
+        Action? button = null;
+        ChangeCabineView.SetButtonViewHandler += (isShown, onClick) => button = isShown ? onClick : null;
+
+        depot.Activate(player);
+        var ahead = Camera.Next;
+        Assert.NotNull(ahead);
+        Assert.True(ahead.OnlyLooksAhead);
+        Assert.DoesNotContain(ahead, Camera.All);
+        Assert.Equal(cab.FieldOfView, ahead.FieldOfView);
+        var (position, forward) = (ahead.Node.Position, ahead.Node.Forward);
+
+        player.RollAndStop();
+        button!();
+        Assert.True(Vector3.Distance(position, cab.Node.Position) < 1e-3f, $"{position} where {cab.Node.Position}");
+        Assert.True(Vector3.Distance(forward, cab.Node.Forward) < 1e-4f, $"{forward} where {cab.Node.Forward}");
+        Assert.Null(Camera.Next);
+    });
 }

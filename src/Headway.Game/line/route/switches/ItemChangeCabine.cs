@@ -27,6 +27,11 @@ public sealed class ItemChangeCabine : IRouteActivate
         if (train.isPlayer) train.trainController.trainStarted += HideButton;
         train.trainState.SetState(TrainState.State.onDepoEnter);
         lastTrain = train;
+
+        // The change of phase has let go of the camera named next; the cab's view from where the train will be put
+        // back takes its place.
+        if (train.isPlayer && train.trainUserController is { } cameras)
+            Camera.Next = spawner.ViewAfterRespawn(train, cameras.camInside);
     }
 
     public override void Deactivate(MainTrain train)
@@ -73,6 +78,7 @@ public sealed class ItemChangeCabine : IRouteActivate
 
     private void EndWait(MainTrain train)
     {
+        if (train.isPlayer && Camera.Next is { OnlyLooksAhead: true }) Camera.Next = null;
         if (!stopChecks.Remove(train, out var stopCheck)) return;
         train.trainController.trainStoped -= stopCheck;
         if (train == lastTrain) lastTrain = null;
