@@ -50,8 +50,7 @@ internal static class Gestures
     /// <summary>The box that a finger coming down on the given one would press.</summary>
     public static Box? Pressable(Box? box)
     {
-        while (box != null && box.Node.Get<IPressHandler>() == null && box.Node.Get<IClickHandler>() == null)
-            box = box.Parent;
+        while (box != null && !box.TakesPresses) box = box.Parent;
         return box;
     }
 

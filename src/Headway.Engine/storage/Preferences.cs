@@ -58,7 +58,10 @@ public static class Preferences
     {
         var saved = file!.Read();
         (DeviceIdentifier, values) = saved ?? new SaveData(Guid.NewGuid().ToString("N"), []);
-        if (saved is null) Version++;
+        // Every value may differ from before, so what was worked out from them goes; but a save just read is on the
+        // disk already, and only a new one is written.
+        Version++;
+        if (saved is not null) committedVersion = Version;
         Damage = file.SetAside.Count > 0 ? new SaveDamage(file.SetAside, IsLost: saved is null) : null;
     }
 

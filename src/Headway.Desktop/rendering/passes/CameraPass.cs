@@ -255,10 +255,13 @@ internal sealed class CameraPass : IDisposable
         var canvases = CanvasesOf(camera);
         var isStraight = IsStraight(camera, samples, scale, keeps);
         var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
-        if (rehearses)
+        // The leaving and the trial look for the same models, a walk of the whole scene: some 7 ms on two cores for
+        // the garden line's.
+        var models = rehearses ? ScenePass.ModelsByMaterial() : null;
+        if (models != null)
         {
             // After another scene, the garbage of the load goes before this one's pictures come to the card beside it.
-            if (scene.LeaveLastScene()) ProcessMemory.Trim();
+            if (scene.LeaveLastScene(models)) ProcessMemory.Trim();
         }
 
         if (isStraight)
@@ -271,11 +274,12 @@ internal sealed class CameraPass : IDisposable
             canvases.Drawn.Begin(width, height, samples);
         }
 
-        if (rehearses)
+        if (models != null)
         {
             rehearsed = (Scenes.Active, Quality.Level);
-            scene.Rehearse(shot);
-            if (keeps && samples == 0 && !Quality.HasBloom) RehearseKept(shot, canvases.Drawn, width, height, isStraight);
+            scene.Rehearse(shot, models);
+            if (keeps && samples == 0 && !Quality.HasBloom)
+                RehearseKept(shot, models, canvases.Drawn, width, height, isStraight);
             // The collection before the trial took the load's garbage, and the trial leaves a few megabytes: a second
             // one took 10 to 14 ms of the scene's first picture on two cores. Before the first scene there is none,
             // and the menu's load collects what the start left.
@@ -327,11 +331,11 @@ internal sealed class CameraPass : IDisposable
     /// the other kind of picture and the copy is made once here, at the scene's first picture, and the window's
     /// picture is drawn over it.
     /// </summary>
-    private void RehearseKept(in Shot shot, Canvas drawn, int width, int height, bool isStraight)
+    private void RehearseKept(in Shot shot, List<Model> models, Canvas drawn, int width, int height, bool isStraight)
     {
         if (isStraight) drawn.Begin(width, height);
         else card.BeginWindow();
-        scene.Rehearse(shot);
+        scene.Rehearse(shot, models);
         drawn.Begin(width, height);
         card.BeginWindow();
         drawn.CopyOut(0, 0, width, height);

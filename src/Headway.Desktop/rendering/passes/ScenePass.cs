@@ -110,10 +110,10 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// Draws one triangle in each material of the scene, to be painted over. The shaders and textures are then
     /// ready, and meeting a new material in the middle of a trip costs no frame.
     /// </summary>
-    public void Rehearse(in Shot next)
+    /// <param name="models">The scene's, from <see cref="ModelsByMaterial"/>.</param>
+    public void Rehearse(in Shot next, List<Model> models)
     {
         Begin(next);
-        var models = ModelsByMaterial();
         card.ChangeSceneTextures(TexturesOf(models));
 
         var zone = Scenes.Active.Root.GetInChildren<ReflectionZone>(includeInactive: true);
@@ -179,9 +179,11 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// Frees the textures that only the last scene had, before the first picture of this one takes room of its own on
     /// the card; the menu's, multisampled or drawn large, takes about 30 MB. Whether there were any.
     /// </summary>
-    public bool LeaveLastScene() => card.LeaveScene(TexturesOf(ModelsByMaterial()));
+    /// <param name="models">The scene's, from <see cref="ModelsByMaterial"/>.</param>
+    public bool LeaveLastScene(List<Model> models) => card.LeaveScene(TexturesOf(models));
 
-    private static List<Model> ModelsByMaterial() => Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
+    /// <summary>A model of each material in the scene, and of each drawn with bones, for the trial.</summary>
+    public static List<Model> ModelsByMaterial() => Scenes.Active.Root.GetAllInChildren<Model>(includeInactive: true)
         .Where(model => model.Mesh.TriangleCount > 0)
         .DistinctBy(model => (model.Material, model.Bones != null))
         .ToList();

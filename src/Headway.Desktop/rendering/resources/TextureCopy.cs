@@ -117,19 +117,15 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         var pixels = texture.IsTarget ? default : texture.PixelsForCard;
         KeepChannels(texture, pixels);
         Store(gl, 0, width, height, pixels, kept);
-        if (texture.HasMipmaps) StoreMipmaps(pixels, width, height, kept);
+        if (texture.HasMipmaps) StoreMipmaps(pixels, texture.SmallerForCard, width, height, kept);
 
         // Only now, since the pixels painted for the card are freed with it.
         texture.ReleasePixels();
     }
 
-    public static int PixelsWithMipmaps(Texture texture)
-    {
-        var (width, height, pixels) = (texture.Width, texture.Height, texture.Width * texture.Height);
-        for (; texture.HasMipmaps && (width > 1 || height > 1); pixels += width * height)
-            (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
-        return pixels;
-    }
+    public static int PixelsWithMipmaps(Texture texture) => texture.HasMipmaps
+        ? Mipmaps.PixelsWithSmaller(texture.Width, texture.Height)
+        : texture.Width * texture.Height;
 
     /// <summary>
     /// Takes bands of rows to the card, level by level, until about as many pixels as given have gone. A software
@@ -139,6 +135,7 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
     private int UploadBands(Texture texture, int mostPixels)
     {
         var pixels = texture.PixelsForCard;
+        var smaller = texture.SmallerForCard;
         if (banded?.Version != texture.Version)
         {
             banded = (texture.Version, 0, 0);
@@ -157,7 +154,9 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         {
             var (_, level, row) = at;
             var (width, height) = SizeAt(texture, level);
-            var source = level == 0 ? pixels : bandSmaller!.Span;
+            var source = level == 0 ? pixels
+                : smaller.IsEmpty ? bandSmaller!.Span
+                : smaller[(SmallerBefore(texture, width, height) * Texture.BytesPerPixel)..];
             var rows = Math.Clamp((mostPixels - taken) / width, 1, height - row);
             var band = source.Slice(row * width * Texture.BytesPerPixel);
             StoreRows(gl, level, row, width, rows, band, kept);
@@ -173,6 +172,12 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
                 break;
             }
 
+            if (!smaller.IsEmpty)
+            {
+                banded = (texture.Version, level + 1, 0);
+                continue;
+            }
+
             var next = new PixelsApart(Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel);
             Mipmaps.Halve(source, width, height, next.Span);
             bandSmaller?.Dispose();
@@ -181,6 +186,11 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
 
         return taken;
     }
+
+    /// <summary>The pixels of the smaller copies that come before the one of this size.</summary>
+    private static int SmallerBefore(Texture texture, int width, int height) =>
+        Mipmaps.PixelsWithSmaller(texture.Width, texture.Height) - Mipmaps.PixelsWithSmaller(width, height)
+        - texture.Width * texture.Height;
 
     private static (int Width, int Height) SizeAt(Texture texture, int level)
     {
@@ -239,8 +249,22 @@ internal sealed unsafe class TextureCopy(GL gl) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
-    private void StoreMipmaps(ReadOnlySpan<byte> pixels, int width, int height, Channels kept)
+    /// <param name="made">The smaller copies, each after the one before, or none to make them here.</param>
+    private void StoreMipmaps(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> made, int width, int height, Channels kept)
     {
+        if (!made.IsEmpty)
+        {
+            for (var level = 1; width > 1 || height > 1; level++)
+            {
+                (width, height) = (Mipmaps.Halved(width), Mipmaps.Halved(height));
+                var bytes = width * height * Texture.BytesPerPixel;
+                Store(gl, level, width, height, made[..bytes], kept);
+                made = made[bytes..];
+            }
+
+            return;
+        }
+
         using var room = new PixelsApart(Mipmaps.Halved(width) * Mipmaps.Halved(height) * Texture.BytesPerPixel);
         var smaller = room.Span;
         for (var level = 1; width > 1 || height > 1; level++, pixels = smaller)

@@ -8,6 +8,30 @@ public static class Mipmaps
     /// <summary>The side of the next smaller copy.</summary>
     public static int Halved(int side) => Math.Max(1, side / 2);
 
+    /// <summary>The pixels of a picture and of all its smaller copies, down to one pixel.</summary>
+    public static int PixelsWithSmaller(int width, int height)
+    {
+        var pixels = width * height;
+        for (; width > 1 || height > 1; pixels += width * height) (width, height) = (Halved(width), Halved(height));
+        return pixels;
+    }
+
+    /// <summary>
+    /// Makes the smaller copies of the picture at the start of <paramref name="levels"/>, each after the one before,
+    /// as many bytes as <see cref="PixelsWithSmaller"/> counts pixels.
+    /// </summary>
+    public static void MakeAll(Span<byte> levels, int width, int height)
+    {
+        for (var from = 0; width > 1 || height > 1;)
+        {
+            var bytes = width * height * Texture.BytesPerPixel;
+            var (halfWidth, halfHeight) = (Halved(width), Halved(height));
+            Halve(levels.Slice(from, bytes), width, height,
+                levels.Slice(from + bytes, halfWidth * halfHeight * Texture.BytesPerPixel));
+            (from, width, height) = (from + bytes, halfWidth, halfHeight);
+        }
+    }
+
     /// <summary>Averages each two by two pixels into one. The result may be written over the picture itself.</summary>
     public static void Halve(ReadOnlySpan<byte> picture, int width, int height, Span<byte> result)
     {

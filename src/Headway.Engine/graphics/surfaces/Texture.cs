@@ -39,7 +39,10 @@ public sealed class Texture
         Height = Math.Max(1, height);
     }
 
-    /// <summary>The pixels painted ahead and not yet on the graphics card, or waiting for a painter to take.</summary>
+    /// <summary>
+    /// The pixels painted ahead, with their smaller copies, and not yet on the graphics card, or waiting for a painter
+    /// to take.
+    /// </summary>
     public static int PixelsAhead => Volatile.Read(ref pixelsAhead);
 
     public int Width { get; }
@@ -96,7 +99,7 @@ public sealed class Texture
             {
                 if (pixels != null) return pixels;
                 var fresh = new byte[Width * Height * BytesPerPixel];
-                if (painted != null) painted.Span.CopyTo(fresh);
+                if (painted != null) painted.Span[..fresh.Length].CopyTo(fresh);
                 else fill?.Invoke(fresh);
                 return pixels = fresh;
             }
@@ -114,10 +117,27 @@ public sealed class Texture
             lock (gate)
             {
                 if (pixels != null) return pixels;
-                if (painted != null) return painted.Span;
+                if (painted != null) return painted.Span[..(Width * Height * BytesPerPixel)];
                 if (fill == null) return Pixels;
-                painted = PaintApart();
+                painted = PaintApart(withSmaller: false);
                 return painted.Span;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The smaller copies of <see cref="PixelsForCard"/>, each after the one before, where they were made as it was
+    /// painted ahead; otherwise none. Valid as long as those pixels are. Made on the card's thread as each picture went
+    /// to it, they took 16 to 21 ms of the garden line's first picture on two cores.
+    /// </summary>
+    public ReadOnlySpan<byte> SmallerForCard
+    {
+        get
+        {
+            lock (gate)
+            {
+                var bytes = Width * Height * BytesPerPixel;
+                return pixels == null && painted != null && painted.Span.Length > bytes ? painted.Span[bytes..] : default;
             }
         }
     }
@@ -290,7 +310,10 @@ public sealed class Texture
                 if (pixelsAhead >= MostPixelsAhead || !Waiting.TryDequeue(out next)) return;
                 // Queued again after leaving the card while its first turn was still to come.
                 if (next.countedAhead != 0) continue;
-                next.countedAhead = next.Width * next.Height;
+                // Its smaller copies are painted ahead with it.
+                next.countedAhead = next.HasMipmaps
+                    ? Mipmaps.PixelsWithSmaller(next.Width, next.Height)
+                    : next.Width * next.Height;
                 pixelsAhead += next.countedAhead;
             }
 
@@ -307,7 +330,7 @@ public sealed class Texture
             lock (gate)
             {
                 if (isReleased) return;
-                if (pixels == null && fill != null) painted ??= PaintApart();
+                if (pixels == null && fill != null) painted ??= PaintApart(withSmaller: HasMipmaps);
             }
 
             isPainted = true;
@@ -331,12 +354,14 @@ public sealed class Texture
         PaintWaiting();
     }
 
-    private PixelsApart PaintApart()
+    private PixelsApart PaintApart(bool withSmaller)
     {
-        var apart = new PixelsApart(Width * Height * BytesPerPixel);
+        var bytes = Width * Height * BytesPerPixel;
+        var apart = new PixelsApart(withSmaller ? Mipmaps.PixelsWithSmaller(Width, Height) * BytesPerPixel : bytes);
         try
         {
-            fill!(apart.Span);
+            fill!(apart.Span[..bytes]);
+            if (withSmaller) Mipmaps.MakeAll(apart.Span, Width, Height);
             return apart;
         }
         catch

@@ -20,6 +20,23 @@ public sealed partial class Box
     internal Control? Control { get; private set; }
     internal Placement Placement { get; private set; } = Placement.OfWindow;
 
+    /// <summary>Whether the node has a handler of presses or clicks, as the tree stood at the version kept with it.</summary>
+    private (bool Presses, int TreeVersion)? pressHandlers;
+
+    /// <summary>Whether a finger coming down on the box would press the box itself, and not one it lies in.</summary>
+    internal bool TakesPresses
+    {
+        get
+        {
+            // Asked of every key's cap and its parents each frame. A live node's components change only with the
+            // tree's version, so the look through them is kept until then.
+            if (!Node.IsLive) return HasPressHandler();
+            if (pressHandlers is not { } known || known.TreeVersion != Node.TreeVersion)
+                pressHandlers = known = (HasPressHandler(), Node.TreeVersion);
+            return known.Presses;
+        }
+    }
+
     internal void Gather(Box? parent)
     {
         Parent = parent;
@@ -110,6 +127,8 @@ public sealed partial class Box
 
         if (!ReferenceEquals(layout, oldLayout) || !ReferenceEquals(Visual, oldVisual)) Invalidate();
     }
+
+    private bool HasPressHandler() => Node.Get<IPressHandler>() != null || Node.Get<IClickHandler>() != null;
 
     private Matrix3x2 LocalTransform()
     {

@@ -10,9 +10,17 @@ public static class UserSettings
     public static event ChangeSettingsEvent SoundVolumeChanged = () => { };
     public static event ChangeSettingsEvent MusicVolumeChanged = () => { };
 
+    /// <summary>
+    /// Each value as last read, with the store's version then. The drive's sounds read them every frame, and finding
+    /// a saved value by its key was most of what those sounds cost the rules.
+    /// </summary>
+    private static (int Version, bool On) soundRead = (-1, false), musicRead = (-1, false);
+
+    private static (int Version, float Volume) soundVolumeRead = (-1, 0f), musicVolumeRead = (-1, 0f);
+
     public static bool SoundEnabled
     {
-        get => LocalPrefsHelper.GetInt("sound", 1) > 0;
+        get => Kept(ref soundRead, static () => LocalPrefsHelper.GetInt("sound", 1) > 0);
         set
         {
             LocalPrefsHelper.SetBool("sound", value);
@@ -22,7 +30,7 @@ public static class UserSettings
 
     public static bool MusicEnabled
     {
-        get => LocalPrefsHelper.GetInt("music", 1) > 0;
+        get => Kept(ref musicRead, static () => LocalPrefsHelper.GetInt("music", 1) > 0);
         set
         {
             LocalPrefsHelper.SetBool("music", value);
@@ -32,7 +40,7 @@ public static class UserSettings
 
     public static float SoundVolume
     {
-        get => LocalPrefsHelper.GetFloat("sound_vol", 1f);
+        get => Kept(ref soundVolumeRead, static () => LocalPrefsHelper.GetFloat("sound_vol", 1f));
         set
         {
             LocalPrefsHelper.SetFloat("sound_vol", value);
@@ -42,7 +50,7 @@ public static class UserSettings
 
     public static float MusicVolume
     {
-        get => LocalPrefsHelper.GetFloat("music_vol", 1f);
+        get => Kept(ref musicVolumeRead, static () => LocalPrefsHelper.GetFloat("music_vol", 1f));
         set
         {
             LocalPrefsHelper.SetFloat("music_vol", value);
@@ -60,4 +68,12 @@ public static class UserSettings
     public static void SetSoundVolume(float volume) => SoundVolume = volume;
 
     public static void SetMusicVolume(float volume) => MusicVolume = volume;
+
+    private static T Kept<T>(ref (int Version, T Value) kept, Func<T> read)
+    {
+        if (kept.Version == Preferences.Version) return kept.Value;
+        var value = read();
+        kept = (Preferences.Version, value);
+        return value;
+    }
 }

@@ -14,35 +14,38 @@ public static class LocalPrefsHelper
 
     public static int GetInt(string key, int defaultValue = 0)
     {
-        if (Preferences.Has(key))
+        var entry = Entry(key);
+        if (entry.MayHaveChanged && Preferences.Has(key))
         {
             SetInt(key, Preferences.GetInt(key, 0));
             Preferences.Delete(key);
         }
 
-        return Entry(key).ReadInt(defaultValue);
+        return entry.ReadInt(defaultValue);
     }
 
     public static float GetFloat(string key, float defaultValue = 0f)
     {
-        if (Preferences.Has(key))
+        var entry = Entry(key);
+        if (entry.MayHaveChanged && Preferences.Has(key))
         {
             SetFloat(key, Preferences.GetFloat(key, 0f));
             Preferences.Delete(key);
         }
 
-        return Entry(key).ReadFloat(defaultValue);
+        return entry.ReadFloat(defaultValue);
     }
 
     public static string GetString(string key, string defaultValue = "")
     {
-        if (Preferences.Has(key))
+        var entry = Entry(key);
+        if (entry.MayHaveChanged && Preferences.Has(key))
         {
             SetString(key, Preferences.GetString(key, ""));
             Preferences.Delete(key);
         }
 
-        return Entry(key).ReadString(defaultValue);
+        return entry.ReadString(defaultValue);
     }
 
     public static bool GetBool(string key) => GetInt(key) != 0;

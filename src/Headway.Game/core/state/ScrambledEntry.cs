@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Headway.Game;
 
 /// <summary>
-/// One scrambled preference. Every read asks the store, but decodes only when the stored text has changed, so rules
-/// may read saved values each frame without allocating.
+/// One scrambled preference. A read asks the store only when the store has changed since the last, and decodes only
+/// when the stored text has, so rules may read saved values each frame without allocating or hashing the key.
 /// </summary>
 internal sealed class ScrambledEntry(string key, string deviceKey)
 {
@@ -14,8 +14,16 @@ internal sealed class ScrambledEntry(string key, string deviceKey)
     private float? fraction;
     private bool damageReported;
 
+    /// <summary>The store's version when this entry last looked at it; none before the first look.</summary>
+    private int? lookedAt;
+
+    private bool isStored;
+
     public string DeviceKey { get; } = deviceKey;
     public string StoreKey { get; } = B64X.Encrypt(key, deviceKey);
+
+    /// <summary>Whether anything in the store has changed since this entry last read it.</summary>
+    public bool MayHaveChanged => lookedAt != Preferences.Version;
 
     public string ReadString(string fallback) => Refresh() ? text ?? Damaged(fallback) : fallback;
 
@@ -28,7 +36,11 @@ internal sealed class ScrambledEntry(string key, string deviceKey)
     /// <returns>Whether the store holds this entry.</returns>
     private bool Refresh()
     {
-        if (!Preferences.Has(StoreKey)) return false;
+        // Sound and speed read their settings every frame, and the scrambled key is long to hash.
+        if (!MayHaveChanged) return isStored;
+        lookedAt = Preferences.Version;
+        isStored = Preferences.Has(StoreKey);
+        if (!isStored) return false;
         var current = Preferences.GetString(StoreKey, "");
         if (current == stored) return true;
 

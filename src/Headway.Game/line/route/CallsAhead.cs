@@ -3,8 +3,8 @@ namespace Headway.Game;
 /// <summary>Where a train calls next: on its present route, or on the one that its route runs on into.</summary>
 public static class CallsAhead
 {
-    /// <summary>The points looked at in one call, kept between calls so that a look ahead allocates nothing.</summary>
-    private static readonly HashSet<itemRoute> Passed = [];
+    /// <summary>Counts the looks ahead; a point marked with the present one has been passed in it.</summary>
+    private static int look;
 
     /// <summary>
     /// The route of the train's next call at a station, and the way it is driven there; none when the train is bound
@@ -16,15 +16,8 @@ public static class CallsAhead
         if (follower.currentRoute is not { } route || follower.currentPoint is not { } point) return null;
 
         var calling = train.trainState.curentState == TrainState.State.inTunnel ? null : train.currentStation;
-        try
-        {
-            return NextCall(route, point, follower.forward, calling);
-        }
-        finally
-        {
-            // Left filled, it would keep a closed scene's points alive.
-            Passed.Clear();
-        }
+        look++;
+        return NextCall(route, point, follower.forward, calling);
     }
 
     private static (Route Route, bool Forward)? NextCall(Route route, itemRoute point, bool forward, Station? calling)
@@ -32,7 +25,10 @@ public static class CallsAhead
         for (var i = route.points.IndexOf(point); i >= 0 && i < route.points.Count; i += forward ? 1 : -1)
         {
             var ahead = route.points[i];
-            if (!Passed.Add(ahead)) return null;
+            // Every train's board looks ahead at each point it passes, most of them over hundreds of points: a mark on
+            // the point tells a loop as a set of them did, without hashing each.
+            if (ahead.passedInLook == look) return null;
+            ahead.passedInLook = look;
             if (ahead.Node.Get<StationStopPoint>() is { } stop && stop.forward == forward && stop.station != calling)
                 return (route, forward);
             if (ahead.Node.Get<ItemChangeRoute>() is not { } change) continue;

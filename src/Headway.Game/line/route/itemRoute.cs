@@ -9,6 +9,9 @@ public class itemRoute : Component
     /// <summary>The point's actions in firing order.</summary>
     public List<IRouteActivate> components = [];
 
+    /// <summary>The last look for a train's next call that passed this point.</summary>
+    internal int passedInLook;
+
     /// <summary>Puts an action on this point, to fire after those already there.</summary>
     public T AddAction<T>(T action)
         where T : IRouteActivate

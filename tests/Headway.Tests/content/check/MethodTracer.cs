@@ -87,10 +87,13 @@ internal sealed class MethodTracer(TextFlows flows, MethodBase method)
         if (HoldsTexts(method.GetMethodBody()!.LocalVariables[slot].LocalType)) value.Receive(Local(slot));
     }
 
-    /// <summary>A tuple's items are one place: what any of them holds, each holds.</summary>
+    /// <summary>
+    /// A tuple's items are one place: what any of them holds, each holds. A tuple of a generic method's own type has no
+    /// full name, so it is known by its definition.
+    /// </summary>
     private static bool IsTuple(Type? type) =>
-        type is { IsValueType: true, IsGenericType: true } && type.FullName!.StartsWith("System.ValueTuple`",
-            StringComparison.Ordinal);
+        type is { IsValueType: true, IsGenericType: true }
+        && type.GetGenericTypeDefinition().FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal);
 
     private void ReadField(FieldInfo field)
     {

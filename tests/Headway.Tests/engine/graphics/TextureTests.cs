@@ -70,4 +70,34 @@ public sealed class TextureTests
         // The painters run on the shared pool, which a busy test run can keep waiting for some seconds.
         Assert.True(SpinWait.SpinUntil(() => leaving.ReadyOrMeanwhile() == leaving, TimeSpan.FromSeconds(30)));
     });
+
+    /// <summary>
+    /// Painted ahead, a picture brings the smaller copies that the card would otherwise make from its pixels as it
+    /// takes them, each after the one before; painted when needed, it brings none.
+    /// </summary>
+    [Fact]
+    public void APicturePaintedAheadBringsItsSmallerCopies() => TestWorld.Run(_ =>
+    {
+        static Colour At(int x, int y) => new(x / 7f, y / 2f, (x + y) % 3 / 2f, 1f - x % 2 * 0.5f);
+        var needed = Texture.FromPixels(8, 3, At);
+        var ahead = Texture.FromPixels(8, 3, At);
+        ahead.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => !ahead.SmallerForCard.IsEmpty, TimeSpan.FromSeconds(30)));
+
+        var (width, height, level) = (8, 3, needed.PixelsForCard.ToArray());
+        Assert.True(needed.SmallerForCard.IsEmpty);
+        Assert.Equal(level, ahead.PixelsForCard.ToArray());
+        var smaller = ahead.SmallerForCard.ToArray().AsSpan();
+        foreach (var (halfWidth, halfHeight) in new[] { (4, 1), (2, 1), (1, 1) })
+        {
+            var halved = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
+            Mipmaps.Halve(level, width, height, halved);
+            Assert.Equal(halved, smaller[..halved.Length].ToArray());
+            (width, height, level) = (halfWidth, halfHeight, halved);
+            smaller = smaller[halved.Length..];
+        }
+
+        Assert.True(smaller.IsEmpty);
+        ahead.ReleasePixels();
+    });
 }

@@ -34,6 +34,22 @@ public sealed class RouteTests
     });
 
     [Fact]
+    public void TheNextCallIsFoundPastASwitchAndIsNoneRoundALoopWithoutOne() => TestWorld.Run(world =>
+    {
+        var (train, main, branch) = (world.AddTrain(), world.AddRoute(), world.AddRoute());
+        main.points[2].AddAction(new ItemChangeRoute { newRoute = branch, newItemPoint = branch.points[0] });
+        branch.points[2].AddAction(new ItemChangeRoute { newRoute = main, newItemPoint = main.points[0] });
+        train.routeFollower.SwitchTo(main, main.points[1], isForward: true);
+        world.Frames(2);
+        Assert.Null(CallsAhead.NextCall(train));
+
+        // The look before passed every point; this one must not take them for passed again.
+        branch.points[1].Node.Add(new StationStopPoint { station = world.AddStation(), forward = true });
+        Assert.Equal((branch, true), CallsAhead.NextCall(train));
+        Assert.Equal((branch, true), CallsAhead.NextCall(train));
+    });
+
+    [Fact]
     public void TheNearestRouteIsOneOfTheOpenScene() => TestWorld.Run(world =>
     {
         world.AddRoute();
