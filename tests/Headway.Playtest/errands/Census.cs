@@ -101,6 +101,7 @@ public static class Census
         viewpoint.Aim(
             node.Position, node.Right, node.Up, node.Forward, camera.HalfSpread, camera.Near, camera.Farthest);
         viewpoint.LookThrough(camera.SeenThroughApertures, camera.Apertures);
+        viewpoint.LookAlong(camera.Bore);
         var list = new DrawList();
         list.Gather(viewpoint);
         return [.. list.Solid.ToArray(), .. list.SeeThrough.ToArray()];

@@ -530,6 +530,78 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A camera in a tunnel's bore leaves out what the bore's bends hide. From the cab's place at points along every
+    /// bore of a line, near each end and between, looking each way, the picture must be the one that drawing all that
+    /// lies along the bore gives, and somewhere take fewer draws.
+    /// </summary>
+    [Errand("drawing", Cases = nameof(Lines))]
+    public static void ABoresBendsHideOnlyWhatTheyHide(Player player, string id)
+    {
+        ReadOnlySpan<float> inside = [14f, 40f, 90f];
+        player.StartTrip(() => Stats.LevelAsset = id);
+        var layout = Player.Line.Layout;
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
+
+        var cab = Player.OwnTrain.trainUserController.camInside;
+        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
+        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
+        var tripod = Scenes.Active.Root.AddChild("tripod");
+        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView });
+        var (views, narrowed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
+        foreach (var track in layout.Tracks)
+            foreach (var span in track.Spans.Where(span => span is { Kind: StretchKind.Tunnel, IsPlatform: false }))
+            {
+                var distances = new List<float> { (span.From + span.To) / 2f };
+                foreach (var metres in inside)
+                    distances.AddRange([span.From + metres, span.To - metres]);
+                foreach (var distance in distances.Where(distance => distance > span.From && distance < span.To))
+                    foreach (var toward in (ReadOnlySpan<float>)[1f, -1f])
+                    {
+                        var pose = track.PoseAt(distance);
+                        tripod.LocalPosition = pose.Position + pose.Up * height;
+                        tripod.LookAt(tripod.LocalPosition + pose.Forward * toward);
+                        player.Frames(1);
+                        views++;
+                        if (eye.Bore.IsEmpty) continue;
+                        narrowed++;
+                        var (cut, cutDraws) = Settled();
+                        var (ahead, behind) = (eye.Bore.Ahead.ToList(), eye.Bore.Behind.ToList());
+                        eye.Bore.Clear();
+                        var (whole, drawsWhole) = Settled();
+                        eye.Bore.Ahead.AddRange(ahead);
+                        eye.Bore.Behind.AddRange(behind);
+                        (draws, wholeDraws) = (draws + cutDraws, wholeDraws + drawsWhole);
+                        // The far things that are drawn come in another order, as copies and blended, which moves a
+                        // level or two where the bore vanishes.
+                        var differing = Differing(whole, cut, levels: 2);
+                        mostDiffering = Math.Max(mostDiffering, differing);
+                        Assert.True(differing <= TiedPixels,
+                            $"On {track.Name} {distance:0} m, looking {(toward > 0 ? "ahead" : "back")}, the picture "
+                            + $"differs from the one with all along the bore drawn in {differing} pixels.");
+                    }
+            }
+
+        Console.WriteLine($"  {id}: {narrowed} of {views} views along a bore, {draws} draws, and {wholeDraws} with "
+            + $"all along it drawn, at most {mostDiffering} pixels differing");
+        Assert.True(narrowed > 0, "No view stood in a bore.");
+        Assert.True(draws < wholeDraws, $"Along the bores, {draws} draws where {wholeDraws} drew all along them.");
+
+        // Drawn until nothing more goes to the card.
+        (byte[] Pixels, int Draws) Settled()
+        {
+            for (var picture = 0; picture < 30; picture++)
+            {
+                player.Show();
+                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+            }
+
+            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
+    /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
     /// </summary>

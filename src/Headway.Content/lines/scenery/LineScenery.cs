@@ -167,22 +167,28 @@ public sealed class LineScenery
         var span = track.Spans[index];
         var (before, after) = (ZoneMap.Neighbour(track, index, -1)!, ZoneMap.Neighbour(track, index, 1)!);
         var node = new Node("tunnel");
-        if (span.Length < LeastTunnelWithAJunction)
+        if (ChamberOf(span) is not { } chamber)
         {
             TunnelModules.Lay(node, track, span, Beyond(before), Beyond(after), layout.File.Seed);
         }
         else
         {
             const TunnelModules.Beyond Chamber = TunnelModules.Beyond.Hall;
-            var start = float.Lerp(span.From, span.To, 0.3f);
-            TunnelModules.Lay(node, track, span with { To = start }, Beyond(before), Chamber, layout.File.Seed);
-            node.Add(JunctionChamber.Build(track, start, span.Lining));
-            var rest = span with { From = start + JunctionChamber.Metres };
-            TunnelModules.Lay(node, track, rest, Chamber, Beyond(after), layout.File.Seed);
+            TunnelModules.Lay(node, track, span with { To = chamber.From }, Beyond(before), Chamber, layout.File.Seed);
+            node.Add(JunctionChamber.Build(track, chamber.From, span.Lining));
+            TunnelModules.Lay(node, track, span with { From = chamber.To }, Chamber, Beyond(after), layout.File.Seed);
         }
         AddCollar(node, span, before, track.PoseAt(span.From));
         AddCollar(node, span, after, track.PoseAt(span.To).Reversed);
         return node;
+    }
+
+    /// <summary>Where along its track a long tunnel's junction chamber stands, which breaks its bore.</summary>
+    internal static (float From, float To)? ChamberOf(TrackSpan span)
+    {
+        if (span.Length < LeastTunnelWithAJunction) return null;
+        var start = float.Lerp(span.From, span.To, 0.3f);
+        return (start, start + JunctionChamber.Metres);
     }
 
     private static TunnelModules.Beyond Beyond(TrackSpan span) =>

@@ -3,7 +3,8 @@ namespace Headway.Content;
 /// <summary>
 /// Keeps awake only the zones that the main camera, or the one named to fill the window next, can see into. A tunnel
 /// hides the one beside it and all that is above, so the cost of a frame does not depend on the length of the line.
-/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so.
+/// From well inside a tunnel the zones beyond its mouth are seen only through it, and the camera is told so, as it is
+/// told the bore that it stands in (<see cref="BoreSight"/>).
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
@@ -31,6 +32,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
+    private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private Camera? told;
 
     /// <summary>
@@ -57,10 +59,11 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             {
                 // The camera that was main may be named next again, with its openings cleared.
                 told?.Apertures.Clear();
+                told?.Bore.Clear();
                 nextLookedFrom = default;
             }
             (told, lookedFrom) = (camera, from);
-            FindZonesInSight(camera, inSight);
+            FindZonesInSight(camera, inSight, boreOfMain);
 
             // What a camera soon to fill the window will see goes to the card ahead, as a station's while the train
             // comes in, and it may see into a zone that the cab does not: at the cut at 466 s of the garden line's
@@ -71,7 +74,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
                 if (fromNext != nextLookedFrom)
                 {
                     nextLookedFrom = fromNext;
-                    FindZonesInSight(next, inSightOfNext);
+                    FindZonesInSight(next, inSightOfNext, boreOfNext);
                 }
                 // Not UnionWith, which takes the other set as any sequence and boxes its enumerator, each frame
                 // that the cab moves while a camera is named next.
@@ -86,7 +89,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
-    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight)
+    private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight, BoreSight bore)
     {
         var eye = camera.Node.Position;
         var here = map.At(eye);
@@ -110,6 +113,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
+        bore.Fill(camera.Bore, eye, map.NearestTo(eye));
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)

@@ -13,6 +13,7 @@ internal sealed class ZoneMap
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly SceneryZone[] stations;
     private (Vector3 Place, SceneryZone? Zone) lastAsked;
+    private (Vector3 Place, TrackPlace? Nearest) lastNearest;
 
     public ZoneMap(LineLayout layout)
     {
@@ -54,8 +55,17 @@ internal sealed class ZoneMap
     {
         for (var i = 0; i < stations.Length; i++)
             if (IsInWayOut(layout.Stations[i], position)) return stations[i];
-        var place = layout.Nearest(position);
+        var place = NearestTo(position);
         return zones[place.Track.SpanAt(place.Distance)];
+    }
+
+    /// <summary>The place on the rails nearest to a place, kept as <see cref="At"/> keeps its zone.</summary>
+    public TrackPlace NearestTo(Vector3 position)
+    {
+        if (position == lastNearest.Place && lastNearest.Nearest is { } known) return known;
+        var place = layout.Nearest(position);
+        lastNearest = (position, place);
+        return place;
     }
 
     /// <summary>The span that a train comes from (-1) or goes on to (1), which may be on another track.</summary>

@@ -385,6 +385,7 @@ internal sealed class CameraPass : IDisposable
         viewpoint.LayerMask = camera.LayerMask;
         viewpoint.DetailReach = Quality.DetailReach;
         viewpoint.LookThrough(camera.SeenThroughApertures, camera.Apertures);
+        viewpoint.LookAlong(camera.Bore);
     }
 
     private sealed class Canvases(GL gl) : IDisposable

@@ -65,6 +65,9 @@ public sealed class Camera : Listed<Camera>
 
     public List<Aperture> Apertures { get; } = [];
 
+    /// <summary>The tube that the camera stands in, whose bends hide what lies past them; empty out of one.</summary>
+    public Bore Bore { get; } = new();
+
     /// <summary>A <see cref="Texture.Target"/> to draw into in place of the window.</summary>
     public Texture? Target { get; set; }
 

@@ -41,8 +41,8 @@ public sealed class CullGroup : Listed<CullGroup>
         var half = (max - min) / 2f;
         var placement = Node.World;
         var middle = Vector4.Transform((min + max) / 2f, placement);
-        var sees = viewpoint.Sees(
-            Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle));
+        var seen = Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle);
+        var sees = viewpoint.Sees(seen) && !viewpoint.IsPastBends(seen);
         if (sees) Settle();
         return sees;
     }

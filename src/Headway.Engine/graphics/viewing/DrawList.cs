@@ -67,7 +67,12 @@ public sealed class DrawList
         if (IsPlainlyTooFar(model, placement, viewpoint)) return;
         var margin = new Vector3(model.Bones == null ? 0f : LimbMetres);
         var box = BoxOf(model.Mesh.Min - margin, model.Mesh.Max + margin, placement);
-        if (model.Mesh.IndexCount == 0 || !viewpoint.Sees(box) || viewpoint.IsBehindApertures(model, box)) return;
+        if (model.Mesh.IndexCount == 0 || !viewpoint.Sees(box) || viewpoint.IsBehindApertures(model, box)
+            || viewpoint.IsPastBends(box))
+        {
+            return;
+        }
+
 
         var distance = DistanceTo(box, viewpoint.Eye);
         var (range, farRange) = RangesOf(model, placement, distance, viewpoint);

@@ -127,7 +127,7 @@ internal static class SceneryGrid
                 0, half.Y, 0, 0,
                 0, 0, half.Z, 0,
                 box.Centre.X, box.Centre.Y, box.Centre.Z, 1);
-            return !viewpoint.Sees(seen);
+            return !viewpoint.Sees(seen) || viewpoint.IsPastBends(seen);
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed class Viewpoint
     /// <summary>Four sides through the eye for each aperture, facing into the view through it.</summary>
     private readonly List<Plane> throughApertures = [];
 
+    /// <summary>The bore's cross-sections that the eye stands behind, each way (<see cref="LookAlong"/>).</summary>
+    private readonly List<Passage> ahead = new(Bore.Sections), behind = new(Bore.Sections);
+
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
@@ -104,6 +107,22 @@ public sealed class Viewpoint
         }
     }
 
+    /// <summary>
+    /// Sees the scene from within a bore, from the eye as last aimed, only through its cross-sections: those that the
+    /// eye has come up to or passed, as a picture drawn between two steps of the rules may, are left out.
+    /// </summary>
+    public void LookAlong(Bore bore)
+    {
+        Narrow(bore.Ahead, ahead);
+        Narrow(bore.Behind, behind);
+    }
+
+    /// <summary>
+    /// Whether a box lies wholly beyond a cross-section of the bore that the eye stands in, and none of the picture
+    /// that shows through it and those before it shows the box.
+    /// </summary>
+    public bool IsPastBends(in Matrix4x4 box) => IsHiddenAlong(ahead, box) || IsHiddenAlong(behind, box);
+
     /// <summary>Whether any of a box may be in view. Its half axes are the rows of <paramref name="box"/>.</summary>
     public bool Sees(in Matrix4x4 box) => IsWithin(sides, box);
 
@@ -126,6 +145,65 @@ public sealed class Viewpoint
         return false;
     }
 
+    private void Narrow(List<Aperture> sections, List<Passage> passages)
+    {
+        // Nearer than this, a cross-section's plane is too close to the eye to tell which side a box is on.
+        const float StandOffMetres = 0.05f;
+        passages.Clear();
+        var shown = Passage.Whole;
+        for (var i = 0; i < sections.Count; i++)
+        {
+            var section = sections[i];
+            var middle = section.Middle - Eye;
+            var outward = Vector3.Normalize(Vector3.Cross(section.HalfAcross, section.HalfUp));
+            var depth = Vector3.Dot(outward, middle);
+            if (depth < StandOffMetres)
+            {
+                if (passages.Count == 0) continue;
+                break;
+            }
+
+            var (across, up) = (section.HalfAcross, section.HalfUp);
+            shown = Passage.Narrowed(shown,
+                [Seen(middle - across - up), Seen(middle + across - up), Seen(middle + across + up),
+                    Seen(middle - across + up)]);
+            passages.Add(new Passage(new Plane(outward, -depth), shown));
+        }
+    }
+
+    private bool IsHiddenAlong(List<Passage> passages, in Matrix4x4 box)
+    {
+        if (passages.Count == 0) return false;
+        var offset = box.Translation - Eye;
+        var (x, y, z) = (box.X.AsVector3(), box.Y.AsVector3(), box.Z.AsVector3());
+
+        // The farthest cross-section that the whole box lies beyond, found by halves as they follow one another
+        // outward; any found so is one that it does lie beyond.
+        var (found, last) = (-1, passages.Count - 1);
+        while (found < last)
+        {
+            var middle = (found + last + 1) / 2;
+            var side = passages[middle].Beyond;
+            var reach = MathF.Abs(Vector3.Dot(side.Normal, x)) + MathF.Abs(Vector3.Dot(side.Normal, y))
+                + MathF.Abs(Vector3.Dot(side.Normal, z));
+            if (Plane.DotCoordinate(side, offset) > reach) found = middle;
+            else last = middle - 1;
+        }
+
+        if (found < 0) return false;
+        var shown = passages[found].Shown;
+        if (Passage.IsNone(shown)) return true;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Seen(offset + ((i & 1) == 0 ? -x : x) + ((i & 2) == 0 ? -y : y) + ((i & 4) == 0 ? -z : z));
+        var seen = Passage.Narrowed(shown, corners);
+        return Passage.IsNone(seen);
+    }
+
+    /// <summary>An offset from the eye along the picture's right, up and forward.</summary>
+    private Vector3 Seen(Vector3 offset) =>
+        new(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up), Vector3.Dot(offset, Forward));
+
     private bool IsWithin(ReadOnlySpan<Plane> planes, in Matrix4x4 box)
     {
         var offset = box.Translation - Eye;
@@ -138,5 +216,38 @@ public sealed class Viewpoint
         }
 
         return true;
+    }
+
+    /// <param name="Beyond">Positive, from the eye, beyond the cross-section.</param>
+    /// <param name="Shown">
+    /// What of the picture shows through it and those before it, as the least and most of right and up over forward:
+    /// (left, bottom, right, top).
+    /// </param>
+    private readonly record struct Passage(Plane Beyond, Vector4 Shown)
+    {
+        /// <summary>Nearer ahead than this, a point's place in the picture is not worth bounding.</summary>
+        private const float LeastAhead = 0.01f;
+
+        public static readonly Vector4 Whole = new(float.NegativeInfinity, float.NegativeInfinity,
+            float.PositiveInfinity, float.PositiveInfinity);
+
+        public static bool IsNone(Vector4 shown) => shown.X > shown.Z || shown.Y > shown.W;
+
+        /// <summary>
+        /// What of <paramref name="shown"/> the points cover the bounds of; all of it where one of them is not ahead.
+        /// </summary>
+        public static Vector4 Narrowed(Vector4 shown, ReadOnlySpan<Vector3> seen)
+        {
+            var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var point in seen)
+            {
+                if (point.Z < LeastAhead) return shown;
+                var at = new Vector2(point.X, point.Y) / point.Z;
+                (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+            }
+
+            var (from, to) = (Vector2.Max(new(shown.X, shown.Y), least), Vector2.Min(new(shown.Z, shown.W), most));
+            return new Vector4(from.X, from.Y, to.X, to.Y);
+        }
     }
 }

@@ -113,6 +113,54 @@ public sealed class ViewingTests
             .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
     });
 
+    /// <summary>
+    /// From within a bore, what lies round its bend is left out, and what the bore may show is not: ahead, and beside
+    /// the eye, short of its first cross-section. An eye that has passed a cross-section, as a picture drawn between
+    /// two steps may, looks on through the rest.
+    /// </summary>
+    [Fact]
+    public void WhatABoresBendHidesIsLeftOut() => TestWorld.Run(world =>
+    {
+        // Straight for 10 m along z, then bending right at a radius of 60 m; 6 m wide and high.
+        const float Straight = 10, Radius = 60;
+        static (Vector3 At, Vector3 Forward) Along(float metres)
+        {
+            if (metres <= Straight) return (new Vector3(0, 0, metres), Vector3.UnitZ);
+            var turn = (metres - Straight) / Radius;
+            return (new Vector3(Radius * (1 - MathF.Cos(turn)), 0, Straight + Radius * MathF.Sin(turn)),
+                new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
+        }
+
+        var camera = world.Root.Add(new Node("eye")).Add(new Camera());
+        for (var metres = 2f; metres < 120; metres += 4)
+        {
+            var (at, forward) = Along(metres);
+            camera.Bore.Ahead.Add(new Aperture(at, Vector3.Cross(Vector3.UnitY, forward) * 3, Vector3.UnitY * 3));
+        }
+
+        Place("ahead", new Vector3(0, 0, 8));
+        Place("at the bend", Along(20).At);
+        Place("round the bend", Along(100).At);
+        Place("beside", new Vector3(2.5f, 0, 1.8f));
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        var list = new DrawList();
+        string[] Seen(float eye, bool inBore)
+        {
+            viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
+            viewpoint.LookAlong(inBore ? camera.Bore : new Bore());
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        Assert.Equal(["ahead", "at the bend", "beside", "round the bend"], Seen(0, inBore: false));
+        Assert.Equal(["ahead", "at the bend", "beside"], Seen(0, inBore: true));
+        Assert.Equal(["ahead", "at the bend"], Seen(2.5f, inBore: true));
+
+        void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
+            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
+    });
+
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]
     public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>

@@ -1,0 +1,104 @@
+namespace Headway.Content;
+
+/// <summary>
+/// Gives a camera standing in a tunnel's bore the bore's cross-sections, each way from it, so that a look along the
+/// bore leaves out what its bends hide: the bore's far modules, and all beyond its end that its last metres do not
+/// show, as a station's platform seen from round a curve.
+/// </summary>
+internal sealed class BoreSight
+{
+    /// <summary>
+    /// Each cross-section holds all of the bore there and a little more: the recess of a cross passage's door, the
+    /// wall's foot below the bed, and the bow of a module bent about its chord.
+    /// </summary>
+    private const float HalfWidth = Gauge.BoreRadius + 0.3f, Bottom = -0.6f;
+
+    private const float Top = Gauge.BoreAxis + Gauge.BoreRadius + 0.3f;
+
+    /// <summary>
+    /// Cross-sections stand at whole steps along the track, so that they change only as the eye passes one, some
+    /// ten frames at speed, and not with every move of the cab.
+    /// </summary>
+    private const float StepMetres = 4f;
+
+    /// <summary>The ends of a bore, where it meets a hall, a portal or another lining, are not relied on.</summary>
+    private const float EndMetres = TrackModule.Metres;
+
+    /// <summary>Past this turn from the eye's heading, a section's plane may cut the bore again further on.</summary>
+    private const float LeastAlignment = 0.5f;
+
+    /// <summary>Beyond the plug that closes the bore at the farthest reach of detail, nothing is drawn.</summary>
+    private static readonly float ReachMetres = TunnelModules.PluggedMetres.Farthest + StepMetres;
+
+    /// <summary>What the bore was last filled for: the track and the steps that its sections run between.</summary>
+    private (Bore? Bore, Track? Track, int Ahead, int Last, int Behind, int First) filledFor;
+
+    public void Fill(Bore bore, Vector3 eye, TrackPlace place)
+    {
+        var span = place.Track.SpanAt(place.Distance);
+        if (span is not { Kind: StretchKind.Tunnel, IsPlatform: false } || !IsWithin(eye, place))
+        {
+            Empty(bore);
+            return;
+        }
+
+        var (from, to) = (span.From + EndMetres, span.To - EndMetres);
+        if (LineScenery.ChamberOf(span) is { } chamber)
+        {
+            if (place.Distance >= chamber.From - EndMetres && place.Distance <= chamber.To + EndMetres)
+            {
+                Empty(bore);
+                return;
+            }
+            if (place.Distance < chamber.From) to = chamber.From - EndMetres;
+            else from = chamber.To + EndMetres;
+        }
+
+        if (place.Distance < from || place.Distance > to)
+        {
+            Empty(bore);
+            return;
+        }
+
+        var reach = ReachMetres * Quality.DetailReach;
+        var at = place.Distance / StepMetres;
+        var (ahead, behind) = ((int)MathF.Floor(at) + 1, (int)MathF.Ceiling(at) - 1);
+        var last = (int)MathF.Floor(MathF.Min(to, place.Distance + reach) / StepMetres);
+        var first = (int)MathF.Ceiling(MathF.Max(from, place.Distance - reach) / StepMetres);
+        // A camera that was main and is again may have had its bore cleared meanwhile.
+        var steps = (bore, place.Track, ahead, last, behind, first);
+        if (steps == filledFor && !bore.IsEmpty) return;
+        filledFor = steps;
+        bore.Clear();
+        var heading = place.Pose.Forward;
+        Walk(bore.Ahead, place.Track, heading, ahead, last, 1);
+        Walk(bore.Behind, place.Track, heading, behind, first, -1);
+    }
+
+    private void Empty(Bore bore)
+    {
+        if (filledFor.Bore == bore) filledFor = default;
+        bore.Clear();
+    }
+
+    /// <summary>Whether the eye stands within the bore's walls, and not, say, in a passage beside it.</summary>
+    private static bool IsWithin(Vector3 eye, TrackPlace place)
+    {
+        const float Clearance = 0.5f;
+        var seen = place.Pose.ToLocal(eye);
+        return MathF.Abs(seen.X) < HalfWidth - Clearance && seen.Y > 0f && seen.Y < Top - Clearance;
+    }
+
+    private static void Walk(List<Aperture> sections, Track track, Vector3 heading, int first, int last, int way)
+    {
+        for (var step = first; (last - step) * way >= 0; step += way)
+        {
+            var pose = track.PoseAt(step * StepMetres);
+            var outward = pose.Forward * way;
+            if (Vector3.Dot(outward, heading * way) < LeastAlignment) return;
+            var up = pose.Up;
+            var middle = pose.Position + up * ((Top + Bottom) / 2f);
+            sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * HalfWidth, up * ((Top - Bottom) / 2f)));
+        }
+    }
+}
