@@ -93,14 +93,16 @@ public sealed class DrawList
 
     /// <summary>
     /// How near a solid model counts for the order of drawing. A box about the eye counts from the nearest of its
-    /// sides: what stands within it, as the cab's desk within its walls, hides parts of it, and goes first. A box
-    /// just beyond the eye counts from halfway to its middle: the cab's front under the windscreen, whose side lies
-    /// 0.2 m off, went before the desk standing in front of it, which then painted over its pixels.
+    /// sides, but no nearer than a metre: what stands within it, as the cab's desk within its walls, hides parts of
+    /// it, and goes first. Counted from a side nearer the driver's eye than the desk, the walls went before it, and
+    /// the desk then painted over some 52,000 of their pixels. A box just beyond the eye counts from halfway to its
+    /// middle: the cab's front under the windscreen, whose side lies 0.2 m off, went before the desk standing in
+    /// front of it, which then painted over its pixels.
     /// </summary>
     private static float NearnessOf(in Matrix4x4 box, float distance, Vector3 eye)
     {
         const float CloseMetres = 1f;
-        if (distance <= 0) return DepthWithin(box, eye);
+        if (distance <= 0) return MathF.Max(DepthWithin(box, eye), CloseMetres);
         if (distance >= CloseMetres) return distance;
         return (distance + Vector3.Distance(box.Translation, eye)) / 2f;
     }

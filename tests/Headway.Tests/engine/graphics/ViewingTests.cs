@@ -20,8 +20,8 @@ public sealed class ViewingTests
     [Fact]
     public void WhatStandsWithinABoxAboutTheEyeIsDrawnBeforeIt() => TestWorld.Run(world =>
     {
-        // A box from one corner to the other, the cab's walls about the eye, its desk ahead within them, the cab's
-        // front behind the desk, its nearest side nearer than the desk's, and a tunnel.
+        // A box from one corner to the other, the cab's walls about the eye, their roof nearer than the desk ahead
+        // within them, the cab's front behind the desk, its nearest side nearer than the desk's, and a tunnel.
         var box = new Mesh(
             [
                 new Vertex(new Vector3(-0.5f, -0.5f, -0.5f), -Vector3.UnitZ, Vector2.Zero),
@@ -29,10 +29,10 @@ public sealed class ViewingTests
                 new Vertex(new Vector3(0.5f, 0.5f, 0.5f), -Vector3.UnitZ, Vector2.Zero),
             ],
             [0, 1, 2]);
-        Place("tunnel", 0, new Vector3(8, 8, 40));
-        Place("cab", 0.5f, new Vector3(3));
-        Place("desk", 1.2f, Vector3.One);
-        Place("front", 1.5f, new Vector3(3, 1, 1.8f));
+        Place("tunnel", Vector3.Zero, new Vector3(8, 8, 40));
+        Place("cab", new Vector3(0, -1.1f, 0.5f), new Vector3(3));
+        Place("desk", Vector3.UnitZ * 1.2f, Vector3.One);
+        Place("front", Vector3.UnitZ * 1.5f, new Vector3(3, 1, 1.8f));
         world.Frames(1);
         var viewpoint = new Viewpoint();
         viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
@@ -42,9 +42,9 @@ public sealed class ViewingTests
 
         Assert.Equal(["desk", "cab", "front", "tunnel"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
 
-        void Place(string name, float z, Vector3 size)
+        void Place(string name, Vector3 middle, Vector3 size)
         {
-            var node = world.Root.AddChild(name, Vector3.UnitZ * z);
+            var node = world.Root.AddChild(name, middle);
             node.LocalScale = size;
             node.Add(new Model(box, new Material()));
         }

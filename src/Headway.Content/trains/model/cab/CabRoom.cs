@@ -12,8 +12,14 @@ internal static class CabRoom
     {
         var (mesh, plan) = (new MeshBuilder(), skin.Plan);
         var walls = plan.Train.Cab.Walls;
+        // What stands off the lining goes before it, which then passes the depth test only where it shows: drawn after
+        // the lining, the windscreens' surrounds and the blind painted over its pixels.
+        if (skin.Detail.IsNear) SunBlind(mesh, plan);
         mesh.BothSides(() =>
         {
+            if (skin.Detail.IsNear) Surrounds(mesh, skin);
+            mesh.Use(CabLook.Walls, plan.Train.Windows.Frame);
+            foreach (var (sheet, hole) in skin.CabGlazing) sheet.Rim(hole, 0, -CarPlan.CabWallThickness).AddTo(mesh);
             var shell = skin.PiercedSide.Beyond(CarSkin.AheadOf(plan.BulkheadZ)) + skin.PiercedNose;
             shell.Beyond(CarSkin.Above(Floor - 0.05f)).Behind(CarPlan.CabWallThickness)
                 .AddTo(mesh.Use(CabLook.Walls, walls));
@@ -21,14 +27,10 @@ internal static class CabRoom
             Deck(
                 mesh.Use(CabLook.Desk, plan.Train.Cab.Desk.Scaled(0.62f)), plan, ShelfHeight(plan),
                 plan.Desk.PanelCentre.Z + 0.03f);
-            mesh.Use(CabLook.Walls, plan.Train.Windows.Frame);
-            foreach (var (sheet, hole) in skin.CabGlazing) sheet.Rim(hole, 0, -CarPlan.CabWallThickness).AddTo(mesh);
-            if (skin.Detail.IsNear) Surrounds(mesh, skin);
         });
         BackWall(mesh, skin);
         DriversSeat(mesh, plan.Desk.FigureEye);
         DeskShell.Build(mesh, plan);
-        if (skin.Detail.IsNear) SunBlind(mesh, plan);
         return mesh.Adjust(vertex => Lit(vertex, plan.Desk.Eye)).Build();
     }
 
