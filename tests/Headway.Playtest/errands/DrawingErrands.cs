@@ -469,18 +469,8 @@ public static class DrawingErrands
     public static void AClosedBoreHidesAllBeyondItsMouth(Player player, string id)
     {
         ReadOnlySpan<float> inside = [100f, 180f, 190f, 199f];
-        player.StartTrip(() => Stats.LevelAsset = id);
-        var layout = Player.Line.Layout;
-        Clock.Scale = 0;
-        player.Window!.KeepsStillScenery = false;
-        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
-
-        var cab = Player.OwnTrain.trainUserController.camInside;
-        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
-        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
+        var (layout, height, tripod, eye) = StandInTheCabsPlace(player, id);
         var openAir = Scenes.Active.Root.Find("scenery")!.Find("outdoors")!;
-        var tripod = Scenes.Active.Root.AddChild("tripod");
-        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView });
         var (views, closed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
         foreach (var track in layout.Tracks)
             foreach (var portal in track.Portals)
@@ -522,11 +512,30 @@ public static class DrawingErrands
             for (var picture = 0; picture < 30; picture++)
             {
                 player.Show();
-                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
             }
 
-            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
         }
+    }
+
+    /// <summary>
+    /// Starts a still trip on a line with the interface hidden and nothing kept, and gives a tripod whose camera sees
+    /// as the cab's does, with the height of the cab's eye above the rails to stand it at.
+    /// </summary>
+    private static (LineLayout Layout, float Height, Node Tripod, Camera Eye) StandInTheCabsPlace(Player player, string id)
+    {
+        player.StartTrip(() => Stats.LevelAsset = id);
+        var layout = Player.Line.Layout;
+        Clock.Scale = 0;
+        player.Window!.KeepsStillScenery = false;
+        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
+
+        var cab = Player.OwnTrain.trainUserController.camInside;
+        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
+        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
+        var tripod = Scenes.Active.Root.AddChild("tripod");
+        return (layout, height, tripod, tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView }));
     }
 
     /// <summary>
@@ -538,17 +547,7 @@ public static class DrawingErrands
     public static void ABoresBendsHideOnlyWhatTheyHide(Player player, string id)
     {
         ReadOnlySpan<float> inside = [14f, 40f, 90f];
-        player.StartTrip(() => Stats.LevelAsset = id);
-        var layout = Player.Line.Layout;
-        Clock.Scale = 0;
-        player.Window!.KeepsStillScenery = false;
-        foreach (var overlay in Scenes.FindAll<Overlay>()) overlay.Enabled = false;
-
-        var cab = Player.OwnTrain.trainUserController.camInside;
-        var under = layout.Nearest(cab.Node.Position, cab.Node.Forward).Pose;
-        var height = Vector3.Dot(cab.Node.Position - under.Position, under.Up);
-        var tripod = Scenes.Active.Root.AddChild("tripod");
-        var eye = tripod.Add(new Camera { DrawOrder = int.MaxValue, FieldOfView = cab.FieldOfView });
+        var (layout, height, tripod, eye) = StandInTheCabsPlace(player, id);
         var (views, narrowed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
         foreach (var track in layout.Tracks)
             foreach (var span in track.Spans.Where(span => span is { Kind: StretchKind.Tunnel, IsPlatform: false }))
@@ -594,10 +593,10 @@ public static class DrawingErrands
             for (var picture = 0; picture < 30; picture++)
             {
                 player.Show();
-                if (player.Window.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
             }
 
-            return (player.Window.ReadPicture().Pixels, player.Window.Draws);
+            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
         }
     }
 
