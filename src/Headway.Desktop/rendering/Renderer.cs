@@ -150,6 +150,7 @@ internal sealed class Renderer : IDisposable
     {
         if (Clock.UnscaledTime - trimmedAt > SecondsBetweenTrims)
         {
+            Card.FreeUnseen();
             Card.TrimFreedRoom();
             trimmedAt = Clock.UnscaledTime;
         }

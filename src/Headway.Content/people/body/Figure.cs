@@ -19,9 +19,11 @@ internal sealed class Figure
 
     /// <summary>
     /// The full texture is on the graphics card only while someone of the look is close, and so few at a time. This
-    /// long unseen, it goes, to be painted again when someone of the look comes close once more.
+    /// long unseen, it goes, to be painted again when someone of the look comes close once more, the smaller copy
+    /// standing in meanwhile. The cab passes most of a platform's people within reach of it as it comes in, each for
+    /// a moment: kept five seconds, their textures were the most that the card held of anything at that moment.
     /// </summary>
-    private const float FullTextureKeptSeconds = 5f;
+    private const float FullTextureKeptSeconds = 2f;
 
     private static readonly ConcurrentDictionary<Look, Figure> Made = new();
     private static readonly Bounds Range = new(new Vector3(-0.3f, 0, -0.3f), new Vector3(0.3f, Skeleton.Height, 0.3f));

@@ -34,6 +34,11 @@ internal sealed class GraphicsCard
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
     private HashSet<Texture> sceneTextures = [];
+
+    /// <summary>What <see cref="FreeUnseen"/> lets go of, kept from call to call so that it makes no garbage.</summary>
+    private readonly List<Texture> leaving = [];
+    private Func<Texture, TextureCopy, bool>? isUnseen;
+    private float unseenAt;
     private Texture? uploading;
     private ShaderProgram? inUse;
     private int unflushedTriangles;
@@ -321,6 +326,28 @@ internal sealed class GraphicsCard
         var unseen = FreeCopies((texture, copy) => texture.IsDone ||
             (texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds));
         foreach (var texture in unseen) texture.LeaveCard();
+    }
+
+    /// <summary>
+    /// Frees the copies of textures that may leave the card and have gone unseen for longer than they are kept, between
+    /// the sweeps of <see cref="FreeIdle"/>. A figure's full texture is held for a few seconds after the figure was
+    /// last close: left to the sweep every five, the cab coming along a platform held 22 of them at 0.7 MB each, none
+    /// drawn for 2 to 7 seconds.
+    /// </summary>
+    public void FreeUnseen()
+    {
+        unseenAt = Clock.UnscaledTime;
+        textures.Sweep(isUnseen ??= IsUnseen);
+        foreach (var texture in leaving) texture.LeaveCard();
+        leaving.Clear();
+    }
+
+    private bool IsUnseen(Texture texture, TextureCopy copy)
+    {
+        if (!texture.MayLeaveCard || !copy.Holds(texture) || unseenAt - copy.BoundAt <= texture.KeptUnseenSeconds)
+            return false;
+        leaving.Add(texture);
+        return true;
     }
 
     /// <summary>
