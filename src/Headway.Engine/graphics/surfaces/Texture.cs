@@ -25,13 +25,12 @@ public sealed class Texture
     private static int pixelsAhead;
 
     /// <summary>
-    /// Threads of their own paint ahead, not the shared pool's: a line's scenery is built there on every worker at
-    /// once, and a picture queued by the first piece built waited for the last piece. The workers building the
+    /// A few threads of their own paint ahead, not the shared pool's: a line's scenery is built there on every worker
+    /// at once, and a picture queued by the first piece built waited for the last piece. The workers building the
     /// scenery paint too, between their pieces (<see cref="PaintNextWaiting"/>), so that the two share the cores.
-    /// Two at least, as the pool had on two cores, for a station's pictures coming into reach on the way.
     /// </summary>
     private static readonly BlockingCollection<Texture> ToPaint = new();
-    private static readonly int MostPainters = Math.Max(2, Environment.ProcessorCount / 2);
+    private static readonly int MostPainters = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
     private static int painters, paintersIdle;
 
     private readonly Lock gate = new();
