@@ -66,9 +66,6 @@ public sealed class LineScenery
             Partitioner.Create(due.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering),
             index =>
             {
-                // The pictures of the pieces built come first: the scene's first picture needs all of them, and the
-                // largest, a train's skin, takes a fifth of a second alone.
-                while (Device.Draws && Texture.PaintNextWaiting()) { }
                 var (zone, build) = JobAt(index);
                 built[index] = PaintAhead(zone, build());
             });

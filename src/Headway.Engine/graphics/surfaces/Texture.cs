@@ -24,15 +24,6 @@ public sealed class Texture
     private static readonly ConcurrentQueue<Texture> Prepared = new();
     private static int pixelsAhead;
 
-    /// <summary>
-    /// A few threads of their own paint ahead, not the shared pool's: a line's scenery is built there on every worker
-    /// at once, and a picture queued by the first piece built waited for the last piece. The workers building the
-    /// scenery paint too, between their pieces (<see cref="PaintNextWaiting"/>), so that the two share the cores.
-    /// </summary>
-    private static readonly BlockingCollection<Texture> ToPaint = new();
-    private static readonly int MostPainters = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
-    private static int painters, paintersIdle;
-
     private readonly Lock gate = new();
     private Filler? fill;
     private byte[]? pixels;
@@ -335,52 +326,7 @@ public sealed class Texture
                 pixelsAhead += next.countedAhead;
             }
 
-            ToPaint.Add(next);
-            StartPainterIfAllBusy();
-        }
-    }
-
-    /// <summary>
-    /// Paints, on the calling thread, the picture that has waited longest for a painter, if any. Whether there was one.
-    /// </summary>
-    public static bool PaintNextWaiting()
-    {
-        if (!ToPaint.TryTake(out var next)) return false;
-        PaintAheadOrLeave(next);
-        return true;
-    }
-
-    private static void StartPainterIfAllBusy()
-    {
-        lock (ToPaint)
-        {
-            if (paintersIdle >= ToPaint.Count || painters >= MostPainters) return;
-            painters++;
-        }
-
-        new Thread(Paint) { IsBackground = true, Name = "painter" }.Start();
-    }
-
-    private static void Paint()
-    {
-        while (true)
-        {
-            lock (ToPaint) paintersIdle++;
-            var next = ToPaint.Take();
-            lock (ToPaint) paintersIdle--;
-            PaintAheadOrLeave(next);
-        }
-    }
-
-    private static void PaintAheadOrLeave(Texture texture)
-    {
-        try
-        {
-            texture.PaintAhead();
-        }
-        catch (Exception)
-        {
-            // It throws again on the thread that needs the picture, which reports it.
+            _ = Task.Run(next.PaintAhead);
         }
     }
 
