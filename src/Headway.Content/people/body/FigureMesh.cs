@@ -25,7 +25,8 @@ internal sealed class FigureMesh(Fineness detail)
     public int By(int far, int middle, int near) =>
         detail <= Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
 
-    public int By(int distant, int far, int middle, int near) => detail == Fineness.Distant ? distant : By(far, middle, near);
+    public int By(int distant, int far, int middle, int near) =>
+        detail == Fineness.Distant ? distant : By(far, middle, near);
 
     /// <summary>The builder for a rigid part in one plain colour.</summary>
     public MeshBuilder Prop(Joint joint, Colour colour)
