@@ -1,6 +1,6 @@
 namespace Headway.Content;
 
-/// <summary>How finely a figure is modelled. A distant figure is a far one with fewer sides to its round parts.</summary>
+/// <summary>How finely a figure is modelled; a distant one is a far one with fewer sides to its round parts.</summary>
 internal enum Fineness { Distant, Far, Middle, Near }
 
 /// <summary>A corner of a figure's skin, which follows one joint and, by a share, a second.</summary>
