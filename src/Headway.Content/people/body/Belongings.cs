@@ -9,7 +9,7 @@ internal sealed class Belongings(FigureMesh mesh, Look look)
     {
         if (look.Bag == Bags.Backpack) AddBackpack();
         if (look.Bag == Bags.Briefcase) AddBriefcase();
-        if (mesh.Detail <= Fineness.Far) return;
+        if (mesh.Detail == Fineness.Far) return;
         if (look.Bag == Bags.Shoulder) AddShoulderBag();
         if (look.HasScarf) AddCollar(look.Accent, backMetres: 0.09f);
         else if (look.Top == Tops.Hoodie) AddCollar(look.TopColour.Scaled(0.88f), backMetres: 0.15f);
@@ -46,7 +46,7 @@ internal sealed class Belongings(FigureMesh mesh, Look look)
     private void AddBriefcase()
     {
         AddCase(Joint.Case, look.BagColour, new Vector3(0, -0.19f, 0), new Vector3(0.075f, 0.28f, 0.38f));
-        if (mesh.Detail <= Fineness.Far) return;
+        if (mesh.Detail == Fineness.Far) return;
         mesh.Prop(Joint.Case, look.BagColour.Scaled(0.6f))
             .Tube([new(0, -0.06f, -0.06f), new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, -0.06f, 0.06f)], 0.007f,
                 sides: 3);

@@ -102,7 +102,7 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
             ? [hips.Grown(0.016f) with { Y = lowest }, hips.Grown(0.012f) with { Y = 0.74f, From = Middle }]
             : lowest < hips.Y ? [hips.Grown(0.004f) with { Y = lowest }] : [hips.Grown(-0.035f) with { Y = 0.84f }];
 
-        mesh.Wrap(Ring.For(mesh.Detail, [.. lower, .. upper]), mesh.By(4, 6, 8, 14), (ring, around) =>
+        mesh.Wrap(Ring.For(mesh.Detail, [.. lower, .. upper]), mesh.By(6, 8, 14), (ring, around) =>
         {
             var point = ring.At(around, squareness: 0.22f);
             var uv = Swatch.Trunk.Uv(around, ring.Y);
@@ -164,7 +164,7 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
     {
         var isBare = look.Bottom == Bottoms.Skirt;
         var (thigh, shin) = (Joint.Thigh.On(side), Joint.Shin.On(side));
-        mesh.Wrap(Ring.For(mesh.Detail, isBare ? BareLeg : TrouserLeg), mesh.By(3, 4, 5, 8), (ring, around) =>
+        mesh.Wrap(Ring.For(mesh.Detail, isBare ? BareLeg : TrouserLeg), mesh.By(4, 5, 8), (ring, around) =>
         {
             var slimming = look.IsWoman && !isBare ? 0.011f * Noise.Step(0.85f, 0.4f, ring.Y) : 0;
             var point = Vector3.UnitX * HipOffset + ring.Grown(look.Girth * 0.006f - slimming).At(around);
@@ -182,8 +182,8 @@ internal sealed class BodyModel(FigureMesh mesh, Look look)
         SkinPoint PointAt(Ring ring, float around) =>
             new(Vector3.UnitX * HipOffset + ring.At(around, 0.3f) * size, Swatch.Plain.Uv(0, 0), Joint.Foot.On(side));
 
-        var sides = mesh.By(3, 4, 6, 8);
-        if (mesh.Detail <= Far)
+        var sides = mesh.By(4, 6, 8);
+        if (mesh.Detail == Far)
         {
             mesh.Wrap(rings, sides, PointAt, look.Shoes, side);
             return;

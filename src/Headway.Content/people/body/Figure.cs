@@ -7,13 +7,6 @@ internal sealed class Figure
 {
     private const float NearMetres = 7;
     private const float MiddleMetres = 20;
-
-    /// <summary>
-    /// Beyond this a figure stands some 25 pixels tall at the window's height, and its round parts need few sides.
-    /// A stay's picture draws the crowd over the kept scenery every time, most of it this far off.
-    /// </summary>
-    private const float DistantMetres = 40;
-
     private const float FarMetres = 130;
 
     /// <summary>
@@ -58,8 +51,7 @@ internal sealed class Figure
         Show(meshes[(int)Fineness.Near], close, hiddenWithinMetres, CloseMetres);
         Show(meshes[(int)Fineness.Near], near, MathF.Max(hiddenWithinMetres, CloseMetres), NearMetres);
         Show(meshes[(int)Fineness.Middle], further, NearMetres, MiddleMetres);
-        Show(meshes[(int)Fineness.Far], further, MiddleMetres, DistantMetres);
-        Show(meshes[(int)Fineness.Distant], further, DistantMetres, FarMetres);
+        Show(meshes[(int)Fineness.Far], further, MiddleMetres, FarMetres);
         node.Add(new ContactShadow(new Vector2(0.2f, 0.12f), fadeMetres: 0.26f, darkness: 0.42f) { Bones = bones });
 
         void Show(Mesh mesh, Material material, float nearest, float farthest) => node.Add(new Model(mesh, material)

@@ -1,7 +1,7 @@
 namespace Headway.Content;
 
-/// <summary>How finely a figure is modelled; a distant one is a far one with fewer sides to its round parts.</summary>
-internal enum Fineness { Distant, Far, Middle, Near }
+/// <summary>How finely a figure is modelled.</summary>
+internal enum Fineness { Far, Middle, Near }
 
 /// <summary>A corner of a figure's skin, which follows one joint and, by a share, a second.</summary>
 internal readonly record struct SkinPoint(
@@ -23,10 +23,7 @@ internal sealed class FigureMesh(Fineness detail)
     public bool IsCloseUp { get; init; }
 
     public int By(int far, int middle, int near) =>
-        detail <= Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
-
-    public int By(int distant, int far, int middle, int near) =>
-        detail == Fineness.Distant ? distant : By(far, middle, near);
+        detail == Fineness.Far ? far : detail == Fineness.Middle ? middle : near;
 
     /// <summary>The builder for a rigid part in one plain colour.</summary>
     public MeshBuilder Prop(Joint joint, Colour colour)

@@ -21,7 +21,7 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
     ];
 
     private readonly Vector2 plain = Swatch.Plain.Uv(0, 0);
-    private readonly int sides = mesh.By(4, 6, 8, 16);
+    private readonly int sides = mesh.By(6, 8, 16);
 
     public void Add()
     {
@@ -91,7 +91,7 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
             return height + (MathF.Abs(around) < 0.3f ? parting * around * 0.12f : 0);
         });
 
-        if (mesh.Detail <= Far) return;
+        if (mesh.Detail == Far) return;
         var knot = mesh.Prop(Joint.Head, look.Hair);
         if (look.Haircut == Haircuts.Bun) knot.Sphere(new Vector3(0, 1.695f, -0.098f), 0.04f, mesh.By(4, 5, 8));
         if (look.Haircut != Haircuts.Ponytail) return;
@@ -162,7 +162,7 @@ internal sealed class HeadModel(FigureMesh mesh, Look look)
     private static Ring Band(float y, float standoff) => Ring.Between(Skull, Widest).Grown(standoff) with { Y = y };
 
     private void AddCrown(Colour colour, float tilt, params Ring[] rings) =>
-        mesh.Wrap(rings, mesh.By(4, 5, 8, 12), (ring, around) =>
+        mesh.Wrap(rings, mesh.By(5, 8, 12), (ring, around) =>
         {
             var point = ring.At(around, 0.1f);
             return new(point + Vector3.UnitY * point.Z * tilt, plain, Joint.Head);

@@ -17,9 +17,7 @@ internal readonly record struct Ring(float Y, float HalfWidth, float Front, floa
     public static Ring Round(float y, float radius, Fineness from = Fineness.Far) =>
         new(y, radius, radius, radius, from);
 
-    /// <summary>The rings used at that detail; a distant figure has a far one's.</summary>
-    public static Ring[] For(Fineness detail, IEnumerable<Ring> rings) =>
-        [.. rings.Where(ring => ring.From <= (detail == Fineness.Distant ? Fineness.Far : detail))];
+    public static Ring[] For(Fineness detail, IEnumerable<Ring> rings) => [.. rings.Where(ring => ring.From <= detail)];
 
     /// <summary>The cut at any height through rings listed from the bottom up.</summary>
     public static Ring Between(Ring[] rings, float y)

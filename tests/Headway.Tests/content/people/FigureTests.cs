@@ -43,13 +43,5 @@ public sealed class FigureTests
             var meshes = Wardrobe.Public.Concat(named).Select(look => BodyModel.Build(look, fineness));
             Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 100, most));
         }
-
-        // A stay's crowd is drawn over the kept scenery in every picture, most of it distant.
-        var (distant, far) = (Triangles(Fineness.Distant), Triangles(Fineness.Far));
-        Assert.All(distant.Zip(far), pair => Assert.InRange(pair.First, 40, pair.Second - 1));
-        Assert.InRange(distant.Sum() / (float)far.Sum(), 0, 0.8f);
-
-        int[] Triangles(Fineness fineness) =>
-            [.. Wardrobe.Public.Concat(named).Select(look => BodyModel.Build(look, fineness).TriangleCount)];
     }
 }
