@@ -25,7 +25,8 @@ internal sealed class RailFinder
     public TrackPlace Nearest(Vector3 position, Vector3 heading)
     {
         var cell = CellOf(position);
-        if (lastCell.Marks is null || lastCell.Cell != cell) lastCell = (cell, cells.GetValueOrDefault(cell, everyMark));
+        if (lastCell.Marks is null || lastCell.Cell != cell)
+            lastCell = (cell, cells.GetValueOrDefault(cell, everyMark));
         var marks = lastCell.Marks;
         var (best, leastError) = (marks[0], float.MaxValue);
         foreach (var mark in marks)
