@@ -49,9 +49,9 @@ internal sealed class CarShapes
             })));
         }
 
-        // Built at the first stop, some 2.4 MB of meshes that last the whole drive were the most of what the drive's
-        // first collection found alive and copied to the middle generation. Built on a worker as the line loads, they
-        // go on to the oldest with the bots, in the collections that follow the last of them.
+        // Built at the first stop and kept as long as the drive, these were the most of what the drive's first
+        // collection found alive and copied: at 215 s of a trip on the garden line the young generations held 1.7 MB
+        // alive where 2.7. Built on a worker as soon as the rest, they are old with it before the drive begins.
         if (Device.Draws)
         {
             Task.Run(() =>
