@@ -50,6 +50,17 @@ public static class Bench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  highest while driving: {meter.Highest.Mb:0} MB at {meter.Highest.Place}"));
         ReportWhereMemoryIs();
+        Report("young_kept_mb", YoungKeptMb());
+    }
+
+    /// <summary>
+    /// What the young generations still hold alive at the end of the ride, all of which a collection would move on:
+    /// made while driving and kept, it is what the drive's collections of them have to copy.
+    /// </summary>
+    private static double YoungKeptMb()
+    {
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        return GC.GetGCMemoryInfo(GCKind.Ephemeral).PromotedBytes / 1e6;
     }
 
     [Errand("bench")]
@@ -250,6 +261,7 @@ public static class Bench
         meter.Dispose();
         foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0)))
             Console.WriteLine($"  {ms:0.0} ms at {place}");
+        foreach (var collection in meter.Collections) Console.WriteLine($"  collected at {collection}");
         return meter;
     }
 

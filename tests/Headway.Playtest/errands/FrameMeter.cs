@@ -25,6 +25,8 @@ public sealed class FrameMeter : IDisposable
     private long bytesBefore;
     private TimeSpan collectingBefore;
     private readonly int[] collectionsBefore = new int[GC.MaxGeneration + 1];
+    private readonly List<string> collections = [];
+    private long lastCollection = GC.GetGCMemoryInfo(GCKind.Any).Index;
     private double logicMs;
     private double logicCpuMs;
     private double cpuBefore;
@@ -67,6 +69,12 @@ public sealed class FrameMeter : IDisposable
     /// <summary>What the main thread allocates for one frame and its picture.</summary>
     public double BytesAFrame => (double)logicBytes / frames + (double)pictureBytes / followingMs.Count;
 
+    /// <summary>
+    /// Each collection that the runtime made while the meter ran, with its pause and what it moved on to an older
+    /// generation: what the young generations keep while driving is what makes a collection of the middle one slow.
+    /// </summary>
+    public IReadOnlyList<string> Collections => collections;
+
     public IEnumerable<(double Ms, string Place)> Slowest => pictures.OrderByDescending(picture => picture.Ms);
 
     /// <summary>The longest that any picture took, or any slow frame with a picture like the one before it.</summary>
@@ -103,7 +111,33 @@ public sealed class FrameMeter : IDisposable
         else if (frames % framesAPair == 0) CatchUp(ms);
         else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
         if (frames % FramesBetweenMemoryLooks == 0) LookAtMemory();
+        if (GC.CollectionCount(0) != collectionsBefore[0]) NoteCollections();
         frames++;
+    }
+
+    /// <summary>
+    /// The runtime tells the last collection of each kind, so of several of one kind in a frame, as the two that move
+    /// the bots on, only the last is told.
+    /// </summary>
+    private void NoteCollections()
+    {
+        var seen = new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
+            .Select(GC.GetGCMemoryInfo)
+            .Where(info => info.Index > lastCollection)
+            .OrderBy(info => info.Index)
+            .ToList();
+        foreach (var info in seen)
+        {
+            var pause = info.PauseDurations.ToArray().Sum(span => span.TotalMilliseconds);
+            var kind = info.Concurrent ? ", in the background" : info.Compacted ? ", compacting" : "";
+            var older = info.GenerationInfo[Math.Min(info.Generation + 1, GC.MaxGeneration)];
+            collections.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{Clock.SceneTime:0.0} s, {Player.Phase}: generation {info.Generation}{kind}, {pause:0.0} ms held, " +
+                $"{info.PromotedBytes / 1e6:0.00} MB kept, generation {Math.Min(info.Generation + 1, GC.MaxGeneration)} " +
+                $"{older.SizeAfterBytes / 1e6:0.0} MB after"));
+        }
+
+        lastCollection = Math.Max(lastCollection, seen.Count > 0 ? seen[^1].Index : 0);
     }
 
     /// <summary>Outside the frame's own allocations, which are counted before it.</summary>

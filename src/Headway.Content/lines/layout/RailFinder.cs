@@ -12,6 +12,9 @@ internal sealed class RailFinder
     private readonly Dictionary<(int, int), List<TrackPlace>> cells = [];
     private readonly List<TrackPlace> everyMark = [];
 
+    /// <summary>The cell last looked in, and its marks: an eye that moves stays in one for many frames.</summary>
+    private ((int, int) Cell, List<TrackPlace>? Marks) lastCell;
+
     public RailFinder(IEnumerable<Track> tracks)
     {
         foreach (var track in tracks)
@@ -21,7 +24,10 @@ internal sealed class RailFinder
 
     public TrackPlace Nearest(Vector3 position, Vector3 heading)
     {
-        var marks = cells.GetValueOrDefault(CellOf(position), everyMark);
+        var cell = CellOf(position);
+        if (lastCell.Marks is null || lastCell.Cell != cell)
+            lastCell = (cell, cells.GetValueOrDefault(cell, everyMark));
+        var marks = lastCell.Marks;
         var (best, leastError) = (marks[0], float.MaxValue);
         foreach (var mark in marks)
         {

@@ -27,7 +27,7 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     /// </summary>
     private const float MovedMetres = 5f;
 
-    private (OwnPictures Place, float JudgedAtMetres, bool IsComing)[] places = [];
+    private Judged[] places = [];
 
     /// <summary>Where the camera, and the one named next, stood when the shared pictures were last judged.</summary>
     private Vector3 sharedJudgedAt = new(float.NaN), nextJudgedAt = new(float.NaN);
@@ -45,8 +45,7 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     {
         places =
         [
-            .. Node.GetAllInChildren<OwnPictures>(includeInactive: true)
-                .Select(place => (place, JudgedAtMetres: float.NaN, IsComing: true)),
+            .. Node.GetAllInChildren<OwnPictures>(includeInactive: true).Select(place => new Judged(place)),
         ];
         LateUpdate();
     }
@@ -56,17 +55,21 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     {
         if (Camera.Main is not { } camera) return;
         var eye = camera.Node.Position;
+        var detailReach = Quality.DetailReach;
         foreach (ref var each in places.AsSpan())
         {
-            var place = each.Place;
-            var metres = Vector3.Distance(eye, place.Node.Position);
+            var metres = Vector3.Distance(eye, each.Node.Position);
             if (float.IsNaN(each.JudgedAtMetres)) each.JudgedAtMetres = metres;
             else if (MathF.Abs(metres - each.JudgedAtMetres) >= MovedMetres)
                 (each.JudgedAtMetres, each.IsComing) = (metres, metres < each.JudgedAtMetres);
-            var reach = place.SeenWithinMetres + (each.IsComing ? LeadMetres : 0f)
-                + (place.IsInReach ? SlackMetres : 0f);
+            if (each.SeenAtDetail != detailReach)
+                (each.SeenWithinMetres, each.SeenAtDetail) = (each.Place.SeenWithinMetres, detailReach);
+            var reach = each.SeenWithinMetres + (each.IsComing ? LeadMetres : 0f)
+                + (each.IsInReach ? SlackMetres : 0f);
             var isInReach = metres < reach;
-            if (isInReach != place.IsInReach) place.Reach(isInReach);
+            if (isInReach == each.IsInReach) continue;
+            each.Place.Reach(isInReach);
+            each.IsInReach = isInReach;
         }
 
         // The camera named next, as a station's while the train comes in, may look out where the cab does not.
@@ -81,8 +84,8 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         eyes.Clear();
         eyes.Add(eye);
         eyes.Add(nextEye);
-        foreach (var (place, _, _) in places)
-            if (Vector3.Distance(eye, place.Node.Position) < SharedLeadMetres) eyes.Add(place.Node.Position);
+        foreach (var each in places)
+            if (Vector3.Distance(eye, each.Node.Position) < SharedLeadMetres) eyes.Add(each.Node.Position);
         nearZones.Clear();
         keptZones.Clear();
         foreach (var from in eyes)
@@ -126,5 +129,22 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     protected override void OnDestroyed()
     {
         foreach (var picture in shared) picture.Forget();
+    }
+
+    /// <summary>
+    /// A place's pictures as last judged, with what the judging reads of the place kept beside it: judged every frame,
+    /// reaching each place's own object, its node and its models' reaches through it waited on memory at each one.
+    /// Only this judges them, so whether they are in reach is known here; how far off they can be seen changes only
+    /// with the quality.
+    /// </summary>
+    private struct Judged(OwnPictures place)
+    {
+        public readonly OwnPictures Place = place;
+        public readonly Node Node = place.Node;
+        public float JudgedAtMetres = float.NaN;
+        public bool IsComing = true;
+        public bool IsInReach = place.IsInReach;
+        public float SeenWithinMetres;
+        public float SeenAtDetail = float.NaN;
     }
 }

@@ -12,6 +12,13 @@ internal sealed class ZoneMap
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly SceneryZone[] stations;
+
+    /// <summary>
+    /// Each station's ways out, side by side: every eye that moves is tried against all of them, and reaching each
+    /// through the station's plan and its list of exits waited on memory at every station.
+    /// </summary>
+    private readonly WayOut[] wayOuts;
+
     private (Vector3 Place, SceneryZone? Zone) lastAsked;
     private (Vector3 Place, TrackPlace? Nearest) lastNearest;
 
@@ -29,6 +36,7 @@ internal sealed class ZoneMap
         foreach (var track in layout.Tracks) Divide(track);
         foreach (var track in layout.Tracks) Connect(track);
         All = [.. zones.Values.Distinct()];
+        wayOuts = [.. layout.Stations.Select(station => new WayOut(station))];
     }
 
     public SceneryZone Outdoors { get; } = new("outdoors");
@@ -53,8 +61,8 @@ internal sealed class ZoneMap
 
     private SceneryZone Below(Vector3 position)
     {
-        for (var i = 0; i < stations.Length; i++)
-            if (IsInWayOut(layout.Stations[i], position)) return stations[i];
+        for (var i = 0; i < wayOuts.Length; i++)
+            if (wayOuts[i].Holds(position)) return stations[i];
         var place = NearestTo(position);
         return zones[place.Track.SpanAt(place.Distance)];
     }
@@ -75,14 +83,6 @@ internal sealed class ZoneMap
         if (track.IsClosed) index = (index + track.Spans.Count) % track.Spans.Count;
         if (index >= 0 && index < track.Spans.Count) return track.Spans[index];
         return (step < 0 ? track.Leaves : track.Joins) is { } place ? place.Track.SpanAt(place.Distance) : null;
-    }
-
-    /// <summary>The passages to the stairs lie beside the tunnels, but belong to the hall.</summary>
-    private static bool IsInWayOut(StationLayout station, Vector3 position)
-    {
-        var local = station.Frame.ToLocal(position);
-        return MathF.Abs(local.Z) < StationLayout.HalfLength + Stairways.BackZ
-            && MathF.Abs(MathF.Abs(local.X) - MathF.Abs(station.Exits[0].X)) < Stairways.HalfWidth;
     }
 
     private static bool IsBore(TrackSpan span) => span is { Kind: StretchKind.Tunnel, IsPlatform: false };
@@ -109,5 +109,24 @@ internal sealed class ZoneMap
                 zones[next].Views.Add(
                     new(zones[span], pose.Position, pose.Forward, FarthestSightMetres, IsBore(next)));
             }
+    }
+
+    /// <summary>
+    /// The passages to a station's stairs, which lie beside the tunnels but belong to the hall. The side and the
+    /// distance along are measured as the station's frame measures them, to the bit.
+    /// </summary>
+    private readonly struct WayOut(StationLayout station)
+    {
+        private readonly Vector3 middle = station.Frame.Position;
+        private readonly Vector3 right = station.Frame.Right;
+        private readonly Vector3 forward = station.Frame.Forward;
+        private readonly float exitAside = MathF.Abs(station.Exits[0].X);
+
+        public bool Holds(Vector3 position)
+        {
+            var offset = position - middle;
+            return MathF.Abs(Vector3.Dot(offset, forward)) < StationLayout.HalfLength + Stairways.BackZ
+                && MathF.Abs(MathF.Abs(Vector3.Dot(offset, right)) - exitAside) < Stairways.HalfWidth;
+        }
     }
 }

@@ -6,6 +6,13 @@ internal sealed class CarShapes
     /// <summary>A camera nearer than this to a car's room is within it, and can see nothing of its outside.</summary>
     private const float WithinMetres = 0.01f;
 
+    /// <summary>How every car's leaves stand at a platform: the doors of one side open or moving, the other's shut.</summary>
+    private static readonly (LeafState Left, LeafState Right)[] AtPlatform =
+    [
+        (LeafState.Open, LeafState.Shut), (LeafState.Moving, LeafState.Shut),
+        (LeafState.Shut, LeafState.Open), (LeafState.Shut, LeafState.Moving),
+    ];
+
     private readonly List<(CarDetail Detail, Shape Shape)> body = [];
     private readonly List<(CarDetail Detail, float Side, bool IsAhead, Shape Shape)> leaves = [];
     private readonly Dictionary<(LeafState Left, LeafState Right), (CarDetail Detail, Shape Shape)[]> stillLeaves = [];
@@ -40,6 +47,17 @@ internal sealed class CarShapes
             {
                 foreach (var (_, shape) in same) mesh.Add(shape);
             })));
+        }
+
+        // Built at the first stop and kept as long as the drive, these were the most of what the drive's first
+        // collection found alive and copied: at 215 s of a trip on the garden line the young generations held 1.7 MB
+        // alive where 2.7. Built on a worker as soon as the rest, they are old with it before the drive begins.
+        if (Device.Draws)
+        {
+            Task.Run(() =>
+            {
+                foreach (var state in AtPlatform) StillLeavesOf(state);
+            });
         }
     }
 

@@ -37,7 +37,12 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     /// show.</summary>
     public int FacesTaken { get; private set; }
 
-    public bool IsReady(ReflectionZone zone) => cubes[zone].HasMipmaps;
+    /// <summary>
+    /// Whether glossy surfaces in the zone show its room yet. Asking makes no cube: one made on a look, as for the
+    /// depot's glossy pieces that a station's camera sees from far down the line at 52 s of the garden line's trip,
+    /// after the depot's own had been let go as far, was never taken and held that picture some 10 ms for the driver.
+    /// </summary>
+    public bool IsReady(ReflectionZone zone) => cubes.Find(zone)?.HasMipmaps == true;
 
     /// <summary>
     /// Takes one face a picture while the eye approaches a zone, each once the card holds its meshes, then the blurred
@@ -132,14 +137,19 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
             this.gl = gl;
             Handle = gl.GenTexture();
             gl.BindTexture(TextureTarget.TextureCubeMap, Handle);
+            // The smaller copies are given their room here and made once all six faces are taken (MakeMipmaps): made
+            // here too, of a cube not yet taken, they held the picture that made it 4 ms longer on the way into the
+            // first station, and the line's first picture 15 ms (two pinned cores of a loaded machine).
             for (var face = 0; face < Faces.Length; face++)
             {
-                gl.TexImage2D(
-                    TextureTarget.TextureCubeMapPositiveX + face, 0, InternalFormat.Rgba8, Pixels, Pixels, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                for (var (level, side) = (0, Pixels); side >= 1; (level, side) = (level + 1, side / 2))
+                {
+                    gl.TexImage2D(
+                        TextureTarget.TextureCubeMapPositiveX + face, level, InternalFormat.Rgba8, (uint)side,
+                        (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                }
             }
 
-            gl.GenerateMipmap(TextureTarget.TextureCubeMap);
             TextureCopy.SetSampling(gl, TextureTarget.TextureCubeMap, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
         }
 

@@ -24,6 +24,9 @@ internal sealed class CopyCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create)
         }
     }
 
+    /// <summary>The copy made of an original, if one has been.</summary>
+    public TCopy? Find(TOriginal original) => copies.TryGetValue(original, out var copy) ? copy : null;
+
     /// <summary>The originals still alive, with their copies.</summary>
     public IEnumerable<(TOriginal Original, TCopy Copy)> Held()
     {

@@ -33,5 +33,17 @@ public sealed class ZoneMapTests
         }
 
         Assert.True(zones.Count > 3, $"the places lie in only {zones.Count} zones");
+
+        // The passages to the stairs run on beside the tunnels past the end walls, but belong to the hall.
+        foreach (var station in layout.Stations)
+            foreach (var exit in station.Exits)
+            {
+                var beyondEndWall = MathF.Sign(exit.Z) * (StationLayout.HalfLength + Stairways.BackZ / 2f);
+                var passage = station.Frame.ToWorld(exit with { Y = 2f, Z = beyondEndWall });
+                Assert.Same(map.Of(station), map.At(passage));
+                if (station.File.Setting != StretchKind.Tunnel) continue;
+                var pastPassage = station.Frame.ToWorld(exit with { Y = 2f, Z = 2f * beyondEndWall + exit.Z });
+                Assert.NotSame(map.Of(station), map.At(pastPassage));
+            }
     });
 }
