@@ -27,6 +27,7 @@ public sealed class FrameMeter : IDisposable
     private readonly int[] collectionsBefore = new int[GC.MaxGeneration + 1];
     private readonly List<string> collections = [];
     private long lastCollection = GC.GetGCMemoryInfo(GCKind.Any).Index;
+    private int youngCollectionsNoted = GC.CollectionCount(0);
     private double logicMs;
     private double logicCpuMs;
     private double cpuBefore;
@@ -111,7 +112,7 @@ public sealed class FrameMeter : IDisposable
         else if (frames % framesAPair == 0) CatchUp(ms);
         else if (ms > HitchMs) Note(ms + followingMs.LastOrDefault(), $"{ms:0} ms of logic");
         if (frames % FramesBetweenMemoryLooks == 0) LookAtMemory();
-        if (GC.CollectionCount(0) != collectionsBefore[0]) NoteCollections();
+        if (GC.CollectionCount(0) != youngCollectionsNoted) NoteCollections();
         frames++;
     }
 
@@ -121,6 +122,7 @@ public sealed class FrameMeter : IDisposable
     /// </summary>
     private void NoteCollections()
     {
+        youngCollectionsNoted = GC.CollectionCount(0);
         var seen = new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
             .Select(GC.GetGCMemoryInfo)
             .Where(info => info.Index > lastCollection)

@@ -323,8 +323,7 @@ internal sealed class GraphicsCard
         }
 
         var now = Clock.UnscaledTime;
-        var unseen = FreeCopies((texture, copy) => texture.IsDone ||
-            (texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds));
+        var unseen = FreeCopies((texture, copy) => texture.IsDone || HasGoneUnseen(texture, copy, now));
         foreach (var texture in unseen) texture.LeaveCard();
     }
 
@@ -344,8 +343,7 @@ internal sealed class GraphicsCard
 
     private bool IsUnseen(Texture texture, TextureCopy copy)
     {
-        if (!texture.MayLeaveCard || !copy.Holds(texture) || unseenAt - copy.BoundAt <= texture.KeptUnseenSeconds)
-            return false;
+        if (!HasGoneUnseen(texture, copy, unseenAt)) return false;
         leaving.Add(texture);
         return true;
     }
@@ -359,6 +357,10 @@ internal sealed class GraphicsCard
     {
         if (isSoftware) ProcessMemory.TrimHeapAside();
     }
+
+    /// <summary>Whether a texture that may leave the card has gone undrawn for longer than it is kept.</summary>
+    private static bool HasGoneUnseen(Texture texture, TextureCopy copy, float now) =>
+        texture.MayLeaveCard && copy.Holds(texture) && now - copy.BoundAt > texture.KeptUnseenSeconds;
 
     /// <summary>Frees the copies of the textures that <paramref name="goes"/> picks, and tells which.</summary>
     private List<Texture> FreeCopies(Func<Texture, TextureCopy, bool> goes)
