@@ -43,6 +43,74 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
         return node;
     }
 
+    /// <summary>
+    /// The same faces, with each large piece cut along z into lengths that are meshes of their own, each with its own
+    /// box: a look leaves out those wholly behind the eye, where one mesh would be drawn whole for the sake of its
+    /// last metre. Faces longer than a length, as a rail, go together into one more mesh, so that they stretch no
+    /// length's box; the faces keep their corners and their order, so the picture is the same.
+    /// </summary>
+    /// <param name="leastTriangles">Pieces with fewer are left whole: a draw saved is worth more than so few.</param>
+    public Shape InLengths(float metres, int leastTriangles)
+    {
+        var cut = new List<Piece>();
+        foreach (var piece in pieces)
+        {
+            if (piece.Mesh.TriangleCount < leastTriangles) cut.Add(piece);
+            else cut.AddRange(LengthsOf(piece.Mesh, metres).Select(mesh => piece with { Mesh = mesh }));
+        }
+
+        return new Shape(cut);
+    }
+
+    private static IEnumerable<Mesh> LengthsOf(Mesh mesh, float metres)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var start = mesh.Min.Z;
+        var lengths = Math.Max(1, (int)MathF.Ceiling((mesh.Max.Z - start) / metres));
+
+        // One list of triangles for each length, and the last for those longer than one.
+        var chosen = new List<int>[lengths + 1];
+        for (var i = 0; i < chosen.Length; i++) chosen[i] = [];
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (vertices[indices[first]].Position.Z, vertices[indices[first + 1]].Position.Z,
+                vertices[indices[first + 2]].Position.Z);
+            var (least, most) = (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)));
+            var length = most - least > metres
+                ? lengths
+                : Math.Clamp((int)(((a + b + c) / 3f - start) / metres), 0, lengths - 1);
+            chosen[length].Add(first);
+        }
+
+        if (chosen.Count(triangles => triangles.Count > 0) <= 1)
+        {
+            yield return mesh;
+            yield break;
+        }
+
+        var renumbered = new Dictionary<int, int>();
+        foreach (var triangles in chosen)
+        {
+            if (triangles.Count == 0) continue;
+            renumbered.Clear();
+            var (corners, order) = (new List<Vertex>(), new int[triangles.Count * 3]);
+            for (var t = 0; t < triangles.Count; t++)
+            {
+                for (var k = 0; k < 3; k++)
+                {
+                    var index = indices[triangles[t] + k];
+                    if (!renumbered.TryGetValue(index, out var at))
+                    {
+                        renumbered[index] = at = corners.Count;
+                        corners.Add(vertices[index]);
+                    }
+                    order[t * 3 + k] = at;
+                }
+            }
+            yield return new Mesh([.. corners], order);
+        }
+    }
+
     /// <summary>Has the shape lit. Glass, markings and things that glow cast no shadow.</summary>
     public void AddTo(LightBaker baker, Matrix4x4? placement = null, bool castsShadow = true)
     {

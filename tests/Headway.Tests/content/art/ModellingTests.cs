@@ -44,6 +44,44 @@ public sealed class ModellingTests
         Assert.Equal(6.07f * 0.1f, Area(wall.Rim(stencil, 0, -0.1f)), 0.02f);
     }
 
+    /// <summary>
+    /// A floor cut in cells along 12 m with a rail that runs its whole length, in one material, and a small plate in
+    /// another: only the large piece is cut, the rail keeps to a mesh of its own, and no face is lost or added.
+    /// </summary>
+    [Fact]
+    public void ALargePieceCutInLengthsKeepsItsFacesAndItsLongFacesApart()
+    {
+        const float Metres = 3f;
+        var (floor, plate) = (new Material { Name = "floor" }, new Material { Name = "plate" });
+        var mesh = new MeshBuilder { Cell = 1f };
+        mesh.Use(floor).Panel(new Vector3(0, 0, 6), Vector3.UnitY, new Vector2(2, 12));
+        using (mesh.CutTo(float.PositiveInfinity))
+        {
+            mesh.Panel(new Vector3(1.5f, 0.2f, 6), Vector3.UnitY, new Vector2(0.1f, 12));
+            mesh.Use(plate).Panel(new Vector3(0, 1, 1), Vector3.UnitZ, new Vector2(1, 1));
+        }
+        var whole = mesh.Build();
+
+        var cut = whole.InLengths(Metres, leastTriangles: 10);
+
+        foreach (var material in new[] { floor, plate })
+        {
+            Assert.Equal(FacesOf(whole, material), FacesOf(cut, material));
+        }
+        Assert.Same(whole.Pieces.Single(piece => piece.Material == plate).Mesh,
+            cut.Pieces.Single(piece => piece.Material == plate).Mesh);
+        var lengths = cut.Pieces.Where(piece => piece.Material == floor).Select(piece => piece.Mesh).ToArray();
+        Assert.Equal(5, lengths.Length);
+        Assert.Single(lengths, length => length.Max.Z - length.Min.Z > Metres + 1f);
+        Assert.Equal(2, lengths.Single(length => length.Max.Z - length.Min.Z > Metres + 1f).TriangleCount);
+    }
+
+    private static IEnumerable<(Vector3, Vector3, Vector3)> FacesOf(Shape shape, Material material) =>
+        from piece in shape.Pieces.Where(piece => piece.Material == material)
+        from corners in piece.Mesh.Indices.Select(index => piece.Mesh.Vertices[index].Position).Chunk(3)
+        orderby corners[0].Z + corners[1].Z + corners[2].Z, corners[0].X, corners[0].Y
+        select (corners[0], corners[1], corners[2]);
+
     private static float Area(Sheet sheet)
     {
         var mesh = new MeshBuilder();

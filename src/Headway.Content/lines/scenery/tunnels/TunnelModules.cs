@@ -11,6 +11,8 @@ internal static class TunnelModules
     private const float MiddleMetres = 33f;
     private const float FittingsMetres = 85f;
     private const float FarMetres = 180f;
+    private const float LengthMetres = TrackModule.Metres / 4f;
+    private const int LeastTrianglesCut = 300;
     private const float LampStrength = 4.2f;
     private const float LampRange = 7.6f;
 
@@ -95,6 +97,11 @@ internal static class TunnelModules
             fittings,
         ];
         var field = Bake(section, layers, fixtureLight);
+
+        // The finest level is drawn only about the eye, and the module that the eye stands in lies mostly behind it:
+        // drawn whole, at 439 s of the garden line's trip its two modules were 9,272 of the picture's 23,277
+        // triangles. Cut in lengths once lit, those behind the eye are left out.
+        layers[0] = layers[0] with { Shape = layers[0].Shape.InLengths(LengthMetres, LeastTrianglesCut) };
         var plug = new TrackModule.Layer(Plug(section), PlugNearest, PlugFarthest);
         return new TrackModule([.. layers, plug]) { Equip = node => node.With(field.Copy()).Add(Halo(section)) };
     }
