@@ -100,7 +100,8 @@ internal static class TunnelModules
 
         // The finest level is drawn only about the eye, and the module that the eye stands in lies mostly behind it:
         // drawn whole, at 439 s of the garden line's trip its two modules were 9,272 of the picture's 23,277
-        // triangles. Cut in lengths once lit, those behind the eye are left out.
+        // triangles. Cut in lengths, those behind the eye are left out; once lit, as the baker reads which way each
+        // corner's triangles lie, and a cut would turn the light at the edges of each length.
         layers[0] = layers[0] with { Shape = layers[0].Shape.InLengths(LengthMetres, LeastTrianglesCut) };
         var plug = new TrackModule.Layer(Plug(section), PlugNearest, PlugFarthest);
         return new TrackModule([.. layers, plug]) { Equip = node => node.With(field.Copy()).Add(Halo(section)) };
