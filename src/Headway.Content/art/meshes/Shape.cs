@@ -50,27 +50,23 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
     /// length's box; the faces keep their corners and their order, so the picture is the same.
     /// </summary>
     /// <param name="leastTriangles">Pieces with fewer are left whole: a draw saved is worth more than so few.</param>
-    /// <param name="span">
-    /// Where along z the lengths lie, if not over each piece from its first face; faces beyond it go with the nearest
-    /// length, so that no length's box lies wholly outside it.
-    /// </param>
-    public Shape InLengths(float metres, int leastTriangles, (float From, float To)? span = null)
+    public Shape InLengths(float metres, int leastTriangles)
     {
         var cut = new List<Piece>();
         foreach (var piece in pieces)
         {
             if (piece.Mesh.TriangleCount < leastTriangles) cut.Add(piece);
-            else cut.AddRange(LengthsOf(piece.Mesh, metres, span).Select(mesh => piece with { Mesh = mesh }));
+            else cut.AddRange(LengthsOf(piece.Mesh, metres).Select(mesh => piece with { Mesh = mesh }));
         }
 
         return new Shape(cut);
     }
 
-    private static IEnumerable<Mesh> LengthsOf(Mesh mesh, float metres, (float From, float To)? span)
+    private static IEnumerable<Mesh> LengthsOf(Mesh mesh, float metres)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var (start, end) = span ?? (mesh.Min.Z, mesh.Max.Z);
-        var lengths = Math.Max(1, (int)MathF.Ceiling((end - start) / metres));
+        var start = mesh.Min.Z;
+        var lengths = Math.Max(1, (int)MathF.Ceiling((mesh.Max.Z - start) / metres));
 
         // One list of triangles for each length, and the last for those longer than one.
         var chosen = new List<int>[lengths + 1];

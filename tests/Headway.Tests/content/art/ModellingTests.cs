@@ -74,13 +74,6 @@ public sealed class ModellingTests
         Assert.Equal(5, lengths.Length);
         Assert.Single(lengths, length => length.Max.Z - length.Min.Z > Metres + 1f);
         Assert.Equal(2, lengths.Single(length => length.Max.Z - length.Min.Z > Metres + 1f).TriangleCount);
-
-        // Laid over a span, the faces beyond it go with the outermost lengths, and make none of their own.
-        var spanned = whole.InLengths(Metres, leastTriangles: 10, span: (4f, 10f));
-        Assert.Equal(FacesOf(whole, floor), FacesOf(spanned, floor));
-        var inSpan = spanned.Pieces.Where(piece => piece.Material == floor && piece.Mesh.TriangleCount > 2).ToArray();
-        Assert.Equal([(0f, 7f), (7f, 12f)],
-            inSpan.Select(piece => (MathF.Round(piece.Mesh.Min.Z, 3), MathF.Round(piece.Mesh.Max.Z, 3))));
     }
 
     private static IEnumerable<(Vector3, Vector3, Vector3)> FacesOf(Shape shape, Material material) =>
