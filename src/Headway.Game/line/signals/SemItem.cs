@@ -26,7 +26,14 @@ public sealed class SemItem : Component
     /// <summary>Signals that are occupied and released together with this one.</summary>
     public List<SemItem> parallelNodes = [];
 
+    /// <summary>The trains in the zone, first come first; changed only through <see cref="Admit"/> and <see cref="Free"/>.</summary>
     public List<MainTrain> trains = [];
+
+    /// <summary>
+    /// The first of <see cref="trains"/>, kept beside the zone's other fields: every train asks after the zones it is in
+    /// and the next every step, and the list and its array are two more reads that the picture has pushed out of reach.
+    /// </summary>
+    private MainTrain? first;
 
     public event Action onChangeState = () => { };
 
@@ -65,7 +72,7 @@ public sealed class SemItem : Component
             SemaphoreController.Instance.SetTarget(nextNode);
         }
 
-        trains.Add(train);
+        Admit(train);
         train.trainSpeedLimits.currZone = this;
         if (train.isPlayer)
         {
@@ -75,7 +82,7 @@ public sealed class SemItem : Component
         ChangeState(State.Red);
         foreach (var parallel in parallelNodes)
         {
-            parallel.trains.Add(train);
+            parallel.Admit(train);
             parallel.ChangeState(State.Red);
         }
 
@@ -87,7 +94,7 @@ public sealed class SemItem : Component
     {
         ChangeState(State.Orange);
         if (previosNode == null) return;
-        previosNode.trains.Remove(train);
+        previosNode.Free(train);
         previosNode.ClearZones(State.Orange, train, ReleaseDepth);
     }
 
@@ -95,7 +102,7 @@ public sealed class SemItem : Component
     public void ClearZones(State state, MainTrain train, int depth)
     {
         if (depth <= 0) return;
-        trains.Remove(train);
+        Free(train);
         if (trains.Count == 0)
         {
             ChangeState(state);
@@ -104,7 +111,7 @@ public sealed class SemItem : Component
 
         foreach (var parallel in parallelNodes)
         {
-            parallel.trains.Remove(train);
+            parallel.Free(train);
             if (parallel.trains.Count > 0) continue;
             parallel.ChangeState(State.Orange);
             parallel.ClearZones(State.Green, train, depth - 1);
@@ -112,17 +119,29 @@ public sealed class SemItem : Component
     }
 
     /// <summary>Whether another train is in this zone, or has a prior claim to it.</summary>
-    public bool IsTakenFrom(MainTrain train) => trains.Count > 0 && trains[0] != train;
+    public bool IsTakenFrom(MainTrain train) => first is not null && first != train;
 
     /// <summary>Frees this zone and those behind it of a train that has gone another way.</summary>
     public void ReleaseFor(MainTrain train)
     {
         ClearZones(State.Green, train, ReleaseDepth);
-        trains.Remove(train);
+        Free(train);
         if (trains.Count > 0) return;
         ChangeState(State.Green);
         onChangeState();
     }
 
     protected override void OnEnabled() => ChangeState(State.Green);
+
+    private void Admit(MainTrain train)
+    {
+        trains.Add(train);
+        first = trains[0];
+    }
+
+    private void Free(MainTrain train)
+    {
+        trains.Remove(train);
+        first = trains.Count > 0 ? trains[0] : null;
+    }
 }
