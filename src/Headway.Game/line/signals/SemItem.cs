@@ -17,7 +17,16 @@ public sealed class SemItem : Component
     /// <summary>The speed allowed after this signal when it shows green, in km/h.</summary>
     public float WarningSpeed;
 
-    public SemItem? nextNode;
+    public SemItem? nextNode
+    {
+        get;
+        set
+        {
+            field = value;
+            Changes++;
+        }
+    }
+
     public SemItem? previosNode;
 
     /// <summary>A signal behind this one, released when a train enters this zone.</summary>
@@ -26,14 +35,20 @@ public sealed class SemItem : Component
     /// <summary>Signals that are occupied and released together with this one.</summary>
     public List<SemItem> parallelNodes = [];
 
-    /// <summary>The trains in the zone, first come first; changed only through <see cref="Admit"/> and <see cref="Free"/>.</summary>
+    /// <summary>
+    /// The trains in the zone, first come first. Changed only through <see cref="Admit"/> and <see cref="Free"/>.
+    /// </summary>
     public List<MainTrain> trains = [];
 
     /// <summary>
-    /// The first of <see cref="trains"/>, kept beside the zone's other fields: every train asks after the zones it is in
-    /// and the next every step, and the list and its array are two more reads that the picture has pushed out of reach.
+    /// The first of <see cref="trains"/>, kept beside the zone's other fields: every train asks after the zone it is in
+    /// and the next one every step, and the list and its array are two more reads that the picture has pushed out of
+    /// reach.
     /// </summary>
     private MainTrain? first;
+
+    /// <summary>Counts every change to which train comes first in a zone, or to which zone comes next.</summary>
+    internal static int Changes { get; private set; }
 
     public event Action onChangeState = () => { };
 
@@ -133,15 +148,20 @@ public sealed class SemItem : Component
 
     protected override void OnEnabled() => ChangeState(State.Green);
 
+    /// <summary>A zone gone is no longer next to any, which a train's kept answer must hear of.</summary>
+    protected override void OnDestroyed() => Changes++;
+
     private void Admit(MainTrain train)
     {
         trains.Add(train);
         first = trains[0];
+        Changes++;
     }
 
     private void Free(MainTrain train)
     {
         trains.Remove(train);
         first = trains.Count > 0 ? trains[0] : null;
+        Changes++;
     }
 }

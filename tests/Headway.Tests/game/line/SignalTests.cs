@@ -46,7 +46,9 @@ public sealed class SignalTests
 
         // A train that turns off elsewhere frees the zones behind it.
         signals[2].EnterZone(first);
+        Assert.True(second.trainSpeedLimits.IsLineAheadTaken);
         signals[1].ReleaseFor(first);
+        Assert.False(second.trainSpeedLimits.IsLineAheadTaken);
         signals[0].ReleaseFor(second);
         Assert.False(signals[0].IsTakenFrom(first));
         Assert.False(signals[1].IsTakenFrom(second));
