@@ -36,9 +36,12 @@ public sealed class SemItem : Component
     public List<SemItem> parallelNodes = [];
 
     /// <summary>
-    /// The trains in the zone, first come first. Changed only through <see cref="Admit"/> and <see cref="Free"/>.
+    /// The trains in the zone, first come first, changed only through <see cref="Admit"/> and <see cref="Free"/>, which
+    /// keep <see cref="first"/> and the count of changes with it.
     /// </summary>
-    public List<MainTrain> trains = [];
+    public IReadOnlyList<MainTrain> trains => inZone;
+
+    private readonly List<MainTrain> inZone = [];
 
     /// <summary>
     /// The first of <see cref="trains"/>, kept beside the zone's other fields: every train asks after the zone it is in
@@ -118,7 +121,7 @@ public sealed class SemItem : Component
     {
         if (depth <= 0) return;
         Free(train);
-        if (trains.Count == 0)
+        if (inZone.Count == 0)
         {
             ChangeState(state);
             if (previosNode != null) previosNode.ClearZones(State.Green, train, depth - 1);
@@ -127,7 +130,7 @@ public sealed class SemItem : Component
         foreach (var parallel in parallelNodes)
         {
             parallel.Free(train);
-            if (parallel.trains.Count > 0) continue;
+            if (parallel.inZone.Count > 0) continue;
             parallel.ChangeState(State.Orange);
             parallel.ClearZones(State.Green, train, depth - 1);
         }
@@ -141,7 +144,7 @@ public sealed class SemItem : Component
     {
         ClearZones(State.Green, train, ReleaseDepth);
         Free(train);
-        if (trains.Count > 0) return;
+        if (inZone.Count > 0) return;
         ChangeState(State.Green);
         onChangeState();
     }
@@ -153,15 +156,15 @@ public sealed class SemItem : Component
 
     private void Admit(MainTrain train)
     {
-        trains.Add(train);
-        first = trains[0];
+        inZone.Add(train);
+        first = inZone[0];
         Changes++;
     }
 
     private void Free(MainTrain train)
     {
-        trains.Remove(train);
-        first = trains.Count > 0 ? trains[0] : null;
+        inZone.Remove(train);
+        first = inZone.Count > 0 ? inZone[0] : null;
         Changes++;
     }
 }
