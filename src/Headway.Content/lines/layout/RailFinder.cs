@@ -31,8 +31,8 @@ internal sealed class RailFinder
         var (best, leastError) = (marks[0], float.MaxValue);
         foreach (var mark in marks)
         {
-            var place = mark with { Distance = mark.Track.DistanceNear(position, mark.Distance) };
-            var pose = place.Pose;
+            var (distance, pose) = mark.Track.PlaceNear(position, mark.Distance);
+            var place = mark with { Distance = distance };
             var error = Vector3.Distance(pose.Position, position)
                 + HeadingWeight * Vector3.Cross(pose.Forward, heading).Length();
             if (error < leastError) (best, leastError) = (place, error);
