@@ -40,16 +40,20 @@ public class TrackPath
     }
 
     /// <summary>The distance at which the path passes a position, given a guess within some tens of metres.</summary>
-    public float DistanceNear(Vector3 position, float guess) => PlaceNear(position, guess).Distance;
+    public float DistanceNear(Vector3 position, float guess)
+    {
+        var segment = -1;
+        return PlaceNear(position, guess, ref segment).Distance;
+    }
 
     /// <summary>
     /// <see cref="DistanceNear"/> with the pose there. Each guess lies near the one before, so the points that it falls
-    /// between are looked for beside the last ones first, and by halves only if not there.
+    /// between are looked for from the last ones first, and by halves only if not within a few steps of them.
     /// </summary>
-    public (float Distance, TrackPose Pose) PlaceNear(Vector3 position, float guess)
+    /// <param name="segment">Where a look near this one found its points, or -1; left where this one found them.</param>
+    public (float Distance, TrackPose Pose) PlaceNear(Vector3 position, float guess, ref int segment)
     {
         const int Refinements = 3;
-        var segment = -1;
         for (var i = 0; i < Refinements; i++)
         {
             var pose = PoseNear(guess, ref segment);
@@ -70,14 +74,21 @@ public class TrackPath
         return Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
     }
 
-    /// <param name="segment">Where the lookup before this one found its points, or -1; left where this one finds them.
-    /// Only a distance strictly between two points is taken from beside it, where the search by halves could find no
-    /// others, so that the pose is the same to the bit.</param>
+    /// <summary>
+    /// Walks from the points last found toward a distance. Only one strictly between two points is taken so, where the
+    /// search by halves could find no others, so that the pose is the same to the bit.
+    /// </summary>
     private TrackPose PoseNear(float distance, ref int segment)
     {
+        const int NearSteps = 8;
         if (IsClosed) distance -= MathF.Floor(distance / Length) * Length;
         var i = segment;
-        if (i < 0 || !Holds(i, distance) && !Holds(++i, distance) && !Holds(i -= 2, distance)) i = SegmentOf(distance);
+        if (i >= 0 && i < points.Length - 1)
+        {
+            for (var step = 0; step < NearSteps && i < points.Length - 2 && distance >= distances[i + 1]; step++) i++;
+            for (var step = 0; step < NearSteps && i > 0 && distance <= distances[i]; step++) i--;
+        }
+        if (!Holds(i, distance)) i = SegmentOf(distance);
         segment = i;
         return PoseIn(i, distance);
     }
