@@ -48,7 +48,7 @@ public class TrackPath
 
     /// <summary>
     /// <see cref="DistanceNear"/> with the pose there. Each guess lies near the one before, so the points that it falls
-    /// between are looked for from the last ones first, and by halves only if not within a few steps of them.
+    /// between are looked for from the last ones first, and by halves only if not within some tens of points of them.
     /// </summary>
     /// <param name="segment">Where a look near this one found its points, or -1; left where this one found them.</param>
     public (float Distance, TrackPose Pose) PlaceNear(Vector3 position, float guess, ref int segment)
@@ -75,12 +75,13 @@ public class TrackPath
     }
 
     /// <summary>
-    /// Walks from the points last found toward a distance. Only one strictly between two points is taken so, where the
-    /// search by halves could find no others, so that the pose is the same to the bit.
+    /// Walks from the points last found toward a distance: the steps of some tens of points lie in a few lines of
+    /// memory, where a search by halves along a whole track reaches a dozen. Only a distance strictly between two
+    /// points is taken so, where the search by halves could find no others, so that the pose is the same to the bit.
     /// </summary>
     private TrackPose PoseNear(float distance, ref int segment)
     {
-        const int NearSteps = 8;
+        const int NearSteps = 32;
         if (IsClosed) distance -= MathF.Floor(distance / Length) * Length;
         var i = segment;
         if (i >= 0 && i < points.Length - 1)
