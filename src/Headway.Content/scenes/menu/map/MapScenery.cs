@@ -21,7 +21,7 @@ public sealed class MapScenery : Component
         foreach (var site in sites) site.TakePostcard();
     }
 
-    /// <summary>The shapes are kept for the next menu, and packed meanwhile: 3 MB of corners and indices, 0.7 packed.</summary>
+    /// <summary>The shapes are kept for the next menu, and packed meanwhile: 3 MB of corners and indices.</summary>
     protected override void OnDestroyed() => Shapes.Value.ContinueWith(modelled =>
     {
         foreach (var shape in modelled.Result) shape.Pack();
