@@ -4,7 +4,7 @@ namespace Headway.Engine;
 
 /// <summary>
 /// A recorded sound. One read from a file is decoded on another thread when it is first heard, read from the file
-/// again each time: the packed bytes of the music alone came to 8 MB that the heap held through every drive.
+/// again each time: the files of the music and of one loop alone came to 8 MB that the heap held through every drive.
 /// </summary>
 public sealed class SoundClip
 {
