@@ -31,12 +31,13 @@ internal sealed class Samples
         return samples;
     }
 
+    /// <param name="file">Gives the Ogg file's bytes, on the decoding thread.</param>
     /// <param name="damaged">Told, on the decoding thread, why the rest of the clip cannot be read.</param>
-    public static Samples Decode(byte[] ogg, Action<Exception> damaged)
+    public static Samples Decode(Func<byte[]> file, Action<Exception> damaged)
     {
         var samples = new Samples();
-        if (Device.IsScripted) samples.Read(ogg, damaged);
-        else Task.Run(() => samples.Read(ogg, damaged));
+        if (Device.IsScripted) samples.Read(file, damaged);
+        else Task.Run(() => samples.Read(file, damaged));
         return samples;
     }
 
@@ -44,11 +45,11 @@ internal sealed class Samples
     public Vector2 At(int frame) =>
         new Vector2(data[frame * channels], data[frame * channels + channels - 1]) / short.MaxValue;
 
-    private void Read(byte[] ogg, Action<Exception> damaged)
+    private void Read(Func<byte[]> file, Action<Exception> damaged)
     {
         try
         {
-            using var reader = new VorbisReader(new MemoryStream(ogg));
+            using var reader = new VorbisReader(new MemoryStream(file()));
             (SampleRate, channels) = (reader.SampleRate, reader.Channels);
             data = new short[reader.TotalSamples * channels];
             var block = new float[4096 * channels];

@@ -2,13 +2,17 @@ using System.Buffers.Binary;
 
 namespace Headway.Engine;
 
-/// <summary>A recorded sound. One read from a file is decoded on another thread when it is first heard.</summary>
+/// <summary>
+/// A recorded sound. One read from a file is decoded on another thread when it is first heard, read from the file
+/// again each time: the files of the music and of one loop alone came to 8 MB that the heap held through every drive.
+/// </summary>
 public sealed class SoundClip
 {
     /// <summary>A longer clip gives up its decoded samples while nothing plays it.</summary>
     private const float KeptSeconds = 20f;
 
-    private readonly byte[] ogg = [];
+    /// <summary>The shipped file, if the clip was read from one.</summary>
+    private readonly string? path;
     private readonly WeakReference<Samples?> shared = new(null);
     private Samples? kept;
     private int isReported;
@@ -21,10 +25,10 @@ public sealed class SoundClip
         Length = (float)kept.Frames / sampleRate;
     }
 
-    private SoundClip(string name, byte[] ogg)
+    private SoundClip(string name, string path, byte[] ogg)
     {
         Name = name;
-        this.ogg = ogg;
+        this.path = path;
         (Length, var isWhole) = OggSeconds(ogg);
         if (Length == 0) ReportDamage("it is missing or has no length");
         else if (!isWhole) ReportDamage("it does not end where its last page does");
@@ -44,13 +48,14 @@ public sealed class SoundClip
 
     /// <summary>Reads a shipped Ogg file. A missing or damaged one gives a silent clip.</summary>
     public static SoundClip Load(string path) =>
-        new(Path.GetFileNameWithoutExtension(path), Folder.Shipped.ReadBytes(path) ?? []);
+        new(Path.GetFileNameWithoutExtension(path), path, Folder.Shipped.ReadBytes(path) ?? []);
 
     internal Samples Open()
     {
         if (kept is not null) return kept;
         if (shared.TryGetTarget(out var samples)) return samples;
-        samples = Samples.Decode(ogg, failure => ReportDamage(failure.Message));
+        samples = Samples.Decode(
+            () => path is null ? [] : Folder.Shipped.ReadBytes(path) ?? [], failure => ReportDamage(failure.Message));
         shared.SetTarget(samples);
         if (Length <= KeptSeconds) kept = samples;
         return samples;

@@ -7,9 +7,16 @@ public sealed class WalkMesh
 {
     private static readonly List<WalkPolygon> AtHand = [];
 
+    /// <summary>
+    /// The polygons' boxes side by side: people passing someone who stands ask for the nearest walkable point at
+    /// every step, and most polygons are passed over by their box alone, without reaching each polygon for it.
+    /// </summary>
+    private readonly Bounds[] boxes;
+
     internal WalkMesh(WalkPolygon[] polygons)
     {
         Polygons = polygons;
+        boxes = [.. polygons.Select(p => p.Bounds)];
         if (polygons.Length > 0) Bounds = polygons.Select(p => p.Bounds).Aggregate((a, b) => a.Including(b));
     }
 
@@ -26,11 +33,12 @@ public sealed class WalkMesh
         var nearest = point;
         float best = float.PositiveInfinity;
         polygon = null;
-        foreach (var candidate in Polygons)
+        for (var i = 0; i < boxes.Length; i++)
         {
-            if (island != 0 && candidate.Island != island) continue;
-            var atBest = Vector3.Clamp(point, candidate.Bounds.Min, candidate.Bounds.Max);
+            var atBest = Vector3.Clamp(point, boxes[i].Min, boxes[i].Max);
             if (Vector3.DistanceSquared(atBest, point) >= best) continue;
+            var candidate = Polygons[i];
+            if (island != 0 && candidate.Island != island) continue;
             var onPolygon = candidate.Nearest(point);
             float distance = Vector3.DistanceSquared(onPolygon, point);
             if (distance < best) (best, nearest, polygon) = (distance, onPolygon, candidate);

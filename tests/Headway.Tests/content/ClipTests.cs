@@ -51,6 +51,22 @@ public sealed class ClipTests
     });
 
     [Fact]
+    public void AClipReadFromAFileDecodesWholeEachTimeItIsHeard() => TestWorld.Run(_ =>
+    {
+        Sounds.Register();
+        // A short clip keeps its samples; a long one lets them go and is read from its file again.
+        foreach (var path in (string[])["Sounds/fire", "Music/Seasonal/first_snow"])
+        {
+            var clip = Registry.Find<SoundClip>(path)!;
+            var frames = clip.Pcm.Length / clip.Channels;
+            Assert.InRange(frames, clip.Length * clip.SampleRate - 1, clip.Length * clip.SampleRate + 1);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.Equal(frames, clip.Pcm.Length / clip.Channels);
+        }
+    });
+
+    [Fact]
     public void AllSoundTogetherIsUnder25Megabytes() => TestWorld.Run(_ =>
     {
         Sounds.Register();

@@ -121,6 +121,12 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
         }
     }
 
+    /// <summary>Packs its meshes until they are next drawn or asked for (<see cref="Mesh.Pack"/>); any thread.</summary>
+    public void Pack()
+    {
+        foreach (var piece in pieces) piece.Mesh.Pack();
+    }
+
     /// <summary>The faces of one material.</summary>
     public readonly record struct Piece(Mesh Mesh, Material Material);
 }

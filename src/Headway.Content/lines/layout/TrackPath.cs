@@ -36,26 +36,71 @@ public class TrackPath
     public TrackPose PoseAt(float distance)
     {
         if (IsClosed) distance -= MathF.Floor(distance / Length) * Length;
-        var found = Array.BinarySearch(distances, distance);
-        var i = Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
-        var fraction = (distance - distances[i]) / (distances[i + 1] - distances[i]);
-        var forward = Vector3.Lerp(directions[i], directions[i + 1], Math.Clamp(fraction, 0f, 1f));
-        return new TrackPose(points[i] + (points[i + 1] - points[i]) * fraction, Vector3.Normalize(forward));
+        return PoseIn(SegmentOf(distance), distance);
+    }
+
+    /// <summary>The distance at which the path passes a position, given a guess within some tens of metres.</summary>
+    public float DistanceNear(Vector3 position, float guess)
+    {
+        var segment = -1;
+        return PlaceNear(position, guess, ref segment).Distance;
+    }
+
+    /// <summary>
+    /// <see cref="DistanceNear"/> with the pose there. Each guess lies near the one before, so the points that it falls
+    /// between are looked for from the last ones first, and by halves only if not within some tens of points of them.
+    /// </summary>
+    /// <param name="segment">Where a look near this one found its points, or -1; left where this one found them.</param>
+    public (float Distance, TrackPose Pose) PlaceNear(Vector3 position, float guess, ref int segment)
+    {
+        const int Refinements = 3;
+        for (var i = 0; i < Refinements; i++)
+        {
+            var pose = PoseNear(guess, ref segment);
+            guess += Vector3.Dot(position - pose.Position, pose.Forward);
+        }
+        var distance = IsClosed ? guess - MathF.Floor(guess / Length) * Length : Math.Clamp(guess, 0f, Length);
+        return (distance, PoseNear(distance, ref segment));
     }
 
     /// <summary>One over the radius, averaged between two distances; positive where the path turns right.</summary>
     public float CurvatureBetween(float from, float to) =>
         MathF.Asin(Vector3.Dot(PoseAt(to).Forward, PoseAt(from).Right)) / (to - from);
 
-    /// <summary>The distance at which the path passes a position, given a guess within some tens of metres.</summary>
-    public float DistanceNear(Vector3 position, float guess)
+    /// <summary>The first of the two points that a distance, wrapped already, lies between.</summary>
+    private int SegmentOf(float distance)
     {
-        const int Refinements = 3;
-        for (var i = 0; i < Refinements; i++)
+        var found = Array.BinarySearch(distances, distance);
+        return Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
+    }
+
+    /// <summary>
+    /// Walks from the points last found toward a distance: the steps of some tens of points lie in a few lines of
+    /// memory, where a search by halves along a whole track reaches a dozen. Only a distance strictly between two
+    /// points is taken so, where the search by halves could find no others, so that the pose is the same to the bit.
+    /// </summary>
+    private TrackPose PoseNear(float distance, ref int segment)
+    {
+        const int NearSteps = 32;
+        if (IsClosed) distance -= MathF.Floor(distance / Length) * Length;
+        var i = segment;
+        if (i >= 0 && i < points.Length - 1)
         {
-            var pose = PoseAt(guess);
-            guess += Vector3.Dot(position - pose.Position, pose.Forward);
+            for (var step = 0; step < NearSteps && i < points.Length - 2 && distance >= distances[i + 1]; step++) i++;
+            for (var step = 0; step < NearSteps && i > 0 && distance <= distances[i]; step++) i--;
         }
-        return IsClosed ? guess - MathF.Floor(guess / Length) * Length : Math.Clamp(guess, 0f, Length);
+        if (!Holds(i, distance)) i = SegmentOf(distance);
+        segment = i;
+        return PoseIn(i, distance);
+    }
+
+    private bool Holds(int segment, float distance) =>
+        segment >= 0 && segment < points.Length - 1 && distances[segment] < distance && distance < distances[segment + 1];
+
+    private TrackPose PoseIn(int i, float distance)
+    {
+        var fraction = (distance - distances[i]) / (distances[i + 1] - distances[i]);
+        var forward = Vector3.Lerp(directions[i], directions[i + 1], Math.Clamp(fraction, 0f, 1f));
+        return new TrackPose(points[i] + (points[i + 1] - points[i]) * fraction, Vector3.Normalize(forward));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Headway.Content;
 
 /// <summary>
@@ -29,6 +31,7 @@ internal sealed class PersonMotion : Motion
     private bool wasSitting;
     private Node? parent;
     private Vector3 position;
+    private Quaternion rotation;
     private float yaw;
     private (Vector3 Metres, float Radians) sinceStep;
     private (Vector3 Metres, float Radians) perSecond;
@@ -155,11 +158,22 @@ internal sealed class PersonMotion : Motion
     private void Follow(MotionPlayer player)
     {
         var node = player.Node;
+        var isSitting = player.GetBool(Sit);
+
+        // Most people at a stay stand where they stood: nothing is turned or measured for them, and what the full
+        // reckoning would add comes to nothing, to the bit. Compared by their bits, since a zero's sign would tell.
+        if (isPlaced && node.Parent == parent && isSitting == wasSitting
+            && node.LocalPosition.AsVector128().AsUInt32() == position.AsVector128().AsUInt32()
+            && node.LocalRotation.AsVector128().AsUInt32() == rotation.AsVector128().AsUInt32())
+        {
+            sinceStep = (sinceStep.Metres + Vector3.Zero, sinceStep.Radians + 0f);
+            return;
+        }
+
         var ahead = Vector3.Transform(Vector3.UnitZ, node.LocalRotation);
         var newYaw = MathF.Atan2(ahead.X, ahead.Z);
         var moved = node.LocalPosition - position;
         var turned = MathF.IEEERemainder(newYaw - yaw, MathF.Tau);
-        var isSitting = player.GetBool(Sit);
 
         if (!isPlaced || moved.Length() > LongestCatchUpMetres && node.Parent == parent)
         {
@@ -178,7 +192,8 @@ internal sealed class PersonMotion : Motion
         {
             sinceStep = (sinceStep.Metres + moved, sinceStep.Radians + turned);
         }
-        (isPlaced, wasSitting, parent, position, yaw) = (true, isSitting, node.Parent, node.LocalPosition, newYaw);
+        (isPlaced, wasSitting, parent, position, rotation, yaw) =
+            (true, isSitting, node.Parent, node.LocalPosition, node.LocalRotation, newYaw);
     }
 
     private void Reach(MotionPlayer player, float seconds)

@@ -7,6 +7,7 @@ namespace Headway.Desktop;
 /// </summary>
 internal sealed class FinishPass(GraphicsCard card) : IDisposable
 {
+    /// <summary>The sharpest, a middle one of half its size each way, and the widest, of a quarter.</summary>
     private const int LevelCount = 3;
 
     /// <summary>
@@ -39,23 +40,34 @@ internal sealed class FinishPass(GraphicsCard card) : IDisposable
         card.CoverPicture();
     }
 
+    /// <summary>
+    /// Four passes over pictures of 180 rows and less, each of which the next reads, so that the driver finishes it on
+    /// all its threads first: the widest level is taken straight from the sharpest, and the middle level made and given
+    /// the widest in one pass, where each step down and up was a pass of its own.
+    /// </summary>
     private void GatherBloom(Canvas picture)
     {
+        var (sharpest, middle, widest) = (levels[0], levels[1], levels[2]);
         card.DrawFlat(blends: false);
-        levels[0].Begin(BloomRows * picture.Width / picture.Height, BloomRows);
-        card.Blur(picture, PixelOf(levels[0]) / 4f, Strength, ShaderFeatures.BrightOnly);
-        for (var i = 1; i < LevelCount; i++)
-        {
-            levels[i].Begin(levels[i - 1].Width / 2, levels[i - 1].Height / 2);
-            card.Blur(levels[i - 1], PixelOf(levels[i]) / 2f, Vector4.One);
-        }
+        sharpest.Begin(BloomRows * picture.Width / picture.Height, BloomRows);
+        card.Blur(picture, PixelOf(sharpest) / 4f, Strength, ShaderFeatures.BrightOnly);
+
+        widest.Begin(sharpest.Width / 4, sharpest.Height / 4);
+        card.Use("screen.vert", "bloom.frag", ShaderFeatures.DownTwice).Set("uStep", PixelOf(sharpest));
+        card.Gl.BindTexture(TextureTarget.Texture2D, sharpest.Texture);
+        card.CoverPicture();
+
+        middle.Begin(sharpest.Width / 2, sharpest.Height / 2);
+        card.BindBeside(ShaderProgram.BloomUnit, TextureTarget.Texture2D, widest.Texture);
+        var gathering = card.Use("screen.vert", "bloom.frag");
+        gathering.Set("uStep", PixelOf(middle) / 2f);
+        gathering.Set("uWiderStep", PixelOf(widest) * 0.75f);
+        card.Gl.BindTexture(TextureTarget.Texture2D, sharpest.Texture);
+        card.CoverPicture();
 
         card.DrawFlat(blends: true);
-        for (var i = LevelCount - 2; i >= 0; i--)
-        {
-            levels[i].Begin(levels[i].Width, levels[i].Height);
-            card.Blur(levels[i + 1], PixelOf(levels[i + 1]) * 0.75f, WiderShare);
-        }
+        sharpest.Begin(sharpest.Width, sharpest.Height);
+        card.Blur(middle, PixelOf(middle) * 0.75f, WiderShare);
     }
 
     public void Dispose()

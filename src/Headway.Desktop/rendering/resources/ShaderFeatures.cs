@@ -20,4 +20,5 @@ internal enum ShaderFeatures
     BrightOnly = 1 << 12,
     Snowy = 1 << 13,
     Masked = 1 << 14,
+    DownTwice = 1 << 15,
 }

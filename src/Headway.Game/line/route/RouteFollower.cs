@@ -32,6 +32,12 @@ public sealed class RouteFollower : Component
     public MainTrain? mainTrain;
     public TargetsContainer? containerTargets;
 
+    /// <summary>
+    /// Where <see cref="currentPoint"/> stands, read once it is the point headed for. Route points are laid with the line
+    /// and never move, and every frame's reading of one went out to the point and on to its node.
+    /// </summary>
+    private (itemRoute? Point, Vector3 Position) headingFor;
+
     /// <summary>Continues on another route. Called from a point's action, it skips the entry's own actions.</summary>
     public void SwitchTo(Route route, itemRoute entry, bool isForward)
     {
@@ -90,7 +96,8 @@ public sealed class RouteFollower : Component
     {
         if (currentPoint != null && target != null && TrainFront != null && mainTrain != null)
         {
-            var point = currentPoint.Node.Position;
+            if (headingFor.Point != currentPoint) headingFor = (currentPoint, currentPoint.Node.Position);
+            var point = headingFor.Position;
             var catchUp = Maths.Clamp01(TargetCatchUpPerSecond * Clock.UnscaledDelta);
             target.Position = Vector3.Lerp(target.Position, point, catchUp);
             if (HasReached(TrainFront, point)) NextPoint();

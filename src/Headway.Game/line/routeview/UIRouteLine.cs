@@ -71,7 +71,7 @@ public sealed class UIRouteLine : Component
         {
             var share = ShareOf(Covered(forward, route, point));
             marker.Name = point.Node.Name;
-            Place(marker, share);
+            Place(Box.Of(marker), share);
             PointsOnSlider.Add(marker);
             return share;
         }
@@ -132,9 +132,8 @@ public sealed class UIRouteLine : Component
         return forward ? fromFirst : route.DistanceTo(route.points.Count - 1) - fromFirst;
     }
 
-    private static void Place(Node marker, float share)
+    private static void Place(Box box, float share)
     {
-        var box = Box.Of(marker);
         box.AnchorMin = box.AnchorMin with { X = share };
         box.AnchorMax = box.AnchorMax with { X = share };
     }
@@ -148,7 +147,7 @@ public sealed class UIRouteLine : Component
         if (isOnPlayerLine && !bot.onPlayerLine) bot.Locate();
         bot.pointTransform.Active = bot.onPlayerLine = isOnPlayerLine;
         if (!isOnPlayerLine) return;
-        Place(bot.pointTransform, ShareOf(bot.currentPosTrain));
+        Place(bot.PointBox, ShareOf(bot.currentPosTrain));
         bot.Advance();
     }
 
@@ -159,6 +158,11 @@ public sealed class UIRouteLine : Component
         public float currentPosTrain = GetCurrentPosition(shown);
         public Node? pointTransform;
         public bool onPlayerLine;
+
+        private Box? pointBox;
+
+        /// <summary>The marker's box, found once: a bot's marker moves every frame.</summary>
+        public Box PointBox => pointBox ??= Box.Of(pointTransform!);
 
         public void Locate()
         {

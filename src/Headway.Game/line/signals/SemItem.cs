@@ -17,7 +17,16 @@ public sealed class SemItem : Component
     /// <summary>The speed allowed after this signal when it shows green, in km/h.</summary>
     public float WarningSpeed;
 
-    public SemItem? nextNode;
+    public SemItem? nextNode
+    {
+        get;
+        set
+        {
+            field = value;
+            Changes++;
+        }
+    }
+
     public SemItem? previosNode;
 
     /// <summary>A signal behind this one, released when a train enters this zone.</summary>
@@ -26,7 +35,23 @@ public sealed class SemItem : Component
     /// <summary>Signals that are occupied and released together with this one.</summary>
     public List<SemItem> parallelNodes = [];
 
-    public List<MainTrain> trains = [];
+    /// <summary>
+    /// The trains in the zone, first come first, changed only through <see cref="Admit"/> and <see cref="Free"/>, which
+    /// keep <see cref="first"/> and the count of changes with it.
+    /// </summary>
+    public IReadOnlyList<MainTrain> trains => inZone;
+
+    private readonly List<MainTrain> inZone = [];
+
+    /// <summary>
+    /// The first of <see cref="trains"/>, kept beside the zone's other fields: every train asks after the zone it is in
+    /// and the next one every step, and the list and its array are two more reads that the picture has pushed out of
+    /// reach.
+    /// </summary>
+    private MainTrain? first;
+
+    /// <summary>Counts every change to which train comes first in a zone, or to which zone comes next.</summary>
+    internal static int Changes { get; private set; }
 
     public event Action onChangeState = () => { };
 
@@ -65,7 +90,7 @@ public sealed class SemItem : Component
             SemaphoreController.Instance.SetTarget(nextNode);
         }
 
-        trains.Add(train);
+        Admit(train);
         train.trainSpeedLimits.currZone = this;
         if (train.isPlayer)
         {
@@ -75,7 +100,7 @@ public sealed class SemItem : Component
         ChangeState(State.Red);
         foreach (var parallel in parallelNodes)
         {
-            parallel.trains.Add(train);
+            parallel.Admit(train);
             parallel.ChangeState(State.Red);
         }
 
@@ -87,7 +112,7 @@ public sealed class SemItem : Component
     {
         ChangeState(State.Orange);
         if (previosNode == null) return;
-        previosNode.trains.Remove(train);
+        previosNode.Free(train);
         previosNode.ClearZones(State.Orange, train, ReleaseDepth);
     }
 
@@ -95,8 +120,8 @@ public sealed class SemItem : Component
     public void ClearZones(State state, MainTrain train, int depth)
     {
         if (depth <= 0) return;
-        trains.Remove(train);
-        if (trains.Count == 0)
+        Free(train);
+        if (inZone.Count == 0)
         {
             ChangeState(state);
             if (previosNode != null) previosNode.ClearZones(State.Green, train, depth - 1);
@@ -104,25 +129,42 @@ public sealed class SemItem : Component
 
         foreach (var parallel in parallelNodes)
         {
-            parallel.trains.Remove(train);
-            if (parallel.trains.Count > 0) continue;
+            parallel.Free(train);
+            if (parallel.inZone.Count > 0) continue;
             parallel.ChangeState(State.Orange);
             parallel.ClearZones(State.Green, train, depth - 1);
         }
     }
 
     /// <summary>Whether another train is in this zone, or has a prior claim to it.</summary>
-    public bool IsTakenFrom(MainTrain train) => trains.Count > 0 && trains[0] != train;
+    public bool IsTakenFrom(MainTrain train) => first is not null && first != train;
 
     /// <summary>Frees this zone and those behind it of a train that has gone another way.</summary>
     public void ReleaseFor(MainTrain train)
     {
         ClearZones(State.Green, train, ReleaseDepth);
-        trains.Remove(train);
-        if (trains.Count > 0) return;
+        Free(train);
+        if (inZone.Count > 0) return;
         ChangeState(State.Green);
         onChangeState();
     }
 
     protected override void OnEnabled() => ChangeState(State.Green);
+
+    /// <summary>A zone gone is no longer next to any, which a train's kept answer must hear of.</summary>
+    protected override void OnDestroyed() => Changes++;
+
+    private void Admit(MainTrain train)
+    {
+        inZone.Add(train);
+        first = inZone[0];
+        Changes++;
+    }
+
+    private void Free(MainTrain train)
+    {
+        inZone.Remove(train);
+        first = inZone.Count > 0 ? inZone[0] : null;
+        Changes++;
+    }
 }

@@ -129,7 +129,9 @@ public sealed class AutopilotController : Component
         StopRoutines();
         if (view != null) view.SetTextConsole(Localizator.GetString(messageKey));
         timeOnStation = stationTime;
-        Run(OnceEnabled(phase));
+
+        // Mostly the autopilot is on already, and a phase stepped inside a second routine costs two calls a step.
+        Run(autopilotEnable ? phase : OnceEnabled(phase));
     }
 
     private IEnumerable<Wait> OnceEnabled(IEnumerable<Wait> phase)

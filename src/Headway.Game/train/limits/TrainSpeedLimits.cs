@@ -22,6 +22,9 @@ public sealed class TrainSpeedLimits : Component
     private int checksOverSpeed;
     private bool fistOverSpeed = true;
     private bool overSpeedSent;
+    private SemItem? askedOf;
+    private int askedAt;
+    private bool taken;
 
     /// <summary>The train went over its limit (true) or came back under it (false).</summary>
     public event Action<bool> OnSpeedLimitHitEventHandler = _ => { };
@@ -30,9 +33,27 @@ public sealed class TrainSpeedLimits : Component
     /// Another train is ahead, in this zone or the next. The aspect alone does not tell: a signal turns orange as soon
     /// as a tail has passed it.
     /// </summary>
-    public bool IsLineAheadTaken => currZone != null
-        ? currZone.IsTakenFrom(train) || (currZone.nextNode != null && currZone.nextNode.IsTakenFrom(train))
-        : train.isPlayer && SemaphoreController.Instance is { curTarget: { } first } && first.IsTakenFrom(train);
+    public bool IsLineAheadTaken
+    {
+        get
+        {
+            if (currZone == null)
+            {
+                return train.isPlayer && SemaphoreController.Instance is { curTarget: { } first }
+                    && first.IsTakenFrom(train);
+            }
+
+            // Asked every step and every frame, and the zones are further reads that the picture has pushed out of
+            // reach: the answer stands until the zone, or a zone's first train, changes.
+            if (!ReferenceEquals(currZone, askedOf) || SemItem.Changes != askedAt)
+            {
+                (askedOf, askedAt) = (currZone, SemItem.Changes);
+                var next = currZone.nextNode;
+                taken = currZone.IsTakenFrom(train) || (next != null && next.IsTakenFrom(train));
+            }
+            return taken;
+        }
+    }
 
     public void SetNewLimit(float newLimit, float speedKoef) => currentSpeedLimit = newLimit / speedKoef;
 

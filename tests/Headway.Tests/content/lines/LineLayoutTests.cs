@@ -22,6 +22,44 @@ public sealed class LineLayoutTests
         }
     }
 
+    /// <summary>
+    /// The search from the points last found must land where a search by halves for every guess does, to the bit:
+    /// aside from the rails, across the ends of a track and round a closed one.
+    /// </summary>
+    [Theory, MemberData(nameof(Lines))]
+    public void APlaceNearAGuessIsFoundAsBySearchingEveryTime(string name)
+    {
+        foreach (var track in SampleLines.Layout(name).Tracks)
+        {
+            // Carried from each look to the next, as the finder does: near by, some steps away, or far off.
+            var segment = -1;
+            for (var distance = -23f; distance < track.Length + 23f; distance += 7.3f)
+            {
+                var pose = track.PoseAt(distance);
+                foreach (var aside in (ReadOnlySpan<float>)[0f, 2.5f, -6f])
+                {
+                    var position = pose.Position + pose.Right * aside + Vector3.UnitY * 0.4f;
+                    foreach (var guess in (ReadOnlySpan<float>)[distance, distance - 17f, distance + 31f])
+                    {
+                        var expected = Searched(track, position, guess);
+                        Assert.Equal((expected, track.PoseAt(expected)), track.PlaceNear(position, guess, ref segment));
+                    }
+                }
+            }
+        }
+
+        static float Searched(Track track, Vector3 position, float guess)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var pose = track.PoseAt(guess);
+                guess += Vector3.Dot(position - pose.Position, pose.Forward);
+            }
+            var length = track.Length;
+            return track.IsClosed ? guess - MathF.Floor(guess / length) * length : Math.Clamp(guess, 0f, length);
+        }
+    }
+
     [Theory, MemberData(nameof(Lines))]
     public void CurvesAreWideAndPlatformsStraightAndLevel(string name)
     {

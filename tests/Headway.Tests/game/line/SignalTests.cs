@@ -28,6 +28,34 @@ public sealed class SignalTests
     });
 
     [Fact]
+    public void AZoneIsTakenByItsFirstTrainUntilThatOneLeaves() => TestWorld.Run(world =>
+    {
+        var (first, second) = (world.AddTrain(isPlayer: false), world.AddTrain(isPlayer: false));
+        var signals = Chain(world, 3);
+        signals[0].EnterZone(first);
+        signals[0].EnterZone(second);
+        Assert.True(second.trainSpeedLimits.IsLineAheadTaken);
+        Assert.False(first.trainSpeedLimits.IsLineAheadTaken);
+
+        // The head of the queue leaves by its tail passing the next signal; the next train then holds the zone.
+        signals[1].EnterZone(first);
+        signals[1].ExitZone(first);
+        Assert.False(signals[0].IsTakenFrom(second));
+        Assert.True(signals[0].IsTakenFrom(first));
+        Assert.True(second.trainSpeedLimits.IsLineAheadTaken);
+
+        // A train that turns off elsewhere frees the zones behind it.
+        signals[2].EnterZone(first);
+        Assert.True(second.trainSpeedLimits.IsLineAheadTaken);
+        signals[1].ReleaseFor(first);
+        Assert.False(second.trainSpeedLimits.IsLineAheadTaken);
+        signals[0].ReleaseFor(second);
+        Assert.False(signals[0].IsTakenFrom(first));
+        Assert.False(signals[1].IsTakenFrom(second));
+        Assert.True(signals[2].IsTakenFrom(second));
+    });
+
+    [Fact]
     public void TheCabScreenFollowsTheNextSignalAsItClears() => TestWorld.Run(world =>
     {
         var (train, signals) = (world.AddTrain(), Chain(world, 2));

@@ -21,6 +21,12 @@ public sealed class MapScenery : Component
         foreach (var site in sites) site.TakePostcard();
     }
 
+    /// <summary>The shapes are kept for the next menu, and packed meanwhile: 3 MB of corners and indices.</summary>
+    protected override void OnDestroyed() => Shapes.Value.ContinueWith(modelled =>
+    {
+        foreach (var shape in modelled.Result) shape.Pack();
+    }, TaskContinuationOptions.OnlyOnRanToCompletion);
+
     private static Shape[] Model()
     {
         var relief = new Relief();
