@@ -242,6 +242,17 @@ internal sealed class CameraPass : IDisposable
             }
         }
 
+        var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
+        // The leaving and the trial look for the same models, a walk of the whole scene: some 7 ms on two cores for
+        // the garden line's.
+        var models = rehearses ? ScenePass.ModelsByMaterial() : null;
+
+        // After another scene, the garbage of the load and the last scene's textures go before this one's pictures
+        // come to the card beside them. The room's faces taken at once near it came first: in the line's first
+        // picture they took its pictures to the card with the menu's 42 MB of textures and the load's 105 MB of
+        // managed heap still held, and the process was at its highest of the load there.
+        if (models != null && scene.LeaveLastScene(models)) ProcessMemory.Trim();
+
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);
         card.TakeMeshes(seen);
@@ -254,16 +265,6 @@ internal sealed class CameraPass : IDisposable
         var samples = SamplesFor(camera);
         var canvases = CanvasesOf(camera);
         var isStraight = IsStraight(camera, samples, scale, keeps);
-        var rehearses = camera.FillsWindow && rehearsed != (Scenes.Active, Quality.Level);
-        // The leaving and the trial look for the same models, a walk of the whole scene: some 7 ms on two cores for
-        // the garden line's.
-        var models = rehearses ? ScenePass.ModelsByMaterial() : null;
-        if (models != null)
-        {
-            // After another scene, the garbage of the load goes before this one's pictures come to the card beside it.
-            if (scene.LeaveLastScene(models)) ProcessMemory.Trim();
-        }
-
         if (isStraight)
         {
             still.Forget();
