@@ -155,7 +155,12 @@ internal sealed class Renderer : IDisposable
             trimmedAt = Clock.UnscaledTime;
         }
 
-        if (scene != Scenes.Active) Card.FreeAll();
+        if (scene != Scenes.Active)
+        {
+            Card.FreeAll();
+            // A scene with no camera, as the loading screen's, needs none of the last scene's textures.
+            if (Camera.Main == null) Card.LeaveSceneForLoad();
+        }
         else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps)
         {
             cameras.MarkShown();

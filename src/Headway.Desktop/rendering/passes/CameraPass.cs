@@ -248,9 +248,9 @@ internal sealed class CameraPass : IDisposable
         var models = rehearses ? ScenePass.ModelsByMaterial() : null;
 
         // After another scene, the garbage of the load and the last scene's textures go before this one's pictures
-        // come to the card beside them. The room's faces taken at once near it came first: in the line's first
-        // picture they took its pictures to the card with the menu's 42 MB of textures and the load's 105 MB of
-        // managed heap still held, and the process was at its highest of the load there.
+        // come to the card beside them. The room's faces taken at once near the eye came first: in the line's first
+        // picture they took their pictures to the card with the load's managed heap, 90 to 105 MB committed, still
+        // held, and the process rose 2 to 6 MB above the rest of the load.
         if (models != null && scene.LeaveLastScene(models)) ProcessMemory.Trim();
 
         rooms.TakeNear(viewpoint.Eye, scene);
