@@ -9,7 +9,7 @@ internal static class StationAssembly
     /// <summary>How many bays in a row are drawn together from afar.</summary>
     private const int BaysARun = 2;
 
-    /// <summary>In how many lengths of the platform the hall is drawn from within; its ends go with those beside them.</summary>
+    /// <summary>How many lengths of the platform the hall is drawn in from within; the ends join the outer two.</summary>
     private const int HallLengths = 3;
 
     /// <summary>Within this of the hall's box, the eye may have some of the hall behind it.</summary>
