@@ -6,9 +6,6 @@ internal sealed class CarShapes
     /// <summary>A camera nearer than this to a car's room is within it, and can see nothing of its outside.</summary>
     private const float WithinMetres = 0.01f;
 
-    /// <summary>How far off a car's middle detail still shows its saloon's poles and rails.</summary>
-    private const float RailsMetres = 28;
-
     /// <summary>How every car's leaves stand at a platform: the doors of one side open or moving, the other's shut.</summary>
     private static readonly (LeafState Left, LeafState Right)[] AtPlatform =
     [
@@ -34,18 +31,7 @@ internal sealed class CarShapes
             parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
             if (plan.IsLocomotive) parts.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
-            if (detail.IsNear)
-            {
-                parts.Add((detail, Saloon.Build(skin)));
-            }
-            else
-            {
-                // The poles and rails, 3.4 cm thick and seen only through the glass, are a pixel wide at some 22 m
-                // in a window 720 rows high: beyond, they were a fifth of the middle body's triangles for nothing.
-                parts.Add((detail, Saloon.Build(skin, withRails: false)));
-                parts.Add((detail with { Farthest = RailsMetres }, Saloon.Rails(skin)));
-            }
-
+            parts.Add((detail, Saloon.Build(skin)));
             foreach (var side in new[] { -1, 1 })
             {
                 leaves.Add((detail, side, false, LeafShapes.Build(skin, paint, side, isAhead: false)));

@@ -15,8 +15,7 @@ internal static class Saloon
         return 0.8f + 0.1f * Noise.Fractal(u, v, 2, 2) + (shade - 0.5f) * 0.4f * Noise.Step(0.25f, 0.45f, border);
     }), metres: 0.9f);
 
-    /// <param name="withRails">False where the poles and rails come and go at distances of their own.</param>
-    public static Shape Build(CarSkin skin, bool withRails = true)
+    public static Shape Build(CarSkin skin)
     {
         var (mesh, plan) = (new MeshBuilder(), skin.Plan);
         mesh.BothSides(() =>
@@ -31,21 +30,9 @@ internal static class Saloon
         EndWall(mesh, skin, plan.RearZ + CarPlan.WallThickness, inward: 1);
         EndWall(mesh, skin, plan.SaloonFrontZ - CarPlan.WallThickness, inward: -1);
         Lights(mesh, plan, skin.Detail);
-        if (withRails) Handrails.Build(mesh, plan, skin.Detail);
+        Handrails.Build(mesh, plan, skin.Detail);
         if (skin.Detail.IsNear) SaloonSigns.Build(mesh, plan);
-        return Lit(mesh, plan);
-    }
 
-    /// <summary>The poles and rails alone, lit as the rest of the saloon is.</summary>
-    public static Shape Rails(CarSkin skin)
-    {
-        var mesh = new MeshBuilder();
-        Handrails.Build(mesh, skin.Plan, skin.Detail);
-        return Lit(mesh, skin.Plan);
-    }
-
-    private static Shape Lit(MeshBuilder mesh, CarPlan plan)
-    {
         var light = plan.Train.Saloon.Light.ToLinear();
         return mesh.Adjust(
             vertex => vertex with { Light = light * Brightness(vertex), Openness = Openness, Sunlit = 0 }).Build();
