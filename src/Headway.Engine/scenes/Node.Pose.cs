@@ -37,6 +37,9 @@ public sealed partial class Node
     /// </summary>
     private int countPlacesFrom;
 
+    /// <summary>The inverse of its world matrix as of <see cref="poseVersion"/>, for nodes that have been asked for one.</summary>
+    private KeptInverse? kept;
+
     /// <summary>Whether it holds scenery filed by place, which a move must take out of its place.</summary>
     internal bool WatchesMoves { get; set; }
 
@@ -160,10 +163,12 @@ public sealed partial class Node
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
-    public Vector3 ToLocal(Vector3 point) =>
-        Matrix4x4.Invert(World, out var inverse)
-            ? Vector3.Transform(point - Position, inverse with { Translation = default })
-            : default;
+    public Vector3 ToLocal(Vector3 point)
+    {
+        ref readonly var world = ref World;
+        var inverse = Inverse();
+        return inverse.Exists ? Vector3.Transform(point - world.Translation, inverse.Turn) : default;
+    }
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 
@@ -217,6 +222,18 @@ public sealed partial class Node
     {
         parent.freshChildren++;
         if (place < parent.countPlacesFrom && place < BitsOfPlaces) parent.mayBeFresh |= 1UL << place;
+    }
+
+    /// <summary>
+    /// The turn and scale back from the world, kept with the pose it was worked out for. Most nodes asked are floors,
+    /// stations and the holders of cars, which stand while many things are placed on them: a car set on its holder,
+    /// or an agent found on its floor, inverted the same matrix at every step.
+    /// </summary>
+    private KeptInverse Inverse()
+    {
+        kept ??= new KeptInverse();
+        if (kept.Version != poseVersion) kept.Take(world, poseVersion);
+        return kept;
     }
 
     private void RefreshPose()

@@ -28,9 +28,9 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
         Bounds? rangeBounds = null, Bounds? farthestBounds = null, Node? farthestSpace = null)
     {
         var box = rangeBounds ?? Bounds;
-        foreach (var (mesh, material) in pieces)
+        foreach (var piece in pieces)
         {
-            node.Add(new Model(mesh, material)
+            node.Add(new Model(piece.Mesh, piece.Material)
             {
                 IsStatic = isStatic,
                 NearestMetres = nearest,
@@ -38,6 +38,7 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
                 RangeBounds = box,
                 FarthestBounds = farthestBounds,
                 FarthestSpace = farthestSpace,
+                WholeBounds = piece.Whole,
             });
         }
         return node;
@@ -50,23 +51,38 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
     /// length's box; the faces keep their corners and their order, so the picture is the same.
     /// </summary>
     /// <param name="leastTriangles">Pieces with fewer are left whole: a draw saved is worth more than so few.</param>
-    public Shape InLengths(float metres, int leastTriangles)
+    /// <param name="span">
+    /// Where along z the lengths lie, if not over each piece from its first face; faces beyond it go with the nearest
+    /// length, so that no length's box lies wholly outside it.
+    /// </param>
+    /// <param name="shadedWhole">
+    /// Whether each length is shaded as the piece it was cut from (<see cref="Piece.Whole"/>), for one whose corners
+    /// stay where they are: a length at the end of a station's hall lies outside the room that the whole hall takes.
+    /// </param>
+    public Shape InLengths(
+        float metres, int leastTriangles, (float From, float To)? span = null, bool shadedWhole = false)
     {
         var cut = new List<Piece>();
         foreach (var piece in pieces)
         {
-            if (piece.Mesh.TriangleCount < leastTriangles) cut.Add(piece);
-            else cut.AddRange(LengthsOf(piece.Mesh, metres).Select(mesh => piece with { Mesh = mesh }));
+            if (piece.Mesh.TriangleCount < leastTriangles)
+            {
+                cut.Add(piece);
+                continue;
+            }
+
+            var whole = shadedWhole ? piece.Whole ?? new Bounds(piece.Mesh.Min, piece.Mesh.Max) : piece.Whole;
+            cut.AddRange(LengthsOf(piece.Mesh, metres, span).Select(mesh => piece with { Mesh = mesh, Whole = whole }));
         }
 
         return new Shape(cut);
     }
 
-    private static IEnumerable<Mesh> LengthsOf(Mesh mesh, float metres)
+    private static IEnumerable<Mesh> LengthsOf(Mesh mesh, float metres, (float From, float To)? span)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var start = mesh.Min.Z;
-        var lengths = Math.Max(1, (int)MathF.Ceiling((mesh.Max.Z - start) / metres));
+        var (start, end) = span ?? (mesh.Min.Z, mesh.Max.Z);
+        var lengths = Math.Max(1, (int)MathF.Ceiling((end - start) / metres));
 
         // One list of triangles for each length, and the last for those longer than one.
         var chosen = new List<int>[lengths + 1];
@@ -128,5 +144,12 @@ public sealed class Shape(IReadOnlyList<Shape.Piece> pieces)
     }
 
     /// <summary>The faces of one material.</summary>
-    public readonly record struct Piece(Mesh Mesh, Material Material);
+    public readonly record struct Piece(Mesh Mesh, Material Material)
+    {
+        /// <summary>
+        /// The box of the mesh this one was cut from, if it is shaded as that whole: it takes the whole's room, and is
+        /// kept with the still scenery or drawn afresh with the rest of it, where they would meet at one depth.
+        /// </summary>
+        public Bounds? Whole { get; init; }
+    }
 }

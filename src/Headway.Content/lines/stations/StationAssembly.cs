@@ -9,6 +9,15 @@ internal static class StationAssembly
     /// <summary>How many bays in a row are drawn together from afar.</summary>
     private const int BaysARun = 2;
 
+    /// <summary>How many lengths of the platform the hall is drawn in from within; the ends join the outer two.</summary>
+    private const int HallLengths = 3;
+
+    /// <summary>Within this of the hall's box, the eye may have some of the hall behind it.</summary>
+    private const float InsideMetres = 1f;
+
+    /// <summary>A piece of the hall with fewer triangles than this is drawn whole: a draw is worth more.</summary>
+    private const int LeastTrianglesCut = 800;
+
     /// <summary>Beyond this an open-air station gives way to its outline. A tunnel hides any other.</summary>
     private const float OutlineMetres = 120f;
 
@@ -58,7 +67,15 @@ internal static class StationAssembly
         foreach (var place in BayPlaces)
             using (whole.Transformed(place)) whole.Add(solid).Add(trim);
         var (hall, farthest) = (whole.Build(), site.IsOpenAir ? OutlineMetres : float.PositiveInfinity);
-        hall.AttachTo(node, isStatic: true, farthest: farthest, rangeBounds: hall.Bounds);
+        hall.AttachTo(node, isStatic: true, InsideMetres, farthest, rangeBounds: hall.Bounds);
+
+        // From within, the hall is drawn in lengths, so that a look leaves out those behind the eye: a train at the
+        // platform has most of it behind its cab. From outside, as on the way in, all of it lies ahead, and the
+        // lengths would only be more draws. Each length is shaded as the whole: one at an end lies outside the room
+        // whose reflections the whole's glossy tiles show.
+        var platform = (-StationLayout.HalfLength, StationLayout.HalfLength);
+        hall.InLengths(Gauge.PlatformLength / HallLengths, LeastTrianglesCut, platform, shadedWhole: true)
+            .AttachTo(node, isStatic: true, farthest: InsideMetres, rangeBounds: hall.Bounds);
         if (site.IsOpenAir)
             DistantCanopy.Of(site).AttachTo(node, isStatic: true, OutlineMetres, SightMetres, rangeBounds: hall.Bounds);
 

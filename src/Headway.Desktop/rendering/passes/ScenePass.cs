@@ -369,15 +369,29 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     {
         light = default;
         if (!StillScenery.Keeps(seen.Model, features)) return false;
-        (light, var isChanging) = uniforms.LightOn(seen.Middle, Radius(seen));
+        var (middle, radius) = WholeOf(seen);
+        (light, var isChanging) = uniforms.LightOn(middle, radius);
         return !isChanging;
     }
 
     private ReflectionZone? ZoneOf(in SeenModel seen)
     {
         var model = seen.Model;
-        var zone = model.Material.Gloss > 0 ? ReflectionZone.Near(seen.Middle, model.IsStatic ? 3f : 1f) : null;
+        if (model.Material.Gloss <= 0) return null;
+        var zone = ReflectionZone.Near(WholeOf(seen).Middle, model.IsStatic ? 3f : 1f);
         return zone != null && rooms.IsReady(zone) ? zone : null;
+    }
+
+    /// <summary>
+    /// The middle of the model where it stands, and its radius; for a length cut from a whole, the whole's. A length at
+    /// a hall's end lies outside the platform's room, and kept while the length beside it is drawn afresh for a lamp
+    /// going by, the faces where the two meet at one depth showed in the other order.
+    /// </summary>
+    private static (Vector3 Middle, float Radius) WholeOf(in SeenModel seen)
+    {
+        if (seen.Model.WholeBounds is not { } whole) return (seen.Middle, Radius(seen));
+        var box = whole.Transformed(seen.Placement);
+        return (box.Centre, box.Size.Length() / 2f);
     }
 
     private ShaderFeatures FeaturesOf(in SeenModel seen, ReflectionZone? zone)

@@ -97,6 +97,13 @@ public class Model : Component
     /// </summary>
     public Node? FarthestSpace { get; set; }
 
+    /// <summary>
+    /// The box, in the node's space, of the mesh this one was cut from, if it was: a length of a station's hall is
+    /// shaded as the whole hall would be, taking the room that the whole takes, and is kept with the still scenery or
+    /// drawn afresh with the rest of it.
+    /// </summary>
+    public Bounds? WholeBounds { get; set; }
+
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
     public Joints? Bones { get; set; }
 

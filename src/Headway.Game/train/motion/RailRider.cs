@@ -140,8 +140,19 @@ public sealed class RailRider : Component
         var (group, (pivot, link)) = (groups[place], spacings[place]);
         var front = trail.PointAt(metres + pivot);
         var back = trail.PointAt(metres - pivot);
-        car.body.Position = (front + back) / 2f;
-        car.body.Rotation = Rotations.Look(front - back);
+        if (car.body.Parent == car.Node && car.Node.Scale == Vector3.One)
+        {
+            // The car moved this step, so taking the body's place back through the car's matrix would invert a new
+            // one for every car every frame; the car's turn, undone, gives the same.
+            var (carAt, undo) = (car.Node.Position, Quaternion.Conjugate(car.Node.Rotation));
+            car.body.LocalPosition = Vector3.Transform((front + back) / 2f - carAt, undo);
+            car.body.LocalRotation = Quaternion.Normalize(undo * Rotations.Look(front - back));
+        }
+        else
+        {
+            car.body.Position = (front + back) / 2f;
+            car.body.Rotation = Rotations.Look(front - back);
+        }
 
         // Its turn in the world as the body would work it out, by the car's pose of this frame and not a picture's.
         bogiesDue.Add((car, group, metres, car.Node.Rotation * car.body.LocalRotation));

@@ -74,6 +74,21 @@ public sealed class ModellingTests
         Assert.Equal(5, lengths.Length);
         Assert.Single(lengths, length => length.Max.Z - length.Min.Z > Metres + 1f);
         Assert.Equal(2, lengths.Single(length => length.Max.Z - length.Min.Z > Metres + 1f).TriangleCount);
+
+        // Laid over a span, the faces beyond it go with the outermost lengths, and make none of their own.
+        var spanned = whole.InLengths(Metres, leastTriangles: 10, span: (4f, 10f));
+        Assert.Equal(FacesOf(whole, floor), FacesOf(spanned, floor));
+        var inSpan = spanned.Pieces.Where(piece => piece.Material == floor && piece.Mesh.TriangleCount > 2).ToArray();
+        Assert.Equal([(0f, 7f), (7f, 12f)],
+            inSpan.Select(piece => (MathF.Round(piece.Mesh.Min.Z, 3), MathF.Round(piece.Mesh.Max.Z, 3))));
+
+        // Shaded as their whole, the lengths carry its box, and a piece left whole carries none.
+        var wholeFloor = whole.Pieces.Single(piece => piece.Material == floor).Mesh;
+        var shaded = whole.InLengths(Metres, leastTriangles: 10, span: (4f, 10f), shadedWhole: true);
+        Assert.All(shaded.Pieces.Where(piece => piece.Material == floor),
+            piece => Assert.Equal(new Bounds(wholeFloor.Min, wholeFloor.Max), piece.Whole));
+        Assert.Null(shaded.Pieces.Single(piece => piece.Material == plate).Whole);
+        Assert.All(spanned.Pieces, piece => Assert.Null(piece.Whole));
     }
 
     private static IEnumerable<(Vector3, Vector3, Vector3)> FacesOf(Shape shape, Material material) =>

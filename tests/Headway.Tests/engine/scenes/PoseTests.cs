@@ -123,6 +123,37 @@ public sealed class PoseTests
     }
 
     /// <summary>
+    /// A node keeps its way back from the world with the pose it was worked out for: after its own move, or its
+    /// holder's, a thing placed on it must land where it was put, and on a node scaled flat nowhere.
+    /// </summary>
+    [Fact]
+    public void PlacingOnANodeFollowsItsMovesAndItsHolders()
+    {
+        var holder = new Node { LocalPosition = new Vector3(40, 0, -7) };
+        var car = holder.Add(new Node { LocalRotation = Rotations.FromEuler(new Vector3(0, 90, 0)) });
+        var seat = car.Add(new Node());
+        Action[] moves =
+        [
+            () => { },
+            () => car.Position += new Vector3(0, 0, 19),
+            () => car.Rotation = Rotations.FromEuler(new Vector3(2, 200, 0)),
+            () => holder.Position += new Vector3(-3, 1, 0),
+            () => holder.LocalScale = new Vector3(2, 2, 2),
+        ];
+        var place = new Vector3(41.5f, 1.1f, -3.2f);
+        foreach (var move in moves)
+        {
+            move();
+            seat.Position = place;
+            Assert.True(Vector3.Distance(place, seat.Position) < 1e-4f, $"{seat.Position} where {place}");
+            place += new Vector3(0.7f, 0, 2.3f);
+        }
+
+        holder.LocalScale = new Vector3(1, 0, 1);
+        Assert.Equal(Vector3.Zero, car.ToLocal(place));
+    }
+
+    /// <summary>
     /// A waiting passenger turns toward the track by the yaw alone, which must be the Euler angle's to the last bit:
     /// the course of the trip hangs on it.
     /// </summary>
