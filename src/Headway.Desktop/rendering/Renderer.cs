@@ -155,12 +155,7 @@ internal sealed class Renderer : IDisposable
             trimmedAt = Clock.UnscaledTime;
         }
 
-        if (scene != Scenes.Active)
-        {
-            Card.FreeAll();
-            // A scene with no camera, as the loading screen's, needs none of the last scene's textures.
-            if (Camera.Main == null) Card.LeaveSceneForLoad();
-        }
+        if (scene != Scenes.Active) Card.FreeAll();
         else if (Clock.UnscaledTime - sweptAt > SecondsBetweenSweeps)
         {
             cameras.MarkShown();

@@ -40,9 +40,6 @@ internal sealed class GraphicsCard
     private Func<Texture, TextureCopy, bool>? isUnseen;
     private float unseenAt;
     private Texture? uploading;
-
-    /// <summary>Whether a load let the last scene's textures go, which the next scene's first picture would have.</summary>
-    private bool hasLeftAtLoad;
     private ShaderProgram? inUse;
     private int unflushedTriangles;
 
@@ -408,22 +405,9 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
-    /// Frees the last scene's textures as a load begins, with no scene yet to keep any for. Left to the next scene's
-    /// first picture, the menu's were held through the whole of a line's load, where the process is at its highest:
-    /// 41.6 MB of the 43.1 on the card, the line sharing 1.5 MB of small ones, which it paints again.
-    /// </summary>
-    public void LeaveSceneForLoad()
-    {
-        if (!LeaveScene([])) return;
-        hasLeftAtLoad = true;
-        // A scripted load draws nothing until the scenery is built, so the trim of every second would wait for it.
-        ProcessMemory.TrimHeapAside();
-    }
-
-    /// <summary>
     /// Frees the textures that only the last scene's models had, and those of any that may leave the card, such as
     /// the interface's larger pictures, that the next scene's models do not have, and has the driver let go of them.
-    /// Tells whether there were any, or a load let the last scene's go before.
+    /// Tells whether there were any.
     /// </summary>
     public bool LeaveScene(HashSet<Texture> next)
     {
@@ -440,9 +424,7 @@ internal sealed class GraphicsCard
             uploading = null;
         }
 
-        var wasLeft = hasLeftAtLoad;
-        hasLeftAtLoad = false;
-        if (leaving.Count == 0) return wasLeft;
+        if (leaving.Count == 0) return false;
         LetDriverRelease();
         return true;
     }
