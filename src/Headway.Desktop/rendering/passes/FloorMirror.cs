@@ -24,6 +24,9 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// <summary>The mirrored scenery, kept as the window's is while the camera stands still.</summary>
     private readonly StillScenery still = new(card);
 
+    /// <summary>The part of the mirror image drawn last, which its kept scenery holds.</summary>
+    private PixelPart? lastPart;
+
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
@@ -37,10 +40,22 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
             return null;
         }
 
-        mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
-        mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
         var shrink = Quality.MirrorsScenery ? 2 : 3;
-        sharp.Begin((int)size.X / shrink, (int)size.Y / (shrink * FewerRows));
+        var (width, height) = (Math.Max((int)size.X / shrink, 1), Math.Max((int)size.Y / (shrink * FewerRows), 1));
+        if (FloorsPart(viewpoint, seen, width, height) is not { } part)
+        {
+            still.Forget();
+            return null;
+        }
+
+        // The kept scenery holds only the part drawn, so a part that moves, as another floor comes into view, starts
+        // it afresh. Letting it go draws into its copy, so that comes before the mirror image is begun.
+        if (part != lastPart) still.Forget();
+        lastPart = part;
+        sharp.Begin(width, height);
+        mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
+        mirrored.NarrowTo(SpreadOf(part, viewpoint.HalfSpread));
+        mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
         mirroredSeen.Gather(mirrored);
         card.TakeMeshes(mirroredSeen);
         var shot = new Shot(mirrored)
@@ -50,6 +65,8 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
             Size = size,
             StandsAtOnce = standsAtOnce,
         };
+        card.Gl.Enable(EnableCap.ScissorTest);
+        card.Gl.Scissor(part.Left, part.Bottom, (uint)(part.Right - part.Left), (uint)(part.Top - part.Bottom));
         scene.Draw(shot, mirroredSeen, keepsStill ? still : null, sharp);
 
         // A floor that is not quite flat draws reflections out toward the eye: upright, by a row either way of a
@@ -57,6 +74,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         soft.Begin(sharp.Width, sharp.Height);
         card.DrawFlat(blends: false);
         card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height), Vector4.One);
+        card.Gl.Disable(EnableCap.ScissorTest);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
         return zone;
     }
@@ -86,6 +104,43 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         model.Material.IsPolishedFloor || model is ContactShadow
         || (model.IsStatic && model.Material.Glow == 0 && !Quality.MirrorsScenery);
 
+    /// <summary>
+    /// The part of the mirror image in which the polished floors seen may show it, in its pixels, or none if none shows
+    /// ahead. From the cab at a platform that is the window's lower part to one side: the rest was drawn and blurred
+    /// for nothing, and what the mirror sees only there was taken to the driver.
+    /// </summary>
+    private static PixelPart? FloorsPart(Viewpoint viewpoint, DrawList list, int width, int height)
+    {
+        // The floor reads its image a row or so off where its grain tilts it, through the blur's reach of a pixel and
+        // more, each read filtered: what those reads meet must be drawn and blurred too.
+        const int Margin = 4;
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (ref readonly var seen in list.Solid)
+        {
+            if (!seen.Model.Material.IsPolishedFloor) continue;
+            var box = new Bounds(seen.Model.Mesh.Min, seen.Model.Mesh.Max).Transformed(seen.Placement);
+            var spread = viewpoint.Spread(box);
+            (least, most) = (Vector2.Min(least, new(spread.X, spread.Y)), Vector2.Max(most, new(spread.Z, spread.W)));
+        }
+
+        if (least.X > most.X || least.Y > most.Y) return null;
+        var size = new Vector2(width, height);
+        var (from, to) = ((least / viewpoint.HalfSpread + Vector2.One) / 2f * size,
+            (most / viewpoint.HalfSpread + Vector2.One) / 2f * size);
+        return new PixelPart(
+            Math.Max((int)MathF.Floor(from.X) - Margin, 0), Math.Max((int)MathF.Floor(from.Y) - Margin, 0),
+            Math.Min((int)MathF.Ceiling(to.X) + Margin, width), Math.Min((int)MathF.Ceiling(to.Y) + Margin, height));
+    }
+
+    /// <summary>The part as the least and most of right and up over forward, as a viewpoint narrows to it.</summary>
+    private Vector4 SpreadOf(PixelPart part, Vector2 halfSpread)
+    {
+        var size = new Vector2(sharp.Width, sharp.Height);
+        var from = (new Vector2(part.Left, part.Bottom) / size * 2f - Vector2.One) * halfSpread;
+        var to = (new Vector2(part.Right, part.Top) / size * 2f - Vector2.One) * halfSpread;
+        return new Vector4(from.X, from.Y, to.X, to.Y);
+    }
+
     private static bool HasPolishedFloor(DrawList list)
     {
         foreach (ref readonly var seen in list.Solid)
@@ -95,4 +150,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
 
         return false;
     }
+
+    /// <summary>A rectangle of the mirror image's pixels, from its left and bottom up to its right and top.</summary>
+    private readonly record struct PixelPart(int Left, int Bottom, int Right, int Top);
 }

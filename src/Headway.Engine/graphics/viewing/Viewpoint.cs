@@ -81,6 +81,59 @@ public sealed class Viewpoint
     }
 
     /// <summary>
+    /// Where in the picture a box may show, as the least and most of right and up over forward: (left, bottom, right,
+    /// top), within the picture's own spread. What of it lies behind the eye or nearer than a hair is left out, so a
+    /// floor stretching back past the eye bounds only what shows of it ahead.
+    /// </summary>
+    public Vector4 Spread(in Bounds box)
+    {
+        const float LeastAhead = 0.01f;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Seen(corner - Eye);
+        }
+
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = corners[i];
+            if (corner.Z >= LeastAhead) Include(corner);
+
+            // Where an edge crosses the plane just ahead of the eye, the part of it ahead starts.
+            for (var axis = 1; axis < 8; axis <<= 1)
+            {
+                if ((i & axis) != 0) continue;
+                var other = corners[i | axis];
+                if ((corner.Z < LeastAhead) == (other.Z < LeastAhead)) continue;
+                Include(Vector3.Lerp(corner, other, (LeastAhead - corner.Z) / (other.Z - corner.Z)));
+            }
+        }
+
+        var (from, to) = (Vector2.Max(least, -HalfSpread), Vector2.Min(most, HalfSpread));
+        return new Vector4(from.X, from.Y, to.X, to.Y);
+
+        void Include(Vector3 point)
+        {
+            var at = new Vector2(point.X, point.Y) / point.Z;
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+    }
+
+    /// <summary>
+    /// Sees only what may show within a part of the picture, given as by <see cref="Spread"/>, until aimed again.
+    /// </summary>
+    public void NarrowTo(Vector4 shown)
+    {
+        sides[2] = new Plane(Right - shown.X * Forward, 0);
+        sides[3] = new Plane(shown.Z * Forward - Right, 0);
+        sides[4] = new Plane(Up - shown.Y * Forward, 0);
+        sides[5] = new Plane(shown.W * Forward - Up, 0);
+    }
+
+    /// <summary>
     /// Sees what lies under <paramref name="nodes"/> only through the apertures, from the eye as last aimed, or, with
     /// none, as the rest.
     /// </summary>

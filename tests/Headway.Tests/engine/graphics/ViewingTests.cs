@@ -161,6 +161,38 @@ public sealed class ViewingTests
             .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
     });
 
+    /// <summary>
+    /// A floor running back past the eye bounds only what shows of it ahead, and the floor's mirror image, narrowed to
+    /// that part of the picture, sees what it shows there: a lamp whose image falls on the floor, and not one whose
+    /// image falls beside it or one that stands over it out of sight.
+    /// </summary>
+    [Fact]
+    public void AMirrorImageNarrowedToWhereTheFloorShowsSeesOnlyWhatTheFloorShows() => TestWorld.Run(world =>
+    {
+        Place("over the floor", new Vector3(2, 0, 8));
+        Place("beside the floor", new Vector3(-2, 0, 8));
+        Place("over the floor, behind the eye", new Vector3(2, 0, -5));
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+
+        // 2 m under the eye, 1 to 3 m to its right, from 10 m behind it to 10 m ahead.
+        var floor = viewpoint.Spread(new Bounds(new Vector3(1, -2, -10), new Vector3(3, -2, 10)));
+        var behind = viewpoint.Spread(new Bounds(new Vector3(-1, -2, -10), new Vector3(1, 2, -1)));
+        var mirrored = new Viewpoint();
+        mirrored.Mirror(viewpoint, level: -2, far: 100);
+        mirrored.NarrowTo(floor);
+        var list = new DrawList();
+        list.Gather(mirrored);
+
+        Assert.Equal(new Vector4(0.1f, -1, 1, -0.2f), floor);
+        Assert.True(behind.X > behind.Z && behind.Y > behind.W);
+        Assert.Equal(["over the floor"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
+
+        void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
+            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(0.2f);
+    });
+
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]
     public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>
