@@ -26,8 +26,8 @@ public sealed class Bore
     /// <summary>
     /// Bores that a camera standing outside them looks into, each by its cross-sections from its mouth inward, as a
     /// station's hall looks into the tunnels at its ends. These hide only what lies wholly within the bore between
-    /// its first and last cross-sections: a plane across a bore does not hide what lies beside it. Beyond the
-    /// first, the eye must stand before it, outside the bore; the lists are the bores' own, and kept as they are.
+    /// its first and last cross-sections, as a plane across a bore does not hide what lies beside it, and only from
+    /// an eye before the first. The lists are laid once for each bore and shared, so they are read and not changed.
     /// </summary>
     public List<List<Aperture>> Into { get; } = new(MostMouths);
 
