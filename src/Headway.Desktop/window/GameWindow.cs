@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Triangles in the last picture, reflections and interface included.</summary>
     public int Triangles => renderer.Card.Triangles;
 
+    /// <summary>Corners shaded in the last picture.</summary>
+    public int Corners => renderer.Card.Corners;
+
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 

@@ -110,25 +110,29 @@ public static class Census
     private static void Count(Player player, float seconds)
     {
         var node = Camera.Main!.Node;
-        var kinds = new Dictionary<string, (int Triangles, int Draws)>();
+        var kinds = new Dictionary<string, (int Triangles, int Corners, int Draws)>();
         foreach (var seen in Gather())
         {
             var kind = KindOf(seen.Model, detailed: player.Options.Text("detailed") != null);
             var key = $"{kind} [{Band(seen.Distance)}]";
-            var (triangles, draws) = kinds.GetValueOrDefault(key);
-            kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, draws + 1);
+            var (triangles, corners, draws) = kinds.GetValueOrDefault(key);
+            kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, corners + seen.Model.Mesh.VertexCount, draws + 1);
         }
 
         var window = player.Window!;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{seconds:0} s, {Player.Phase}, camera {node.Name}: gathered {kinds.Values.Sum(k => k.Triangles)} " +
-            $"triangles in {kinds.Values.Sum(k => k.Draws)} draws; the window drew {window.Triangles} in " +
-            $"{window.Draws}, kept {window.StartedFromKeptScenery}"));
+            $"triangles over {kinds.Values.Sum(k => k.Corners)} corners in {kinds.Values.Sum(k => k.Draws)} draws; " +
+            $"the window drew {window.Triangles} over {window.Corners} in {window.Draws}, " +
+            $"kept {window.StartedFromKeptScenery}"));
         var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
             .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
         Console.WriteLine($"  by share: {string.Join(", ", shares)}");
-        foreach (var (key, (triangles, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {draws,4}  {key}"));
+        foreach (var (key, (triangles, corners, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
+        {
+            Console.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {corners,7} {draws,4}  {key}"));
+        }
     }
 
     /// <summary>People, with their shadows; trains without them; stations; the rest of the line.</summary>

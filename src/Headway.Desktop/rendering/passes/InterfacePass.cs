@@ -43,7 +43,7 @@ internal sealed unsafe class InterfacePass
             else card.Bind(run.Texture);
             var first = (void*)(run.FirstQuad * 6 * sizeof(int));
             gl.DrawElements(PrimitiveType.Triangles, (uint)run.QuadCount * 6, DrawElementsType.UnsignedInt, first);
-            card.Count(run.QuadCount * 2);
+            card.Count(run.QuadCount * 2, run.QuadCount * 4);
         }
     }
 

@@ -59,6 +59,12 @@ internal sealed class GraphicsCard
 
     public GL Gl { get; }
     public int Triangles { get; private set; }
+
+    /// <summary>
+    /// Corners that the driver shades: each of a mesh's, once a copy, however its triangles share them, as its
+    /// counts of vertex shader runs bear out.
+    /// </summary>
+    public int Corners { get; private set; }
     public int Draws { get; private set; }
 
     /// <summary>The shader programs made so far, by their fragment shader and features.</summary>
@@ -102,7 +108,7 @@ internal sealed class GraphicsCard
             : Filtering;
 
     public void ResetCounts() =>
-        (Triangles, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, false);
+        (Triangles, Corners, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, 0, false);
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -250,7 +256,7 @@ internal sealed class GraphicsCard
         Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
         CopyOf(mesh).Draw(mesh, triangles, placements.Length);
         triangles *= placements.Length;
-        Count(triangles);
+        Count(triangles, mesh.VertexCount * placements.Length);
 
         // A software renderer transforms on this thread and fills pixels on others, which wait to be handed work.
         unflushedTriangles += triangles;
@@ -272,7 +278,7 @@ internal sealed class GraphicsCard
     {
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        Count(2);
+        Count(2, 4);
     }
 
     /// <summary>Draws a canvas over the whole picture, blurred by a step that is a fraction of its size.</summary>
@@ -285,7 +291,8 @@ internal sealed class GraphicsCard
         CoverPicture();
     }
 
-    public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+    public void Count(int triangles, int corners) =>
+        (Triangles, Corners, Draws) = (Triangles + triangles, Corners + corners, Draws + 1);
 
     /// <summary>
     /// What the card holds of the game's meshes, of its textures, smaller copies counted, and of the pictures drawn
