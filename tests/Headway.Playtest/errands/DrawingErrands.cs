@@ -601,6 +601,68 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A camera in a station's hall, looking into a bore's mouth, leaves out what lies within the bore and its bends
+    /// hide. From the cab's place and toward the other track, short of each mouth of every line's bores, looking in
+    /// and a little aside, the picture must be the one drawn with all within the bores. The other side of a track is
+    /// the hall's wall, or the open air, from behind which the bores are seen from outside.
+    /// </summary>
+    [Errand("drawing", Cases = nameof(Lines))]
+    public static void ABoresMouthHidesOnlyWhatLiesWithin(Player player, string id)
+    {
+        ReadOnlySpan<float> before = [2f, 15f, 45f, 100f];
+        ReadOnlySpan<float> aside = [0f, -4f];
+        var (layout, height, tripod, eye) = StandInTheCabsPlace(player, id);
+        var (views, narrowed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
+        foreach (var track in layout.Tracks)
+            foreach (var span in track.Spans.Where(span => span is { Kind: StretchKind.Tunnel, IsPlatform: false }))
+                foreach (var (mouth, inward) in (ReadOnlySpan<(float, float)>)[(span.From, 1f), (span.To, -1f)])
+                    foreach (var metres in before)
+                    {
+                        var distance = mouth - inward * metres;
+                        if (distance < 0 || distance > track.Length) continue;
+                        if (track.SpanAt(distance) is { Kind: StretchKind.Tunnel, IsPlatform: false }) continue;
+                        var pose = track.PoseAt(distance);
+                        foreach (var side in aside)
+                        {
+                            tripod.LocalPosition = pose.Position + pose.Up * height + pose.Right * side;
+                            tripod.LookAt(tripod.LocalPosition + pose.Forward * inward - pose.Right * side * 0.05f);
+                            player.Frames(1);
+                            views++;
+                            if (eye.Bore.Into.Count == 0) continue;
+                            narrowed++;
+                            var (cut, cutDraws) = Settled();
+                            var into = eye.Bore.Into.ToList();
+                            eye.Bore.Into.Clear();
+                            var (whole, drawsWhole) = Settled();
+                            eye.Bore.Into.AddRange(into);
+                            (draws, wholeDraws) = (draws + cutDraws, wholeDraws + drawsWhole);
+                            var differing = Differing(whole, cut, levels: 2);
+                            mostDiffering = Math.Max(mostDiffering, differing);
+                            Assert.True(differing <= TiedPixels,
+                                $"On {track.Name} {distance:0} m, {metres:0} m short of a mouth and {side:0} m aside, "
+                                + $"the picture differs from the one with all within the bores drawn in {differing} "
+                                + "pixels.");
+                        }
+                    }
+
+        Console.WriteLine($"  {id}: {narrowed} of {views} views into a bore, {draws} draws, and {wholeDraws} with "
+            + $"all within them drawn, at most {mostDiffering} pixels differing");
+        Assert.True(narrowed > 0, "No view looked into a bore.");
+        Assert.True(draws < wholeDraws, $"Into the bores, {draws} draws where {wholeDraws} drew all within them.");
+
+        (byte[] Pixels, int Draws) Settled()
+        {
+            for (var picture = 0; picture < 30; picture++)
+            {
+                player.Show();
+                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+            }
+
+            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
+        }
+    }
+
+    /// <summary>
     /// At the lowest quality a moving camera draws straight into the window, and a still one into a picture of its
     /// own that is then copied there. Both must show the same.
     /// </summary>

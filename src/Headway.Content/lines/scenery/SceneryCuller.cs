@@ -32,6 +32,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
+    private readonly List<BoreMouth> mouths = [];
     private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private Camera? told;
 
@@ -96,6 +97,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         inSight.Clear();
         inSight.Add(here);
         apertures.Clear();
+        mouths.Clear();
         var seesOpenly = here == map.Outdoors;
         foreach (var view in here.Views)
         {
@@ -103,6 +105,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
                 continue;
             inSight.Add(view.Zone);
+            if (view.Into is { } mouth) mouths.Add(mouth);
             seesOpenly |= metres < ThroughOpeningFromMetres;
             apertures.Add(WindowOf(view));
             foreach (var onward in view.Zone.Views)
@@ -114,6 +117,10 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
         bore.Fill(camera.Bore, eye, map.NearestTo(eye));
+        // From a station's hall, what lies within a bore that it looks into shows only through the bore's mouth. Not
+        // so from the open air, nor from a bore's end: beside the track there, the bores may be seen from outside.
+        if (camera.Bore.IsEmpty && map.IsHall(here))
+            for (var i = 0; i < mouths.Count; i++) camera.Bore.Into.Add(mouths[i].Sections(Quality.DetailReach));
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)

@@ -15,6 +15,8 @@ internal sealed class SceneryZone(string name)
     /// along <paramref name="Along"/>.
     /// </summary>
     /// <param name="EndsBore">Whether the opening is the end of a tunnel's bore, seen from inside it.</param>
+    /// <param name="Into">The bore's mouth, where the zone seen is a tunnel's bore on the same track.</param>
     public readonly record struct View(
-        SceneryZone Zone, Vector3 Opening, Vector3 Along, float WithinMetres, bool EndsBore = false);
+        SceneryZone Zone, Vector3 Opening, Vector3 Along, float WithinMetres, bool EndsBore = false,
+        BoreMouth? Into = null);
 }

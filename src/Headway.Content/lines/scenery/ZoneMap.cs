@@ -46,6 +46,9 @@ internal sealed class ZoneMap
 
     public SceneryZone Of(StationLayout station) => stations[station.Index];
 
+    /// <summary>Whether a zone is an underground station's hall.</summary>
+    public bool IsHall(SceneryZone zone) => zone != Outdoors && Array.IndexOf(stations, zone) >= 0;
+
     /// <summary>
     /// The zone that a place is in. The culler and the air ask it of the same eye in a frame, and a standing camera
     /// asks it of the same place frame after frame, so the last answer is kept for its place.
@@ -105,9 +108,13 @@ internal sealed class ZoneMap
                 var span = track.Spans[i];
                 if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
                 var pose = track.PoseAt(step < 0 ? span.From : span.To);
-                zones[span].Views.Add(new(zones[next], pose.Position, pose.Forward, SightMetres, IsBore(span)));
+                var onTrack = track.IsClosed || (i + step >= 0 && i + step < track.Spans.Count);
+                var intoNext = IsBore(next) && onTrack ? new BoreMouth(track, next, step) : null;
+                var intoSpan = IsBore(span) ? new BoreMouth(track, span, -step) : null;
+                zones[span].Views.Add(
+                    new(zones[next], pose.Position, pose.Forward, SightMetres, IsBore(span), intoNext));
                 zones[next].Views.Add(
-                    new(zones[span], pose.Position, pose.Forward, FarthestSightMetres, IsBore(next)));
+                    new(zones[span], pose.Position, pose.Forward, FarthestSightMetres, IsBore(next), intoSpan));
             }
     }
 

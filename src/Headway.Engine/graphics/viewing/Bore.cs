@@ -17,14 +17,26 @@ public sealed class Bore
     /// </summary>
     internal const int Sections = 72;
 
+    /// <summary>Most bores that a camera outside them looks into at once: both tracks' at each end of a hall.</summary>
+    internal const int MostMouths = 4;
+
     public List<Aperture> Ahead { get; } = new(Sections);
     public List<Aperture> Behind { get; } = new(Sections);
 
-    public bool IsEmpty => Ahead.Count == 0 && Behind.Count == 0;
+    /// <summary>
+    /// Bores that a camera standing outside them looks into, each by its cross-sections from its mouth inward, as a
+    /// station's hall looks into the tunnels at its ends. These hide only what lies wholly within the bore between
+    /// its first and last cross-sections, as a plane across a bore does not hide what lies beside it, and only from
+    /// an eye before the first. The lists are laid once for each bore and shared, so they are read and not changed.
+    /// </summary>
+    public List<List<Aperture>> Into { get; } = new(MostMouths);
+
+    public bool IsEmpty => Ahead.Count == 0 && Behind.Count == 0 && Into.Count == 0;
 
     public void Clear()
     {
         Ahead.Clear();
         Behind.Clear();
+        Into.Clear();
     }
 }

@@ -14,6 +14,12 @@ public sealed class Viewpoint
     /// <summary>The bore's cross-sections that the eye stands behind, each way (<see cref="LookAlong"/>).</summary>
     private readonly List<Passage> ahead = new(Bore.Sections), behind = new(Bore.Sections);
 
+    /// <summary>The bores that the eye stands outside and looks into, from their mouths inward.</summary>
+    private readonly List<Passage>[] into =
+        [.. Enumerable.Range(0, Bore.MostMouths).Select(_ => new List<Passage>(Bore.Sections))];
+
+    private int boresInto;
+
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
@@ -166,15 +172,26 @@ public sealed class Viewpoint
     /// </summary>
     public void LookAlong(Bore bore)
     {
-        Narrow(bore.Ahead, ahead);
-        Narrow(bore.Behind, behind);
+        Narrow(bore.Ahead, ahead, fromWithin: true);
+        Narrow(bore.Behind, behind, fromWithin: true);
+        boresInto = 0;
+        for (var i = 0; i < bore.Into.Count && boresInto < into.Length; i++)
+            if (Narrow(bore.Into[i], into[boresInto], fromWithin: false)) boresInto++;
     }
 
     /// <summary>
-    /// Whether a box lies wholly beyond a cross-section of the bore that the eye stands in, and none of the picture
-    /// that shows through it and those before it shows the box.
+    /// Whether a box lies wholly beyond a cross-section of the bore that the eye stands in, or wholly within a bore
+    /// that it looks into and beyond one of its cross-sections, and none of the picture that shows through that one
+    /// and those before it shows the box.
     /// </summary>
-    public bool IsPastBends(in Matrix4x4 box) => IsHiddenAlong(ahead, box) || IsHiddenAlong(behind, box);
+    public bool IsPastBends(in Matrix4x4 box)
+    {
+        if (IsHiddenAlong(ahead, box) || IsHiddenAlong(behind, box)) return true;
+        for (var i = 0; i < boresInto; i++)
+            if (IsHiddenAlong(into[i], box) && IsWithinBore(into[i], box)) return true;
+
+        return false;
+    }
 
     /// <summary>Whether any of a box may be in view. Its half axes are the rows of <paramref name="box"/>.</summary>
     public bool Sees(in Matrix4x4 box) => IsWithin(sides, box);
@@ -198,7 +215,12 @@ public sealed class Viewpoint
         return false;
     }
 
-    private void Narrow(List<Aperture> sections, List<Passage> passages)
+    /// <summary>
+    /// Finds what shows through each cross-section from the eye. From within the bore, those that the eye has
+    /// passed are left out; from outside it, the eye must stand before the first, or the bore is not looked into.
+    /// </summary>
+    /// <returns>Whether any cross-section is left to look through.</returns>
+    private bool Narrow(List<Aperture> sections, List<Passage> passages, bool fromWithin)
     {
         // Nearer than this, a cross-section's plane is too close to the eye to tell which side a box is on.
         const float StandOffMetres = 0.05f;
@@ -212,7 +234,7 @@ public sealed class Viewpoint
             var depth = Vector3.Dot(outward, middle);
             if (depth < StandOffMetres)
             {
-                if (passages.Count == 0) continue;
+                if (passages.Count == 0 && fromWithin) continue;
                 break;
             }
 
@@ -220,8 +242,41 @@ public sealed class Viewpoint
             shown = Passage.Narrowed(shown,
                 [Seen(middle - across - up), Seen(middle + across - up), Seen(middle + across + up),
                     Seen(middle - across + up)]);
-            passages.Add(new Passage(new Plane(outward, -depth), shown));
+            passages.Add(new Passage(new Plane(outward, -depth), shown, middle,
+                across / across.LengthSquared(), up / up.LengthSquared()));
         }
+
+        return passages.Count > 0;
+    }
+
+    /// <summary>
+    /// Whether every corner of a box lies within the bore: beyond a cross-section and short of the next, within the
+    /// first one's edges. Past the last, the bore is not known.
+    /// </summary>
+    private bool IsWithinBore(List<Passage> passages, in Matrix4x4 box)
+    {
+        var offset = box.Translation - Eye;
+        var (x, y, z) = (box.X.AsVector3(), box.Y.AsVector3(), box.Z.AsVector3());
+        var last = passages.Count - 1;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = offset + ((i & 1) == 0 ? -x : x) + ((i & 2) == 0 ? -y : y) + ((i & 4) == 0 ? -z : z);
+            if (Plane.DotCoordinate(passages[last].Beyond, corner) > 0) return false;
+            var (found, before) = (0, last - 1);
+            while (found < before)
+            {
+                var middle = (found + before + 1) / 2;
+                if (Plane.DotCoordinate(passages[middle].Beyond, corner) > 0) found = middle;
+                else before = middle - 1;
+            }
+
+            var passage = passages[found];
+            var from = corner - passage.Middle;
+            if (MathF.Abs(Vector3.Dot(from, passage.Across)) > 1f || MathF.Abs(Vector3.Dot(from, passage.Up)) > 1f)
+                return false;
+        }
+
+        return true;
     }
 
     private bool IsHiddenAlong(List<Passage> passages, in Matrix4x4 box)
@@ -276,7 +331,10 @@ public sealed class Viewpoint
     /// What of the picture shows through it and those before it, as the least and most of right and up over forward:
     /// (left, bottom, right, top).
     /// </param>
-    private readonly record struct Passage(Plane Beyond, Vector4 Shown)
+    /// <param name="Middle">The cross-section's middle, from the eye.</param>
+    /// <param name="Across">From its middle toward its side edge, over the square of the way there.</param>
+    /// <param name="Up">From its middle toward its top edge, over the square of the way there.</param>
+    private readonly record struct Passage(Plane Beyond, Vector4 Shown, Vector3 Middle, Vector3 Across, Vector3 Up)
     {
         /// <summary>Nearer ahead than this, a point's place in the picture is not worth bounding.</summary>
         private const float LeastAhead = 0.01f;

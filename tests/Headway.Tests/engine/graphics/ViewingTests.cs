@@ -193,6 +193,54 @@ public sealed class ViewingTests
             .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(0.2f);
     });
 
+    /// <summary>
+    /// From outside a bore, looking in at its mouth, what lies within the bore round its bend is left out, and what
+    /// lies beside the bore there is not, nor anything once the eye has come in past the first cross-section.
+    /// </summary>
+    [Fact]
+    public void ABoreLookedIntoHidesOnlyWhatLiesWithinIt() => TestWorld.Run(world =>
+    {
+        // Straight for 10 m along z, then bending right at a radius of 60 m; 6 m wide and high.
+        const float Straight = 10, Radius = 60;
+        static (Vector3 At, Vector3 Forward) Along(float metres)
+        {
+            if (metres <= Straight) return (new Vector3(0, 0, metres), Vector3.UnitZ);
+            var turn = (metres - Straight) / Radius;
+            return (new Vector3(Radius * (1 - MathF.Cos(turn)), 0, Straight + Radius * MathF.Sin(turn)),
+                new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
+        }
+
+        var sections = new List<Aperture>();
+        for (var metres = 2f; metres < 70; metres += 4)
+        {
+            var (at, forward) = Along(metres);
+            sections.Add(new Aperture(at, Vector3.Cross(Vector3.UnitY, forward) * 3, Vector3.UnitY * 3));
+        }
+
+        var bore = new Bore();
+        bore.Into.Add(sections);
+        Place("ahead", new Vector3(0, 0, 8));
+        Place("round the bend", Along(60).At);
+        Place("beside the bend", Along(60).At + Vector3.UnitX * 10);
+        Place("past the last section", Along(75).At);
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        var list = new DrawList();
+        string[] Seen(float eye)
+        {
+            viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
+            viewpoint.LookAlong(bore);
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        Assert.Equal(["ahead", "beside the bend", "past the last section"], Seen(-20));
+        Assert.Equal(["ahead", "beside the bend", "past the last section", "round the bend"], Seen(5));
+
+        void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
+            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
+    });
+
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]
     public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>

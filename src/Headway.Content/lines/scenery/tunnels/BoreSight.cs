@@ -75,6 +75,27 @@ internal sealed class BoreSight
         Walk(bore.Behind, place.Track, heading, behind, first, -1);
     }
 
+    /// <summary>
+    /// Lays a bore's cross-sections from its mouth inward, for an eye outside it looking in: from a module inside
+    /// the mouth to a module short of its other end or a junction chamber, or a turn of 60 degrees.
+    /// </summary>
+    public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach)
+    {
+        var (from, to) = (span.From + EndMetres, span.To - EndMetres);
+        if (LineScenery.ChamberOf(span) is { } chamber)
+        {
+            if (inward > 0) to = chamber.From - EndMetres;
+            else from = chamber.To + EndMetres;
+        }
+
+        reach *= ReachMetres;
+        var (first, last) = inward > 0
+            ? ((int)MathF.Ceiling(from / StepMetres), (int)MathF.Floor(MathF.Min(to, span.From + reach) / StepMetres))
+            : ((int)MathF.Floor(to / StepMetres), (int)MathF.Ceiling(MathF.Max(from, span.To - reach) / StepMetres));
+        var heading = track.PoseAt(inward > 0 ? span.From : span.To).Forward;
+        Walk(sections, track, heading, first, last, inward);
+    }
+
     private void Empty(Bore bore)
     {
         if (filledFor.Bore == bore) filledFor = default;
