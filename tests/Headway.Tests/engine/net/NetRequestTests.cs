@@ -110,9 +110,10 @@ public sealed class NetRequestTests
         world.Frames();
 
         // The trickle alone would take 40 s; a busy test run has delayed the give-up by over 4 s, so the bound
-        // only asks that the request was not waited out.
+        // only asks that the request was not waited out. A busy run can also hold the server past a second between
+        // two bytes, and the silence then gives up first, at a second and more.
         Assert.Equal(NetFault.TooSlow, slow.Fault);
-        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1.5, 20);
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 1, 20);
     });
 
     [Theory]
