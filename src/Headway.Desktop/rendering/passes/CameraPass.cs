@@ -259,7 +259,7 @@ internal sealed class CameraPass : IDisposable
         if (camera.FillsWindow)
         {
             var zone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce);
-            shot = shot with { MirroredZone = zone };
+            shot = shot with { MirroredZone = zone, MirrorBlur = mirror.Blur };
         }
 
         var samples = SamplesFor(camera);

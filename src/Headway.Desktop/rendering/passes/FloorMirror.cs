@@ -19,13 +19,18 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut };
     private readonly DrawList mirroredSeen = new();
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
-    private readonly Canvas soft = new(card.Gl, hasDepth: false);
 
     /// <summary>The mirrored scenery, kept as the window's is while the camera stands still.</summary>
     private readonly StillScenery still = new(card);
 
     /// <summary>The part of the mirror image drawn last, which its kept scenery holds.</summary>
     private PixelPart? lastPart;
+
+    /// <summary>
+    /// How far either way, as a share of the mirror image, the floor's four reads of it lie: a floor that is not quite
+    /// flat draws reflections out toward the eye, upright by a row either way of a picture shrunk alike both ways.
+    /// </summary>
+    public Vector2 Blur { get; private set; }
 
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
@@ -69,13 +74,11 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         card.Gl.Scissor(part.Left, part.Bottom, (uint)(part.Right - part.Left), (uint)(part.Top - part.Bottom));
         scene.Draw(shot, mirroredSeen, keepsStill ? still : null, sharp);
 
-        // A floor that is not quite flat draws reflections out toward the eye: upright, by a row either way of a
-        // picture shrunk alike both ways.
-        soft.Begin(sharp.Width, sharp.Height);
-        card.DrawFlat(blends: false);
-        card.Blur(sharp, new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height), Vector4.One);
+        // The floor blurs the image in its own four reads: a pass of its own, which the window's picture then read, made
+        // the driver finish one more picture on all its threads before going on.
         card.Gl.Disable(EnableCap.ScissorTest);
-        card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, soft.Texture);
+        Blur = new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height);
+        card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, sharp.Texture);
         return zone;
     }
 
@@ -93,7 +96,6 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     public void Dispose()
     {
         sharp.Dispose();
-        soft.Dispose();
         still.Dispose();
     }
 

@@ -90,6 +90,7 @@ internal sealed class SceneUniforms
             "uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.AirDensity : 0f).ToVector());
         program.Set("uExposure", Atmosphere.Exposure);
         program.Set("uPixelToMirror", Vector2.One / shot.Size);
+        program.Set("uMirrorBlur", shot.MirrorBlur);
         program.Set("uLampCount", lampCount);
         program.Set("uLampPlace", places);
         program.Set("uLampAim", aims);

@@ -18,6 +18,9 @@ internal readonly record struct Shot(Viewpoint Viewpoint)
     /// <summary>The zone whose floor's mirror image is bound, if any.</summary>
     public ReflectionZone? MirroredZone { get; init; }
 
+    /// <inheritdoc cref="FloorMirror.Blur"/>
+    public Vector2 MirrorBlur { get; init; }
+
     /// <summary>
     /// Whether the view is the first of a camera that has stood where it is, as a station's is at the cut to it: a
     /// still camera copies its scenery in this picture already, not in the next.

@@ -49,12 +49,15 @@ vec3 room(vec3 ray)
 #ifdef MIRROR
 uniform sampler2D uMirror;
 uniform vec2 uPixelToMirror;
+uniform vec2 uMirrorBlur;   // a floor not quite flat softens it, upright the more
 
 // Where the mirror image is empty, the floor shows a ceiling about as bright as itself.
 vec3 mirrored(float grain)
 {
     vec2 place = gl_FragCoord.xy * uPixelToMirror + vec2(0.0, (grain - 0.7) * 0.01);
-    vec4 image = texture(uMirror, place);
+    vec4 image = (texture(uMirror, place - uMirrorBlur) + texture(uMirror, place + uMirrorBlur)
+        + texture(uMirror, place + vec2(uMirrorBlur.x, -uMirrorBlur.y))
+        + texture(uMirror, place + vec2(-uMirrorBlur.x, uMirrorBlur.y))) * 0.25;
     return toLight(image.rgb) + vLampLight * (0.3 - 0.3 * image.a);
 }
 #endif
