@@ -233,6 +233,32 @@ public sealed class ViewingTests
         return sections;
     }
 
+    /// <summary>
+    /// A length cut from a whole keeps the whole's box in the world with the pose it was worked out for: after a move
+    /// of its own, or of its holder's, or a whole given anew, it must be the box where the whole now stands.
+    /// </summary>
+    [Fact]
+    public void AWholesBoxInTheWorldFollowsTheMovesOfItsLengthAndItsHolder()
+    {
+        var holder = new Node { LocalPosition = new Vector3(40, 0, -7) };
+        var hall = holder.Add(new Node { LocalRotation = Rotations.FromEuler(new Vector3(0, 90, 0)) });
+        var length = hall.Add(new Model(Mesh.Square, new Material()) { WholeBounds = new(-Vector3.One, Vector3.One) });
+        Assert.Null(new Model(Mesh.Square, new Material()).WholeInWorld);
+        Action[] moves =
+        [
+            () => { },
+            () => hall.Position += new Vector3(0, 0, 19),
+            () => hall.Rotation = Rotations.FromEuler(new Vector3(0, 30, 0)),
+            () => holder.LocalScale = new Vector3(2, 1, 3),
+            () => length.WholeBounds = new Bounds(new Vector3(0, 0, -60), new Vector3(8, 6, 60)),
+        ];
+        foreach (var move in moves)
+        {
+            move();
+            Assert.Equal(length.WholeBounds!.Value.Transformed(hall.World), length.WholeInWorld);
+        }
+    }
+
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]
     public void AContactShadowIsSeenAsFarAsItsSizeShowsIt() => TestWorld.Run(world =>
