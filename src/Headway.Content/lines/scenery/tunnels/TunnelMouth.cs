@@ -36,8 +36,7 @@ public static class TunnelMouth
 
     /// <summary>The hole in a collar, or that grown by some metres, from its right foot over to its left.</summary>
     /// <remarks>
-    /// A coarser opening's chords lie further inside the lining, so it still hides the lining's end; what a finer one
-    /// leaves of a coarse wall's end, the wall's own seal closes.
+    /// Its corners lie inside the lining at every level of detail, so that a coarser one still hides the lining's end.
     /// </remarks>
     private static Vector2[] Opening(Lining lining, Detail detail, float grown = 0f)
     {
