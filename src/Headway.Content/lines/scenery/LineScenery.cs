@@ -6,7 +6,6 @@ namespace Headway.Content;
 public sealed class LineScenery
 {
     private const float LeastTunnelWithAJunction = 370f;
-    private const float CollarDetailMetres = 40f;
 
     private readonly LineLayout layout;
     private readonly ZoneMap zones;
@@ -203,19 +202,13 @@ public sealed class LineScenery
     private static void AddCollar(Node tunnel, TrackSpan span, TrackSpan neighbour, TrackPose inward)
     {
         if (neighbour.Kind != StretchKind.Tunnel || (!neighbour.IsPlatform && neighbour.Lining == span.Lining)) return;
-        Shape Collar(Detail detail) => Shape.Of(mesh =>
+        var collar = Shape.Of(mesh =>
         {
             mesh.Lit(new Vector3(neighbour.IsPlatform ? 0.4f : 0.07f), openness: 0f).Use(Surfaces.Concrete, 0x8C8880);
-            TunnelMouth.Build(mesh, span.Lining, detail);
-            TunnelMouth.Surround(mesh.Tint(0x4A4B4D), span.Lining, width: 0.22f, depth: 0.1f, detail);
+            TunnelMouth.Build(mesh, span.Lining);
+            TunnelMouth.Surround(mesh.Tint(0x4A4B4D), span.Lining, width: 0.22f, depth: 0.1f);
         });
-
-        // A collar is seen mostly from a platform's far end or on the way in, where its round opening is some tens
-        // of pixels across and the finest curve's 590 triangles show no more than a coarse one's.
-        var node = new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation };
-        var fine = Collar(Detail.Finest);
-        fine.AttachTo(node, isStatic: true, farthest: CollarDetailMetres, rangeBounds: fine.Bounds);
-        Collar(Detail.Far).AttachTo(node, isStatic: true, nearest: CollarDetailMetres, rangeBounds: fine.Bounds);
-        tunnel.Add(node);
+        tunnel.Add(collar.AttachTo(
+            new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation }, isStatic: true));
     }
 }

@@ -20,10 +20,9 @@ public static class TunnelMouth
     private const float JambX = 2.1f;
 
     /// <summary>Builds the collar at z = 0 about a track at x = 0, facing -z, in the material in force.</summary>
-    /// <param name="detail">How finely the opening is curved.</param>
-    internal static void Build(MeshBuilder mesh, Lining lining, Detail detail = Detail.Finest)
+    public static void Build(MeshBuilder mesh, Lining lining)
     {
-        var opening = Opening(lining, detail);
+        var opening = Opening(lining);
         Vector2[] frame =
         [
             opening[^1] with { Y = Bottom }, new(-HalfWidth, Bottom), new(-HalfWidth, Top), new(HalfWidth, Top),
@@ -35,20 +34,15 @@ public static class TunnelMouth
     }
 
     /// <summary>The hole in a collar, or that grown by some metres, from its right foot over to its left.</summary>
-    /// <remarks>
-    /// Its corners lie inside the lining at every level of detail, so that a coarser one still hides the lining's end.
-    /// </remarks>
-    private static Vector2[] Opening(Lining lining, Detail detail, float grown = 0f)
+    public static Vector2[] Opening(Lining lining, float grown = 0f)
     {
         var section = TunnelSection.Of(lining);
         var jamb = JambX + grown;
-        return Array.ConvertAll(section.Outline(detail, section.RibDepth + 0.02f - grown),
+        return Array.ConvertAll(section.Outline(Detail.Finest, section.RibDepth + 0.02f - grown),
             point => point with { X = Math.Clamp(point.X, -jamb, jamb) });
     }
 
     /// <summary>A raised frame around the opening, in the material in force.</summary>
-    internal static void Surround(
-        MeshBuilder mesh, Lining lining, float width, float depth, Detail detail = Detail.Finest) =>
-        mesh.Extrude(
-            [.. Opening(lining, detail, -0.01f), .. Opening(lining, detail, width).Reverse()], -depth, 0f);
+    public static void Surround(MeshBuilder mesh, Lining lining, float width, float depth) =>
+        mesh.Extrude([.. Opening(lining, -0.01f), .. Opening(lining, width).Reverse()], -depth, 0f);
 }
