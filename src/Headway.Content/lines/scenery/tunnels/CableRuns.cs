@@ -47,13 +47,8 @@ internal static class CableRuns
             _ => [-70f, 70f],
         };
         var spans = (int)(TrackModule.Metres / BracketSpacing);
-        var steps = detail switch
-        {
-            Detail.Finest => 8 * spans,
-            Detail.Near => 4 * spans,
-            Detail.Middle or Detail.FarMiddle => 2 * spans,
-            _ => 2,
-        };
+        var steps =
+            detail switch { Detail.Finest => 8 * spans, Detail.Near => 4 * spans, Detail.Middle => 2 * spans, _ => 2 };
 
         mesh.Use(Surfaces.Matt, colour);
         for (var step = 0; step <= steps; step++)

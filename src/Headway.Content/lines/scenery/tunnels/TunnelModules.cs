@@ -8,7 +8,6 @@ internal static class TunnelModules
     private const int FinestFromQuality = 4;
     private const float NearMetres = 5f;
     private const float SleeperMetres = 15f;
-    private const float CoarseCurvesMetres = 15f;
     private const float MiddleMetres = 33f;
     private const float FittingsMetres = 85f;
     private const float FarMetres = 180f;
@@ -92,8 +91,7 @@ internal static class TunnelModules
         TrackModule.Layer[] layers =
         [
             new(Model(section, Closest), 0f, NearMetres),
-            new(Model(section, Detail.Middle), NearMetres, CoarseCurvesMetres),
-            new(Model(section, Detail.FarMiddle), CoarseCurvesMetres, MiddleMetres),
+            new(Model(section, Detail.Middle), NearMetres, MiddleMetres),
             new(Model(section, Detail.Far), MiddleMetres, FarMetres),
             new(Sleepers(), 0f, SleeperMetres),
             fittings,
@@ -133,19 +131,13 @@ internal static class TunnelModules
 
     private static Shape Model(TunnelSection section, Detail detail) => Shape.Of(mesh =>
     {
-        mesh.Cell = detail switch
-        {
-            Detail.Finest => 1f,
-            Detail.Near => 1.5f,
-            Detail.Middle or Detail.FarMiddle => 2f,
-            _ => 4f,
-        };
+        mesh.Cell = detail switch { Detail.Finest => 1f, Detail.Near => 1.5f, Detail.Middle => 2f, _ => 4f };
         new TunnelLining(mesh, section, detail).Build();
         CableRuns.Build(mesh, section, detail);
         TunnelFixtures.Lamp(mesh, section, detail);
         PermanentWay.Rails(mesh, detail);
         PermanentWay.ThirdRail(mesh, detail);
-        if (detail is Detail.Middle or Detail.FarMiddle) PermanentWay.PaintedSleepers(mesh, PermanentWay.Timber);
+        if (detail == Detail.Middle) PermanentWay.PaintedSleepers(mesh, PermanentWay.Timber);
     });
 
     private static Shape Sleepers() =>

@@ -65,7 +65,7 @@ internal sealed record TunnelSection
 
         var radius = Gauge.BoreRadius - inset;
         var foot = float.RadiansToDegrees(MathF.Asin((WallFoot - Gauge.BoreAxis) / radius));
-        var segments = detail switch { Detail.Finest => 48, Detail.FarMiddle => 12, Detail.Far => 10, _ => 24 };
+        var segments = detail switch { Detail.Finest => 48, Detail.Far => 10, _ => 24 };
         return Outlines.Arc(new Vector2(0f, Gauge.BoreAxis), radius, foot, 180f - foot, segments);
     }
 
