@@ -769,6 +769,9 @@ public static class DrawingErrands
         floorNode.Add(new Model(Mesh.Square, floor));
         studio.AddChild("room", new Vector3(0, 0, 8))
             .Add(new ReflectionZone { Size = new Vector3(20, 4, 20), FloorHeight = -1.7f });
+        // The mirror image leaves out the floor and what is matt and stands still, so a lamp gives it a draw of its own.
+        studio.AddChild("lamp", new Vector3(0, -0.5f, 14)).Add(new Model(
+            Mesh.Square, new Material { Colour = Colour.White, Glow = 1, IsTwoSided = true }));
 
         var shadows = new List<ContactShadow>();
         for (var i = 0; i < Crowd; i++)
