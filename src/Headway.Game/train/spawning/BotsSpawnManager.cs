@@ -61,29 +61,29 @@ public sealed class BotsSpawnManager : Component
         MainBotBlueprint = Registry.Find<Blueprint<MainTrain>>(BotFolder + FallbackTrain);
     }
 
-    private static IEnumerable<Wait> Release(List<TrainSpawner> spawners)
+    private IEnumerable<Wait> Release(List<TrainSpawner> spawners)
     {
         foreach (var spawner in spawners)
         {
             yield return Wait.RealSeconds(SecondsBetweenBots);
             spawner.SpawnBotTrain();
+            Run(MoveBotOn());
         }
-
-        yield return Wait.Frame;
-        MoveBotsOn();
     }
 
     /// <summary>
     /// The bots are built as the drive begins, after the load's garbage has gone, and last as long as the drive. Left
     /// young, 4 to 5 MB of them went on in the drive's first collection, which held up a picture 17 ms at 40 s of a
     /// trip on the garden line (two cores of a loaded machine), and waited in the middle generation for a later one.
-    /// Two collections of the young generations as soon as they are built move them on together, in 13 to 15 ms and
-    /// 2 to 4 ms at 5 s, in the first tunnel, and none came then until 100 s.
+    /// Two collections of the young generations move a bot on to the oldest: the first takes it from the youngest
+    /// generation to the middle one, and the second from there. Made for each bot as it is built, a frame apart, each
+    /// copies one bot; made once for all of them, the first of the two held a single picture 13 to 15 ms at 5 s.
     /// </summary>
-    private static void MoveBotsOn()
+    private static IEnumerable<Wait> MoveBotOn()
     {
-        // The first takes them from the youngest generation to the middle one, and the second from there to the oldest.
+        yield return Wait.Frame;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        yield return Wait.Frame;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 }
