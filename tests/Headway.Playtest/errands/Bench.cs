@@ -45,6 +45,8 @@ public static class Bench
         Report("frame_max_ms", meter.WorstMs, limit: 66);
         Report("logic_ms", meter.LogicMs, limit: 0.5);
         if (meter.LogicCpuMs is { } logicCpuMs) Report("logic_cpu_ms", logicCpuMs);
+        if (meter.DriverMs.Calls is { } callsMs) Report("driver_calls_cpu_ms", callsMs);
+        if (meter.DriverMs.Fill is { } fillingMs) Report("driver_fill_cpu_ms", fillingMs);
         Report("alloc_bytes_per_frame", meter.BytesAFrame, limit: 1024);
         Report("peak_mb", PeakMb, limit: 600);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

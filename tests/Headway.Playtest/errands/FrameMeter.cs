@@ -35,6 +35,9 @@ public sealed class FrameMeter : IDisposable
     private long logicBytes;
     private long pictureBytes;
     private int frames;
+    private int shown;
+    private readonly double? callsBefore = DriverClock.Ms(DriverClock.Calls);
+    private readonly double? fillBefore = DriverClock.Ms(DriverClock.Fill);
 
     /// <param name="framesAPair">Below 2 a picture is drawn after every frame and all of them count; else a pair every
     /// this many frames.</param>
@@ -85,10 +88,19 @@ public sealed class FrameMeter : IDisposable
     public double Percentile(double share) =>
         followingMs.OrderDescending().ElementAt((int)((1 - share) * followingMs.Count));
 
+    /// <summary>
+    /// The driver's processor time a picture drawn, on the thread that takes its calls and on those that fill the
+    /// pixels, or none where the system does not tell. Set once the meter is done.
+    /// </summary>
+    public (double? Calls, double? Fill) DriverMs { get; private set; }
+
     public void Dispose()
     {
         player.FrameBegan -= Begin;
         player.FrameEnded -= End;
+        if (shown == 0 || DriverMs != default) return;
+        DriverMs = ((DriverClock.Ms(DriverClock.Calls) - callsBefore) / shown,
+            (DriverClock.Ms(DriverClock.Fill) - fillBefore) / shown);
     }
 
     private void Begin()
@@ -171,6 +183,7 @@ public sealed class FrameMeter : IDisposable
     private double Show()
     {
         logicMsAtLastPicture = logicMs;
+        shown++;
         var began = Stopwatch.GetTimestamp();
         player.Show();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;

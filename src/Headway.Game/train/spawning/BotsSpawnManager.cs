@@ -61,29 +61,33 @@ public sealed class BotsSpawnManager : Component
         MainBotBlueprint = Registry.Find<Blueprint<MainTrain>>(BotFolder + FallbackTrain);
     }
 
-    private static IEnumerable<Wait> Release(List<TrainSpawner> spawners)
+    private IEnumerable<Wait> Release(List<TrainSpawner> spawners)
     {
         foreach (var spawner in spawners)
         {
             yield return Wait.RealSeconds(SecondsBetweenBots);
             spawner.SpawnBotTrain();
+            Run(MoveBotOn());
         }
 
         yield return Wait.Frame;
-        MoveBotsOn();
+        yield return Wait.Frame;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>
     /// The bots are built as the drive begins, after the load's garbage has gone, and last as long as the drive. Left
     /// young, 4 to 5 MB of them went on in the drive's first collection, which held up a picture 17 ms at 40 s of a
     /// trip on the garden line (two cores of a loaded machine), and waited in the middle generation for a later one.
-    /// Two collections of the young generations as soon as they are built move them on together, in 13 to 15 ms and
-    /// 2 to 4 ms at 5 s, in the first tunnel, and none came then until 100 s.
+    /// A collection of the youngest generation the frame after each bot is built takes it to the middle one, and once
+    /// the last is there a collection of both takes them all on to the oldest: each holds a picture 1 to 7 ms, where
+    /// the first of two made once for all nine bots of the busiest line held a single picture 14 to 18 ms at 5 s (two
+    /// pinned cores of a loaded machine). A bot is not taken straight on to the oldest generation as it is built: what
+    /// the load still held alive in the first second would go there with the first, for a collection of the whole heap.
     /// </summary>
-    private static void MoveBotsOn()
+    private static IEnumerable<Wait> MoveBotOn()
     {
-        // The first takes them from the youngest generation to the middle one, and the second from there to the oldest.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        yield return Wait.Frame;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }

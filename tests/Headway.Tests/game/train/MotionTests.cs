@@ -79,6 +79,33 @@ public sealed class MotionTests
     });
 
     /// <summary>
+    /// A standing wagon stops stepping once it faces the car ahead, but turns again as soon as that car, or the wagon
+    /// itself, is put somewhere else, while the train still stands.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStandingWagonStandsStillUntilACarOfThePairIsMoved(bool movesHead) => TestWorld.Run(world =>
+    {
+        var train = new TestSiding(world, wagons: 1).Spawn();
+        train.routeFollower.currentPoint = null;
+        train.trainController.speed = 0;
+        var wagon = train.vagons[0];
+        var coupler = wagon.Node.Require<VagonEngine>().target!;
+        world.Wait(1);
+        var pose = wagon.Node.World;
+        world.Wait(1);
+        Assert.Equal(pose, wagon.Node.World);
+
+        var car = movesHead ? train.Node : wagon.Node;
+        car.Require<Body>().Teleport(car.Position + new Vector3(1.5f, 0, 0), car.Rotation);
+        world.Wait(1);
+
+        var toCoupler = Vector3.Normalize(coupler.Position - wagon.Node.Position);
+        Assert.InRange(Vector3.Distance(wagon.Node.Forward, toCoupler), 0, 1e-3f);
+    });
+
+    /// <summary>
     /// A standing train's bodies are not settled again while its cars stand still, but a car put aside, the head or a
     /// wagon, has its body put back on the rails in the same frame.
     /// </summary>
