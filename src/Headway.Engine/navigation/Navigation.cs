@@ -55,6 +55,11 @@ public static class Navigation
             float total = metres + Vector3.Distance(from.Point, reached.Point);
             if (total < bestMetres) (best, bestMetres) = (crossing, total);
         }
+
+        // What the search did not settle would otherwise hold its links past the scene's end, and through them the
+        // scene: a boarding link's test keeps its train, and the train its route and the line's nodes, some 5.5 MB
+        // still alive at the next trip's first picture.
+        Unsettled.Clear();
         return best;
     }
 
