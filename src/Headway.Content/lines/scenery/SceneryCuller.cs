@@ -101,11 +101,14 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         var seesOpenly = here == map.Outdoors;
         foreach (var view in here.Views)
         {
+            // Every bore that the hall opens into, faced or not: one whose mouth lies outside the picture may still
+            // be drawn, awake for another look, as the other track's tunnel for a stay's camera, and from the hall
+            // all of it is hidden then.
+            if (view.Into is { } mouth) mouths.Add(mouth);
             var metres = Vector3.Distance(eye, view.Opening);
             if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
                 continue;
             inSight.Add(view.Zone);
-            if (view.Into is { } mouth) mouths.Add(mouth);
             seesOpenly |= metres < ThroughOpeningFromMetres;
             apertures.Add(WindowOf(view));
             foreach (var onward in view.Zone.Views)

@@ -21,6 +21,9 @@ internal sealed class BoreSight
     /// </summary>
     private const float StepMetres = 4f;
 
+    /// <summary>Round the outline of a collar, in case the hall's wall and the collar do not meet to the bit.</summary>
+    private const float CollarMargin = 0.1f;
+
     /// <summary>The ends of a bore, where it meets a hall, a portal or another lining, are not relied on.</summary>
     private const float EndMetres = TrackModule.Metres;
 
@@ -76,11 +79,23 @@ internal sealed class BoreSight
     }
 
     /// <summary>
-    /// Lays a bore's cross-sections from its mouth inward, for an eye outside it looking in: from a module inside
-    /// the mouth to a module short of its other end or a junction chamber, or a turn of 60 degrees.
+    /// Lays a bore's cross-sections from its mouth inward, for an eye in the hall that it opens from: the collar at
+    /// the mouth, and then from a module inside it to a module short of its other end or a junction chamber, or a
+    /// turn of 60 degrees.
     /// </summary>
+    /// <remarks>
+    /// The hall's end wall and the collar behind it close all about the mouth, so all within the bore shows through
+    /// the collar's outline alone, where its first module's walls are relied on no more than its last's. The
+    /// other track's bore, whose mouth a cab at the platform's end sees far aside or not at all, is hidden so whole.
+    /// </remarks>
     public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach)
     {
+        var mouth = track.PoseAt(inward > 0 ? span.From : span.To);
+        var (up, outward) = (mouth.Up, mouth.Forward * inward);
+        var middle = mouth.Position + up * ((TunnelMouth.Top + TunnelMouth.Bottom) / 2f);
+        sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * (TunnelMouth.HalfWidth + CollarMargin),
+            up * ((TunnelMouth.Top - TunnelMouth.Bottom) / 2f + CollarMargin)));
+
         var (from, to) = (span.From + EndMetres, span.To - EndMetres);
         if (LineScenery.ChamberOf(span) is { } chamber)
         {
@@ -92,8 +107,7 @@ internal sealed class BoreSight
         var (first, last) = inward > 0
             ? ((int)MathF.Ceiling(from / StepMetres), (int)MathF.Floor(MathF.Min(to, span.From + reach) / StepMetres))
             : ((int)MathF.Floor(to / StepMetres), (int)MathF.Ceiling(MathF.Max(from, span.To - reach) / StepMetres));
-        var heading = track.PoseAt(inward > 0 ? span.From : span.To).Forward;
-        Walk(sections, track, heading, first, last, inward);
+        Walk(sections, track, mouth.Forward, first, last, inward);
     }
 
     private void Empty(Bore bore)
