@@ -104,7 +104,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             // Every bore that the hall opens into, faced or not: one whose mouth lies outside the picture may still
             // be drawn, awake for another look, as the other track's tunnel for a stay's camera, and from the hall
             // all of it is hidden then.
-            if (view.Into is { } mouth) mouths.Add(mouth);
+            if (view.Into is { } mouth && !mouths.Contains(mouth)) mouths.Add(mouth);
             var metres = Vector3.Distance(eye, view.Opening);
             if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
                 continue;
