@@ -79,22 +79,28 @@ internal sealed class BoreSight
     }
 
     /// <summary>
-    /// Lays a bore's cross-sections from its mouth inward, for an eye in the hall that it opens from: the collar at
-    /// the mouth, and then from a module inside it to a module short of its other end or a junction chamber, or a
-    /// turn of 60 degrees.
+    /// Lays a bore's cross-sections from its mouth inward, for an eye in the hall that it opens from: from a module
+    /// inside the mouth to a module short of its other end or a junction chamber, or a turn of 60 degrees; and, with
+    /// <paramref name="fromCollar"/>, the collar at the mouth before them.
     /// </summary>
     /// <remarks>
     /// The hall's end wall and the collar behind it close all about the mouth, so all within the bore shows through
-    /// the collar's outline alone, where its first module's walls are relied on no more than its last's. The
-    /// other track's bore, whose mouth a cab at the platform's end sees far aside or not at all, is hidden so whole.
+    /// the collar's outline alone. It is given only to an eye that the mouth lies outside the picture of, as the
+    /// other track's bore from a cab at the platform's end. Given to every look into a mouth, one picture of the
+    /// harbour line's, 15 m short of a square bore, differed from the one drawn with all within the bores in 89
+    /// pixels, a few levels each along a rib's edge, where what the collar hides was not found.
     /// </remarks>
-    public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach)
+    public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach,
+        bool fromCollar)
     {
         var mouth = track.PoseAt(inward > 0 ? span.From : span.To);
-        var (up, outward) = (mouth.Up, mouth.Forward * inward);
-        var middle = mouth.Position + up * ((TunnelMouth.Top + TunnelMouth.Bottom) / 2f);
-        sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * (TunnelMouth.HalfWidth + CollarMargin),
-            up * ((TunnelMouth.Top - TunnelMouth.Bottom) / 2f + CollarMargin)));
+        if (fromCollar)
+        {
+            var (up, outward) = (mouth.Up, mouth.Forward * inward);
+            var middle = mouth.Position + up * ((TunnelMouth.Top + TunnelMouth.Bottom) / 2f);
+            sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * (TunnelMouth.HalfWidth + CollarMargin),
+                up * ((TunnelMouth.Top - TunnelMouth.Bottom) / 2f + CollarMargin)));
+        }
 
         var (from, to) = (span.From + EndMetres, span.To - EndMetres);
         if (LineScenery.ChamberOf(span) is { } chamber)
