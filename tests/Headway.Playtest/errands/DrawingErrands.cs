@@ -486,12 +486,12 @@ public static class DrawingErrands
                     tripod.LookAt(tripod.LocalPosition + pose.Forward * toward);
                     player.Frames(1);
                     views++;
-                    var (culled, culledDraws) = Settled();
+                    var (culled, culledDraws) = Settled(player);
                     var apertures = eye.Apertures.ToList();
                     var wasAsleep = !openAir.Active;
                     openAir.Active = true;
                     eye.Apertures.Clear();
-                    var (whole, drawsWhole) = Settled();
+                    var (whole, drawsWhole) = Settled(player);
                     openAir.Active = !wasAsleep;
                     eye.Apertures.AddRange(apertures);
                     if (wasAsleep) closed++;
@@ -505,18 +505,6 @@ public static class DrawingErrands
 
         Console.WriteLine($"  {id}: {closed} of {views} views leave the open air asleep, {draws} draws, and "
             + $"{wholeDraws} with it awake, at most {mostDiffering} pixels differing");
-
-        // Drawn until nothing more goes to the card.
-        (byte[] Pixels, int Draws) Settled()
-        {
-            for (var picture = 0; picture < 30; picture++)
-            {
-                player.Show();
-                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
-            }
-
-            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
-        }
     }
 
     /// <summary>
@@ -565,10 +553,10 @@ public static class DrawingErrands
                         views++;
                         if (eye.Bore.IsEmpty) continue;
                         narrowed++;
-                        var (cut, cutDraws) = Settled();
+                        var (cut, cutDraws) = Settled(player);
                         var (ahead, behind) = (eye.Bore.Ahead.ToList(), eye.Bore.Behind.ToList());
                         eye.Bore.Clear();
-                        var (whole, drawsWhole) = Settled();
+                        var (whole, drawsWhole) = Settled(player);
                         eye.Bore.Ahead.AddRange(ahead);
                         eye.Bore.Behind.AddRange(behind);
                         (draws, wholeDraws) = (draws + cutDraws, wholeDraws + drawsWhole);
@@ -586,18 +574,6 @@ public static class DrawingErrands
             + $"all along it drawn, at most {mostDiffering} pixels differing");
         Assert.True(narrowed > 0, "No view stood in a bore.");
         Assert.True(draws < wholeDraws, $"Along the bores, {draws} draws where {wholeDraws} drew all along them.");
-
-        // Drawn until nothing more goes to the card.
-        (byte[] Pixels, int Draws) Settled()
-        {
-            for (var picture = 0; picture < 30; picture++)
-            {
-                player.Show();
-                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
-            }
-
-            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
-        }
     }
 
     /// <summary>
@@ -633,10 +609,10 @@ public static class DrawingErrands
                             views++;
                             if (eye.Bore.Into.Count == 0) continue;
                             narrowed++;
-                            var (cut, cutDraws) = Settled();
+                            var (cut, cutDraws) = Settled(player);
                             var into = eye.Bore.Into.ToList();
                             eye.Bore.Into.Clear();
-                            var (whole, drawsWhole) = Settled();
+                            var (whole, drawsWhole) = Settled(player);
                             eye.Bore.Into.AddRange(into);
                             (draws, wholeDraws) = (draws + cutDraws, wholeDraws + drawsWhole);
                             var differing = Differing(whole, cut, levels: 2);
@@ -653,17 +629,6 @@ public static class DrawingErrands
             + $"all within them drawn, at most {mostDiffering} pixels differing");
         Assert.True(narrowed > 0, "No view looked into a bore.");
         Assert.True(draws < wholeDraws, $"Into the bores, {draws} draws where {wholeDraws} drew all within them.");
-
-        (byte[] Pixels, int Draws) Settled()
-        {
-            for (var picture = 0; picture < 30; picture++)
-            {
-                player.Show();
-                if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
-            }
-
-            return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
-        }
     }
 
     /// <summary>
@@ -943,6 +908,18 @@ public static class DrawingErrands
             player.Show();
             return (player.Window.ReadPicture().Pixels, player.Window.Draws);
         }
+    }
+
+    /// <summary>Draws until nothing more goes to the card, and gives the picture and its draws.</summary>
+    private static (byte[] Pixels, int Draws) Settled(Player player)
+    {
+        for (var picture = 0; picture < 30; picture++)
+        {
+            player.Show();
+            if (player.Window!.MeshesTaken == 0 && !player.Window.WorkedAhead) break;
+        }
+
+        return (player.Window!.ReadPicture().Pixels, player.Window.Draws);
     }
 
     /// <summary>Two squares in one material, the far one drawn from the texture's smaller copies.</summary>

@@ -389,8 +389,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// </summary>
     private static (Vector3 Middle, float Radius) WholeOf(in SeenModel seen)
     {
-        if (seen.Model.WholeBounds is not { } whole) return (seen.Middle, Radius(seen));
-        var box = whole.Transformed(seen.Placement);
+        if (seen.Model.WholeInWorld is not { } box) return (seen.Middle, Radius(seen));
         return (box.Centre, box.Size.Length() / 2f);
     }
 

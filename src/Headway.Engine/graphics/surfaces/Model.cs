@@ -11,6 +11,12 @@ public class Model : Component
     private Material? ownMaterial;
     private Mesh mesh;
     private bool isStatic;
+    private Bounds? wholeBounds;
+
+    /// <summary>The pose version of <see cref="wholeInWorld"/>; none is ever 0.</summary>
+    private int wholePoseVersion;
+
+    private Bounds wholeInWorld;
 
     public Model(Mesh mesh, Material material)
     {
@@ -100,9 +106,32 @@ public class Model : Component
     /// <summary>
     /// The box, in the node's space, of the mesh this one was cut from, if it was: a length of a station's hall is
     /// shaded as the whole hall would be, taking the room that the whole takes, and is kept with the still scenery or
-    /// drawn afresh with the rest of it.
+    /// drawn afresh with the rest of it. It is for a model drawn where its node is.
     /// </summary>
-    public Bounds? WholeBounds { get; set; }
+    public Bounds? WholeBounds
+    {
+        get => wholeBounds;
+        set
+        {
+            wholeBounds = value;
+            wholePoseVersion = 0;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="WholeBounds"/> in the world, kept with the pose it was worked out for: a hall's glossy lengths are
+    /// asked for it in every picture, and the hall stands.
+    /// </summary>
+    public Bounds? WholeInWorld
+    {
+        get
+        {
+            if (wholeBounds is not { } whole) return null;
+            var version = Node.PoseVersion;
+            if (wholePoseVersion != version) (wholeInWorld, wholePoseVersion) = (whole.Transformed(Placement), version);
+            return wholeInWorld;
+        }
+    }
 
     /// <summary>For a jointed mesh, what takes each joint's corners from the rest pose to the node's space.</summary>
     public Joints? Bones { get; set; }

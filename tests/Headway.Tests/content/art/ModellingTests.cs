@@ -91,6 +91,31 @@ public sealed class ModellingTests
         Assert.All(spanned.Pieces, piece => Assert.Null(piece.Whole));
     }
 
+    /// <summary>
+    /// Shapes kept for the next visit are packed once the scene that shows them closes; those still being modelled
+    /// then, as the map's may be, once they are done.
+    /// </summary>
+    [Fact]
+    public void ShapesKeptForTheNextVisitArePackedOnceTheirSceneClosesAndTheyAreModelled() => TestWorld.Run(world =>
+    {
+        static Shape Block() => Shape.Of(mesh => mesh.Use(Surfaces.Matt).Block(Vector3.Zero, Vector3.One));
+        static bool IsPacked(Shape shape) => shape.Pieces.All(piece => piece.Mesh.IsPacked);
+        const int PatientMs = 30_000;
+        var (modelled, late, modelling) = (Block(), Block(), new TaskCompletionSource<Shape[]>());
+        Shape[] kept = [modelled];
+        var hall = world.Root.AddChild("hall").With(new PackedWhileAway { shapes = Task.FromResult(kept) });
+        var map = world.Root.AddChild("map").With(new PackedWhileAway { shapes = modelling.Task });
+        world.Frames(1);
+        Assert.False(IsPacked(modelled));
+
+        hall.Destroy();
+        map.Destroy();
+        world.Frames(1);
+        Assert.True(SpinWait.SpinUntil(() => IsPacked(modelled), PatientMs));
+        modelling.SetResult([late]);
+        Assert.True(SpinWait.SpinUntil(() => IsPacked(late), PatientMs));
+    });
+
     private static IEnumerable<(Vector3, Vector3, Vector3)> FacesOf(Shape shape, Material material) =>
         from piece in shape.Pieces.Where(piece => piece.Material == material)
         from corners in piece.Mesh.Indices.Select(index => piece.Mesh.Vertices[index].Position).Chunk(3)

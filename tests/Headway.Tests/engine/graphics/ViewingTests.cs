@@ -121,22 +121,8 @@ public sealed class ViewingTests
     [Fact]
     public void WhatABoresBendHidesIsLeftOut() => TestWorld.Run(world =>
     {
-        // Straight for 10 m along z, then bending right at a radius of 60 m; 6 m wide and high.
-        const float Straight = 10, Radius = 60;
-        static (Vector3 At, Vector3 Forward) Along(float metres)
-        {
-            if (metres <= Straight) return (new Vector3(0, 0, metres), Vector3.UnitZ);
-            var turn = (metres - Straight) / Radius;
-            return (new Vector3(Radius * (1 - MathF.Cos(turn)), 0, Straight + Radius * MathF.Sin(turn)),
-                new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
-        }
-
         var camera = world.Root.Add(new Node("eye")).Add(new Camera());
-        for (var metres = 2f; metres < 120; metres += 4)
-        {
-            var (at, forward) = Along(metres);
-            camera.Bore.Ahead.Add(new Aperture(at, Vector3.Cross(Vector3.UnitY, forward) * 3, Vector3.UnitY * 3));
-        }
+        camera.Bore.Ahead.AddRange(SectionsOfTheBend(until: 120));
 
         Place("ahead", new Vector3(0, 0, 8));
         Place("at the bend", Along(20).At);
@@ -200,25 +186,8 @@ public sealed class ViewingTests
     [Fact]
     public void ABoreLookedIntoHidesOnlyWhatLiesWithinIt() => TestWorld.Run(world =>
     {
-        // Straight for 10 m along z, then bending right at a radius of 60 m; 6 m wide and high.
-        const float Straight = 10, Radius = 60;
-        static (Vector3 At, Vector3 Forward) Along(float metres)
-        {
-            if (metres <= Straight) return (new Vector3(0, 0, metres), Vector3.UnitZ);
-            var turn = (metres - Straight) / Radius;
-            return (new Vector3(Radius * (1 - MathF.Cos(turn)), 0, Straight + Radius * MathF.Sin(turn)),
-                new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
-        }
-
-        var sections = new List<Aperture>();
-        for (var metres = 2f; metres < 70; metres += 4)
-        {
-            var (at, forward) = Along(metres);
-            sections.Add(new Aperture(at, Vector3.Cross(Vector3.UnitY, forward) * 3, Vector3.UnitY * 3));
-        }
-
         var bore = new Bore();
-        bore.Into.Add(sections);
+        bore.Into.Add(SectionsOfTheBend(until: 70));
         Place("ahead", new Vector3(0, 0, 8));
         Place("round the bend", Along(60).At);
         Place("beside the bend", Along(60).At + Vector3.UnitX * 10);
@@ -240,6 +209,55 @@ public sealed class ViewingTests
         void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
             .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
     });
+
+    /// <summary>A bore straight for 10 m along z, then bending right at a radius of 60 m: where and which way it runs.</summary>
+    private static (Vector3 At, Vector3 Forward) Along(float metres)
+    {
+        const float Straight = 10, Radius = 60;
+        if (metres <= Straight) return (new Vector3(0, 0, metres), Vector3.UnitZ);
+        var turn = (metres - Straight) / Radius;
+        return (new Vector3(Radius * (1 - MathF.Cos(turn)), 0, Straight + Radius * MathF.Sin(turn)),
+            new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
+    }
+
+    /// <summary>That bore's cross-sections, 6 m wide and high, every 4 m from 2 m in to short of a distance.</summary>
+    private static List<Aperture> SectionsOfTheBend(float until)
+    {
+        var sections = new List<Aperture>();
+        for (var metres = 2f; metres < until; metres += 4)
+        {
+            var (at, forward) = Along(metres);
+            sections.Add(new Aperture(at, Vector3.Cross(Vector3.UnitY, forward) * 3, Vector3.UnitY * 3));
+        }
+
+        return sections;
+    }
+
+    /// <summary>
+    /// A length cut from a whole keeps the whole's box in the world with the pose it was worked out for: after a move
+    /// of its own, or of its holder's, or a whole given anew, it must be the box where the whole now stands.
+    /// </summary>
+    [Fact]
+    public void AWholesBoxInTheWorldFollowsTheMovesOfItsLengthAndItsHolder()
+    {
+        var holder = new Node { LocalPosition = new Vector3(40, 0, -7) };
+        var hall = holder.Add(new Node { LocalRotation = Rotations.FromEuler(new Vector3(0, 90, 0)) });
+        var length = hall.Add(new Model(Mesh.Square, new Material()) { WholeBounds = new(-Vector3.One, Vector3.One) });
+        Assert.Null(new Model(Mesh.Square, new Material()).WholeInWorld);
+        Action[] moves =
+        [
+            () => { },
+            () => hall.Position += new Vector3(0, 0, 19),
+            () => hall.Rotation = Rotations.FromEuler(new Vector3(0, 30, 0)),
+            () => holder.LocalScale = new Vector3(2, 1, 3),
+            () => length.WholeBounds = new Bounds(new Vector3(0, 0, -60), new Vector3(8, 6, 60)),
+        ];
+        foreach (var move in moves)
+        {
+            move();
+            Assert.Equal(length.WholeBounds!.Value.Transformed(hall.World), length.WholeInWorld);
+        }
+    }
 
     /// <summary>A small patch, as under a figure, is left out from nearer than a large one, as under a car.</summary>
     [Fact]

@@ -30,7 +30,8 @@ public static class MenuHall
 
         foreach (var (shape, farthest) in Shapes.Value.Parts) shape.AttachTo(hall, isStatic: true, farthest: farthest);
         hall.Add(Shapes.Value.Light.Copy());
-        hall.Add(new PackedWhileAway { shapes = [.. Shapes.Value.Parts.Select(part => part.Shape)] });
+        Shape[] kept = [.. Shapes.Value.Parts.Select(part => part.Shape)];
+        hall.Add(new PackedWhileAway { shapes = Task.FromResult(kept) });
         var size = new Vector3(HalfWidth * 2, EavesY - FloorY, FrontZ - BackZ);
         var middle = new Vector3(0, FloorY + size.Y / 2, (FrontZ + BackZ) / 2);
         var beforeTheNose = new Vector3(ShownTrackX, 2.2f, 1f);

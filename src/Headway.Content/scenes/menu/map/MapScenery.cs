@@ -12,6 +12,9 @@ public sealed class MapScenery : Component
 
     public MapScenery() => _ = Shapes.Value;
 
+    /// <summary>The map's shapes, kept for the next menu once modelled.</summary>
+    internal static Task<Shape[]> Modelling => Shapes.Value;
+
     protected override void Update()
     {
         // A person sees the open sea until then; a scripted run must not depend on the machine's speed.
@@ -20,12 +23,6 @@ public sealed class MapScenery : Component
         foreach (var shape in Shapes.Value.Result) shape.AttachTo(Node, isStatic: true);
         foreach (var site in sites) site.TakePostcard();
     }
-
-    /// <summary>The shapes are kept for the next menu, and packed meanwhile: 3 MB of corners and indices.</summary>
-    protected override void OnDestroyed() => Shapes.Value.ContinueWith(modelled =>
-    {
-        foreach (var shape in modelled.Result) shape.Pack();
-    }, TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static Shape[] Model()
     {

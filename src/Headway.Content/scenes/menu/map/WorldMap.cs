@@ -65,7 +65,11 @@ public sealed class WorldMap : Component
         approach = view.AddChild("approach").Add(Flight(Vector2.Zero, ApproachZoom));
         Sites =
             [.. CityEntry.All.Select(city => MapSite.AddTo(view, city, Flight(Relief.CentreOf(city.City), CityZoom)))];
-        if (Device.Draws) view.With(new MapScenery { sites = Sites }).Add(MapClouds.Build(widening, zoom));
+        if (Device.Draws)
+        {
+            view.With(new MapScenery { sites = Sites }).With(new PackedWhileAway { shapes = MapScenery.Modelling })
+                .Add(MapClouds.Build(widening, zoom));
+        }
 
         Node.Add(view);
         Node.Add(new CameraMenu { id = CameraId, cameraView = view });
