@@ -579,14 +579,16 @@ public static class DrawingErrands
     /// <summary>
     /// A camera in a station's hall, looking into a bore's mouth, leaves out what lies within the bore and its bends
     /// hide. From the cab's place and toward the other track, short of each mouth of every line's bores, looking in
-    /// and a little aside, the picture must be the one drawn with all within the bores. The other side of a track is
-    /// the hall's wall, or the open air, from behind which the bores are seen from outside.
+    /// and a little aside, and turned toward the other track's mouth, the picture must be the one drawn with all
+    /// within the bores. The other side of a track is the hall's wall, or the open air, from behind which the bores
+    /// are seen from outside.
     /// </summary>
     [Errand("drawing", Cases = nameof(Lines))]
     public static void ABoresMouthHidesOnlyWhatLiesWithin(Player player, string id)
     {
         ReadOnlySpan<float> before = [2f, 15f, 45f, 100f];
-        ReadOnlySpan<float> aside = [0f, -4f];
+        // Metres toward the other track, and how far the look turns toward it, to a metre ahead.
+        ReadOnlySpan<(float Side, float Turn)> looks = [(0f, 0f), (-4f, 0f), (0f, 0.8f)];
         var (layout, height, tripod, eye) = StandInTheCabsPlace(player, id);
         var (views, narrowed, draws, wholeDraws, mostDiffering) = (0, 0, 0, 0, 0);
         foreach (var track in layout.Tracks)
@@ -598,10 +600,11 @@ public static class DrawingErrands
                         if (distance < 0 || distance > track.Length) continue;
                         if (track.SpanAt(distance) is { Kind: StretchKind.Tunnel, IsPlatform: false }) continue;
                         var pose = track.PoseAt(distance);
-                        foreach (var side in aside)
+                        foreach (var (side, turn) in looks)
                         {
                             tripod.LocalPosition = pose.Position + pose.Up * height + pose.Right * side;
-                            tripod.LookAt(tripod.LocalPosition + pose.Forward * inward - pose.Right * side * 0.05f);
+                            tripod.LookAt(tripod.LocalPosition + pose.Forward * inward
+                                - pose.Right * (side * 0.05f + turn));
                             player.Frames(1);
                             views++;
                             if (eye.Bore.Into.Count == 0) continue;
@@ -615,7 +618,8 @@ public static class DrawingErrands
                             var differing = Differing(whole, cut, levels: 2);
                             mostDiffering = Math.Max(mostDiffering, differing);
                             Assert.True(differing <= TiedPixels,
-                                $"On {track.Name} {distance:0} m, {metres:0} m short of a mouth and {side:0} m aside, "
+                                $"On {track.Name} {distance:0} m, {metres:0} m short of a mouth, {side:0} m aside "
+                                + $"and turned {turn:0.0}, "
                                 + $"the picture differs from the one with all within the bores drawn in {differing} "
                                 + "pixels.");
                         }

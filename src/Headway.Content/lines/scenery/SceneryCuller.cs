@@ -32,7 +32,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly HashSet<SceneryZone> inSightOfNext = [];
     private readonly List<Aperture> apertures = [];
-    private readonly List<BoreMouth> mouths = [];
+    private readonly List<BoreMouth> mouths = [], mouthsAside = [];
     private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private Camera? told;
 
@@ -98,14 +98,22 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         inSight.Add(here);
         apertures.Clear();
         mouths.Clear();
+        mouthsAside.Clear();
         var seesOpenly = here == map.Outdoors;
         foreach (var view in here.Views)
         {
             var metres = Vector3.Distance(eye, view.Opening);
-            if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !Faces(camera, view.Opening))
+            var faces = Faces(camera, view.Opening);
+            if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !faces)
+            {
+                // A bore whose mouth lies outside the picture may still be awake for another look, as the other
+                // track's tunnel for a stay's camera, and from the hall all within it is hidden then.
+                if (!faces && view.Into is { } aside && !mouthsAside.Contains(aside)) mouthsAside.Add(aside);
                 continue;
+            }
+
             inSight.Add(view.Zone);
-            if (view.Into is { } mouth) mouths.Add(mouth);
+            if (view.Into is { } mouth && !mouths.Contains(mouth)) mouths.Add(mouth);
             seesOpenly |= metres < ThroughOpeningFromMetres;
             apertures.Add(WindowOf(view));
             foreach (var onward in view.Zone.Views)
@@ -120,7 +128,12 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         // From a station's hall, what lies within a bore that it looks into shows only through the bore's mouth. Not
         // so from the open air, nor from a bore's end: beside the track there, the bores may be seen from outside.
         if (camera.Bore.IsEmpty && map.IsHall(here))
+        {
             for (var i = 0; i < mouths.Count; i++) camera.Bore.Into.Add(mouths[i].Sections(Quality.DetailReach));
+            for (var i = 0; i < mouthsAside.Count; i++)
+                if (!mouths.Contains(mouthsAside[i]))
+                    camera.Bore.Into.Add(mouthsAside[i].FromCollar(Quality.DetailReach));
+        }
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)

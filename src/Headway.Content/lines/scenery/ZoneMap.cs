@@ -11,6 +11,7 @@ internal sealed class ZoneMap
 
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(Track, TrackSpan, int), BoreMouth> mouths = [];
     private readonly SceneryZone[] stations;
 
     /// <summary>
@@ -109,13 +110,24 @@ internal sealed class ZoneMap
                 if (Neighbour(track, i, step) is not { } next || zones[next] == zones[span]) continue;
                 var pose = track.PoseAt(step < 0 ? span.From : span.To);
                 var onTrack = track.IsClosed || (i + step >= 0 && i + step < track.Spans.Count);
-                var intoNext = IsBore(next) && onTrack ? new BoreMouth(track, next, step) : null;
-                var intoSpan = IsBore(span) ? new BoreMouth(track, span, -step) : null;
+                var intoNext = IsBore(next) && onTrack ? MouthOf(track, next, step) : null;
+                var intoSpan = IsBore(span) ? MouthOf(track, span, -step) : null;
                 zones[span].Views.Add(
                     new(zones[next], pose.Position, pose.Forward, SightMetres, IsBore(span), intoNext));
                 zones[next].Views.Add(
                     new(zones[span], pose.Position, pose.Forward, FarthestSightMetres, IsBore(next), intoSpan));
             }
+    }
+
+    /// <summary>
+    /// One mouth for each end of a bore, though both the hall's span and the bore's own name it: a look into the hall
+    /// then takes each bore once.
+    /// </summary>
+    private BoreMouth MouthOf(Track track, TrackSpan span, int inward)
+    {
+        if (!mouths.TryGetValue((track, span, inward), out var mouth))
+            mouths.Add((track, span, inward), mouth = new BoreMouth(track, span, inward));
+        return mouth;
     }
 
     /// <summary>

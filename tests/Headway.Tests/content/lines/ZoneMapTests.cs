@@ -46,4 +46,34 @@ public sealed class ZoneMapTests
                 Assert.NotSame(map.Of(station), map.At(pastPassage));
             }
     });
+
+    /// <summary>
+    /// A look from a hall takes each bore that it opens into once, as the looks have room for four: both tracks' at
+    /// both ends. Led by its collar, a bore's sections start at the hall's opening; without, a module inside it.
+    /// </summary>
+    [Fact]
+    public void AHallOpensIntoEachBoreByOneMouthLedByItsCollar() => TestWorld.Run(_ =>
+    {
+        var layout = SampleLines.Layout("sample-ring");
+        var map = new ZoneMap(layout);
+        var halls = layout.Stations.Select(map.Of).Where(map.IsHall).Distinct().ToList();
+        Assert.NotEmpty(halls);
+        foreach (var hall in halls)
+        {
+            var views = hall.Views.Where(view => view.Into != null).ToList();
+            var mouths = views.Select(view => view.Into!).Distinct().ToList();
+            Assert.InRange(mouths.Count, 2, 4);
+            foreach (var view in views)
+            {
+                var (led, unled) = (view.Into!.FromCollar(1f), view.Into.Sections(1f));
+                Assert.Equal(unled.Count + 1, led.Count);
+                var collar = led[0].Middle - view.Opening;
+                Assert.True(MathF.Abs(Vector3.Dot(collar, view.Along)) < 0.01f, $"the collar stands {collar} off");
+                Assert.True(Vector3.Distance(unled[0].Middle, led[0].Middle) >= TrackModule.Metres);
+            }
+
+            // Another view of the same bore names the same mouth.
+            Assert.Equal(mouths.Count, views.Select(view => view.Into!.FromCollar(1f)[0].Middle).Distinct().Count());
+        }
+    });
 }

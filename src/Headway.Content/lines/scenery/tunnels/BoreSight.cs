@@ -21,6 +21,9 @@ internal sealed class BoreSight
     /// </summary>
     private const float StepMetres = 4f;
 
+    /// <summary>Round the outline of a collar, in case the hall's wall and the collar do not meet to the bit.</summary>
+    private const float CollarMargin = 0.1f;
+
     /// <summary>The ends of a bore, where it meets a hall, a portal or another lining, are not relied on.</summary>
     private const float EndMetres = TrackModule.Metres;
 
@@ -76,11 +79,29 @@ internal sealed class BoreSight
     }
 
     /// <summary>
-    /// Lays a bore's cross-sections from its mouth inward, for an eye outside it looking in: from a module inside
-    /// the mouth to a module short of its other end or a junction chamber, or a turn of 60 degrees.
+    /// Lays a bore's cross-sections from its mouth inward, for an eye in the hall that it opens from: from a module
+    /// inside the mouth to a module short of its other end or a junction chamber, or a turn of 60 degrees; and, with
+    /// <paramref name="fromCollar"/>, the collar at the mouth before them.
     /// </summary>
-    public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach)
+    /// <remarks>
+    /// The hall's end wall and the collar behind it close all about the mouth, so all within the bore shows through
+    /// the collar's outline alone. It is given only to an eye that the mouth lies outside the picture of, as the
+    /// other track's bore from a cab at the platform's end. Given to every look into a mouth, one picture of the
+    /// harbour line's, 15 m short of a square bore, differed from the one drawn with all within the bores in 89
+    /// pixels, a few levels each along a rib's edge, where what the collar hides was not found.
+    /// </remarks>
+    public static void Into(List<Aperture> sections, Track track, TrackSpan span, int inward, float reach,
+        bool fromCollar)
     {
+        var mouth = track.PoseAt(inward > 0 ? span.From : span.To);
+        if (fromCollar)
+        {
+            var (up, outward) = (mouth.Up, mouth.Forward * inward);
+            var middle = mouth.Position + up * ((TunnelMouth.Top + TunnelMouth.Bottom) / 2f);
+            sections.Add(new Aperture(middle, Vector3.Cross(up, outward) * (TunnelMouth.HalfWidth + CollarMargin),
+                up * ((TunnelMouth.Top - TunnelMouth.Bottom) / 2f + CollarMargin)));
+        }
+
         var (from, to) = (span.From + EndMetres, span.To - EndMetres);
         if (LineScenery.ChamberOf(span) is { } chamber)
         {
@@ -92,8 +113,7 @@ internal sealed class BoreSight
         var (first, last) = inward > 0
             ? ((int)MathF.Ceiling(from / StepMetres), (int)MathF.Floor(MathF.Min(to, span.From + reach) / StepMetres))
             : ((int)MathF.Floor(to / StepMetres), (int)MathF.Ceiling(MathF.Max(from, span.To - reach) / StepMetres));
-        var heading = track.PoseAt(inward > 0 ? span.From : span.To).Forward;
-        Walk(sections, track, heading, first, last, inward);
+        Walk(sections, track, mouth.Forward, first, last, inward);
     }
 
     private void Empty(Bore bore)
