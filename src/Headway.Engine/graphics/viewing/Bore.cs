@@ -20,6 +20,9 @@ public sealed class Bore
     /// <summary>Most bores that a camera outside them looks into at once: both tracks' at each end of a hall.</summary>
     internal const int MostMouths = 4;
 
+    /// <summary>Most bores that a camera is told it does not see into: beyond them, what they hold is drawn.</summary>
+    public const int MostUnseen = 8;
+
     public List<Aperture> Ahead { get; } = new(Sections);
     public List<Aperture> Behind { get; } = new(Sections);
 
@@ -31,6 +34,13 @@ public sealed class Bore
     /// </summary>
     public List<List<Aperture>> Into { get; } = new(MostMouths);
 
+    /// <summary>
+    /// Bores that the camera does not see into at all, as those whose mouths lie too far off: whatever lies wholly
+    /// within one, between its first and last cross-sections, is hidden, as a train deep in a tunnel beyond a hill.
+    /// Laid and shared as <see cref="Into"/>, and looked into only from an eye before the first.
+    /// </summary>
+    public List<List<Aperture>> Unseen { get; } = new(MostUnseen);
+
     public bool IsEmpty => Ahead.Count == 0 && Behind.Count == 0 && Into.Count == 0;
 
     public void Clear()
@@ -38,5 +48,6 @@ public sealed class Bore
         Ahead.Clear();
         Behind.Clear();
         Into.Clear();
+        Unseen.Clear();
     }
 }
