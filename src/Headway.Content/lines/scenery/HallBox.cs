@@ -35,9 +35,13 @@ internal sealed class HallBox
 
     public SceneryZone Zone { get; }
 
-    /// <summary>The hall's ends in the order that an eye off one of them looks in, or none from beside it.</summary>
-    public List<Aperture>? SeenFrom(Vector3 eye)
+    /// <summary>
+    /// The hall's ends in the order that an eye off one of them looks in; none from beside it, nor from beyond the
+    /// farthest that the eye sees, where nothing within it is drawn anyway.
+    /// </summary>
+    public List<Aperture>? SeenFrom(Vector3 eye, float farthest)
     {
+        if (Vector3.Distance(eye, frame.Position) - StationLayout.HalfLength > farthest) return null;
         var ahead = Vector3.Dot(eye - frame.Position, frame.Forward);
         return ahead < -StationLayout.HalfLength ? fromStart : ahead > StationLayout.HalfLength ? fromEnd : null;
     }

@@ -139,8 +139,11 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         // next station, seen from the open air down the line, with the hill between.
         camera.Bore.Unseen.Clear();
         for (var i = 0; i < halls.Length && camera.Bore.Unseen.Count < Bore.MostUnseen; i++)
-            if (halls[i].Zone != here && !inSight.Contains(halls[i].Zone) && halls[i].SeenFrom(eye) is { } ends)
+        {
+            var hall = halls[i];
+            if (hall.Zone != here && !inSight.Contains(hall.Zone) && hall.SeenFrom(eye, camera.Farthest) is { } ends)
                 camera.Bore.Unseen.Add(ends);
+        }
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)
