@@ -20,7 +20,7 @@ public sealed class Bore
     /// <summary>Most bores that a camera outside them looks into at once: both tracks' at each end of a hall.</summary>
     internal const int MostMouths = 4;
 
-    /// <summary>Most bores that a camera is told it does not see into: beyond them, what they hold is drawn.</summary>
+    /// <summary>Most rooms that a camera is told it does not see into: beyond them, what they hold is drawn.</summary>
     public const int MostUnseen = 8;
 
     public List<Aperture> Ahead { get; } = new(Sections);
@@ -35,9 +35,10 @@ public sealed class Bore
     public List<List<Aperture>> Into { get; } = new(MostMouths);
 
     /// <summary>
-    /// Bores that the camera does not see into at all, as those whose mouths lie too far off: whatever lies wholly
-    /// within one, between its first and last cross-sections, is hidden, as a train deep in a tunnel beyond a hill.
-    /// Laid and shared as <see cref="Into"/>, and looked into only from an eye before the first.
+    /// Room that the camera does not see into at all, each given as a bore by its cross-sections, as an underground
+    /// hall out of sight: whatever lies wholly within one, between its first and last cross-sections, is hidden, as
+    /// the other train at a platform there. Laid and shared as <see cref="Into"/>, and taken only from an eye before
+    /// the first.
     /// </summary>
     public List<List<Aperture>> Unseen { get; } = new(MostUnseen);
 

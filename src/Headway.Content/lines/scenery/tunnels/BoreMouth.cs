@@ -17,7 +17,8 @@ internal sealed class BoreMouth(Track track, TrackSpan span, int inward)
     /// The same, led by the collar at the mouth, for an eye that the mouth lies outside the picture of: then all
     /// within the bore is hidden, from its first metres on.
     /// </summary>
-    public List<Aperture> FromCollar(float reach) => Laid(collarSections, ref laidFromCollarFor, reach, fromCollar: true);
+    public List<Aperture> FromCollar(float reach) =>
+        Laid(collarSections, ref laidFromCollarFor, reach, fromCollar: true);
 
     /// <summary>Lays the list again only when the reach it was laid for has changed.</summary>
     private List<Aperture> Laid(List<Aperture> list, ref float laidAt, float reach, bool fromCollar)
