@@ -4,6 +4,9 @@ namespace Headway.Content;
 public static class DepotModel
 {
     private const float InteriorMetres = 110f;
+
+    /// <summary>Where the shell gives way to its far build, whose outside faces are whole.</summary>
+    private const float FarMetres = 150f;
     private const float DaylightMetres = 12f;
 
     private static readonly Vector3 FromTheWindows = new(0.07f, 0.085f, 0.1f);
@@ -16,12 +19,18 @@ public static class DepotModel
             DepotShed.Build(mesh, line);
             DepotOffice.Build(mesh, depot);
         });
+        var farShell = Shape.Of(mesh =>
+        {
+            DepotShed.Build(mesh, line, isFar: true);
+            DepotOffice.Build(mesh, depot);
+        });
         var interior = Shape.Of(mesh => ShedInterior.Build(mesh, depot));
 
-        LightSurfaces([.. shell.Pieces.Concat(interior.Pieces).Select(piece => piece.Mesh)]);
+        LightSurfaces([.. shell.Pieces.Concat(farShell.Pieces).Concat(interior.Pieces).Select(piece => piece.Mesh)]);
 
         var node = new Node("depot") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation };
-        shell.AttachTo(node, isStatic: true);
+        shell.AttachTo(node, isStatic: true, farthest: FarMetres);
+        farShell.AttachTo(node, isStatic: true, nearest: FarMetres, rangeBounds: shell.Bounds);
         interior.AttachTo(node, isStatic: true, farthest: InteriorMetres);
         Shape.Of(DepotYard.Build).AttachTo(node, isStatic: true);
         node.AddChild("reflections", Vector3.UnitY * DepotShed.Eaves / 2f).Add(new ReflectionZone
