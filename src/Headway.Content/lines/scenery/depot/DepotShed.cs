@@ -19,7 +19,7 @@ internal static class DepotShed
     private const float DoorHeight = 5.2f;
     private const float Dado = 1.6f;
 
-    /// <summary>The lamps' light inside falls on corners this far apart; outside, every corner takes the sky alike.</summary>
+    /// <summary>Inside, the lamps' light falls on corners so far apart; outside, all take the sky alike.</summary>
     private const float IndoorCell = BayMetres / 2f;
 
     private static readonly Colour Trim = Colour.Hex(0xD8D2C4);
