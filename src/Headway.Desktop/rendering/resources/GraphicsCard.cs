@@ -281,18 +281,12 @@ internal sealed class GraphicsCard
         Count(2, 4);
     }
 
-    /// <summary>
-    /// Draws a canvas over the whole picture, blurred by a step that is a fraction of its size; or the part of it
-    /// <paramref name="within"/>, its scale and offset from 0 to 1 across the canvas.
-    /// </summary>
-    public void Blur(
-        Canvas source, Vector2 step, Vector4 weight, ShaderFeatures features = ShaderFeatures.None,
-        Vector4? within = null)
+    /// <summary>Draws a canvas over the whole picture, blurred by a step that is a fraction of its size.</summary>
+    public void Blur(Canvas source, Vector2 step, Vector4 weight, ShaderFeatures features = ShaderFeatures.None)
     {
         var program = Use("screen.vert", "blur.frag", features);
         program.Set("uStep", step);
         program.Set("uWeight", weight);
-        program.Set("uWithin", within ?? new Vector4(1, 1, 0, 0));
         Gl.BindTexture(TextureTarget.Texture2D, source.Texture);
         CoverPicture();
     }

@@ -3,12 +3,11 @@ in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform vec2 uStep;
 uniform vec4 uWeight;
-uniform vec4 uWithin;  // how a place across the picture read is found in its texture: scaled, then moved
 out vec4 oColour;
 
 vec4 tap(vec2 offset)
 {
-    vec4 colour = texture(uTexture, vPlace * uWithin.xy + uWithin.zw + offset * uStep);
+    vec4 colour = texture(uTexture, vPlace + offset * uStep);
 #ifdef BRIGHT_ONLY
     colour *= smoothstep(0.91, 0.985, max(colour.r, max(colour.g, colour.b)));
 #endif
