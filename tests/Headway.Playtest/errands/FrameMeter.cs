@@ -36,8 +36,7 @@ public sealed class FrameMeter : IDisposable
     private long pictureBytes;
     private int frames;
     private int shown;
-    private readonly double? callsBefore = DriverClock.Ms(DriverClock.Calls);
-    private readonly double? fillBefore = DriverClock.Ms(DriverClock.Fill);
+    private readonly DriverClock driver = new();
 
     /// <param name="framesAPair">Below 2 a picture is drawn after every frame and all of them count; else a pair every
     /// this many frames.</param>
@@ -100,8 +99,8 @@ public sealed class FrameMeter : IDisposable
         player.FrameBegan -= Begin;
         player.FrameEnded -= End;
         if (shown == 0 || DriverMs != default) return;
-        DriverMs = ((DriverClock.Ms(DriverClock.Calls) - callsBefore) / shown,
-            (DriverClock.Ms(DriverClock.Fill) - fillBefore) / shown);
+        driver.Look();
+        DriverMs = (driver.Ms(DriverClock.Calls) / shown, driver.Ms(DriverClock.Fill) / shown);
     }
 
     private void Begin()
@@ -155,9 +154,13 @@ public sealed class FrameMeter : IDisposable
         lastCollection = Math.Max(lastCollection, seen.Count > 0 ? seen[^1].Index : 0);
     }
 
-    /// <summary>Outside the frame's own allocations, which are counted before it.</summary>
+    /// <summary>
+    /// Outside the frame's own allocations, which are counted before it. The driver's threads are looked at as well,
+    /// so that one that ends before the meter does still counts.
+    /// </summary>
     private void LookAtMemory()
     {
+        driver.Look();
         var mb = Environment.WorkingSet / 1e6;
         if (mb <= Highest.Mb) return;
         Highest = (mb, string.Create(CultureInfo.InvariantCulture,

@@ -34,6 +34,12 @@ public sealed class TrainEngine : Component
     private float _speed;
     private float lastUpdatedSpeed;
 
+    /// <summary>
+    /// What the last step read, when it stood and its turn was too small to take: its own pose version and its
+    /// target's, the target and whether it might turn. The same again gives the same turn, left alone again.
+    /// </summary>
+    private (int Own, int Target, Node Toward, bool Turning)? restingAt;
+
     /// <summary>Reports the speed in steps of more than 0.1 m/s.</summary>
     public event Action<float> OnSpeedUpdateEventHandler = _ => { };
 
@@ -104,12 +110,18 @@ public sealed class TrainEngine : Component
         angularSpeed = Steering.TurningRate(speed);
         StepSpeed = target != null ? speed : 0f;
         if (!train.canMove || target == null) return;
+        if (speed == 0f && restingAt == (Node.PoseVersion, target.PoseVersion, target, canRotation)) return;
+        restingAt = null;
 
         if (canRotation) rot = Steering.Toward(Node, target, Clock.Delta * angularSpeed);
 
         // A car at rest turns toward its target a share of the way in each step. The last of that, by hairs, took
         // longer than a stay, and had all of it drawn as moved in every picture: so at rest a turn that small ends.
-        if (speed == 0f && Steering.IsHairline(Node.Rotation, rot)) return;
+        if (speed == 0f && Steering.IsHairline(Node.Rotation, rot))
+        {
+            restingAt = (Node.PoseVersion, target.PoseVersion, target, canRotation);
+            return;
+        }
         Steering.Advance(rbTrain, rot, speed);
     }
 

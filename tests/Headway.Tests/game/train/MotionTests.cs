@@ -57,6 +57,7 @@ public sealed class MotionTests
     /// <summary>
     /// A car at rest turns toward its target on the spot, a share of the way in each step. The last hairs of that took
     /// longer than a stay, so a train at a platform was drawn as moved in every picture and never kept with the scenery.
+    /// Once still it leaves its steps out, until its target moves.
     /// </summary>
     [Fact]
     public void ATrainAtRestTurnsToItsTargetAndThenStandsExactlyStill() => TestWorld.Run(world =>
@@ -76,6 +77,12 @@ public sealed class MotionTests
         var toTarget = Vector3.Normalize(target.Position - train.Node.Position);
         Assert.InRange(Vector3.Distance(train.Node.Forward, toTarget), 0, 1e-3f);
         Assert.Equal(pose, train.Node.World);
+
+        // Standing still, it still turns to a target that is put somewhere else.
+        target.Position += new Vector3(-4f, 0, 1f);
+        world.Wait(8);
+        toTarget = Vector3.Normalize(target.Position - train.Node.Position);
+        Assert.InRange(Vector3.Distance(train.Node.Forward, toTarget), 0, 1e-3f);
     });
 
     /// <summary>
