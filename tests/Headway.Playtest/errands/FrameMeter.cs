@@ -76,6 +76,7 @@ public sealed class FrameMeter : IDisposable
     /// <summary>
     /// Each collection that the runtime made while the meter ran, with its pause and what it moved on to an older
     /// generation: what the young generations keep while driving is what makes a collection of the middle one slow.
+    /// Those found dead with a finalizer still to run are kept for it, with all they hold.
     /// </summary>
     public IReadOnlyList<string> Collections => collections;
 
@@ -148,7 +149,7 @@ public sealed class FrameMeter : IDisposable
             collections.Add(string.Create(CultureInfo.InvariantCulture,
                 $"{Clock.SceneTime:0.0} s, {Player.Phase}: generation {info.Generation}{kind}, {pause:0.0} ms held, " +
                 $"{info.PromotedBytes / 1e6:0.00} MB kept, generation {Math.Min(info.Generation + 1, GC.MaxGeneration)} " +
-                $"{older.SizeAfterBytes / 1e6:0.0} MB after"));
+                $"{older.SizeAfterBytes / 1e6:0.0} MB after, {info.FinalizationPendingCount} with finalizers found dead"));
         }
 
         lastCollection = Math.Max(lastCollection, seen.Count > 0 ? seen[^1].Index : 0);

@@ -34,6 +34,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly List<Aperture> apertures = [];
     private readonly List<BoreMouth> mouths = [], mouthsAside = [];
     private readonly BoreSight boreOfMain = new(), boreOfNext = new();
+    private readonly HallBox[] halls = [.. map.Halls];
     private Camera? told;
 
     /// <summary>
@@ -133,6 +134,15 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
             for (var i = 0; i < mouthsAside.Count; i++)
                 if (!mouths.Contains(mouthsAside[i]))
                     camera.Bore.Into.Add(mouthsAside[i].FromCollar(Quality.DetailReach));
+        }
+        // What stands within a hall that is not in sight is hidden, as the hall itself is: the other train at the
+        // next station, seen from the open air down the line, with the hill between.
+        camera.Bore.Unseen.Clear();
+        for (var i = 0; i < halls.Length && camera.Bore.Unseen.Count < Bore.MostUnseen; i++)
+        {
+            var hall = halls[i];
+            if (hall.Zone != here && !inSight.Contains(hall.Zone) && hall.SeenFrom(eye, camera.Farthest) is { } ends)
+                camera.Bore.Unseen.Add(ends);
         }
         if (seesOpenly) return;
         camera.Apertures.AddRange(apertures);

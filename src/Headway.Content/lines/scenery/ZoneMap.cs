@@ -38,10 +38,15 @@ internal sealed class ZoneMap
         foreach (var track in layout.Tracks) Connect(track);
         All = [.. zones.Values.Distinct()];
         wayOuts = [.. layout.Stations.Select(station => new WayOut(station))];
+        Halls = [.. layout.Stations.Where(station => IsHall(stations[station.Index]))
+            .Select(station => new HallBox(stations[station.Index], station))];
     }
 
     public SceneryZone Outdoors { get; } = new("outdoors");
     public IReadOnlyList<SceneryZone> All { get; }
+
+    /// <summary>The room that lies surely within each underground station's hall.</summary>
+    public IReadOnlyList<HallBox> Halls { get; }
 
     public SceneryZone Of(TrackSpan span) => zones[span];
 

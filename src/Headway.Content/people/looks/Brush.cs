@@ -13,7 +13,8 @@ internal sealed class Brush(SKCanvas canvas)
 
     public void Oval(float x, float y, float halfWidth, float halfHeight, Colour colour, float blur = 0)
     {
-        using var paint = Ink(colour, blur);
+        using var soft = Softening(blur);
+        using var paint = Ink(colour, soft);
         canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
     }
 
@@ -23,7 +24,8 @@ internal sealed class Brush(SKCanvas canvas)
 
     public void Patch(Colour colour, float blur, params ReadOnlySpan<float> points)
     {
-        using var paint = Ink(colour, blur);
+        using var soft = Softening(blur);
+        using var paint = Ink(colour, soft);
         using var path = Outline(points);
         canvas.DrawPath(path, paint);
     }
@@ -41,7 +43,8 @@ internal sealed class Brush(SKCanvas canvas)
     /// <summary>A line from the first point to the last that curves past those between.</summary>
     public void Stroke(Colour colour, float width, float blur, params ReadOnlySpan<float> points)
     {
-        using var paint = Ink(colour, blur);
+        using var soft = Softening(blur);
+        using var paint = Ink(colour, soft);
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, width, SKStrokeCap.Round);
         using var line = new SKPathBuilder();
         line.MoveTo(points[0], points[1]);
@@ -73,10 +76,17 @@ internal sealed class Brush(SKCanvas canvas)
         return outline.Detach();
     }
 
-    private static SKPaint Ink(Colour colour, float blur) => new()
+    /// <summary>
+    /// The soft edge of a mark, disposed by the caller with its paint: a person is painted as the platform's crowd
+    /// grows, some forty soft marks each, and a filter left to its finalizer lives through the next young collection.
+    /// </summary>
+    private static SKMaskFilter? Softening(float blur) =>
+        blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+
+    private static SKPaint Ink(Colour colour, SKMaskFilter? soft) => new()
     {
         Color = colour.ToSkia(),
         IsAntialias = true,
-        MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
+        MaskFilter = soft,
     };
 }

@@ -150,11 +150,17 @@ internal sealed class HiddenFigures(GraphicsCard card)
         return bounds;
     }
 
-    /// <summary>The box of the corners that each joint moves, wholly or in part, in the rest pose.</summary>
+    /// <summary>
+    /// The box of the corners that each joint moves, wholly or in part, in the rest pose. It holds only the joints up
+    /// to the last that moves a corner: one is kept for every person's figure, made as a platform's crowd grows.
+    /// </summary>
     private static Bounds?[] ByJoint(Mesh mesh)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var boxes = new Bounds?[byte.MaxValue + 1];
+        var last = 0;
+        foreach (var index in indices)
+            last = Math.Max(last, Math.Max(vertices[index].Bone, vertices[index].SecondBone));
+        var boxes = new Bounds?[last + 1];
         foreach (var index in indices)
         {
             ref readonly var corner = ref vertices[index];

@@ -20,6 +20,9 @@ public sealed class Bore
     /// <summary>Most bores that a camera outside them looks into at once: both tracks' at each end of a hall.</summary>
     internal const int MostMouths = 4;
 
+    /// <summary>Most rooms that a camera is told it does not see into: beyond them, what they hold is drawn.</summary>
+    public const int MostUnseen = 8;
+
     public List<Aperture> Ahead { get; } = new(Sections);
     public List<Aperture> Behind { get; } = new(Sections);
 
@@ -31,6 +34,14 @@ public sealed class Bore
     /// </summary>
     public List<List<Aperture>> Into { get; } = new(MostMouths);
 
+    /// <summary>
+    /// Room that the camera does not see into at all, each given as a bore by its cross-sections, as an underground
+    /// hall out of sight: whatever lies wholly within one, between its first and last cross-sections, is hidden, as
+    /// the other train at a platform there. Laid and shared as <see cref="Into"/>, and taken only from an eye before
+    /// the first.
+    /// </summary>
+    public List<List<Aperture>> Unseen { get; } = new(MostUnseen);
+
     public bool IsEmpty => Ahead.Count == 0 && Behind.Count == 0 && Into.Count == 0;
 
     public void Clear()
@@ -38,5 +49,6 @@ public sealed class Bore
         Ahead.Clear();
         Behind.Clear();
         Into.Clear();
+        Unseen.Clear();
     }
 }

@@ -18,7 +18,11 @@ public sealed class Viewpoint
     private readonly List<Passage>[] into =
         [.. Enumerable.Range(0, Bore.MostMouths).Select(_ => new List<Passage>(Bore.Sections))];
 
-    private int boresInto;
+    /// <summary>The bores that the eye does not see into, from their mouths inward.</summary>
+    private readonly List<Passage>[] unseen =
+        [.. Enumerable.Range(0, Bore.MostUnseen).Select(_ => new List<Passage>(Bore.Sections))];
+
+    private int boresInto, boresUnseen;
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
@@ -177,18 +181,23 @@ public sealed class Viewpoint
         boresInto = 0;
         for (var i = 0; i < bore.Into.Count && boresInto < into.Length; i++)
             if (Narrow(bore.Into[i], into[boresInto], fromWithin: false)) boresInto++;
+        boresUnseen = 0;
+        for (var i = 0; i < bore.Unseen.Count && boresUnseen < unseen.Length; i++)
+            if (Narrow(bore.Unseen[i], unseen[boresUnseen], fromWithin: false)) boresUnseen++;
     }
 
     /// <summary>
     /// Whether a box lies wholly beyond a cross-section of the bore that the eye stands in, or wholly within a bore
     /// that it looks into and beyond one of its cross-sections, and none of the picture that shows through that one
-    /// and those before it shows the box.
+    /// and those before it shows the box; or wholly within a bore that it does not see into.
     /// </summary>
     public bool IsPastBends(in Matrix4x4 box)
     {
         if (IsHiddenAlong(ahead, box) || IsHiddenAlong(behind, box)) return true;
         for (var i = 0; i < boresInto; i++)
             if (IsHiddenAlong(into[i], box) && IsWithinBore(into[i], box)) return true;
+        for (var i = 0; i < boresUnseen; i++)
+            if (IsBeyondFirst(unseen[i], box) && IsWithinBore(unseen[i], box)) return true;
 
         return false;
     }
@@ -277,6 +286,15 @@ public sealed class Viewpoint
         }
 
         return true;
+    }
+
+    /// <summary>Whether the whole of a box lies beyond the first cross-section.</summary>
+    private bool IsBeyondFirst(List<Passage> passages, in Matrix4x4 box)
+    {
+        var side = passages[0].Beyond;
+        var reach = MathF.Abs(Vector3.Dot(side.Normal, box.X.AsVector3()))
+            + MathF.Abs(Vector3.Dot(side.Normal, box.Y.AsVector3())) + MathF.Abs(Vector3.Dot(side.Normal, box.Z.AsVector3()));
+        return Plane.DotCoordinate(side, box.Translation - Eye) > reach;
     }
 
     private bool IsHiddenAlong(List<Passage> passages, in Matrix4x4 box)

@@ -210,6 +210,38 @@ public sealed class ViewingTests
             .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
     });
 
+    /// <summary>
+    /// A bore that the eye does not see into hides all that lies wholly within it, in plain sight of its mouth or
+    /// not, but nothing that stands out of it or before its first cross-section, nor anything from an eye past that.
+    /// </summary>
+    [Fact]
+    public void ABoreNotSeenIntoHidesAllWithinItAndNoMore() => TestWorld.Run(world =>
+    {
+        var bore = new Bore();
+        bore.Unseen.Add(SectionsOfTheBend(until: 70));
+        Place("in the mouth", new Vector3(0, 0, 1), 1);
+        Place("in sight of the mouth", new Vector3(0, 0, 8), 1);
+        Place("round the bend", Along(60).At, 1);
+        Place("standing out of it", Along(30).At, 8);
+        Place("past the last section", Along(75).At, 1);
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        var list = new DrawList();
+        string[] Seen(float eye)
+        {
+            viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
+            viewpoint.LookAlong(bore);
+            list.Gather(viewpoint);
+            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+        }
+
+        Assert.Equal(["in the mouth", "past the last section", "standing out of it"], Seen(-20));
+        Assert.Equal(["in sight of the mouth", "past the last section", "round the bend", "standing out of it"], Seen(5));
+
+        void Place(string name, Vector3 position, float size) => world.Root.AddChild(name, position)
+            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(size);
+    });
+
     /// <summary>A bore straight for 10 m along z, then bending right at a radius of 60 m: where and which way it runs.</summary>
     private static (Vector3 At, Vector3 Forward) Along(float metres)
     {

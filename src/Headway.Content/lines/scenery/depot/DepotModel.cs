@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Headway.Content;
 
 /// <summary>A depot's shed, office and yard, lit by the shed's lamps and the sky.</summary>
 public static class DepotModel
 {
     private const float InteriorMetres = 110f;
+
+    /// <summary>Where the shell gives way to its far build, whose outside faces are whole.</summary>
+    private const float FarMetres = 150f;
     private const float DaylightMetres = 12f;
 
     private static readonly Vector3 FromTheWindows = new(0.07f, 0.085f, 0.1f);
@@ -16,12 +21,25 @@ public static class DepotModel
             DepotShed.Build(mesh, line);
             DepotOffice.Build(mesh, depot);
         });
+        // What the far shell builds as the near one does, as the faces within, is the near one's mesh, baked once.
+        var farShell = new Shape([
+            .. Shape.Of(mesh =>
+            {
+                DepotShed.Build(mesh, line, isFar: true);
+                DepotOffice.Build(mesh, depot);
+            }).Pieces.Select(piece => shell.Pieces.FirstOrDefault(near => IsAlike(near, piece)) is { Mesh: { } } same
+                ? same
+                : piece),
+        ]);
         var interior = Shape.Of(mesh => ShedInterior.Build(mesh, depot));
 
-        LightSurfaces([.. shell.Pieces.Concat(interior.Pieces).Select(piece => piece.Mesh)]);
+        LightSurfaces([
+            .. shell.Pieces.Concat(farShell.Pieces).Concat(interior.Pieces).Select(piece => piece.Mesh).Distinct(),
+        ]);
 
         var node = new Node("depot") { LocalPosition = depot.Frame.Position, LocalRotation = depot.Frame.Rotation };
-        shell.AttachTo(node, isStatic: true);
+        shell.AttachTo(node, isStatic: true, farthest: FarMetres);
+        farShell.AttachTo(node, isStatic: true, nearest: FarMetres, rangeBounds: shell.Bounds);
         interior.AttachTo(node, isStatic: true, farthest: InteriorMetres);
         Shape.Of(DepotYard.Build).AttachTo(node, isStatic: true);
         node.AddChild("reflections", Vector3.UnitY * DepotShed.Eaves / 2f).Add(new ReflectionZone
@@ -46,6 +64,11 @@ public static class DepotModel
         node.Add(new WhileOnFoot { Build = () => room, Stays = true });
         return node;
     }
+
+    private static bool IsAlike(Shape.Piece near, Shape.Piece far) =>
+        near.Material == far.Material && near.Mesh.Indices.AsSpan().SequenceEqual(far.Mesh.Indices)
+        && MemoryMarshal.AsBytes(near.Mesh.Vertices.AsSpan())
+            .SequenceEqual(MemoryMarshal.AsBytes(far.Mesh.Vertices.AsSpan()));
 
     /// <summary>Tracing the sky through so long a hall is slow, and it comes in only at the doors anyway.</summary>
     private static void LightSurfaces(Mesh[] meshes)

@@ -19,10 +19,19 @@ internal static class DepotShed
     private const float DoorHeight = 5.2f;
     private const float Dado = 1.6f;
 
+    /// <summary>Inside, the lamps' light falls on corners so far apart; outside, all take the sky alike.</summary>
+    private const float IndoorCell = BayMetres / 2f;
+
     private static readonly Colour Trim = Colour.Hex(0xD8D2C4);
     private static readonly Colour Whitewash = Colour.Hex(0xCFCBBF);
     private static readonly Colour DadoGreen = Colour.Hex(0x3F6660);
     private static readonly Colour Guides = Colour.Hex(0x566672);
+    private static readonly Colour HazardYellow = Colour.Hex(0xE0B229);
+    private static readonly Colour HazardBlack = Colour.Hex(0x202020);
+
+    /// <summary>Three yellow bands and two black, mixed as the light they give back mixes: tints are squared.</summary>
+    private static readonly Colour BandsMean = MeanOfSquares(HazardYellow, HazardYellow, HazardYellow, HazardBlack,
+        HazardBlack);
 
     private static readonly Material PaintedBrick = Surfaces.Tiled("painted brick", Patterns.Grey(256, (u, v) =>
     {
@@ -70,16 +79,21 @@ internal static class DepotShed
             && MathF.Abs(point.Z) < HalfLength + IntoTheWalls;
     }
 
-    public static void Build(MeshBuilder mesh, LineFile line)
+    /// <param name="isFar">
+    /// For the shed seen from afar: only the faces within are cut for the lamps' light, which shows only through the
+    /// doors, and a hazard post is one box of its bands' mean colour, a pixel wide there.
+    /// </param>
+    public static void Build(MeshBuilder mesh, LineFile line, bool isFar = false)
     {
-        mesh.Cell = BayMetres / 2f;
+        mesh.Cell = isFar ? float.PositiveInfinity : IndoorCell;
         var corner = new Vector3(HalfWidth, DepotLayout.FloorLevel, HalfLength);
-        mesh.Use(Slabs, 0x8E8B84).Block(-corner with { Y = Gauge.GroundLevel }, corner, Faces.Top);
+        using (mesh.CutTo(IndoorCell))
+            mesh.Use(Slabs, 0x8E8B84).Block(-corner with { Y = Gauge.GroundLevel }, corner, Faces.Top);
         SideWall(mesh, hasOfficeDoor: true);
         using (mesh.OnSide(-1)) SideWall(mesh, hasOfficeDoor: false);
         mesh.BothSides(() => Roof(mesh));
-        Gable(mesh, line);
-        using (mesh.At(Vector3.Zero, yaw: 180f)) Gable(mesh, line);
+        Gable(mesh, line, isFar);
+        using (mesh.At(Vector3.Zero, yaw: 180f)) Gable(mesh, line, isFar);
     }
 
     private static void SideWall(MeshBuilder mesh, bool hasOfficeDoor)
@@ -88,6 +102,7 @@ internal static class DepotShed
         void Masonry(float from, float to, float foot)
         {
             mesh.Use(OutdoorSurfaces.Brick).Block(new(HalfWidth, foot, from), new(Outer, Eaves, to), Faces.Right);
+            using var indoors = mesh.CutTo(IndoorCell);
             if (foot < Dado)
                 mesh.Use(Surfaces.Plaster, DadoGreen)
                     .Block(new(HalfWidth, foot, from), new(Outer, Dado, to), Faces.Left);
@@ -104,7 +119,8 @@ internal static class DepotShed
         {
             var z = (bay + 0.5f) * BayMetres - HalfLength;
             var size = new Vector2(4.6f, 3.2f);
-            mesh.Use(Daylight).Picture(new(HalfWidth - 0.03f, 4.9f, z), -Vector3.UnitX, size);
+            using (mesh.CutTo(IndoorCell))
+                mesh.Use(Daylight).Picture(new(HalfWidth - 0.03f, 4.9f, z), -Vector3.UnitX, size);
             mesh.Use(Window, 0x66727E).Picture(new(Outer + 0.03f, 4.9f, z), Vector3.UnitX, size);
             mesh.Use(OutdoorSurfaces.Concrete, Trim)
                 .Box(new(Outer + 0.1f, Eaves / 2f - 0.3f, z - BayMetres / 2f + 0.35f),
@@ -123,6 +139,7 @@ internal static class DepotShed
         var edge = HalfWidth + Overhang;
         mesh.Use(OutdoorSurfaces.Roofing, 0x7E8A90)
             .Sweep([Over(0f), Over(edge), Under(edge), Under(HalfWidth)], -HalfLength - 0.9f, HalfLength + 0.9f);
+        using var indoors = mesh.CutTo(IndoorCell);
         mesh.Use(Surfaces.Corrugated, 0x9AA0A2)
             .Sweep([Under(HalfWidth), Under(9f), Under(4.5f), Under(0f)], -HalfLength, HalfLength);
         var inward = Vector3.Normalize(new Vector3(-slope, -1f, 0f));
@@ -132,7 +149,7 @@ internal static class DepotShed
     }
 
     /// <summary>The end wall at -z.</summary>
-    private static void Gable(MeshBuilder mesh, LineFile line)
+    private static void Gable(MeshBuilder mesh, LineFile line, bool isFar)
     {
         using var placed = mesh.At(0f, 0f, -HalfLength);
         mesh.Use(OutdoorSurfaces.Concrete, 0x8E8B84).Block(
@@ -142,7 +159,7 @@ internal static class DepotShed
         for (var i = 0; i < edges.Length; i += 2) Pier(mesh, edges[i], edges[i + 1]);
         Pediment(mesh);
         foreach (var (road, x) in Roads.Index())
-            using (mesh.At(x, 0f, 0f)) Door(mesh, road, line.Colour);
+            using (mesh.At(x, 0f, 0f)) Door(mesh, road, line.Colour, isFar);
         LineBadge.Build(mesh, line, new Vector3(0f, 8.3f, -WallThickness - 0.14f), radius: 1.35f);
     }
 
@@ -150,6 +167,7 @@ internal static class DepotShed
     {
         var (foot, top) = (new Vector3(left, Gauge.GroundLevel, -WallThickness), new Vector3(right, DoorHeight, 0f));
         mesh.Use(OutdoorSurfaces.Brick).Block(foot, top, Faces.Back | Faces.Left | Faces.Right);
+        using var indoors = mesh.CutTo(IndoorCell);
         (foot.X, top.X) = (Math.Max(left, -HalfWidth), Math.Min(right, HalfWidth));
         mesh.Use(Surfaces.Plaster, DadoGreen).Block(foot, top with { Y = Dado }, Faces.Front);
         mesh.Use(PaintedBrick, Whitewash).Block(foot with { Y = Dado }, top, Faces.Front);
@@ -163,9 +181,12 @@ internal static class DepotShed
 
         const float Face = -WallThickness;
         mesh.Use(OutdoorSurfaces.Brick).Polygon(Outline(Corner, 0.55f, Face), -Vector3.UnitZ);
-        mesh.Use(PaintedBrick, Whitewash).Polygon(Outline(HalfWidth, 0f, 0f), Vector3.UnitZ);
-        foreach (var x in Roads)
-            mesh.Use(Daylight).Picture(new(x * 0.75f, 7.2f, 0.03f), Vector3.UnitZ, new(3.4f, 1.7f));
+        using (mesh.CutTo(IndoorCell))
+        {
+            mesh.Use(PaintedBrick, Whitewash).Polygon(Outline(HalfWidth, 0f, 0f), Vector3.UnitZ);
+            foreach (var x in Roads)
+                mesh.Use(Daylight).Picture(new(x * 0.75f, 7.2f, 0.03f), Vector3.UnitZ, new(3.4f, 1.7f));
+        }
 
         mesh.Use(OutdoorSurfaces.Concrete, Trim).Block(
             new(-Corner - 0.1f, DoorHeight - 0.02f, Face - 0.15f), new(Corner + 0.1f, DoorHeight + 0.5f, -0.05f));
@@ -174,7 +195,7 @@ internal static class DepotShed
     }
 
     /// <summary>A raised roller shutter in its guides, with the road's number on both sides.</summary>
-    private static void Door(MeshBuilder mesh, int road, Colour shutter)
+    private static void Door(MeshBuilder mesh, int road, Colour shutter, bool isFar)
     {
         const float Middle = -WallThickness / 2f;
         var number = TexturePart.Cell(road, 0, 4, 1);
@@ -189,15 +210,31 @@ internal static class DepotShed
         {
             mesh.Use(Surfaces.WornPaint, Guides)
                 .Box(new(DoorHalfWidth + 0.1f, DoorHeight / 2f, 0.05f), new(0.22f, DoorHeight, 0.2f), Faces.Sides);
-            HazardPost(mesh, new(DoorHalfWidth, DepotLayout.FloorLevel, Middle));
+            HazardPost(mesh, new(DoorHalfWidth, DepotLayout.FloorLevel, Middle), isFar);
         });
     }
 
-    private static void HazardPost(MeshBuilder mesh, Vector3 foot)
+    private static void HazardPost(MeshBuilder mesh, Vector3 foot, bool isFar)
     {
+        const int Bands = 5;
         const float Band = 0.4f;
-        for (var i = 0; i < 5; i++)
-            mesh.Use(Surfaces.Matt, i % 2 == 0 ? 0xE0B229u : 0x202020u)
-                .Box(foot + Vector3.UnitY * Band * (i + 0.5f), new(0.26f, Band, WallThickness + 0.36f), Faces.Sides);
+        var size = new Vector3(0.26f, Band, WallThickness + 0.36f);
+        if (isFar)
+        {
+            mesh.Use(Surfaces.Matt, BandsMean).Box(foot + Vector3.UnitY * Band * Bands / 2f,
+                size with { Y = Band * Bands }, Faces.Sides);
+            return;
+        }
+
+        for (var i = 0; i < Bands; i++)
+            mesh.Use(Surfaces.Matt, i % 2 == 0 ? HazardYellow : HazardBlack)
+                .Box(foot + Vector3.UnitY * Band * (i + 0.5f), size, Faces.Sides);
+    }
+
+    private static Colour MeanOfSquares(params Colour[] colours)
+    {
+        float Mean(Func<Colour, float> channel) =>
+            MathF.Sqrt(colours.Average(colour => channel(colour) * channel(colour)));
+        return new Colour(Mean(colour => colour.R), Mean(colour => colour.G), Mean(colour => colour.B), 1f);
     }
 }
