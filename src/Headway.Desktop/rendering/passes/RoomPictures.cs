@@ -17,6 +17,12 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     /// </summary>
     private const int MostMeshesAPicture = 16;
 
+    /// <summary>
+    /// A face's solid things are drawn this many triangles a picture at most, from the picture after its meshes came.
+    /// Those of a station's busiest faces, some 20,000 in 80 draws, came on top of a picture of 35,000 in 200.
+    /// </summary>
+    private const int MostTrianglesAPicture = 6000;
+
     /// <summary>Right, up and forward of the faces of a cube texture, in OpenGL's order.</summary>
     private static readonly (Vector3 Right, Vector3 Up, Vector3 Forward)[] Faces =
     [
@@ -33,6 +39,9 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private readonly DrawList seen = new();
     private readonly Canvas canvas = new(card.Gl, hasDepth: true);
 
+    /// <summary>How far the face under way is drawn into the canvas.</summary>
+    private (int Next, int Seen) parts;
+
     /// <summary>Rises with every face taken, and once a room's faces are blurred: each changes what glossy surfaces
     /// show.</summary>
     public int FacesTaken { get; private set; }
@@ -45,9 +54,9 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     public bool IsReady(ReflectionZone zone) => cubes.Find(zone)?.HasMipmaps == true;
 
     /// <summary>
-    /// Takes one face a picture while the eye approaches a zone, each once the card holds its meshes, then the blurred
-    /// copies of all six in a picture of their own, since the driver's blurring costs about as much as a face; and all
-    /// that is left once it is there.
+    /// Takes the faces one after another while the eye approaches a zone, each once the card holds its meshes and
+    /// drawn over a few pictures, then the blurred copies of all six in a picture of their own, since the driver's
+    /// blurring costs about as much as a face; and all that is left once it is there.
     /// </summary>
     public void TakeNear(Vector3 eye, ScenePass scene)
     {
@@ -89,7 +98,8 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
         cubes.Sweep(zone => zone.IsDestroyed || zone.DistanceTo(eye) > 2f * ApproachMetres);
 
     /// <summary>
-    /// Takes the next face, once the card holds what it sees, or at once if <paramref name="isDue"/>. Whether it did.
+    /// Takes the next face, once the card holds what it sees and its last part is drawn, or at once if
+    /// <paramref name="isDue"/>. Whether it did.
     /// </summary>
     private bool TakeFace(ReflectionZone zone, Cube cube, ScenePass scene, bool isDue)
     {
@@ -109,10 +119,11 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 
         // Those left when the face is due go before its first draw, where the driver need not wait for the others.
         card.TakeMeshes(seen);
-        FacesTaken++;
         canvas.Begin(Pixels, Pixels);
-        scene.Draw(new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) }, seen);
+        var shot = new Shot(viewpoint) { IsReflection = true, Size = new Vector2(Pixels) };
+        if (!scene.DrawInParts(shot, seen, ref parts, isDue ? int.MaxValue : MostTrianglesAPicture)) return false;
 
+        FacesTaken++;
         card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
         canvas.CopyInto(TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++);
         return true;

@@ -30,6 +30,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     private readonly List<(ShaderFeatures Features, ReflectionZone? Zone, bool IsKept)> shading = [];
     private readonly HashSet<Model> drawnTogether = [];
     private readonly HashSet<int> drawnAlong = [];
+    private readonly HashSet<int> drawnAlongInParts = [];
+    private SceneUniforms.LightState lightOfParts;
     private readonly List<SeenModel> copies = [];
     private readonly HiddenFigures hiddenFigures = new(card);
     private bool leavesOutHidden;
@@ -60,6 +62,79 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.Enable(EnableCap.Blend);
         DrawSeeThrough(list.SeeThrough);
         card.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Draws what has been gathered into the canvas in use over several pictures, some thousands of the solid things'
+    /// triangles a picture, each part going on over the last while the view, the light and what it sees are as they
+    /// were, and starting again where they are not. From the first piece that may change unseen, as a signal's lens
+    /// or what a lamp on the move lights, all comes with the last part, and the sky and the see-through things.
+    /// Whether the picture is whole.
+    /// </summary>
+    /// <param name="parts">Where the parts drawn so far end, and what they were drawn of.</param>
+    public bool DrawInParts(in Shot next, DrawList list, ref (int Next, int Seen) parts, int mostTriangles)
+    {
+        Begin(next);
+        var solid = list.Solid;
+        Shade(solid, still: null);
+        var (seen, steady) = SeenSteadily(solid);
+
+        // A light that changes from picture to picture, as the air thickening in the tunnel at 945 s of the trip on
+        // the garden line, would start the parts again in each, so such a picture is drawn whole, as it was at once;
+        // and so is one whose parts are out of date.
+        var isLightChanging = uniforms.Light != lightOfParts;
+        lightOfParts = uniforms.Light;
+        if (isLightChanging || (parts.Seen != seen && parts.Next > 0)) mostTriangles = int.MaxValue;
+        if (parts.Seen != seen || mostTriangles == int.MaxValue) parts = (0, seen);
+        if (parts.Next == 0)
+        {
+            card.Clear(BackgroundColour);
+            drawnAlongInParts.Clear();
+        }
+
+        card.Gl.DepthMask(true);
+        var isLast = parts.Next >= steady || mostTriangles == int.MaxValue;
+        parts.Next = DrawShaded(
+            solid, kept: false, null, isLast ? int.MaxValue : mostTriangles, (parts.Next, isLast ? solid.Length : steady),
+            drawnAlongInParts);
+        if (parts.Next < solid.Length) return false;
+
+        parts = default;
+        card.Gl.DepthMask(false);
+        if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
+        card.Gl.Enable(EnableCap.Blend);
+        DrawSeeThrough(list.SeeThrough);
+        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        return true;
+    }
+
+    /// <summary>
+    /// What the view, the light and each solid piece seen are now, told apart from any other by a number, and how many
+    /// pieces come before the first that may change unseen.
+    /// </summary>
+    private (int Seen, int Steady) SeenSteadily(ReadOnlySpan<SeenModel> solid)
+    {
+        var seen = new HashCode();
+        seen.Add(shot.Viewpoint.Eye);
+        seen.Add(shot.Viewpoint.Forward);
+        seen.Add(uniforms.Light);
+        var steady = solid.Length;
+        for (var i = 0; i < solid.Length; i++)
+        {
+            var (model, features) = (solid[i].Model, shading[i].Features);
+            seen.Add(model);
+            seen.Add(solid[i].Placement);
+            seen.Add(model.Material.Version);
+            seen.Add(model.Material.Texture?.Version ?? 0);
+            seen.Add(model.Material.Mask?.Version ?? 0);
+            seen.Add(model.Mesh.Version);
+            seen.Add(features);
+            if (steady < i) continue;
+            if (IsKept(solid[i], features, out var light)) seen.Add(light);
+            else steady = i;
+        }
+
+        return (seen.ToHashCode(), steady);
     }
 
     /// <summary>
@@ -295,12 +370,19 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     /// <summary>Draws the solid models kept or not, the copies of one piece among them in one draw.</summary>
     /// <param name="overCopy">The copy drawn over, whose scenery is not drawn again.</param>
     /// <param name="mostTriangles">For a copy drawn ahead, the triangles after which its part ends.</param>
-    private void DrawShaded(
-        ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null, int mostTriangles = int.MaxValue)
+    /// <param name="part">For a picture drawn in parts, where the part may start and end.</param>
+    /// <param name="along">For a picture drawn in parts, the copies drawn by the parts before, in the list's order.</param>
+    /// <returns>Where the part ends.</returns>
+    private int DrawShaded(
+        ReadOnlySpan<SeenModel> solid, bool kept, StillScenery? overCopy = null, int mostTriangles = int.MaxValue,
+        (int From, int Until)? part = null, HashSet<int>? along = null)
     {
-        drawnAlong.Clear();
+        var drawnAlong = along ?? this.drawnAlong;
+        if (along == null) drawnAlong.Clear();
+        var (from, until) = part ?? (0, solid.Length);
         var triangles = 0;
-        for (var i = 0; i < solid.Length && triangles < mostTriangles; i++)
+        var i = from;
+        for (; i < until && triangles < mostTriangles; i++)
         {
             if (!IsDrawnNow(solid[i], i, kept, overCopy) || drawnAlong.Contains(i)) continue;
 
@@ -321,6 +403,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             triangles += solid[i].Model.Mesh.TriangleCount * copies.Count;
             foreach (var copy in CollectionsMarshal.AsSpan(copies)) overCopy?.DrawnAhead(copy.Model);
         }
+
+        return i;
     }
 
     private bool IsDrawnNow(in SeenModel seen, int index, bool kept, StillScenery? overCopy) =>
