@@ -13,7 +13,7 @@ public sealed class DriverClockTests
         Thread(1, "dotnet", 900_000_000);
         Thread(7, "dotnet", 5_000_000);
         Thread(8, "llvmpipe-0", 20_000_000);
-        var clock = new DriverClock(folder.Path);
+        using var clock = new DriverClock(folder.Path);
         Assert.Null(clock.Ms(DriverClock.Calls));
 
         Thread(7, "dotnet:gl0", 6_000_000);
@@ -37,6 +37,30 @@ public sealed class DriverClockTests
     }
 
     [Fact]
-    public void TellsNothingWhereTheSystemListsNoThreads() =>
-        Assert.Null(new DriverClock("/nowhere/at/all").Ms(DriverClock.Fill));
+    public void TellsNothingWhereTheSystemListsNoThreads()
+    {
+        using var clock = new DriverClock("/nowhere/at/all");
+        Assert.Null(clock.Ms(DriverClock.Fill));
+    }
+
+    /// <summary>
+    /// A meter looks between the frames it times, and what it allocates there is collected during them. Of a few
+    /// looks in a row, one may meet a thread just born, but not all.
+    /// </summary>
+    [Fact]
+    public void LooksAtThisProcessesThreadsWithoutGarbage()
+    {
+        if (!Directory.Exists("/proc/self/task")) return;
+        using var clock = new DriverClock();
+        var least = long.MaxValue;
+        for (var look = 0; look < 5; look++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Look();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+        Assert.True(clock.Ms("") > 0);
+    }
 }

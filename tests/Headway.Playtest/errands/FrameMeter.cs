@@ -98,9 +98,13 @@ public sealed class FrameMeter : IDisposable
     {
         player.FrameBegan -= Begin;
         player.FrameEnded -= End;
-        if (shown == 0 || DriverMs != default) return;
-        driver.Look();
-        DriverMs = (driver.Ms(DriverClock.Calls) / shown, driver.Ms(DriverClock.Fill) / shown);
+        if (shown > 0 && DriverMs == default)
+        {
+            driver.Look();
+            DriverMs = (driver.Ms(DriverClock.Calls) / shown, driver.Ms(DriverClock.Fill) / shown);
+        }
+
+        driver.Dispose();
     }
 
     private void Begin()

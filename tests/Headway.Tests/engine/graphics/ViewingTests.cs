@@ -124,10 +124,10 @@ public sealed class ViewingTests
         var camera = world.Root.Add(new Node("eye")).Add(new Camera());
         camera.Bore.Ahead.AddRange(SectionsOfTheBend(until: 120));
 
-        Place("ahead", new Vector3(0, 0, 8));
-        Place("at the bend", Along(20).At);
-        Place("round the bend", Along(100).At);
-        Place("beside", new Vector3(2.5f, 0, 1.8f));
+        PlaceSquare(world, "ahead", new Vector3(0, 0, 8), 2);
+        PlaceSquare(world, "at the bend", Along(20).At, 2);
+        PlaceSquare(world, "round the bend", Along(100).At, 2);
+        PlaceSquare(world, "beside", new Vector3(2.5f, 0, 1.8f), 2);
         world.Frames(1);
         var viewpoint = new Viewpoint();
         var list = new DrawList();
@@ -142,9 +142,6 @@ public sealed class ViewingTests
         Assert.Equal(["ahead", "at the bend", "beside", "round the bend"], Seen(0, inBore: false));
         Assert.Equal(["ahead", "at the bend", "beside"], Seen(0, inBore: true));
         Assert.Equal(["ahead", "at the bend"], Seen(2.5f, inBore: true));
-
-        void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
-            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
     });
 
     /// <summary>
@@ -188,26 +185,13 @@ public sealed class ViewingTests
     {
         var bore = new Bore();
         bore.Into.Add(SectionsOfTheBend(until: 70));
-        Place("ahead", new Vector3(0, 0, 8));
-        Place("round the bend", Along(60).At);
-        Place("beside the bend", Along(60).At + Vector3.UnitX * 10);
-        Place("past the last section", Along(75).At);
+        PlaceSquare(world, "ahead", new Vector3(0, 0, 8), 2);
+        PlaceSquare(world, "round the bend", Along(60).At, 2);
+        PlaceSquare(world, "beside the bend", Along(60).At + Vector3.UnitX * 10, 2);
+        PlaceSquare(world, "past the last section", Along(75).At, 2);
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        var list = new DrawList();
-        string[] Seen(float eye)
-        {
-            viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
-            viewpoint.LookAlong(bore);
-            list.Gather(viewpoint);
-            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
-        }
-
-        Assert.Equal(["ahead", "beside the bend", "past the last section"], Seen(-20));
-        Assert.Equal(["ahead", "beside the bend", "past the last section", "round the bend"], Seen(5));
-
-        void Place(string name, Vector3 position) => world.Root.AddChild(name, position)
-            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(2);
+        Assert.Equal(["ahead", "beside the bend", "past the last section"], SeenAlong(bore, -20));
+        Assert.Equal(["ahead", "beside the bend", "past the last section", "round the bend"], SeenAlong(bore, 5));
     });
 
     /// <summary>
@@ -219,28 +203,33 @@ public sealed class ViewingTests
     {
         var bore = new Bore();
         bore.Unseen.Add(SectionsOfTheBend(until: 70));
-        Place("in the mouth", new Vector3(0, 0, 1), 1);
-        Place("in sight of the mouth", new Vector3(0, 0, 8), 1);
-        Place("round the bend", Along(60).At, 1);
-        Place("standing out of it", Along(30).At, 8);
-        Place("past the last section", Along(75).At, 1);
+        PlaceSquare(world, "in the mouth", new Vector3(0, 0, 1), 1);
+        PlaceSquare(world, "in sight of the mouth", new Vector3(0, 0, 8), 1);
+        PlaceSquare(world, "round the bend", Along(60).At, 1);
+        PlaceSquare(world, "standing out of it", Along(30).At, 8);
+        PlaceSquare(world, "past the last section", Along(75).At, 1);
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        var list = new DrawList();
-        string[] Seen(float eye)
-        {
-            viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
-            viewpoint.LookAlong(bore);
-            list.Gather(viewpoint);
-            return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
-        }
-
-        Assert.Equal(["in the mouth", "past the last section", "standing out of it"], Seen(-20));
-        Assert.Equal(["in sight of the mouth", "past the last section", "round the bend", "standing out of it"], Seen(5));
-
-        void Place(string name, Vector3 position, float size) => world.Root.AddChild(name, position)
-            .Add(new Model(Mesh.Square, new Material())).Node.LocalScale = new Vector3(size);
+        Assert.Equal(["in the mouth", "past the last section", "standing out of it"], SeenAlong(bore, -20));
+        Assert.Equal(
+            ["in sight of the mouth", "past the last section", "round the bend", "standing out of it"],
+            SeenAlong(bore, 5));
     });
+
+    /// <summary>What an eye on the bore's axis, this far along it and looking along it, sees: the models' names.</summary>
+    private static string[] SeenAlong(Bore bore, float eye)
+    {
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(new Vector3(0, 0, eye), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, 0.1f, 500);
+        viewpoint.LookAlong(bore);
+        var list = new DrawList();
+        list.Gather(viewpoint);
+        return [.. list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()];
+    }
+
+    /// <summary>A square of this size, standing at a place of the world.</summary>
+    private static void PlaceSquare(TestWorld world, string name, Vector3 position, float size) =>
+        world.Root.AddChild(name, position).Add(new Model(Mesh.Square, new Material())).Node.LocalScale =
+            new Vector3(size);
 
     /// <summary>A bore straight for 10 m along z, then bending right at a radius of 60 m: where and which way it runs.</summary>
     private static (Vector3 At, Vector3 Forward) Along(float metres)
