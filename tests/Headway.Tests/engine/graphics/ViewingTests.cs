@@ -647,7 +647,10 @@ public sealed class ViewingTests
         Thread.Sleep(100);
         Assert.Equal(Allowed, painted);
 
-        Texture.TakePrepared()!.ReleasePixels();
+        // A picture is counted as it is painted, and ready to be taken a moment later.
+        Texture? ready = null;
+        Assert.True(SpinWait.SpinUntil(() => (ready = Texture.TakePrepared()) != null, PatientMs));
+        ready!.ReleasePixels();
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == Allowed + 1, PatientMs));
     });
 
