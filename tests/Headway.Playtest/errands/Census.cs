@@ -125,6 +125,7 @@ public static class Census
             $"triangles over {kinds.Values.Sum(k => k.Corners)} corners in {kinds.Values.Sum(k => k.Draws)} draws; " +
             $"the window drew {window.Triangles} over {window.Corners} in {window.Draws}, " +
             $"kept {window.StartedFromKeptScenery}"));
+        Console.WriteLine($"  asked the driver for {window.DriverCalls}");
         var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
             .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
         Console.WriteLine($"  by share: {string.Join(", ", shares)}");

@@ -306,6 +306,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         uniforms.GiveTo(program);
         SetMaterial(program, seen.Model.Material, seen.Distance);
         card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Calls.Faces++;
 
         var count = 0;
         for (var i = first; i < seeThrough.Length; i++)
@@ -525,6 +526,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         SetMaterial(program, material, seen.Distance);
 
         card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.Calls.Faces++;
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
         card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));

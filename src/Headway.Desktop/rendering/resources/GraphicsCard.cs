@@ -67,6 +67,9 @@ internal sealed class GraphicsCard
     public int Corners { get; private set; }
     public int Draws { get; private set; }
 
+    /// <summary>The changes of program, texture, uniform and state that the draws of this picture asked for.</summary>
+    public DriverCalls Calls { get; } = new();
+
     /// <summary>The shader programs made so far, by their fragment shader and features.</summary>
     public IReadOnlyCollection<string> Programs => [.. programs.Keys.Select(key =>
         string.Create(CultureInfo.InvariantCulture, $"{key.Fragment} ({key.Features})"))];
@@ -107,8 +110,11 @@ internal sealed class GraphicsCard
             ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
             : Filtering;
 
-    public void ResetCounts() =>
+    public void ResetCounts()
+    {
         (Triangles, Corners, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, 0, false);
+        Calls.Reset();
+    }
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -120,11 +126,12 @@ internal sealed class GraphicsCard
     public ShaderProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!programs.TryGetValue((fragmentFile, features), out var program))
-            programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features);
+            programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features, Calls);
 
         // Most draws of a scene go on with the program of the one before.
         if (program == inUse) return program;
         program.Use();
+        Calls.Programs++;
         inUse = program;
         return program;
     }
@@ -148,6 +155,7 @@ internal sealed class GraphicsCard
         }
 
         copy.Bind(texture, FilteringOf(texture, metres));
+        Calls.Textures++;
     }
 
     /// <summary>
@@ -184,6 +192,7 @@ internal sealed class GraphicsCard
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gl.BindTexture(target, handle);
         Gl.ActiveTexture(TextureUnit.Texture0);
+        Calls.Textures++;
     }
 
     public void BindBeside(int unit, Texture texture)
@@ -197,6 +206,7 @@ internal sealed class GraphicsCard
     {
         if (isOn) Gl.Enable(feature);
         else Gl.Disable(feature);
+        Calls.Switches++;
     }
 
     /// <summary>Sets the state for flat drawing: no depth, no culling, and premultiplied blending if any.</summary>
@@ -255,6 +265,7 @@ internal sealed class GraphicsCard
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
         CopyOf(mesh).Draw(mesh, triangles, placements.Length);
+        (Calls.Uploads, Calls.Layouts) = (Calls.Uploads + 1, Calls.Layouts + 1);
         triangles *= placements.Length;
         Count(triangles, mesh.VertexCount * placements.Length);
 
