@@ -41,6 +41,10 @@ internal sealed class GraphicsCard
     private float unseenAt;
     private Texture? uploading;
     private ShaderProgram? inUse;
+
+    /// <summary>The capabilities as this card last set them, and the faces' turn; none until first set.</summary>
+    private readonly Dictionary<EnableCap, bool> switched = [];
+    private bool? facesClockwise;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -202,18 +206,33 @@ internal sealed class GraphicsCard
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>
+    /// Turns a capability on or off, unless it is so already: nearly every draw of a scene sets its culling and its
+    /// offset, and most leave them as the draw before did.
+    /// </summary>
     public void Switch(EnableCap feature, bool isOn)
     {
+        if (switched.TryGetValue(feature, out var was) && was == isOn) return;
+        switched[feature] = isOn;
         if (isOn) Gl.Enable(feature);
         else Gl.Disable(feature);
         Calls.Switches++;
     }
 
+    /// <summary>Sets which way round the faces drawn next are turned to the viewer, unless they are so already.</summary>
+    public void TurnFaces(bool isClockwise)
+    {
+        if (facesClockwise == isClockwise) return;
+        facesClockwise = isClockwise;
+        Gl.FrontFace(isClockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Calls.Faces++;
+    }
+
     /// <summary>Sets the state for flat drawing: no depth, no culling, and premultiplied blending if any.</summary>
     public void DrawFlat(bool blends)
     {
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.CullFace);
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
         Switch(EnableCap.Blend, blends);
     }
 
@@ -472,7 +491,7 @@ internal sealed class GraphicsCard
         const int Batches = 64;
         if (!isSoftware) return;
         BeginWindow();
-        Gl.Enable(EnableCap.ScissorTest);
+        Switch(EnableCap.ScissorTest, true);
         Gl.Scissor(0, 0, 1, 1);
         for (var batch = 0; batch < Batches; batch++)
         {
@@ -480,7 +499,7 @@ internal sealed class GraphicsCard
             Gl.Flush();
         }
 
-        Gl.Disable(EnableCap.ScissorTest);
+        Switch(EnableCap.ScissorTest, false);
         unflushedTriangles = 0;
     }
 
