@@ -18,6 +18,10 @@ public static class Census
         Quality.Level = player.Options.Number("quality", Quality.Default);
         player.Show();
         player.SkipStart();
+
+        // A camera that keeps its scenery draws only what moves over it once the view is still, as here between the
+        // moments' pictures; while driving it draws all.
+        if (player.Options.Text("fresh") != null) player.Window!.KeepsStillScenery = false;
         if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
         var moments = (player.Options.Text("at") ?? "300").Split(',')
             .Select(text => float.Parse(text, CultureInfo.InvariantCulture));
