@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>The changes of program, texture, uniform and state that the last picture's draws asked for.</summary>
+    public string DriverCalls => renderer.Card.Calls.ToString();
+
     /// <summary>What the card holds of the game's meshes, textures and pictures drawn into, in bytes.</summary>
     public (long Meshes, long Textures, long Canvases) HeldBytes() => renderer.Card.HeldBytes();
 

@@ -18,6 +18,10 @@ public static class Census
         Quality.Level = player.Options.Number("quality", Quality.Default);
         player.Show();
         player.SkipStart();
+
+        // A camera that keeps its scenery draws only what moves over it once the view is still, as here between the
+        // moments' pictures; while driving it draws all.
+        if (player.Options.Text("fresh") != null) player.Window!.KeepsStillScenery = false;
         if (!ControlManager.IsAutopilotSaved) player.SwitchAutopilot();
         var moments = (player.Options.Text("at") ?? "300").Split(',')
             .Select(text => float.Parse(text, CultureInfo.InvariantCulture));
@@ -125,6 +129,7 @@ public static class Census
             $"triangles over {kinds.Values.Sum(k => k.Corners)} corners in {kinds.Values.Sum(k => k.Draws)} draws; " +
             $"the window drew {window.Triangles} over {window.Corners} in {window.Draws}, " +
             $"kept {window.StartedFromKeptScenery}"));
+        Console.WriteLine($"  asked the driver for {window.DriverCalls}");
         var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
             .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
         Console.WriteLine($"  by share: {string.Join(", ", shares)}");

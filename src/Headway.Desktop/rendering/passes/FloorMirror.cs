@@ -70,13 +70,13 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
             Size = size,
             StandsAtOnce = standsAtOnce,
         };
-        card.Gl.Enable(EnableCap.ScissorTest);
+        card.Switch(EnableCap.ScissorTest, true);
         card.Gl.Scissor(part.Left, part.Bottom, (uint)(part.Right - part.Left), (uint)(part.Top - part.Bottom));
         scene.Draw(shot, mirroredSeen, keepsStill ? still : null, sharp);
 
         // The floor blurs the image in its own four reads: a pass of its own, which the window's picture then read, made
         // the driver finish one more picture on all its threads before going on.
-        card.Gl.Disable(EnableCap.ScissorTest);
+        card.Switch(EnableCap.ScissorTest, false);
         Blur = new Vector2(0.6f / sharp.Width, 1f / FewerRows / sharp.Height);
         card.BindBeside(ShaderProgram.MirrorUnit, TextureTarget.Texture2D, sharp.Texture);
         return zone;

@@ -59,9 +59,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.DepthMask(false);
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
 
-        card.Gl.Enable(EnableCap.Blend);
+        card.Switch(EnableCap.Blend, true);
         DrawSeeThrough(list.SeeThrough);
-        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Switch(EnableCap.PolygonOffsetFill, false);
     }
 
     /// <summary>
@@ -102,9 +102,9 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         parts = default;
         card.Gl.DepthMask(false);
         if (shot.Background == null && !shot.HidesSky && !shot.IsMirrorImage) sky.Draw(shot.Viewpoint, uniforms);
-        card.Gl.Enable(EnableCap.Blend);
+        card.Switch(EnableCap.Blend, true);
         DrawSeeThrough(list.SeeThrough);
-        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Switch(EnableCap.PolygonOffsetFill, false);
         return true;
     }
 
@@ -145,7 +145,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public void CountPixels(DrawList list, List<(Model Model, float Metres, int Pixels)> counts)
     {
         var query = card.Gl.GenQuery();
-        card.Gl.Disable(EnableCap.Blend);
+        card.Switch(EnableCap.Blend, false);
         card.Gl.ColorMask(false, false, false, false);
         card.Gl.DepthMask(false);
         foreach (ref readonly var seen in list.Solid)
@@ -158,7 +158,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         }
 
         card.Gl.ColorMask(true, true, true, true);
-        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Switch(EnableCap.PolygonOffsetFill, false);
         card.Gl.DeleteQuery(query);
     }
 
@@ -177,7 +177,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         card.Gl.DepthMask(true);
         if (clears) card.Clear(BackgroundColour);
         DrawShaded(solid, kept: true, ahead, mostTriangles);
-        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Switch(EnableCap.PolygonOffsetFill, false);
         ahead.EndAhead();
     }
 
@@ -229,7 +229,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
             card.StandsIn = null;
         }
 
-        card.Gl.Disable(EnableCap.PolygonOffsetFill);
+        card.Switch(EnableCap.PolygonOffsetFill, false);
     }
 
     /// <summary>
@@ -274,8 +274,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     {
         shot = next;
         uniforms.Begin(shot);
-        card.Gl.Enable(EnableCap.DepthTest);
-        card.Gl.Disable(EnableCap.Blend);
+        card.Switch(EnableCap.DepthTest, true);
+        card.Switch(EnableCap.Blend, false);
     }
 
     private Colour BackgroundColour => shot.IsMirrorImage ? Colour.Clear : shot.Background ?? Atmosphere.FogColour;
@@ -305,7 +305,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         var program = card.Use("surface.vert", "surface.frag", features);
         uniforms.GiveTo(program);
         SetMaterial(program, seen.Model.Material, seen.Distance);
-        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.TurnFaces(!IsTurnedOver(seen));
 
         var count = 0;
         for (var i = first; i < seeThrough.Length; i++)
@@ -524,7 +524,7 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         if ((features & ShaderFeatures.Room) != 0) rooms.Bind(zone!, program, shot.Viewpoint.Eye, material.Gloss);
         SetMaterial(program, material, seen.Distance);
 
-        card.Gl.FrontFace(IsTurnedOver(seen) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        card.TurnFaces(!IsTurnedOver(seen));
         var brightens = material.Blend == Blend.Brightening;
         if (brightens) card.Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
         card.Draw(model.Mesh, triangles, placements.AsSpan(0, copies.Length));

@@ -34,7 +34,7 @@ internal sealed class SkyPass
         program.Set("uWeather", new Vector2(Atmosphere.Clouds, Atmosphere.Stars));
         program.Set("uDrift", Wind * (float)Clock.SceneTime);
         card.Bind(clouds);
-        card.Gl.Disable(EnableCap.CullFace);
+        card.Switch(EnableCap.CullFace, false);
         card.CoverPicture();
     }
 

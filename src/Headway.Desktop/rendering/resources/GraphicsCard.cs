@@ -41,6 +41,10 @@ internal sealed class GraphicsCard
     private float unseenAt;
     private Texture? uploading;
     private ShaderProgram? inUse;
+
+    /// <summary>The capabilities as this card last set them, and the faces' turn; none until first set.</summary>
+    private readonly Dictionary<EnableCap, bool> switched = [];
+    private bool? facesClockwise;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -66,6 +70,9 @@ internal sealed class GraphicsCard
     /// </summary>
     public int Corners { get; private set; }
     public int Draws { get; private set; }
+
+    /// <summary>The changes of program, texture, uniform and state that the draws of this picture asked for.</summary>
+    public DriverCalls Calls { get; } = new();
 
     /// <summary>The shader programs made so far, by their fragment shader and features.</summary>
     public IReadOnlyCollection<string> Programs => [.. programs.Keys.Select(key =>
@@ -107,8 +114,11 @@ internal sealed class GraphicsCard
             ? Filtering with { Anisotropy = MathF.Min(mostAnisotropy, LetteringAnisotropy) }
             : Filtering;
 
-    public void ResetCounts() =>
+    public void ResetCounts()
+    {
         (Triangles, Corners, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, 0, false);
+        Calls.Reset();
+    }
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
@@ -120,11 +130,12 @@ internal sealed class GraphicsCard
     public ShaderProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!programs.TryGetValue((fragmentFile, features), out var program))
-            programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features);
+            programs[(fragmentFile, features)] = program = new ShaderProgram(Gl, vertexFile, fragmentFile, features, Calls);
 
         // Most draws of a scene go on with the program of the one before.
         if (program == inUse) return program;
         program.Use();
+        Calls.Programs++;
         inUse = program;
         return program;
     }
@@ -148,6 +159,7 @@ internal sealed class GraphicsCard
         }
 
         copy.Bind(texture, FilteringOf(texture, metres));
+        Calls.Textures++;
     }
 
     /// <summary>
@@ -184,6 +196,7 @@ internal sealed class GraphicsCard
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gl.BindTexture(target, handle);
         Gl.ActiveTexture(TextureUnit.Texture0);
+        Calls.Textures++;
     }
 
     public void BindBeside(int unit, Texture texture)
@@ -193,17 +206,33 @@ internal sealed class GraphicsCard
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>
+    /// Turns a capability on or off, unless it is so already: nearly every draw of a scene sets its culling and its
+    /// offset, and most leave them as the draw before did.
+    /// </summary>
     public void Switch(EnableCap feature, bool isOn)
     {
+        if (switched.TryGetValue(feature, out var was) && was == isOn) return;
+        switched[feature] = isOn;
         if (isOn) Gl.Enable(feature);
         else Gl.Disable(feature);
+        Calls.Switches++;
+    }
+
+    /// <summary>Sets which way round the faces drawn next are turned to the viewer, unless they are so already.</summary>
+    public void TurnFaces(bool isClockwise)
+    {
+        if (facesClockwise == isClockwise) return;
+        facesClockwise = isClockwise;
+        Gl.FrontFace(isClockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Calls.Faces++;
     }
 
     /// <summary>Sets the state for flat drawing: no depth, no culling, and premultiplied blending if any.</summary>
     public void DrawFlat(bool blends)
     {
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.CullFace);
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
         Switch(EnableCap.Blend, blends);
     }
 
@@ -255,6 +284,7 @@ internal sealed class GraphicsCard
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
         CopyOf(mesh).Draw(mesh, triangles, placements.Length);
+        (Calls.Uploads, Calls.Layouts) = (Calls.Uploads + 1, Calls.Layouts + 1);
         triangles *= placements.Length;
         Count(triangles, mesh.VertexCount * placements.Length);
 
@@ -461,7 +491,7 @@ internal sealed class GraphicsCard
         const int Batches = 64;
         if (!isSoftware) return;
         BeginWindow();
-        Gl.Enable(EnableCap.ScissorTest);
+        Switch(EnableCap.ScissorTest, true);
         Gl.Scissor(0, 0, 1, 1);
         for (var batch = 0; batch < Batches; batch++)
         {
@@ -469,7 +499,7 @@ internal sealed class GraphicsCard
             Gl.Flush();
         }
 
-        Gl.Disable(EnableCap.ScissorTest);
+        Switch(EnableCap.ScissorTest, false);
         unflushedTriangles = 0;
     }
 

@@ -17,12 +17,13 @@ internal sealed class ShaderProgram
     public const int TexelsUnit = 5;
 
     private readonly GL gl;
+    private readonly DriverCalls calls;
     private readonly uint handle;
     private readonly Dictionary<string, Uniform> uniforms = [];
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, ShaderFeatures features)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, ShaderFeatures features, DriverCalls calls)
     {
-        this.gl = gl;
+        (this.gl, this.calls) = (gl, calls);
         var defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
@@ -102,6 +103,7 @@ internal sealed class ShaderProgram
         if (uniform.Last.AsSpan().SequenceEqual(bits)) return false;
         if (uniform.Last.Length != bits.Length) uniform.Last = new int[bits.Length];
         bits.CopyTo(uniform.Last);
+        (calls.Uniforms, calls.UniformBytes) = (calls.Uniforms + 1, calls.UniformBytes + bits.Length * sizeof(int));
         return true;
     }
 

@@ -117,11 +117,14 @@ public sealed class DrawList
         if (metres < StrictOrderMetres) return metres;
 
         // Further off, models cover few pixels and a change of shader costs more than painting some twice. So within
-        // each doubling of the distance those of one kind go together.
-        const int Kinds = 8;
+        // each doubling of the distance those shaded alike go together: foliage cut out of its picture came between
+        // the ground's pieces, and far off the ground's program was switched back to after nearly every tree.
+        const int Kinds = 32;
         var band = MathF.ILogB(metres / StrictOrderMetres);
-        var kind = (model.Bones != null ? 4 : 0) + (model.Material.Texture != null ? 2 : 0)
-            + (model.Material.Gloss > 0 ? 1 : 0);
+        var material = model.Material;
+        var kind = (model.Bones != null ? 16 : 0) + (material.Blend == Blend.CutOut ? 8 : 0)
+            + (material is { Texture: not null, Mask: not null } ? 4 : 0) + (material.Texture != null ? 2 : 0)
+            + (material.Gloss > 0 ? 1 : 0);
         return StrictOrderMetres + band * Kinds + kind + metres / (metres + StrictOrderMetres);
     }
 

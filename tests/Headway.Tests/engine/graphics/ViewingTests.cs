@@ -81,6 +81,35 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>
+    /// Far off, each doubling of the distance is drawn by the shading its models take, so that the ground's program is
+    /// not switched back to after every tree cut out of its picture; near by, nearest first whatever the shading.
+    /// </summary>
+    [Fact]
+    public void FarModelsShadedAlikeGoTogetherWithinTheirBandAndNearOnesByDistance() => TestWorld.Run(world =>
+    {
+        var picture = Texture.FromPixels(2, 2, (_, _) => Colour.White);
+        Place("near tree", 2, Blend.CutOut);
+        Place("near ground", 3, Blend.Opaque);
+        Place("tree", 20, Blend.CutOut);
+        Place("ground", 21, Blend.Opaque);
+        Place("second tree", 22, Blend.CutOut);
+        Place("second ground", 23, Blend.Opaque);
+        world.Frames(1);
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        Assert.Equal(
+            ["near tree", "near ground", "ground", "second ground", "tree", "second tree"],
+            list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
+
+        void Place(string name, float z, Blend blend) => world.Root.AddChild(name, Vector3.UnitZ * z)
+            .Add(new Model(Mesh.Square, new Material { Texture = picture, Blend = blend }));
+    });
+
     /// <summary>What is seen only through an aperture, as the open air from inside a tunnel, is seen where it shows.</summary>
     [Fact]
     public void APartSeenThroughAnApertureIsSeenOnlyWhereItShowsThrough() => TestWorld.Run(world =>
