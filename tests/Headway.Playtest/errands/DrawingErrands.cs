@@ -756,6 +756,62 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// A room's faces are drawn over a few pictures, some thousands of triangles a picture, even while the air
+    /// thickens from picture to picture, as on the way into a station: each face is then the room in the light of its
+    /// first part, where each was drawn whole, 10,000 triangles on top of the picture's own.
+    /// </summary>
+    [Errand("drawing")]
+    public static void ARoomsFacesComeInPartsWhileTheAirChanges(Player player)
+    {
+        const int Squares = 1000, ModelsAFace = 5, MostOnTop = 6000 + 2 * Squares;
+        Quality.Level = Quality.Default;
+        var studio = player.OpenStudio();
+        studio.AddChild("camera", new Vector3(0, 0, -40)).Add(new Camera());
+        studio.AddChild("room").Add(new ReflectionZone { Size = new Vector3(20, 6, 20), FloorHeight = -2.4f });
+        var material = new Material { Colour = new Colour(0.5f, 0.5f, 0.5f), IsTwoSided = true };
+        Vector3[] ways = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var way in ways)
+        {
+            // Each a mesh of its own, or they would go as copies in one draw, which no part splits.
+            for (var i = 0; i < ModelsAFace; i++)
+                studio.AddChild($"{way} {i}", way * (4f + i * 0.5f)).Add(new Model(ManySquares(Squares), material) { IsStatic = true });
+        }
+
+        var haze = Atmosphere.Haze;
+        var (worked, most) = (0, 0);
+        try
+        {
+            for (var picture = 0; picture < 200 && (worked == 0 || player.Window!.WorkedAhead); picture++)
+            {
+                Atmosphere.Haze = haze + 1e-4f + picture * 1e-6f;
+                player.Show();
+                if (!player.Window!.WorkedAhead) continue;
+                worked++;
+                most = Math.Max(most, player.Window.Triangles);
+            }
+
+            player.Show();
+        }
+        finally
+        {
+            Atmosphere.Haze = haze;
+        }
+
+        var onTop = most - player.Window!.Triangles;
+        Assert.True(worked >= 2 * ways.Length, $"The room's six faces came in {worked} pictures.");
+        Assert.True(onTop <= MostOnTop, $"A picture that drew a share of the room drew {onTop} triangles more.");
+
+        static Mesh ManySquares(int count)
+        {
+            var vertices = Enumerable.Range(0, count).SelectMany(i => Mesh.Square.Vertices.Select(vertex => vertex with
+            {
+                Position = vertex.Position * 0.1f + new Vector3(i % 10, i / 10 % 10, i / 100) * 0.1f,
+            }));
+            return new Mesh([.. vertices], Mesh.QuadIndices(count));
+        }
+    }
+
+    /// <summary>
     /// A crowd's contact shadows of one shape cost one draw, and show as each drawn alone would, the ones under a
     /// figure carried by its joint. The floor's mirror image, seen from under the floor, has none of them.
     /// </summary>

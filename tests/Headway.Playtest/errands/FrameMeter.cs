@@ -201,7 +201,7 @@ public sealed class FrameMeter : IDisposable
     {
         var window = player.Window!;
         var taken = window.MeshesTaken > 0 ? $", {window.MeshesTaken} meshes to the card" : "";
-        // A room's face, its blurred copies or a texture's part taken in this picture, work spread over several.
+        // A share of a room's face or a texture's part taken in this picture, work spread over several.
         var ahead = window.WorkedAhead ? ", worked ahead" : "";
         var load = $"{window.Triangles} triangles, {window.Draws} draws ({window.DriverCalls}){taken}{ahead}{Collected()}";
         pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));

@@ -38,6 +38,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
     private readonly Viewpoint viewpoint = new() { SeesOnlyScenery = true, DetailReach = 0.5f };
     private readonly DrawList seen = new();
     private readonly Canvas canvas = new(card.Gl, hasDepth: true);
+    private readonly uint halvedFrom = card.Gl.GenFramebuffer(), halvedInto = card.Gl.GenFramebuffer();
 
     /// <summary>How far the face under way is drawn into the canvas.</summary>
     private (int Next, int Seen) parts;
@@ -55,8 +56,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
 
     /// <summary>
     /// Takes the faces one after another while the eye approaches a zone, each once the card holds its meshes and
-    /// drawn over a few pictures, then the blurred copies of all six in a picture of their own, since the driver's
-    /// blurring costs about as much as a face; and all that is left once it is there.
+    /// drawn over a few pictures, with its blurred copies; and all that is left once it is there.
     /// </summary>
     public void TakeNear(Vector3 eye, ScenePass scene)
     {
@@ -66,8 +66,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
         while (!cube.HasMipmaps)
         {
             var isClose = zone.DistanceTo(eye) <= ApproachMetres / 10f;
-            if (cube.FacesTaken >= Faces.Length) MakeMipmaps(cube);
-            else if (!TakeFace(zone, cube, scene, isClose)) return;
+            if (!TakeFace(zone, cube, scene, isClose)) return;
             if (!isClose) return;
         }
     }
@@ -85,7 +84,12 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
         card.BindBeside(ShaderProgram.RoomUnit, TextureTarget.TextureCubeMap, cubes[zone].Handle);
     }
 
-    public void Dispose() => canvas.Dispose();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        card.Gl.DeleteFramebuffer(halvedFrom);
+        card.Gl.DeleteFramebuffer(halvedInto);
+    }
 
     public void FreeDestroyed() => cubes.Sweep(static zone => zone.IsDestroyed);
 
@@ -124,19 +128,38 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
         if (!scene.DrawInParts(shot, seen, ref parts, isDue ? int.MaxValue : MostTrianglesAPicture)) return false;
 
         FacesTaken++;
+        var face = TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++;
         card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
-        canvas.CopyInto(TextureTarget.TextureCubeMapPositiveX + cube.FacesTaken++);
+        canvas.CopyInto(face);
+        MakeSmallerCopies(cube, face);
+        if (cube.FacesTaken < Faces.Length) return true;
+
+        // Glossy surfaces show the room from now on.
+        FacesTaken++;
+        cube.HasMipmaps = true;
         return true;
     }
 
-    private void MakeMipmaps(Cube cube)
+    /// <summary>
+    /// Halves a face level by level, as the driver would make the smaller copies of the whole cube. Made so of all six
+    /// at once, in a picture of their own, they took 3.8 to 8.8 ms of it on the way into a station.
+    /// </summary>
+    private void MakeSmallerCopies(Cube cube, TextureTarget face)
     {
-        card.WorkedAhead = true;
-        // Glossy surfaces show the room from now on.
-        FacesTaken++;
-        card.Gl.BindTexture(TextureTarget.TextureCubeMap, cube.Handle);
-        card.Gl.GenerateMipmap(TextureTarget.TextureCubeMap);
-        cube.HasMipmaps = true;
+        var gl = card.Gl;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, halvedFrom);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, halvedInto);
+        for (var (level, side) = (1, Pixels / 2); side >= 1; (level, side) = (level + 1, side / 2))
+        {
+            gl.FramebufferTexture2D(
+                FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, face, cube.Handle, level - 1);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, face, cube.Handle, level);
+            gl.BlitFramebuffer(
+                0, 0, side * 2, side * 2, 0, 0, side, side, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Handle);
     }
 
     private sealed class Cube : IDisposable
@@ -148,7 +171,7 @@ internal sealed class RoomPictures(GraphicsCard card) : IDisposable
             this.gl = gl;
             Handle = gl.GenTexture();
             gl.BindTexture(TextureTarget.TextureCubeMap, Handle);
-            // The smaller copies are given their room here and made once all six faces are taken (MakeMipmaps): made
+            // The smaller copies are given their room here and made as each face is taken (MakeSmallerCopies): made
             // here too, of a cube not yet taken, they held the picture that made it 4 ms longer on the way into the
             // first station, and the line's first picture 15 ms (two pinned cores of a loaded machine).
             for (var face = 0; face < Faces.Length; face++)

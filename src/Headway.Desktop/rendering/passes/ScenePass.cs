@@ -75,16 +75,24 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
     public bool DrawInParts(in Shot next, DrawList list, ref (int Next, int Seen) parts, int mostTriangles)
     {
         Begin(next);
+
+        // The later parts take the light of the first, so that the whole is the picture of one moment: the air
+        // thickening from picture to picture, as on the way into the garden line's last station, would otherwise
+        // start the parts again in each.
+        if (parts.Next > 0) uniforms.Hold(lightOfParts);
         var solid = list.Solid;
         Shade(solid, still: null);
         var (seen, steady) = SeenSteadily(solid);
 
-        // A light that changes from picture to picture, as the air thickening in the tunnel at 945 s of the trip on
-        // the garden line, would start the parts again in each, so such a picture is drawn whole, as it was at once;
-        // and so is one whose parts are out of date.
-        var isLightChanging = uniforms.Light != lightOfParts;
+        // One whose parts are out of date is drawn whole, in the light of now, as it was at once.
+        if (parts.Seen != seen && parts.Next > 0)
+        {
+            Begin(next);
+            (seen, steady) = SeenSteadily(solid);
+            mostTriangles = int.MaxValue;
+        }
+
         lightOfParts = uniforms.Light;
-        if (isLightChanging || (parts.Seen != seen && parts.Next > 0)) mostTriangles = int.MaxValue;
         if (parts.Seen != seen || mostTriangles == int.MaxValue) parts = (0, seen);
         if (parts.Next == 0)
         {

@@ -76,19 +76,25 @@ internal sealed class SceneUniforms
         return (light, isChanging);
     }
 
+    /// <summary>
+    /// Gives the pass's shaders the light of an earlier one in place of the light now, as a picture drawn over several
+    /// takes in its later parts the light of its first.
+    /// </summary>
+    public void Hold(in LightState light) => Light = light;
+
     public void GiveTo(ShaderProgram program)
     {
         if (program.Pass == pass) return;
         program.Pass = pass;
+        var light = Light;
         program.Set("uProjection", shot.Viewpoint.Projection);
-        program.Set("uSkyLight", Atmosphere.Ambient.ToLinear());
-        program.Set("uSunLight", Atmosphere.SunColour.ToLinear() * Atmosphere.SunStrength);
-        program.Set("uToSun", -Atmosphere.SunDirection);
-        program.Set("uSkyColour", Atmosphere.SkyColour.ToVector().AsVector3());
-        program.Set("uHorizonColour", Atmosphere.HorizonColour.ToVector().AsVector3());
-        program.Set(
-            "uFog", Atmosphere.FogColour.WithAlpha(shot.Background == null ? Atmosphere.AirDensity : 0f).ToVector());
-        program.Set("uExposure", Atmosphere.Exposure);
+        program.Set("uSkyLight", light.Ambient.ToLinear());
+        program.Set("uSunLight", light.Sun.ToLinear() * light.SunStrength);
+        program.Set("uToSun", -light.SunDirection);
+        program.Set("uSkyColour", light.Sky.ToVector().AsVector3());
+        program.Set("uHorizonColour", light.Horizon.ToVector().AsVector3());
+        program.Set("uFog", light.Fog.WithAlpha(shot.Background == null ? light.AirDensity : 0f).ToVector());
+        program.Set("uExposure", light.Exposure);
         program.Set("uPixelToMirror", Vector2.One / shot.Size);
         program.Set("uMirrorBlur", shot.MirrorBlur);
         program.Set("uLampCount", lampCount);
@@ -152,6 +158,6 @@ internal sealed class SceneUniforms
     public readonly record struct SteadyLight(LampState First, LampState Second);
 
     public readonly record struct LightState(
-        Colour Ambient, Colour Sun, float SunStrength, Vector3 ToSun, Colour Sky, Colour Horizon, Colour Fog,
+        Colour Ambient, Colour Sun, float SunStrength, Vector3 SunDirection, Colour Sky, Colour Horizon, Colour Fog,
         float AirDensity, float Exposure);
 }
