@@ -11,6 +11,9 @@ internal sealed class GraphicsCard
     private const int TrianglesPerFlush = 10000;
     private const float LetteringAnisotropy = 8f;
 
+    /// <summary>What the textures painted ahead take to the card in one picture, in pixels with their smaller copies.</summary>
+    private const int PixelsAPicture = 512 * 512;
+
     /// <summary>
     /// Beyond this lettering is too small to be read aslant. Filtered anisotropically, a software driver was seen to take
     /// a third of a second over a hall's signs 100 m off round a bend, and as long again for the same picture.
@@ -143,7 +146,7 @@ internal sealed class GraphicsCard
         {
             var drawn = StandsIn is { } channels && texture.MayLeaveCard
                 ? StandInFor(texture, channels)
-                : texture.ReadyOrMeanwhile();
+                : texture.ReadyOrMeanwhile(goesInBands: TextureCopy.PixelsWithMipmaps(texture) > PixelsAPicture);
             if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
@@ -388,7 +391,6 @@ internal sealed class GraphicsCard
     /// </summary>
     public void UploadPrepared()
     {
-        const int PixelsAPicture = 512 * 512;
         for (var pixels = 0; pixels < PixelsAPicture && (uploading ?? Texture.TakePrepared()) is { } texture;)
         {
             var copy = textures[texture];

@@ -264,12 +264,16 @@ public sealed class Texture
     /// What to draw when the graphics card does not hold this picture: itself, to be painted now if it is not yet,
     /// or its <see cref="Meanwhile"/> stand-in while it is painted ahead.
     /// </summary>
-    public Texture ReadyOrMeanwhile()
+    /// <param name="goesInBands">
+    /// Whether, once painted, it goes to the card in bands over several pictures, as a train's skin does, the stand-in
+    /// drawn until the last: taken whole in the draw that first wants it, it would hold that picture up.
+    /// </param>
+    public Texture ReadyOrMeanwhile(bool goesInBands = false)
     {
         if (Meanwhile == null || !MayLeaveCard) return this;
         lock (gate)
         {
-            if (pixels != null || painted != null) return this;
+            if (!goesInBands && (pixels != null || painted != null)) return this;
         }
 
         Prepare();
