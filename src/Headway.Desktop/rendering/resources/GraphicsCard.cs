@@ -445,8 +445,10 @@ internal sealed class GraphicsCard
             // Those painted ahead first, which lets the next be painted; otherwise this thread paints one as well.
             var texture = Texture.TakePrepared() ?? left.First();
             left.Remove(texture);
-            if (textures[texture].Holds(texture)) continue;
-            Bind(texture);
+            var copy = textures[texture];
+            if (copy.Holds(texture)) continue;
+            // Not through Bind, which would draw a stand-in for one that may leave the card and drop it.
+            copy.Bind(texture, FilteringOf(texture, metres: 0));
             if (texture.HasMipmaps) sceneTextures.Add(texture);
         }
     }
