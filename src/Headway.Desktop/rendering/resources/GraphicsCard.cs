@@ -436,8 +436,10 @@ internal sealed class GraphicsCard
     {
         sceneTextures.UnionWith(next);
 
-        // Those that may leave the card come to it when their owners prepare them.
-        next.RemoveWhere(texture => texture.MayLeaveCard);
+        // Those that may leave the card come to it when their owners prepare them. One with a stand-in that its owner
+        // has prepared already comes now, as a train's skin at the line's start, or the first pictures would show
+        // the stand-in.
+        next.RemoveWhere(texture => texture.MayLeaveCard && !(texture.Meanwhile != null && texture.IsPrepared));
         foreach (var texture in next) texture.Prepare();
         var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
         while (left.Count > 0)

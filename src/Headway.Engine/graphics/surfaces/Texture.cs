@@ -79,6 +79,9 @@ public sealed class Texture
     /// <summary>Whether the card may let it go before the scene ends, to be painted again when next needed.</summary>
     public bool MayLeaveCard => fill != null && !float.IsPositiveInfinity(KeptUnseenSeconds);
 
+    /// <summary>Whether <see cref="Prepare"/> has been called since it last left the card.</summary>
+    public bool IsPrepared => Volatile.Read(ref isQueued);
+
     /// <summary>
     /// A coarser picture of the same thing, drawn in the frames that find this one off the card and still unpainted,
     /// while it is painted in the background, so that no frame waits for it.
