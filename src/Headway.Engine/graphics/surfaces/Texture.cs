@@ -274,9 +274,13 @@ public sealed class Texture
     public Texture ReadyOrMeanwhile(bool goesInBands = false)
     {
         if (Meanwhile == null || !MayLeaveCard) return this;
-        lock (gate)
+        // Not through the gate, which a painter holds for as long as it paints, some 185 ms for a skin.
+        if (!goesInBands)
         {
-            if (!goesInBands && (pixels != null || painted != null)) return this;
+            lock (gate)
+            {
+                if (pixels != null || painted != null) return this;
+            }
         }
 
         Prepare();
