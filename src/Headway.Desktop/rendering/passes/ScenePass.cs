@@ -263,14 +263,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         .DistinctBy(model => (model.Material, model.Bones != null))
         .ToList();
 
-    /// <summary>
-    /// With the stand-ins of those that may leave the card, which must be there whenever those are not.
-    /// </summary>
     private static HashSet<Texture> TexturesOf(List<Model> models) =>
-    [
-        .. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()
-            .SelectMany(texture => texture.Meanwhile is { } meanwhile ? [texture, meanwhile] : new[] { texture }),
-    ];
+        [.. models.SelectMany(model => new[] { model.Material.Texture, model.Material.Mask }).OfType<Texture>()];
 
     /// <summary>Half the diagonal of the box about the model where it stands, scaled as it is.</summary>
     private static float Radius(in SeenModel seen) =>

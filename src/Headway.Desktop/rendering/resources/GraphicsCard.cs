@@ -11,9 +11,6 @@ internal sealed class GraphicsCard
     private const int TrianglesPerFlush = 10000;
     private const float LetteringAnisotropy = 8f;
 
-    /// <summary>What the textures painted ahead take to the card in one picture, in pixels with their smaller copies.</summary>
-    private const int PixelsAPicture = 512 * 512;
-
     /// <summary>
     /// Beyond this lettering is too small to be read aslant. Filtered anisotropically, a software driver was seen to take
     /// a third of a second over a hall's signs 100 m off round a bend, and as long again for the same picture.
@@ -146,7 +143,7 @@ internal sealed class GraphicsCard
         {
             var drawn = StandsIn is { } channels && texture.MayLeaveCard
                 ? StandInFor(texture, channels)
-                : texture.ReadyOrMeanwhile(goesInBands: TextureCopy.PixelsWithMipmaps(texture) > PixelsAPicture);
+                : texture.ReadyOrMeanwhile();
             if (drawn != texture) (texture, copy) = (drawn, textures[drawn]);
         }
 
@@ -391,6 +388,7 @@ internal sealed class GraphicsCard
     /// </summary>
     public void UploadPrepared()
     {
+        const int PixelsAPicture = 512 * 512;
         for (var pixels = 0; pixels < PixelsAPicture && (uploading ?? Texture.TakePrepared()) is { } texture;)
         {
             var copy = textures[texture];
@@ -436,10 +434,8 @@ internal sealed class GraphicsCard
     {
         sceneTextures.UnionWith(next);
 
-        // Those that may leave the card come to it when their owners prepare them. One with a stand-in that its owner
-        // has prepared already comes now, as a train's skin at the line's start, or the first pictures would show
-        // the stand-in.
-        next.RemoveWhere(texture => texture.MayLeaveCard && !(texture.Meanwhile != null && texture.IsPrepared));
+        // Those that may leave the card come to it when their owners prepare them.
+        next.RemoveWhere(texture => texture.MayLeaveCard);
         foreach (var texture in next) texture.Prepare();
         var left = next.Where(texture => !textures[texture].Holds(texture)).ToHashSet();
         while (left.Count > 0)
@@ -447,10 +443,8 @@ internal sealed class GraphicsCard
             // Those painted ahead first, which lets the next be painted; otherwise this thread paints one as well.
             var texture = Texture.TakePrepared() ?? left.First();
             left.Remove(texture);
-            var copy = textures[texture];
-            if (copy.Holds(texture)) continue;
-            // Not through Bind, which would draw a stand-in for one that may leave the card and drop it.
-            copy.Bind(texture, FilteringOf(texture, metres: 0));
+            if (textures[texture].Holds(texture)) continue;
+            Bind(texture);
             if (texture.HasMipmaps) sceneTextures.Add(texture);
         }
     }

@@ -79,9 +79,6 @@ public sealed class Texture
     /// <summary>Whether the card may let it go before the scene ends, to be painted again when next needed.</summary>
     public bool MayLeaveCard => fill != null && !float.IsPositiveInfinity(KeptUnseenSeconds);
 
-    /// <summary>Whether <see cref="Prepare"/> has been called since it last left the card.</summary>
-    public bool IsPrepared => Volatile.Read(ref isQueued);
-
     /// <summary>
     /// A coarser picture of the same thing, drawn in the frames that find this one off the card and still unpainted,
     /// while it is painted in the background, so that no frame waits for it.
@@ -267,20 +264,12 @@ public sealed class Texture
     /// What to draw when the graphics card does not hold this picture: itself, to be painted now if it is not yet,
     /// or its <see cref="Meanwhile"/> stand-in while it is painted ahead.
     /// </summary>
-    /// <param name="goesInBands">
-    /// Whether, once painted, it goes to the card in bands over several pictures, as a train's skin does, the stand-in
-    /// drawn until the last: taken whole in the draw that first wants it, it would hold that picture up.
-    /// </param>
-    public Texture ReadyOrMeanwhile(bool goesInBands = false)
+    public Texture ReadyOrMeanwhile()
     {
         if (Meanwhile == null || !MayLeaveCard) return this;
-        // Not through the gate, which a painter holds for as long as it paints, some 185 ms for a skin.
-        if (!goesInBands)
+        lock (gate)
         {
-            lock (gate)
-            {
-                if (pixels != null || painted != null) return this;
-            }
+            if (pixels != null || painted != null) return this;
         }
 
         Prepare();

@@ -69,9 +69,6 @@ public sealed class TextureTests
 
         // The painters run on the shared pool, which a busy test run can keep waiting for some seconds.
         Assert.True(SpinWait.SpinUntil(() => leaving.ReadyOrMeanwhile() == leaving, TimeSpan.FromSeconds(30)));
-
-        // One that goes to the card in bands lends its place until the card holds it, painted or not.
-        Assert.Same(coarser, leaving.ReadyOrMeanwhile(goesInBands: true));
     });
 
     /// <summary>

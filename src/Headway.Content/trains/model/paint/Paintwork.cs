@@ -17,14 +17,6 @@ internal sealed class Paintwork(CarPlan plan, Material material)
     private const int SideHeight = Height / 4;
     private const int FrontSize = 512;
 
-    /// <summary>
-    /// Long enough for a train that goes out of sight for a moment, behind a bend or a pillar, to keep its skin.
-    /// </summary>
-    private const float KeptUnseenSeconds = 10f;
-
-    /// <summary>How much smaller each way the stand-in is: its full size shows only within some 12 m.</summary>
-    private const int SmallerShrink = 4;
-
     /// <summary>Pixels between the sides and the front, which would otherwise bleed together from afar.</summary>
     private const int Gutter = 16;
 
@@ -33,26 +25,21 @@ internal sealed class Paintwork(CarPlan plan, Material material)
 
     public Material Material => material;
 
-    /// <summary>
-    /// A train's skin, which is on the graphics card only while a train that wears it is in sight and for a while
-    /// after: two of them, 16.8 MB, were on the card at a trip's highest moment with no train in sight. Coming back,
-    /// it is painted and taken to the card over some pictures, a copy of a quarter of its size each way standing in.
-    /// </summary>
-    /// <param name="isMask">Whether the picture tells only where each ink goes, in its red and green.</param>
-    public static Texture Skin(TrainFile train, LiveryDesign livery, bool isMask = false)
+    public static Texture Skin(TrainFile train, LiveryDesign livery)
     {
-        var (full, smaller) = (SkinOfWidth(train, livery, Width), SkinOfWidth(train, livery, Width / SmallerShrink));
-        (full.IsRedAndGreen, smaller.IsRedAndGreen) = (isMask, isMask);
-        (full.KeptUnseenSeconds, full.Meanwhile) = (KeptUnseenSeconds, smaller);
-        return full;
-    }
-
-    /// <summary>Starts painting a skin and its stand-in in the background, ahead of the train's first sight.</summary>
-    public static void Prepare(Texture? skin)
-    {
-        if (!Device.Draws) return;
-        skin?.Meanwhile?.Prepare();
-        skin?.Prepare();
+        var skin = Texture.Painted(Width, Height, canvas =>
+        {
+            var (head, wagon) = (new CarPlan(train, isHead: true), new CarPlan(train, isHead: false));
+            InMetres(canvas, FrontArea, FrontHalfWidth, () => FacePainter.Paint(canvas, head, livery));
+            canvas.Rectangle(LineArea.Left, LineArea.Top, LineArea.Width, LineArea.Height, livery.Line);
+            foreach (var (car, side) in new[] { (head, 1), (head, -1), (wagon, 1), (wagon, -1) })
+            {
+                var area = SideArea(car, side);
+                InMetres(canvas, area, HalfSpan(car), () => SidePainter.Paint(canvas, car, livery, side));
+            }
+        });
+        skin.Repeats = false;
+        return skin;
     }
 
     public static Func<Vector3, Vector2> FrontUv(float side) =>
@@ -68,24 +55,6 @@ internal sealed class Paintwork(CarPlan plan, Material material)
         build(mesh.Use(material));
         mesh.Adjust(vertex => vertex with { Uv = new Vector2(LineArea.MidX / Width, LineArea.MidY / Height) });
     });
-
-    private static Texture SkinOfWidth(TrainFile train, LiveryDesign livery, int width)
-    {
-        var skin = Texture.Painted(width, width * Height / Width, canvas =>
-        {
-            canvas.Scale((float)width / Width);
-            var (head, wagon) = (new CarPlan(train, isHead: true), new CarPlan(train, isHead: false));
-            InMetres(canvas, FrontArea, FrontHalfWidth, () => FacePainter.Paint(canvas, head, livery));
-            canvas.Rectangle(LineArea.Left, LineArea.Top, LineArea.Width, LineArea.Height, livery.Line);
-            foreach (var (car, side) in new[] { (head, 1), (head, -1), (wagon, 1), (wagon, -1) })
-            {
-                var area = SideArea(car, side);
-                InMetres(canvas, area, HalfSpan(car), () => SidePainter.Paint(canvas, car, livery, side));
-            }
-        });
-        skin.Repeats = false;
-        return skin;
-    }
 
     private static float HalfSpan(CarPlan car) => car.HalfLength + 0.05f;
 

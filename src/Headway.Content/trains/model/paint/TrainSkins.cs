@@ -47,7 +47,6 @@ internal sealed class TrainSkins
         if (!train.Livery.IsFixed) return InPattern(0);
         var paint = Bare();
         paint.Texture = Paintwork.Skin(train, train.Livery);
-        Paintwork.Prepare(paint.Texture);
         return paint;
     }
 
@@ -57,12 +56,14 @@ internal sealed class TrainSkins
         var paint = Bare();
         (paint.Texture, paint.Mask) = (Patterns[pattern].Texture.Borrow(), Patterns[pattern].Mask.Borrow());
         (paint.FirstInk, paint.SecondInk) = (train.Livery.Body, train.Livery.Line);
-        Paintwork.Prepare(paint.Texture);
-        Paintwork.Prepare(paint.Mask);
         return paint;
     }
 
     /// <param name="isMask">Whether the picture tells only where each ink goes, in its red and green.</param>
-    private TextureLoan Loan(Func<LiveryDesign> livery, bool isMask = false) =>
-        new(() => Paintwork.Skin(train, livery(), isMask));
+    private TextureLoan Loan(Func<LiveryDesign> livery, bool isMask = false) => new(() =>
+    {
+        var skin = Paintwork.Skin(train, livery());
+        skin.IsRedAndGreen = isMask;
+        return skin;
+    });
 }
