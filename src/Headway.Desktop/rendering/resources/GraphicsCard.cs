@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Headway.Engine.Texture;
 
@@ -42,8 +43,11 @@ internal sealed class GraphicsCard
     private Texture? uploading;
     private ShaderProgram? inUse;
 
-    /// <summary>The capabilities as this card last set them, and the faces' turn; none until first set.</summary>
-    private readonly Dictionary<EnableCap, bool> switched = [];
+    /// <summary>
+    /// The capabilities as this card last set them, and the faces' turn; none until first set. The scenes switch a
+    /// handful, so they are looked through in the order first set rather than hashed.
+    /// </summary>
+    private readonly List<(EnableCap Feature, bool IsOn)> switched = [];
     private bool? facesClockwise;
     private int unflushedTriangles;
 
@@ -212,8 +216,13 @@ internal sealed class GraphicsCard
     /// </summary>
     public void Switch(EnableCap feature, bool isOn)
     {
-        if (switched.TryGetValue(feature, out var was) && was == isOn) return;
-        switched[feature] = isOn;
+        var known = CollectionsMarshal.AsSpan(switched);
+        var at = 0;
+        while (at < known.Length && known[at].Feature != feature) at++;
+        if (at == known.Length) switched.Add((feature, isOn));
+        else if (known[at].IsOn == isOn) return;
+        else known[at].IsOn = isOn;
+
         if (isOn) Gl.Enable(feature);
         else Gl.Disable(feature);
         Calls.Switches++;

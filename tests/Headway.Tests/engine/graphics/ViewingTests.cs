@@ -34,11 +34,7 @@ public sealed class ViewingTests
         Place("desk", Vector3.UnitZ * 1.2f, Vector3.One);
         Place("front", Vector3.UnitZ * 1.5f, new Vector3(3, 1, 1.8f));
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
-
-        var list = new DrawList();
-        list.Gather(viewpoint);
+        var list = GatheredAhead();
 
         Assert.Equal(["desk", "cab", "front", "tunnel"], list.Solid.ToArray().Select(seen => seen.Model.Node.Name));
 
@@ -96,11 +92,7 @@ public sealed class ViewingTests
         Place("second tree", 22, Blend.CutOut);
         Place("second ground", 23, Blend.Opaque);
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
-
-        var list = new DrawList();
-        list.Gather(viewpoint);
+        var list = GatheredAhead();
 
         Assert.Equal(
             ["near tree", "near ground", "ground", "second ground", "tree", "second tree"],
@@ -185,8 +177,7 @@ public sealed class ViewingTests
         Place("beside the floor", new Vector3(-2, 0, 8));
         Place("over the floor, behind the eye", new Vector3(2, 0, -5));
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var viewpoint = LookingAhead();
 
         // 2 m under the eye, 1 to 3 m to its right, from 10 m behind it to 10 m ahead.
         var floor = viewpoint.Spread(new Bounds(new Vector3(1, -2, -10), new Vector3(3, -2, 10)));
@@ -243,6 +234,22 @@ public sealed class ViewingTests
             ["in sight of the mouth", "past the last section", "round the bend", "standing out of it"],
             SeenAlong(bore, 5));
     });
+
+    /// <summary>An eye at the origin looking along z, out to 100 m.</summary>
+    private static Viewpoint LookingAhead()
+    {
+        var viewpoint = new Viewpoint();
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        return viewpoint;
+    }
+
+    /// <summary>What <see cref="LookingAhead"/> gathers.</summary>
+    private static DrawList GatheredAhead()
+    {
+        var list = new DrawList();
+        list.Gather(LookingAhead());
+        return list;
+    }
 
     /// <summary>What an eye on the bore's axis, this far along it and looking along it, sees: the models' names.</summary>
     private static string[] SeenAlong(Bore bore, float eye)
@@ -326,10 +333,7 @@ public sealed class ViewingTests
         }
 
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
-        var list = new DrawList();
-        list.Gather(viewpoint);
+        var list = GatheredAhead();
 
         Assert.Equal(
             ["car at 40", "person at 15"],
@@ -451,10 +455,7 @@ public sealed class ViewingTests
         world.Root.AddChild("lone", new Vector3(1, 0, 26)).Add(new Model(Mesh.Square, lone));
         world.Root.AddChild("car", new Vector3(1, 0, 31)).Add(new Model(car, paint));
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
-        var list = new DrawList();
-        list.Gather(viewpoint);
+        var list = GatheredAhead();
 
         var materials = list.Solid.ToArray().Select(seen => seen.Model.Material).ToArray();
         var runs = materials.Where((material, i) => i == 0 || material != materials[i - 1]).ToArray();
@@ -476,8 +477,7 @@ public sealed class ViewingTests
         var lamp = car.AddChild("lamp").Add(new Model(Mesh.Square, new Material()));
         var late = world.Root.AddChild("late", new Vector3(0, 0, 700));
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var viewpoint = LookingAhead();
         var list = new DrawList();
         string[] Seen()
         {
@@ -517,8 +517,7 @@ public sealed class ViewingTests
         car.AddChild("bogie").Add(new Model(Mesh.Square, new Material()));
         var group = car.Get<CullGroup>()!;
         world.Frames(1);
-        var viewpoint = new Viewpoint();
-        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        var viewpoint = LookingAhead();
         var list = new DrawList();
         var settled = 0;
         int SettledByALook()
