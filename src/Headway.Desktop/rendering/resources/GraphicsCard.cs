@@ -31,6 +31,10 @@ internal sealed class GraphicsCard
 
     /// <summary>Where each copy of the mesh being drawn stands.</summary>
     private readonly uint placementBuffer;
+
+    /// <summary>What the placements buffer holds, as last filled.</summary>
+    private Matrix4x4[] placed = [];
+    private int placedCount = -1;
     private readonly int mostSamples;
     private readonly float mostAnisotropy;
     private readonly bool isSoftware;
@@ -290,10 +294,9 @@ internal sealed class GraphicsCard
     /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
+        Place(placements);
         CopyOf(mesh).Draw(mesh, triangles, placements.Length);
-        (Calls.Uploads, Calls.Layouts) = (Calls.Uploads + 1, Calls.Layouts + 1);
+        Calls.Layouts++;
         triangles *= placements.Length;
         Count(triangles, mesh.VertexCount * placements.Length);
 
@@ -302,6 +305,24 @@ internal sealed class GraphicsCard
         if (!isSoftware || unflushedTriangles < TrianglesPerFlush) return;
         unflushedTriangles = 0;
         Gl.Flush();
+    }
+
+    /// <summary>
+    /// Fills the placements buffer, unless it holds these already: the materials of one piece, as the cab's desk or a
+    /// station's length, are drawn one after another where it stands. A software driver gives the buffer new storage at
+    /// each fill and looks again at every vertex buffer of the draw after it.
+    /// </summary>
+    private void Place(ReadOnlySpan<Matrix4x4> placements)
+    {
+        if (placements.Length == placedCount
+            && MemoryMarshal.AsBytes(placements).SequenceEqual(MemoryMarshal.AsBytes(placed.AsSpan(0, placedCount))))
+            return;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
+        if (placed.Length < placements.Length) placed = new Matrix4x4[placements.Length * 2];
+        placements.CopyTo(placed);
+        placedCount = placements.Length;
+        Calls.Uploads++;
     }
 
     private MeshCopy CopyOf(Mesh mesh)
