@@ -2,7 +2,7 @@
 // sharpest: four points about a pixel, averaged twice over, weigh the sharpest level's texels 1, 2, 2, 2, 1 in steps
 // of two texels each way, which is 25 filtered reads. Without, a middle level as the way down made it, with the
 // blurred wider level added, as the way up blended it.
-in vec2 vPlace;
+noperspective in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;  // the wider level
 uniform vec2 uStep;

@@ -1,5 +1,5 @@
 // Averages four points about each pixel; with BRIGHT_ONLY, only those that have burnt out.
-in vec2 vPlace;
+noperspective in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform vec2 uStep;
 uniform vec4 uWeight;

@@ -1,5 +1,5 @@
 // The last step before the window: smooths edges if the picture was not multisampled, and adds the bloom.
-in vec2 vPlace;
+noperspective in vec2 vPlace;
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;
 uniform sampler2D uTexels;  // the same picture, read without filtering

@@ -1,5 +1,5 @@
-in vec2 vUv;
-in vec4 vColour;
+noperspective in vec2 vUv;
+noperspective in vec4 vColour;
 uniform sampler2D uTexture;
 out vec4 oColour;
 

@@ -2,8 +2,8 @@ layout(location = 0) in vec2 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColour;
 uniform vec2 uPixelToClip;
-out vec2 vUv;
-out vec4 vColour;
+noperspective out vec2 vUv;
+noperspective out vec4 vColour;
 
 void main()
 {

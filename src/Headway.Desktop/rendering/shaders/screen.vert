@@ -1,5 +1,5 @@
 // A strip of two triangles that covers the whole picture, at the far plane.
-out vec2 vPlace;
+noperspective out vec2 vPlace;
 
 void main()
 {

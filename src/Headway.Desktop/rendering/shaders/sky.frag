@@ -1,4 +1,4 @@
-in vec2 vPlace;
+noperspective in vec2 vPlace;
 uniform vec3 uRight;
 uniform vec3 uUp;
 uniform vec3 uForward;
