@@ -14,9 +14,21 @@ public static class MemoryLook
             : "";
         var (meshBytes, textureBytes, canvasBytes) = player.Window?.HeldBytes() ?? (0, 0, 0);
         return string.Create(CultureInfo.InvariantCulture,
-            $"managed {managed.HeapSizeBytes / 1e6:0} MB in {managed.TotalCommittedBytes / 1e6:0} MB " +
+            $"managed {managed.HeapSizeBytes / 1e6:0} MB (large objects {LargeObjectsBytes(managed) / 1e6:0}) in " +
+            $"{managed.TotalCommittedBytes / 1e6:0} MB " +
             $"committed{native}; on the card meshes {meshBytes / 1e6:0} MB, textures {textureBytes / 1e6:0} MB, " +
             $"pictures drawn into {canvasBytes / 1e6:0} MB, painted ahead " +
             $"{(long)Texture.PixelsAhead * Texture.BytesPerPixel / 1e6:0} MB");
+    }
+
+    /// <summary>
+    /// What the large objects' heap held after the last collection, alive or not: it is swept only with the oldest
+    /// generation, which seldom comes while driving.
+    /// </summary>
+    private static long LargeObjectsBytes(GCMemoryInfo managed)
+    {
+        const int LargeObjects = 3;
+        var generations = managed.GenerationInfo;
+        return generations.Length > LargeObjects ? generations[LargeObjects].SizeAfterBytes : 0;
     }
 }
