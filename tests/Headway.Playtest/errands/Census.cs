@@ -54,7 +54,8 @@ public static class Census
             if (now != second && secondPictures > 0)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"  {second} s: {secondTriangles / secondPictures} triangles in {secondDraws / (double)secondPictures:0.0} draws"));
+                    $"  {second} s: {secondTriangles / secondPictures} triangles " +
+                    $"in {secondDraws / (double)secondPictures:0.0} draws"));
                 (secondTriangles, secondDraws, secondPictures) = (0, 0, 0);
             }
 
@@ -69,7 +70,8 @@ public static class Census
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  over {pictures} pictures: {triangles / pictures} triangles in {draws / (double)pictures:0.0} draws a picture, {fresh} of a platform's camera drawn afresh"));
+            $"  over {pictures} pictures: {triangles / pictures} triangles in {draws / (double)pictures:0.0} draws " +
+            $"a picture, {fresh} of a platform's camera drawn afresh"));
     }
 
     /// <summary>Lists what moved between two pictures, by kind, with the most that any of it moved.</summary>
