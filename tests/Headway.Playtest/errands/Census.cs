@@ -32,8 +32,46 @@ public static class Census
             Count(player, seconds);
             player.Shoot(string.Create(CultureInfo.InvariantCulture, $"census {seconds:0}"));
             if (player.Options.Text("moving") != null) Moving(player);
+            if (player.Options.Number("over", 0) > 0) Over(player, player.Options.Number("over", 0));
             if (player.Options.Text("hidden") != null) Hidden(player);
         }
+    }
+
+    /// <summary>
+    /// Rides on to a later time with every picture drawn, as a player's window draws them, and gives what the window
+    /// drew a picture on average each second, with each picture of a still camera drawn afresh, not over its copy.
+    /// </summary>
+    private static void Over(Player player, float until)
+    {
+        var window = player.Window!;
+        var (pictures, triangles, draws, fresh) = (0, 0L, 0L, 0);
+        var (second, secondTriangles, secondDraws, secondPictures) = (-1, 0L, 0L, 0);
+        while (Clock.SceneTime < until)
+        {
+            player.Frames(1);
+            player.Show();
+            var now = (int)Clock.SceneTime;
+            if (now != second && secondPictures > 0)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  {second} s: {secondTriangles / secondPictures} triangles " +
+                    $"in {secondDraws / (double)secondPictures:0.0} draws"));
+                (secondTriangles, secondDraws, secondPictures) = (0, 0, 0);
+            }
+
+            second = now;
+            (secondTriangles, secondDraws, secondPictures) =
+                (secondTriangles + window.Triangles, secondDraws + window.Draws, secondPictures + 1);
+            (triangles, draws, pictures) = (triangles + window.Triangles, draws + window.Draws, pictures + 1);
+            if (window.StartedFromKeptScenery || Camera.Main!.Node.Name == "cab camera") continue;
+            fresh++;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  drawn afresh at {Clock.SceneTime:0.00} s: {window.Triangles} triangles in {window.Draws} draws"));
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  over {pictures} pictures: {triangles / pictures} triangles in {draws / (double)pictures:0.0} draws " +
+            $"a picture, {fresh} of a platform's camera drawn afresh"));
     }
 
     /// <summary>Lists what moved between two pictures, by kind, with the most that any of it moved.</summary>

@@ -207,6 +207,38 @@ public static class DrawingErrands
     }
 
     /// <summary>
+    /// Coming into a station with every picture drawn, the player's train joins the stay camera's kept scenery soon
+    /// after it stands, and its doors, opening and standing open, never draw that scenery afresh (the set of leaves
+    /// standing still goes as they start to move); each picture shows what drawing afresh shows.
+    /// </summary>
+    [Errand("drawing")]
+    public static void ATrainsDoorsAtAStayKeepTheKeptScenery(Player player)
+    {
+        player.StartTrip();
+        player.SwitchAutopilot();
+        player.WaitUntil(() => Player.Phase == TrainState.State.onStationEnter, seconds: 600);
+        player.ShowUntil(() => Player.Phase == TrainState.State.onStationStay, seconds: 120);
+        var window = player.Window!;
+        var afresh = 0;
+        for (var picture = 0; picture < 4 * 60; picture++)
+        {
+            player.Frames(1);
+            player.Show();
+            if (picture < 3) continue;
+            if (!window.StartedFromKeptScenery) afresh++;
+            if (picture % 40 != 0) continue;
+            var kept = window.ReadPicture().Pixels;
+            window.KeepsStillScenery = false;
+            player.Show();
+            var differing = Differing(kept, window.ReadPicture().Pixels, levels: 0);
+            window.KeepsStillScenery = true;
+            Assert.True(differing <= TiedPixels, $"At the stay, the picture differs from that drawn afresh in {differing} pixels.");
+        }
+
+        Assert.True(afresh == 0, $"At the stay, {afresh} pictures drew all the scenery afresh.");
+    }
+
+    /// <summary>
     /// At a stay, the people whom the kept scenery hides, as those behind the train at the platform, are left out of
     /// the pictures drawn over it, each until it steps out of the room it was found hidden in. Over some seconds of
     /// boarding, with people walking in and out of sight, each picture shows what drawing afresh shows.

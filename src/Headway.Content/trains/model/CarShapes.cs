@@ -102,10 +102,13 @@ internal sealed class CarShapes
             {
                 foreach (var (detail, shape) in StillLeavesOf(state)) Attach(shape, node, detail, room);
 
-                // A set first shown after the car was repainted wears its paint, as the car's other parts do.
+                // A set first shown after the car was repainted wears its paint, as the car's other parts do. A set
+                // goes as its doors start to move, about a second after the train comes to rest and again as they
+                // close: kept with a still camera's scenery, it took all of that scenery afresh with it each time.
                 foreach (var model in node.GetAll<Model>())
                 {
                     if (model.Material == livery) model.Material = car.Paint;
+                    model.SwitchesOften = true;
                 }
             },
         };

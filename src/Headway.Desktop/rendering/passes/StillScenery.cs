@@ -20,7 +20,7 @@ namespace Headway.Desktop;
 /// </remarks>
 internal sealed class StillScenery(GraphicsCard card) : IDisposable
 {
-    private const int StillFrames = 120, JoinEveryFrames = 60;
+    private const int StillFrames = 30, JoinEveryFrames = 30;
 
     private Canvas copy = new(card.Gl, hasDepth: true);
     private readonly List<Held> kept = [];
@@ -126,10 +126,13 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
         Clock.Frame - model.Node.MovedAtFrame < StillFrames + JoinEveryFrames;
 
     /// <summary>
-    /// Whether a thing that may move has stood as it is for two seconds, counted to the next whole second, so that
-    /// the parts of a train coming to rest join the kept scenery together, and a blinking lamp never does. A thing
-    /// first noted in this view has stood since it was last moved: after a cut to a stay's other camera, the
-    /// trains standing at the platform waited two seconds more over the copy, some 40,000 triangles in each picture.
+    /// Whether a thing that may move has stood as it is for half a second, counted to the next half second, so that
+    /// the parts of a train coming to rest join the kept scenery together. What changes again and again, as a door's
+    /// leaves or a lamp whose colour the player chose, <see cref="Model.SwitchesOften"/> and never joins: each time
+    /// it left, all the scenery was drawn afresh. Waiting two seconds, a train that had just come to rest was drawn
+    /// over the copy for two to three seconds, at the busiest stay some 27,000 triangles in each picture. A thing
+    /// first noted in this view has stood since it was last moved: after a cut to a stay's other camera, the trains
+    /// standing at the platform waited two seconds more over the copy, some 40,000 triangles in each picture.
     /// </summary>
     private bool HasStoodStill(in Held held)
     {

@@ -64,7 +64,13 @@ internal sealed class CabLook
         }
 
         foreach (var node in cab.Wipers) wiper.AttachTo(node, farthest: CarDetail.Middle.Farthest);
-        foreach (var lenses in headlamps.AttachTo(cab.Headlamps).GetAll<Model>()) lenses.Material = cab.LensMaterial;
+        // The lenses take the colour of the player's lights, which may change as often as twice a second: kept with a
+        // still camera's scenery, they took all of it afresh with them each time.
+        foreach (var lenses in headlamps.AttachTo(cab.Headlamps).GetAll<Model>())
+        {
+            lenses.Material = cab.LensMaterial;
+            lenses.SwitchesOften = true;
+        }
         foreach (var mount in cab.LampMounts) mount.Add(Headlights.PlainFlare(cab.LampMounts.Length));
     }
 
