@@ -45,6 +45,8 @@ internal sealed class Renderer : IDisposable
 
     public bool StartedFromKeptScenery => cameras.StartedFromKeptScenery;
 
+    public bool ViewStoodStill => cameras.ViewStoodStill;
+
     public List<(Model Model, float Metres, int Pixels)>? PixelsShown
     {
         get => cameras.PixelsShown;

@@ -66,6 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => renderer.StartedFromKeptScenery;
 
+    /// <summary>Whether the last picture was of a camera standing still, which keeps its scenery between pictures.</summary>
+    public bool ViewStoodStill => renderer.ViewStoodStill;
+
     /// <summary>
     /// While set, each picture counts here, for every solid model that the window's camera draws, with its distance,
     /// the pixels of it that are not hidden behind others: a model with none costs the driver its triangles and its

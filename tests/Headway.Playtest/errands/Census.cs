@@ -1,4 +1,5 @@
 using System.Globalization;
+using Headway.Desktop;
 
 namespace Headway.Playtest;
 
@@ -44,34 +45,42 @@ public static class Census
     private static void Over(Player player, float until)
     {
         var window = player.Window!;
-        var (pictures, triangles, draws, fresh) = (0, 0L, 0L, 0);
-        var (second, secondTriangles, secondDraws, secondPictures) = (-1, 0L, 0L, 0);
+        var (whole, thisSecond) = (new Tally(), new Tally());
+        var (second, fresh) = (-1, 0);
         while (Clock.SceneTime < until)
         {
             player.Frames(1);
             player.Show();
             var now = (int)Clock.SceneTime;
-            if (now != second && secondPictures > 0)
+            if (now != second && thisSecond.Pictures > 0)
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"  {second} s: {secondTriangles / secondPictures} triangles " +
-                    $"in {secondDraws / (double)secondPictures:0.0} draws"));
-                (secondTriangles, secondDraws, secondPictures) = (0, 0, 0);
+                Console.WriteLine($"  {second} s: {thisSecond}");
+                thisSecond = new Tally();
             }
 
             second = now;
-            (secondTriangles, secondDraws, secondPictures) =
-                (secondTriangles + window.Triangles, secondDraws + window.Draws, secondPictures + 1);
-            (triangles, draws, pictures) = (triangles + window.Triangles, draws + window.Draws, pictures + 1);
-            if (window.StartedFromKeptScenery || Camera.Main!.Node.Name == "cab camera") continue;
+            thisSecond.Add(window);
+            whole.Add(window);
+            if (!window.ViewStoodStill || window.StartedFromKeptScenery) continue;
             fresh++;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  drawn afresh at {Clock.SceneTime:0.00} s: {window.Triangles} triangles in {window.Draws} draws"));
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  over {pictures} pictures: {triangles / pictures} triangles in {draws / (double)pictures:0.0} draws " +
-            $"a picture, {fresh} of a platform's camera drawn afresh"));
+        Console.WriteLine($"  over {whole.Pictures} pictures: {whole} a picture, {fresh} of a still camera drawn afresh");
+    }
+
+    /// <summary>What the window drew over some pictures.</summary>
+    private struct Tally
+    {
+        public int Pictures { get; private set; }
+        private long triangles, draws;
+
+        public void Add(GameWindow window) =>
+            (Pictures, triangles, draws) = (Pictures + 1, triangles + window.Triangles, draws + window.Draws);
+
+        public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"{triangles / Pictures} triangles in {draws / (double)Pictures:0.0} draws");
     }
 
     /// <summary>Lists what moved between two pictures, by kind, with the most that any of it moved.</summary>

@@ -56,6 +56,12 @@ internal sealed class CameraPass : IDisposable
     public bool StartedFromKeptScenery => still.IsRestored;
 
     /// <summary>
+    /// Whether the window's last picture was of a camera standing still, which keeps its scenery: drawn over the copy,
+    /// or, where that could not be, afresh into a new one.
+    /// </summary>
+    public bool ViewStoodStill { get; private set; }
+
+    /// <summary>
     /// While set, each picture of the window's camera counts here, for every solid model it draws, the pixels of it
     /// that are not hidden behind others (<see cref="ScenePass.CountPixels"/>).
     /// </summary>
@@ -269,6 +275,7 @@ internal sealed class CameraPass : IDisposable
         {
             still.Forget();
             card.BeginWindow();
+            ViewStoodStill = false;
         }
         else
         {
@@ -296,6 +303,7 @@ internal sealed class CameraPass : IDisposable
         }
 
         scene.Draw(shot, seen, keeps ? still : null, canvases.Drawn);
+        if (camera.FillsWindow) ViewStoodStill = keeps && still.IsStill;
         CountPixels(camera);
         var picture = canvases.Drawn;
         if (samples > 0)

@@ -50,6 +50,9 @@ internal sealed class StillScenery(GraphicsCard card) : IDisposable
     /// <summary>Whether the last picture started from the kept scenery.</summary>
     public bool IsRestored { get; private set; }
 
+    /// <summary>Whether the view of the last picture begun was still, so that its scenery could be kept.</summary>
+    public bool IsStill => wasStill;
+
     /// <summary>Whether scenery noted this frame has joined what the copy holds, to be drawn over it.</summary>
     public bool HasNewcomers { get; private set; }
 
