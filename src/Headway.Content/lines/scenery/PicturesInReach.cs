@@ -57,7 +57,7 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     /// <summary>
     /// The lead is for places the camera is coming to: those it leaves go once it is out of their sight, or once their
     /// zone is out of sight of the camera and the one named next. Judged by distance alone, a station in a tunnel left
-    /// behind kept its pictures, 7.2 MB, until the cab was 605 m past it, on the way into the garden line's last
+    /// behind kept its pictures, 7.2 MB, until the cab was 605 m from it, on the way into the garden line's last
     /// station where a trip is highest.
     /// </summary>
     protected override void LateUpdate()
