@@ -92,9 +92,9 @@ public sealed class LineScenery
     {
         var draws = Device.Draws;
         // A station's own pictures are painted as the camera comes within reach of them.
-        var owned = piece.GetAllInChildren<OwnPictures>(includeInactive: true)
-            .SelectMany(own => own.Pictures)
-            .ToHashSet();
+        var places = piece.GetAllInChildren<OwnPictures>(includeInactive: true);
+        foreach (var place in places) place.Zone = zone;
+        var owned = places.SelectMany(own => own.Pictures).ToHashSet();
         foreach (var model in piece.GetAllInChildren<Model>(includeInactive: true))
         {
             if (model.IsStatic && draws) model.Mesh.Pack();

@@ -14,6 +14,9 @@ internal sealed class OwnPictures(IReadOnlyList<Texture> pictures, float seenWit
 
     public IReadOnlyList<Texture> Pictures => pictures;
 
+    /// <summary>The zone that its model is built into, and seen only with; none until the line's scenery says.</summary>
+    public SceneryZone? Zone { get; set; }
+
     /// <summary>
     /// How far off the pictures can be seen: no further than the model, nor than the farthest of its parts that
     /// show them is drawn, as an open-air station's finishes, which give way to a plainer far model within 150 m.

@@ -35,6 +35,10 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     /// <summary>The zones near enough to be seen soon, within the lead, and within the lead and the slack.</summary>
     private readonly HashSet<SceneryZone> nearZones = [], keptZones = [];
 
+    /// <summary>The zones that the camera and the one named next may see into.</summary>
+    private readonly HashSet<SceneryZone> sightZones = [];
+    private Camera? judgedFrom;
+
     /// <summary>Where the shared pictures may be seen from soon.</summary>
     private readonly List<Vector3> eyes = [];
 
@@ -50,34 +54,63 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         LateUpdate();
     }
 
-    /// <summary>The lead is for places the camera is coming to: those it leaves go once it is out of their sight.</summary>
+    /// <summary>
+    /// The lead is for places the camera is coming to: those it leaves go once it is out of their sight, or once their
+    /// zone is out of sight of the camera and the one named next. Judged by distance alone, a station in a tunnel left
+    /// behind kept its pictures, 7.2 MB, until the cab was 605 m from it, on the way into the garden line's last
+    /// station where a trip is highest.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
         var eye = camera.Node.Position;
+        // The camera named next, as a station's while the train comes in, may look out where the cab does not.
+        var nextEye = Camera.Next is { } next && next != camera ? next.Node.Position : eye;
+        var isJudged = Vector3.Distance(eye, sharedJudgedAt) < MovedMetres
+            && Vector3.Distance(nextEye, nextJudgedAt) < MovedMetres;
+        if (!isJudged)
+        {
+            (sharedJudgedAt, nextJudgedAt) = (eye, nextEye);
+            sightZones.Clear();
+            AddZonesInSight(eye);
+            AddZonesInSight(nextEye);
+        }
+
+        JudgePlaces(eye, isCut: camera != judgedFrom);
+        judgedFrom = camera;
+        if (!isJudged) JudgeShared(eye, nextEye);
+    }
+
+    /// <param name="isCut">
+    /// Whether the window has cut to another camera since the last frame, which neither comes nor goes: the cut back to
+    /// the cab as the train left the garden line's first station stood further from the next, which then went out of
+    /// reach as one left behind, and came back into it four seconds later.
+    /// </param>
+    private void JudgePlaces(Vector3 eye, bool isCut)
+    {
         var detailReach = Quality.DetailReach;
         foreach (ref var each in places.AsSpan())
         {
             var metres = Vector3.Distance(eye, each.Node.Position);
-            if (float.IsNaN(each.JudgedAtMetres)) each.JudgedAtMetres = metres;
+            if (float.IsNaN(each.JudgedAtMetres) || isCut) each.JudgedAtMetres = metres;
             else if (MathF.Abs(metres - each.JudgedAtMetres) >= MovedMetres)
                 (each.JudgedAtMetres, each.IsComing) = (metres, metres < each.JudgedAtMetres);
             if (each.SeenAtDetail != detailReach)
                 (each.SeenWithinMetres, each.SeenAtDetail) = (each.Place.SeenWithinMetres, detailReach);
             var reach = each.SeenWithinMetres + (each.IsComing ? LeadMetres : 0f)
                 + (each.IsInReach ? SlackMetres : 0f);
-            var isInReach = metres < reach;
+            var isInReach = metres < reach && (each.IsComing || IsInSight(each.Place.Zone));
             if (isInReach == each.IsInReach) continue;
             each.Place.Reach(isInReach);
             each.IsInReach = isInReach;
         }
+    }
 
-        // The camera named next, as a station's while the train comes in, may look out where the cab does not.
-        var nextEye = Camera.Next is { } next && next != camera ? next.Node.Position : eye;
-        if (Vector3.Distance(eye, sharedJudgedAt) < MovedMetres
-            && Vector3.Distance(nextEye, nextJudgedAt) < MovedMetres) return;
-        (sharedJudgedAt, nextJudgedAt) = (eye, nextEye);
+    /// <summary>Whether a zone may be seen from the camera or the one named next.</summary>
+    private bool IsInSight(SceneryZone? zone) => zone == null || sightZones.Contains(zone);
 
+    private void JudgeShared(Vector3 eye, Vector3 nextEye)
+    {
         // So may what is pictured from within a station as soon as it is named or wakes, well ahead of the cab: at
         // 201 s of the garden line's trip, judged from the cab and the camera named next alone, the trees were
         // painted in the picture that first drew them, which took 218 ms.
@@ -108,6 +141,27 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         foreach (var from in eyes)
             if (picture.MetresOutOfSight(from) < leadMetres) return true;
         return false;
+    }
+
+    /// <summary>
+    /// The zones that <see cref="SceneryCuller"/> may show the eye, whichever way it looks: the one it is in, those
+    /// whose openings it is near enough to see into, and those beyond them that it is near enough to see through a
+    /// station to. Not all the zones beyond, which from the open air on the way into the garden line's last station
+    /// held the tunnel's station left behind. A place left behind does not come back into sight while the camera goes
+    /// on away from it, so no slack is needed, and a picture still drawn is kept a while beyond its reach anyway.
+    /// </summary>
+    private void AddZonesInSight(Vector3 eye)
+    {
+        var here = map.At(eye);
+        sightZones.Add(here);
+        foreach (var view in here.Views)
+        {
+            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres) continue;
+            sightZones.Add(view.Zone);
+            foreach (var onward in view.Zone.Views)
+                if (Vector3.Distance(eye, onward.Opening) < SceneryCuller.ThroughStationMetres)
+                    sightZones.Add(onward.Zone);
+        }
     }
 
     /// <summary>

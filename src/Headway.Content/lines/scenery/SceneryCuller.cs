@@ -11,7 +11,7 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     /// <summary>Openings this close together are in the same wall, and one cannot be seen through the other.</summary>
     private const float SameWallMetres = 30f;
 
-    private const float ThroughStationMetres = 240f;
+    internal const float ThroughStationMetres = 240f;
     private const float OpeningRadius = 4.5f;
 
     /// <summary>

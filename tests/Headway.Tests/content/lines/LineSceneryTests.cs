@@ -52,7 +52,8 @@ public sealed class LineSceneryTests
     /// <summary>
     /// Rides the line there and back, looking ahead and behind: whatever draws a station's pictures finds them kept,
     /// an open-air station's go while its plainer far model is still in sight, and a station the camera leaves lets
-    /// them go nearer than the one it comes to takes them.
+    /// them go nearer than the one it comes to takes them, and a tunnel's station nearer than it can be seen from
+    /// along a straight line, once its zone is out of the camera's sight.
     /// </summary>
     [Fact]
     public void AStationsPicturesAreKeptWhereTheyAreDrawnAndGoSoonerBehind() => TestWorld.Run(world =>
@@ -93,6 +94,7 @@ public sealed class LineSceneryTests
         Assert.All(wentOutAt, each => Assert.True(each.Value < cameInFrom[each.Key],
             $"{each.Key.Node.Name} let its pictures go at {each.Value} m and took them at {cameInFrom[each.Key]} m"));
         Assert.NotEmpty(wentOutAt);
+        Assert.Contains(wentOutAt, each => each.Value < each.Key.SeenWithinMetres);
     });
 
     /// <summary>
