@@ -85,10 +85,9 @@ internal sealed unsafe class MeshCopy : IDisposable
 
     /// <summary>
     /// Draws one copy, its matrix given with the call rather than through the placements buffer. A software driver
-    /// that takes the calls on a thread of its own waits, at each fill of a buffer, until that thread has taken every
-    /// call before, and then until every pixel they draw is filled: over the way into the garden line's first
-    /// station, a fill between nearly every two draws held the game's thread 3.5 ms a picture for the one and 5.6 for
-    /// the other, while the thread that takes the calls waited for it 8 ms.
+    /// that takes the calls on a thread of its own does not queue a fill of a buffer: the game's thread waits there
+    /// until that thread has taken every call before, then until the pixels they read are filled, and the calls
+    /// thread waits in turn for the game's.
     /// </summary>
     public void Draw(Mesh mesh, int triangles, in Matrix4x4 placement)
     {
