@@ -31,13 +31,13 @@ internal static unsafe class ProcessMemory
     /// </summary>
     private const int Arenas = 4;
 
-    /// <summary>Sets the C library's heap for a renderer that keeps its pictures there. Call before drawing.</summary>
+    /// <summary>Sets the C library's heap for a renderer that keeps its pictures there. Call first in the process.</summary>
     public static void Prepare()
     {
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setting)) return;
         var set = (delegate* unmanaged<int, int, int>)setting;
         set(MappingThreshold, MappedApartBytes);
-        // Taken only while no more than eight heaps have been made, which is so before the window opens.
+        // Taken only while no more than eight heaps have been made: by the time the window opened there were more.
         set(ArenaLimit, Arenas);
         set(TrimThreshold, KeptOnTopBytes);
     }
