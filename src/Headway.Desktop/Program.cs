@@ -9,6 +9,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        GameWindow.PrepareProcess();
         var host = new DesktopHost(arguments.FirstOrDefault() ?? "");
         // Without a folder of the player's own there is nowhere to keep progress, and any other place, such as the
         // shared temporary folder, would let others put settings in the game's way.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Headway.Desktop;
 using Headway.Playtest;
 
 const string Usage = """
@@ -17,6 +18,7 @@ const string Usage = """
     kills [--count N] [--seed N]
     """;
 
+GameWindow.PrepareProcess();
 var options = new Options(args);
 bool? passed = options.Words switch
 {

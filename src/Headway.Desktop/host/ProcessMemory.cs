@@ -8,6 +8,7 @@ internal static unsafe class ProcessMemory
     // The C library's names for its settings.
     private const int TrimThreshold = -1;
     private const int MappingThreshold = -3;
+    private const int ArenaLimit = -8;
 
     /// <summary>
     /// A block this large or larger is mapped apart, and goes back to the system as soon as it is freed. A software
@@ -22,12 +23,22 @@ internal static unsafe class ProcessMemory
     /// </summary>
     private const int KeptOnTopBytes = 64 << 20;
 
-    /// <summary>Sets the C library's heap for a renderer that keeps its pictures there. Call before drawing.</summary>
+    /// <summary>
+    /// Heaps the C library may keep for its threads. Left to itself it makes one for each thread that allocates at
+    /// once, up to eight for each core, and a load's workers, many at once, made new ones at each load; the room at
+    /// the top of every heap but the first is given back only once more than <see cref="KeptOnTopBytes"/> lies
+    /// free there, so each kept what its load had left, and the process grew from trip to trip.
+    /// </summary>
+    private const int Arenas = 4;
+
+    /// <summary>Sets the C library's heap for a renderer that keeps its pictures there. Call first in the process.</summary>
     public static void Prepare()
     {
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setting)) return;
         var set = (delegate* unmanaged<int, int, int>)setting;
         set(MappingThreshold, MappedApartBytes);
+        // Taken only while no more than eight heaps have been made: by the time the window opened there were more.
+        set(ArenaLimit, Arenas);
         set(TrimThreshold, KeptOnTopBytes);
     }
 

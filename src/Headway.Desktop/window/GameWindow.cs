@@ -86,11 +86,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>For the system's dialogs, which want to know their parent.</summary>
     internal SDL_Window* Handle => window;
 
+    /// <summary>
+    /// Sets the C library's heap for a renderer that keeps its pictures there. Call it first thing in the process:
+    /// some of its settings are read only until the threads have made their first heaps.
+    /// </summary>
+    public static void PrepareProcess() => ProcessMemory.Prepare();
+
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public static GameWindow Open(int width, int height)
     {
         DriverThread.Ask();
-        ProcessMemory.Prepare();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With no display to be had, SDL falls back on drivers that show nothing.

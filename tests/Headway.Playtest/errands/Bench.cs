@@ -128,6 +128,7 @@ public static class Bench
             player.ShowUntil(() => player.CanPress("start_skip"));
             var ride = Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600));
             var atStop = MemoryLook.Holders(player);
+            var arenasAtStop = CHeapArenas.Summary();
             held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
             var menuBegan = Stopwatch.GetTimestamp();
             Scenes.Load("menu");
@@ -139,6 +140,7 @@ public static class Bench
             // What a trip's stop and its highest second hold, trip by trip: the peak alone says only where the last
             // and highest of them was.
             Console.WriteLine($"    at the stop, before collecting: {atStop}");
+            Console.WriteLine($"    the C heap there: {arenasAtStop}");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"    highest while driving: {ride.Highest.Mb:0} MB at {ride.Highest.Place}"));
             player.Wait(1);
@@ -190,7 +192,7 @@ public static class Bench
             peakMb = mb;
             Place = string.Create(CultureInfo.InvariantCulture,
                 $"peak {mb:0} MB reached in trip {Trip}, scene {Scenes.Active.Name} at {Clock.SceneTime:0} s; " +
-                $"then {Environment.WorkingSet / 1e6:0} MB, {MemoryLook.Holders(player)}");
+                $"then {Environment.WorkingSet / 1e6:0} MB, {MemoryLook.Holders(player)}; {CHeapArenas.Summary()}");
         }
     }
 
