@@ -160,6 +160,7 @@ internal sealed class Renderer : IDisposable
         {
             cameras.MarkShown();
             Card.FreeIdle();
+            ProcessMemory.CollectOldAside();
         }
         else
         {
