@@ -61,42 +61,6 @@ internal static unsafe class ProcessMemory
         }
     }
 
-    /// <summary>
-    /// How far the oldest generations, the large objects' heap with them, may grow past what the last collection of
-    /// the whole heap left before another is started.
-    /// </summary>
-    private const long OldGrowthBytes = 8 << 20;
-
-    private static int fullCollectionsAsked = -1;
-
-    /// <summary>
-    /// Starts a collection of the whole heap in the background once its oldest part has grown enough. A drive makes
-    /// too little garbage for the runtime to come to one itself, so what the young collections moved on and the large
-    /// arrays let go stayed held until the trip's end, a third of the heap at its highest moment. The marking runs on
-    /// the collector's own thread; the frames are held only at its start and end.
-    /// </summary>
-    public static void CollectOldAside()
-    {
-        var full = GC.CollectionCount(GC.MaxGeneration);
-        if (full == fullCollectionsAsked) return;
-        var last = GC.GetGCMemoryInfo(GCKind.Any);
-        var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
-        var background = GC.GetGCMemoryInfo(GCKind.Background);
-        var lastFull = blocking.Index > background.Index ? blocking : background;
-        if (lastFull.Index == 0 || OldBytes(last) - OldBytes(lastFull) < OldGrowthBytes) return;
-        fullCollectionsAsked = full;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
-
-    /// <summary>The oldest generation and the heaps of large and pinned objects, as a collection left them.</summary>
-    private static long OldBytes(GCMemoryInfo collection)
-    {
-        var generations = collection.GenerationInfo;
-        var bytes = 0L;
-        for (var i = GC.MaxGeneration; i < generations.Length; i++) bytes += generations[i].SizeAfterBytes;
-        return bytes;
-    }
-
     /// <summary>Where the C library has this, it would otherwise keep the room of every texture the driver freed.</summary>
     private static void TrimHeap()
     {

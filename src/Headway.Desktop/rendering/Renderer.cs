@@ -160,7 +160,6 @@ internal sealed class Renderer : IDisposable
         {
             cameras.MarkShown();
             Card.FreeIdle();
-            ProcessMemory.CollectOldAside();
         }
         else
         {
