@@ -22,8 +22,8 @@ public sealed class FrameMeter : IDisposable
     private readonly int placesKept;
 
     /// <summary>
-    /// The slowest pictures with where they were drawn, the least slow first out. A place told for every picture of a
-    /// whole trip, some 300 bytes each, held a fifth of the managed heap that the meter measures at the trip's end.
+    /// The slowest pictures with where they were drawn, the least slow first out. A place told for every picture, some
+    /// 330 bytes each at sixty a second, grew the managed heap that the meter measures through the whole trip.
     /// </summary>
     private readonly PriorityQueue<(double Ms, string Place), double> slowest = new();
     private readonly List<double> followingMs = [];
