@@ -260,7 +260,7 @@ public static class Bench
         }
 
         if (to > 0) drive = () => RideUntil(player, to);
-        var meter = new FrameMeter(player, player.Options.Number("sampled", 0));
+        var meter = new FrameMeter(player, player.Options.Number("sampled", 0), player.Options.Number("slowest", 0));
         drive();
         meter.Dispose();
         foreach (var (ms, place) in meter.Slowest.Take(player.Options.Number("slowest", 0)))

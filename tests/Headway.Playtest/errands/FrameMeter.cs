@@ -19,7 +19,13 @@ public sealed class FrameMeter : IDisposable
 
     private readonly Player player;
     private readonly int framesAPair;
-    private readonly List<(double Ms, string Place)> pictures = [];
+    private readonly int placesKept;
+
+    /// <summary>
+    /// The slowest pictures with where they were drawn, the least slow first out. A place told for every picture, some
+    /// 330 bytes each at sixty a second, grew the managed heap that the meter measures through the whole trip.
+    /// </summary>
+    private readonly PriorityQueue<(double Ms, string Place), double> slowest = new();
     private readonly List<double> followingMs = [];
     private long frameBegan;
     private long bytesBefore;
@@ -40,9 +46,11 @@ public sealed class FrameMeter : IDisposable
 
     /// <param name="framesAPair">Below 2 a picture is drawn after every frame and all of them count; else a pair every
     /// this many frames.</param>
-    public FrameMeter(Player player, int framesAPair)
+    /// <param name="placesKept">How many of the slowest pictures <see cref="Slowest"/> tells, the slowest at least.</param>
+    public FrameMeter(Player player, int framesAPair, int placesKept = 1)
     {
         (this.player, this.framesAPair) = (player, framesAPair < FramesWithinPair ? 1 : framesAPair);
+        this.placesKept = Math.Max(1, placesKept);
         player.FrameBegan += Begin;
         player.FrameEnded += End;
     }
@@ -79,7 +87,8 @@ public sealed class FrameMeter : IDisposable
     /// </summary>
     public IReadOnlyList<string> Collections => collections;
 
-    public IEnumerable<(double Ms, string Place)> Slowest => pictures.OrderByDescending(picture => picture.Ms);
+    public IEnumerable<(double Ms, string Place)> Slowest =>
+        slowest.UnorderedItems.Select(kept => kept.Element).OrderByDescending(picture => picture.Ms);
 
     /// <summary>The longest that any picture took, or any slow frame with a picture like the one before it.</summary>
     public double WorstMs => Slowest.First().Ms;
@@ -199,12 +208,15 @@ public sealed class FrameMeter : IDisposable
 
     private void Note(double ms, string kind)
     {
+        if (slowest.Count >= placesKept && slowest.TryPeek(out _, out var leastMs) && ms <= leastMs) return;
         var window = player.Window!;
         var taken = window.MeshesTaken > 0 ? $", {window.MeshesTaken} meshes to the card" : "";
         // A share of a room's face or a texture's part taken in this picture, work spread over several.
         var ahead = window.WorkedAhead ? ", worked ahead" : "";
         var load = $"{window.Triangles} triangles, {window.Draws} draws ({window.DriverCalls}){taken}{ahead}{Collected()}";
-        pictures.Add((ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}"));
+        var picture = (ms, $"{Clock.SceneTime:0} s, {Player.Phase}, {load}, {kind}");
+        if (slowest.Count < placesKept) slowest.Enqueue(picture, ms);
+        else slowest.EnqueueDequeue(picture, ms);
     }
 
     /// <summary>
