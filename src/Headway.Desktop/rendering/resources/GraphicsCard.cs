@@ -294,16 +294,8 @@ internal sealed class GraphicsCard
     /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
-        if (placements.Length == 1)
-        {
-            CopyOf(mesh).Draw(mesh, triangles, placements[0]);
-        }
-        else
-        {
-            Place(placements);
-            CopyOf(mesh).Draw(mesh, triangles, placements.Length);
-        }
-
+        Place(placements);
+        CopyOf(mesh).Draw(mesh, triangles, placements.Length);
         Calls.Layouts++;
         triangles *= placements.Length;
         Count(triangles, mesh.VertexCount * placements.Length);

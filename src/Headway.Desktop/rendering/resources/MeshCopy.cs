@@ -15,10 +15,6 @@ internal sealed unsafe class MeshCopy : IDisposable
     private bool isIdle;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    /// <summary>The first of the four places that a copy's matrix takes, and whether they read the buffer.</summary>
-    private readonly uint placedAt;
-    private bool readsPlacements = true;
-
     /// <param name="placements">The buffer that holds where each copy of a draw stands, a matrix each.</param>
     public MeshCopy(GL gl, uint placements)
     {
@@ -48,7 +44,6 @@ internal sealed unsafe class MeshCopy : IDisposable
         }
 
         // A matrix takes four places, a row of it each, and moves on once a copy.
-        placedAt = index;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
         for (var row = 0; row < 4; row++, index++)
         {
@@ -71,7 +66,6 @@ internal sealed unsafe class MeshCopy : IDisposable
         isIdle = false;
         gl.BindVertexArray(layout);
         Take(mesh);
-        ReadPlacements(true);
         if (copies == 1)
         {
             gl.DrawRangeElements(
@@ -80,38 +74,6 @@ internal sealed unsafe class MeshCopy : IDisposable
         else
         {
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null, (uint)copies);
-        }
-    }
-
-    /// <summary>
-    /// Draws one copy, its matrix given with the call rather than through the placements buffer. A software driver
-    /// that takes the calls on a thread of its own does not queue a fill of a buffer: the game's thread waits there
-    /// until that thread has taken every call before, then until the pixels they read are filled, and the calls
-    /// thread waits in turn for the game's.
-    /// </summary>
-    public void Draw(Mesh mesh, int triangles, in Matrix4x4 placement)
-    {
-        isIdle = false;
-        gl.BindVertexArray(layout);
-        Take(mesh);
-        ReadPlacements(false);
-        gl.VertexAttrib4(placedAt, placement.M11, placement.M12, placement.M13, placement.M14);
-        gl.VertexAttrib4(placedAt + 1, placement.M21, placement.M22, placement.M23, placement.M24);
-        gl.VertexAttrib4(placedAt + 2, placement.M31, placement.M32, placement.M33, placement.M34);
-        gl.VertexAttrib4(placedAt + 3, placement.M41, placement.M42, placement.M43, placement.M44);
-        gl.DrawRangeElements(
-            PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, (uint)triangles * 3, indexType, null);
-    }
-
-    /// <summary>Has the matrix's places read the placements buffer, or the value last given them.</summary>
-    private void ReadPlacements(bool reads)
-    {
-        if (reads == readsPlacements) return;
-        readsPlacements = reads;
-        for (var row = 0u; row < 4; row++)
-        {
-            if (reads) gl.EnableVertexAttribArray(placedAt + row);
-            else gl.DisableVertexAttribArray(placedAt + row);
         }
     }
 
