@@ -31,7 +31,10 @@ internal static unsafe class ProcessMemory
     /// </summary>
     private const int Arenas = 4;
 
-    /// <summary>Sets the C library's heap for a renderer that keeps its pictures there. Call first in the process.</summary>
+    /// <summary>
+    /// Sets the C library's heap for a renderer that keeps its pictures there. Called only through <see
+    /// cref="GameWindow.PrepareProcess"/>, which says when.
+    /// </summary>
     public static void Prepare()
     {
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setting)) return;

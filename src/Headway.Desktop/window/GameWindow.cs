@@ -87,8 +87,10 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle => window;
 
     /// <summary>
-    /// Sets the C library's heap for a renderer that keeps its pictures there. Call it first thing in the process:
-    /// some of its settings are read only until the threads have made their first heaps.
+    /// Sets the C library's heap for a renderer that keeps its pictures there: the one way into it for a program, which
+    /// must call it first thing, before anything else starts a thread. The library makes a heap for each thread that
+    /// allocates at once, and reads the limit on their number only until its ninth heap is made: asked as the window
+    /// opened, there were more by then, and the limit took no hold.
     /// </summary>
     public static void PrepareProcess() => ProcessMemory.Prepare();
 

@@ -128,7 +128,7 @@ public static class Bench
             player.ShowUntil(() => player.CanPress("start_skip"));
             var ride = Ride(player, DefaultQuality, () => player.WaitUntil(HasLeftStation, seconds: 600));
             var atStop = MemoryLook.Holders(player);
-            var arenasAtStop = CHeapArenas.Summary();
+            var arenasAtStop = CHeap.ArenasSummary();
             held.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6));
             var menuBegan = Stopwatch.GetTimestamp();
             Scenes.Load("menu");
@@ -192,7 +192,7 @@ public static class Bench
             peakMb = mb;
             Place = string.Create(CultureInfo.InvariantCulture,
                 $"peak {mb:0} MB reached in trip {Trip}, scene {Scenes.Active.Name} at {Clock.SceneTime:0} s; " +
-                $"then {Environment.WorkingSet / 1e6:0} MB, {MemoryLook.Holders(player)}; {CHeapArenas.Summary()}");
+                $"then {Environment.WorkingSet / 1e6:0} MB, {MemoryLook.Holders(player)}; {CHeap.ArenasSummary()}");
         }
     }
 

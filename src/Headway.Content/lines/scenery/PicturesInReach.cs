@@ -35,7 +35,12 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
     /// <summary>The zones near enough to be seen soon, within the lead, and within the lead and the slack.</summary>
     private readonly HashSet<SceneryZone> nearZones = [], keptZones = [];
 
-    /// <summary>The zones that the camera and the one named next may see into.</summary>
+    /// <summary>
+    /// The zones that the camera and the one named next may see into, whichever way they look (<see
+    /// cref="ZoneMap.AddZonesInSight"/>), and so all that <see cref="SceneryCuller"/> may show them. A place left
+    /// behind does not come back into sight while the camera goes on away from it, so no slack is needed, and a
+    /// picture still drawn is kept a while beyond its reach anyway.
+    /// </summary>
     private readonly HashSet<SceneryZone> sightZones = [];
     private Camera? judgedFrom;
 
@@ -72,8 +77,8 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         {
             (sharedJudgedAt, nextJudgedAt) = (eye, nextEye);
             sightZones.Clear();
-            AddZonesInSight(eye);
-            AddZonesInSight(nextEye);
+            map.AddZonesInSight(eye, sightZones);
+            map.AddZonesInSight(nextEye, sightZones);
         }
 
         JudgePlaces(eye, isCut: camera != judgedFrom);
@@ -123,8 +128,8 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         keptZones.Clear();
         foreach (var from in eyes)
         {
-            AddZonesNear(from, SharedLeadMetres, nearZones);
-            AddZonesNear(from, SharedLeadMetres + SlackMetres, keptZones);
+            map.AddZonesNear(from, SharedLeadMetres, nearZones);
+            map.AddZonesNear(from, SharedLeadMetres + SlackMetres, keptZones);
         }
 
         foreach (var picture in shared)
@@ -141,43 +146,6 @@ internal sealed class PicturesInReach(ZoneMap map, IReadOnlyList<SharedPicture> 
         foreach (var from in eyes)
             if (picture.MetresOutOfSight(from) < leadMetres) return true;
         return false;
-    }
-
-    /// <summary>
-    /// The zones that <see cref="SceneryCuller"/> may show the eye, whichever way it looks: the one it is in, those
-    /// whose openings it is near enough to see into, and those beyond them that it is near enough to see through a
-    /// station to. Not all the zones beyond, which from the open air on the way into the garden line's last station
-    /// held the tunnel's station left behind. A place left behind does not come back into sight while the camera goes
-    /// on away from it, so no slack is needed, and a picture still drawn is kept a while beyond its reach anyway.
-    /// </summary>
-    private void AddZonesInSight(Vector3 eye)
-    {
-        var here = map.At(eye);
-        sightZones.Add(here);
-        foreach (var view in here.Views)
-        {
-            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres) continue;
-            sightZones.Add(view.Zone);
-            foreach (var onward in view.Zone.Views)
-                if (Vector3.Distance(eye, onward.Opening) < SceneryCuller.ThroughStationMetres)
-                    sightZones.Add(onward.Zone);
-        }
-    }
-
-    /// <summary>
-    /// The zone that the eye is in, those it could see into from within the lead of where it is (<see
-    /// cref="SceneryCuller"/> looks no further than those and the ones beyond them), and the ones beyond those.
-    /// </summary>
-    private void AddZonesNear(Vector3 eye, float leadMetres, HashSet<SceneryZone> near)
-    {
-        var here = map.At(eye);
-        near.Add(here);
-        foreach (var view in here.Views)
-        {
-            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres + leadMetres) continue;
-            near.Add(view.Zone);
-            foreach (var onward in view.Zone.Views) near.Add(onward.Zone);
-        }
     }
 
     protected override void OnDestroyed()

@@ -8,10 +8,6 @@ namespace Headway.Content;
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
-    /// <summary>Openings this close together are in the same wall, and one cannot be seen through the other.</summary>
-    private const float SameWallMetres = 30f;
-
-    internal const float ThroughStationMetres = 240f;
     private const float OpeningRadius = 4.5f;
 
     /// <summary>
@@ -36,6 +32,16 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
     private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private readonly HallBox[] halls = [.. map.Halls];
     private Camera? told;
+
+    /// <summary>
+    /// The camera whose zones in sight are being found, and whether it sees out of its own zone openly, not only
+    /// through the windows of the openings it looks through.
+    /// </summary>
+    private Camera? looking;
+    private bool seesOpenly;
+
+    /// <summary><see cref="LooksThrough"/>, made once.</summary>
+    private Func<SceneryZone.View, float, bool>? looksThrough;
 
     /// <summary>
     /// The camera's pose and spread, the camera named next with its pose, and the reach of detail, which moves where a
@@ -91,50 +97,26 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         }
     }
 
+    /// <summary>
+    /// The zones that the camera sees into: of those it may see into whichever way it looks, only through the
+    /// openings that it looks through (<see cref="LooksThrough"/>).
+    /// </summary>
     private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight, BoreSight bore)
     {
         var eye = camera.Node.Position;
-        var here = map.At(eye);
         inSight.Clear();
-        inSight.Add(here);
         apertures.Clear();
         mouths.Clear();
-        mouthsAside.Clear();
-        var seesOpenly = here == map.Outdoors;
-        foreach (var view in here.Views)
-        {
-            var metres = Vector3.Distance(eye, view.Opening);
-            var faces = Faces(camera, view.Opening);
-            if (metres > view.WithinMetres || (view.EndsBore && IsPlugged(metres)) || !faces)
-            {
-                // A bore whose mouth lies outside the picture may still be awake for another look, as the other
-                // track's tunnel for a stay's camera, and from the hall all within it is hidden then.
-                if (!faces && view.Into is { } aside && !mouthsAside.Contains(aside)) mouthsAside.Add(aside);
-                continue;
-            }
-
-            inSight.Add(view.Zone);
-            if (view.Into is { } mouth && !mouths.Contains(mouth)) mouths.Add(mouth);
-            seesOpenly |= metres < ThroughOpeningFromMetres;
-            apertures.Add(WindowOf(view));
-            foreach (var onward in view.Zone.Views)
-                if (Vector3.Distance(view.Opening, onward.Opening) > SameWallMetres
-                    && Vector3.Distance(eye, onward.Opening) < ThroughStationMetres)
-                    inSight.Add(onward.Zone);
-        }
+        (looking, seesOpenly) = (camera, false);
+        var here = map.AddZonesInSight(eye, inSight, looksThrough ??= LooksThrough);
+        seesOpenly |= here == map.Outdoors;
 
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
         bore.Fill(camera.Bore, eye, map.NearestTo(eye));
         // From a station's hall, what lies within a bore that it looks into shows only through the bore's mouth. Not
         // so from the open air, nor from a bore's end: beside the track there, the bores may be seen from outside.
-        if (camera.Bore.IsEmpty && map.IsHall(here))
-        {
-            for (var i = 0; i < mouths.Count; i++) camera.Bore.Into.Add(mouths[i].Sections(Quality.DetailReach));
-            for (var i = 0; i < mouthsAside.Count; i++)
-                if (!mouths.Contains(mouthsAside[i]))
-                    camera.Bore.Into.Add(mouthsAside[i].FromCollar(Quality.DetailReach));
-        }
+        if (camera.Bore.IsEmpty && map.IsHall(here)) LookIntoBores(camera, here);
         // What stands within a hall that is not in sight is hidden, as the hall itself is: the other train at the
         // next station, seen from the open air down the line, with the hill between.
         camera.Bore.Unseen.Clear();
@@ -148,6 +130,37 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
         camera.Apertures.AddRange(apertures);
         foreach (var zone in inSight)
             if (zone != here) camera.SeenThroughApertures.Add(zone.Node);
+    }
+
+    /// <summary>
+    /// Whether the camera looked from sees through an opening within its sight: one in its picture, and not the end
+    /// of a bore that is plugged before it. Each that it sees through is a window, and leads into the bore's mouth if
+    /// it is one.
+    /// </summary>
+    private bool LooksThrough(SceneryZone.View view, float metres)
+    {
+        if ((view.EndsBore && IsPlugged(metres)) || !Faces(looking!, view.Opening)) return false;
+        if (view.Into is { } mouth && !mouths.Contains(mouth)) mouths.Add(mouth);
+        seesOpenly |= metres < ThroughOpeningFromMetres;
+        apertures.Add(WindowOf(view));
+        return true;
+    }
+
+    /// <summary>Tells a camera in a hall the bores that it looks into, and those whose mouths lie aside.</summary>
+    private void LookIntoBores(Camera camera, SceneryZone hall)
+    {
+        for (var i = 0; i < mouths.Count; i++) camera.Bore.Into.Add(mouths[i].Sections(Quality.DetailReach));
+        // A bore whose mouth lies outside the picture may still be awake for another look, as the other track's
+        // tunnel for a stay's camera, and from the hall all within it is hidden then.
+        mouthsAside.Clear();
+        foreach (var view in hall.Views)
+        {
+            if (view.Into is not { } aside || Faces(camera, view.Opening) || mouths.Contains(aside)
+                || mouthsAside.Contains(aside))
+                continue;
+            mouthsAside.Add(aside);
+            camera.Bore.Into.Add(aside.FromCollar(Quality.DetailReach));
+        }
     }
 
     /// <summary>

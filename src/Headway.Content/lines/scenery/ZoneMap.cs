@@ -9,6 +9,15 @@ internal sealed class ZoneMap
     /// <summary>How far from its opening a zone can be seen into, from the side that looks in the furthest.</summary>
     public const float FarthestSightMetres = 2f * SightMetres;
 
+    /// <summary>Openings this close together are in the same wall, and one cannot be seen through the other.</summary>
+    private const float SameWallMetres = 30f;
+
+    /// <summary>
+    /// How near an eye the openings on the far side of a zone it sees into must be for the zones beyond them to be
+    /// seen too, through a station's hall to the tunnels at its other end.
+    /// </summary>
+    private const float ThroughStationMetres = 240f;
+
     private readonly LineLayout layout;
     private readonly Dictionary<TrackSpan, SceneryZone> zones = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(Track, TrackSpan, int), BoreMouth> mouths = [];
@@ -83,6 +92,56 @@ internal sealed class ZoneMap
         var place = layout.Nearest(position);
         lastNearest = (position, place);
         return place;
+    }
+
+    /// <summary>
+    /// Adds the zones that an eye may see into, whichever way it looks: the one it is in, those whose openings it is
+    /// within sight of, and those beyond them that it is near enough to see through a station to. Not all the zones
+    /// beyond, which from the open air on the way into the garden line's last station held the tunnel's station left
+    /// behind.
+    /// </summary>
+    /// <param name="looksThrough">
+    /// Which of the openings within sight the eye looks through now, given each with its distance from the eye, as a
+    /// camera sees through none outside its picture; what lies beyond the others is left out. All of them if none is
+    /// given, so that the zones found hold all that a camera there could be shown.
+    /// </param>
+    /// <returns>The zone that the eye is in.</returns>
+    public SceneryZone AddZonesInSight(
+        Vector3 eye, HashSet<SceneryZone> inSight, Func<SceneryZone.View, float, bool>? looksThrough = null)
+    {
+        var here = At(eye);
+        inSight.Add(here);
+        foreach (var view in here.Views)
+        {
+            var metres = Vector3.Distance(eye, view.Opening);
+            if (metres > view.WithinMetres || looksThrough?.Invoke(view, metres) == false) continue;
+            inSight.Add(view.Zone);
+            // Not through another opening in the same wall as the one looked through, whichever way the eye looks:
+            // no camera is shown what lies beyond one, so the zones that hold all it could be shown need not hold it,
+            // as the other track's tunnel beside the one that the eye looks into a station from.
+            foreach (var onward in view.Zone.Views)
+                if (Vector3.Distance(view.Opening, onward.Opening) > SameWallMetres
+                    && Vector3.Distance(eye, onward.Opening) < ThroughStationMetres)
+                    inSight.Add(onward.Zone);
+        }
+
+        return here;
+    }
+
+    /// <summary>
+    /// Adds the zone that an eye is in, those it could see into from within a lead of where it is, and all the ones
+    /// beyond those: <see cref="AddZonesInSight"/> looks no further than those and the ones beyond them.
+    /// </summary>
+    public void AddZonesNear(Vector3 eye, float leadMetres, HashSet<SceneryZone> near)
+    {
+        var here = At(eye);
+        near.Add(here);
+        foreach (var view in here.Views)
+        {
+            if (Vector3.Distance(eye, view.Opening) > view.WithinMetres + leadMetres) continue;
+            near.Add(view.Zone);
+            foreach (var onward in view.Zone.Views) near.Add(onward.Zone);
+        }
     }
 
     /// <summary>The span that a train comes from (-1) or goes on to (1), which may be on another track.</summary>
