@@ -202,13 +202,16 @@ public sealed class LineScenery
     private static void AddCollar(Node tunnel, TrackSpan span, TrackSpan neighbour, TrackPose inward)
     {
         if (neighbour.Kind != StretchKind.Tunnel || (!neighbour.IsPlatform && neighbour.Lining == span.Lining)) return;
-        var collar = Shape.Of(mesh =>
+        Shape Collar(Detail detail) => Shape.Of(mesh =>
         {
             mesh.Lit(new Vector3(neighbour.IsPlatform ? 0.4f : 0.07f), openness: 0f).Use(Surfaces.Concrete, 0x8C8880);
-            TunnelMouth.Build(mesh, span.Lining);
-            TunnelMouth.Surround(mesh.Tint(0x4A4B4D), span.Lining, width: 0.22f, depth: 0.1f);
+            TunnelMouth.Build(mesh, span.Lining, detail);
+            TunnelMouth.Surround(mesh.Tint(0x4A4B4D), span.Lining, width: 0.22f, depth: 0.1f, detail);
         });
-        tunnel.Add(collar.AttachTo(
-            new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation }, isStatic: true));
+
+        var (near, far) = (Collar(Detail.Finest), Collar(Detail.Far));
+        var node = new Node("collar") { LocalPosition = inward.Position, LocalRotation = inward.Rotation };
+        near.AttachTo(node, isStatic: true, farthest: TunnelMouth.FineMetres, rangeBounds: near.Bounds);
+        tunnel.Add(far.AttachTo(node, isStatic: true, TunnelMouth.FineMetres, rangeBounds: near.Bounds));
     }
 }

@@ -29,21 +29,35 @@ internal static class Cutting
         ShadeByDepth(mesh);
     }
 
-    /// <summary>The head wall with both tunnels' mouths, and the ground beyond each end of the ramp.</summary>
-    public static void Portal(MeshBuilder mesh, Corridor ramp, LineFile line)
+    /// <summary>The head wall with both tunnels' mouths, their openings curved to a level of detail.</summary>
+    public static void Portal(MeshBuilder mesh, Corridor ramp, LineFile line, Detail detail)
     {
-        var descends = ramp.Middle[^1].Position.Y < ramp.Middle[0].Position.Y;
-        var (foot, head) =
-            descends ? (ramp.Middle[^1], ramp.Middle[0].Reversed) : (ramp.Middle[0].Reversed, ramp.Middle[^1]);
-        var (footOffset, headOffset) =
-            descends ? (ramp.TrackOffsets[^1], ramp.TrackOffsets[0]) : (ramp.TrackOffsets[0], ramp.TrackOffsets[^1]);
-        using (mesh.Transformed(foot.Matrix)) HeadWall(mesh, footOffset, -foot.Position.Y, ramp.PortalLining, line);
+        var ((foot, footOffset), _) = Ends(ramp);
+        using (mesh.Transformed(foot.Matrix))
+            HeadWall(mesh, footOffset, -foot.Position.Y, ramp.PortalLining, line, detail);
         ShadeByDepth(mesh);
+    }
+
+    /// <summary>The ground beyond each end of the ramp, apart from the head wall, as it reaches the top.</summary>
+    public static void Aprons(MeshBuilder mesh, Corridor ramp)
+    {
+        var ((foot, footOffset), (head, headOffset)) = Ends(ramp);
         EndApron(mesh, Level(foot).Moved(0f, 0f, 0.3f), footOffset);
         EndApron(mesh, Level(head), headOffset);
     }
 
-    private static void HeadWall(MeshBuilder mesh, float trackOffset, float depth, Lining lining, LineFile line)
+    /// <summary>The ramp's foot, facing into the tunnel, and its head, facing out, with their track offsets.</summary>
+    private static ((TrackPose Pose, float Offset) Foot, (TrackPose Pose, float Offset) Head) Ends(Corridor ramp)
+    {
+        var (first, last) = (ramp.Middle[0], ramp.Middle[^1]);
+        var (firstOffset, lastOffset) = (ramp.TrackOffsets[0], ramp.TrackOffsets[^1]);
+        return last.Position.Y < first.Position.Y
+            ? ((last, lastOffset), (first.Reversed, firstOffset))
+            : ((first.Reversed, firstOffset), (last, lastOffset));
+    }
+
+    private static void HeadWall(
+        MeshBuilder mesh, float trackOffset, float depth, Lining lining, LineFile line, Detail detail)
     {
         var (halfWidth, top) = (trackOffset + WallOffset + WallThickness, depth + 1.6f);
         mesh.BothSides(() =>
@@ -51,8 +65,8 @@ internal static class Cutting
             mesh.Use(OutdoorSurfaces.Concrete, Wall);
             using (mesh.At(trackOffset, 0f, 0f))
             {
-                TunnelMouth.Build(mesh, lining);
-                TunnelMouth.Surround(mesh.Tint(Coping), lining, width: 0.45f, depth: 0.3f);
+                TunnelMouth.Build(mesh, lining, detail);
+                TunnelMouth.Surround(mesh.Tint(Coping), lining, width: 0.45f, depth: 0.3f, detail);
             }
             mesh.Tint(Wall)
                 .Block(new(trackOffset + TunnelMouth.HalfWidth, TunnelMouth.Bottom, -0.35f), new(halfWidth, top, 0f));

@@ -28,7 +28,7 @@ internal static class OpenAir
         foreach (var corridor in corridors)
         {
             if (corridor.Kind == StretchKind.Ramp)
-                yield return () => Model("portal", mesh => Cutting.Portal(mesh, corridor, layout.File));
+                yield return () => Portal(corridor, layout.File);
             if (corridor.IsPlatform) yield return () => Model("spill", mesh => Lamplight.AddSpill(mesh, corridor));
             foreach (var piece in corridor.Pieces()) yield return () => Surroundings(piece, style, bridges);
         }
@@ -79,6 +79,22 @@ internal static class OpenAir
         StretchKind.Elevated => Trimmed("viaduct", (mesh, trim) => style.Viaduct(mesh, trim, piece)),
         _ => Model("verge", mesh => Verge.Build(mesh, piece, style.Fence, bridges), FurnitureMetres),
     };
+
+    /// <summary>
+    /// The head wall, its mouths curved more coarsely far off, where the facets are under a pixel; each level's
+    /// distance counts from the wall, as the ground at the ramp's top end lies a ramp's length away.
+    /// </summary>
+    private static Node Portal(Corridor ramp, LineFile line)
+    {
+        var near = Shape.Of(mesh => Cutting.Portal(mesh, ramp, line, Detail.Finest));
+        var far = Shape.Of(mesh => Cutting.Portal(mesh, ramp, line, Detail.Far));
+        var aprons = Shape.Of(mesh => Cutting.Aprons(mesh, ramp));
+        var whole = near.Bounds.Including(aprons.Bounds);
+        var node = aprons.AttachTo(new Node("portal"), isStatic: true, farthest: StructureMetres, rangeBounds: whole);
+        near.AttachTo(node, isStatic: true, farthest: TunnelMouth.FineMetres, rangeBounds: near.Bounds);
+        return far.AttachTo(
+            node, isStatic: true, TunnelMouth.FineMetres, StructureMetres, near.Bounds, farthestBounds: whole);
+    }
 
     private static Node Trimmed(string name, Action<MeshBuilder, MeshBuilder> build)
     {

@@ -19,10 +19,16 @@ public static class TunnelMouth
     /// <summary>The opening has upright sides, into which the tunnel's cables run.</summary>
     private const float JambX = 2.1f;
 
+    /// <summary>
+    /// Beyond this the opening is curved as a tunnel's far level is, with a quarter of the finest's triangles: its
+    /// facets then stand at most 8 cm off the finest curve, 0.6 of a pixel from the cab in a window 720 rows high.
+    /// </summary>
+    public const float FineMetres = 100f;
+
     /// <summary>Builds the collar at z = 0 about a track at x = 0, facing -z, in the material in force.</summary>
-    public static void Build(MeshBuilder mesh, Lining lining)
+    internal static void Build(MeshBuilder mesh, Lining lining, Detail detail = Detail.Finest)
     {
-        var opening = Opening(lining);
+        var opening = Opening(lining, detail: detail);
         Vector2[] frame =
         [
             opening[^1] with { Y = Bottom }, new(-HalfWidth, Bottom), new(-HalfWidth, Top), new(HalfWidth, Top),
@@ -34,15 +40,17 @@ public static class TunnelMouth
     }
 
     /// <summary>The hole in a collar, or that grown by some metres, from its right foot over to its left.</summary>
-    public static Vector2[] Opening(Lining lining, float grown = 0f)
+    internal static Vector2[] Opening(Lining lining, float grown = 0f, Detail detail = Detail.Finest)
     {
         var section = TunnelSection.Of(lining);
         var jamb = JambX + grown;
-        return Array.ConvertAll(section.Outline(Detail.Finest, section.RibDepth + 0.02f - grown),
+        return Array.ConvertAll(section.Outline(detail, section.RibDepth + 0.02f - grown),
             point => point with { X = Math.Clamp(point.X, -jamb, jamb) });
     }
 
     /// <summary>A raised frame around the opening, in the material in force.</summary>
-    public static void Surround(MeshBuilder mesh, Lining lining, float width, float depth) =>
-        mesh.Extrude([.. Opening(lining, -0.01f), .. Opening(lining, width).Reverse()], -depth, 0f);
+    internal static void Surround(
+        MeshBuilder mesh, Lining lining, float width, float depth, Detail detail = Detail.Finest) =>
+        mesh.Extrude(
+            [.. Opening(lining, -0.01f, detail), .. Opening(lining, width, detail).Reverse()], -depth, 0f);
 }
