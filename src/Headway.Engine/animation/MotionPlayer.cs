@@ -12,6 +12,12 @@ public interface IRootMotionListener
 /// <summary>Plays a motion under named parameters, and reports how far it would have carried the node.</summary>
 public sealed class MotionPlayer : Component
 {
+    /// <summary>
+    /// How far ahead of the player stepped the parts of a player are asked for, and twice as far the players
+    /// themselves (<see cref="CacheHint"/>).
+    /// </summary>
+    private const int FetchedAhead = 4;
+
     private static readonly List<MotionPlayer> Playing = [];
 
     /// <summary>A person's few, read by name every step: looked through, they cost less than hashing the name.</summary>
@@ -50,6 +56,8 @@ public sealed class MotionPlayer : Component
         // By index: a listener may switch players on or off.
         for (int i = 0; i < Playing.Count; i++)
         {
+            if (i + 2 * FetchedAhead < Playing.Count) CacheHint.Fetch(Playing[i + 2 * FetchedAhead]);
+            if (i + FetchedAhead < Playing.Count) Playing[i + FetchedAhead].FetchParts();
             var player = Playing[i];
             player.Motion?.Advance(player, seconds);
             if (player.listener is { } listener)
@@ -66,6 +74,13 @@ public sealed class MotionPlayer : Component
     protected override void OnDisabled() => Playing.Remove(this);
 
     protected override void LateUpdate() => Motion?.Pose(this, Clock.Delta);
+
+    private void FetchParts()
+    {
+        CacheHint.Fetch(Motion);
+        CacheHint.Fetch(parameters, lines: 1);
+        FetchNode();
+    }
 
     private int IndexOf(string name)
     {

@@ -11,6 +11,12 @@ internal static class Crowd
     private const float BrushingShare = 0.6f;
     private const float CrushingShare = 0.45f;
 
+    /// <summary>
+    /// How far ahead of the agent stepped the agents' nodes are asked for, and twice as far the agents themselves
+    /// (<see cref="CacheHint"/>).
+    /// </summary>
+    private const int FetchedAhead = 4;
+
     private static readonly List<WalkAgent> Agents = [];
 
     /// <summary>
@@ -47,8 +53,11 @@ internal static class Crowd
         Close.Clear();
         if (awakeAtTreeVersion != Node.TreeVersion) SortOutAwake();
         if (!Awake.Exists(static agent => agent.IsRunning)) return;
-        foreach (var agent in Awake)
+        for (var i = 0; i < Awake.Count; i++)
         {
+            if (i + 2 * FetchedAhead < Awake.Count) CacheHint.Fetch(Awake[i + 2 * FetchedAhead]);
+            if (i + FetchedAhead < Awake.Count) Awake[i + FetchedAhead].FetchNode();
+            var agent = Awake[i];
             if (agent.IsRunning) agent.Prepare();
             Present.Add((agent, agent.Node.Position));
         }

@@ -6,6 +6,7 @@ public static class Physics
     public const int AllLayers = ~0;
 
     private const float LongestRayMetres = 1e5f;
+    private const int FetchedAhead = 4;
 
     private static readonly BroadPhase Groups = new();
     private static readonly Contacts Contacts = new();
@@ -63,8 +64,17 @@ public static class Physics
 
     internal static void MoveBodies(float seconds)
     {
-        foreach (var body in Bodies) body.TakeFooting();
-        foreach (var body in Bodies) body.ApplyMoves(seconds);
+        // The first walk through the bodies asks ahead for them, and the second for their nodes (see CacheHint).
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            if (i + FetchedAhead < Bodies.Count) CacheHint.Fetch(Bodies[i + FetchedAhead]);
+            Bodies[i].TakeFooting();
+        }
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            if (i + FetchedAhead < Bodies.Count) Bodies[i + FetchedAhead].FetchNode();
+            Bodies[i].ApplyMoves(seconds);
+        }
         foreach (var body in Bodies) body.Walk(seconds);
     }
 

@@ -125,6 +125,9 @@ public abstract class Component : SceneObject
         Receive(shouldRun ? Callback.OnEnabled : Callback.OnDisabled);
     }
 
+    /// <summary>Asks for its node ahead of a call (<see cref="CacheHint"/>).</summary>
+    internal void FetchNode() => CacheHint.Fetch(node, lines: 3);
+
     internal void Receive(Callback callback)
     {
         try
