@@ -15,8 +15,7 @@ internal sealed unsafe class MeshCopy : IDisposable
     private bool isIdle;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    /// <param name="placements">The buffer that holds where each copy of a draw stands, a matrix each.</param>
-    public MeshCopy(GL gl, uint placements)
+    public MeshCopy(GL gl)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -42,16 +41,6 @@ internal sealed unsafe class MeshCopy : IDisposable
             gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
             offset += bytes;
         }
-
-        // A matrix takes four places, a row of it each, and moves on once a copy.
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
-        for (var row = 0; row < 4; row++, index++)
-        {
-            gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(
-                index, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), (void*)(row * sizeof(Vector4)));
-            gl.VertexAttribDivisor(index, 1);
-        }
     }
 
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
@@ -60,7 +49,7 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
     public void MarkShown() => isIdle = false;
 
-    /// <summary>Draws as many copies as the placements bound hold.</summary>
+    /// <summary>Draws copies of it, each standing where the placements bound give its number.</summary>
     public void Draw(Mesh mesh, int triangles, int copies)
     {
         isIdle = false;
