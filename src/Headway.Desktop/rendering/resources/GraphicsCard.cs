@@ -23,6 +23,7 @@ internal sealed class GraphicsCard
 
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
+    private readonly MeshBlocks blocks;
     private readonly CopyCache<Texture, TextureCopy> textures;
     private readonly Dictionary<
         (bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering, Channels Channels), Texture>
@@ -65,6 +66,9 @@ internal sealed class GraphicsCard
     /// </summary>
     private readonly List<(EnableCap Feature, bool IsOn)> switched = [];
     private bool? facesClockwise;
+
+    /// <summary>The vertex array bound, if the card knows it; none otherwise.</summary>
+    private uint boundLayout;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -72,6 +76,7 @@ internal sealed class GraphicsCard
         Gl = gl;
         textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
         noVertices = gl.GenVertexArray();
+        blocks = new MeshBlocks(gl, () => boundLayout = 0);
         placementBuffer = gl.GenBuffer();
         placementAlignment = Math.Max(gl.GetInteger(GLEnum.UniformBufferOffsetAlignment), 16);
         GivePlacementsStorage();
@@ -278,8 +283,8 @@ internal sealed class GraphicsCard
     /// </summary>
     public void TakeMeshes(DrawList list)
     {
-        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
-        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).Take(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).Take(seen.Model.Mesh);
     }
 
     /// <summary>
@@ -300,7 +305,7 @@ internal sealed class GraphicsCard
         var isHeld = meshes.TryGetValue(mesh, out var copy) && copy.Holds(mesh);
         if (!isHeld && most-- <= 0) return false;
         copy ??= CopyOf(mesh);
-        copy.TakeAhead(mesh);
+        copy.Take(mesh);
         copy.MarkShown();
         return true;
     }
@@ -309,12 +314,13 @@ internal sealed class GraphicsCard
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
         var copy = CopyOf(mesh);
+        copy.Take(mesh);
+        BindLayout(copy.Layout);
         for (var first = 0; first < placements.Length; first += MostCopies)
         {
             var part = placements.Slice(first, Math.Min(MostCopies, placements.Length - first));
             Place(part);
             copy.Draw(mesh, triangles, part.Length);
-            Calls.Layouts++;
         }
 
         triangles *= placements.Length;
@@ -369,15 +375,26 @@ internal sealed class GraphicsCard
     private MeshCopy CopyOf(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var copy)) return copy;
-        meshes[mesh] = copy = new MeshCopy(Gl);
+        meshes[mesh] = copy = new MeshCopy(Gl, blocks);
         MeshesTaken++;
         return copy;
+    }
+
+    /// <summary>
+    /// Binds a vertex array, unless it is bound already: the meshes that share a block are drawn with its one.
+    /// </summary>
+    public void BindLayout(uint layout)
+    {
+        if (layout == boundLayout) return;
+        Gl.BindVertexArray(layout);
+        boundLayout = layout;
+        Calls.Layouts++;
     }
 
     /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
     public void CoverPicture()
     {
-        Gl.BindVertexArray(noVertices);
+        BindLayout(noVertices);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         Count(2, 4);
     }
