@@ -338,8 +338,8 @@ internal sealed class GraphicsCard
     /// one piece, as the cab's desk or a station's length, are drawn one after another where it stands. The vertex
     /// shader reads them by the copy's number from the part bound, so the draws' vertex arrays hold only the meshes'
     /// own corners. A software driver took a fill that gave the buffer new storage, at nearly every draw, only once it
-    /// had worked through every call before it, with the game's thread waiting; a write into a part not drawn from it
-    /// takes in turn. The buffer is given new storage only once its end is reached.
+    /// had worked through every call before it, with the game's thread waiting; here the buffer is given new storage
+    /// only once its end is reached.
     /// </summary>
     private void Place(ReadOnlySpan<Matrix4x4> placements)
     {

@@ -10,8 +10,8 @@ namespace Headway.Desktop;
 internal sealed unsafe class MeshBlock : IDisposable
 {
     /// <summary>
-    /// A shared block's room, 4 MB of corners, a station's scenery and more, and some two indices a corner in 16 bits. A
-    /// mesh larger than a quarter of it, or with indices of 32 bits, has a block of its own.
+    /// A shared block's room: 4 MB of corners, a station's scenery and more, and some two indices a corner in 16 bits.
+    /// A mesh larger than a quarter of it, or with indices of 32 bits, has a block of its own.
     /// </summary>
     public const int SharedVertices = 100_000, SharedIndexBytes = 1 << 20;
 
@@ -27,7 +27,8 @@ internal sealed unsafe class MeshBlock : IDisposable
         (Layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
+        gl.BufferData(
+            BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexBytes, null, BufferUsageARB.StaticDraw);
 

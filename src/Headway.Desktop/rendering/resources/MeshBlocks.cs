@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>The blocks that the meshes on the card lie in, each mesh in the first shared one with room for it.</summary>
+/// <summary>The blocks that the meshes on the card lie in, each in the first shared one with room for it.</summary>
 /// <param name="madeOrFreed">Told when a block is made, which binds its vertex array, or freed.</param>
 internal sealed class MeshBlocks(GL gl, Action madeOrFreed)
 {
