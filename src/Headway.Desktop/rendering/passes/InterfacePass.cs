@@ -32,7 +32,7 @@ internal sealed unsafe class InterfacePass
         card.Use("interface.vert", "interface.frag")
             .Set("uPixelToClip", new Vector2(2f / Display.Width, 2f / Display.Height));
         Refresh(batch.Atlas);
-        gl.BindVertexArray(layout);
+        card.BindLayout(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
         IndexAtLeast(batch.Vertices.Length / 4);

@@ -23,16 +23,29 @@ internal sealed class GraphicsCard
 
     private readonly Dictionary<(string Fragment, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
+    private readonly MeshBlocks blocks;
     private readonly CopyCache<Texture, TextureCopy> textures;
     private readonly Dictionary<
         (bool Repeats, bool HasMipmaps, bool IsWide, bool IsTall, bool IsLettering, Channels Channels), Texture>
         standIns = [];
     private readonly uint noVertices;
 
-    /// <summary>Where each copy of the mesh being drawn stands.</summary>
-    private readonly uint placementBuffer;
+    /// <summary>
+    /// As many copies as one draw's part of the placements buffer holds, as the surface shader's block declares; a
+    /// draw of more goes in several.
+    /// </summary>
+    private const int MostCopies = 1024;
+    private const int PlacementsPartBytes = MostCopies * 64;
 
-    /// <summary>What the placements buffer holds, as last filled.</summary>
+    /// <summary>Several pictures' worth of placements, written one draw after another.</summary>
+    private const int PlacementsRingBytes = 1 << 20;
+
+    /// <summary>Where each copy of the meshes drawn stands, the draws' placements one after another.</summary>
+    private readonly uint placementBuffer;
+    private readonly int placementAlignment;
+    private int placedAt, nextPlaceAt;
+
+    /// <summary>What the placements buffer holds where the draw last bound it.</summary>
     private Matrix4x4[] placed = [];
     private int placedCount = -1;
     private readonly int mostSamples;
@@ -53,6 +66,9 @@ internal sealed class GraphicsCard
     /// </summary>
     private readonly List<(EnableCap Feature, bool IsOn)> switched = [];
     private bool? facesClockwise;
+
+    /// <summary>The vertex array bound, if the card knows it; none otherwise.</summary>
+    private uint boundLayout;
     private int unflushedTriangles;
 
     public GraphicsCard(GL gl)
@@ -60,7 +76,10 @@ internal sealed class GraphicsCard
         Gl = gl;
         textures = new CopyCache<Texture, TextureCopy>(_ => new TextureCopy(gl));
         noVertices = gl.GenVertexArray();
+        blocks = new MeshBlocks(gl, () => boundLayout = 0);
         placementBuffer = gl.GenBuffer();
+        placementAlignment = Math.Max(gl.GetInteger(GLEnum.UniformBufferOffsetAlignment), 16);
+        GivePlacementsStorage();
         isSoftware = SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
@@ -264,8 +283,8 @@ internal sealed class GraphicsCard
     /// </summary>
     public void TakeMeshes(DrawList list)
     {
-        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
-        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).TakeAhead(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.Solid) CopyOf(seen.Model.Mesh).Take(seen.Model.Mesh);
+        foreach (ref readonly var seen in list.SeeThrough) CopyOf(seen.Model.Mesh).Take(seen.Model.Mesh);
     }
 
     /// <summary>
@@ -286,7 +305,7 @@ internal sealed class GraphicsCard
         var isHeld = meshes.TryGetValue(mesh, out var copy) && copy.Holds(mesh);
         if (!isHeld && most-- <= 0) return false;
         copy ??= CopyOf(mesh);
-        copy.TakeAhead(mesh);
+        copy.Take(mesh);
         copy.MarkShown();
         return true;
     }
@@ -294,9 +313,16 @@ internal sealed class GraphicsCard
     /// <summary>Draws copies of a mesh, one where each placement puts it, in one call.</summary>
     public void Draw(Mesh mesh, int triangles, ReadOnlySpan<Matrix4x4> placements)
     {
-        Place(placements);
-        CopyOf(mesh).Draw(mesh, triangles, placements.Length);
-        Calls.Layouts++;
+        var copy = CopyOf(mesh);
+        copy.Take(mesh);
+        BindLayout(copy.Layout);
+        for (var first = 0; first < placements.Length; first += MostCopies)
+        {
+            var part = placements.Slice(first, Math.Min(MostCopies, placements.Length - first));
+            Place(part);
+            copy.Draw(mesh, triangles, part.Length);
+        }
+
         triangles *= placements.Length;
         Count(triangles, mesh.VertexCount * placements.Length);
 
@@ -308,35 +334,67 @@ internal sealed class GraphicsCard
     }
 
     /// <summary>
-    /// Fills the placements buffer, unless it holds these already: the materials of one piece, as the cab's desk or a
-    /// station's length, are drawn one after another where it stands. A software driver gives the buffer new storage at
-    /// each fill and looks again at every vertex buffer of the draw after it.
+    /// Writes the placements after those of the draws before, unless they are those bound already: the materials of
+    /// one piece, as the cab's desk or a station's length, are drawn one after another where it stands. The vertex
+    /// shader reads them by the copy's number from the part bound, so the draws' vertex arrays hold only the meshes'
+    /// own corners. A software driver took a fill that gave the buffer new storage, at nearly every draw, only once it
+    /// had worked through every call before it, with the game's thread waiting; here the buffer is given new storage
+    /// only once its end is reached.
     /// </summary>
     private void Place(ReadOnlySpan<Matrix4x4> placements)
     {
         if (placements.Length == placedCount
             && MemoryMarshal.AsBytes(placements).SequenceEqual(MemoryMarshal.AsBytes(placed.AsSpan(0, placedCount))))
             return;
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
+        var bytes = MemoryMarshal.AsBytes(placements);
+        if (nextPlaceAt + bytes.Length > PlacementsRingBytes) GivePlacementsStorage();
+        placedAt = nextPlaceAt;
+        Gl.BufferSubData(BufferTargetARB.UniformBuffer, placedAt, bytes);
+        Gl.BindBufferRange(
+            BufferTargetARB.UniformBuffer, ShaderProgram.PlacementsBinding, placementBuffer, placedAt,
+            PlacementsPartBytes);
+        nextPlaceAt = (placedAt + bytes.Length + placementAlignment - 1) / placementAlignment * placementAlignment;
         if (placed.Length < placements.Length) placed = new Matrix4x4[placements.Length * 2];
         placements.CopyTo(placed);
         placedCount = placements.Length;
         Calls.Uploads++;
     }
 
+    /// <summary>
+    /// Gives the placements buffer new storage, to be written from its start, with a part's room beyond its end, so
+    /// that each draw is given a whole part whatever it holds.
+    /// </summary>
+    private unsafe void GivePlacementsStorage()
+    {
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, placementBuffer);
+        Gl.BufferData(
+            BufferTargetARB.UniformBuffer, PlacementsRingBytes + PlacementsPartBytes, null, BufferUsageARB.StreamDraw);
+        nextPlaceAt = 0;
+    }
+
     private MeshCopy CopyOf(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var copy)) return copy;
-        meshes[mesh] = copy = new MeshCopy(Gl, placementBuffer);
+        meshes[mesh] = copy = new MeshCopy(Gl, blocks);
         MeshesTaken++;
         return copy;
+    }
+
+    /// <summary>
+    /// Binds a vertex array, unless it is bound already: the meshes that share a block are drawn with its one.
+    /// </summary>
+    public void BindLayout(uint layout)
+    {
+        if (layout == boundLayout) return;
+        Gl.BindVertexArray(layout);
+        boundLayout = layout;
+        Calls.Layouts++;
     }
 
     /// <summary>Runs the program in use, whose vertex shader is screen.vert, over the whole picture.</summary>
     public void CoverPicture()
     {
-        Gl.BindVertexArray(noVertices);
+        BindLayout(noVertices);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         Count(2, 4);
     }

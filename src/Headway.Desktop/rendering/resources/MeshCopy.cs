@@ -1,58 +1,19 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Headway.Desktop;
 
-/// <summary>A mesh on the graphics card.</summary>
-internal sealed unsafe class MeshCopy : IDisposable
+/// <summary>A mesh on the graphics card, in its part of a block that it may share with others.</summary>
+internal sealed unsafe class MeshCopy(GL gl, MeshBlocks blocks) : IDisposable
 {
     private static Vertex[] corners = [];
     private static ushort[] shortIndices = [];
     private static int[] longIndices = [];
 
-    private readonly GL gl;
-    private readonly uint layout, vertices, indices;
+    private MeshPart? part;
     private int version;
     private bool isIdle;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
-
-    /// <param name="placements">The buffer that holds where each copy of a draw stands, a matrix each.</param>
-    public MeshCopy(GL gl, uint placements)
-    {
-        this.gl = gl;
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-
-        // The fields of Vertex, in their order.
-        ReadOnlySpan<(int Count, VertexAttribPointerType Type, int Bytes)> attributes =
-        [
-            (3, VertexAttribPointerType.Float, 12),
-            (4, VertexAttribPointerType.Int2101010Rev, 4),
-            (2, VertexAttribPointerType.Float, 8),
-            (4, VertexAttribPointerType.UnsignedByte, 4),
-            (4, VertexAttribPointerType.HalfFloat, 8),
-            (4, VertexAttribPointerType.UnsignedByte, 4),
-        ];
-        var (index, offset) = (0u, 0);
-        foreach (var (count, type, bytes) in attributes)
-        {
-            gl.EnableVertexAttribArray(index);
-            var isFraction = type is VertexAttribPointerType.UnsignedByte or VertexAttribPointerType.Int2101010Rev;
-            gl.VertexAttribPointer(index++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
-            offset += bytes;
-        }
-
-        // A matrix takes four places, a row of it each, and moves on once a copy.
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
-        for (var row = 0; row < 4; row++, index++)
-        {
-            gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(
-                index, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), (void*)(row * sizeof(Vector4)));
-            gl.VertexAttribDivisor(index, 1);
-        }
-    }
 
     /// <summary>Whether it has gone undrawn since this was last asked.</summary>
     public bool TakeWasIdle() => Interlocked.Exchange(ref isIdle, true);
@@ -60,20 +21,28 @@ internal sealed unsafe class MeshCopy : IDisposable
     /// <summary>Counts it as drawn: a kept picture that it is in shows it still.</summary>
     public void MarkShown() => isIdle = false;
 
-    /// <summary>Draws as many copies as the placements bound hold.</summary>
+    /// <summary>The vertex array that reads it, once taken to the card.</summary>
+    public uint Layout => part!.Value.Block.Layout;
+
+    /// <summary>
+    /// Draws copies of it, each standing where the placements bound give its number, with its <see cref="Layout"/>
+    /// bound.
+    /// </summary>
     public void Draw(Mesh mesh, int triangles, int copies)
     {
         isIdle = false;
-        gl.BindVertexArray(layout);
-        Take(mesh);
+        var at = part!.Value;
+        var indices = (void*)at.FirstIndexByte;
         if (copies == 1)
         {
-            gl.DrawRangeElements(
-                PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, (uint)triangles * 3, indexType, null);
+            gl.DrawRangeElementsBaseVertex(
+                PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, (uint)triangles * 3, indexType, indices,
+                at.FirstVertex);
         }
         else
         {
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null, (uint)copies);
+            gl.DrawElementsInstancedBaseVertex(
+                PrimitiveType.Triangles, (uint)triangles * 3, indexType, indices, (uint)copies, at.FirstVertex);
         }
     }
 
@@ -81,22 +50,17 @@ internal sealed unsafe class MeshCopy : IDisposable
     public bool Holds(Mesh mesh) => version == mesh.Version;
 
     /// <summary>Takes the mesh to the card, unless it holds this version of it already.</summary>
-    public void TakeAhead(Mesh mesh)
+    public void Take(Mesh mesh)
     {
-        if (version == mesh.Version) return;
-        gl.BindVertexArray(layout);
-        Take(mesh);
+        if (version != mesh.Version) Write(mesh);
     }
 
     /// <summary>
-    /// Into the buffers of the layout that is bound, the indices in 16 bits wherever the corners are few enough, as
-    /// they nearly always are. A software driver keeps its copy of every buffer in main memory, beside the mesh's own,
-    /// and a mesh that is kept packed is unpacked into the same few arrays each time.
+    /// Into its part, the indices in 16 bits wherever the corners are few enough, as they nearly always are, and a
+    /// new part if the mesh has outgrown it. A mesh that is kept packed is unpacked into the same few arrays each time.
     /// </summary>
-    private void Take(Mesh mesh)
+    private void Write(Mesh mesh)
     {
-        if (version == mesh.Version) return;
-        var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         var (vertexCount, indexCount) = (mesh.VertexCount, mesh.IndexCount);
         var isShort = vertexCount <= ushort.MaxValue + 1;
         if (isShort && shortIndices.Length < indexCount) shortIndices = new ushort[indexCount];
@@ -117,19 +81,24 @@ internal sealed unsafe class MeshCopy : IDisposable
             takenIndices = longIndices.AsSpan(0, isShort ? 0 : indexCount);
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, taken, usage);
-        if (isShort)
-            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, indexCount), usage);
-        else
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, takenIndices, usage);
+        var indexBytes = isShort
+            ? MemoryMarshal.AsBytes(shortIndices.AsSpan(0, indexCount))
+            : MemoryMarshal.AsBytes(takenIndices);
+        if (part is { } held && (held.Vertices < vertexCount || held.IndexBytes < indexBytes.Length))
+        {
+            blocks.Give(held);
+            part = null;
+        }
+
+        part ??= blocks.Take(vertexCount, indexBytes.Length);
+        part.Value.Block.Write(part.Value, taken, indexBytes);
         indexType = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
         version = mesh.Version;
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertices, indices]);
+        if (part is { } held) blocks.Give(held);
+        part = null;
     }
 }

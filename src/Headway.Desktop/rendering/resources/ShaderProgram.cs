@@ -16,6 +16,9 @@ internal sealed class ShaderProgram
     public const int MaskUnit = 4;
     public const int TexelsUnit = 5;
 
+    /// <summary>Where the placements buffer is bound, for the programs that read a copy's matrix from it.</summary>
+    public const uint PlacementsBinding = 0;
+
     private readonly GL gl;
     private readonly DriverCalls calls;
     private readonly uint handle;
@@ -36,6 +39,8 @@ internal sealed class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{fragmentFile} ({features}): {gl.GetProgramInfoLog(handle)}");
+        var placements = gl.GetUniformBlockIndex(handle, "Placements");
+        if (placements != uint.MaxValue) gl.UniformBlockBinding(handle, placements, PlacementsBinding);
 
         Use();
         Set("uRoom", RoomUnit);

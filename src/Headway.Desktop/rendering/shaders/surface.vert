@@ -4,7 +4,13 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aTint;
 layout(location = 4) in vec4 aLight;    // baked light, sunlit
 layout(location = 5) in vec4 aJoints;   // bone, second bone, its weight, openness: all in 255ths
-layout(location = 6) in mat4 aPlacement;    // one for each copy drawn, taking locations 6 to 9
+
+// Where each copy drawn stands, by its number: the part of the placements buffer that the draw is given, so that the
+// vertex arrays hold the mesh's own corners alone.
+layout(std140) uniform Placements
+{
+    mat4 uPlacements[1024];
+};
 
 uniform mat4 uProjection;
 uniform vec4 uColour;
@@ -44,6 +50,7 @@ out vec3 vOutdoors;     // sky, sun, and how much of the room shows
 
 void main()
 {
+    mat4 placement = uPlacements[gl_InstanceID];
     vec4 local = vec4(aPosition, 1.0);
     vec3 normal = aNormal;
 #ifdef JOINTED
@@ -52,7 +59,7 @@ void main()
     local = pose * local;
     normal = mat3(pose) * normal;
 #endif
-    vec3 position = (aPlacement * local).xyz;
+    vec3 position = (placement * local).xyz;
     gl_Position = uProjection * vec4(position, 1.0);
 #ifdef TEXTURED
     vUv = aUv * uUvMap.xy + uUvMap.zw;
@@ -61,7 +68,7 @@ void main()
 #ifdef UNLIT
     vColour = aTint * uColour;
 #else
-    normal = mat3(aPlacement) * normal;
+    normal = mat3(placement) * normal;
     normal *= inversesqrt(dot(normal, normal) + 1e-12);
     float along = clamp(local.z * uPlaceBlend.x + uPlaceBlend.y, 0.0, 1.0);
     vec4 placeLamps = mix(uPlaceLamps[0], uPlaceLamps[1], along);
