@@ -12,12 +12,6 @@ public interface IRootMotionListener
 /// <summary>Plays a motion under named parameters, and reports how far it would have carried the node.</summary>
 public sealed class MotionPlayer : Component
 {
-    /// <summary>
-    /// How far ahead of the player stepped the parts of a player are asked for, and twice as far the players
-    /// themselves (<see cref="CacheHint"/>).
-    /// </summary>
-    private const int FetchedAhead = 4;
-
     private static readonly List<MotionPlayer> Playing = [];
 
     /// <summary>A person's few, read by name every step: looked through, they cost less than hashing the name.</summary>
@@ -56,8 +50,7 @@ public sealed class MotionPlayer : Component
         // By index: a listener may switch players on or off.
         for (int i = 0; i < Playing.Count; i++)
         {
-            if (i + 2 * FetchedAhead < Playing.Count) CacheHint.Fetch(Playing[i + 2 * FetchedAhead]);
-            if (i + FetchedAhead < Playing.Count) Playing[i + FetchedAhead].FetchParts();
+            CacheHint.Ahead<MotionPlayer, PartsFetch>(Playing, i);
             var player = Playing[i];
             player.Motion?.Advance(player, seconds);
             if (player.listener is { } listener)
@@ -75,17 +68,21 @@ public sealed class MotionPlayer : Component
 
     protected override void LateUpdate() => Motion?.Pose(this, Clock.Delta);
 
-    private void FetchParts()
-    {
-        CacheHint.Fetch(Motion);
-        CacheHint.Fetch(parameters, lines: 1);
-        FetchNode();
-    }
-
     private int IndexOf(string name)
     {
         for (var i = 0; i < parameters.Count; i++)
             if (string.Equals(parameters[i].Name, name, StringComparison.Ordinal)) return i;
         return -1;
+    }
+
+    /// <summary>What a player steps through besides itself, asked for ahead of its step.</summary>
+    private readonly struct PartsFetch : IFetchedAhead<MotionPlayer>
+    {
+        public static void Fetch(MotionPlayer soon)
+        {
+            CacheHint.Fetch(soon.Motion);
+            CacheHint.Fetch(soon.parameters, lines: 1);
+            soon.FetchNode();
+        }
     }
 }

@@ -11,12 +11,6 @@ internal static class Crowd
     private const float BrushingShare = 0.6f;
     private const float CrushingShare = 0.45f;
 
-    /// <summary>
-    /// How far ahead of the agent stepped the agents' nodes are asked for, and twice as far the agents themselves
-    /// (<see cref="CacheHint"/>).
-    /// </summary>
-    private const int FetchedAhead = 4;
-
     private static readonly List<WalkAgent> Agents = [];
 
     /// <summary>
@@ -55,8 +49,7 @@ internal static class Crowd
         if (!Awake.Exists(static agent => agent.IsRunning)) return;
         for (var i = 0; i < Awake.Count; i++)
         {
-            if (i + 2 * FetchedAhead < Awake.Count) CacheHint.Fetch(Awake[i + 2 * FetchedAhead]);
-            if (i + FetchedAhead < Awake.Count) Awake[i + FetchedAhead].FetchNode();
+            CacheHint.Ahead<WalkAgent, NodeFetch<WalkAgent>>(Awake, i);
             var agent = Awake[i];
             if (agent.IsRunning) agent.Prepare();
             Present.Add((agent, agent.Node.Position));

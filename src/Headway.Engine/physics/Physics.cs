@@ -6,7 +6,6 @@ public static class Physics
     public const int AllLayers = ~0;
 
     private const float LongestRayMetres = 1e5f;
-    private const int FetchedAhead = 4;
 
     private static readonly BroadPhase Groups = new();
     private static readonly Contacts Contacts = new();
@@ -67,12 +66,12 @@ public static class Physics
         // The first walk through the bodies asks ahead for them, and the second for their nodes (see CacheHint).
         for (var i = 0; i < Bodies.Count; i++)
         {
-            if (i + FetchedAhead < Bodies.Count) CacheHint.Fetch(Bodies[i + FetchedAhead]);
+            CacheHint.Ahead(Bodies, i);
             Bodies[i].TakeFooting();
         }
         for (var i = 0; i < Bodies.Count; i++)
         {
-            if (i + FetchedAhead < Bodies.Count) Bodies[i + FetchedAhead].FetchNode();
+            CacheHint.PartsAhead<Body, NodeFetch<Body>>(Bodies, i);
             Bodies[i].ApplyMoves(seconds);
         }
         foreach (var body in Bodies) body.Walk(seconds);

@@ -7,12 +7,6 @@ internal sealed class CallbackList(Callback callback)
 {
     private static readonly Comparer<Component> ByOrder = Comparer<Component>.Create((a, b) => a.Order - b.Order);
 
-    /// <summary>
-    /// How far ahead of the member called the nodes are asked for, and twice as far the members themselves
-    /// (<see cref="CacheHint"/>).
-    /// </summary>
-    private const int FetchedAhead = 4;
-
     private readonly Dictionary<Type, bool> overriders = [];
     private readonly List<Component> members = [];
     private readonly List<Component> joining = [];
@@ -34,10 +28,7 @@ internal sealed class CallbackList(Callback callback)
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
-            // The node is asked for once the component itself has come in, so that reading which node it is waits on
-            // nothing.
-            if (i + 2 * FetchedAhead < members.Count) CacheHint.Fetch(members[i + 2 * FetchedAhead]);
-            if (i + FetchedAhead < members.Count) members[i + FetchedAhead].FetchNode();
+            CacheHint.Ahead<Component, NodeFetch<Component>>(members, i);
             var component = members[i];
             if (!component.IsRunning) continue;
 
