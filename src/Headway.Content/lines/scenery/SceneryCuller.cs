@@ -8,40 +8,13 @@ namespace Headway.Content;
 /// </summary>
 internal sealed class SceneryCuller(ZoneMap map) : Component
 {
-    private const float OpeningRadius = 4.5f;
-
-    /// <summary>
-    /// From this far inside, what lies beyond a mouth is seen only through the window it is taken for. The window is
-    /// wider and taller than both tracks' bores, so that a bore ending some metres short of where its zone does still
-    /// shows all it can.
-    /// </summary>
-    private const float ThroughOpeningFromMetres = 40f;
-
-    private const float WindowHalfWidth = 12f, WindowHalfHeight = 7f, WindowMiddleAboveRail = 3f;
-
-    /// <summary>
-    /// From the end of a bore to the farthest corner of the range box of the module before it: a module is stretched
-    /// by up to half its length so that a whole number fit, and its box lies within 3.2 m of the rails' middle.
-    /// </summary>
-    private const float LastModuleMetres = 1.5f * TrackModule.Metres + 3.2f;
-
     private readonly HashSet<SceneryZone> inSight = [];
     private readonly HashSet<SceneryZone> inSightOfNext = [];
-    private readonly List<Aperture> apertures = [];
-    private readonly List<BoreMouth> mouths = [], mouthsAside = [];
+    private readonly NarrowedLook look = new();
+    private readonly List<BoreMouth> mouthsAside = [];
     private readonly BoreSight boreOfMain = new(), boreOfNext = new();
     private readonly HallBox[] halls = [.. map.Halls];
     private Camera? told;
-
-    /// <summary>
-    /// The camera whose zones in sight are being found, and whether it sees out of its own zone openly, not only
-    /// through the windows of the openings it looks through.
-    /// </summary>
-    private Camera? looking;
-    private bool seesOpenly;
-
-    /// <summary><see cref="LooksThrough"/>, made once.</summary>
-    private Func<SceneryZone.View, float, bool>? looksThrough;
 
     /// <summary>
     /// The camera's pose and spread, the camera named next with its pose, and the reach of detail, which moves where a
@@ -99,17 +72,15 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
 
     /// <summary>
     /// The zones that the camera sees into: of those it may see into whichever way it looks, only through the
-    /// openings that it looks through (<see cref="LooksThrough"/>).
+    /// openings that it looks through (<see cref="NarrowedLook"/>).
     /// </summary>
     private void FindZonesInSight(Camera camera, HashSet<SceneryZone> inSight, BoreSight bore)
     {
         var eye = camera.Node.Position;
         inSight.Clear();
-        apertures.Clear();
-        mouths.Clear();
-        (looking, seesOpenly) = (camera, false);
-        var here = map.AddZonesInSight(eye, inSight, looksThrough ??= LooksThrough);
-        seesOpenly |= here == map.Outdoors;
+        look.Begin(camera);
+        var here = map.AddZonesInSight(eye, inSight, look);
+        var seesOpenly = look.SeesOpenly || here == map.Outdoors;
 
         camera.Apertures.Clear();
         camera.SeenThroughApertures.Clear();
@@ -127,65 +98,26 @@ internal sealed class SceneryCuller(ZoneMap map) : Component
                 camera.Bore.Unseen.Add(ends);
         }
         if (seesOpenly) return;
-        camera.Apertures.AddRange(apertures);
+        camera.Apertures.AddRange(look.Windows);
         foreach (var zone in inSight)
             if (zone != here) camera.SeenThroughApertures.Add(zone.Node);
-    }
-
-    /// <summary>
-    /// Whether the camera looked from sees through an opening within its sight: one in its picture, and not the end
-    /// of a bore that is plugged before it. Each that it sees through is a window, and leads into the bore's mouth if
-    /// it is one.
-    /// </summary>
-    private bool LooksThrough(SceneryZone.View view, float metres)
-    {
-        if ((view.EndsBore && IsPlugged(metres)) || !Faces(looking!, view.Opening)) return false;
-        if (view.Into is { } mouth && !mouths.Contains(mouth)) mouths.Add(mouth);
-        seesOpenly |= metres < ThroughOpeningFromMetres;
-        apertures.Add(WindowOf(view));
-        return true;
     }
 
     /// <summary>Tells a camera in a hall the bores that it looks into, and those whose mouths lie aside.</summary>
     private void LookIntoBores(Camera camera, SceneryZone hall)
     {
+        var mouths = look.Mouths;
         for (var i = 0; i < mouths.Count; i++) camera.Bore.Into.Add(mouths[i].Sections(Quality.DetailReach));
         // A bore whose mouth lies outside the picture may still be awake for another look, as the other track's
         // tunnel for a stay's camera, and from the hall all within it is hidden then.
         mouthsAside.Clear();
         foreach (var view in hall.Views)
         {
-            if (view.Into is not { } aside || Faces(camera, view.Opening) || mouths.Contains(aside)
+            if (view.Into is not { } aside || NarrowedLook.Faces(camera, view.Opening) || look.LooksInto(aside)
                 || mouthsAside.Contains(aside))
                 continue;
             mouthsAside.Add(aside);
             camera.Bore.Into.Add(aside.FromCollar(Quality.DetailReach));
         }
-    }
-
-    /// <summary>
-    /// Whether the end of a bore, this far from an eye inside it, lies behind the darkness that the last module before
-    /// it draws across the bore (<see cref="TunnelModules.PluggedMetres"/>), which hides all beyond.
-    /// </summary>
-    private static bool IsPlugged(float metres)
-    {
-        var (nearest, farthest) = TunnelModules.PluggedMetres;
-        var reach = Quality.DetailReach;
-        return metres - LastModuleMetres >= nearest * reach && metres < farthest * reach;
-    }
-
-    private static Aperture WindowOf(SceneryZone.View view)
-    {
-        var across = Vector3.Normalize(new Vector3(view.Along.Z, 0f, -view.Along.X));
-        var middle = view.Opening + Vector3.UnitY * WindowMiddleAboveRail;
-        return new Aperture(middle, across * WindowHalfWidth, Vector3.UnitY * WindowHalfHeight);
-    }
-
-    /// <summary>Whether any of an opening lies between the left and right edges of the picture.</summary>
-    private static bool Faces(Camera camera, Vector3 opening)
-    {
-        var seen = camera.Node.ToLocal(opening + Vector3.UnitY * Gauge.BoreAxis);
-        var spread = camera.HalfSpread.X;
-        return MathF.Abs(seen.X) - seen.Z * spread < OpeningRadius * MathF.Sqrt(1f + spread * spread);
     }
 }

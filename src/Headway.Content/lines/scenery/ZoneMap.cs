@@ -100,21 +100,21 @@ internal sealed class ZoneMap
     /// beyond, which from the open air on the way into the garden line's last station held the tunnel's station left
     /// behind.
     /// </summary>
-    /// <param name="looksThrough">
-    /// Which of the openings within sight the eye looks through now, given each with its distance from the eye, as a
+    /// <param name="look">
+    /// Which of the openings within sight the eye looks through now, asked of each with its distance from the eye, as a
     /// camera sees through none outside its picture; what lies beyond the others is left out. All of them if none is
     /// given, so that the zones found hold all that a camera there could be shown.
     /// </param>
     /// <returns>The zone that the eye is in.</returns>
     public SceneryZone AddZonesInSight(
-        Vector3 eye, HashSet<SceneryZone> inSight, Func<SceneryZone.View, float, bool>? looksThrough = null)
+        Vector3 eye, HashSet<SceneryZone> inSight, NarrowedLook? look = null)
     {
         var here = At(eye);
         inSight.Add(here);
         foreach (var view in here.Views)
         {
             var metres = Vector3.Distance(eye, view.Opening);
-            if (metres > view.WithinMetres || looksThrough?.Invoke(view, metres) == false) continue;
+            if (metres > view.WithinMetres || look?.LooksThrough(view, metres) == false) continue;
             inSight.Add(view.Zone);
             // Not through another opening in the same wall as the one looked through, whichever way the eye looks:
             // no camera is shown what lies beyond one, so the zones that hold all it could be shown need not hold it,
