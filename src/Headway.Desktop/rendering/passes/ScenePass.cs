@@ -544,7 +544,8 @@ internal sealed class ScenePass(GraphicsCard card, RoomPictures rooms)
         var glow = (material.GlowColour ?? material.Colour).ToVector().AsVector3();
         program.Set("uColour", material.Colour.ToVector());
         program.Set("uGlow", glow * glow * material.Glow);
-        program.Set("uFinish", new Vector2(material.Gloss, material.Gloss > 0 ? material.Metal : 0f));
+        program.Set("uFinish",
+            new Vector3(material.Gloss, material.Gloss > 0 ? material.Metal : 0f, material.TurnsToEye ? 1f : 0f));
         if (material.Snow > 0) program.Set("uSnow", material.Snow);
         if (material.Blend >= Blend.Glass) program.Set("uCover", material.Blend == Blend.Glass ? 1f : 0f);
         if (material.Texture != null)

@@ -4,7 +4,7 @@ uniform int uLampCount;
 uniform vec4 uLampPlace[2];     // position, 1 / range squared
 uniform vec4 uLampAim[2];       // direction, cosine of the cone's edge
 uniform vec4 uLampLight[2];
-uniform vec2 uFinish;           // gloss, metal
+uniform vec3 uFinish;           // gloss, metal, whether a card turns to the eye
 
 float lampShine(vec4 place, vec4 aim, vec3 position, vec3 normal)
 {

@@ -70,6 +70,13 @@ void main()
 #else
     normal = mat3(placement) * normal;
     normal *= inversesqrt(dot(normal, normal) + 1e-12);
+    if (uFinish.z > 0.0)
+    {
+        // Every corner of a flat card lies on the same side of it as seen from the eye, so its faces stay whole.
+        vec3 upright = placement[1].xyz * inversesqrt(dot(placement[1].xyz, placement[1].xyz));
+        vec3 lean = normal - upright * dot(normal, upright);
+        if (dot(lean, position) > 0.0) normal -= 2.0 * lean;
+    }
     float along = clamp(local.z * uPlaceBlend.x + uPlaceBlend.y, 0.0, 1.0);
     vec4 placeLamps = mix(uPlaceLamps[0], uPlaceLamps[1], along);
     vec4 placeSlant = mix(uPlaceSlant[0], uPlaceSlant[1], along);

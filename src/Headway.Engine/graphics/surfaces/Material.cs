@@ -65,6 +65,12 @@ public sealed class Material
 
     public bool IsTwoSided { get; set => Changed(ref field, value); }
 
+    /// <summary>
+    /// Of a two-sided upright card whose normal leans up off its face: each side is lit as a face turned to the eye,
+    /// the lean mirrored through the upright, as a pair of one-sided faces back to back would be.
+    /// </summary>
+    public bool TurnsToEye { get; set => Changed(ref field, value); }
+
     /// <summary>Wins against a surface in the same plane: markings, stains, labels.</summary>
     public bool IsDecal { get; set => Changed(ref field, value); }
 

@@ -15,8 +15,14 @@ public static class OutdoorSurfaces
     public static readonly Material RetainingWall = Surfaces.Tiled("retaining wall", Patterns.Grey(512, WallAt), 1f);
     public static readonly Material Brick = Own(Surfaces.Brick);
     public static readonly Material Roofing = Own(Surfaces.Corrugated);
-    public static readonly Material Foliage =
-        new() { Name = "foliage", Texture = TreePictures.Sheet, Blend = Blend.CutOut };
+    public static readonly Material Foliage = new()
+    {
+        Name = "foliage",
+        Texture = TreePictures.Sheet,
+        Blend = Blend.CutOut,
+        IsTwoSided = true,
+        TurnsToEye = true,
+    };
 
     public static readonly Material Railings = new()
     {

@@ -36,12 +36,13 @@ internal readonly record struct Tree(Vector3 Foot, TreeKind Kind, float Height, 
         var (left, top, right, bottom) = TreePictures.Of(Kind);
         if (IsBush) bottom *= CrownShare;
         mesh.Use(OutdoorSurfaces.Foliage, Colour.Lerp(Colour.Hex(0xD2DFD0), Colour.Hex(0xFFFBE0), Luck));
-        for (var card = 0; card < 4; card++)
+        for (var card = 0; card < 2; card++)
         {
             var (sine, cosine) = float.SinCosPi(Luck * 7f + card / 2f);
 
-            // The back of a card shows the same picture mirrored, and normals lean up so that all are lit alike.
-            var across = new Vector3(cosine, 0f, sine) * Width / 2f * (card < 2 ? 1f : -1f);
+            // The back of a card shows the same picture mirrored, lit as a face of its own: the material turns the
+            // normal, which leans up so that all are lit alike, to the side in view.
+            var across = new Vector3(cosine, 0f, sine) * Width / 2f;
             var normal = new Vector3(-sine * 0.3f, 1f, cosine * 0.3f);
             var up = Vector3.UnitY * Height;
             mesh.AddQuad(
