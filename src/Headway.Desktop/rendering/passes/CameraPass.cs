@@ -30,6 +30,9 @@ internal sealed class CameraPass : IDisposable
     private readonly Canvases windowCanvases;
     private readonly Canvases onceCanvases;
     private bool hasTakenOnce;
+
+    /// <summary>Whether the last scene's textures went as a load began, before this scene's first picture.</summary>
+    private bool hasLeftForLoad;
     private (Scene? Scene, int Quality) rehearsed;
     private (Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection) lastAim;
     private Camera? lastInWindow;
@@ -185,7 +188,8 @@ internal sealed class CameraPass : IDisposable
         ForgetAhead();
         mirror.Forget();
         lastInWindow = null;
-        card.LetDriverRelease();
+        if (card.LeaveSceneForLoad()) hasLeftForLoad = true;
+        else card.LetDriverRelease();
     }
 
     public void Dispose()
@@ -257,7 +261,9 @@ internal sealed class CameraPass : IDisposable
         // come to the card beside them. The room's faces taken at once near the eye came first: in the line's first
         // picture they took their pictures to the card with the load's managed heap, 90 to 105 MB committed, still
         // held, and the process rose 2 to 6 MB above the rest of the load.
-        if (models != null && scene.LeaveLastScene(models)) ProcessMemory.Trim();
+        // The textures of a scene left for a load went as it began, but its garbage and the load's are still to go.
+        if (models != null && (scene.LeaveLastScene(models) | hasLeftForLoad)) ProcessMemory.Trim();
+        if (models != null) hasLeftForLoad = false;
 
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);
