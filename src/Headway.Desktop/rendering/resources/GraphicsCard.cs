@@ -420,10 +420,13 @@ internal sealed class GraphicsCard
     {
         var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>()
             + mesh.IndexCount * (mesh.VertexCount > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
-        var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
-            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel);
-        return (meshBytes, textureBytes, Canvas.AllBytes);
+        return (meshBytes, TexturesHeld().Sum(each => each.Bytes), Canvas.AllBytes);
     }
+
+    /// <summary>The textures whose pixels the card holds, each with its bytes there, smaller copies counted.</summary>
+    public IEnumerable<(Texture Texture, long Bytes)> TexturesHeld() =>
+        textures.Held().Where(each => each.Copy.Holds(each.Original))
+            .Select(each => (each.Original, (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel));
 
     /// <summary>
     /// Keeps a mesh's copy as though it had been drawn, while a kept picture shows it: drawn afresh after a long stay,
