@@ -69,7 +69,9 @@ internal sealed class Renderer : IDisposable
 
         if (Camera.Main == null)
         {
+            // A scene may close while the window already rests, its camera having gone off within it.
             if (!isResting) cameras.Rest();
+            else cameras.LeaveClosedScene();
             Card.BeginWindow();
             Card.Clear(Colour.Black);
         }

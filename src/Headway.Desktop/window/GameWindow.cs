@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the card holds of the game's meshes, textures and pictures drawn into, in bytes.</summary>
     public (long Meshes, long Textures, long Canvases) HeldBytes() => renderer.Card.HeldBytes();
 
+    /// <summary>The textures that the card holds, each with its bytes there.</summary>
+    public IEnumerable<(Texture Texture, long Bytes)> TexturesHeld() => renderer.Card.TexturesHeld();
+
     /// <summary>The shader programs made so far, each for one set of features.</summary>
     public IReadOnlyCollection<string> Programs => renderer.Card.Programs;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Headway.Playtest;
@@ -377,6 +378,47 @@ public static class DrawingErrands
         var held = player.Window!.HeldBytes().Canvases;
         Assert.True(held <= showpiece + smaller,
             $"The menu holds {held / 1e6:0.0} MB of pictures drawn into, where its showpiece's take {showpiece / 1e6:0.0}.");
+    }
+
+    /// <summary>
+    /// The textures of the scene last shown go once it has closed and the window shows no camera, as when the loading
+    /// screen opens (the menu's were held through the whole build of a line), and not while a camera of the scene
+    /// still to be shown is off: its next picture would paint them all again.
+    /// </summary>
+    [Errand("drawing")]
+    public static void TheLastScenesTexturesGoOnlyOnceItHasClosed(Player player)
+    {
+        player.LaunchToMenu();
+        for (var picture = 0; picture < 30; picture++) player.Show();
+        var shown = player.Window!.TexturesHeld().ToDictionary();
+        var camera = Camera.Main!;
+        camera.Enabled = false;
+        for (var picture = 0; picture < 10; picture++) player.Show();
+        Assert.True(Camera.Main == null, $"With the menu's camera off, {Camera.Main?.Node.Name} fills the window.");
+        var gone = shown.Keys.Except(player.Window.TexturesHeld().Select(each => each.Texture)).Count();
+        Assert.True(gone == 0, $"With the menu's camera off for a while, {gone} of its {shown.Count} textures went.");
+        camera.Enabled = true;
+        player.Show();
+
+        player.Depart();
+        player.ShowUntil(() => Scenes.Active.Name != "menu");
+        Assert.True(Camera.Main == null, $"The scene after the menu, {Scenes.Active.Name}, shows a camera.");
+        var held = player.Window.TexturesHeld().Select(each => each.Texture).ToHashSet();
+        // A scene's own pictures have smaller copies; the interface's do not, and stay from scene to scene, as do
+        // the pictures that may leave the card, which the loading screen may show. Those lent to all who show them,
+        // as a train's skin, wait for the next scene's first picture, which may show them too.
+        var own = shown.Where(each => each.Key is { HasMipmaps: true, IsLent: false, IsTarget: false, MayLeaveCard: false })
+            .ToList();
+        var lent = shown.Where(each => each.Key.IsLent).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  the menu's textures {shown.Values.Sum() / 1e6:0.0} MB, its own {own.Count} of {own.Sum(each => each.Value) / 1e6:0.0} " +
+            $"MB, lent {lent.Count} of {lent.Sum(each => each.Value) / 1e6:0.0}; at {Scenes.Active.Name} " +
+            $"{player.Window.HeldBytes().Textures / 1e6:0.0} MB"));
+        var kept = own.Count(each => held.Contains(each.Key));
+        Assert.True(own.Count > 0 && kept == 0,
+            $"At {Scenes.Active.Name} the card held {kept} of the menu's {own.Count} own textures.");
+        Assert.True(lent.Count > 0 && lent.All(each => held.Contains(each.Key)),
+            $"At {Scenes.Active.Name} {lent.Count(each => !held.Contains(each.Key))} of {lent.Count} lent textures went.");
     }
 
     /// <summary>Every line on the map, each in a process of its own.</summary>

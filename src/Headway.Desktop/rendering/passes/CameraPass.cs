@@ -30,6 +30,12 @@ internal sealed class CameraPass : IDisposable
     private readonly Canvases windowCanvases;
     private readonly Canvases onceCanvases;
     private bool hasTakenOnce;
+
+    /// <summary>
+    /// Whether the textures of the scene last shown went once it had closed with no camera to follow, as at a load,
+    /// and whether any did; both until the next scene's first picture.
+    /// </summary>
+    private bool hasLeftClosedScene, hasLeftForLoad;
     private (Scene? Scene, int Quality) rehearsed;
     private (Vector3 Eye, Vector3 Right, Vector3 Up, Matrix4x4 Projection) lastAim;
     private Camera? lastInWindow;
@@ -185,7 +191,21 @@ internal sealed class CameraPass : IDisposable
         ForgetAhead();
         mirror.Forget();
         lastInWindow = null;
-        card.LetDriverRelease();
+        if (!LeaveClosedScene()) card.LetDriverRelease();
+    }
+
+    /// <summary>
+    /// While no camera fills the window, lets the textures of the scene last shown go once that scene has closed, as
+    /// when the loading screen opens: the menu's were otherwise held through the whole build of a line. Within a
+    /// scene they stay, however long no camera draws: the next picture would be of the same scene, and would paint
+    /// them all again. Tells whether any went.
+    /// </summary>
+    public bool LeaveClosedScene()
+    {
+        if (hasLeftClosedScene || rehearsed.Scene == null || rehearsed.Scene == Scenes.Active) return false;
+        hasLeftClosedScene = true;
+        hasLeftForLoad = card.LeaveSceneForLoad();
+        return hasLeftForLoad;
     }
 
     public void Dispose()
@@ -257,7 +277,9 @@ internal sealed class CameraPass : IDisposable
         // come to the card beside them. The room's faces taken at once near the eye came first: in the line's first
         // picture they took their pictures to the card with the load's managed heap, 90 to 105 MB committed, still
         // held, and the process rose 2 to 6 MB above the rest of the load.
-        if (models != null && scene.LeaveLastScene(models)) ProcessMemory.Trim();
+        // The textures of a scene left for a load went as it began, but its garbage and the load's are still to go.
+        if (models != null && (scene.LeaveLastScene(models) | hasLeftForLoad)) ProcessMemory.Trim();
+        if (models != null) hasLeftClosedScene = hasLeftForLoad = false;
 
         rooms.TakeNear(viewpoint.Eye, scene);
         seen.Gather(viewpoint);

@@ -420,10 +420,13 @@ internal sealed class GraphicsCard
     {
         var meshBytes = meshes.Keys.Sum(mesh => (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>()
             + mesh.IndexCount * (mesh.VertexCount > ushort.MaxValue + 1 ? sizeof(int) : sizeof(ushort)));
-        var textureBytes = textures.Held().Where(each => each.Copy.Holds(each.Original))
-            .Sum(each => (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel);
-        return (meshBytes, textureBytes, Canvas.AllBytes);
+        return (meshBytes, TexturesHeld().Sum(each => each.Bytes), Canvas.AllBytes);
     }
+
+    /// <summary>The textures whose pixels the card holds, each with its bytes there, smaller copies counted.</summary>
+    public IEnumerable<(Texture Texture, long Bytes)> TexturesHeld() =>
+        textures.Held().Where(each => each.Copy.Holds(each.Original))
+            .Select(each => (each.Original, (long)TextureCopy.PixelsWithMipmaps(each.Original) * each.Copy.BytesPerPixel));
 
     /// <summary>
     /// Keeps a mesh's copy as though it had been drawn, while a kept picture shows it: drawn afresh after a long stay,
@@ -527,12 +530,24 @@ internal sealed class GraphicsCard
     /// the interface's larger pictures, that the next scene's models do not have, and has the driver let go of them.
     /// Tells whether there were any.
     /// </summary>
-    public bool LeaveScene(HashSet<Texture> next)
+    public bool LeaveScene(HashSet<Texture> next) => LeaveScene(next, keepsMayLeave: false);
+
+    /// <summary>
+    /// Frees the last scene's own textures as a load begins, while only the interface is drawn: the menu's, 42 to 49
+    /// MB, were otherwise held through the whole build beside the line's scenery and its pictures painted ahead, where
+    /// twenty trips had their peak. The interface's pictures that may leave the card stay, as the loading screen may
+    /// show them, and so do those lent to all who show them, as a train's skin, which the next scene may show too and
+    /// would paint again at its first picture. Those go then if it does not. Tells whether any went.
+    /// </summary>
+    public bool LeaveSceneForLoad() =>
+        LeaveScene(sceneTextures.Where(texture => texture.IsLent).ToHashSet(), keepsMayLeave: true);
+
+    private bool LeaveScene(HashSet<Texture> next, bool keepsMayLeave)
     {
         var leaving = sceneTextures.Where(texture => !texture.IsTarget && !next.Contains(texture)).ToHashSet();
         sceneTextures.ExceptWith(leaving);
         leaving.UnionWith(FreeCopies((texture, copy) => leaving.Contains(texture) || texture.IsDone ||
-            (texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
+            (!keepsMayLeave && texture.MayLeaveCard && copy.Holds(texture) && !next.Contains(texture))));
         foreach (var texture in leaving) texture.LeaveCard();
 
         // One partly taken to the card lets go of its painted pixels too, or they would hold back the painting ahead.

@@ -91,6 +91,12 @@ public sealed class Texture
     /// </summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>
+    /// Whether it is shared through a <see cref="TextureLoan"/>, and so may be shown again by the next scene, as the
+    /// menu's train wears the skin that the line's trains do. Such a picture is dear to paint again.
+    /// </summary>
+    public bool IsLent { get; internal set; }
+
     /// <summary>Rises with every change, which tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; } = 1;
 

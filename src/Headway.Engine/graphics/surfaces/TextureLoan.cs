@@ -9,7 +9,13 @@ public sealed class TextureLoan(Func<Texture> make)
     {
         lock (lent)
         {
-            if (!lent.TryGetTarget(out var texture)) lent.SetTarget(texture = make());
+            if (!lent.TryGetTarget(out var texture))
+            {
+                texture = make();
+                texture.IsLent = true;
+                lent.SetTarget(texture);
+            }
+
             return texture;
         }
     }
