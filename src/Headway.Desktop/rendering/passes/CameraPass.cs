@@ -58,6 +58,12 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Whether a window's camera standing still keeps its scenery's picture between frames.</summary>
     public bool KeepsStillScenery { get; set; } = true;
 
+    /// <summary>What the floor's mirror image of the last window's picture drew, none if it had none.</summary>
+    public (int Triangles, int Corners, int Draws) MirrorDrew { get; private set; }
+
+    /// <summary>What the floor's mirror image of the last window's picture looked at.</summary>
+    public DrawList MirrorSeen => mirror.Seen;
+
     /// <summary>Whether the window's last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => still.IsRestored;
 
@@ -286,8 +292,10 @@ internal sealed class CameraPass : IDisposable
         card.TakeMeshes(seen);
         if (camera.FillsWindow)
         {
+            var before = (card.Triangles, card.Corners, card.Draws);
             var zone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce);
             shot = shot with { MirroredZone = zone, MirrorBlur = mirror.Blur };
+            MirrorDrew = (card.Triangles - before.Triangles, card.Corners - before.Corners, card.Draws - before.Draws);
         }
 
         var samples = SamplesFor(camera);

@@ -32,6 +32,9 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// </summary>
     public Vector2 Blur { get; private set; }
 
+    /// <summary>What the mirror image last looked at.</summary>
+    public DrawList Seen => mirroredSeen;
+
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
