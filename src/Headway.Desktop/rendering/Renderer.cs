@@ -57,6 +57,8 @@ internal sealed class Renderer : IDisposable
 
     public (int Triangles, int Corners, int Draws) MirrorDrew => cameras.MirrorDrew;
 
+    public (int Triangles, int Corners, int Draws) RoomsDrew => cameras.RoomsDrew;
+
     public DrawList MirrorSeen => cameras.MirrorSeen;
 
     public void Draw()

@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the floor's mirror image of the last picture drew: triangles, corners and draws.</summary>
     public (int Triangles, int Corners, int Draws) MirrorDrew => renderer.MirrorDrew;
 
+    /// <summary>What the rooms' faces taken in the last picture drew: triangles, corners and draws.</summary>
+    public (int Triangles, int Corners, int Draws) RoomsDrew => renderer.RoomsDrew;
+
     /// <summary>The models that the floor's mirror image of the last picture looked at, with their distances.</summary>
     public IEnumerable<(Model Model, float Metres)> MirrorSeen()
     {

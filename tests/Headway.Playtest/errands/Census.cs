@@ -189,10 +189,15 @@ public static class Census
         Mirror(player);
     }
 
-    /// <summary>The floor's mirror image's share of the window's picture, and what it looked at by kind.</summary>
+    /// <summary>
+    /// The rooms' faces' and the floor's mirror image's shares of the window's picture, and what the mirror looked at by
+    /// kind.
+    /// </summary>
     private static void Mirror(Player player)
     {
         var window = player.Window!;
+        if (window.RoomsDrew is { Draws: > 0 } rooms)
+            Console.WriteLine($"  the rooms' faces drew {rooms.Triangles} over {rooms.Corners} in {rooms.Draws}");
         var (drew, over, draws) = window.MirrorDrew;
         if (draws == 0) return;
         var looked = window.MirrorSeen().ToArray();

@@ -44,8 +44,13 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
+    /// <param name="isShowpiece">
+    /// Whether the picture is a showpiece's, as the menu's: there the train stands close over a walkway's floor, whose
+    /// image of the windows beside it showed the cars' coarser levels, and time matters least.
+    /// </param>
     public ReflectionZone? Draw(
-        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce)
+        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce,
+        bool isShowpiece)
     {
         if (!keepsStill) still.Forget();
         if (ZoneSeen(viewpoint, seen) is not { } zone)
@@ -70,7 +75,8 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.NarrowTo(SpreadOf(part, viewpoint.HalfSpread));
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
-        mirrored.SoonerReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : CarsReach);
+        mirrored.SoonerReach = Quality.MirrorsScenery || isShowpiece ? mirrored.DetailReach
+            : viewpoint.DetailReach * CarsReach;
         mirroredSeen.Gather(mirrored);
         card.TakeMeshes(mirroredSeen);
         var shot = new Shot(mirrored)
