@@ -55,6 +55,12 @@ internal sealed class Renderer : IDisposable
 
     public bool DrewInWindow => cameras.DrewInWindow;
 
+    public (int Triangles, int Corners, int Draws) MirrorDrew => cameras.MirrorDrew;
+
+    public (int Triangles, int Corners, int Draws) RoomsDrew => cameras.RoomsDrew;
+
+    public DrawList MirrorSeen => cameras.MirrorSeen;
+
     public void Draw()
     {
         Card.ResetCounts();

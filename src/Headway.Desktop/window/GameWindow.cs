@@ -38,6 +38,22 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
 
+    /// <summary>What the floor's mirror image of the last picture drew: triangles, corners and draws.</summary>
+    public (int Triangles, int Corners, int Draws) MirrorDrew => renderer.MirrorDrew;
+
+    /// <summary>What the rooms' faces taken in the last picture drew: triangles, corners and draws.</summary>
+    public (int Triangles, int Corners, int Draws) RoomsDrew => renderer.RoomsDrew;
+
+    /// <summary>The models that the floor's mirror image of the last picture looked at, with their distances.</summary>
+    public IEnumerable<(Model Model, float Metres)> MirrorSeen()
+    {
+        var list = renderer.MirrorSeen;
+        var all = new List<(Model, float)>();
+        foreach (ref readonly var seen in list.Solid) all.Add((seen.Model, seen.Distance));
+        foreach (ref readonly var seen in list.SeeThrough) all.Add((seen.Model, seen.Distance));
+        return all;
+    }
+
     /// <summary>The changes of program, texture, uniform and state that the last picture's draws asked for.</summary>
     public string DriverCalls => renderer.Card.Calls.ToString();
 

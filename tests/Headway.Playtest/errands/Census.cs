@@ -185,6 +185,39 @@ public static class Census
             Console.WriteLine(
                 string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {corners,7} {draws,4}  {key}"));
         }
+
+        Mirror(player);
+    }
+
+    /// <summary>
+    /// The rooms' faces' and the floor's mirror image's shares of the window's picture, and what the mirror looked at by
+    /// kind.
+    /// </summary>
+    private static void Mirror(Player player)
+    {
+        var window = player.Window!;
+        if (window.RoomsDrew is { Draws: > 0 } rooms)
+            Console.WriteLine($"  the rooms' faces drew {rooms.Triangles} over {rooms.Corners} in {rooms.Draws}");
+        var (drew, over, draws) = window.MirrorDrew;
+        if (draws == 0) return;
+        var looked = window.MirrorSeen().ToArray();
+        var shares = looked.GroupBy(seen => ShareOf(seen.Model))
+            .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
+        Console.WriteLine($"  the mirror drew {drew} over {over} in {draws}; looked at {string.Join(", ", shares)}");
+        if (player.Options.Text("detailed") == null) return;
+        var kinds = new Dictionary<string, (int Triangles, int Corners, int Draws)>();
+        foreach (var (model, metres) in looked)
+        {
+            var key = $"{KindOf(model, detailed: true)} [{Band(metres)}]";
+            var (triangles, corners, count) = kinds.GetValueOrDefault(key);
+            kinds[key] = (triangles + model.Mesh.TriangleCount, corners + model.Mesh.VertexCount, count + 1);
+        }
+
+        foreach (var (key, (triangles, corners, count)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
+        {
+            Console.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"  mirror {triangles,7} {corners,7} {count,4}  {key}"));
+        }
     }
 
     /// <summary>People, with their shadows; trains without them; stations; the rest of the line.</summary>

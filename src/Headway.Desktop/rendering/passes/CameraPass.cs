@@ -58,6 +58,15 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Whether a window's camera standing still keeps its scenery's picture between frames.</summary>
     public bool KeepsStillScenery { get; set; } = true;
 
+    /// <summary>What the floor's mirror image of the last window's picture drew, none if it had none.</summary>
+    public (int Triangles, int Corners, int Draws) MirrorDrew { get; private set; }
+
+    /// <summary>What the rooms' faces taken in the last window's picture drew, none if none was taken.</summary>
+    public (int Triangles, int Corners, int Draws) RoomsDrew { get; private set; }
+
+    /// <summary>What the floor's mirror image of the last window's picture looked at.</summary>
+    public DrawList MirrorSeen => mirror.Seen;
+
     /// <summary>Whether the window's last picture started from the scenery kept from the frames before.</summary>
     public bool StartedFromKeptScenery => still.IsRestored;
 
@@ -281,13 +290,23 @@ internal sealed class CameraPass : IDisposable
         if (models != null && (scene.LeaveLastScene(models) | hasLeftForLoad)) ProcessMemory.Trim();
         if (models != null) hasLeftClosedScene = hasLeftForLoad = false;
 
+        var beforeRooms = (card.Triangles, card.Corners, card.Draws);
         rooms.TakeNear(viewpoint.Eye, scene);
+        if (camera.FillsWindow)
+        {
+            RoomsDrew = (card.Triangles - beforeRooms.Triangles, card.Corners - beforeRooms.Corners,
+                card.Draws - beforeRooms.Draws);
+        }
+
         seen.Gather(viewpoint);
         card.TakeMeshes(seen);
         if (camera.FillsWindow)
         {
-            var zone = mirror.Draw(viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce);
+            var before = (card.Triangles, card.Corners, card.Draws);
+            var zone = mirror.Draw(
+                viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce, camera.IsShowpiece);
             shot = shot with { MirroredZone = zone, MirrorBlur = mirror.Blur };
+            MirrorDrew = (card.Triangles - before.Triangles, card.Corners - before.Corners, card.Draws - before.Draws);
         }
 
         var samples = SamplesFor(camera);

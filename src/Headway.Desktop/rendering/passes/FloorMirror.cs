@@ -11,12 +11,18 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     private const float FarMetres = 150f;
 
     /// <summary>
+    /// What a car's distances in the mirror image are multiplied by at middling quality, where other things' are by a
+    /// quarter: its middle level within 7.5 m of the eye's image, under the floor, and its far one beyond.
+    /// </summary>
+    private const float CarsReach = 0.15f;
+
+    /// <summary>
     /// The mirror image keeps this many times fewer of the window's rows than of its columns: its upright blur, the
     /// wider, leaves little of the finer rows, and in software every row drawn and blurred costs time.
     /// </summary>
     private const int FewerRows = 2;
 
-    private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut };
+    private readonly Viewpoint mirrored = new() { Ignores = IsLeftOut, ThinsSooner = IsCar };
     private readonly DrawList mirroredSeen = new();
     private readonly Canvas sharp = new(card.Gl, hasDepth: true);
 
@@ -32,11 +38,19 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// </summary>
     public Vector2 Blur { get; private set; }
 
+    /// <summary>What the mirror image last looked at.</summary>
+    public DrawList Seen => mirroredSeen;
+
     /// <summary>
     /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
     /// </summary>
+    /// <param name="isShowpiece">
+    /// Whether the picture is a showpiece's, as the menu's: there the train stands close over a walkway's floor, whose
+    /// image of the windows beside it showed the cars' coarser levels, and time matters least.
+    /// </param>
     public ReflectionZone? Draw(
-        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce)
+        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce,
+        bool isShowpiece)
     {
         if (!keepsStill) still.Forget();
         if (ZoneSeen(viewpoint, seen) is not { } zone)
@@ -61,6 +75,8 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.NarrowTo(SpreadOf(part, viewpoint.HalfSpread));
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
+        mirrored.SoonerReach = Quality.MirrorsScenery || isShowpiece ? mirrored.DetailReach
+            : viewpoint.DetailReach * CarsReach;
         mirroredSeen.Gather(mirrored);
         card.TakeMeshes(mirroredSeen);
         var shot = new Shot(mirrored)
@@ -98,6 +114,14 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         sharp.Dispose();
         still.Dispose();
     }
+
+    /// <summary>
+    /// The moving things without limbs, but for flares and decals, are the trains' cars, whose levels give way to
+    /// coarser ones and do not end. People and flares, whose last level ends, keep the mirror's reach, so that none
+    /// goes from it sooner.
+    /// </summary>
+    private static bool IsCar(Model model) =>
+        !model.IsStatic && model.Bones == null && model is not (WorldImage or WorldText or Flare);
 
     /// <summary>
     /// A contact shadow lies on the ground, and from under the floor, where the mirror looks from, none can be seen.

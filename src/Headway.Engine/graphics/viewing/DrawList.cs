@@ -136,7 +136,7 @@ public sealed class DrawList
         var corner = Vector3.MaxNative(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
         var radius = (space.X * corner.X).Length() + (space.Y * corner.Y).Length() + (space.Z * corner.Z).Length();
         var distance = Vector3.Distance(space.Translation, viewpoint.Eye) - radius;
-        return distance > model.FarthestMetres * viewpoint.DetailReach;
+        return distance > model.FarthestMetres * viewpoint.ReachOf(model);
     }
 
     /// <summary>
@@ -164,7 +164,8 @@ public sealed class DrawList
         var farRange = model.FarthestBounds is { } whole
             ? DistanceTo(BoxOf(whole.Min, whole.Max, FarthestPlacement(model, placement)), viewpoint.Eye)
             : range;
-        return (range / viewpoint.DetailReach, farRange / viewpoint.DetailReach);
+        var reach = viewpoint.ReachOf(model);
+        return (range / reach, farRange / reach);
     }
 
     /// <summary>Takes the box that the farthest distance counts from to the world.</summary>

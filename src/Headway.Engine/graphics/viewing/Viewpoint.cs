@@ -46,7 +46,15 @@ public sealed class Viewpoint
     /// <summary>Multiplies the distances at which models give way to simpler ones.</summary>
     public float DetailReach { get; set; } = 1f;
 
+    /// <summary>Picks models whose distances are multiplied by <see cref="SoonerReach"/> instead.</summary>
+    public Predicate<Model>? ThinsSooner { get; init; }
+
+    public float SoonerReach { get; set; } = 1f;
+
     /// <summary>Whether left and right are swapped, as in a mirror, which turns triangles' winding about.</summary>
+    /// <summary>What a model's distances are multiplied by for its range of detail.</summary>
+    public float ReachOf(Model model) => ThinsSooner?.Invoke(model) == true ? SoonerReach : DetailReach;
+
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(Up, Forward), Right) < 0;
 
     public void Aim(Vector3 eye, Vector3 right, Vector3 up, Vector3 forward, Vector2 halfSpread, float near, float far)

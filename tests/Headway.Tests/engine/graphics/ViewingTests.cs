@@ -77,6 +77,32 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    [Fact]
+    public void ModelsPickedToThinSoonerGiveWayAtTheirOwnReachAndTheRestAtTheViewpoints() => TestWorld.Run(world =>
+    {
+        // Two levels of one thing meeting at 20 m, seen from 10 m: at a reach of a half both count as 20 m off.
+        foreach (var (name, sooner) in new[] { ("kept", false), ("thinned", true) })
+        {
+            var x = sooner ? 5f : -5f;
+            Place($"{name} fine", x, nearest: 0, farthest: 20);
+            Place($"{name} coarse", x, nearest: 20, farthest: float.PositiveInfinity);
+        }
+
+        world.Frames(1);
+        var viewpoint = new Viewpoint { ThinsSooner = model => model.Node.Name.StartsWith("thinned", StringComparison.Ordinal), SoonerReach = 0.4f };
+        viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
+        viewpoint.DetailReach = 0.6f;
+        var list = new DrawList();
+        list.Gather(viewpoint);
+
+        Assert.Equal(["kept fine", "thinned coarse"],
+            list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order());
+
+        void Place(string name, float x, float nearest, float farthest) =>
+            world.Root.AddChild(name, new Vector3(x, 0, 10)).Add(
+                new Model(Mesh.Square, new Material()) { NearestMetres = nearest, FarthestMetres = farthest });
+    });
+
     /// <summary>
     /// Far off, each doubling of the distance is drawn by the shading its models take, so that the ground's program is
     /// not switched back to after every tree cut out of its picture; near by, nearest first whatever the shading.
