@@ -49,12 +49,13 @@ public sealed class Viewpoint
     /// <summary>Picks models whose distances are multiplied by <see cref="SoonerReach"/> instead.</summary>
     public Predicate<Model>? ThinsSooner { get; init; }
 
+    /// <summary>Multiplies the distances of the models that <see cref="ThinsSooner"/> picks.</summary>
     public float SoonerReach { get; set; } = 1f;
 
-    /// <summary>Whether left and right are swapped, as in a mirror, which turns triangles' winding about.</summary>
     /// <summary>What a model's distances are multiplied by for its range of detail.</summary>
     public float ReachOf(Model model) => ThinsSooner?.Invoke(model) == true ? SoonerReach : DetailReach;
 
+    /// <summary>Whether left and right are swapped, as in a mirror, which turns triangles' winding about.</summary>
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(Up, Forward), Right) < 0;
 
     public void Aim(Vector3 eye, Vector3 right, Vector3 up, Vector3 forward, Vector2 halfSpread, float near, float far)
