@@ -80,7 +80,7 @@ public sealed class ViewingTests
     [Fact]
     public void ModelsPickedToThinSoonerGiveWayAtTheirOwnReachAndTheRestAtTheViewpoints() => TestWorld.Run(world =>
     {
-        // Two levels of one thing meeting at 20 m, seen from 10 m: at a reach of a half both count as 20 m off.
+        // Two levels of one thing meeting at 20 m, seen from 10 m: at a reach of 0.6 it counts as 17 m off, at 0.4 as 25.
         foreach (var (name, sooner) in new[] { ("kept", false), ("thinned", true) })
         {
             var x = sooner ? 5f : -5f;
@@ -89,7 +89,11 @@ public sealed class ViewingTests
         }
 
         world.Frames(1);
-        var viewpoint = new Viewpoint { ThinsSooner = model => model.Node.Name.StartsWith("thinned", StringComparison.Ordinal), SoonerReach = 0.4f };
+        var viewpoint = new Viewpoint
+        {
+            ThinsSooner = model => model.Node.Name.StartsWith("thinned", StringComparison.Ordinal),
+            SoonerReach = 0.4f,
+        };
         viewpoint.Aim(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector2.One, near: 0.1f, far: 100);
         viewpoint.DetailReach = 0.6f;
         var list = new DrawList();
