@@ -44,15 +44,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the rooms' faces taken in the last picture drew: triangles, corners and draws.</summary>
     public (int Triangles, int Corners, int Draws) RoomsDrew => renderer.RoomsDrew;
 
-    /// <summary>The models that the floor's mirror image of the last picture looked at, with their distances.</summary>
-    public IEnumerable<(Model Model, float Metres)> MirrorSeen()
-    {
-        var list = renderer.MirrorSeen;
-        var all = new List<(Model, float)>();
-        foreach (ref readonly var seen in list.Solid) all.Add((seen.Model, seen.Distance));
-        foreach (ref readonly var seen in list.SeeThrough) all.Add((seen.Model, seen.Distance));
-        return all;
-    }
+    /// <summary>
+    /// The solid models that the floor's mirror image of the last picture looked at, with their distances: the
+    /// renderer's own list, as it stands until the next picture.
+    /// </summary>
+    public ReadOnlySpan<SeenModel> MirrorSeenSolid => renderer.MirrorSeen.Solid;
+
+    /// <summary>The see-through models that it looked at, as <see cref="MirrorSeenSolid"/>.</summary>
+    public ReadOnlySpan<SeenModel> MirrorSeenThrough => renderer.MirrorSeen.SeeThrough;
 
     /// <summary>The changes of program, texture, uniform and state that the last picture's draws asked for.</summary>
     public string DriverCalls => renderer.Card.Calls.ToString();

@@ -161,15 +161,8 @@ public static class Census
     private static void Count(Player player, float seconds)
     {
         var node = Camera.Main!.Node;
-        var kinds = new Dictionary<string, (int Triangles, int Corners, int Draws)>();
-        foreach (var seen in Gather())
-        {
-            var kind = KindOf(seen.Model, detailed: player.Options.Text("detailed") != null);
-            var key = $"{kind} [{Band(seen.Distance)}]";
-            var (triangles, corners, draws) = kinds.GetValueOrDefault(key);
-            kinds[key] = (triangles + seen.Model.Mesh.TriangleCount, corners + seen.Model.Mesh.VertexCount, draws + 1);
-        }
-
+        var gathered = Gather().Select(seen => (seen.Model, seen.Distance)).ToArray();
+        var kinds = KindsOf(gathered, detailed: player.Options.Text("detailed") != null);
         var window = player.Window!;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{seconds:0} s, {Player.Phase}, camera {node.Name}: gathered {kinds.Values.Sum(k => k.Triangles)} " +
@@ -177,15 +170,8 @@ public static class Census
             $"the window drew {window.Triangles} over {window.Corners} in {window.Draws}, " +
             $"kept {window.StartedFromKeptScenery}"));
         Console.WriteLine($"  asked the driver for {window.DriverCalls}");
-        var shares = Gather().GroupBy(seen => ShareOf(seen.Model))
-            .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
-        Console.WriteLine($"  by share: {string.Join(", ", shares)}");
-        foreach (var (key, (triangles, corners, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
-        {
-            Console.WriteLine(
-                string.Create(CultureInfo.InvariantCulture, $"  {triangles,7} {corners,7} {draws,4}  {key}"));
-        }
-
+        Console.WriteLine($"  by share: {SharesOf(gathered)}");
+        Print(kinds, "");
         Mirror(player);
     }
 
@@ -200,23 +186,40 @@ public static class Census
             Console.WriteLine($"  the rooms' faces drew {rooms.Triangles} over {rooms.Corners} in {rooms.Draws}");
         var (drew, over, draws) = window.MirrorDrew;
         if (draws == 0) return;
-        var looked = window.MirrorSeen().ToArray();
-        var shares = looked.GroupBy(seen => ShareOf(seen.Model))
-            .Select(share => $"{share.Key} {share.Sum(seen => seen.Model.Mesh.TriangleCount)}/{share.Count()}");
-        Console.WriteLine($"  the mirror drew {drew} over {over} in {draws}; looked at {string.Join(", ", shares)}");
-        if (player.Options.Text("detailed") == null) return;
+        var looked = new List<(Model Model, float Metres)>();
+        foreach (ref readonly var seen in window.MirrorSeenSolid) looked.Add((seen.Model, seen.Distance));
+        foreach (ref readonly var seen in window.MirrorSeenThrough) looked.Add((seen.Model, seen.Distance));
+        Console.WriteLine($"  the mirror drew {drew} over {over} in {draws}; looked at {SharesOf(looked)}");
+        if (player.Options.Text("detailed") != null) Print(KindsOf(looked, detailed: true), "mirror ");
+    }
+
+    /// <summary>Triangles, corners and draws of the models seen, by kind and distance.</summary>
+    private static Dictionary<string, (int Triangles, int Corners, int Draws)> KindsOf(
+        IEnumerable<(Model Model, float Metres)> seen, bool detailed)
+    {
         var kinds = new Dictionary<string, (int Triangles, int Corners, int Draws)>();
-        foreach (var (model, metres) in looked)
+        foreach (var (model, metres) in seen)
         {
-            var key = $"{KindOf(model, detailed: true)} [{Band(metres)}]";
-            var (triangles, corners, count) = kinds.GetValueOrDefault(key);
-            kinds[key] = (triangles + model.Mesh.TriangleCount, corners + model.Mesh.VertexCount, count + 1);
+            var key = $"{KindOf(model, detailed)} [{Band(metres)}]";
+            var (triangles, corners, draws) = kinds.GetValueOrDefault(key);
+            kinds[key] = (triangles + model.Mesh.TriangleCount, corners + model.Mesh.VertexCount, draws + 1);
         }
 
-        foreach (var (key, (triangles, corners, count)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
+        return kinds;
+    }
+
+    /// <summary>Each share's triangles and draws, in the order first seen.</summary>
+    private static string SharesOf(IEnumerable<(Model Model, float Metres)> seen) => string.Join(", ",
+        seen.GroupBy(each => ShareOf(each.Model))
+            .Select(share => $"{share.Key} {share.Sum(each => each.Model.Mesh.TriangleCount)}/{share.Count()}"));
+
+    /// <summary>The kinds, the most triangles first, each line led by what the counts are of.</summary>
+    private static void Print(Dictionary<string, (int Triangles, int Corners, int Draws)> kinds, string of)
+    {
+        foreach (var (key, (triangles, corners, draws)) in kinds.OrderByDescending(kind => kind.Value.Triangles))
         {
             Console.WriteLine(
-                string.Create(CultureInfo.InvariantCulture, $"  mirror {triangles,7} {corners,7} {count,4}  {key}"));
+                string.Create(CultureInfo.InvariantCulture, $"  {of}{triangles,7} {corners,7} {draws,4}  {key}"));
         }
     }
 

@@ -247,7 +247,13 @@ internal sealed class CameraPass : IDisposable
     {
         Aim(camera, viewpoint);
         var size = new Vector2(width, height);
-        var shot = new Shot(viewpoint) { Background = camera.Background, HidesSky = !camera.ShowsSky, Size = size };
+        var shot = new Shot(viewpoint)
+        {
+            Background = camera.Background,
+            HidesSky = !camera.ShowsSky,
+            Size = size,
+            IsShowpiece = camera.IsShowpiece,
+        };
         // A showpiece, as the menu's, is multisampled or drawn large, so its copy would take four times the memory,
         // where a frame's time matters least. Nor does the cab keep a copy while one is drawn ahead for the camera
         // that shows once it stands: made anew in the first picture at the stop, a second before the cut let it go,
@@ -290,23 +296,18 @@ internal sealed class CameraPass : IDisposable
         if (models != null && (scene.LeaveLastScene(models) | hasLeftForLoad)) ProcessMemory.Trim();
         if (models != null) hasLeftClosedScene = hasLeftForLoad = false;
 
-        var beforeRooms = (card.Triangles, card.Corners, card.Draws);
+        var beforeRooms = card.Counts;
         rooms.TakeNear(viewpoint.Eye, scene);
-        if (camera.FillsWindow)
-        {
-            RoomsDrew = (card.Triangles - beforeRooms.Triangles, card.Corners - beforeRooms.Corners,
-                card.Draws - beforeRooms.Draws);
-        }
+        if (camera.FillsWindow) RoomsDrew = card.CountsSince(beforeRooms);
 
         seen.Gather(viewpoint);
         card.TakeMeshes(seen);
         if (camera.FillsWindow)
         {
-            var before = (card.Triangles, card.Corners, card.Draws);
-            var zone = mirror.Draw(
-                viewpoint, seen, camera.PictureSize, scene, keeps, shot.StandsAtOnce, camera.IsShowpiece);
+            var beforeMirror = card.Counts;
+            var zone = mirror.Draw(shot, seen, camera.PictureSize, scene, keeps);
             shot = shot with { MirroredZone = zone, MirrorBlur = mirror.Blur };
-            MirrorDrew = (card.Triangles - before.Triangles, card.Corners - before.Corners, card.Draws - before.Draws);
+            MirrorDrew = card.CountsSince(beforeMirror);
         }
 
         var samples = SamplesFor(camera);

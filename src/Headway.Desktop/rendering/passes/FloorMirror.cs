@@ -42,16 +42,13 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     public DrawList Seen => mirroredSeen;
 
     /// <summary>
-    /// Draws and binds the mirror image, and returns the zone it is for; none if there is no floor to see.
+    /// Draws and binds the mirror image of the window's shot, and returns the zone it is for; none if there is no floor
+    /// to see.
     /// </summary>
-    /// <param name="isShowpiece">
-    /// Whether the picture is a showpiece's, as the menu's: there the train stands close over a walkway's floor, whose
-    /// image of the windows beside it showed the cars' coarser levels, and time matters least.
-    /// </param>
-    public ReflectionZone? Draw(
-        Viewpoint viewpoint, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill, bool standsAtOnce,
-        bool isShowpiece)
+    /// <param name="size">The window's size in pixels, which a showpiece's shot, drawn large, is not.</param>
+    public ReflectionZone? Draw(in Shot window, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill)
     {
+        var viewpoint = window.Viewpoint;
         if (!keepsStill) still.Forget();
         if (ZoneSeen(viewpoint, seen) is not { } zone)
         {
@@ -75,7 +72,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         mirrored.Mirror(viewpoint, zone.FloorLevel, FarMetres);
         mirrored.NarrowTo(SpreadOf(part, viewpoint.HalfSpread));
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
-        mirrored.SoonerReach = Quality.MirrorsScenery || isShowpiece ? mirrored.DetailReach
+        mirrored.SoonerReach = Quality.MirrorsScenery || window.IsShowpiece ? mirrored.DetailReach
             : viewpoint.DetailReach * CarsReach;
         mirroredSeen.Gather(mirrored);
         card.TakeMeshes(mirroredSeen);
@@ -84,7 +81,7 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
             IsReflection = true,
             IsMirrorImage = true,
             Size = size,
-            StandsAtOnce = standsAtOnce,
+            StandsAtOnce = window.StandsAtOnce,
         };
         card.Switch(EnableCap.ScissorTest, true);
         card.Gl.Scissor(part.Left, part.Bottom, (uint)(part.Right - part.Left), (uint)(part.Top - part.Bottom));
@@ -116,12 +113,10 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     }
 
     /// <summary>
-    /// The moving things without limbs, but for flares and decals, are the trains' cars, whose levels give way to
-    /// coarser ones and do not end. People and flares, whose last level ends, keep the mirror's reach, so that none
-    /// goes from it sooner.
+    /// The parts of the trains' cars, which their cars' groups hold, give way to coarser levels and do not end. People
+    /// and flares, whose last level ends, keep the mirror's reach, so that none goes from it sooner.
     /// </summary>
-    private static bool IsCar(Model model) =>
-        !model.IsStatic && model.Bones == null && model is not (WorldImage or WorldText or Flare);
+    private static bool IsCar(Model model) => model.Group != null;
 
     /// <summary>
     /// A contact shadow lies on the ground, and from under the floor, where the mirror looks from, none can be seen.

@@ -27,6 +27,12 @@ internal readonly record struct Shot(Viewpoint Viewpoint)
     /// </summary>
     public bool StandsAtOnce { get; init; }
 
+    /// <summary>
+    /// A showpiece's, as the menu's: there the train stands close over a walkway's floor, whose image of the windows
+    /// beside it showed the cars' coarser levels, and time matters least.
+    /// </summary>
+    public bool IsShowpiece { get; init; }
+
     /// <summary>The size in pixels of the picture.</summary>
     public Vector2 Size { get; init; }
 }
