@@ -3,9 +3,6 @@ namespace Headway.Content;
 /// <summary>The body and the door leaves of one kind of car, at every level of detail.</summary>
 internal sealed class CarShapes
 {
-    /// <summary>A camera nearer than this to a car's room is within it, and can see nothing of its outside.</summary>
-    private const float WithinMetres = 0.01f;
-
     /// <summary>How every car's leaves stand at a platform: the doors of one side open or moving, the other's shut.</summary>
     private static readonly (LeafState Left, LeafState Right)[] AtPlatform =
     [
@@ -28,7 +25,7 @@ internal sealed class CarShapes
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
-            parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, WithinMetres) }, Outside(skin, paint)));
+            parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, CullGroup.WithinMetres) }, Outside(skin, paint)));
             if (plan.IsLocomotive) parts.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
             parts.Add((detail, Saloon.Build(skin)));

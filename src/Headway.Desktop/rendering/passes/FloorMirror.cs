@@ -74,6 +74,9 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
         mirrored.DetailReach = viewpoint.DetailReach * (Quality.MirrorsScenery ? 0.6f : 0.25f);
         mirrored.SoonerReach = Quality.MirrorsScenery || window.IsShowpiece ? mirrored.DetailReach
             : viewpoint.DetailReach * CarsReach;
+
+        // From the cab or a passenger's seat, nothing that the floor mirrors can be the car the eye sits in.
+        mirrored.LeavesOutGroupHolding = viewpoint.Eye;
         mirroredSeen.Gather(mirrored);
         card.TakeMeshes(mirroredSeen);
         var shot = new Shot(mirrored)

@@ -9,6 +9,12 @@ public sealed class CullGroup : Listed<CullGroup>
     /// <summary>How far a held part may move out of the box it was measured in, as a door or a wiper does.</summary>
     private const float MarginMetres = 1f;
 
+    /// <summary>
+    /// An eye nearer than this to the room that a car's walls count their distance from is within the car, and sees
+    /// nothing of its outside: the levels of its outside start there.
+    /// </summary>
+    public const float WithinMetres = 0.01f;
+
     private readonly List<Model> members = [];
     private Bounds? box;
 
@@ -46,6 +52,13 @@ public sealed class CullGroup : Listed<CullGroup>
         if (sees) Settle();
         return sees;
     }
+
+    /// <summary>
+    /// Whether an eye is within the room that <see cref="Walls"/> count their distance from, as the cab's and a
+    /// passenger's are within their car.
+    /// </summary>
+    internal bool Holds(Vector3 eye) => Walls is { RangeBounds: { } room } walls
+        && DrawList.DistanceTo(DrawList.BoxOf(room.Min, room.Max, walls.Placement), eye) < WithinMetres;
 
     private void Settle()
     {

@@ -23,6 +23,9 @@ public sealed class DrawList
     private readonly Dictionary<(Mesh, Material, bool), (float Order, int Kind)> firstOfCopies = [];
     private readonly Action<Model, Viewpoint> consider;
 
+    /// <summary>The group that holds the eye named by <see cref="Viewpoint.LeavesOutGroupHolding"/>, if any.</summary>
+    private CullGroup? leftOut;
+
     public DrawList() => consider = Consider;
 
     public ReadOnlySpan<SeenModel> Solid => solid.Models;
@@ -34,10 +37,18 @@ public sealed class DrawList
         seeThrough.Clear();
         SceneryGrid.Visit(viewpoint, consider);
         var groups = CullGroup.All;
+        leftOut = null;
+        for (var g = 0; g < groups.Count && viewpoint.LeavesOutGroupHolding is { } eye; g++)
+        {
+            if (!groups[g].Holds(eye)) continue;
+            leftOut = groups[g];
+            break;
+        }
+
         for (var g = 0; g < groups.Count && !viewpoint.SeesOnlyScenery; g++)
         {
             var group = groups[g];
-            if (!group.MayBeSeen(viewpoint)) continue;
+            if (group == leftOut || !group.MayBeSeen(viewpoint)) continue;
             var members = group.Members;
             for (var i = 0; i < members.Count; i++) Consider(members[i], viewpoint);
         }
@@ -59,6 +70,7 @@ public sealed class DrawList
     private void Consider(Model model, Viewpoint viewpoint)
     {
         if ((viewpoint.SeesOnlyScenery && !model.IsStatic) || viewpoint.Ignores?.Invoke(model) == true) return;
+        if (leftOut != null && model.Within == leftOut) return;
         if ((viewpoint.LayerMask >> model.Node.Layer & 1) == 0) return;
         if (model.FacesViewer && !model.Face(viewpoint)) return;
         if (model.Material is { Blend: >= Blend.Additive, Colour.A: 0 }) return;
@@ -172,14 +184,14 @@ public sealed class DrawList
     internal static ref readonly Matrix4x4 FarthestPlacement(Model model, in Matrix4x4 placement) =>
         ref model.FarthestSpace is { } space ? ref space.World : ref placement;
 
-    private static Matrix4x4 BoxOf(Vector3 min, Vector3 max, in Matrix4x4 placement)
+    internal static Matrix4x4 BoxOf(Vector3 min, Vector3 max, in Matrix4x4 placement)
     {
         var half = Vector3.Max((max - min) / 2f, new Vector3(0.001f));
         var middle = Vector4.Transform((min + max) / 2f, placement);
         return Matrix4x4.Create(placement.X * half.X, placement.Y * half.Y, placement.Z * half.Z, middle);
     }
 
-    private static float DistanceTo(in Matrix4x4 box, Vector3 point)
+    internal static float DistanceTo(in Matrix4x4 box, Vector3 point)
     {
         var offset = point - box.Translation;
         return new Vector3(Beyond(box.X), Beyond(box.Y), Beyond(box.Z)).Length();

@@ -55,6 +55,13 @@ public sealed class Viewpoint
     /// <summary>What a model's distances are multiplied by for its range of detail.</summary>
     public float ReachOf(Model model) => ThinsSooner?.Invoke(model) == true ? SoonerReach : DetailReach;
 
+    /// <summary>
+    /// An eye whose car, or other group that holds it (<see cref="CullGroup.Holds"/>), is left out with the figures
+    /// within it: a level mirror outside a car, as a platform's floor, cannot show the car to an eye inside it, whose
+    /// every way out through the glass leads on away from the car after the mirror as before it.
+    /// </summary>
+    public Vector3? LeavesOutGroupHolding { get; set; }
+
     /// <summary>Whether left and right are swapped, as in a mirror, which turns triangles' winding about.</summary>
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(Up, Forward), Right) < 0;
 

@@ -77,6 +77,53 @@ public sealed class ViewingTests
             world.Root.AddChild(name, Vector3.UnitZ * z).Add(new Model(Mesh.Square, material));
     });
 
+    /// <summary>
+    /// A floor's image looks from under the floor at what the eye above would see mirrored: from the driver's seat or
+    /// a passenger's, within the car's room, it leaves that car out, and from beside or ahead of the car it keeps it.
+    /// Another car and a thing of no car stay in the image wherever the eye is.
+    /// </summary>
+    [Theory]
+    [InlineData("driver's seat", 0.3f, 2.7f, 7.5f, false)]
+    [InlineData("passenger's seat", -0.6f, 2.6f, -4f, false)]
+    [InlineData("platform", 3.5f, 2.7f, 0f, true)]
+    [InlineData("ahead of the nose", 0.9f, 2.6f, 14f, true)]
+    [InlineData("on the roof", 0.5f, 4.2f, 5f, true)]
+    public void AFloorsImageLeavesOutOnlyTheCarThatTheEyeIsWithin(
+        string seat, float x, float y, float z, bool showsOwnCar) => TestWorld.Run(world =>
+    {
+        const float FloorLevel = 1.1f;
+        var room = new Bounds(new Vector3(-1.3f, FloorLevel, -9), new Vector3(1.3f, 3f, 8));
+        Car("own car", 0);
+        Car("other car", -4);
+        world.Root.AddChild("lamp", new Vector3(2.5f, 2, 0)).Add(new Model(Mesh.Square, new Material()));
+        world.Frames(1);
+        var eye = new Vector3(x, y, z);
+        var forward = Vector3.Normalize(new Vector3(0, 2, 0) - eye);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var window = new Viewpoint();
+        window.Aim(eye, right, Vector3.Cross(forward, right), forward, new Vector2(1.5f), near: 0.1f, far: 100);
+        var image = new Viewpoint { LeavesOutGroupHolding = eye };
+        image.Mirror(window, FloorLevel, far: 100);
+        var list = new DrawList();
+        list.Gather(image);
+
+        string[] expected = showsOwnCar ? ["lamp", "other car", "own car"] : ["lamp", "other car"];
+        Assert.True(expected.SequenceEqual(list.Solid.ToArray().Select(seen => seen.Model.Node.Name).Order()), seat);
+
+        void Car(string name, float across)
+        {
+            var car = world.Root.AddChild(name, Vector3.UnitX * across).With<CullGroup>();
+            var shell = new Mesh(
+                [
+                    new Vertex(room.Min, Vector3.UnitX, Vector2.Zero),
+                    new Vertex(room.Max with { Y = room.Min.Y }, Vector3.UnitX, Vector2.Zero),
+                    new Vertex(room.Max, Vector3.UnitX, Vector2.Zero),
+                ],
+                [0, 1, 2]);
+            car.Get<CullGroup>()!.Walls = car.Add(new Model(shell, new Material()) { RangeBounds = room });
+        }
+    });
+
     [Fact]
     public void ModelsPickedToThinSoonerGiveWayAtTheirOwnReachAndTheRestAtTheViewpoints() => TestWorld.Run(world =>
     {
