@@ -25,7 +25,8 @@ internal sealed class CarShapes
         foreach (var detail in new[] { CarDetail.Near, CarDetail.Middle, CarDetail.Far })
         {
             var skin = new CarSkin(plan, detail);
-            parts.Add((detail with { Nearest = MathF.Max(detail.Nearest, CullGroup.WithinMetres) }, Outside(skin, paint)));
+            var outside = detail with { Nearest = MathF.Max(detail.Nearest, CullGroup.WithinMetres) };
+            parts.Add((outside, Outside(skin, paint)));
             if (plan.IsLocomotive) parts.Add((detail, Shape.Of(mesh => Bonnets.Build(mesh, plan, detail))));
             if (detail.IsFar) continue;
             parts.Add((detail, Saloon.Build(skin)));

@@ -45,7 +45,9 @@ internal sealed class FloorMirror(GraphicsCard card) : IDisposable
     /// Draws and binds the mirror image of the window's shot, and returns the zone it is for; none if there is no floor
     /// to see.
     /// </summary>
-    /// <param name="size">The window's size in pixels, which a showpiece's shot, drawn large, is not.</param>
+    /// <param name="size">
+    /// The window's size in pixels, which the shot, drawn larger for a showpiece or at the highest quality, may not be.
+    /// </param>
     public ReflectionZone? Draw(in Shot window, DrawList seen, Vector2 size, ScenePass scene, bool keepsStill)
     {
         var viewpoint = window.Viewpoint;

@@ -412,7 +412,7 @@ internal sealed class GraphicsCard
     public void Count(int triangles, int corners) =>
         (Triangles, Corners, Draws) = (Triangles + triangles, Corners + corners, Draws + 1);
 
-    /// <summary>The triangles, corners and draws counted so far in this picture: a mark to count a part of it from.</summary>
+    /// <summary>The triangles, corners and draws counted so far in this picture: a mark to count a part from.</summary>
     public (int Triangles, int Corners, int Draws) Counts => (Triangles, Corners, Draws);
 
     /// <summary>What was drawn since a mark taken from <see cref="Counts"/> earlier in the same picture.</summary>

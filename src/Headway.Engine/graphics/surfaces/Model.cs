@@ -71,7 +71,7 @@ public class Model : Component
     /// <summary>The scenery grid's cell that holds it; none while it waits to be filed.</summary>
     internal SceneryGrid.Cell? SceneryCell { get; set; }
 
-    /// <summary>The group of a car or the like that holds it, if any: what tells a car's parts from other things.</summary>
+    /// <summary>The group of a car or the like that holds it, if any: what tells a car's parts from the rest.</summary>
     public CullGroup? Group { get; private set; }
 
     internal int GroupSlot { get; set; } = -1;
