@@ -1065,9 +1065,10 @@ public static class DrawingErrands
             {
                 player.ShowAsPlayed();
                 var before = window.DrawsBeforeShowing;
-                if (picture == 0) Assert.True(before == null, $"At level {level}, the first picture showed one before it.");
-                else if (level == Quality.Lowest) Assert.True(before == 0, $"At level {level}, {before} draws went before showing the last picture.");
-                else Assert.True(before > 0 && before < window.Draws, $"At level {level}, {before} of {window.Draws} draws went before showing the last picture.");
+                var told = $"At level {level}, picture {picture} showed the last after {before} of {window.Draws}.";
+                if (picture == 0) Assert.True(before == null, $"At level {level}, the first picture showed another.");
+                else if (level == Quality.Lowest) Assert.True(before == 0, told);
+                else Assert.True(before > 0 && before < window.Draws, told);
             }
         }
 
