@@ -49,13 +49,12 @@ internal static class Program
         Scenes.Load(0);
 
         var pacer = new FramePacer();
-        Action draw = window.Draw;
+        Action draw = window.DrawShowingLast;
         while (window.PumpEvents() && !host.HasQuit)
         {
             for (var due = pacer.TakeDueFrames(); due > 0; due--) GameLoop.Frame();
             sound.Tend();
             GameLoop.Picture(pacer.Fraction, draw);
-            window.Present();
         }
         GameLoop.Stop();
     }

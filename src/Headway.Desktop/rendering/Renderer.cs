@@ -61,9 +61,14 @@ internal sealed class Renderer : IDisposable
 
     public DrawList MirrorSeen => cameras.MirrorSeen;
 
-    public void Draw()
+    /// <summary>
+    /// Draws the cameras, then the interface. Given a way to show the last picture, it shows it once this one's own
+    /// canvases (the mirror, the rooms' faces, the scene) are asked for, just before the window is drawn to.
+    /// </summary>
+    public void Draw(Action? showLast = null)
     {
         Card.ResetCounts();
+        if (showLast != null) Card.ShowBeforeWindow(showLast);
         FreeUnused();
         Card.UploadPrepared();
         while (Camera.TakeWaiting() is { } once)

@@ -17,6 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly WindowInput input;
+    private readonly Action present;
+
+    /// <summary>Whether a picture drawn by <see cref="DrawShowingLast"/> waits to be shown.</summary>
+    private bool holdsPicture;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -24,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.context = context;
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         input = new WindowInput(window);
+        present = Present;
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         ReadSize();
@@ -37,6 +42,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Draw calls in the last picture.</summary>
     public int Draws => renderer.Card.Draws;
+
+    /// <summary>
+    /// The draw calls of the last picture made before it showed the one before (<see cref="DrawShowingLast"/>), none
+    /// if it showed none.
+    /// </summary>
+    public int? DrawsBeforeShowing => renderer.Card.DrawsBeforeShowing;
 
     /// <summary>What the floor's mirror image of the last picture drew: triangles, corners and draws.</summary>
     public (int Triangles, int Corners, int Draws) MirrorDrew => renderer.MirrorDrew;
@@ -186,7 +197,23 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the cameras, then the interface. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw() => renderer.Draw();
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>
+    /// Draws a picture as the game's own loop does, and shows the one drawn before it once this one's scene has been
+    /// asked for, just before its finishing: a software driver then fills the last picture's finishing and interface
+    /// while it takes this one's scene on its other thread, where with the swap after each picture's finishing the
+    /// two waited on each other. This picture shows at the next call, or at <see cref="Present"/>.
+    /// </summary>
+    public void DrawShowingLast()
+    {
+        renderer.Draw(holdsPicture ? present : null);
+        holdsPicture = true;
+    }
+
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        holdsPicture = false;
+    }
 
     /// <summary>Waits until the graphics card has done all it was given.</summary>
     public void Finish() => renderer.Card.Gl.Finish();

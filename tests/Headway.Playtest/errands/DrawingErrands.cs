@@ -1044,6 +1044,37 @@ public static class DrawingErrands
     }
 
     /// <summary>Draws until nothing more goes to the card, and gives the picture and its draws.</summary>
+    /// <summary>
+    /// Drawn as the game's own loop draws, a picture shows the one before it once every canvas of its own is asked
+    /// for and before anything goes to the window: at the lowest quality, where the scene goes straight into the
+    /// window (a camera that keeps no copy of its scenery), before all of it; through the finishing pass, between the
+    /// scene and the finishing.
+    /// </summary>
+    [Errand("drawing")]
+    public static void APictureDrawnAsPlayedShowsTheOneBefore(Player player)
+    {
+        var studio = DarkStudio(player);
+        studio.AddChild("square").Add(new Model(Mesh.Square, new Material { Colour = Colour.White }));
+        var (window, chosen) = (player.Window!, Quality.Level);
+        window.KeepsStillScenery = false;
+        foreach (var level in new[] { Quality.Lowest, 2 })
+        {
+            Quality.Level = level;
+            player.Show();
+            for (var picture = 0; picture < 3; picture++)
+            {
+                player.ShowAsPlayed();
+                var before = window.DrawsBeforeShowing;
+                var told = $"At level {level}, picture {picture} showed the last after {before} of {window.Draws}.";
+                if (picture == 0) Assert.True(before == null, $"At level {level}, the first picture showed another.");
+                else if (level == Quality.Lowest) Assert.True(before == 0, told);
+                else Assert.True(before > 0 && before < window.Draws, told);
+            }
+        }
+
+        (Quality.Level, window.KeepsStillScenery) = (chosen, true);
+    }
+
     private static (byte[] Pixels, int Draws) Settled(Player player)
     {
         for (var picture = 0; picture < 30; picture++)

@@ -202,7 +202,7 @@ public sealed class FrameMeter : IDisposable
         logicMsAtLastPicture = logicMs;
         shown++;
         var began = Stopwatch.GetTimestamp();
-        player.Show();
+        player.ShowAsPlayed();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 

@@ -6,6 +6,7 @@ namespace Headway.Playtest;
 public sealed partial class Player
 {
     private FramePacer? watcher;
+    private Action? drawShowingLast;
     private int framesBeforePicture;
 
     /// <summary>None when the script is played without one.</summary>
@@ -50,6 +51,12 @@ public sealed partial class Player
         Window!.Present();
         Window.Finish();
     }
+
+    /// <summary>
+    /// Draws a picture as the game's own loop does, the last one shown once this one's scene is asked for, and this
+    /// one left to show at the next (<see cref="GameWindow.DrawShowingLast"/>).
+    /// </summary>
+    public void ShowAsPlayed() => GameLoop.Picture(0, drawShowingLast ??= Window!.DrawShowingLast);
 
     /// <summary>Runs frames until the condition holds, each with its picture, as a player's window draws them.</summary>
     public void ShowUntil(

@@ -70,6 +70,7 @@ internal sealed class GraphicsCard
     /// <summary>The vertex array bound, if the card knows it; none otherwise.</summary>
     private uint boundLayout;
     private int unflushedTriangles;
+    private Action? showFirst;
 
     public GraphicsCard(GL gl)
     {
@@ -144,12 +145,28 @@ internal sealed class GraphicsCard
     public void ResetCounts()
     {
         (Triangles, Corners, Draws, MeshesTaken, unflushedTriangles, WorkedAhead) = (0, 0, 0, 0, 0, false);
+        DrawsBeforeShowing = null;
         Calls.Reset();
     }
+
+    /// <summary>
+    /// Has the window's last picture shown just before the window is next drawn to, by then behind every picture of
+    /// this one that goes into a canvas of its own.
+    /// </summary>
+    public void ShowBeforeWindow(Action show) => showFirst = show;
+
+    /// <summary>The draws of this picture made before it showed the last one, none if it showed none.</summary>
+    public int? DrawsBeforeShowing { get; private set; }
 
     /// <summary>Makes the window the place that is drawn to.</summary>
     public void BeginWindow()
     {
+        if (showFirst is { } show)
+        {
+            (showFirst, DrawsBeforeShowing) = (null, Draws);
+            show();
+        }
+
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
     }
