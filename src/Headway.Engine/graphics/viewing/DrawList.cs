@@ -35,7 +35,6 @@ public sealed class DrawList
     {
         solid.Clear();
         seeThrough.Clear();
-        SceneryGrid.Visit(viewpoint, consider);
         var groups = CullGroup.All;
         leftOut = null;
         for (var g = 0; g < groups.Count && viewpoint.LeavesOutGroupHolding is { } eye; g++)
@@ -45,6 +44,7 @@ public sealed class DrawList
             break;
         }
 
+        SceneryGrid.Visit(viewpoint, consider);
         for (var g = 0; g < groups.Count && !viewpoint.SeesOnlyScenery; g++)
         {
             var group = groups[g];
